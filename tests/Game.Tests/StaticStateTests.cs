@@ -1,0 +1,60 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
+namespace Gigglewick.Game.Tests;
+
+public class StaticStateTests
+{
+    const BindingFlags Own = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    [Theory]
+    [InlineData("Gigglewick.Engine")]
+    [InlineData("Gigglewick.Platform")]
+    [InlineData("Gigglewick.Game")]
+    [InlineData("Gigglewick.Content")]
+    public void NoStaticCarriesStateFromOneWorldToAnother(string assembly)
+    {
+        var leaks = Leaks(Assembly.Load(assembly).GetTypes());
+        Assert.True(leaks.Count == 0, $"Keep these in a PerWorld, or make them immutable:\n{string.Join('\n', leaks)}");
+    }
+
+    [Fact]
+    public void TheCheckSeesThroughReadonlyFields() =>
+        Assert.Equal(["Sample.Counter", "Sample.Names", "Sample.Nested"], Leaks([typeof(Sample)]));
+
+    static List<string> Leaks(IEnumerable<Type> types) =>
+    [
+        .. from type in types
+           where !IsGenerated(type)
+           from field in type.GetFields(Own | BindingFlags.Static)
+           where !field.IsLiteral && !field.IsDefined(typeof(ThreadStaticAttribute)) && !field.IsDefined(typeof(SharedByWorldsAttribute))
+           where !field.IsInitOnly || !IsImmutable(field.FieldType, [])
+           select $"{type.Name}.{field.Name}",
+    ];
+
+    static bool IsGenerated(Type? type) => type is not null &&
+        (type.Name.StartsWith('<') || type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
+
+    static bool IsImmutable(Type type, HashSet<Type> seen)
+    {
+        if (!seen.Add(type) || type.IsPrimitive || type.IsEnum || type.IsDefined(typeof(SharedByWorldsAttribute))) return true;
+        if (type == typeof(string) || type == typeof(Type) || type == typeof(Regex) || type.IsSubclassOf(typeof(Delegate))) return true;
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(PerWorld<>)) return true;
+        if (type.Namespace is "System.Collections.Immutable" or "System.Collections.Frozen" || type.Name.StartsWith("IReadOnly"))
+            return type.GetGenericArguments().All(argument => IsImmutable(argument, seen));
+        if (type.IsArray || type.IsInterface || type == typeof(object)) return false;
+
+        return type.GetFields(Own | BindingFlags.Instance).All(field => (field.IsInitOnly || type.IsValueType) && IsImmutable(field.FieldType, seen))
+            && (type.IsValueType || type.BaseType == typeof(object) || IsImmutable(type.BaseType!, seen));
+    }
+
+    static class Sample
+    {
+        public static int Counter = 1;
+        public static readonly List<string> Names = [];
+        public static readonly Tuple<int[]> Nested = new([1]);
+        public static readonly Vector3 Offset = Vector3.One;
+        public static readonly PerWorld<List<string>> Own = new();
+    }
+}
