@@ -105,10 +105,13 @@ public sealed partial class Animator : SteppedComponent
     {
         current.Elapsed += delta;
         current.Pose();
+
+        // A clip that hides its own object has ended the visit by now, and still owes its events.
+        var posed = visit;
         while (current.Playback.TakeEvent(current.Elapsed, out _, out var action))
         {
             Guard.Run(action, this);
-            if (visit != current) return;
+            if (visit != posed || IsDestroyed) return;
         }
         Tell(current, static (behaviour, animator, time) => behaviour.OnStateUpdate(animator, time));
         current.IsOver = current.HasEnded && current.Weight >= 1;

@@ -87,7 +87,8 @@ public class Clip
     {
         if (Length < ShortestLoop) return this;
         var once = Ended();
-        return new(Length, [.. once.Lanes.Select(lane => lane.Looped(Length))], [.. once.Cues.Select(cue => cue with { Period = Length })], Length);
+        Cue[] cues = [.. once.Cues.Select(cue => cue with { Period = Length, LoopStart = 0 })];
+        return new(Length, [.. once.Lanes.Select(lane => lane.Looped(Length))], cues, Length);
     }
 
     public Clip Repeat(int times)

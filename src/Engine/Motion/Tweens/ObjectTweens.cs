@@ -72,10 +72,12 @@ public static class ObjectTweens
         if (mode == RotateMode.Shortest)
         {
             var to = Quaternion.Euler(angles);
-            return new ChannelTween<Quaternion>(rotation, seconds, (from, share) => rotation.Mix(from, to, share), from => Quaternion.Angle(from, to));
+            return new ChannelTween<Quaternion>(
+                rotation, seconds, (from, share) => rotation.Mix(from, to, share), from => Quaternion.Angle(from, to));
         }
 
-        var euler = Channel.Of(rotation.Target, "EulerAngles", () => rotation.Value.EulerAngles, value => rotation.Value = Quaternion.Euler(value));
+        var euler = Channel.Of(
+            rotation.Target, "EulerAngles", () => rotation.Value.EulerAngles, value => rotation.Value = Quaternion.Euler(value));
         return mode == RotateMode.Beyond360
             ? Slide(euler, angles, seconds)
             : new ChannelTween<Vector3>(euler, seconds, (from, share) => from + angles * share, _ => angles.Length());
