@@ -189,7 +189,8 @@ public sealed class AnimatorTests : IDisposable
     {
         public override void OnStateEnter(Animator animator) => heard.Add("enter");
 
-        public override void OnStateUpdate(Animator animator, float time) => heard.Add(time.ToString("0.##", CultureInfo.InvariantCulture));
+        public override void OnStateUpdate(Animator animator, float time) =>
+            heard.Add(time.ToString("0.##", CultureInfo.InvariantCulture));
 
         public override void OnStateExit(Animator animator) => heard.Add("exit");
     }

@@ -11,7 +11,9 @@ public enum RotateMode
     Relative,
 }
 
-/// <summary>Tweens in world space, unless their name says local. One on a single axis leaves the other two to whoever moves them.</summary>
+/// <summary>
+/// Tweens in world space, unless their name says local. One on a single axis leaves the other two to whoever moves them.
+/// </summary>
 public static class ObjectTweens
 {
     const int X = 0, Y = 1, Z = 2;
