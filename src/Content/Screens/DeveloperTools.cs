@@ -6,7 +6,6 @@ namespace Gigglewick.Content.Screens;
 /// </summary>
 public sealed class DeveloperTools : LaunchHook
 {
-    const int AboveTheGame = 900;
     const float CornerSide = 48;
     const float Margin = 40;
 
@@ -14,7 +13,7 @@ public sealed class DeveloperTools : LaunchHook
 
     static SceneObject Build()
     {
-        var canvas = Canvas.Create("Developer Tools", AboveTheGame);
+        var canvas = Canvas.Create("Developer Tools", OverlayOrder.DeveloperTools);
         var corner = canvas.TapArea().Pivoted(Anchor.TopLeft).At(Anchor.TopLeft).Sized(CornerSide);
         var dialog = canvas.Dialog("Log", 980, 1640);
         var debugger = canvas.Owner.Add(new TapDebugger { console = Console(dialog) });
