@@ -86,4 +86,7 @@ public sealed partial class ParticleSystem
     public SceneObject? GroundMarker { get; set; }
 
     public Landing Landing { get; set; }
+
+    /// <summary>World particles die on solid colliders, and report them to each <see cref="IParticleHitListener"/>.</summary>
+    public bool Collides { get; set; }
 }

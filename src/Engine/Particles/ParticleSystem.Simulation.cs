@@ -1,3 +1,5 @@
+using Gigglewick.Engine.Physics;
+
 namespace Gigglewick.Engine.Particles;
 
 // A particle is born at its own moment within a frame and flies an exact path, so an effect keeps its shape at any time scale.
@@ -8,6 +10,7 @@ public sealed partial class ParticleSystem
     const float BounceShare = 0.4f;
     const int FirstCapacity = 16;
 
+    [NotCloned] List<Collider>? hits;
     float runTime, owed;
     int nextTint;
 
@@ -38,6 +41,15 @@ public sealed partial class ParticleSystem
 
         if (playback == Playback.Emitting) Run(seconds, forces);
         if (playback == Playback.RunningOut && Count == 0) playback = Playback.Stopped;
+        ReportHits();
+    }
+
+    // Only after the step, since a listener may stop or clear this system.
+    void ReportHits()
+    {
+        if (hits is null) return;
+        foreach (var hit in hits) Listeners.Tell(Owner, static (IParticleHitListener listener, Collider other) => listener.OnParticleHit(other), hit);
+        hits.Clear();
     }
 
     Forces CurrentForces()
@@ -122,7 +134,15 @@ public sealed partial class ParticleSystem
         particle.Position += particle.Velocity * flight.Coast + pull * flight.Fall;
         particle.Velocity = particle.Velocity * flight.SpeedKept + pull * flight.Coast;
         if (forces.Drifts) particle.Position += DriftOf(particle) * flight.Seconds;
+        if (Collides && Space == ParticleSpace.World && Strikes(from, particle.Position - from)) return false;
         return !(particle.Position.Y < forces.Ground && from.Y >= forces.Ground) || Land(ref particle, from, forces.Ground);
+    }
+
+    bool Strikes(Vector3 from, Vector3 way)
+    {
+        if (Raycast.Along(new(from, way), way.Length(), hitTriggers: false) is not { } hit) return false;
+        (hits ??= []).Add(hit.Collider);
+        return true;
     }
 
     Vector3 DriftOf(in Particle particle)

@@ -49,6 +49,9 @@ public static class Time
     /// <summary><see cref="Real"/> without the rounding.</summary>
     public static double PreciseReal => clock.Value.Real;
 
+    /// <summary>How much of the next physics step has already passed, from 0 to 1.</summary>
+    internal static float PhysicsStepShare => Scalar.Clamp01((float)clock.Value.PhysicsOwed / PhysicsStep);
+
     internal static void Advance()
     {
         var c = clock.Value;

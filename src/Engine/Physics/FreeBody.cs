@@ -1,0 +1,80 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Gigglewick.Engine.Physics;
+
+/// <summary>Keeps a free <see cref="Rigidbody"/> and its twin in the solver alike. The twin's position is the centre of mass.</summary>
+sealed class FreeBody(Rigidbody body, RigidBody twin)
+{
+    (Vector3 Position, Quaternion Rotation) before, after;
+    (Vector3 Position, Quaternion Rotation)? written;
+    Vector3 centerOffset;
+    float mass;
+
+    public Rigidbody Body => body;
+    public RigidBody Twin => twin;
+
+    /// <summary>The solid colliders that it has in this step.</summary>
+    public List<Collider> Parts { get; } = [];
+
+    (Vector3 Position, Quaternion Rotation) ScenePose => (body.Owner.Position, body.Owner.Rotation);
+
+    /// <summary>Hands the solver whatever scripts have changed. A body left alone may go on sleeping.</summary>
+    public void Push()
+    {
+        bool reshaped = !ShapesMatch();
+        if (reshaped) Reshape();
+        if (written != ScenePose) after = ScenePose;
+        if (reshaped || written != ScenePose) (twin.Position, twin.Orientation) = (after.Position + after.Rotation * centerOffset, after.Rotation);
+
+        if (body.Velocity != (Vector3)twin.Velocity) twin.Velocity = body.Velocity;
+        if (body.AngularVelocity != (Vector3)twin.AngularVelocity) twin.AngularVelocity = body.AngularVelocity;
+        if (twin.AffectedByGravity != body.UseGravity) twin.SetActivationState(true);
+        twin.AffectedByGravity = body.UseGravity;
+        twin.Friction = MathF.Max(0, body.Friction);
+        twin.Restitution = Scalar.Clamp01(body.Bounciness);
+        twin.Damping = (Scalar.Clamp01(body.Drag * Time.PhysicsStep), Scalar.Clamp01(body.AngularDrag * Time.PhysicsStep));
+    }
+
+    public void Pull()
+    {
+        Quaternion rotation = twin.Orientation;
+        (before, after) = (after, ((Vector3)twin.Position - rotation * centerOffset, rotation));
+        (body.Velocity, body.AngularVelocity) = (twin.Velocity, twin.AngularVelocity);
+        Write(1);
+    }
+
+    public void Present(float share)
+    {
+        if (body.IsFree && before != after && written == ScenePose) Write(share);
+    }
+
+    void Write(float share)
+    {
+        body.Owner.Position = Vector3.Lerp(before.Position, after.Position, share);
+        body.Owner.Rotation = Quaternion.Slerp(before.Rotation, after.Rotation, share);
+        written = ScenePose;
+    }
+
+    Volume Placed(Collider part) => part.Volume.RelativeTo(body.Owner.Position + body.Owner.Rotation * centerOffset, body.Owner.Rotation);
+
+    bool ShapesMatch()
+    {
+        if (mass != body.Mass || twin.Shapes.Count != Parts.Count) return false;
+        for (int i = 0; i < Parts.Count; i++)
+        {
+            var shape = (ColliderShape)twin.Shapes[i];
+            if (shape.Collider != Parts[i] || !shape.Volume.IsNear(Placed(Parts[i]))) return false;
+        }
+        return true;
+    }
+
+    void Reshape()
+    {
+        mass = body.Mass;
+        centerOffset = Quaternion.Conjugate(body.Owner.Rotation) * (body.CenterOfMass - body.Owner.Position);
+        twin.ClearShapes(MassInertiaUpdateMode.Preserve);
+        foreach (var part in Parts) twin.AddShape(new ColliderShape(part, Placed(part)), MassInertiaUpdateMode.Preserve);
+        twin.SetMassInertia(JSymmetricMatrix.CreateScale(Vector3.One / body.Inertia), 1 / mass, setAsInverse: true);
+    }
+}
