@@ -85,6 +85,11 @@ public static class Extensions
     /// <summary>Looks at the ground below the target, so it pitches down from a height.</summary>
     public static void LookAtXZ(this SceneObject tr, SceneObject target) => tr.LookAt(target.Position.XZ());
 
+    public static void LookAt(this Rigidbody rb, SceneObject target) => rb.Owner.LookAt(target.Position);
+
+    /// <summary>Faces the target and stays level.</summary>
+    public static void LookAtXZ(this Rigidbody rb, SceneObject target) => rb.Owner.Rotation = rb.Owner.LookRotationXZ(target);
+
     public static Vector3 XZ(this Vector3 vector, float y = 0) => vector.WithY(y);
 
     public static Vector3 XY(this Vector3 vector, float z = 0) => vector.WithZ(z);
