@@ -105,6 +105,9 @@ public abstract class Component : Destroyable
 
     protected virtual void OnQuit() { }
 
+    /// <summary>Its object has stopped being active, whether or not the component was enabled.</summary>
+    internal virtual void NoteDeactivated() => StopAllRoutines();
+
     internal void NotifyPause(bool paused) => OnPause(paused);
 
     internal void NotifyFocus(bool focused) => OnFocus(focused);

@@ -181,7 +181,7 @@ public sealed partial class SceneObject : Destroyable
         IsActiveInHierarchy = active;
         foreach (var component in components)
         {
-            if (!active) component.StopAllRoutines();
+            if (!active) component.NoteDeactivated();
             (affected ??= []).Add(component);
         }
         foreach (var child in children) child.SpreadActive(ref affected);
