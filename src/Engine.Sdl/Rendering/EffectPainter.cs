@@ -3,6 +3,8 @@ namespace Gigglewick.Engine.Sdl;
 /// <summary>Draws batches and ribbons, whose triangles are made anew for each picture.</summary>
 sealed class EffectPainter(GpuDevice device) : IDisposable
 {
+    const float FullyOutlinedSize = 0.08f;
+
     static readonly Mesh Square = Shapes.Quad();
 
     readonly GpuMesh mesh = new(device.Gl);
@@ -21,6 +23,10 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
         surface.IsTwoSided |= renderer is not BatchRenderer { Mesh: not null };
         device.Use(surface, ShaderFeatures.None);
         mesh.Upload(geometry, BufferUsageARB.StreamDraw);
+        mesh.Draw();
+
+        if (surface.IsTransparent || renderer is not BatchRenderer { Mesh: not null, Outline: > 0 }) return;
+        device.Use(surface, ShaderFeatures.Outline);
         mesh.Draw();
     }
 
@@ -42,6 +48,7 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
             var pose = Matrix4x4.CreateScale(instance.Scale) * Matrix4x4.CreateFromQuaternion(turn);
             copy.SetPose(pose with { Translation = instance.Position });
             copy.BaseColor = instance.Color.ToVector();
+            copy.OutlineWidth = batch.Outline * Scalar.Clamp01(MathF.Abs(instance.Scale.X) / FullyOutlinedSize);
             geometry.Add(batch.Mesh ?? Square, copy);
         }
     }

@@ -52,7 +52,7 @@ public static partial class Effects
         SizeOverLife = Twinkle, Facing = ParticleFacing.Velocity, Stretch = 0.15f, Color = color ?? Palette.White,
     });
 
-    static ParticleSystem Puffs(Color color, ParticleValue size, ParticleValue lifetime, float rise) => new(Blob)
+    static ParticleSystem Puffs(Color color, ParticleValue size, ParticleValue lifetime, float rise) => new(Puff)
     {
         Size = size, SizeOverLife = Billow, Lifetime = lifetime, Drag = 4, DriftY = new(rise * 0.8f, rise * 1.2f),
         Color = color, Tints = [Color.White, Color.White, new(0.92f, 0.91f, 0.96f)],

@@ -29,7 +29,7 @@ public static partial class Effects
 
     /// <summary>A flash, a fireball as tall as the figure, and smoke. Once.</summary>
     public static ParticleSystem Explosion(SceneObject at, Color? color = null) => at
-        .AddParticles(nameof(Explosion), new(Blob, Glowing())
+        .AddParticles(nameof(Explosion), new(Puff, Glowing())
         {
             Bursts = [new(26, 0.04f)], Shape = EmitterShape.Sphere(0.1f), Speed = (1.6f, 3.6f), Drag = 5, Lifetime = (0.45f, 0.7f),
             Size = (0.4f, 0.7f), SizeOverLife = Billow, ColorOverLife = Heat(color),

@@ -15,6 +15,7 @@ public static partial class Effects
     static readonly Curve Dwindle = Curve.Smooth((0, 1), (0.6f, 1), (1, 0));
     static readonly Curve Twinkle = Curve.Smooth((0, 0), (0.4f, 1), (1, 0));
 
+    static readonly Mesh Blob = UnitBall(0.03f), Puff = UnitBall(0.15f);
     static readonly ParticleValue AnyAngle = (0, 360);
 
     /// <summary>Every effect, in its own colours.</summary>
@@ -29,8 +30,12 @@ public static partial class Effects
         return parent => create(parent, null);
     }
 
-    /// <summary>A ball of diameter 1 with few triangles, since there are many.</summary>
-    static Mesh Blob => Shapes.UnitSphere;
+    /// <summary>A ball of diameter 1 with only as many triangles as one of the size it will be shown at, since there are many.</summary>
+    static Mesh UnitBall(float shownAt)
+    {
+        var ball = Shapes.Ball(shownAt);
+        return new([.. ball.Vertices.ToArray().Select(vertex => vertex with { Position = vertex.Position / shownAt })], [.. ball.Indices]);
+    }
 
     static Material Glowing() => new() { Unlit = true };
 
