@@ -53,6 +53,13 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
         }
     }
 
+    /// <summary>The way across a corner, long enough to keep the width of the stretches on either side, within reason.</summary>
+    static Vector3 Mitre(Vector3 before, Vector3 after)
+    {
+        var across = (before + after).Normalized;
+        return across / MathF.Max(0.4f, MathF.Max(Vector3.Dot(across, before), Vector3.Dot(across, after)));
+    }
+
     /// <summary>The picture's width runs along the ribbon.</summary>
     void AddRibbon(RibbonRenderer ribbon, in View view)
     {
@@ -65,7 +72,7 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
             var (position, width, color) = points[i];
             var (into, onward) = (position - points[Math.Max(i - 1, 0)].Position, points[Math.Min(i + 1, points.Count - 1)].Position - position);
             var toViewer = view.IsOrthographic ? -view.Forward : (view.Position - position).Normalized;
-            var across = Vector3.Cross(toViewer, into.Normalized + onward.Normalized).Normalized;
+            var across = Mitre(Vector3.Cross(toViewer, into).Normalized, Vector3.Cross(toViewer, onward).Normalized);
             if (across != Vector3.Zero) side = across;
             distance += into.Length();
 

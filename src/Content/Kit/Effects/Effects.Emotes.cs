@@ -7,7 +7,7 @@ public static partial class Effects
     public static ParticleSystem SleepZs(SceneObject above, Color? color = null) =>
         above.AddParticles(nameof(SleepZs), new(material: Sticker(EffectPictures.Z))
         {
-            Rate = 1.4f, DriftX = 0.17f, DriftY = 0.3f, Lifetime = 2.3f, Roll = (-12, 12), Size = 0.34f,
+            Rate = 1.4f, DriftX = 0.22f, DriftY = 0.33f, Lifetime = 2.3f, Roll = (-12, 12), Size = 0.34f,
             SizeOverLife = Curve.Linear((0, 0), (0.06f, 0.45f), (0.88f, 1), (1, 0)), Color = color ?? Color.White,
         });
 
@@ -24,16 +24,16 @@ public static partial class Effects
     public static ParticleSystem Dizzy(SceneObject above, Color? color = null) => above
         .AddParticles(nameof(Dizzy), new(material: Sticker(EffectPictures.Star))
         {
-            Rate = 3, Shape = EmitterShape.Ring(0.36f), Space = ParticleSpace.Local, Orbit = 260, Lifetime = 1.8f,
-            Size = 0.2f, SizeOverLife = PopIn, Spin = 140, Color = color ?? Palette.Yellow,
+            Rate = 3, Shape = EmitterShape.Ring(0.4f), Space = ParticleSpace.Local, Orbit = 235, Lifetime = 1.7f,
+            Size = 0.22f, SizeOverLife = PopIn, Spin = 140, Color = color ?? Palette.Yellow,
         })
-        .Aimed(new(0.15f, 1, 0));
+        .Aimed(new(0.15f, 1, 0.1f));
 
     /// <summary>The glint of something clean, precious or frozen. Until stopped.</summary>
     public static ParticleSystem Sparkles(SceneObject around, Color? color = null) =>
         around.AddParticles(nameof(Sparkles), new(material: Sticker(EffectPictures.Sparkle))
         {
-            Rate = 11, Shape = EmitterShape.Sphere(0.36f), Speed = 0.1f, Lifetime = (0.5f, 0.8f), Size = (0.16f, 0.3f),
+            Rate = 14, Shape = EmitterShape.Sphere(0.42f), Speed = 0.1f, Lifetime = (0.5f, 0.8f), Size = (0.22f, 0.36f),
             SizeOverLife = Twinkle, Color = color ?? Palette.Yellow.Lighter(0.4f),
         });
 

@@ -9,12 +9,12 @@ public static partial class Effects
             Bursts = [new(9)], Shape = EmitterShape.Sphere(0.15f), Speed = (2.6f, 3.4f), Drag = 4.5f, Gravity = 0.1f, Lifetime = (0.6f, 0.85f),
             Size = (0.18f, 0.3f), SizeOverLife = PopIn, Roll = AnyAngle, Spin = (-300, 300), Color = color ?? Palette.Yellow,
         })
-        .With("Flash", Flash(Palette.White, size: 0.85f))
+        .With("Flash", Flash(Palette.White, size: 1.05f))
         .Once();
 
     /// <summary>Chips that fly and bounce, when something breaks or pops. Once.</summary>
     public static ParticleSystem Debris(SceneObject at, Color? color = null) => at
-        .AddParticles(nameof(Debris), new(Shapes.Extrusion([new(-0.5f, -0.3f), new(0.5f, -0.4f), new(0.3f, 0.2f), new(-0.2f, 0.6f)], 0.3f))
+        .AddParticles(nameof(Debris), new(EffectMeshes.Chip)
         {
             Bursts = [new(18)], Shape = EmitterShape.Cone(65, radius: 0.1f), Speed = (1.2f, 3), Gravity = 0.8f, Lifetime = (1.5f, 2),
             Size = (0.08f, 0.18f), SizeOverLife = Dwindle, Roll = AnyAngle, Spin = (300, 700), Ground = 0, Landing = Landing.Bounce,
@@ -24,10 +24,10 @@ public static partial class Effects
 
     /// <summary>Paper shot upwards, which flutters down. Of many colours unless given one. Once.</summary>
     public static ParticleSystem Confetti(SceneObject popper, Color? color = null) => popper
-        .AddParticles(nameof(Confetti), new(Shapes.Box(1, 0.6f, 0.06f, rounding: 0), Glowing())
+        .AddParticles(nameof(Confetti), new(EffectMeshes.Paper, Glowing())
         {
-            Bursts = [new(60), new(40, 0.08f)], Shape = EmitterShape.Cone(42), Speed = (2.5f, 7), Drag = 4, Gravity = 0.3f, Sway = 0.05f,
-            Lifetime = (2.4f, 3.2f), Size = (0.07f, 0.11f), SizeOverLife = Curve.Smooth((0.85f, 1), (1, 0)), Roll = AnyAngle,
+            Bursts = [new(60), new(40, 0.08f)], Shape = EmitterShape.Cone(42), Speed = (3, 8), Drag = 4, Gravity = 0.26f, Sway = 0.05f,
+            Lifetime = (2.4f, 3.2f), Size = (0.08f, 0.13f), SizeOverLife = Curve.Smooth((0.85f, 1), (1, 0)), Roll = AnyAngle,
             Spin = (300, 700), Ground = 0, Landing = Landing.Bounce, Tints = Festive(color),
         })
         .Aimed(Vector3.Up).Once();
@@ -36,7 +36,7 @@ public static partial class Effects
     public static ParticleSystem SoundRings(SceneObject source, Color? color = null) =>
         source.AddParticles(nameof(SoundRings), new(material: Sticker(EffectPictures.Ripple))
         {
-            Rate = 4, Lifetime = 0.75f, Size = 1.5f, SizeOverLife = Curve.Linear((0, 0.15f), (1, 1)), Space = ParticleSpace.Local,
+            Rate = 4, Lifetime = 0.9f, Size = 1.5f, SizeOverLife = Curve.Linear((0, 0.15f), (1, 1)), Space = ParticleSpace.Local,
             Color = color ?? Palette.Yellow, ColorOverLife = new((0.75f, Color.White), (1, Color.White.WithAlpha(0))),
         });
 

@@ -12,7 +12,7 @@ public static partial class Effects
         .With("Strays", Drops(Paler(color), rate: 25, size: (0.035f, 0.055f), speed: (2.6f, 3.8f), EmitterShape.Cone(12)));
 
     /// <summary>A fan of fine drops from a can, a shower or a spluttering mouth. Until stopped.</summary>
-    public static ParticleSystem Spray(SceneObject nozzle, Color? color = null) => nozzle.AddParticles(nameof(Spray), new(Blob)
+    public static ParticleSystem Spray(SceneObject nozzle, Color? color = null) => nozzle.AddParticles(nameof(Spray), new(EffectMeshes.Blob)
     {
         Rate = 140, Shape = EmitterShape.Cone(20), Speed = (2.6f, 4), Drag = 2.2f, Gravity = 0.15f, Lifetime = (0.4f, 0.6f),
         Size = (0.035f, 0.07f), SizeOverLife = Dwindle, Facing = ParticleFacing.Velocity, Stretch = 0.03f,
@@ -45,14 +45,14 @@ public static partial class Effects
     public static ParticleSystem Bubbles(SceneObject source, Color? color = null) =>
         source.AddParticles(nameof(Bubbles), new(material: Sticker(EffectPictures.Bubble))
         {
-            Rate = 9, Shape = EmitterShape.Sphere(0.1f), Speed = (0.3f, 0.7f), Drag = 1.5f, DriftY = (0.35f, 0.6f), Sway = 0.04f,
-            Lifetime = (1.3f, 2), Size = (0.12f, 0.28f), SizeOverLife = Curve.Smooth((0, 0), (0.15f, 0.9f), (0.95f, 1), (1, 1.35f)),
-            Color = color ?? Palette.Sky.Lighter(0.4f),
+            Rate = 8, Shape = EmitterShape.Sphere(0.1f), Speed = (0.4f, 0.9f), Drag = 1.5f, DriftY = (0.35f, 0.6f), Sway = 0.04f,
+            Lifetime = (1.3f, 2), Size = (0.14f, 0.3f), SizeOverLife = Curve.Smooth((0, 0), (0.15f, 0.9f), (0.95f, 1), (1, 1.35f)),
+            Color = color ?? Color.White,
         });
 
     static Color Paler(Color? liquid) => (liquid ?? Palette.Water).Lighter(0.35f);
 
-    static ParticleSystem Drops(Color? color, float rate, ParticleValue size, ParticleValue speed, EmitterShape shape, int burst = 0) => new(Blob)
+    static ParticleSystem Drops(Color? color, float rate, ParticleValue size, ParticleValue speed, EmitterShape shape, int burst = 0) => new(EffectMeshes.Blob)
     {
         Rate = rate, Bursts = [new(burst)], Shape = shape, Speed = speed, Gravity = 0.6f, Lifetime = (1.4f, 1.7f),
         Size = size, SizeOverLife = Curve.Smooth((0, 0.7f), (0.08f, 1), (0.75f, 1), (1, 0)),

@@ -6,7 +6,7 @@ namespace Gigglewick.Content.Kit;
 /// <summary>
 /// The game's particle effects, sized for the 1.8 m figure. Each call adds one to a new child of the object, ready to be played.
 /// Jets leave along the object's forward axis, and what falls lands at height 0. Adjust one by chaining:
-/// <c>Effects.Spray(can, Palette.Pink).AimedAt(victim.Face).For(2).LandingOn(table)</c>; see <see cref="ParticleAuthoring"/>.
+/// <c>Effects.Spray(can, Palette.Pink).Hitting(victim.Face).For(2)</c>; see <see cref="ParticleAuthoring"/>.
 /// </summary>
 public static partial class Effects
 {
@@ -15,7 +15,6 @@ public static partial class Effects
     static readonly Curve Dwindle = Curve.Smooth((0, 1), (0.6f, 1), (1, 0));
     static readonly Curve Twinkle = Curve.Smooth((0, 0), (0.4f, 1), (1, 0));
 
-    static readonly Mesh Blob = UnitBall(0.03f), Puff = UnitBall(0.15f);
     static readonly ParticleValue AnyAngle = (0, 360);
 
     /// <summary>Every effect, in its own colours.</summary>
@@ -28,13 +27,6 @@ public static partial class Effects
     {
         var create = effect.CreateDelegate<Func<SceneObject, Color?, ParticleSystem>>();
         return parent => create(parent, null);
-    }
-
-    /// <summary>A ball of diameter 1 with only as many triangles as one of the size it will be shown at, since there are many.</summary>
-    static Mesh UnitBall(float shownAt)
-    {
-        var ball = Shapes.Ball(shownAt);
-        return new([.. ball.Vertices.ToArray().Select(vertex => vertex with { Position = vertex.Position / shownAt })], [.. ball.Indices]);
     }
 
     static Material Glowing() => new() { Unlit = true };
