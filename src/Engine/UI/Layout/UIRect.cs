@@ -86,7 +86,7 @@ public sealed class UIRect : UIComponent
         get
         {
             if (!Owner.IsActiveInHierarchy || Owner.FindInParents<Canvas>() is not { IsVisible: true }) return false;
-            for (var at = Owner; at is not null; at = at.Parent)
+            for (var at = Owner; at is not null; at = Above(at))
             {
                 if (at.Find<UIGroup>() is { Enabled: true, Alpha: <= 0 }) return false;
             }

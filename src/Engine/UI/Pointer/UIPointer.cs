@@ -44,7 +44,7 @@ public static class UIPointer
 
     internal static SceneObject? HandlerOwner<T>(Graphic? hit)
     {
-        for (var at = hit?.Owner; at is not null; at = at.Find<Canvas>() is null ? at.Parent : null)
+        for (var at = hit?.Owner; at is not null; at = UIComponent.Above(at))
         {
             for (int i = 0; i < at.Components.Count; i++)
             {
