@@ -106,8 +106,8 @@ public sealed class UIPointerTests : IDisposable
     {
         List<object> heard = [];
         var toggle = canvas.Image(null).Sized(100).At(0, 400).Owner.Add(new Toggle { Changed = on => heard.Add(on) });
-        var slider = canvas.Image(null).Sized(400, 50).Owner.Add(new Slider { Max = 4, WholeNumbers = true, Changed = value =>
-            heard.Add(value) });
+        var slider = canvas.Image(null).Sized(400, 50).Owner
+            .Add(new Slider { Max = 4, WholeNumbers = true, Changed = value => heard.Add(value) });
 
         Tap(toggle.Rect.ScreenPosition);
         toggle.IsOn = true;
