@@ -54,7 +54,7 @@ public sealed class ContactSheet(string title = "", int columns = 6, int cellWid
     static void Write(SKCanvas canvas, string text, SKRect box)
     {
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var font = new SKFont(SKTypeface.Default, box.Height * 0.6f);
+        using var font = Fonts.Create(box.Height * 0.6f, bold: false);
         font.Size *= MathF.Min(1, box.Width / MathF.Max(1, font.MeasureText(text)));
         canvas.DrawText(text, box.Left, box.Top + box.Height * 0.72f, SKTextAlign.Left, font, ink);
     }

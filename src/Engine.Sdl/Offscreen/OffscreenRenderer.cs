@@ -6,11 +6,11 @@ namespace Gigglewick.Engine.Sdl;
 /// </summary>
 public sealed class OffscreenRenderer : IDisposable
 {
-    readonly GlWindow window = GlWindow.OpenHidden();
+    bool disposed;
 
     /// <param name="polished">Multisampling and finer shadows, as on a graphics card. Without them it is about three times as fast.</param>
     /// <exception cref="GraphicsUnavailableException">There is no OpenGL 3.3.</exception>
-    public OffscreenRenderer(bool polished = true) => Renderer = new(window, polished);
+    public OffscreenRenderer(bool polished = true) => Renderer = new(GlWindow.OpenHidden(), polished);
 
     internal FrameRenderer Renderer { get; }
 
@@ -30,5 +30,9 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>Lets the current world take screenshots and draw a <see cref="PropPicture"/> before its first capture.</summary>
     public void Serve() => Renderer.Serve();
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        if (!disposed) Renderer.Close();
+        disposed = true;
+    }
 }

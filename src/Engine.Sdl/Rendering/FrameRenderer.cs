@@ -11,6 +11,7 @@ sealed class FrameRenderer : IDisplay
     readonly GlWindow window;
     readonly StagePainter painter;
     readonly PropPhotographer photographer;
+    readonly UILayer ui = new();
     readonly int samples;
     readonly List<Camera> cameras = [];
     RenderTarget? sampled, picture;
@@ -25,7 +26,7 @@ sealed class FrameRenderer : IDisplay
         bool isPolished = polished ?? !Device.IsSoftware;
         samples = isPolished ? 4 : 0;
         painter = new(Device, shadowSize: isPolished ? 2048 : 1024);
-        photographer = new(Device, window.MakeCurrent, () => { });
+        photographer = new(Device, window.MakeCurrent, ui.ForgetState);
     }
 
     public GpuDevice Device { get; }
@@ -49,11 +50,20 @@ sealed class FrameRenderer : IDisplay
         Stage.GatherWorld();
         DrawCameras(sampled ?? target);
         sampled?.CopyTo(target.Framebuffer);
+        ui.Paint(target);
 
         Device.EndFrame(Scenes.Active == lastScene ? ResourceLifetime : 0);
         lastScene = Scenes.Active;
         FramesDrawn++;
         return target;
+    }
+
+    /// <summary>Not <see cref="IDisposable"/>, or the first world to end would take the renderer with it.</summary>
+    public void Close()
+    {
+        window.MakeCurrent();
+        ui.Dispose();
+        window.Dispose();
     }
 
     void DrawCameras(RenderTarget target)

@@ -6,8 +6,9 @@ namespace Gigglewick.Engine.Sdl;
 /// <summary>A window, on screen or not, with an OpenGL 3.3 context.</summary>
 sealed unsafe class GlWindow : IDisposable
 {
+    public const string NoOpenGl = $"{Application.ProductName} needs OpenGL 3.3, which this computer's graphics driver does not offer";
+
     const string NoDisplay = $"{Application.ProductName} needs a display, and none was found";
-    const string NoOpenGl = $"{Application.ProductName} needs OpenGL 3.3, which this computer's graphics driver does not offer";
     const string OffscreenDriver = "offscreen";
 
     /// <summary>SDL's list of windows is not made for several threads, and tests draw on many.</summary>
@@ -46,10 +47,10 @@ sealed unsafe class GlWindow : IDisposable
             if (SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null or "")
                 throw new GraphicsUnavailableException(NoDisplay, null);
 
-            uint display = (uint)SDL_GetPrimaryDisplay();
+            var display = SDL_GetPrimaryDisplay();
             SDL_Rect usable;
-            var room = SDL_GetDisplayUsableBounds((SDL_DisplayID)display, &usable) ? new Vector2(usable.w, usable.h) : Vector2.PositiveInfinity;
-            var (width, height) = WindowSize.Fit(room, SDL_GetDisplayContentScale((SDL_DisplayID)display));
+            var room = SDL_GetDisplayUsableBounds(display, &usable) ? new Vector2(usable.w, usable.h) : Vector2.PositiveInfinity;
+            var (width, height) = WindowSize.Fit(room, SDL_GetDisplayContentScale(display));
             return new(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         }
     }

@@ -44,7 +44,7 @@ public static class ControlWidgets
     public static Button Card(this UIComponent parent, out Image picture, Color? color = null)
     {
         var card = parent.Image(Theme.Card(color ?? Theme.Sky), name: "Card").Sized(300, 328).Pressable();
-        picture = card.Decoration(null, name: "Picture").Inset(26);
+        picture = card.Decoration(new BoxSprite(Color.Clear), name: "Picture").Inset(26);
         return card;
     }
 

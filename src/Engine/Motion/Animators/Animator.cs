@@ -13,7 +13,9 @@ public sealed partial class Animator : SteppedComponent
 
     public Animator() : base(FramePhase.Animators) => State(IdleState);
 
-    /// <summary>Never below 0. Transitions are also taken at 0: the new state shows its first pose and fires no event until time runs.</summary>
+    /// <summary>
+    /// Never below 0. Transitions are also taken at 0: the new state shows its first pose and fires no event until time runs.
+    /// </summary>
     public float Speed { get; set => field = Clip.Duration(value); } = 1;
 
     /// <summary>Runs whatever the time scale.</summary>
@@ -65,7 +67,9 @@ public sealed partial class Animator : SteppedComponent
         if (delta > 0 && visit is { IsOver: false } current) Advance(current, delta);
     }
 
-    /// <summary>A trigger that leads to the current state is used up while its clip runs, and restarts it once the clip has ended.</summary>
+    /// <summary>
+    /// A trigger that leads to the current state is used up while its clip runs, and restarts it once the clip has ended.
+    /// </summary>
     Transition? TakeTransition()
     {
         while (FirstOpen(CurrentState.Transitions, FirstOpen(fromAnyState, null)) is { } transition)
@@ -105,10 +109,13 @@ public sealed partial class Animator : SteppedComponent
     {
         current.Elapsed += delta;
         current.Pose();
+
+        // A clip that hides its own object has ended the visit by now, and still owes its events.
+        var posed = visit;
         while (current.Playback.TakeEvent(current.Elapsed, out _, out var action))
         {
             Guard.Run(action, this);
-            if (visit != current) return;
+            if (visit != posed || IsDestroyed) return;
         }
         Tell(current, static (behaviour, animator, time) => behaviour.OnStateUpdate(animator, time));
         current.IsOver = current.HasEnded && current.Weight >= 1;

@@ -34,7 +34,8 @@ public abstract class Channel
         new(target, name, read, write, Color.Lerp);
 
     /// <summary>For values with nothing in between, such as a flag, a sprite or an expression. They change as a key ends.</summary>
-    public static Channel<T> Stepped<T>(object target, string name, Func<T> read, Action<T> write) => new(target, name, read, write, null);
+    public static Channel<T> Stepped<T>(object target, string name, Func<T> read, Action<T> write) =>
+        new(target, name, read, write, null);
 
     public override bool Equals(object? obj) => obj is Channel other && ReferenceEquals(target, other.target) && name == other.name;
 
@@ -45,7 +46,8 @@ public abstract class Channel
 
 /// <summary>A channel, and the clips that can be made on it. A key starts from whatever value the channel has by then.</summary>
 /// <param name="mix">The value some share of the way between two others. Eases may ask for a share outside 0 to 1.</param>
-public sealed class Channel<T>(object target, string name, Func<T> read, Action<T> write, Func<T, T, float, T>? mix) : Channel(target, name)
+public sealed class Channel<T>(object target, string name, Func<T> read, Action<T> write, Func<T, T, float, T>? mix)
+    : Channel(target, name)
 {
     public T Value
     {

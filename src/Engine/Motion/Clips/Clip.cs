@@ -41,7 +41,9 @@ public class Clip
     /// <summary>An event and nothing else.</summary>
     public static Clip Call(Action action) => new(0, [], [new Cue(0, action)]);
 
-    /// <summary>Hands a function the seconds since its start, to pose what it likes. Only channels can be faded, so this is not.</summary>
+    /// <summary>
+    /// Hands a function the seconds since its start, to pose what it likes. Only channels can be faded, so this is not.
+    /// </summary>
     public static Clip Drive(float seconds, Action<float> pose) =>
         Channel.Stepped(pose, nameof(Drive), () => 0f, pose).Follow(seconds, time => time);
 
@@ -87,7 +89,8 @@ public class Clip
     {
         if (Length < ShortestLoop) return this;
         var once = Ended();
-        return new(Length, [.. once.Lanes.Select(lane => lane.Looped(Length))], [.. once.Cues.Select(cue => cue with { Period = Length })], Length);
+        Cue[] cues = [.. once.Cues.Select(cue => cue with { Period = Length, LoopStart = 0 })];
+        return new(Length, [.. once.Lanes.Select(lane => lane.Looped(Length))], cues, Length);
     }
 
     public Clip Repeat(int times)
@@ -109,7 +112,9 @@ public class Clip
         return CutAt(Length + morePasses * period).Stretch(seconds);
     }
 
-    /// <summary>Plays slower or faster, so that its <see cref="Length"/> is this. A loop stays a loop, and a mere pose is held.</summary>
+    /// <summary>
+    /// Plays slower or faster, so that its <see cref="Length"/> is this. A loop stays a loop, and a mere pose is held.
+    /// </summary>
     public Clip Stretch(float seconds)
     {
         seconds = Duration(seconds);
@@ -120,7 +125,8 @@ public class Clip
     }
 
     /// <summary>Eases each channel in from the value it has by then, where the clip would otherwise open with a jump.</summary>
-    public Clip FadeIn(float seconds) => seconds > 0 ? new(Length, [.. Lanes.Select(lane => lane.FadedIn(seconds))], Cues, period) : this;
+    public Clip FadeIn(float seconds) =>
+        seconds > 0 ? new(Length, [.. Lanes.Select(lane => lane.FadedIn(seconds))], Cues, period) : this;
 
     internal static Clip OfKey<T>(Channel<T> channel, float seconds, Func<T, float, T> shape)
     {

@@ -12,5 +12,6 @@ readonly record struct Keyframe<T>(float Start, float Duration, float Shown, Fun
         return Shape(from, elapsed + Clip.Instant >= Duration ? 1 : Scalar.Clamp01(elapsed / Duration));
     }
 
-    public Keyframe<T> Retimed(float factor, float shift) => new(Start * factor + shift, Duration * factor, Shown * factor, Shape, Fade * factor);
+    public Keyframe<T> Retimed(float factor, float shift) =>
+        new(Start * factor + shift, Duration * factor, Shown * factor, Shape, Fade * factor);
 }

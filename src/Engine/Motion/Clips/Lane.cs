@@ -81,7 +81,8 @@ sealed class Lane<T> : Lane
         var before = under.Keys.TakeWhile(key => key.Start <= from + Clip.Instant).ToArray();
         var after = under.Keys.Skip(before.Length).SkipWhile(key => key.Start < until - Clip.Instant);
         Keyframe<T>[] keys = [.. before, .. over.Keys, .. after];
-        return new Lane<T>(Channel, keys, under.Loop is { } loop ? loop with { FirstKey = loop.FirstKey + keys.Length - under.Keys.Length } : null);
+        int added = keys.Length - under.Keys.Length;
+        return new Lane<T>(Channel, keys, under.Loop is { } loop ? loop with { FirstKey = loop.FirstKey + added } : null);
     }
 
     public override LanePlayback Play() => new LanePlayback<T>(this);
@@ -93,6 +94,7 @@ sealed class Lane<T> : Lane
         int passes = (int)MathF.Ceiling((time - loop.Start) / loop.Period);
         var cycle = Keys[loop.FirstKey..];
         var copies = Enumerable.Range(1, passes).SelectMany(pass => cycle.Select(key => key.Retimed(1, pass * loop.Period)));
-        return new(Channel, [.. Keys, .. copies], new(loop.FirstKey + passes * cycle.Length, loop.Start + passes * loop.Period, loop.Period));
+        var later = new LaneLoop(loop.FirstKey + passes * cycle.Length, loop.Start + passes * loop.Period, loop.Period);
+        return new(Channel, [.. Keys, .. copies], later);
     }
 }

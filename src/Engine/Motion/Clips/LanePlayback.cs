@@ -1,6 +1,8 @@
 namespace Gigglewick.Engine.Motion;
 
-/// <summary>A lane being played. It reads its channel once, when the first key's turn comes; the rest follows from the time alone.</summary>
+/// <summary>
+/// A lane being played. It reads its channel once, when the first key's turn comes; the rest follows from the time alone.
+/// </summary>
 abstract class LanePlayback
 {
     public abstract Channel Channel { get; }

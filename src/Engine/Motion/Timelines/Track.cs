@@ -28,6 +28,10 @@ public sealed class Track
         return this;
     }
 
+    /// <summary>
+    /// Begin a branch a little after the signal that pauses for it: what begins at that very time shows during the pause,
+    /// and a rebuild passes over its signals.
+    /// </summary>
     public Track Signal(float at, Action action) => Play(at, Clip.Call(action));
 
     /// <summary>The object is active in the spans that unmuted tracks give it, and inactive outside them.</summary>

@@ -11,7 +11,9 @@ public enum RotateMode
     Relative,
 }
 
-/// <summary>Tweens in world space, unless their name says local. One on a single axis leaves the other two to whoever moves them.</summary>
+/// <summary>
+/// Tweens in world space, unless their name says local. One on a single axis leaves the other two to whoever moves them.
+/// </summary>
 public static class ObjectTweens
 {
     const int X = 0, Y = 1, Z = 2;
@@ -72,10 +74,12 @@ public static class ObjectTweens
         if (mode == RotateMode.Shortest)
         {
             var to = Quaternion.Euler(angles);
-            return new ChannelTween<Quaternion>(rotation, seconds, (from, share) => rotation.Mix(from, to, share), from => Quaternion.Angle(from, to));
+            return new ChannelTween<Quaternion>(
+                rotation, seconds, (from, share) => rotation.Mix(from, to, share), from => Quaternion.Angle(from, to));
         }
 
-        var euler = Channel.Of(rotation.Target, "EulerAngles", () => rotation.Value.EulerAngles, value => rotation.Value = Quaternion.Euler(value));
+        var euler = Channel.Of(
+            rotation.Target, "EulerAngles", () => rotation.Value.EulerAngles, value => rotation.Value = Quaternion.Euler(value));
         return mode == RotateMode.Beyond360
             ? Slide(euler, angles, seconds)
             : new ChannelTween<Vector3>(euler, seconds, (from, share) => from + angles * share, _ => angles.Length());

@@ -1,6 +1,8 @@
 namespace Gigglewick.Engine.Motion;
 
-/// <summary>Steps a world's tweens in the order in which they were made. One made by another's callback first moves in the next frame.</summary>
+/// <summary>
+/// Steps a world's tweens in the order in which they were made. One made by another's callback first moves in the next frame.
+/// </summary>
 sealed class TweenRunner() : FrameSystem(FramePhase.Tweens)
 {
     static readonly PerWorld<TweenRunner> current = new(() => new());
