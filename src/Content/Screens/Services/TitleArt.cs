@@ -1,4 +1,5 @@
 using Gigglewick.Content.Kit;
+using static Gigglewick.Engine.UI.VectorPath;
 
 namespace Gigglewick.Content.Screens;
 
@@ -32,13 +33,11 @@ public static class TitleArt
     public static void TitlePage(this UIComponent screen)
     {
         const float MascotHeight = 290;
-        screen.Sunburst(Theme.Violet, MascotHeight);
+        screen.PosterBackground(Theme.Violet, MascotHeight);
         screen.Sparkles(MascotHeight);
-        screen.Icon(Mascot, 680).At(0, MascotHeight).Bobs();
+        screen.Icon(Mascot, 680).At(0, MascotHeight).Sways();
         screen.Heading("Gigglewick", 168, Palette.Yellow).At(0, -170).Sized(1040, 260).Tilted(3).Wraps = false;
         screen.Ribbon("3D", Theme.Pink, out var band).FontSize = 104;
         band.At(0, -375).Sized(270, 160).Tilted(-5);
     }
-
-    static VectorPath Pen(string data, Color color, float width) => new(data, color, width, IsFilled: false);
 }

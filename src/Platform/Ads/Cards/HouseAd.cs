@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using static Gigglewick.Engine.UI.VectorPath;
 
 namespace Gigglewick.Platform;
 
@@ -39,6 +40,4 @@ sealed record HouseAd(string Product, string Slogan, Color Color, VectorSprite P
     ];
 
     static VectorSprite Drawn(params ImmutableArray<VectorPath> paths) => new(paths) { Outline = 2, OutlineColor = Theme.Ink };
-
-    static VectorPath Pen(string data, Color color, float width) => new(data, color, width, IsFilled: false);
 }
