@@ -33,7 +33,7 @@ public static class PosterWidgets
     }
 
     /// <summary>Rocks and swells gently, for ever.</summary>
-    public static T Sways<T>(this T element) where T : UIComponent
+    public static T Bobs<T>(this T element) where T : UIComponent
     {
         var rock = Clip.InTurn(element.Owner.Turns(new(0, 0, 6), 0.7f), element.Owner.Turns(new(0, 0, -6), 0.7f));
         element.Plays(rock.With(element.Pulses(1.06f, 0.7f).For(rock.Length)).Loop()).UsesRealTime = true;

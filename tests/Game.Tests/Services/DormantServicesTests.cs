@@ -50,7 +50,6 @@ public class DormantServicesTests
         using var run = new ServicesRun();
         List<string> signals = [];
         PortalAdsController.Init();
-        PortalAdsController.Init();
         run.Test.Step();
 
         PortalAdsController.ShowBanner();

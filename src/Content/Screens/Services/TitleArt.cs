@@ -11,7 +11,7 @@ public static class TitleArt
         const float MascotHeight = 290;
         screen.PosterBackground(Theme.Violet, MascotHeight);
         screen.Sparkles(MascotHeight);
-        screen.Icon(Mascot.Winking, 680).At(0, MascotHeight).Sways();
+        screen.Icon(Mascot.Winking, 680).At(0, MascotHeight).Bobs();
         screen.Heading("Gigglewick", 168, Palette.Yellow).At(0, -170).Sized(1040, 260).Tilted(3).Wraps = false;
         screen.Ribbon("3D", Theme.Pink, out var band).FontSize = 104;
         band.At(0, -375).Sized(270, 160).Tilted(-5);

@@ -91,10 +91,14 @@ public sealed class Vembo : Component
     IEnumerator<Wait> WaitForReady()
     {
         Trace("Vembo Created");
-        for (float previous = -1; mods.Count > 0; previous = progress)
+
+        // The first pass comes before the splash exists, so its arrival counts as a change too.
+        (float Progress, VemboSplash? Splash) previous = (-1, null);
+        while (mods.Count > 0)
         {
             state.Value.Progress = 1 - mods.Count / initialCount;
-            if (progress != previous && !disableVemboLogs) ShowProgress();
+            if ((progress, VemboSplash.Instance) != previous && !disableVemboLogs) ShowProgress();
+            previous = (progress, VemboSplash.Instance);
             yield return Wait.Seconds(PollSeconds);
         }
 

@@ -46,7 +46,7 @@ sealed class AdCard : Component
 
         var poster = canvas.Child("Poster").PopsIn();
         poster.Heading(ad.Product, 128).At(0, 610).Sized(980, 190).Tilted(3);
-        poster.Icon(ad.Picture, 680).At(0, 110).Sways();
+        poster.Icon(ad.Picture, 680).At(0, 110).Bobs();
         poster.Sparkles(y: 110);
         poster.Panel().At(0, -430).Sized(880, 230).Label(ad.Slogan, 56).Inset(50, 20, 50, 20);
     }
