@@ -39,11 +39,4 @@ public static class PosterWidgets
         element.Plays(rock.With(element.Pulses(1.06f, 0.7f).For(rock.Length)).Loop()).UsesRealTime = true;
         return element;
     }
-
-    /// <summary>Pops up whenever it is switched on, even while game time stands still.</summary>
-    public static T PopsIn<T>(this T element) where T : UIComponent
-    {
-        element.EntersWhenShown(Entrance.Pop).UsesRealTime = true;
-        return element;
-    }
 }

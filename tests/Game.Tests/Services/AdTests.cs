@@ -105,7 +105,8 @@ public class AdTests
         run.Run(4);
         TimedAd.AB_ControlledAd(results.Add, IntAdPlacement.Fail_LevelRestart);
         Assert.Equal([true, false], results);
-        Assert.Equal((1, 1), (Preferences.GetInt("INTERSTITIAL_AD_SHOW_COUNT"), Preferences.GetInt("LTE_INTERSTITIAL_SHOWN_COUNT")));
+        Assert.Equal(
+            (1, 1), (Preferences.GetInt("INTERSTITIAL_AD_SHOW_COUNT"), Preferences.GetInt("LTE_INTERSTITIAL_SHOWN_COUNT")));
 
         run.Run(1.1f);
         TimedAd.AB_ControlledAd(results.Add, IntAdPlacement.Fail_LevelRestart);

@@ -160,7 +160,9 @@ public class AnalyticsTests
         const ABtype Bucket = ABtype.level_bucket;
         Preferences.SetString("AB_KEY_level_bucket", stored);
 
-        Assert.Equal((asInt, asFloat, asBool), (ABManager.GetValueInt(Bucket), ABManager.GetValueFloat(Bucket), ABManager.GetValueBool(Bucket)));
+        Assert.Equal(asInt, ABManager.GetValueInt(Bucket));
+        Assert.Equal(asFloat, ABManager.GetValueFloat(Bucket));
+        Assert.Equal(asBool, ABManager.GetValueBool(Bucket));
     }
 
     [Fact]
@@ -177,7 +179,8 @@ public class AnalyticsTests
         Assert.All(["publisher", "social", "progression", "events"], backend => Assert.Equal(2, Lines(backend).Length));
         Assert.Single(Lines("events.old"));
         var last = JsonElement.Parse(Lines("social")[1]);
-        Assert.Equal(("step_failed", 4), (last.GetProperty("event").GetString(), last.GetProperty("params").GetProperty("fb_level").GetInt32()));
+        Assert.Equal("step_failed", last.GetProperty("event").GetString());
+        Assert.Equal(4, last.GetProperty("params").GetProperty("fb_level").GetInt32());
 
         string[] Lines(string name) => File.ReadAllLines(folder[$"analytics/{name}.jsonl"]);
     }

@@ -134,7 +134,8 @@ public class DormantServicesTests
     {
         using var run = new ServicesRun();
         var module = Scenes.Find<VemboSDK.ABMan>()!;
-        module.AB_entries = [new ABKeep { displayDefinitions = [new("1", "Round"), new("2")] }, new ABKeep { disable_Android = true }];
+        module.AB_entries =
+            [new ABKeep { displayDefinitions = [new("1", "Round"), new("2")] }, new ABKeep { disable_Android = true }];
         module.Init();
         int applied = 0;
         var panel = run.Add(ServiceDebugPanels.AddABTest);

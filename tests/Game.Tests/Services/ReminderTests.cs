@@ -16,7 +16,8 @@ public class ReminderTests
         using var run = new ServicesRun(world: new() { Calendar = new StoppedClock(now) });
         var times = run.StandIns.Reminders.Scheduled.Select(reminder => reminder.FireTime).ToList();
 
-        Assert.Equal(firstSix, string.Join(", ", times[..6].Select(time => time.ToString("ddd d HH:mm", CultureInfo.InvariantCulture))));
+        Assert.Equal(
+            firstSix, string.Join(", ", times[..6].Select(time => time.ToString("ddd d HH:mm", CultureInfo.InvariantCulture))));
         Assert.Equal(Enumerable.Range(0, 53).Select(week => times[5].AddDays(7 * week)), times[5..]);
     }
 

@@ -15,7 +15,9 @@ public class ServicesFileTests
             }
             """);
         using var run = new ServicesRun(
-            new() { VideoSeconds = 1 }, new() { DataFolder = folder.Path }, () => PrivacyPolicyUpdateManager.SetReturningUser(true));
+            new() { VideoSeconds = 1 },
+            new() { DataFolder = folder.Path },
+            prepare: () => PrivacyPolicyUpdateManager.SetReturningUser(true));
         run.Run(2.1f);
 
         Assert.Equal(new AdSettings { Fill = false, VideoSeconds = 1 }, Host.Get<AdSettings>());

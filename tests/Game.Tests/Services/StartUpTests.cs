@@ -23,7 +23,7 @@ public class StartUpTests
         Action? report = null;
         var slow = new Module((self, ready) => report = () => ready(self));
         var broken = new Module((_, _) => throw new InvalidOperationException("No key."));
-        using var test = new TestWorld(ServicesRun.Content.WithTemplate(Vembo.TemplateName, () => Layer(new Vembo(), broken, slow)));
+        using var test = new TestWorld(WithLayer(new Vembo(), broken, slow));
         List<string> events = [];
         StandIns.Provide().Analytics.Recorded += sent => events.Add(ServicesRun.Describe(sent));
         test.World.Launch();
@@ -38,7 +38,8 @@ public class StartUpTests
         Assert.Equal(ServicesRun.Boot, Scenes.Active.Name);
         report();
         Assert.Equal(
-            ["No key.", "A vembo SDK wrapper has failed to initialize properly!: Module", "Ready vembo is not listed!"], Logged.Errors);
+            ["No key.", "A vembo SDK wrapper has failed to initialize properly!: Module", "Ready vembo is not listed!"],
+            Logged.Errors);
     }
 
     [Theory]
@@ -48,7 +49,7 @@ public class StartUpTests
     public void TheLayersSwitchesChooseTheSceneThatFollows(bool skipSplash, bool skipLoad, int index, string scene)
     {
         var layer = new Vembo { skipUsingSplashScene = skipSplash, skipAutoLoadNextScene = skipLoad, autoLoadSceneIndex = index };
-        using var test = new TestWorld(ServicesRun.Content.WithTemplate(Vembo.TemplateName, () => Layer(layer)));
+        using var test = new TestWorld(WithLayer(layer));
         test.World.Launch();
 
         Assert.Equal(skipSplash, Vembo.IsReady);
@@ -80,7 +81,8 @@ public class StartUpTests
         var server = new FlakyServer(failures: 3);
         using var run = new ServicesRun(prepare: () => Host.Provide<IGlobalConfig>(server));
         Task<string> known = null!, unknown = null!;
-        run.Test.World.Run(() => (known, unknown) = (GlobalConfigHandler.GetSetting<string>("motto"), GlobalConfigHandler.GetSetting<string>("x")));
+        run.Test.World.Run(() =>
+            (known, unknown) = (GlobalConfigHandler.GetSetting<string>("motto"), GlobalConfigHandler.GetSetting<string>("x")));
 
         run.Test.RunUntil(() => known.IsCompleted && unknown.IsCompleted);
 
@@ -116,7 +118,10 @@ public class StartUpTests
         Assert.Equal(mask, camera.CullingMask);
     }
 
-    static SceneObject Layer(Vembo layer, params Component[] modules)
+    static ContentCatalog WithLayer(Vembo layer, params Component[] modules) =>
+        ServicesRun.Content.WithTemplate(Vembo.TemplateName, () => Layer(layer, modules));
+
+    static SceneObject Layer(Vembo layer, Component[] modules)
     {
         var root = new SceneObject("Layer").Add(layer).Owner;
         foreach (var module in modules) root.AddChild("Module").Add(module);

@@ -50,7 +50,9 @@ public sealed class Vembo : Component
         if (state.Value.Layer?.mods.Remove(module) is not true) Log.Error("Ready vembo is not listed!");
     }
 
-    /// <summary>Runs the action with <see cref="hasConsent"/> once the modules have been started, or at once if they have.</summary>
+    /// <summary>
+    /// Runs the action with <see cref="hasConsent"/> once the modules have been started, or at once if they have.
+    /// </summary>
     public static void ExecuteOnInitConfirmed(Action<bool>? onConfirmed)
     {
         if (initialized) onConfirmed?.Invoke(hasConsent);
