@@ -9,7 +9,7 @@ public static class TitleArt
     public static void TitlePage(this UIComponent screen)
     {
         const float MascotHeight = 290;
-        screen.Sunburst(Theme.Violet, MascotHeight);
+        screen.PosterBackground(Theme.Violet, MascotHeight);
         screen.Sparkles(MascotHeight);
         screen.Icon(Mascot.Winking, 680).At(0, MascotHeight).Bobs();
         screen.Heading("Gigglewick", 168, Palette.Yellow).At(0, -170).Sized(1040, 260).Tilted(3).Wraps = false;

@@ -1,4 +1,5 @@
 using Gigglewick.Content.Kit;
+using static Gigglewick.Engine.UI.VectorPath;
 
 namespace Gigglewick.Content.Screens;
 
@@ -50,6 +51,4 @@ public static class Mascot
         Outline = 1.8f,
         OutlineColor = Theme.Ink,
     };
-
-    static VectorPath Pen(string data, Color color, float width) => new(data, color, width, IsFilled: false);
 }
