@@ -4,7 +4,9 @@ namespace Gigglewick.Game.Tests.Toolkit;
 
 public sealed class CameraHelperTests : ToolkitTest
 {
-    readonly VirtualCamera[] cams = [.. Enumerable.Range(0, 3).Select(i => At(i).Add<VirtualCamera>())];
+    readonly VirtualCamera[] cams;
+
+    public CameraHelperTests() => cams = [.. Enumerable.Range(0, 3).Select(i => At(i).Add<VirtualCamera>())];
 
     IEnumerable<int> Priorities => cams.Select(camera => camera.Priority);
 

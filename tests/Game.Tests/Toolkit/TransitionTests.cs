@@ -5,8 +5,10 @@ namespace Gigglewick.Game.Tests.Toolkit;
 
 public sealed class TransitionTests : ToolkitTest
 {
-    readonly TransitionFromToRuntime runner = Place(new TransitionFromToRuntime());
-    readonly SceneObject prop = At();
+    readonly TransitionFromToRuntime runner;
+    readonly SceneObject prop;
+
+    public TransitionTests() => (runner, prop) = (Place(new TransitionFromToRuntime()), At());
 
     [Fact]
     public void ARunEndsOnExactlyOneAndKeepsItsCallbacksForTheNext()
