@@ -6,7 +6,6 @@ namespace Gigglewick.Content.Screens;
 /// </summary>
 public sealed class DeveloperTools : LaunchHook
 {
-    const int AboveTheGame = 900;
     const float CornerSide = 48;
     const float Margin = 40;
 
@@ -14,7 +13,7 @@ public sealed class DeveloperTools : LaunchHook
 
     static SceneObject Build()
     {
-        var canvas = Canvas.Create("Developer Tools", AboveTheGame);
+        var canvas = Canvas.Create("Developer Tools", OverlayOrder.LogConsole);
         var corner = canvas.TapArea().Pivoted(Anchor.TopLeft).At(Anchor.TopLeft).Sized(CornerSide);
         var dialog = canvas.Dialog("Log", 980, 1640);
         var debugger = canvas.Owner.Add(new TapDebugger { console = Console(dialog) });
@@ -31,12 +30,12 @@ public sealed class DeveloperTools : LaunchHook
     static LogConsole Console(Dialog dialog)
     {
         var well = dialog.Panel.Decoration(Theme.Well with { Color = Theme.Ink.Darker(0.3f) }).Inset(Margin, 225, Margin, 185);
-        var scroll = well.Scroller(new ColumnLayout()).Inset(28, 22, 28, 22);
-        var lines = scroll.Content.Paragraph("", 32, Theme.Mist).Across(Anchor.Top, 0, 0);
-        (lines.Alignment, lines.FitsHeight, lines.MinFontSize) = (Anchor.TopLeft, true, null);
+        var scroll = well.Scroller().Inset(28, 22, 28, 22);
+        var row = scroll.Content.Paragraph("", 32, Theme.Mist).Pivoted(Anchor.Top).Across(Anchor.Top, 0, 0).Hidden();
+        (row.Alignment, row.FitsHeight, row.MinFontSize, row.HasTags) = (Anchor.TopLeft, true, null, false);
         return dialog.Root.SetActive(false).Add(new LogConsole
         {
-            lines = lines,
+            rowTemplate = row,
             scroll = scroll,
             warningColor = Theme.Gold,
             errorColor = Theme.Red.Lighter(0.3f),

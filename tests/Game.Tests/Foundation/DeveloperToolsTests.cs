@@ -35,7 +35,7 @@ public sealed class DeveloperToolsTests : IDisposable
     [Fact]
     public void TenTapsInTheCornerOpenTheConsoleWhichFollowsTheLog()
     {
-        for (int i = 0; i < 200; i++) Log.Info($"<color='red'>earlier {i}</color>");
+        for (int i = 0; i < 600; i++) Log.Info($"<color='red'>earlier {i}</color>");
         TapCorner(9);
         Run(nameof(TapDebugger.RestartTaps));
         TapCorner(9);
@@ -45,7 +45,9 @@ public sealed class DeveloperToolsTests : IDisposable
 
         Log.Warning("later");
         world.Step();
-        Assert.EndsWith("• earlier 199\n• later", Console.lines.PlainText);
+        var rows = Console.scroll.Owner.FindAllInChildren<Label>().ConvertAll(row => row.Text);
+        Assert.Equal(Log.Recent.Count, rows.Count);
+        Assert.Equal(["earlier 599", "later"], rows[^2..]);
         Assert.Equal(0, Console.scroll.Position, 0.0001f);
 
         Console.scroll.Position = 1;

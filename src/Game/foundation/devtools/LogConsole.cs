@@ -1,15 +1,20 @@
 namespace Gigglewick.Game.Foundation;
 
-/// <summary>Lists the recent log, newest last, for as long as its object is shown.</summary>
+/// <summary>Lists the recent log, newest last, for as long as its object is shown. It follows the log unless scrolled back.</summary>
 public sealed class LogConsole : Component
 {
     const int LongestEntry = 400;
+    const float RowGap = 8;
     const float NearTheEnd = 0.001f;
 
-    public required Label lines;
     public required ScrollView scroll;
+
+    /// <summary>An inactive label that hangs from the top of the scroller's content and fits its height. Each entry gets a copy.</summary>
+    public required Label rowTemplate;
+
     public Color warningColor = Color.Yellow, errorColor = Color.Red;
 
+    readonly Dictionary<LogEntry, Label> rows = new(ReferenceEqualityComparer.Instance);
     bool isStale;
 
     public void Show() => Owner.SetActive(true);
@@ -24,7 +29,7 @@ public sealed class LogConsole : Component
 
     protected override void OnLateUpdate()
     {
-        if (isStale) Refresh(showNewest: scroll.Position < NearTheEnd || lines.Rect.Size.Y <= scroll.Rect.Size.Y);
+        if (isStale) Refresh(showNewest: scroll.Position < NearTheEnd || scroll.Content.Size.Y <= scroll.Rect.Size.Y);
     }
 
     protected override void OnDisable() => Log.Written -= NoteEntry;
@@ -34,18 +39,29 @@ public sealed class LogConsole : Component
     void Refresh(bool showNewest)
     {
         isStale = false;
-        lines.Text = Log.Recent.Count > 0 ? string.Join('\n', Log.Recent.Select(Line)) : "Nothing has been logged yet.";
+        foreach (var forgotten in rows.Keys.Except(Log.Recent, rows.Comparer).ToList())
+        {
+            rows[forgotten].Owner.DestroyNow();
+            rows.Remove(forgotten);
+        }
+
+        float height = 0;
+        foreach (var entry in Log.Recent)
+        {
+            var row = rows.GetValueOrDefault(entry) ?? (rows[entry] = NewRow(entry));
+            row.Rect.AnchoredPosition = new(0, -height);
+            height += row.Rect.Size.Y + RowGap;
+        }
+        scroll.Content.SizeDelta = new(0, height);
         if (showNewest) scroll.Position = 0;
     }
 
-    string Line(LogEntry entry)
+    Label NewRow(LogEntry entry)
     {
+        var row = rowTemplate.Owner.Clone(scroll.Content.Owner).SetActive(true).Get<Label>();
         string text = entry.PlainText;
-        if (text.Length > LongestEntry) text = text[..LongestEntry] + "…";
-
-        // A look-alike bracket, so that nothing logged is taken for a tag.
-        string line = $"• {text.Replace('<', '‹')}";
-        if (entry.Level == LogLevel.Info) return line;
-        return $"<color=#{(entry.Level == LogLevel.Warning ? warningColor : errorColor).ToHex()}>{line}</color>";
+        row.Text = text.Length > LongestEntry ? $"{text[..LongestEntry]}…" : text;
+        if (entry.Level > LogLevel.Info) row.Color = entry.Level == LogLevel.Warning ? warningColor : errorColor;
+        return row;
     }
 }
