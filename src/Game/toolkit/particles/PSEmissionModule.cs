@@ -16,9 +16,11 @@ public sealed class PSEmissionModule : ParticleModule
 
     public override void RestoreToDefault() => m_ParticleSystemReference.Rate = t_DefaultRateOverTime;
 
-    public override void LerpOnPreset(float t_RateOfChange) => LerpOnValues(t_RateOfChange, t_DefaultRateOverTime, t_DefaultMaxRateOverTime);
+    public override void LerpOnPreset(float t_RateOfChange) =>
+        LerpOnValues(t_RateOfChange, t_DefaultRateOverTime, t_DefaultMaxRateOverTime);
 
-    public override void LerpOnDefault(float t_RateOfChange) => LerpOnValues(t_RateOfChange, t_DefaultMaxRateOverTime, t_DefaultRateOverTime);
+    public override void LerpOnDefault(float t_RateOfChange) =>
+        LerpOnValues(t_RateOfChange, t_DefaultMaxRateOverTime, t_DefaultRateOverTime);
 
     public void LerpOnValues(float t_RateOfChange, ParticleValue start, ParticleValue end)
     {

@@ -16,9 +16,11 @@ public sealed class PSMainModule : ParticleModule
 
     public override void RestoreToDefault() => m_ParticleSystemReference.Lifetime = t_DefaultStartLifeTime;
 
-    public override void LerpOnPreset(float t_RateOfChange) => LerpOnValues(t_RateOfChange, t_DefaultStartLifeTime, t_DefaultMaxStartLifeTime);
+    public override void LerpOnPreset(float t_RateOfChange) =>
+        LerpOnValues(t_RateOfChange, t_DefaultStartLifeTime, t_DefaultMaxStartLifeTime);
 
-    public override void LerpOnDefault(float t_RateOfChange) => LerpOnValues(t_RateOfChange, t_DefaultMaxStartLifeTime, t_DefaultStartLifeTime);
+    public override void LerpOnDefault(float t_RateOfChange) =>
+        LerpOnValues(t_RateOfChange, t_DefaultMaxStartLifeTime, t_DefaultStartLifeTime);
 
     public void LerpOnValues(float t_RateOfChange, ParticleValue start, ParticleValue end)
     {
