@@ -13,7 +13,7 @@ public sealed class DeveloperTools : LaunchHook
 
     static SceneObject Build()
     {
-        var canvas = Canvas.Create("Developer Tools", OverlayOrder.DeveloperTools);
+        var canvas = Canvas.Create("Developer Tools", OverlayOrder.LogConsole);
         var corner = canvas.TapArea().Pivoted(Anchor.TopLeft).At(Anchor.TopLeft).Sized(CornerSide);
         var dialog = canvas.Dialog("Log", 980, 1640);
         var debugger = canvas.Owner.Add(new TapDebugger { console = Console(dialog) });

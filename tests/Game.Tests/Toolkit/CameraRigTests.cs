@@ -2,12 +2,13 @@ namespace Gigglewick.Game.Tests.Toolkit;
 
 public sealed class CameraRigTests : ToolkitTest
 {
-    readonly SceneObject container = At(0, 1, -6);
+    readonly SceneObject container;
     readonly Camera camera;
     readonly CameraMovementController rig;
 
     public CameraRigTests()
     {
+        container = At(0, 1, -6);
         camera = container.AddChild("Camera").Add<Camera>();
         rig = container.Add(new CameraMovementController
         {
@@ -140,5 +141,6 @@ public sealed class CameraRigTests : ToolkitTest
         Assert.False(shake.Enabled);
     }
 
-    void AssertLooksAt(Vector3 point) => Near.Equal(Quaternion.LookRotation(point - camera.Owner.Position), camera.Owner.Rotation, 0.1f);
+    void AssertLooksAt(Vector3 point) =>
+        Near.Equal(Quaternion.LookRotation(point - camera.Owner.Position), camera.Owner.Rotation, 0.1f);
 }

@@ -2,7 +2,9 @@ namespace Gigglewick.Game.Tests.Toolkit;
 
 public sealed class MathFunctionTests : ToolkitTest
 {
-    readonly MathFunction math = Place(new MathFunction());
+    readonly MathFunction math;
+
+    public MathFunctionTests() => math = Place(new MathFunction());
 
     [Theory]
     [InlineData(0, "0", "0")]

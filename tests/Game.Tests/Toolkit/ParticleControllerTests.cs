@@ -2,11 +2,12 @@ namespace Gigglewick.Game.Tests.Toolkit;
 
 public sealed class ParticleControllerTests : ToolkitTest
 {
-    readonly ParticleSystem system = Fountain();
+    readonly ParticleSystem system;
     readonly ParticleController controller;
 
     public ParticleControllerTests()
     {
+        system = Fountain();
         (system.DriftY, system.AxisMultipliers) = ((1, 2), new(1, 2, 3));
         controller = system.Owner.Add(new ParticleController
         {

@@ -2,7 +2,9 @@ namespace Gigglewick.Game.Tests.Toolkit;
 
 public sealed class WaypointTests : ToolkitTest
 {
-    readonly GlobalTouchController touch = Place(new GlobalTouchController());
+    readonly GlobalTouchController touch;
+
+    public WaypointTests() => touch = Place(new GlobalTouchController());
 
     [Theory]
     [InlineData(0.5f, 1, false, 1.5f)]
