@@ -31,6 +31,8 @@ public sealed class ShopLoadManager : Component
 
     static bool IsTutorial => !GameplayRewardController.IsShopTutorialDone;
 
+    UIRect Hand => handTutObject.Get<UIRect>();
+
     public void LoadShop(ShopType type)
     {
         rootRect.OffsetMin = rootRect.OffsetMin with { Y = NoAds.IsOn ? rootBottomOffset_noad : rootBottomOffset_ad };
@@ -53,8 +55,7 @@ public sealed class ShopLoadManager : Component
             category.Items[0].unlocked.value = true;
             Centralizer.Add_DelayedMonoAct(this, PointAtFirstItem, HandDelay, useRealTime: false);
         }
-        // The hand would be destroyed with the cell that it points at.
-        handTutObject.SetParent(rootRect.Owner, keepWorldPose: false);
+        LiftHandOffStrip();
 
         int marked = IsTutorial ? 0 : tabIndex;
         int choice = currentShopGroup.GetItemProfile(marked) is null ? 0 : currentShopGroup.GetChoice(marked);
@@ -122,9 +123,17 @@ public sealed class ShopLoadManager : Component
 
     protected override void OnStart() => handTutObject.SetActive(IsTutorial && AdController.instance.isFromTutorial);
 
+    /// <summary>The hand would otherwise be destroyed with the cell that it points at.</summary>
+    void LiftHandOffStrip()
+    {
+        var place = Hand.ScreenPosition;
+        handTutObject.SetParent(rootRect.Owner, keepWorldPose: false);
+        Hand.ScreenPosition = place;
+    }
+
     void PointAtFirstItem()
     {
         handTutObject.SetParent(itemPanel.itemUIs[FirstItemCell], keepWorldPose: false);
-        handTutObject.LocalPosition = Vector3.Zero;
+        (handTutObject.LocalPosition, Hand.AnchoredPosition) = (Vector3.Zero, Vector2.Zero);
     }
 }
