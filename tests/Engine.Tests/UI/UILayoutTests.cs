@@ -89,5 +89,6 @@ public sealed class UILayoutTests : IDisposable
     }
 
     static void AssertRect(Rect expected, Rect actual) => Assert.True(
-        Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Size, actual.Size) < 0.05f, $"Expected {expected}, found {actual}.");
+        Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Size, actual.Size) < 0.05f,
+            $"Expected {expected}, found {actual}.");
 }

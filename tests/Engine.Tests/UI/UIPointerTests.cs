@@ -42,7 +42,8 @@ public sealed class UIPointerTests : IDisposable
             case "scaled to nothing": button.Owner.Scaled(0); break;
             case "masked away": holder.Owner.Add<UIMask>(); break;
             case "hidden by its camera":
-                (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, new SceneObject("Eye").Add(new Camera { CullingMask = LayerMask.Of(0) }));
+                (canvas.Mode, canvas.Camera) =
+                    (CanvasMode.Camera, new SceneObject("Eye").Add(new Camera { CullingMask = LayerMask.Of(0) }));
                 break;
         }
 
@@ -105,7 +106,8 @@ public sealed class UIPointerTests : IDisposable
     {
         List<object> heard = [];
         var toggle = canvas.Image(null).Sized(100).At(0, 400).Owner.Add(new Toggle { Changed = on => heard.Add(on) });
-        var slider = canvas.Image(null).Sized(400, 50).Owner.Add(new Slider { Max = 4, WholeNumbers = true, Changed = value => heard.Add(value) });
+        var slider = canvas.Image(null).Sized(400, 50).Owner
+            .Add(new Slider { Max = 4, WholeNumbers = true, Changed = value => heard.Add(value) });
 
         Tap(toggle.Rect.ScreenPosition);
         toggle.IsOn = true;

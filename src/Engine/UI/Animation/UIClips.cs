@@ -44,7 +44,10 @@ public static class UIClips
         /// <summary>Gives it an animator that plays a clip whenever it is activated.</summary>
         public Animator Plays(Clip clip) => element.Owner.Animate(clip, fade: 0);
 
-        /// <summary>Gives it an animator with the triggers "entry", "exit" and "reset". Until its entry it is unseen and takes no pointer.</summary>
+        /// <summary>
+        /// Gives it an animator with the triggers "entry", "exit" and "reset". Until its entry it is unseen and takes no
+        /// pointer.
+        /// </summary>
         /// <param name="delay">Before the entry, to stagger a row.</param>
         /// <param name="then">Follows the entry, such as a pulse.</param>
         public Animator Enters(Entrance entrance, float delay = 0, Clip? then = null)
@@ -70,6 +73,7 @@ public static class UIClips
 
         Clip Poses(Entrance entrance, bool isShown, float seconds, Ease ease) => Clip.Together(
             entrance.Scale == 1 ? Clip.Empty : element.Owner.Scales(isShown ? 1 : entrance.Scale, seconds, ease),
-            entrance.Offset == Vector2.Zero ? Clip.Empty : element.Owner.Moves(isShown ? default : new(entrance.Offset, 0), seconds, ease));
+            entrance.Offset == Vector2.Zero ? Clip.Empty
+                : element.Owner.Moves(isShown ? default : new(entrance.Offset, 0), seconds, ease));
     }
 }

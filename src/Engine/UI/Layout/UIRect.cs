@@ -26,7 +26,10 @@ public sealed class UIRect : UIComponent
 
     public Vector2 Pivot { get; set; } = Anchor.Center;
 
-    /// <summary>From the anchors to the pivot. Where a <see cref="Layout"/> places it: from the parent's top left, and not to be set.</summary>
+    /// <summary>
+    /// From the anchors to the pivot. Where a <see cref="Layout"/> places it: from the parent's top left, and not to be
+    /// set.
+    /// </summary>
     public Vector2 AnchoredPosition
     {
         get

@@ -18,7 +18,9 @@ public static class UIPointer
         return null;
     }
 
-    /// <summary>Who would take a tap there: nobody where the top graphic has no click handler, or its control is not interactable.</summary>
+    /// <summary>
+    /// Who would take a tap there: nobody where the top graphic has no click handler, or its control is not interactable.
+    /// </summary>
     public static Component? TapTargetAt(Vector2 pixel)
     {
         var target = HandlerOwner<IClickHandler>(GraphicAt(pixel))?.Find<IClickHandler>();

@@ -1,0 +1,33 @@
+namespace Gigglewick.Content.Screens;
+
+/// <summary>Follows the splash. It sets up everything that lasts for the whole run, and hands over to a level or the hub.</summary>
+public sealed class BootScene : SceneDefinition
+{
+    const int OverlayOrder = 100, SideBarOrder = 110;
+
+    public override int? BuildIndex => 1;
+
+    public override void Build()
+    {
+        var keeper = new SceneObject("Keeper");
+        var managers = keeper.AddChild("Managers");
+        keeper.Add(new BootItemResolver { itemsToKick = managers });
+        managers.Add(new LevelManager { unlockLevelRoaming = true });
+        managers.Add<OnlineServicesInitializer>();
+        Canvas.Create("Side bars", SideBarOrder, managers).Owner.Add<ResolvePortraitBg>();
+
+        new SceneObject("Level list").Add(new BuildSceneInfo
+        {
+            sequenceMode = SequenceMode.CSV,
+            csvList = [Resources.LoadText(LevelList.Standard), Resources.LoadText(LevelList.Variants)],
+        });
+
+        var overlay = Canvas.Create("Loading overlay", OverlayOrder);
+        LoadingScreen.Build(overlay, out var overlayBar);
+        overlay.Owner.Add(new UIGameLoading { _loadingProgressImg = overlayBar });
+
+        var screen = Canvas.Create("Boot");
+        LoadingScreen.Build(screen, out var bootBar);
+        screen.Owner.Add(new UILoadSceneHandler { progressionBar = bootBar });
+    }
+}
