@@ -61,7 +61,6 @@ sealed class Solver : IDisposable
     void AddFreeBody(Rigidbody body)
     {
         var twin = world.CreateRigidBody();
-        twin.EnableCcd = true;
         twin.BeginCollide += arbiter => NoteCollision(twin, arbiter);
         freeBodies.Add(new(body, twin));
     }
