@@ -1,11 +1,15 @@
 namespace Gigglewick.Engine.Graphics;
 
-/// <summary>How a surface looks: named floats, colours, vectors and textures. Scripts write to shared ones, so each scene makes its own.</summary>
+/// <summary>
+/// How a surface looks: named floats, colours, vectors and textures; see <see cref="MaterialProperties"/>.
+/// Scripts write to shared ones, so each scene makes its own.
+/// </summary>
 [SharedByClones]
 public sealed class Material
 {
     public const string ColorProperty = "_Color";
     public const string TextureProperty = "_MainTexture";
+    public const float SkinTileSize = 0.3f;
 
     Dictionary<string, Vector4> values = [];
     Dictionary<string, Texture?> textures = [];
@@ -32,6 +36,18 @@ public sealed class Material
 
     /// <summary>Blended by its opacity, after everything solid.</summary>
     public bool Transparent { get; init; }
+
+    /// <summary>Also seen from behind, as a flag or a sheet of paper is.</summary>
+    public bool TwoSided { get; init; }
+
+    /// <summary>How many times the texture repeats across and up each face.</summary>
+    public Vector2 Tiling { get; init; } = Vector2.One;
+
+    /// <summary>
+    /// When above 0, the texture repeats every so many metres instead, whatever the size of the mesh: boards, tiles, wallpaper.
+    /// Skin patterns always repeat so, every <see cref="SkinTileSize"/> unless this is set.
+    /// </summary>
+    public float TileSize { get; init; }
 
     public bool Has(string name) => values.ContainsKey(name) || textures.ContainsKey(name);
 

@@ -2,15 +2,46 @@ using SkiaSharp;
 
 namespace Gigglewick.Engine.Graphics;
 
-/// <summary>A picture for a material or the UI.</summary>
+/// <summary>A picture for a material or the UI. It never changes, so one may be kept in a static field.</summary>
 [SharedByClones]
-public class Texture(SKImage image)
+[SharedByWorlds("Immutable once drawn.")]
+public class Texture
 {
-    public SKImage Image => image;
-    public int Width => image.Width;
-    public int Height => image.Height;
+    readonly SKImage? image;
+
+    public Texture(SKImage image) => this.image = image;
+
+    /// <summary>For pictures that are only drawn when they are first shown.</summary>
+    private protected Texture() { }
+
+    /// <summary>Asking may draw the picture, so leave that to whatever shows it.</summary>
+    public virtual SKImage Image => image!;
+
+    public virtual int Width => Image.Width;
+    public virtual int Height => Image.Height;
 
     /// <exception cref="InvalidDataException">The bytes are not a PNG or JPEG picture.</exception>
     public static Texture Decode(byte[] encoded) =>
         new((encoded.Length > 0 ? SKImage.FromEncodedData(encoded) : null) ?? throw new InvalidDataException("It is not a picture."));
+
+    /// <summary>A picture painted on a clear canvas, in pixels from the top left, when it is first shown: without a window, never.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint) => new Painted(width, height, paint);
+
+    public static Texture Solid(Color color) => Paint(1, 1, canvas => canvas.Clear(new SKColorF(color.R, color.G, color.B, color.A)));
+
+    sealed class Painted(int width, int height, Action<SKCanvas> paint) : Texture
+    {
+        SKImage? drawn;
+
+        public override SKImage Image => drawn ??= Draw();
+        public override int Width => width;
+        public override int Height => height;
+
+        SKImage Draw()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888));
+            Guard.Run(paint, surface.Canvas, "Painting a texture");
+            return surface.Snapshot();
+        }
+    }
 }

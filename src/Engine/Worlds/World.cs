@@ -22,6 +22,9 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("This thread has no world.");
 
+    /// <summary>False on a worker thread, where none of the engine's statics can be used.</summary>
+    public static bool HasCurrent => current is not null;
+
     public WorldOptions Options { get; }
 
     internal Scheduler Scheduler { get; } = new();

@@ -1,0 +1,48 @@
+using System.Globalization;
+using System.Reflection;
+using Gigglewick.Engine.Sdl;
+using Gigglewick.Platform;
+
+namespace Gigglewick.Desktop;
+
+/// <summary>Puts the game, its content, the player's saves and a window together.</summary>
+static class DesktopGame
+{
+    public static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Gigglewick");
+
+    /// <returns>The program's exit code.</returns>
+    public static int Run(string dataFolder, Flavour flavour, bool verbose)
+    {
+        var log = new ConsoleLog(Console.Error, verbose);
+        // Opening the window is mostly waiting for the driver, so the rest gets ready meanwhile.
+        var content = Task.Run(() => new ContentCatalog().With(Assembly.Load("Gigglewick.Game")).With(Assembly.Load("Gigglewick.Content")));
+        var saves = Task.Run(() => SqlitePreferenceStore.Open(dataFolder, problem => log.Write(new(LogLevel.Error, problem))));
+        try
+        {
+            using var window = new GameWindow();
+            using var world = new World(new()
+            {
+                Content = content.Result,
+                Preferences = saves.Result,
+                DataFolder = dataFolder,
+                Seed = Random.Shared.Next(),
+                Calendar = TimeProvider.System,
+                LogSink = log.Write,
+            });
+            StandIns.Provide(new() { Flavour = flavour, Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName, Browser = new SystemBrowser() });
+            window.Play(world);
+            return 0;
+        }
+        catch (GraphicsUnavailableException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+        finally
+        {
+            saves.Result.Dispose();
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace Gigglewick.Engine.Sdl;
+
+/// <summary>Triangles in the graphics card's memory.</summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    readonly GL gl;
+    readonly uint layout, vertexBuffer, indexBuffer;
+    int indexCount;
+
+    public GpuMesh(GL gl)
+    {
+        this.gl = gl;
+        (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        uint location = 0;
+        int offset = 0;
+        // Position, normal, both texture coordinates, colour, outline.
+        foreach (int floats in (ReadOnlySpan<int>)[3, 3, 4, 4, 1])
+        {
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(GpuVertex), (void*)offset);
+            offset += floats * sizeof(float);
+        }
+    }
+
+    public void Upload(Geometry geometry, BufferUsageARB usage = BufferUsageARB.StaticDraw)
+    {
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData<GpuVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(geometry.Vertices), usage);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(geometry.Indices), usage);
+        indexCount = geometry.Indices.Count;
+    }
+
+    public void Draw() => Draw(0, indexCount);
+
+    public void Draw(int firstIndex, int count)
+    {
+        if (count == 0) return;
+        gl.BindVertexArray(layout);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+    }
+}

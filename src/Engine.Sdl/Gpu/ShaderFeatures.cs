@@ -1,0 +1,15 @@
+namespace Gigglewick.Engine.Sdl;
+
+/// <summary>The switches of the one shader. A surface only pays for those it uses, which matters on software drivers.</summary>
+[Flags]
+enum ShaderFeatures
+{
+    None = 0,
+    Textured = 1,
+    Overlay = 2,
+    Glow = 4,
+    Wipe = 8,
+    Unlit = 16,
+    Outline = 32,
+    Depth = 64,
+}

@@ -1,0 +1,16 @@
+namespace Gigglewick.Engine.Sdl;
+
+/// <summary>What all surfaces of a pass share, laid out as the <c>View</c> array of Common.glsl.</summary>
+struct ViewUniforms
+{
+    public Matrix4x4 ViewProjection, ToNearShadow, ToFarShadow;
+    public Vector3 ToSun;
+    public float SunStrength;
+    public Vector3 SunColor;
+    public float ShadowTexel;
+    public Vector3 SkyAmbient;
+    public float NearShadowLift;
+    public Vector3 GroundAmbient;
+    public float FarShadowLift;
+    public Vector4 Halfway, Outline;
+}

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Gigglewick.Engine.Sdl;
+
+/// <summary>A rasterised look.</summary>
+/// <param name="Origin">Its top left, in units from the top left of the graphic's rectangle.</param>
+/// <param name="Scale">Pixels to a unit.</param>
+sealed record Stamp(SKImage Image, Vector2 Origin, float Scale)
+{
+    public long LastUse { get; set; }
+}
+
+/// <summary>Keeps the stamps of recent pictures, within a budget.</summary>
+sealed class StampCache(SpritePainter sprites) : IDisposable
+{
+    const long SpareBytes = 16 << 20;
+    const int LongestSide = 4096;
+
+    readonly Dictionary<Look, Stamp> stamps = [];
+    long picture, bytes, bytesAfterTrim;
+
+    /// <returns>Null for a look without area.</returns>
+    public Stamp? Get(in Look look)
+    {
+        if (!stamps.TryGetValue(look, out var stamp))
+        {
+            if ((stamp = Rasterise(look)) is null) return null;
+            stamps[look] = stamp;
+            bytes += stamp.Image.Info.BytesSize;
+        }
+        stamp.LastUse = picture;
+        return stamp;
+    }
+
+    /// <summary>Ends a picture. Once enough has piled up, what that picture did not use goes.</summary>
+    public void Trim()
+    {
+        if (bytes > bytesAfterTrim + SpareBytes) DropUnusedSince(picture);
+        picture++;
+    }
+
+    public void Dispose() => DropUnusedSince(long.MaxValue);
+
+    void DropUnusedSince(long since)
+    {
+        foreach (var (look, stamp) in stamps)
+        {
+            if (stamp.LastUse >= since) continue;
+            bytes -= stamp.Image.Info.BytesSize;
+            stamp.Image.Dispose();
+            stamps.Remove(look);
+        }
+        bytesAfterTrim = bytes;
+    }
+
+    Stamp? Rasterise(in Look look)
+    {
+        var reach = look.Reach;
+        float scale = MathF.Min(look.Scale, LongestSide / MathF.Max(reach.Width, reach.Height));
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(reach), outwards: true);
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        if (surface is null) return null;
+
+        var canvas = surface.Canvas;
+        using var filter = Filter(look.Text is null ? look.Color : Color.White, look.IsGrey);
+        using var filtered = new SKPaint { ColorFilter = filter };
+        if (filter is not null) canvas.SaveLayer(filtered);
+        canvas.Translate(-pixels.Left, -pixels.Top);
+        canvas.Scale(scale);
+        if (look.Text is { } text) TextPainter.Paint(canvas, text, look.Color, look.Outline, look.OutlineColor);
+        else sprites.Paint(canvas, look.Sprite!, SKRect.Create(look.Size.X, look.Size.Y));
+        if (filter is not null) canvas.Restore();
+        return new(surface.Snapshot(), new Vector2(pixels.Left, pixels.Top) / scale, scale);
+    }
+
+    static SKColorFilter? Filter(Color tint, bool isGrey)
+    {
+        if (!isGrey) return tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+
+        // A pale violet grey, like the shade in the scene.
+        var (r, g, b) = (0.24f * tint.R, 0.44f * tint.G, 0.1f * tint.B);
+        return SKColorFilter.CreateColorMatrix([r, g, b, 0, 0.19f, r, g, b, 0, 0.17f, r, g, b, 0, 0.25f, 0, 0, 0, 1, 0]);
+    }
+}

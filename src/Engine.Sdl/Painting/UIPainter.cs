@@ -1,0 +1,151 @@
+using SkiaSharp;
+
+namespace Gigglewick.Engine.Sdl;
+
+/// <summary>
+/// Paints the current world's canvases onto a surface of the screen's size. Shapes and texts are rasterised once and then only
+/// copied, which is what keeps the UI cheap without a graphics card.
+/// </summary>
+/// <param name="photograph">Gives a prop's picture, which stays its own; null if there is no such prop.</param>
+public sealed class UIPainter(Func<PropSprite, SKImage?>? photograph = null) : IDisposable
+{
+    const float PressedScale = 0.96f;
+    const float PressedDrop = 7;
+    const float MostStretch = 1.25f;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly StampCache stamps = new(new SpritePainter(photograph));
+    readonly SKPaint paint = new();
+    SKCanvas surface = null!;
+    bool isInWorld;
+
+    /// <summary>Paints every visible canvas, back to front, over what the surface holds.</summary>
+    public void Paint(SKCanvas target)
+    {
+        surface = target;
+        var toSurface = Flip(Screen.Height) * target.TotalMatrix.ToMatrix();
+        var canvases = Canvas.All;
+        target.Save();
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            isInWorld = canvas.Mode == CanvasMode.World;
+            if (canvas.IsVisible) Paint(canvas.Owner, canvas.Size, canvas.ToScreen * toSurface, alpha: 1, isGrey: false);
+        }
+        target.Restore();
+        stamps.Trim();
+    }
+
+    public void Dispose()
+    {
+        stamps.Dispose();
+        paint.Dispose();
+    }
+
+    static Matrix3x2 Flip(float height) => new(1, 0, 0, -1, 0, height);
+
+    void Paint(SceneObject target, Vector2 size, Matrix3x2 toSurface, float alpha, bool isGrey)
+    {
+        if (target.Find<UIGroup>() is { Enabled: true } group) alpha *= Scalar.Clamp01(group.Alpha);
+        if (alpha <= 0 || !float.IsNormal(toSurface.GetDeterminant())) return;
+        if (target.Find<Control>() is { } control)
+        {
+            isGrey |= control is { GreysOut: true, Interactable: false };
+            if (control is { Sinks: true, IsPressed: true })
+                toSurface = Matrix3x2.CreateScale(PressedScale, size / 2) * Matrix3x2.CreateTranslation(0, -PressedDrop) * toSurface;
+        }
+
+        var fromTopLeft = Flip(size.Y) * toSurface;
+        if (target.Find<Graphic>() is { Enabled: true, Alpha: > 0 } graphic) Paint(graphic, size, fromTopLeft, alpha * graphic.Alpha, isGrey);
+
+        var mask = target.Find<UIMask>() is { Enabled: true } found ? found : null;
+        if (mask is not null)
+        {
+            surface.Save();
+            surface.SetMatrix(fromTopLeft.ToSkia());
+            Clip(SKRect.Create(size.X, size.Y), mask.Radius);
+        }
+        for (int i = 0; i < target.Children.Count; i++)
+        {
+            var child = target.Children[i];
+            if (!child.IsActive || child.Find<Canvas>() is not null) continue;
+            var rect = child.GetOrAdd<UIRect>();
+            var frame = rect.FrameIn(size);
+            Paint(child, frame.Size, rect.ToParent(frame) * toSurface, alpha, isGrey);
+        }
+        if (mask is not null) surface.Restore();
+    }
+
+    void Paint(Graphic graphic, Vector2 size, Matrix3x2 matrix, float alpha, bool isGrey)
+    {
+        if (graphic is Image { Fill: <= 0 } or Label { Text: "" }) return;
+        surface.SetMatrix(matrix.ToSkia());
+        var look = new Look(graphic, size, Sharpness(matrix), isGrey);
+        if (surface.QuickReject(look.Reach)) return;
+
+        surface.Save();
+        if (graphic is Image { Fill: < 1 } partial) ClipToFill(partial, SKRect.Create(size.X, size.Y));
+        paint.Color = graphic.Color.WithAlpha(alpha).ToSkia();
+        if (graphic is Image { Sprite: null }) surface.DrawRect(0, 0, size.X, size.Y, paint);
+        else if (stamps.Get(look) is { } stamp) Draw(stamp, matrix);
+        surface.Restore();
+    }
+
+    void Draw(Stamp stamp, Matrix3x2 matrix)
+    {
+        matrix = Matrix3x2.CreateScale(1 / stamp.Scale) * Matrix3x2.CreateTranslation(stamp.Origin) * matrix;
+
+        // At its own size a stamp is copied pixel for pixel, so that it stays crisp.
+        bool isOwnSize = MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < 1e-4f;
+        surface.SetMatrix((isOwnSize ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix).ToSkia());
+        surface.DrawImage(stamp.Image, 0, 0, isOwnSize ? SKSamplingOptions.Default : Smooth, paint);
+    }
+
+    /// <summary>Pixels to a unit for a stamp. It moves in large steps, so that a popping panel is not rasterised every frame.</summary>
+    float Sharpness(Matrix3x2 matrix)
+    {
+        float scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        float zoom = scale / Canvas.ScreenScale;
+        return Canvas.ScreenScale * (isInWorld || zoom > MostStretch ? MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom))) : 1);
+    }
+
+    void ClipToFill(Image image, SKRect box)
+    {
+        var (width, height) = (box.Width * image.Fill, box.Height * image.Fill);
+        if (image.FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
+        {
+            ClipToSector(box, 360 * (image.FillMode == FillMode.Clockwise ? image.Fill : -image.Fill));
+            return;
+        }
+        var shown = image.FillMode switch
+        {
+            FillMode.LeftToRight => box with { Right = width },
+            FillMode.RightToLeft => box with { Left = box.Right - width },
+            FillMode.TopToBottom => box with { Bottom = height },
+            _ => box with { Top = box.Bottom - height },
+        };
+        Clip(shown, (image.Sprite as BoxSprite)?.Radius ?? 0);
+    }
+
+    void ClipToSector(SKRect box, float degrees)
+    {
+        float radius = box.Width + box.Height;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(box.MidX, box.MidY);
+        builder.ArcTo(SKRect.Create(box.MidX - radius, box.MidY - radius, 2 * radius, 2 * radius), -90, degrees, forceMoveTo: false);
+        using var sector = builder.Detach();
+        surface.ClipPath(sector, antialias: true);
+    }
+
+    void Clip(SKRect box, float radius)
+    {
+        if (radius <= 0)
+        {
+            surface.ClipRect(box);
+            return;
+        }
+        using var rounded = new SKRoundRect(box, radius);
+        surface.ClipRoundRect(rounded, antialias: true);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Gigglewick.Engine.Sdl;
+
+/// <summary>Makes whole pictures of the current world: every camera in turn, then the UI.</summary>
+sealed class FrameRenderer : IDisplay
+{
+    const float OutlineWidth = 1.8f / Screen.DefaultHeight;
+
+    /// <summary>How long the copy of a mesh or picture outlasts its last use while the scene stays.</summary>
+    const int ResourceLifetime = 600;
+
+    readonly GlWindow window;
+    readonly StagePainter painter;
+    readonly PropPhotographer photographer;
+    readonly UILayer ui = new();
+    readonly int samples;
+    readonly List<Camera> cameras = [];
+    RenderTarget? sampled, picture;
+    Scene? lastScene;
+
+    /// <param name="polished">Multisampling and finer shadows; by default only where a graphics card does the work.</param>
+    public FrameRenderer(GlWindow window, bool? polished = null)
+    {
+        this.window = window;
+        Device = new(window.Gl);
+        Stage = new(Device);
+        bool isPolished = polished ?? !Device.IsSoftware;
+        samples = isPolished ? 4 : 0;
+        painter = new(Device, shadowSize: isPolished ? 2048 : 1024);
+        photographer = new(Device, window.MakeCurrent, ui.ForgetState);
+    }
+
+    public GpuDevice Device { get; }
+    public Stage Stage { get; }
+    public long FramesDrawn { get; private set; }
+
+    /// <summary>Offers screenshots and prop pictures to the current world.</summary>
+    public void Serve()
+    {
+        Host.Provide<IDisplay>(this);
+        Host.Provide<IPropPhotographer>(photographer);
+    }
+
+    public SKImage Capture() => Draw().Read();
+
+    public RenderTarget Draw()
+    {
+        window.MakeCurrent();
+        Device.ResetState();
+        var target = FitTargets();
+        Stage.GatherWorld();
+        DrawCameras(sampled ?? target);
+        sampled?.CopyTo(target.Framebuffer);
+        ui.Paint(target);
+
+        Device.EndFrame(Scenes.Active == lastScene ? ResourceLifetime : 0);
+        lastScene = Scenes.Active;
+        FramesDrawn++;
+        return target;
+    }
+
+    /// <summary>Not <see cref="IDisposable"/>, or the first world to end would take the renderer with it.</summary>
+    public void Close()
+    {
+        window.MakeCurrent();
+        ui.Dispose();
+        window.Dispose();
+    }
+
+    void DrawCameras(RenderTarget target)
+    {
+        cameras.Clear();
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > Camera.All[i].Depth) place--;
+            cameras.Insert(place, Camera.All[i]);
+        }
+
+        if (cameras is not [{ Background: not null }, ..])
+        {
+            target.Bind();
+            Device.Gl.ClearColor(0, 0, 0, 1);
+            Device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        foreach (var camera in cameras) painter.Draw(Stage, View.Of(camera), target, camera.Background?.WithAlpha(1), OutlineWidth);
+    }
+
+    RenderTarget FitTargets()
+    {
+        if (picture?.Width == Screen.Width && picture.Height == Screen.Height) return picture;
+        picture?.Dispose();
+        sampled?.Dispose();
+        sampled = samples > 0 ? new(Device.Gl, Screen.Width, Screen.Height, samples) : null;
+        return picture = new(Device.Gl, Screen.Width, Screen.Height);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Gigglewick.Engine.Sdl;
+
+/// <summary>
+/// The plain parts that keep still, as one mesh in world space. Each keeps its own run of triangles, so a part that is hidden,
+/// out of view or changed is simply left out, and nothing has to be rebuilt for it.
+/// </summary>
+sealed class MergedMesh(GpuDevice device) : IDisposable
+{
+    /// <summary>Fewer newcomers than this are cheaper to draw one by one than to rebuild for.</summary>
+    const int WorthMerging = 16;
+
+    readonly GpuMesh mesh = new(device.Gl);
+    readonly List<(Part Part, int First, int Count)> runs = [];
+
+    public void Update(List<Part> parts)
+    {
+        int merged = 0, waiting = 0;
+        foreach (var part in parts)
+        {
+            if (part.IsMerged) merged++;
+            else if (CanMerge(part)) waiting++;
+        }
+        if (waiting >= WorthMerging + merged / 8 || merged < runs.Count / 4) Rebuild(parts);
+    }
+
+    /// <summary>Draws the queued parts, neighbours in one call.</summary>
+    public void DrawQueued(ShaderFeatures pass)
+    {
+        if (runs.Count == 0) return;
+        device.Use(Surface.Plain, pass);
+        int start = 0, end = 0;
+        foreach (var (part, first, count) in runs)
+        {
+            if (!part.IsQueued) continue;
+            part.IsQueued = false;
+            if (first != end)
+            {
+                mesh.Draw(start, end - start);
+                start = first;
+            }
+            end = first + count;
+        }
+        mesh.Draw(start, end - start);
+    }
+
+    public void Dispose() => mesh.Dispose();
+
+    static bool CanMerge(Part part) => part.IsStill && part.Surface.IsPlain;
+
+    void Rebuild(List<Part> parts)
+    {
+        runs.ForEach(run => run.Part.IsMerged = false);
+        runs.Clear();
+        var geometry = new Geometry();
+        // Backdrops go last, when the depth test spares most of their pixels. The rest is grouped by the passes that want it.
+        var chosen = parts.Where(CanMerge).OrderBy(part => (part.IsBackdrop, !part.HasOutline, !part.CastsShadow)).ToList();
+        geometry.Vertices.Capacity = chosen.Sum(part => part.Mesh.Vertices.Length);
+        geometry.Indices.Capacity = chosen.Sum(part => part.Mesh.Indices.Length);
+        foreach (var part in chosen)
+        {
+            int first = geometry.Indices.Count;
+            geometry.Add(part.Mesh, part.Surface.Uniforms);
+            runs.Add((part, first, geometry.Indices.Count - first));
+            part.IsMerged = true;
+        }
+        mesh.Upload(geometry);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Gigglewick.Engine.Sdl;
+
+/// <summary>What is remembered of a mesh renderer from one picture to the next, in order to notice when it changes.</summary>
+sealed class Part(MeshRenderer renderer)
+{
+    /// <summary>Pictures without a change after which something that moved counts as still again.</summary>
+    const int SettlingFrames = 240;
+
+    const float WallHeight = 2.4f, WallLength = 3.5f, WallThinness = 0.2f, StreetLength = 25;
+
+    Surface surface;
+    Look look;
+    int poseVersion = -1;
+    long stillFrom;
+
+    public MeshRenderer Renderer => renderer;
+    public Mesh Mesh => look.Mesh;
+    public ref readonly Surface Surface => ref surface;
+    public Bounds Bounds { get; private set; }
+    public bool HasOutline => surface.Uniforms.OutlineWidth > 0;
+    public bool CastsShadow { get; private set; }
+    public bool IsBackdrop { get; private set; }
+
+    /// <summary>Scaled to a point, as things are before they pop up.</summary>
+    public bool IsCollapsed => !(Bounds.Size.LengthSquared() > 1e-8f);
+
+    /// <summary>Differs after every change.</summary>
+    public int Revision { get; private set; }
+
+    public long LastSeen { get; private set; }
+
+    /// <summary>Everything counts as still until it is seen to change.</summary>
+    public bool IsStill => LastSeen >= stillFrom;
+
+    /// <summary>Its copy in the <see cref="MergedMesh"/> is up to date.</summary>
+    public bool IsMerged { get; set; }
+
+    /// <summary>Chosen for the pass that is being drawn, and left for the <see cref="MergedMesh"/> to draw.</summary>
+    public bool IsQueued { get; set; }
+
+    public void Refresh(long frame)
+    {
+        LastSeen = frame;
+        var material = renderer.SharedMaterial;
+        var now = new Look(renderer.Mesh, material, material.Version, renderer.Tint, renderer.Outline, renderer.CastsShadow, renderer.Region, renderer.Zone);
+        if (now == look && renderer.Owner.PoseVersion == poseVersion) return;
+
+        if (now != look) surface = Surface.Of(renderer);
+        if (Revision++ > 0) stillFrom = frame + SettlingFrames;
+        surface.Uniforms.SetPose(renderer.Owner.LocalToWorld);
+        (look, poseVersion, IsMerged) = (now, renderer.Owner.PoseVersion, false);
+        Bounds = renderer.Bounds;
+        IsBackdrop = HasBackdropSize(Mesh.Bounds.Size, surface.Uniforms.Model);
+        CastsShadow = look.CastsShadow ?? !(IsBackdrop || surface.IsTransparent || material.Unlit);
+        surface.Uniforms.OutlineWidth = surface.IsTransparent ? 0 : look.Outline ?? (IsBackdrop ? 0 : 1);
+    }
+
+    static bool HasBackdropSize(Vector3 size, in Matrix4x4 pose)
+    {
+        Span<float> sides = [size.X * pose.X.Length(), size.Y * pose.Y.Length(), size.Z * pose.Z.Length()];
+        sides.Sort();
+        return sides[2] >= StreetLength || (sides[2] >= WallLength && sides[1] >= WallHeight && sides[0] <= sides[1] * WallThinness);
+    }
+
+    readonly record struct Look(
+        Mesh Mesh, Material Material, int MaterialVersion, Color Tint, float? Outline, bool? CastsShadow, SkinRegion Region, BodyZones Zone);
+}

@@ -1,0 +1,100 @@
+namespace Gigglewick.Engine.Sdl;
+
+/// <summary>Draws a stage from one view: shadows, solid surfaces, outlines, and then what is transparent from back to front.</summary>
+sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
+{
+    /// <summary>Beyond this distance outlines thin out with the things they surround.</summary>
+    const float OutlineMaxDepth = 14;
+
+    static readonly Sun UsualSun = new();
+
+    readonly GL gl = device.Gl;
+    readonly ShadowMap shadows = new(device, shadowSize);
+    readonly EffectPainter effects = new(device);
+    readonly List<Part> solid = [];
+    readonly List<(float Nearness, int Index)> blended = [];
+
+    /// <param name="background">Null to draw over what the target holds.</param>
+    /// <param name="outlineWidth">As a share of the picture's height.</param>
+    public void Draw(Stage stage, in View view, RenderTarget target, Color? background, float outlineWidth)
+    {
+        device.ResetState();
+        ChooseVisible(stage, view);
+        var uniforms = Light(view);
+        uniforms.Outline = new(outlineWidth * 2 * view.HalfHeight, OutlineMaxDepth, 0, 0);
+        if (solid.Count + blended.Count > 0) shadows.Update(stage, solid, view, ref uniforms);
+
+        target.Bind();
+        if (background is { } color) gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        device.Shaders.SetView(uniforms);
+        stage.Draw(solid, ShaderFeatures.None);
+        stage.Draw(solid, ShaderFeatures.Outline);
+        DrawBlended(stage, view);
+    }
+
+    public void Dispose()
+    {
+        shadows.Dispose();
+        effects.Dispose();
+    }
+
+    static ViewUniforms Light(in View view)
+    {
+        var sun = Sun.Current ?? UsualSun;
+        var toSun = -(Sun.Current?.Owner.Forward ?? Sun.UsualDirection);
+        return new()
+        {
+            ViewProjection = view.ViewProjection,
+            ToSun = toSun,
+            SunStrength = Scalar.Clamp01(sun.Intensity),
+            SunColor = sun.Color.ToVector().AsVector3() * MathF.Max(1, sun.Intensity),
+            SkyAmbient = sun.SkyAmbient.ToVector().AsVector3(),
+            GroundAmbient = sun.GroundAmbient.ToVector().AsVector3(),
+            Halfway = (toSun - view.Forward).Normalized.AsVector4(),
+        };
+    }
+
+    /// <summary>The indices of blended things count through the stage's parts and then its effects.</summary>
+    void ChooseVisible(Stage stage, in View view)
+    {
+        solid.Clear();
+        blended.Clear();
+        for (int i = 0; i < stage.Parts.Count; i++)
+        {
+            var part = stage.Parts[i];
+            if (!view.Layers.Contains(part.Renderer.Owner.Layer) || !view.Sees(part.Bounds)) continue;
+            if (part.Surface.IsTransparent) blended.Add((-view.DepthOf(part.Bounds.Center), i));
+            else solid.Add(part);
+        }
+        for (int i = 0; i < stage.Effects.Count; i++)
+        {
+            var (renderer, surface) = stage.Effects[i];
+            if (!view.Layers.Contains(renderer.Owner.Layer)) continue;
+            var centre = renderer.Bounds is { IsEmpty: false } bounds ? bounds.Center : renderer.Owner.Position;
+            blended.Add((surface.IsTransparent ? -view.DepthOf(centre) : float.MinValue, stage.Parts.Count + i));
+        }
+        blended.Sort();
+    }
+
+    void DrawBlended(Stage stage, in View view)
+    {
+        gl.Enable(EnableCap.Blend);
+        // Lets a label lie flush on the surface that it decorates.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -2);
+        foreach (var (_, index) in blended)
+        {
+            if (index < stage.Parts.Count)
+            {
+                gl.DepthMask(false);
+                stage.Draw(stage.Parts[index], ShaderFeatures.None);
+                continue;
+            }
+            var (renderer, surface) = stage.Effects[index - stage.Parts.Count];
+            gl.DepthMask(!surface.IsTransparent);
+            effects.Draw(renderer, surface, view);
+        }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+}

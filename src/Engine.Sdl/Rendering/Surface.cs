@@ -1,0 +1,96 @@
+using static Gigglewick.Engine.Graphics.MaterialProperties;
+
+namespace Gigglewick.Engine.Sdl;
+
+/// <summary>A material as one renderer wears it, boiled down to what the shader needs.</summary>
+struct Surface
+{
+    const float WipeStart = -5, WipeEnd = 5;
+
+    static readonly Texture WholeMask = Texture.Solid(Engine.Color.White);
+
+    public SurfaceUniforms Uniforms;
+    public ShaderFeatures Features;
+    public SKImage? Pattern, Mask;
+    public bool Repeats, IsTwoSided, IsTransparent;
+
+    /// <summary>Lit, solid, and coloured by its vertices.</summary>
+    public static Surface Plain => new() { Uniforms = SurfaceUniforms.Neutral };
+
+    /// <summary>A colour says all there is to say about it, so it can be merged with others.</summary>
+    public readonly bool IsPlain => Features == ShaderFeatures.None && !IsTwoSided && !IsTransparent;
+
+    /// <summary>This may draw a picture for the first time, so it must not be called in the middle of a pass.</summary>
+    public static Surface Of(Renderer renderer)
+    {
+        var (material, part) = (renderer.SharedMaterial, renderer as MeshRenderer);
+        var surface = Plain;
+        (surface.IsTwoSided, surface.IsTransparent) = (material.TwoSided, material.Transparent);
+        if (material.Unlit) surface.Features |= ShaderFeatures.Unlit;
+        surface.Uniforms.BaseColor = material.Color.ToVector() * (part?.Tint.ToVector() ?? Vector4.One);
+        if (!material.Transparent) surface.Uniforms.BaseColor.W = 1;
+
+        surface.ReadPattern(material, part?.Region ?? SkinRegion.None);
+        surface.ReadOverlay(material, part?.Zone ?? BodyZones.All);
+        surface.ReadGlow(material);
+        if (part is not null) surface.ReadWipe(material, part.Mesh.Bounds);
+        return surface;
+    }
+
+    void ReadPattern(Material material, SkinRegion region)
+    {
+        var regional = region switch
+        {
+            SkinRegion.Hair => material.GetTexture(HairTexture),
+            SkinRegion.Shirt => material.GetTexture(ShirtTexture),
+            SkinRegion.Trousers => material.GetTexture(TrousersTexture),
+            SkinRegion.Flesh => material.GetTexture(FleshTexture),
+            _ => null,
+        };
+        if ((regional ?? material.Texture) is not { } texture) return;
+
+        float tileSize = material.TileSize <= 0 && region != SkinRegion.None ? Material.SkinTileSize : material.TileSize;
+        Features |= ShaderFeatures.Textured;
+        Pattern = texture.Image;
+        Repeats = tileSize > 0 || material.Tiling != Vector2.One;
+        Uniforms.UvScale = tileSize > 0 ? new(0, 0, 1 / tileSize, 1 / tileSize) : new(material.Tiling, 0, 0);
+        Uniforms.PatternColor = regional is null ? Uniforms.BaseColor : material.Color.ToVector();
+        Uniforms.GroundOpacity = material.Transparent && regional is null ? 0 : 1;
+    }
+
+    void ReadOverlay(Material material, BodyZones zone)
+    {
+        float strength = Scalar.Clamp01(material.GetFloat(MaskStrength));
+        var texture = material.GetTexture(OverlayTexture) ?? WholeMask;
+        var mask = texture as OverlayMask;
+        if (strength == 0 || !material.Has(OverlayColor) || (zone & (mask?.Zones ?? BodyZones.All)) == 0) return;
+
+        Features |= ShaderFeatures.Overlay;
+        Mask = texture.Image;
+        Uniforms.Overlay = material.GetVector(OverlayColor) with { W = strength };
+        Uniforms.OverlayScale = 1 / (mask?.Size ?? OverlayMask.DefaultSize);
+    }
+
+    void ReadGlow(Material material)
+    {
+        float range = material.GetFloat(LightRange);
+        Uniforms.RoomTint = ColorOrWhite(material, LitColor);
+        Uniforms.Emission = material.GetVector(EmissionColor) with { W = 0 };
+        Uniforms.LampColor = ColorOrWhite(material, LightColor) * (range > 0 ? material.GetFloat(LightIntensity) : 0);
+        Uniforms.Lamp = material.GetVector(LightPosition) with { W = MathF.Max(range, 1e-4f) };
+        if (Uniforms.RoomTint != Vector4.One || Uniforms.Emission != Vector4.Zero || Uniforms.LampColor != Vector4.Zero)
+            Features |= ShaderFeatures.Glow;
+    }
+
+    void ReadWipe(Material material, Bounds bounds)
+    {
+        if (!material.Has(LerpValue) || !material.Has(WipeColor)) return;
+        float softness = MathF.Max(bounds.Size.X * 0.04f, 1e-4f);
+        float progress = Scalar.InverseLerp(WipeStart, WipeEnd, material.GetFloat(LerpValue));
+        Features |= ShaderFeatures.Wipe;
+        Uniforms.WipeColor = material.Transparent ? material.GetVector(WipeColor) : material.GetVector(WipeColor) with { W = 1 };
+        Uniforms.Wipe = new(float.Lerp(bounds.Min.X - 2 * softness, bounds.Max.X + 2 * softness, progress), softness, 0, 0);
+    }
+
+    static Vector4 ColorOrWhite(Material material, string name) => material.Has(name) ? material.GetVector(name) with { W = 1 } : Vector4.One;
+}

@@ -1,0 +1,49 @@
+namespace Gigglewick.Engine.Sdl;
+
+/// <summary>A camera's pose and lens at one moment.</summary>
+readonly struct View
+{
+    readonly Matrix4x4 columns;
+
+    /// <param name="halfHeight">In metres: at any distance if orthographic, else at a distance of one metre.</param>
+    public View(Vector3 position, Quaternion rotation, bool orthographic, float halfHeight, float aspect, float near, float far)
+    {
+        (Position, Rotation, IsOrthographic, HalfHeight, Aspect) = (position, rotation, orthographic, halfHeight, aspect);
+        Forward = rotation * Vector3.Forward;
+        var lens = Matrix4x4.CreateScale(1 / (halfHeight * aspect), 1 / halfHeight, 1);
+        if (orthographic) (lens.M33, lens.M43) = (2 / (far - near), (far + near) / (near - far));
+        else (lens.M33, lens.M43, lens.M34, lens.M44) = ((far + near) / (far - near), 2 * far * near / (near - far), 1, 0);
+        ViewProjection = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * lens;
+        columns = Matrix4x4.Transpose(ViewProjection);
+    }
+
+    public Vector3 Position { get; }
+    public Quaternion Rotation { get; }
+    public Vector3 Forward { get; }
+    public bool IsOrthographic { get; }
+    public float HalfHeight { get; }
+    public float Aspect { get; }
+    public Matrix4x4 ViewProjection { get; }
+    public LayerMask Layers { get; init; } = LayerMask.All;
+
+    public static View Of(Camera camera)
+    {
+        float halfAngle = Math.Clamp(camera.FieldOfView, 0.1f, 179) / 2 * Scalar.DegreesToRadians;
+        float halfHeight = camera.Orthographic ? camera.OrthographicSize : MathF.Tan(halfAngle);
+        return new(camera.Owner.Position, camera.Owner.Rotation, camera.Orthographic, halfHeight, Screen.Aspect, camera.Near, camera.Far)
+        {
+            Layers = camera.CullingMask,
+        };
+    }
+
+    public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
+
+    /// <summary>Whether a box reaches in between the four sides of the view.</summary>
+    public bool Sees(Bounds bounds)
+    {
+        var (centre, extents) = (new Vector4(bounds.Center, 1), bounds.Extents.AsVector4());
+        return Reaches(columns.W + columns.X) && Reaches(columns.W - columns.X) && Reaches(columns.W + columns.Y) && Reaches(columns.W - columns.Y);
+
+        bool Reaches(Vector4 side) => Vector4.Dot(side, centre) + Vector4.Dot(Vector4.Abs(side), extents) >= 0;
+    }
+}

@@ -1,0 +1,91 @@
+#ifdef DEPTH
+void main() { }
+#else
+
+uniform sampler2D Pattern;
+uniform sampler2D Mask;
+uniform sampler2DShadow Shadows;
+
+out vec4 pixel;
+
+const vec3 OutlineTone = vec3(0.42, 0.34, 0.44);
+
+#ifdef OVERLAY
+float maskCover()
+{
+    vec3 at = meshPosition * OverlayScale * vec3(1.0, -1.0, 1.0) + 0.5;
+    vec3 facing = meshNormal * meshNormal;
+    facing *= facing;
+    facing *= facing;
+    vec3 cover = vec3(texture(Mask, at.zy).r, texture(Mask, at.xz).r, texture(Mask, at.xy).r);
+    return dot(cover, facing) / (facing.x + facing.y + facing.z);
+}
+#endif
+
+vec4 surfaceColor()
+{
+    vec4 surface = BaseColor;
+#ifdef TEXTURED
+    vec4 texel = texture(Pattern, uv);
+    float ground = (1.0 - texel.a) * GroundOpacity;
+    float cover = texel.a + ground;
+    surface = vec4((texel.rgb * PatternColor.rgb + surface.rgb * ground) / max(cover, 1e-4), surface.a * cover);
+#endif
+#ifdef WIPE
+    float ripple = sin(meshPosition.z / WipeSoftness * 0.8) * WipeSoftness * 0.6;
+    surface = mix(WipeColor, surface, smoothstep(-WipeSoftness, WipeSoftness, meshPosition.x + ripple - WipeEdge));
+#endif
+#ifdef OVERLAY
+    surface.rgb = mix(surface.rgb, Overlay.rgb, maskCover() * Overlay.a);
+#endif
+    return surface * color;
+}
+
+#ifndef FLAT
+// The map holds a fine picture of the subject's surroundings on its left and a coarse, wide one on its right.
+float sunlight()
+{
+    bool isNear = max(abs(nearShadow.x), abs(nearShadow.y)) < 0.99;
+    vec3 at = isNear ? nearShadow : farShadow;
+    float beyond = smoothstep(0.85, 0.99, max(abs(farShadow.x), abs(farShadow.y)));
+    at = at * vec3(0.25, 0.5, 0.5) + vec3(isNear ? 0.25 : 0.75, 0.5, 0.5);
+    vec3 across = vec3(0.35 * ShadowTexel, 0.0, 0.0);
+    vec3 up = vec3(0.0, 0.7 * ShadowTexel, 0.0);
+    float open = texture(Shadows, at - across - up) + texture(Shadows, at + across - up)
+        + texture(Shadows, at - across + up) + texture(Shadows, at + across + up);
+    return max(open * 0.25, beyond);
+}
+#endif
+
+void main()
+{
+    vec4 surface = surfaceColor();
+#ifdef OUTLINE
+    vec3 shown = surface.rgb * OutlineTone;
+#elif defined(UNLIT)
+    vec3 shown = surface.rgb;
+#else
+    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+    float lit = smoothstep(0.0, 0.45, dot(normal, ToSun)) * sunlight() * SunStrength;
+    vec3 ambient = mix(GroundAmbient, SkyAmbient, normal.y * 0.5 + 0.5);
+    float gleam = max(dot(normal, Halfway) * 16.0 - 15.0, 0.0);
+    vec3 shown = surface.rgb * mix(ambient, SunColor, lit) + 0.13 * gleam * gleam * gleam * lit;
+#endif
+
+#ifdef GLOW
+    vec3 toLamp = LampPosition - worldPosition;
+    float lamp = smoothstep(0.0, 1.0, 1.0 - length(toLamp) / LampRange);
+#ifdef OUTLINE
+    lamp *= 0.3;
+    shown = shown * RoomTint + Emission * OutlineTone;
+#else
+#ifndef UNLIT
+    lamp *= 0.65 + 0.35 * dot(normal, toLamp) / max(length(toLamp), 1e-4);
+#endif
+    shown = shown * RoomTint + Emission;
+#endif
+    shown += surface.rgb * LampColor * lamp;
+#endif
+    pixel = vec4(min(shown, 1.0) * surface.a, surface.a);
+}
+#endif

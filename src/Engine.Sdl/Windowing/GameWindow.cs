@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Gigglewick.Engine.Sdl;
+
+/// <summary>The window in which the game is played. It belongs to the program's main thread.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>Logged when the first picture is on screen.</summary>
+    public const string ReadyMessage = "The window is ready.";
+
+    readonly GlWindow window = GlWindow.Open();
+    readonly FrameRenderer renderer;
+
+    /// <exception cref="GraphicsUnavailableException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow()
+    {
+        // Otherwise the click that gives the window focus would be swallowed.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_GL_SetSwapInterval(1);
+        renderer = new(window);
+    }
+
+    /// <summary>Launches a world and plays it until it quits or the window is closed. While minimised it stands still.</summary>
+    public void Play(World world)
+    {
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        world.MakeCurrent();
+        renderer.Serve();
+        FitScreen();
+        world.Launch();
+
+        var pacer = new FramePacer(TimeProvider.System);
+        Action deliverEvents = DeliverEvents;
+        for (world.Run(deliverEvents); !Application.QuitRequested; world.Run(deliverEvents))
+        {
+            if (Application.IsPaused)
+            {
+                SDL_WaitEvent(null);
+                pacer.Restart();
+            }
+            else if (pacer.TakeFramesDue() is > 0 and int frames)
+            {
+                Step(world, frames);
+                Present();
+            }
+            else
+            {
+                SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
+            }
+        }
+    }
+
+    public void Dispose() => renderer.Close();
+
+    static void AskToQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        // A second signal, while the first is still unanswered, ends a game that hangs.
+        signal.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
+    }
+
+    static void Step(World world, int frames)
+    {
+        for (int i = 0; i < frames && !Application.QuitRequested; i++)
+        {
+            world.Step();
+            if (Input.PointerReleased) Log.Info($"Tap at {Input.PointerPosition.X:0}, {Input.PointerPosition.Y:0}.");
+        }
+    }
+
+    void DeliverEvents()
+    {
+        SDL_PumpEvents();
+        FitScreen();
+        float density = SDL_GetWindowPixelDensity(window.Handle);
+        SDL_Event next;
+        while (SDL_PollEvent(&next)) WindowEvents.Deliver(next, density);
+
+        // Only while it is wanted, since it may bring up an input method or an on-screen keyboard.
+        if (TextInput.IsAnyFocused == SDL_TextInputActive(window.Handle)) return;
+        if (TextInput.IsAnyFocused) SDL_StartTextInput(window.Handle);
+        else SDL_StopTextInput(window.Handle);
+    }
+
+    void FitScreen()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(window.Handle, &width, &height)) Screen.Resize(width, height);
+    }
+
+    void Present()
+    {
+        renderer.Draw().CopyTo(0);
+        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        SDL_GL_SwapWindow(window.Handle);
+        if (renderer.FramesDrawn == 1) Log.Info(ReadyMessage);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Gigglewick.Engine.Graphics;
+
+/// <summary>The names in a <see cref="Material"/> that show on screen. One that was never set has no effect.</summary>
+public static class MaterialProperties
+{
+    /// <summary>Multiplies the texture and the renderer's tint.</summary>
+    public const string Color = Material.ColorProperty;
+
+    public const string MainTexture = Material.TextureProperty;
+
+    /// <summary>Added after lighting, so it glows in the shade.</summary>
+    public const string EmissionColor = "_EmissionColor";
+
+    /// <summary>The pattern of each <see cref="SkinRegion"/>. Where it is clear or missing, the renderer's own tint shows.</summary>
+    public const string HairTexture = "_RTex", ShirtTexture = "_GTex", TrousersTexture = "_BTex", FleshTexture = "_ATex";
+
+    /// <summary>White where the overlay shows, and clear or black elsewhere; see <see cref="OverlayMask"/>. Without one it shows all over.</summary>
+    public const string OverlayTexture = "_TexOverlay";
+
+    public const string OverlayColor = "_OverlayMaskColor";
+
+    /// <summary>How much of the overlay's colour covers the surface, from 0 to 1.</summary>
+    public const string MaskStrength = "_MaskStrength";
+
+    /// <summary>The room tint, which multiplies the daylight: dark blue for night, white for none.</summary>
+    public const string LitColor = "_LitColor";
+
+    /// <summary>A point light on top of the room tint. It fades to nothing at its range, in metres.</summary>
+    public const string LightColor = "_LightColor", LightRange = "_LightRange", LightIntensity = "_LightIntensity";
+
+    public const string LightPosition = "LIGHT_WORLD_POSITION";
+
+    /// <summary>From -5 to 5 it wipes <see cref="WipeColor"/> over the mesh, along its x axis.</summary>
+    public const string LerpValue = "LerpValue";
+
+    public const string WipeColor = "_WipeColor";
+}

@@ -1,0 +1,82 @@
+namespace Gigglewick.Game.Core;
+
+public sealed partial class LevelManager
+{
+    /// <summary>The level whose start panel carries the review prompt.</summary>
+    const int ReviewLevel = 3;
+
+    static readonly PerWorld<HardData<bool>> firstTimeLoad = new(() => new("IsFirstTimeLoadHD", true));
+    static readonly PerWorld<HardData<bool>> newUser = new(() => new("IsNewUser", false));
+    static readonly PerWorld<bool> waitsForTap = new();
+
+    SceneLoad? latestLoad;
+
+    /// <summary>True from the first launch on; false only in saves from before it existed.</summary>
+    public static HardData<bool> isNewUser => newUser.Value;
+
+    /// <summary>The next level scene waits for a tap on its start panel.</summary>
+    public static bool showStartScreen { get => waitsForTap.Value; private set => waitsForTap.Value = value; }
+
+    /// <summary>Starts loading the level in play on the first launch, and the hub later. The caller activates the scene.</summary>
+    public static SceneLoad FirstLoadAsync()
+    {
+        var (isFirstTimeLoad, isNew) = (firstTimeLoad.Value, isNewUser);
+        string sceneName = BuildSceneInfo.BRIDGE_SCENE_NAME;
+        if (isFirstTimeLoad.value)
+        {
+            sceneName = SceneOf(InPlay);
+            showStartScreen = true;
+            isFirstTimeLoad.value = false;
+            isNew.value = true;
+        }
+        Log.Info($"First scene: {sceneName}");
+        return Scenes.LoadAsync(sceneName, activate: false);
+    }
+
+    /// <param name="autoTapEnable">The level starts without waiting on its start panel.</param>
+    /// <param name="LevelNumber">Becomes the number in play, unless it is <see cref="InPlay"/>.</param>
+    public static void LoadLevelDirect(bool autoTapEnable, int LevelNumber)
+    {
+        currentSelectionNumber = LevelNumber;
+        bool isReviewLevel = currentSelectionNumber == ReviewLevel;
+        if (isReviewLevel) Log.Info("Auto tap disabled for review level");
+        showStartScreen = isReviewLevel || !autoTapEnable;
+        Load(SceneOf(InPlay));
+    }
+
+    public static void LoadHome()
+    {
+        if (instance is null) Log.Error("LevelManager instance is null! Falling back to standard scene load.");
+        Load(BuildSceneInfo.BRIDGE_SCENE_NAME);
+    }
+
+    public static void LoadScene(string sceneName) => Scenes.Load(sceneName);
+
+    static void Load(string sceneName)
+    {
+        if (instance is null) LoadScene(sceneName);
+        else if (!instance.IsLoading(sceneName)) instance.StartRoutine(instance.LoadBehindOverlay(sceneName));
+    }
+
+    bool IsLoading(string sceneName) => latestLoad is { State: LoadState.Loading or LoadState.Held } && latestLoad.SceneName == sceneName;
+
+    IEnumerator<Wait> LoadBehindOverlay(string sceneName)
+    {
+        var load = latestLoad = Scenes.LoadAsync(sceneName, activate: false);
+        while (!load.IsDone)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        if (load.Succeeded)
+        {
+            load.Activate();
+            yield break;
+        }
+        Log.Error($"\"{sceneName}\" failed to load; the standard scene load follows.");
+        load = latestLoad = Scenes.Load(sceneName);
+        yield return load;
+        // The screen that asked for the level has put its buttons away by now.
+        if (!load.Succeeded && sceneName != BuildSceneInfo.BRIDGE_SCENE_NAME) LoadHome();
+    }
+}

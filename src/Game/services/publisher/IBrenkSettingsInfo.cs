@@ -1,0 +1,4 @@
+namespace Gigglewick.Game.Services;
+
+/// <summary>A settings record of the publisher's suite.</summary>
+public interface IBrenkSettingsInfo;

@@ -1,0 +1,3 @@
+namespace VemboSDK;
+
+public enum ABtype { AB0_home_screen_button }

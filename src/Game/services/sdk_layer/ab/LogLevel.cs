@@ -1,0 +1,3 @@
+namespace VemboSDK;
+
+public enum LogLevel { None, Critical, Important, All }

@@ -1,0 +1,3 @@
+namespace Gigglewick.Platform;
+
+public enum AdType { Interstitial, Rewarded, Banner }
