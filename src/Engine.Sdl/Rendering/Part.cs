@@ -52,7 +52,9 @@ sealed class Part(MeshRenderer renderer)
         Bounds = renderer.Bounds;
         IsBackdrop = HasBackdropSize(Mesh.Bounds.Size, surface.Uniforms.Model);
         CastsShadow = look.CastsShadow ?? !(IsBackdrop || surface.IsTransparent || material.Unlit);
-        surface.Uniforms.OutlineWidth = surface.IsTransparent ? 0 : look.Outline ?? (IsBackdrop ? 0 : 1);
+        // An outline is drawn with the back faces, and those of a mere sheet would be in plain view.
+        bool isSheet = surface.IsTwoSided || Vector3.EqualsAny(Mesh.Bounds.Size, Vector3.Zero);
+        surface.Uniforms.OutlineWidth = surface.IsTransparent || isSheet ? 0 : look.Outline ?? (IsBackdrop ? 0 : 1);
     }
 
     static bool HasBackdropSize(Vector3 size, in Matrix4x4 pose)

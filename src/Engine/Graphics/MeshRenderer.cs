@@ -9,7 +9,7 @@ public sealed class MeshRenderer : Renderer
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>
-    /// 1 is the outline of characters and props, about two pixels; 0 is none. Transparent surfaces never have one.
+    /// 1 is the outline of characters and props, about two pixels; 0 is none. Quads and transparent or two-sided surfaces have none.
     /// Left unset it is 1, except on backdrops: slabs the size of a wall, and anything the size of a street.
     /// </summary>
     public float? Outline { get; set; }
