@@ -16,4 +16,12 @@ public static class TitleArt
         screen.Ribbon("3D", Theme.Pink, out var band).FontSize = 104;
         band.At(0, -375).Sized(270, 160).Tilted(-5);
     }
+
+    /// <summary>The title page's progress bar.</summary>
+    public static Image TitleBar(this UIComponent screen)
+    {
+        var bar = screen.ProgressBar(out var track);
+        track.At(Anchor.Bottom, 0, 300);
+        return bar;
+    }
 }

@@ -7,8 +7,8 @@ namespace Gigglewick.Content.Screens;
 /// <summary>Paper fired from both lower corners of its rectangle when it is first shown. It flutters down and is gone.</summary>
 public sealed class Confetti : UIComponent
 {
-    const int Count = 90;
-    const float Seconds = 6;
+    const int Count = 110;
+    const float Seconds = 6.5f;
     const float Drag = 3.2f;
     const float VolleySeconds = 0.45f;
 
@@ -35,7 +35,7 @@ public sealed class Confetti : UIComponent
         bool isLeft = index % 2 == 0;
         var paper = this.Decoration(null, Colors[index % Colors.Length], "Scrap");
         paper.At(isLeft ? Anchor.BottomLeft : Anchor.BottomRight).Sized(Rng.Range(18f, 28f), Rng.Range(30f, 48f));
-        var reach = new Vector2(Rng.Range(0.05f, 0.85f) * (isLeft ? 1 : -1), Rng.Range(0.45f, 1.05f));
+        var reach = new Vector2(Rng.Range(0.02f, 0.95f) * (isLeft ? 1 : -1), Rng.Range(0.55f, 1.25f));
         return new(paper.Owner, reach, Delay: index % 3 * VolleySeconds / 2, Sink: Rng.Range(0.22f, 0.32f), Flutter: Rng.Range(4f, 9f));
     }
 
