@@ -42,7 +42,8 @@ sealed class Part(MeshRenderer renderer)
     {
         LastSeen = frame;
         var material = renderer.SharedMaterial;
-        var now = new Look(renderer.Mesh, material, material.Version, renderer.Tint, renderer.Outline, renderer.CastsShadow, renderer.Region, renderer.Zone);
+        var now = new Look(renderer.Mesh, material, material.Version, renderer.Tint,
+            renderer.Outline, renderer.CastsShadow, renderer.Region, renderer.Zone);
         if (now == look && renderer.Owner.PoseVersion == poseVersion) return;
 
         if (now != look) surface = Surface.Of(renderer);
@@ -65,5 +66,6 @@ sealed class Part(MeshRenderer renderer)
     }
 
     readonly record struct Look(
-        Mesh Mesh, Material Material, int MaterialVersion, Color Tint, float? Outline, bool? CastsShadow, SkinRegion Region, BodyZones Zone);
+        Mesh Mesh, Material Material, int MaterialVersion, Color Tint,
+            float? Outline, bool? CastsShadow, SkinRegion Region, BodyZones Zone);
 }

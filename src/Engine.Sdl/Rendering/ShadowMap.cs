@@ -90,7 +90,8 @@ sealed unsafe class ShadowMap : IDisposable
         if (stillChanged || region.HoldsMovingCasters)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
-            gl.BlitFramebuffer(left, 0, left + size, size, left, 0, left + size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BlitFramebuffer(left, 0, left + size, size, left, 0, left + size, size,
+                ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         }
         stage.Draw(movingCasters, ShaderFeatures.Depth);
         (region.StillSignature, region.HoldsMovingCasters) = (signature, movingCasters.Count > 0);

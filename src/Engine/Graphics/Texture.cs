@@ -35,7 +35,9 @@ public class Texture
     /// <summary>A picture in the resources folder. A missing one is logged once and shows as magenta checks.</summary>
     public static Texture Load(string path) => Resources.LoadPicture(path) ?? Missing;
 
-    /// <summary>A picture painted on a clear canvas, in pixels from the top left, when it is first shown: without a window, never.</summary>
+    /// <summary>
+    /// A picture painted on a clear canvas, in pixels from the top left, when it is first shown: without a window, never.
+    /// </summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint) => new Painted(width, height, paint);
 
     public static Texture Solid(Color color) => Paint(1, 1, canvas => canvas.Clear(new SKColorF(color.R, color.G, color.B, color.A)));
