@@ -47,7 +47,8 @@ static class SuccessScreen
                 Part(rays, Entrance.Fade), Part(header, Entrance.Pop), Part(prize, Entrance.Pop, 0.1f),
                 Part(offer, Entrance.FromBottom, 0.35f),
             ],
-            levelCompleteDelayedAnimators = [Part(next, Entrance.Pop), Part(home, Entrance.Pop, 0.1f), Part(replay, Entrance.Pop, 0.1f)],
+            levelCompleteDelayedAnimators =
+                [Part(next, Entrance.Pop), Part(home, Entrance.Pop, 0.1f), Part(replay, Entrance.Pop, 0.1f)],
             claimShakeAnim = multiply.Plays(multiply.Wiggles(4).After(1).Loop())
                 .On(SuccessUIController.StopShaking, multiply.Owner.Turns(default)),
             rewardText = regularCoins.Caption(),
@@ -74,7 +75,8 @@ static class SuccessScreen
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             var star = header.Icon(Icons.Star, 170).At(225 * side, 135).Tilted(-16 * side);
-            star.Plays(star.Owner.Scales(0).Hold(0.35f + 0.08f * side).To(Vector3.One, 0.35f, Ease.OutBack).Then(star.Pulses(1.12f, 1.2f)));
+            var pop = star.Owner.Scales(0).Hold(0.35f + 0.08f * side).To(Vector3.One, 0.35f, Ease.OutBack);
+            star.Plays(pop.Then(star.Pulses(1.12f, 1.2f)));
         }
         header.Icon(Mascot.Laughing, 290).At(0, 210).Bobs();
         header.Ribbon("Pranked!", Theme.Pink, out regular).FontSize = 100;

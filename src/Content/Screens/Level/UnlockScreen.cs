@@ -11,7 +11,8 @@ public static class UnlockScreen
         var panel = dialog.Panel;
 
         var photo = Snapshot(panel);
-        panel.Pill($"Win {SuccessUIController.GetCoinPerLevel(isBonusLevel: true)}", Icons.Coin).At(Anchor.Bottom, 16, 500).Sized(380, 96);
+        int prize = SuccessUIController.GetCoinPerLevel(isBonusLevel: true);
+        panel.Pill($"Win {prize}", Icons.Coin).At(Anchor.Bottom, 16, 500).Sized(380, 96);
         var claim = panel.Button("Unlock", Theme.Green, Icons.Video).At(Anchor.Bottom, 0, 280).Sized(600, 160);
         claim.Plays(claim.Pulses(1.05f));
         var skip = DismissButton.Mark(panel.TextButton("No thanks", Theme.SoftInk)).At(Anchor.Bottom, 0, 105);

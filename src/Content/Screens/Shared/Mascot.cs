@@ -17,7 +17,8 @@ public static class Mascot
         .. Grin(),
     ]);
 
-    public static readonly VectorSprite Laughing = WithFace([Pen("M34 58L44 62.5L34 66M66 58L56 62.5L66 66", Theme.Ink, 3), .. Grin()]);
+    public static readonly VectorSprite Laughing =
+        WithFace([Pen("M34 58L44 62.5L34 66M66 58L56 62.5L66 66", Theme.Ink, 3), .. Grin()]);
 
     public static readonly VectorSprite Dismayed = WithFace(
         Pen("M39 62v2M61 62v2", Color.White, 12.5f),

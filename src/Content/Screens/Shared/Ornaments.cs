@@ -10,7 +10,8 @@ public static class Ornaments
 
     /// <summary>Shakes its head once, ever more faintly.</summary>
     public static Clip Wiggles(this UIComponent element, float degrees = 6, float seconds = 0.6f) =>
-        Channels.Rotation(element.Owner).Shape(seconds, (_, t) => Quaternion.Euler(0, 0, degrees * (1 - t) * MathF.Sin(3 * t * MathF.Tau)));
+        Channels.Rotation(element.Owner)
+            .Shape(seconds, (_, t) => Quaternion.Euler(0, 0, degrees * (1 - t) * MathF.Sin(3 * t * MathF.Tau)));
 
     /// <summary>Slowly turning rays of light, to put behind a prize. Make them longer than what shows of them.</summary>
     public static Image Rays(this UIComponent parent, float size, float opacity)
