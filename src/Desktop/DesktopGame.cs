@@ -16,22 +16,12 @@ static class DesktopGame
     public static int Run(string dataFolder, Flavour flavour, bool verbose)
     {
         var log = new ConsoleLog(Console.Error, verbose);
-        // Opening the window is mostly waiting for the driver, so the rest gets ready meanwhile.
-        var content = Task.Run(() => new ContentCatalog().With(Assembly.Load("Gigglewick.Game")).With(Assembly.Load("Gigglewick.Content")));
-        var saves = Task.Run(() => SqlitePreferenceStore.Open(dataFolder, problem => log.Write(new(LogLevel.Error, problem))));
+        // Opening the window is mostly waiting for the driver, so the world gets ready meanwhile.
+        var preparing = Task.Run(() => PrepareWorld(dataFolder, flavour, log));
         try
         {
             using var window = new GameWindow();
-            using var world = new World(new()
-            {
-                Content = content.Result,
-                Preferences = saves.Result,
-                DataFolder = dataFolder,
-                Seed = Random.Shared.Next(),
-                Calendar = TimeProvider.System,
-                LogSink = log.Write,
-            });
-            StandIns.Provide(new() { Flavour = flavour, Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName, Browser = new SystemBrowser() });
+            using var world = preparing.Result;
             window.Play(world);
             return 0;
         }
@@ -42,7 +32,24 @@ static class DesktopGame
         }
         finally
         {
-            saves.Result.Dispose();
+            preparing.Result.Options.Preferences.Dispose();
         }
+    }
+
+    static World PrepareWorld(string dataFolder, Flavour flavour, ConsoleLog log)
+    {
+        var saves = Task.Run(() => SqlitePreferenceStore.Open(dataFolder, problem => log.Write(new(LogLevel.Error, problem))));
+        var world = new World(new()
+        {
+            Content = new ContentCatalog().With(Assembly.Load("Gigglewick.Game")).With(Assembly.Load("Gigglewick.Content")),
+            Preferences = saves.Result,
+            DataFolder = dataFolder,
+            Seed = Random.Shared.Next(),
+            Calendar = TimeProvider.System,
+            LogSink = log.Write,
+        });
+        string language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        StandIns.Provide(new() { Flavour = flavour, Language = language, Browser = new SystemBrowser() });
+        return world;
     }
 }

@@ -14,7 +14,8 @@ static class QuestionScreen
         var root = area.Child("Question");
         var bubble = root.Panel("Bubble").At(Anchor.Top, 0, -285).Sized(900, 160);
         bubble.BlocksPointer = false;
-        var sheet = root.Row(36).Named("Cards").At(Anchor.Bottom, 0, PlayArea.BannerHeight + 50 + CardHeight / 2).Sized(1080, CardHeight);
+        var sheet = root.Row(36).Named("Cards");
+        sheet.At(Anchor.Bottom, 0, PlayArea.BannerHeight + 50 + CardHeight / 2).Sized(1080, CardHeight);
         var tray = sheet.Enters(Entrance.Fade).WithState(EXIT, sheet.Fades(0).After(ChosenSeconds));
 
         return root.Owner.Add(new QuestionPanel
@@ -35,6 +36,7 @@ static class QuestionScreen
         var slot = sheet.Child($"Card {place + 1}").Sized(CardWidth, CardHeight).Hidden();
         var halo = slot.Decoration(Theme.Glow, Theme.Cream.WithAlpha(0), "Halo").Inset(-170);
         var button = slot.Card(out var picture).Sized(CardWidth, CardHeight);
+        picture.Inset(32);
         var badge = button.VideoBadge();
         badge.Plays(badge.Pulses(1.12f));
         picture.Plays(picture.Rocks(4, 2.2f + 0.3f * place).With(picture.Bobs(new(0, 8), 1.5f + 0.2f * place)));

@@ -58,7 +58,8 @@ public sealed partial class LevelManager
         else if (!instance.IsLoading(sceneName)) instance.StartRoutine(instance.LoadBehindOverlay(sceneName));
     }
 
-    bool IsLoading(string sceneName) => latestLoad is { State: LoadState.Loading or LoadState.Held } && latestLoad.SceneName == sceneName;
+    bool IsLoading(string sceneName) =>
+        latestLoad is { State: LoadState.Loading or LoadState.Held } && latestLoad.SceneName == sceneName;
 
     IEnumerator<Wait> LoadBehindOverlay(string sceneName)
     {

@@ -75,7 +75,8 @@ public sealed class SuccessUIController : Component
     {
         bool willOpenRewardPanel = false;
         levelCompleteDelayedAnimators.Fire(RESET);
-        if (!willOpenRewardPanel) Centralizer.Add_DelayedMonoAct(this, CompletionDelayedIcons, DelayedIconsSeconds, useRealTime: false);
+        if (!willOpenRewardPanel)
+            Centralizer.Add_DelayedMonoAct(this, CompletionDelayedIcons, DelayedIconsSeconds, useRealTime: false);
         OfferWaysOn();
     }
 
@@ -130,7 +131,7 @@ public sealed class SuccessUIController : Component
     void OnNextLevelButton()
     {
         LeaveBy(nextLevelButton);
-        TimedAd.AB_ControlledAd(_ => LevelProgressionController.Proceed_IsBonus(fromHome: false), IntAdPlacement.Success_LevelDeparture);
+        TimedAd.AB_ControlledAd(_ => LevelProgressionController.Proceed_IsBonus(false), IntAdPlacement.Success_LevelDeparture);
     }
 
     void OnGoHomeButton()
