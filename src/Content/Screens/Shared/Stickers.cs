@@ -35,7 +35,8 @@ public static class Stickers
         new(Oval(49, 47, 41, 40), Palette.Yellow),
         new(Oval(20, 56, 7, 5) + Oval(80, 56, 7, 5), Theme.Orange.WithAlpha(0.55f)),
         .. features,
-    ]) { Outline = 3.5f, OutlineColor = Theme.Ink };
+    ])
+    { Outline = 3.5f, OutlineColor = Theme.Ink };
 
     static VectorPath Pen(string data) => new(data, Theme.Ink, 5, IsFilled: false);
 
