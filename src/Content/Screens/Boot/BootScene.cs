@@ -3,18 +3,20 @@ namespace Gigglewick.Content.Screens;
 /// <summary>Follows the splash. It sets up everything that lasts for the whole run, and hands over to a level or the hub.</summary>
 public sealed class BootScene : SceneDefinition
 {
-    const int OverlayOrder = 100, SideBarOrder = 110;
-
     public override int? BuildIndex => 1;
 
     public override void Build()
     {
+        ServiceManagers.Add();
+        new SceneObject("Device").Add<DeviceInfoManager>();
+        new SceneObject("Maths").Add<MathFunction>();
+
         var keeper = new SceneObject("Keeper");
         var managers = keeper.AddChild("Managers");
         keeper.Add(new BootItemResolver { itemsToKick = managers });
         managers.Add(new LevelManager { unlockLevelRoaming = true });
         managers.Add<OnlineServicesInitializer>();
-        Canvas.Create("Side bars", SideBarOrder, managers).Owner.Add<ResolvePortraitBg>();
+        Canvas.Create("Side bars", OverlayOrder.SideBars, managers).Owner.Add<ResolvePortraitBg>();
 
         new SceneObject("Level list").Add(new BuildSceneInfo
         {
@@ -22,12 +24,14 @@ public sealed class BootScene : SceneDefinition
             csvList = [Resources.LoadText(LevelList.Standard), Resources.LoadText(LevelList.Variants)],
         });
 
-        var overlay = Canvas.Create("Loading overlay", OverlayOrder);
+        var overlay = Canvas.Create("Loading overlay", OverlayOrder.Loading);
         LoadingScreen.Build(overlay, out var overlayBar);
         overlay.Owner.Add(new UIGameLoading { _loadingProgressImg = overlayBar });
 
         var screen = Canvas.Create("Boot");
-        LoadingScreen.Build(screen, out var bootBar);
+        screen.TitlePage();
+        var bootBar = screen.ProgressBar(out var track);
+        track.At(Anchor.Bottom, 0, 300);
         screen.Owner.Add(new UILoadSceneHandler { progressionBar = bootBar });
     }
 }

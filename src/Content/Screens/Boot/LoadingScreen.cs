@@ -10,10 +10,11 @@ public static class LoadingScreen
     public static Image Build(UIComponent parent, out Image bar)
     {
         var cover = parent.Image(Theme.Wash(Theme.Violet), name: "Loading");
-        cover.Decoration(Icons.Rays, Color.White.WithAlpha(0.1f), "Spinner").At(0, 120).Sized(760).Owner.Add<LoadingSpinner>();
-        cover.Icon(Stickers.Wink, 340).At(0, 120);
-        bar = cover.ProgressBar(out var track, Theme.Gold);
-        track.At(0, -360).Sized(560, 64);
+        cover.Icon(Theme.Glow, 1100, Color.White.WithAlpha(0.6f)).At(0, 160);
+        cover.Icon(Mascot.Winking, 480).At(0, 160);
+        bar = cover.ProgressBar(out var track);
+        track.At(0, -220).Sized(560, 64);
+        track.Icon(Icons.Star, 120).At(Anchor.Right, -10, 0).Owner.Add<LoadingSpinner>();
         return cover;
     }
 

@@ -56,8 +56,9 @@ sealed class FailureScreen
 
     static UIRect Header(UIComponent parent, out Label title)
     {
-        var header = parent.Child("Header").At(Anchor.Top, 0, -440).Sized(920, 170);
-        header.Sticker(Stickers.Oops, 210).At(0, 155);
+        var header = parent.Child("Header").At(Anchor.Top, 0, -490).Sized(920, 170);
+        var mascot = header.Icon(Mascot.Dismayed, 270).At(0, 200);
+        mascot.Plays(mascot.Rocks(5, 2));
         title = header.Ribbon("", Theme.Red, out var band);
         title.FontSize = 84;
         band.Inset().Tilted(-2);

@@ -13,8 +13,8 @@ sealed class StartScreen
         Root = area.Child("Start");
         TapButton = Root.TapArea();
 
-        var header = Root.Child("Header").At(Anchor.Top, 0, -330).Sized(760, 190);
-        header.Sticker(Stickers.Wink, 220).At(0, 165);
+        var header = Root.Child("Header").At(Anchor.Top, 0, -400).Sized(760, 190);
+        header.Icon(Mascot.Winking, 300).At(0, 215).Bobs();
         Title = header.Ribbon("", Theme.Violet, out var band);
         (Title.FontSize, Title.Outline) = (104, 10);
         band.Inset().Tilted(2);

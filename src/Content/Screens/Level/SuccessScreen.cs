@@ -61,13 +61,13 @@ static class SuccessScreen
     static UIRect Header(UIComponent root, out Image regular, out Image bonus)
     {
         var header = root.Child("Header").At(Anchor.Top, 0, -500).Sized(880, 170);
-        header.Sunburst(760, Theme.Gold).At(0, 130);
+        header.Radiance(760, Theme.Gold).At(0, 130);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             var star = header.Icon(Icons.Star, 170).At(225 * side, 135).Tilted(-16 * side);
             star.Plays(star.Owner.Scales(0).Hold(0.35f + 0.08f * side).To(Vector3.One, 0.35f, Ease.OutBack).Then(star.Pulses(1.12f, 1.2f)));
         }
-        header.Sticker(Stickers.Laugh, 270).At(0, 185);
+        header.Icon(Mascot.Laughing, 290).At(0, 210).Bobs();
         header.Ribbon("Pranked!", Theme.Pink, out regular).FontSize = 100;
         header.Ribbon("Bonus Pranked!", Theme.Orange, out bonus).FontSize = 92;
         regular.Inset(70, 0, 70, 0).Tilted(2);

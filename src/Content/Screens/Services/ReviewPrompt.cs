@@ -11,7 +11,7 @@ public static class ReviewPrompt
         var canvas = Canvas.Create("Review prompt", OverlayOrder.Prompt);
         var dialog = canvas.Dialog("Having fun?", height: 1060, color: Theme.Pink);
         var panel = dialog.Panel.PopsIn();
-        panel.Icon(TitleArt.Mascot, 300).At(Anchor.Top, 0, -245).Bobs();
+        panel.Icon(Mascot.Winking, 300).At(Anchor.Top, 0, -245).Bobs();
         for (int i = 0; i < Stars; i++)
         {
             int fromMiddle = i - Stars / 2;

@@ -1,7 +1,7 @@
 namespace Gigglewick.Content.Screens;
 
 /// <summary>Small pieces and motions that keep a screen alive.</summary>
-public static class Flourishes
+public static class Ornaments
 {
     /// <summary>Rocks to and fro for ever.</summary>
     public static Clip Rocks(this UIComponent element, float degrees, float seconds) =>
@@ -13,21 +13,13 @@ public static class Flourishes
         Channels.Rotation(element.Owner).Shape(seconds, (_, t) => Quaternion.Euler(0, 0, degrees * (1 - t) * MathF.Sin(3 * t * MathF.Tau)));
 
     /// <summary>A glow with slowly turning rays, to put behind a prize.</summary>
-    public static UIRect Sunburst(this UIComponent parent, float size, Color color)
+    public static UIRect Radiance(this UIComponent parent, float size, Color color)
     {
-        var burst = parent.Child("Sunburst").Sized(size);
+        var burst = parent.Child("Radiance").Sized(size);
         burst.Decoration(Theme.Glow, color.WithAlpha(0.75f));
         var rays = burst.Decoration(Icons.Rays, color.WithAlpha(0.22f));
         rays.Plays(rays.Whirls(18));
         return burst;
-    }
-
-    /// <summary>A face that rocks gently.</summary>
-    public static Image Sticker(this UIComponent parent, Sprite face, float size)
-    {
-        var sticker = parent.Icon(face, size);
-        sticker.Plays(sticker.Rocks(7, 1.6f));
-        return sticker;
     }
 
     /// <summary>The player's balance, which counts up and down by itself.</summary>
