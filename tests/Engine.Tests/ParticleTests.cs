@@ -107,6 +107,19 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal(0, glue.Count);
     }
 
+    [Theory]
+    [InlineData(3, 1, 2)]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, 2, -1)]
+    public void AStreamPassesThroughItsTargetAndEndsJustBeyond(float x, float y, float z)
+    {
+        var target = new SceneObject("Face").At(x, y, z);
+        var jet = Add(new() { Rate = 300, Speed = 2, Gravity = 1, Drag = 1, Lifetime = 9 }).Hitting(target).Playing();
+        world.Run(2);
+        Assert.Contains(Drawn(jet), drop => Vector3.Distance(drop.Position, target.Position) < 0.02f);
+        Near.Equal(target.Position, Drawn(jet)[0].Position, 0.8f);
+    }
+
     [Fact]
     public void OddSettingsYieldNoNaNAndNoEndlessFrame()
     {

@@ -103,6 +103,21 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ABodyAtRestWakesWhenPushedOrStruckByAKinematicOne()
+    {
+        var (pushed, struck, foot) = (Ball(0, 0.5f, 5), Ball(0, 0.5f, 0), Ball(-2, 0.5f, 0));
+        foot.IsKinematic = true;
+        world.Run(4);
+        pushed.AddForce(Vector3.Right * 3, ForceMode.Impulse);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            foot.Owner.Position += Vector3.Right * 0.04f;
+            world.Step();
+        }
+        Assert.All([pushed, struck], ball => Assert.True(ball.Owner.Position.X > 1, $"It is at {ball.Owner.Position}."));
+    }
+
+    [Fact]
     public void AnExplosionFadesWithDistanceAndLiftsWhatIsAtItsCentre()
     {
         Rigidbody[] balls = [Ball(0, 3, 0), Ball(2, 3, 0), Ball(5, 3, 0)];

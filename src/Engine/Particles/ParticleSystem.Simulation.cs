@@ -79,7 +79,9 @@ public sealed partial class ParticleSystem
         }
     }
 
-    /// <summary>Emits what falls into the next span of this run, which began <paramref name="ago"/> seconds before the frame's end.</summary>
+    /// <summary>
+    /// Emits what falls into the next span of this run, which began <paramref name="ago"/> seconds before the frame's end.
+    /// </summary>
     void EmitOver(float span, float ago, float progress, in Forces forces)
     {
         foreach (var burst in Bursts)
@@ -129,7 +131,9 @@ public sealed partial class ParticleSystem
         };
     }
 
-    /// <summary>Turns and scales the emitter's whole fan so that a particle of middling speed on its axis would go this way.</summary>
+    /// <summary>
+    /// Turns and scales the emitter's whole fan so that a particle of middling speed on its axis would go this way.
+    /// </summary>
     void Throw(ref Particle particle, Vector3 way, Vector3 pull)
     {
         float speed = (Speed.Min + Speed.Max) / 2 * particle.Scale;
@@ -175,7 +179,8 @@ public sealed partial class ParticleSystem
 
     bool Land(ref Particle particle, Vector3 from, float ground)
     {
-        particle.Position = Vector3.Lerp(from, particle.Position, Scalar.InverseLerp(from.Y, particle.Position.Y, ground)).WithY(ground);
+        float reached = Scalar.InverseLerp(from.Y, particle.Position.Y, ground);
+        particle.Position = Vector3.Lerp(from, particle.Position, reached).WithY(ground);
         particle.Velocity *= new Vector3(BounceShare, -BounceShare, BounceShare);
         particle.Roll += particle.Spin * (1 - BounceShare) * particle.Age;
         particle.Spin *= BounceShare;

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Gigglewick.Engine.Physics;
 
-/// <summary>Keeps a free <see cref="Rigidbody"/> and its twin in the solver alike. The twin's position is the centre of mass.</summary>
+/// <summary>
+/// Keeps a free <see cref="Rigidbody"/> and its twin in the solver alike. The twin's position is the centre of mass.
+/// </summary>
 sealed class FreeBody(Rigidbody body, RigidBody twin)
 {
     // Sweeping keeps a fast body from passing through things but deadens its bounce, so slower ones go without.
@@ -28,7 +30,8 @@ sealed class FreeBody(Rigidbody body, RigidBody twin)
         bool reshaped = !ShapesMatch();
         if (reshaped) Reshape();
         if (written != ScenePose) after = ScenePose;
-        if (reshaped || written != ScenePose) (twin.Position, twin.Orientation) = (after.Position + after.Rotation * centerOffset, after.Rotation);
+        if (reshaped || written != ScenePose)
+            (twin.Position, twin.Orientation) = (after.Position + after.Rotation * centerOffset, after.Rotation);
 
         if (body.Velocity != (Vector3)twin.Velocity) twin.Velocity = body.Velocity;
         if (body.AngularVelocity != (Vector3)twin.AngularVelocity) twin.AngularVelocity = body.AngularVelocity;
@@ -60,7 +63,8 @@ sealed class FreeBody(Rigidbody body, RigidBody twin)
         written = ScenePose;
     }
 
-    Volume Placed(Collider part) => part.Volume.RelativeTo(body.Owner.Position + body.Owner.Rotation * centerOffset, body.Owner.Rotation);
+    Volume Placed(Collider part) =>
+        part.Volume.RelativeTo(body.Owner.Position + body.Owner.Rotation * centerOffset, body.Owner.Rotation);
 
     bool ShapesMatch()
     {

@@ -41,13 +41,15 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
-    public void TheRigArrivesOnAShotWhileTheSubjectMoves()
+    public void TheRigArrivesOnAnyShotWithinThreeSecondsWhileTheSubjectMoves()
     {
         var stage = Stage.WithRig();
         var figure = Block(stage, 0.7f, 1.9f, 0.4f);
         figure.Add(new CircularStar { speed = new(0, 90, 0) });
-        foreach (var shot in new[] { stage.Close(figure, 40), stage.Wide(figure), stage.Medium(figure), stage.Medium(figure) })
+        var cup = Block(stage, 0.1f, 0.1f, 0.1f);
+        for (int move = 0; move < 200; move++)
         {
+            var shot = stage.Shot(Rng.Pick([figure, cup]), Rng.Pick(Enum.GetValues<ShotSize>()), Rng.Range(-60, 60), Rng.Range(0, 50));
             bool arrived = false;
             CameraMovementController.Instance.FocusCameraWithOrigin(shot.Origin, shot.Focuses, () => arrived = true);
             world.RunUntil(() => arrived, limit: 3);

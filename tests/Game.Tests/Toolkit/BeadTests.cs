@@ -38,8 +38,8 @@ public sealed class BeadTests : ToolkitTest
     {
         var glue = Place(new GlueVisual { glueMAT = new(), width = 4, height = 2, curvatureRadius = 0.5f, selected = true });
         world.Step();
-        foreach (var (index, x, y) in new[] { (0, -2f, 0.5f), (9, -1.5f, 1), (10, 1.5f, 1), (20, 2, -0.5f), (30, -1.5f, -1), (40, -2, 0.5f) })
-            Near.Equal(new(x, y, 0), glue.spheres[index].Position);
+        (int, float, float)[] corners = [(0, -2, 0.5f), (9, -1.5f, 1), (10, 1.5f, 1), (20, 2, -0.5f), (30, -1.5f, -1), (40, -2, 0.5f)];
+        foreach (var (index, x, y) in corners) Near.Equal(new(x, y, 0), glue.spheres[index].Position);
 
         Input.QueueKey(Key.Space, down: true);
         Assert.Equal(11.14f, world.RunUntil(() => Shown(glue) == (41, 40)), 0.03f);
@@ -69,5 +69,6 @@ public sealed class BeadTests : ToolkitTest
         return path.Add(bead);
     }
 
-    static (int Balls, int Rods) Shown(Bead bead) => (bead.spheres.Count(ball => ball.IsActive), bead.cylinders.Count(rod => rod.IsActive));
+    static (int Balls, int Rods) Shown(Bead bead) =>
+        (bead.spheres.Count(ball => ball.IsActive), bead.cylinders.Count(rod => rod.IsActive));
 }

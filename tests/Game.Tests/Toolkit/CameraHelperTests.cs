@@ -64,7 +64,12 @@ public sealed class CameraHelperTests : ToolkitTest
     [Fact]
     public void TheStationCameraTakesTwoSecondsAndKeepsItsStationForAnUnsetEntry()
     {
-        var mover = Place(new CameraCotrollerVadrin { targets = [At(), At(4)], stations = [At(z: -5), At(4, 1, -5), null], dummyTar = At() });
+        var mover = Place(new CameraCotrollerVadrin
+        {
+            targets = [At(), At(4)],
+            stations = [At(z: -5), At(4, 1, -5), null],
+            dummyTar = At(),
+        });
         world.Step();
         Near.Equal(new(0, 0, -5), mover.Owner.Position);
 

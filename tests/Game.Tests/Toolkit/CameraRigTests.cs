@@ -141,5 +141,6 @@ public sealed class CameraRigTests : ToolkitTest
         Assert.False(shake.Enabled);
     }
 
-    void AssertLooksAt(Vector3 point) => Near.Equal(Quaternion.LookRotation(point - camera.Owner.Position), camera.Owner.Rotation, 0.1f);
+    void AssertLooksAt(Vector3 point) =>
+        Near.Equal(Quaternion.LookRotation(point - camera.Owner.Position), camera.Owner.Rotation, 0.1f);
 }

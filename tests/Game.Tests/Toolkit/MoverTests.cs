@@ -62,8 +62,20 @@ public sealed class MoverTests : ToolkitTest
     public void FollowersLinesAndStarsKeepUpEachFrame()
     {
         var (follower, target) = (At(), At(4, 4, 4).Turned(y: -40));
-        Place(new FollowObjPosAndRotRuntime { followerObj = follower, targetToFollow = target, posX = 0.5f, posY = 7, followRot = true, rotY = 0.5f });
-        var line = Place(new LineRendererFromGos { pointGos = [follower, target], lineRenderer = Place(new LineRenderer(Color.White, 1)) });
+        Place(new FollowObjPosAndRotRuntime
+        {
+            followerObj = follower,
+            targetToFollow = target,
+            posX = 0.5f,
+            posY = 7,
+            followRot = true,
+            rotY = 0.5f,
+        });
+        var line = Place(new LineRendererFromGos
+        {
+            pointGos = [follower, target],
+            lineRenderer = Place(new LineRenderer(Color.White, 1)),
+        });
         var star = Place(new CircularStar { speed = new(0, 0, 600) });
         world.Step();
         Assert.Equal([new(2, 4, 0), new(4, 4, 4)], line.lineRenderer.Points);

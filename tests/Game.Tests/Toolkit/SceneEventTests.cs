@@ -5,7 +5,12 @@ public sealed class SceneEventTests : ToolkitTest
     [Fact]
     public void OneShotsActAfterTheCallOncePerCall()
     {
-        var snap = Place(new ObjSnapToRefGo { objToTransition = At(), eventsBeforeSnap = Note("before"), eventsAfterSnap = Note("after") });
+        var snap = Place(new ObjSnapToRefGo
+        {
+            objToTransition = At(),
+            eventsBeforeSnap = Note("before"),
+            eventsAfterSnap = Note("after"),
+        });
         snap.SnapHappen();
         snap.refGo = At(3).Turned(y: 90);
         snap.SnapHappen(0.5f);
@@ -26,8 +31,18 @@ public sealed class SceneEventTests : ToolkitTest
         var animator = At().Animate().Knowing(ParameterKind.Float, "pace");
         Place(new ObjEnableDisableTo { objToEnable = shown, objToDisable = hidden }).ObjEnableDisableHappen();
         Place(new ObjMakeParentChild { obj = hidden, parent = shown, particle = puff }).ParentChildHappen();
-        Place(new ObjParticlesPlay { particles = [jet], particleOperationMode = ObjParticlesPlay.ParticleOperationMode.Pause }).ParticlePlayHappen();
-        Place(new ObjAnimTrigger { anim = animator, trigger = "pace", triggerType = ObjAnimTrigger.TriggerType.Float, floatVal = 3 }).AnimTriggerHappen();
+        Place(new ObjParticlesPlay
+        {
+            particles = [jet],
+            particleOperationMode = ObjParticlesPlay.ParticleOperationMode.Pause,
+        }).ParticlePlayHappen();
+        Place(new ObjAnimTrigger
+        {
+            anim = animator,
+            trigger = "pace",
+            triggerType = ObjAnimTrigger.TriggerType.Float,
+            floatVal = 3,
+        }).AnimTriggerHappen();
         Place(new ObjAnimTrigger { trigger = "nobody" }).AnimTriggerHappen();
         world.Step();
         Assert.Equal((true, false, 4), (shown.IsActive, hidden.IsActive, hidden.LocalPosition.X));
@@ -55,7 +70,12 @@ public sealed class SceneEventTests : ToolkitTest
         brick.Tag = "brick";
         var drop = Place(new ObjectUnparentFreeFall { objToUnParent = brick, AddCollider = true, AddRigidbody = true });
         foreach (string tag in new[] { "brick", "feather" })
-            Place(new ColliderEventTriggerVadrin { useTag = true, tag = tag, eventOnTrigger = Note(tag) }).Owner.AddFittedBox(trigger: true);
+            Place(new ColliderEventTriggerVadrin
+            {
+                useTag = true,
+                tag = tag,
+                eventOnTrigger = Note(tag),
+            }).Owner.AddFittedBox(trigger: true);
         drop.UnparentHappen();
         drop.UnparentHappen();
         world.Run(1.2f);
@@ -171,7 +191,13 @@ public sealed class SceneEventTests : ToolkitTest
     {
         var patch = Place(new MeshRenderer { Mesh = Shapes.Box(2, 0.2f, 2), SharedMaterial = new(), Enabled = false });
         patch.Owner.Add(new BoxCollider()).Owner.Tag = tag;
-        var drips = At(y: 2).Add(new ParticleSystem { Rate = 20, Gravity = 1, Collides = true, Space = ParticleSpace.World }).Playing();
+        var drips = At(y: 2).Add(new ParticleSystem
+        {
+            Rate = 20,
+            Gravity = 1,
+            Collides = true,
+            Space = ParticleSpace.World,
+        }).Playing();
         drips.Owner.Add<ExampleClass>();
         var water = drips.Owner.Add<WaterParticle>();
         world.Run(2);

@@ -85,7 +85,12 @@ public sealed class TransitionTests : ToolkitTest
     [InlineData(RotatinUpdateMode.AlignToPath, 90)]
     public void ACarriedObjectEndsTurnedByItsMode(RotatinUpdateMode mode, float yaw)
     {
-        Place(new TransitionRuntimeSolidGo { objToTransition = prop, targetGo = At(3).Turned(y: 180), rotUpdateMode = mode }).TransitionStart();
+        Place(new TransitionRuntimeSolidGo
+        {
+            objToTransition = prop,
+            targetGo = At(3).Turned(y: 180),
+            rotUpdateMode = mode,
+        }).TransitionStart();
         world.Run(1.1f);
         Near.Equal(Quaternion.Euler(0, yaw, 0), prop.Rotation);
         Near.Equal(new(3, 0, 0), prop.Position);
@@ -120,8 +125,19 @@ public sealed class TransitionTests : ToolkitTest
     {
         var target = At(4).Turned(y: -40);
         var toPoint = Place(new ObjectTransitionToTargetPos { objToTransition = At() });
-        var toObject = Place(new ObjectTransitionToTargetGo { objToTransition = At(), targetGo = target, rotUpdate = true, toRotVec = new(0, -40, 0) });
-        var solid = Place(new ObjectTransitionToTargetGoSolid { objToTransition = At(), targetGo = target, rotUpdateAsTargetObj = true });
+        var toObject = Place(new ObjectTransitionToTargetGo
+        {
+            objToTransition = At(),
+            targetGo = target,
+            rotUpdate = true,
+            toRotVec = new(0, -40, 0),
+        });
+        var solid = Place(new ObjectTransitionToTargetGoSolid
+        {
+            objToTransition = At(),
+            targetGo = target,
+            rotUpdateAsTargetObj = true,
+        });
         (solid.eventsAtStart, solid.eventsAtFinish) = (Note("start"), Note("finish"));
         toPoint.TransitionStartToTargetGo(target, followRot: true);
         toObject.TransitionStart();

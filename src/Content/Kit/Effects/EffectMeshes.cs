@@ -12,7 +12,9 @@ static class EffectMeshes
         (new(-0.04f, 0.28f, -0.14f), 0.5f),
         (new(0.02f, -0.2f, -0.26f), 0.48f));
 
-    public static readonly Mesh Chip = Shapes.Extrusion([new(-0.5f, -0.3f), new(0.5f, -0.4f), new(0.3f, 0.2f), new(-0.2f, 0.6f)], 0.3f);
+    public static readonly Mesh Chip =
+        Shapes.Extrusion([new(-0.5f, -0.3f), new(0.5f, -0.4f), new(0.3f, 0.2f), new(-0.2f, 0.6f)], 0.3f);
+
     public static readonly Mesh Paper = Shapes.Box(1, 0.6f, 0.06f, rounding: 0);
 
     static Mesh Cluster(Mesh ball, params (Vector3 Center, float Diameter)[] lobes)

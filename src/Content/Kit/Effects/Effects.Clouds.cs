@@ -1,13 +1,24 @@
+using static Gigglewick.Content.Kit.EffectMeshes;
+
 namespace Gigglewick.Content.Kit;
 
 public static partial class Effects
 {
     /// <summary>Flour, salt or pepper sifting down. Until stopped.</summary>
     public static ParticleSystem Powder(SceneObject nozzle, Color? color = null) => nozzle
-        .AddParticles(nameof(Powder), new(EffectMeshes.Blob)
+        .AddParticles(nameof(Powder), new(Blob)
         {
-            Rate = 110, Shape = EmitterShape.Sphere(0.03f), Speed = (0.1f, 0.55f), Gravity = 0.4f, Drag = 2, Lifetime = (1.6f, 2.1f),
-            Size = (0.03f, 0.055f), SizeOverLife = Dwindle, Ground = 0, Landing = Landing.Splat, Color = color ?? Palette.White,
+            Rate = 110,
+            Shape = EmitterShape.Sphere(0.03f),
+            Speed = (0.1f, 0.55f),
+            Gravity = 0.4f,
+            Drag = 2,
+            Lifetime = (1.6f, 2.1f),
+            Size = (0.03f, 0.055f),
+            SizeOverLife = Dwindle,
+            Ground = 0,
+            Landing = Landing.Splat,
+            Color = color ?? Palette.White,
         })
         .With("Wisps", Puffs(color ?? Palette.White, size: (0.1f, 0.17f), lifetime: (0.5f, 0.8f), rise: -0.8f)
             .Emitting(rate: 14, EmitterShape.Sphere(0.03f), speed: 0.3f));
@@ -20,7 +31,7 @@ public static partial class Effects
 
     /// <summary>A ring of dust along the floor, for a fall or a stamp. Once.</summary>
     public static ParticleSystem Dust(SceneObject at, Color? color = null) => at
-        .AddParticles(nameof(Dust), Puffs(color ?? Palette.Cream.Darker(0.04f), size: (0.18f, 0.36f), lifetime: (0.55f, 0.9f), rise: 0.22f)
+        .AddParticles(nameof(Dust), Puffs(color ?? Palette.Cream, size: (0.18f, 0.36f), lifetime: (0.55f, 0.9f), rise: 0.22f)
             .Bursting(20, EmitterShape.Ring(0.2f, 85), speed: (1.5f, 2.3f)))
         .Aimed(Vector3.Up).Once();
 
@@ -38,24 +49,44 @@ public static partial class Effects
     public static ParticleSystem Stink(SceneObject source, Color? color = null) => source
         .AddParticles(nameof(Stink), new(material: Sticker(EffectPictures.Wave))
         {
-            Rate = 3, Shape = EmitterShape.Ring(0.26f), DriftY = 0.5f, Sway = 0.02f, Lifetime = 1.5f,
-            Size = (0.38f, 0.48f), SizeOverLife = PopIn, Color = color ?? Palette.Lime,
+            Rate = 3,
+            Shape = EmitterShape.Ring(0.26f),
+            DriftY = 0.5f,
+            Sway = 0.02f,
+            Lifetime = 1.5f,
+            Size = (0.38f, 0.48f),
+            SizeOverLife = PopIn,
+            Color = color ?? Palette.Lime,
         })
         .With("Fug", Puffs(color ?? Palette.Lime, size: (0.1f, 0.2f), lifetime: (0.8f, 1.2f), rise: 0.1f)
             .Emitting(rate: 9, EmitterShape.Ring(0.05f), speed: (0.4f, 0.9f)))
         .Aimed(Vector3.Up);
 
     /// <summary>Streaks of moving air, from a fan or a blower. Until stopped.</summary>
-    public static ParticleSystem Wind(SceneObject source, Color? color = null) => source.AddParticles(nameof(Wind), new(EffectMeshes.Blob, Glowing())
+    public static ParticleSystem Wind(SceneObject source, Color? color = null) => source.AddParticles(nameof(Wind), new(Blob, Glowing())
     {
-        Rate = 30, Shape = EmitterShape.Cone(7, radius: 0.28f), Speed = (3, 4), Lifetime = (0.4f, 0.55f), Size = (0.035f, 0.05f),
-        SizeOverLife = Twinkle, Facing = ParticleFacing.Velocity, Stretch = 0.15f, Color = color ?? Palette.White,
+        Rate = 30,
+        Shape = EmitterShape.Cone(7, radius: 0.28f),
+        Speed = (3, 4),
+        Lifetime = (0.4f, 0.55f),
+        Size = (0.035f, 0.05f),
+        SizeOverLife = Twinkle,
+        Facing = ParticleFacing.Velocity,
+        Stretch = 0.15f,
+        Color = color ?? Palette.White,
     });
 
-    static ParticleSystem Puffs(Color color, ParticleValue size, ParticleValue lifetime, float rise) => new(EffectMeshes.Cloud, Soft(color))
+    static ParticleSystem Puffs(Color color, ParticleValue size, ParticleValue lifetime, float rise) => new(Cloud, Soft(color))
     {
-        Size = size, SizeOverLife = Billow, Lifetime = lifetime, Drag = 4, DriftY = new(rise * 0.8f, rise * 1.2f),
-        Roll = AnyAngle, Spin = (-70, 70), Color = color, Tints = [Color.White, Color.White, new(0.92f, 0.91f, 0.96f)],
+        Size = size,
+        SizeOverLife = Billow,
+        Lifetime = lifetime,
+        Drag = 4,
+        DriftY = new(rise * 0.8f, rise * 1.2f),
+        Roll = AnyAngle,
+        Spin = (-70, 70),
+        Color = color,
+        Tints = [Color.White, Color.White, new(0.92f, 0.91f, 0.96f)],
     };
 
     /// <summary>Half lit and half glowing, so that a cloud has no hard shade and does not look like a heap of balls.</summary>

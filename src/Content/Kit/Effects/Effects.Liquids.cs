@@ -1,3 +1,5 @@
+using static Gigglewick.Content.Kit.EffectMeshes;
+
 namespace Gigglewick.Content.Kit;
 
 public static partial class Effects
@@ -12,10 +14,18 @@ public static partial class Effects
         .With("Strays", Drops(Paler(color), rate: 25, size: (0.035f, 0.055f), speed: (2.6f, 3.8f), EmitterShape.Cone(12)));
 
     /// <summary>A fan of fine drops from a can, a shower or a spluttering mouth. Until stopped.</summary>
-    public static ParticleSystem Spray(SceneObject nozzle, Color? color = null) => nozzle.AddParticles(nameof(Spray), new(EffectMeshes.Blob)
+    public static ParticleSystem Spray(SceneObject nozzle, Color? color = null) => nozzle.AddParticles(nameof(Spray), new(Blob)
     {
-        Rate = 140, Shape = EmitterShape.Cone(20), Speed = (2.6f, 4), Drag = 2.2f, Gravity = 0.15f, Lifetime = (0.4f, 0.6f),
-        Size = (0.035f, 0.07f), SizeOverLife = Dwindle, Facing = ParticleFacing.Velocity, Stretch = 0.03f,
+        Rate = 140,
+        Shape = EmitterShape.Cone(20),
+        Speed = (2.6f, 4),
+        Drag = 2.2f,
+        Gravity = 0.15f,
+        Lifetime = (0.4f, 0.6f),
+        Size = (0.035f, 0.07f),
+        SizeOverLife = Dwindle,
+        Facing = ParticleFacing.Velocity,
+        Stretch = 0.03f,
         Color = color ?? Palette.Water,
     });
 
@@ -25,7 +35,8 @@ public static partial class Effects
 
     /// <summary>A crown of drops thrown upwards. Once.</summary>
     public static ParticleSystem Splash(SceneObject at, Color? color = null) => at
-        .AddParticles(nameof(Splash), Drops(color, rate: 0, size: (0.09f, 0.15f), speed: (1.9f, 2.6f), EmitterShape.Ring(0.1f, 38), burst: 18))
+        .AddParticles(nameof(Splash),
+            Drops(color, rate: 0, size: (0.09f, 0.15f), speed: (1.9f, 2.6f), EmitterShape.Ring(0.1f, 38), burst: 18))
         .With("Spout", Drops(Paler(color), rate: 0, size: (0.06f, 0.13f), speed: (1.2f, 3.4f), EmitterShape.Cone(20), burst: 16))
         .Aimed(Vector3.Up).Once();
 
@@ -45,17 +56,35 @@ public static partial class Effects
     public static ParticleSystem Bubbles(SceneObject source, Color? color = null) =>
         source.AddParticles(nameof(Bubbles), new(material: Sticker(EffectPictures.Bubble))
         {
-            Rate = 8, Shape = EmitterShape.Sphere(0.1f), Speed = (0.4f, 0.9f), Drag = 1.5f, DriftY = (0.35f, 0.6f), Sway = 0.04f,
-            Lifetime = (1.3f, 2), Size = (0.14f, 0.3f), SizeOverLife = Curve.Smooth((0, 0), (0.15f, 0.9f), (0.95f, 1), (1, 1.35f)),
+            Rate = 8,
+            Shape = EmitterShape.Sphere(0.1f),
+            Speed = (0.4f, 0.9f),
+            Drag = 1.5f,
+            DriftY = (0.35f, 0.6f),
+            Sway = 0.04f,
+            Lifetime = (1.3f, 2),
+            Size = (0.14f, 0.3f),
+            SizeOverLife = Curve.Smooth((0, 0), (0.15f, 0.9f), (0.95f, 1), (1, 1.35f)),
             Color = color ?? Color.White,
         });
 
     static Color Paler(Color? liquid) => (liquid ?? Palette.Water).Lighter(0.35f);
 
-    static ParticleSystem Drops(Color? color, float rate, ParticleValue size, ParticleValue speed, EmitterShape shape, int burst = 0) => new(EffectMeshes.Blob)
-    {
-        Rate = rate, Bursts = [new(burst)], Shape = shape, Speed = speed, Gravity = 0.6f, Lifetime = (1.4f, 1.7f),
-        Size = size, SizeOverLife = Curve.Smooth((0, 0.7f), (0.08f, 1), (0.75f, 1), (1, 0)),
-        Facing = ParticleFacing.Velocity, Stretch = 0.035f, Ground = 0, Landing = Landing.Splat, Color = color ?? Palette.Water,
-    };
+    static ParticleSystem Drops(
+        Color? color, float rate, ParticleValue size, ParticleValue speed, EmitterShape shape, int burst = 0) => new(Blob)
+        {
+            Rate = rate,
+            Bursts = [new(burst)],
+            Shape = shape,
+            Speed = speed,
+            Gravity = 0.6f,
+            Lifetime = (1.4f, 1.7f),
+            Size = size,
+            SizeOverLife = Curve.Smooth((0, 0.7f), (0.08f, 1), (0.75f, 1), (1, 0)),
+            Facing = ParticleFacing.Velocity,
+            Stretch = 0.035f,
+            Ground = 0,
+            Landing = Landing.Splat,
+            Color = color ?? Palette.Water,
+        };
 }

@@ -26,7 +26,8 @@ public sealed class Stage
 
         Sun = Sun.Create(parent: Set);
         Shake = dolly.AddChild("Shake").Add<CameraShake>();
-        Camera = new SceneObject("Main camera", Shake.Owner) { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = Framing.FieldOfView });
+        Camera = Shake.Owner.AddChild("Main camera").Add(new Camera { FieldOfView = Framing.FieldOfView });
+        Camera.Owner.Tag = Camera.MainTag;
         Placed(Vector3.Zero);
     }
 
@@ -56,6 +57,9 @@ public sealed class Stage
             cameraTransformReference = stage.Camera.Owner,
             // Shots are worked out for one lens, so the rig must not zoom by itself.
             defaultMaxFocusingValue = 0,
+            // A close shot takes longest to settle on, and some scripts allow a move only three seconds.
+            defaultForwardVelocity = 0.58f,
+            defaultAngulerVelocity = 0.12f,
         });
         return stage;
     }
@@ -76,7 +80,8 @@ public sealed class Stage
         Set.At(position).Turned(y: yaw).Scaled(scale);
         (Camera.Near, Camera.Far) = (NearClip * scale, FarClip * scale);
         Shake.cameraShakeOnXAxis = Shake.cameraShakeOnYAxis = Shake.cameraShakeOnZAxis = scale;
-        Pose(Frame(Set.TransformPoint(Vector3.Up), ShotSize.Wide, 0, UsualPitch));
+        var overview = Frame(Set.TransformPoint(Vector3.Up), ShotSize.Wide, 0, UsualPitch);
+        Pose(overview.Eye, overview.Rotation);
         return this;
     }
 
@@ -98,14 +103,15 @@ public sealed class Stage
     public Shot Shot(Subject subject, ShotSize size, float yaw = 0, float pitch = UsualPitch)
     {
         var view = Frame(subject, size, yaw, pitch);
-        var origin = new SceneObject($"{size} shot {shots.Children.Count + 1}", shots) { Position = view.Eye, Rotation = view.Rotation };
+        var origin = shots.AddChild($"{size} shot {shots.Children.Count + 1}", view.Eye);
+        origin.Rotation = view.Rotation;
         return new(origin, origin.AddChild("Focus", Vector3.Forward * view.Distance), Shake);
     }
 
     /// <summary>Puts the camera on a shot before anything moves it. Of virtual cameras the first one made opens instead.</summary>
     public Shot OpenOn(Shot shot)
     {
-        Pose(new(shot.Origin.Position, shot.Origin.Rotation, 0));
+        Pose(shot.Origin.Position, shot.Origin.Rotation);
         return shot;
     }
 
@@ -120,5 +126,5 @@ public sealed class Stage
     Framing Frame(Subject subject, ShotSize size, float yaw, float pitch) =>
         Framing.Of(subject, size, Set.Rotation * Quaternion.Euler(pitch, yaw, 0), Set.LocalScale.Y);
 
-    void Pose(Framing view) => (dolly.Position, Camera.Owner.Rotation) = (view.Eye, view.Rotation);
+    void Pose(Vector3 eye, Quaternion rotation) => (dolly.Position, Camera.Owner.Rotation) = (eye, rotation);
 }

@@ -8,6 +8,8 @@ public sealed class BootScene : SceneDefinition
     public override void Build()
     {
         ServiceManagers.Add();
+        new SceneObject("Device").Add<DeviceInfoManager>();
+        new SceneObject("Maths").Add<MathFunction>();
 
         var keeper = new SceneObject("Keeper");
         var managers = keeper.AddChild("Managers");

@@ -11,7 +11,7 @@ public sealed class DeviceInfoManager : Component
     public static readonly Vector2 BASE_RESOLUTION_FOR_ANDROID_10x16 = new(480, 800);
     public static readonly Vector2 BASE_RESOLUTION_FOR_ANDROID_LOW_END = new(320, 480);
 
-    static readonly PerWorld<DeviceInfoManager> instance = new();
+    static readonly PerWorld<DeviceInfoManager?> instance = new();
 
     public bool showFPS, showGameSpeed;
     public int targetedFramePerSec = Time.FramesPerSecond;
@@ -31,7 +31,7 @@ public sealed class DeviceInfoManager : Component
     float deltaTime;
     FrameRateOverlay? overlay;
 
-    public static DeviceInfoManager Instance => instance.Value;
+    public static DeviceInfoManager Instance => instance.Value!;
 
     (Vector2 Ratio, Vector2 Reference, Action? Announce)? AspectClass => m_AspectRatioFactor switch
     {
@@ -79,7 +79,7 @@ public sealed class DeviceInfoManager : Component
         if (resetPlayerPrefAtBegining) WipeOncePerVersion();
         Application.RequestedFrameRate = targetedFramePerSec;
         Application.RequestedVerticalSync = false;
-        this.KeepAsOnly(instance);
+        if (!instance.TryKeep(this)) Owner.Destroy();
         ReCalculateDeviceInfo();
     }
 

@@ -150,7 +150,8 @@ public abstract class Bead : Component
         tempSphere2 = NewPiece(Shapes.UnitSphere, glueMAT);
     }
 
-    Vector3 PathPoint(int index, bool ofChildren) => ofChildren ? gluepointtransforms[index].Position : Owner.TransformPoint(points[index]);
+    Vector3 PathPoint(int index, bool ofChildren) =>
+        ofChildren ? gluepointtransforms[index].Position : Owner.TransformPoint(points[index]);
 
     void LayPieces(Vector3[] path, Material material)
     {

@@ -37,7 +37,8 @@ public sealed class CameraFocus : Component
         m_IsCameraFocusing = true;
         m_ModifiedLookAtDirection = Eye.Rotation;
         lens.SetStrength(t_FocusingValue);
-        if (focusing is not { IsDone: false }) focusing = StartRoutine(Steer(m_ListOfFocusingObjects.Count, tolerance: m_UnFocusSpeed));
+        if (focusing is not { IsDone: false })
+            focusing = StartRoutine(Steer(m_ListOfFocusingObjects.Count, tolerance: m_UnFocusSpeed));
     }
 
     public void UnfocusCamera()
@@ -98,5 +99,6 @@ public sealed class CameraFocus : Component
         return false;
     }
 
-    void GlideTo(Vector3 target) => Eye.Position = Smoothing.Damp(Eye.Position, target, ref m_CameraFollowingSpeed, SmoothTime, Time.Delta);
+    void GlideTo(Vector3 target) =>
+        Eye.Position = Smoothing.Damp(Eye.Position, target, ref m_CameraFollowingSpeed, SmoothTime, Time.Delta);
 }

@@ -85,8 +85,8 @@ public sealed class CameraMovementController : Component
         Vector3 focusOffset = default, Vector3 positionOffset = default, float focusValue = 0, float forwardVelocity = 0,
         float angularVelocity = 0, Curve? curve = null, Action? onReached = null)
     {
-        Settings settings =
-            new(t_FocusConstraint, localFocusOffset, focusOffset, positionOffset, focusValue, forwardVelocity, angularVelocity, curve);
+        Settings settings = new(
+            t_FocusConstraint, localFocusOffset, focusOffset, positionOffset, focusValue, forwardVelocity, angularVelocity, curve);
         ConfigureCamera(origin, focuses, settings, onReached);
     }
 
@@ -96,7 +96,8 @@ public sealed class CameraMovementController : Component
         Vector3 positionOffset = default, float focusValue = 0, float forwardVelocity = 0, float angularVelocity = 0,
         Curve? curve = null, Action? onReached = null) =>
         FocusCameraWithOrigin(
-            null, focuses, localFocusOffset, focusOffset, positionOffset, focusValue, forwardVelocity, angularVelocity, curve, onReached);
+            null, focuses, localFocusOffset, focusOffset, positionOffset, focusValue, forwardVelocity, angularVelocity,
+            curve, onReached);
 
     /// <summary>Keeps tracking and never arrives. The callback of the last focus call stays stored.</summary>
     public void FollowCamera(
@@ -104,7 +105,8 @@ public sealed class CameraMovementController : Component
         Vector3 positionOffset = default, float focusValue = 0, float forwardVelocity = 0, float angularVelocity = 0,
         Curve? curve = null) =>
         FollowCameraWithFocusConstraint(
-            origin, focuses, default, localFocusOffset, focusOffset, positionOffset, focusValue, forwardVelocity, angularVelocity, curve);
+            origin, focuses, default, localFocusOffset, focusOffset, positionOffset, focusValue, forwardVelocity,
+            angularVelocity, curve);
 
     /// <inheritdoc cref="FollowCamera"/>
     public void FollowCameraWithFocusConstraint(
@@ -169,7 +171,8 @@ public sealed class CameraMovementController : Component
     {
         var half = m_NewCameraBounds.Extents * cameraBoundExtend;
         if (square) half.X = half.Z = MathF.Max(half.X, half.Z);
-        Vector3 share = new(Scalar.SmoothStep(cameraPositionOnX), Scalar.SmoothStep(cameraPositionOnY), Scalar.SmoothStep(cameraPositionOnZ));
+        Vector3 share = new(
+            Scalar.SmoothStep(cameraPositionOnX), Scalar.SmoothStep(cameraPositionOnY), Scalar.SmoothStep(cameraPositionOnZ));
         return m_NewCameraBounds.Center + Vector3.Lerp(-half, half, share) + defaultCameraPositionOffset;
     }
 
@@ -196,7 +199,8 @@ public sealed class CameraMovementController : Component
     {
         if (m_TransformReferenceOfCameraOrigin.IsAlive()) m_NewOriginPositionOfCamera = m_TransformReferenceOfCameraOrigin.Position;
         var target = m_NewOriginPositionOfCamera + m_CameraPositionOffset;
-        Container.Position = Smoothing.Damp(Container.Position, target, ref m_CameraMovementVelocity, m_CameraForwardVelocity, Time.Delta);
+        Container.Position =
+            Smoothing.Damp(Container.Position, target, ref m_CameraMovementVelocity, m_CameraForwardVelocity, Time.Delta);
     }
 
     // Angles are compared the short way round, or 359.99 would count as far from 0.

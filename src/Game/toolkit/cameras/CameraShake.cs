@@ -1,6 +1,6 @@
 namespace com.embervale.Camera;
 
-/// <summary>Jitters one object of the camera assembly around the pose it was created with, at its own pace in slow motion too.</summary>
+/// <summary>Jitters an object around the pose it was created with, at its own pace in slow motion too.</summary>
 public sealed class CameraShake : Component
 {
     /// <summary>The object that shakes; this component's own when unset.</summary>

@@ -1,6 +1,6 @@
 namespace Gigglewick.Game.Toolkit;
 
-/// <summary>Sits beside a colliding particle system, and switches on the hidden meshes of one tag that its particles land on.</summary>
+/// <summary>Beside a colliding particle system, switches on the hidden meshes of one tag that its particles land on.</summary>
 public abstract class PatchRevealer(string tag) : Component, IParticleHitListener
 {
     void IParticleHitListener.OnParticleHit(Collider other)

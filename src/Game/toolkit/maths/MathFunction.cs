@@ -6,12 +6,12 @@ namespace com.embervale.Math;
 /// <summary>Number texts, weighted picks, curves and plane geometry. It outlives scene loads.</summary>
 public sealed partial class MathFunction : Component
 {
-    static readonly PerWorld<MathFunction> instance = new();
+    static readonly PerWorld<MathFunction?> instance = new();
 
     static readonly ImmutableArray<(double Size, string Suffix)> Magnitudes =
         [(1e18, "Qt"), (1e15, "Qd"), (1e12, "T"), (1e9, "B"), (1e6, "M"), (1e3, "K")];
 
-    public static MathFunction Instance => instance.Value;
+    public static MathFunction Instance => instance.Value!;
 
     /// <summary>1500 gives "1.50K".</summary>
     public string GetCurrencyInFormat(double t_AmountOfCurrency) => Abbreviate(t_AmountOfCurrency, "#.00");
@@ -50,13 +50,15 @@ public sealed partial class MathFunction : Component
         return t_DirectionVector.Y >= 0 ? angle : 360 - angle;
     }
 
-    public float GetRotationInRadian(Vector2 t_DirectionVector) => GetRotationInDegree(t_DirectionVector) * Scalar.DegreesToRadians;
+    public float GetRotationInRadian(Vector2 t_DirectionVector) =>
+        GetRotationInDegree(t_DirectionVector) * Scalar.DegreesToRadians;
 
     public Vector2 ConvertUnitVectorToVector(UnitVector2D t_UnitVector) => new(t_UnitVector.x, t_UnitVector.y);
 
     public Vector3 ConvertUnitVectorToVector(UnitVector t_UnitVector) => new(t_UnitVector.x, t_UnitVector.y, t_UnitVector.z);
 
-    public float SmoothTransitionCurve(float t_Value, float t_ValueBoost = 0) => SmoothTransitionCurve(t_Value, 0.66f, 0.33f, t_ValueBoost);
+    public float SmoothTransitionCurve(float t_Value, float t_ValueBoost = 0) =>
+        SmoothTransitionCurve(t_Value, 0.66f, 0.33f, t_ValueBoost);
 
     /// <summary>Two straight lines from (0, 0) to (1, 1) that meet at the saturation point.</summary>
     public float SmoothTransitionCurve(float t_Value, float t_SaturationPoint, float t_ValueTillSaturationPoint, float t_ValueBoost)
@@ -77,7 +79,7 @@ public sealed partial class MathFunction : Component
 
     protected override void OnCreate()
     {
-        this.KeepAsOnly(instance);
+        if (!instance.TryKeep(this)) Owner.Destroy();
         PreprocessForTranslationByCamera();
     }
 

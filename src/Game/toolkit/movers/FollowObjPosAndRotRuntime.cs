@@ -16,5 +16,6 @@ public sealed class FollowObjPosAndRotRuntime : Component
             Pull(followerObj.Rotation.SignedEulerAngles, targetToFollow.Rotation.SignedEulerAngles, new(rotX, rotY, rotZ));
     }
 
-    static Vector3 Pull(Vector3 from, Vector3 to, Vector3 shares) => Vector3.Lerp(from, to, Vector3.Clamp(shares, Vector3.Zero, Vector3.One));
+    static Vector3 Pull(Vector3 from, Vector3 to, Vector3 shares) =>
+        Vector3.Lerp(from, to, Vector3.Clamp(shares, Vector3.Zero, Vector3.One));
 }

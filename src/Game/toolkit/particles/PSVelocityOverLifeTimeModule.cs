@@ -1,6 +1,6 @@
-using Drift = (Gigglewick.Engine.Particles.ParticleValue X, Gigglewick.Engine.Particles.ParticleValue Y, Gigglewick.Engine.Particles.ParticleValue Z);
-
 namespace com.embervale.ScriptedParticle;
+
+using Drift = (ParticleValue X, ParticleValue Y, ParticleValue Z);
 
 /// <summary>Blends how fast particles drift.</summary>
 public sealed class PSVelocityOverLifeTimeModule : ParticleModule

@@ -53,7 +53,8 @@ public static class Extensions
 
     public static void ResetRotation(this SceneObject tr) => tr.Rotation = Quaternion.Identity;
 
-    public static void ResetLocal(this SceneObject tr) => (tr.LocalPosition, tr.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    public static void ResetLocal(this SceneObject tr) =>
+        (tr.LocalPosition, tr.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
 
     public static void ResetLocalPosition(this SceneObject tr) => tr.LocalPosition = Vector3.Zero;
 

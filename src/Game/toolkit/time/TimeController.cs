@@ -8,7 +8,7 @@ public sealed class TimeController : Component
 {
     const float FastestFactor = 2;
 
-    static readonly PerWorld<TimeController> instance = new();
+    static readonly PerWorld<TimeController?> instance = new();
 
     public float defaultDurationForSlowDown = 2;
     public float defaultSlowDownFactor = 0.5f;
@@ -27,7 +27,7 @@ public sealed class TimeController : Component
     Curve progressiveCurveForTimeBending = null!;
     Action? OnTimeTransationEnd;
 
-    public static TimeController Instance => instance.Value;
+    public static TimeController Instance => instance.Value!;
 
     public void DoSlowMotion(
         bool t_IsTransationFromCurrentTimeScale, float durationForSlowDown = 0, float slowDownFactor = 0,
@@ -61,7 +61,7 @@ public sealed class TimeController : Component
 
     protected override void OnCreate()
     {
-        this.KeepAsOnly(instance);
+        if (!instance.TryKeep(this)) Owner.Destroy();
         m_InitialTimeScaleOnGameStart = m_AbsoluteTimeScale = Time.Scale;
         m_InitialFixedDeltaTimeOnGameStart = Time.PhysicsStep;
         Enabled = false;

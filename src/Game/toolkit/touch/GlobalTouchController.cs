@@ -3,13 +3,13 @@ namespace com.embervale.Gameplay;
 /// <summary>Hands the first touch to its subscribers as a screen position, once switched on. It outlives scene loads.</summary>
 public sealed class GlobalTouchController : Component
 {
-    static readonly PerWorld<GlobalTouchController> instance = new();
+    static readonly PerWorld<GlobalTouchController?> instance = new();
 
     public Action<Vector3>? OnTouchDown, OnTouch, OnTouchUp;
 
     bool m_IsTouchControllerRunning;
 
-    public static GlobalTouchController Instance => instance.Value;
+    public static GlobalTouchController Instance => instance.Value!;
 
     public void EnableTouchController() => m_IsTouchControllerRunning = true;
 
@@ -35,7 +35,10 @@ public sealed class GlobalTouchController : Component
         OnTouchUp -= up;
     }
 
-    protected override void OnCreate() => this.KeepAsOnly(instance);
+    protected override void OnCreate()
+    {
+        if (!instance.TryKeep(this)) Owner.Destroy();
+    }
 
     protected override void OnUpdate()
     {

@@ -75,7 +75,8 @@ public sealed class LerpTouchController : Component
 
     protected override void OnDestroy() => Unsubscribe();
 
-    static float Scroll(float value, float drag, float step) => drag == 0 ? value : Scalar.MoveTowards(value, drag > 0 ? 1 : 0, step);
+    static float Scroll(float value, float drag, float step) =>
+        drag == 0 ? value : Scalar.MoveTowards(value, drag > 0 ? 1 : 0, step);
 
     void Unsubscribe() => GlobalTouchController.Instance?.Unsubscribe(OnTouchDown, OnTouch, OnTouchUp);
 }

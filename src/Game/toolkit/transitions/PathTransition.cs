@@ -21,5 +21,6 @@ public abstract class PathTransition : CurveTransition
         (addedY?.Evaluate(progress) ?? 0) * addedYMul,
         addedZ?.Evaluate(progress) ?? 0);
 
-    protected Quaternion EulerBlendAt(float progress) => Quaternion.Euler(Vector3.LerpClamped(fromRotVec, toRotVec, BlendAt(progress)));
+    protected Quaternion EulerBlendAt(float progress) =>
+        Quaternion.Euler(Vector3.LerpClamped(fromRotVec, toRotVec, BlendAt(progress)));
 }

@@ -15,7 +15,8 @@ public abstract class TargetTransition : PathTransition
 
     protected void MoveTo(float progress) => objToTransition.Position = StraightPositionAt(progress) + OffsetAt(progress);
 
-    protected void ScaleTo(float progress) => objToTransition.LocalScale = Vector3.LerpClamped(fromScale, toScale, BlendAt(progress));
+    protected void ScaleTo(float progress) =>
+        objToTransition.LocalScale = Vector3.LerpClamped(fromScale, toScale, BlendAt(progress));
 
     /// <summary>A step towards the target's current place, with the scale for it.</summary>
     protected void HomeIn(float progress)
