@@ -15,6 +15,7 @@ public static class LevelUI
         SuccessScreen.Build(successLayer, topBar.Coin);
         UnlockScreen.Build(area);
         LoadingScreen.Curtain(area);
+        ReviewPrompt.Add();
 
         // A level may slow or stop its own time while a screen is up.
         foreach (var animator in area.Owner.FindAllInChildren<Animator>(includeInactive: true)) animator.UsesRealTime = true;
