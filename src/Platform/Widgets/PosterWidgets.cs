@@ -7,7 +7,7 @@ public static class PosterWidgets
     public static Image PosterBackground(this UIComponent parent, Color color, float y = 0)
     {
         var wash = parent.Image(Theme.Wash(color), name: "Background");
-        var rays = wash.Icon(Icons.Rays, 4200, Color.White.WithAlpha(0.13f)).At(0, y);
+        var rays = wash.Icon(Icons.Rays, 3300, Color.White.WithAlpha(0.13f)).At(0, y);
         rays.Plays(rays.Whirls(40)).UsesRealTime = true;
         wash.Icon(Theme.Glow, 1300, Color.White.WithAlpha(0.7f)).At(0, y);
         return wash;

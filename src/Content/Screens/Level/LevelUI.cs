@@ -17,6 +17,7 @@ public static class LevelUI
         CardTutor.Add(area, questions);
         UnlockScreen.Build(area);
         LoadingScreen.Curtain(area);
+        ReviewPrompt.Add();
 
         // A level may slow or stop its own time while a screen is up.
         foreach (var animator in area.Owner.FindAllInChildren<Animator>(includeInactive: true)) animator.UsesRealTime = true;
