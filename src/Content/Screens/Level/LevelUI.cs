@@ -13,6 +13,8 @@ public static class LevelUI
         var successLayer = area.Child("Success");
         var topBar = new TopBar(area);
         SuccessScreen.Build(successLayer, topBar.Coin);
+        RewardScreen.Build(area);
+        CardTutor.Add(area, questions);
         UnlockScreen.Build(area);
         LoadingScreen.Curtain(area);
         ReviewPrompt.Add();
