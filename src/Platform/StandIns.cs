@@ -1,7 +1,7 @@
 namespace Gigglewick.Platform;
 
 /// <summary>The desktop's stand-ins for every outside service, and the places where a host can watch them.</summary>
-public sealed record StandIns(AnalyticsJournal Analytics, ReminderFile Reminders)
+public sealed record StandIns(AdMediationStandIn Ads, AnalyticsJournal Analytics, ReminderFile Reminders)
 {
     /// <summary>
     /// Provides them all to the current world; call it before the launch.
@@ -20,7 +20,15 @@ public sealed record StandIns(AnalyticsJournal Analytics, ReminderFile Reminders
         ProvideConfiguration(file);
         var reminders = home.Add(new ReminderFile(folder));
         Host.Provide<ILocalNotifications>(reminders);
-        return Host.Provide(new StandIns(ProvideAnalytics(folder, file), reminders));
+        return Host.Provide(new StandIns(ProvideAds(home, file.Ads), ProvideAnalytics(folder, file), reminders));
+    }
+
+    static AdMediationStandIn ProvideAds(SceneObject home, AdSettings settings)
+    {
+        var ads = home.Add(new AdMediationStandIn(Host.Provide(settings)));
+        Host.Provide<IAdMediation>(ads);
+        Host.Provide<IPortalAds>(new PortalAdsStandIn(ads));
+        return ads;
     }
 
     static void ProvideConfiguration(ServicesFile file)

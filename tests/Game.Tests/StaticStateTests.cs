@@ -26,7 +26,7 @@ public class StaticStateTests
     static List<string> Leaks(IEnumerable<Type> types) =>
     [
         .. from type in types
-           where !IsGenerated(type)
+           where !IsGenerated(type) && !type.IsDefined(typeof(SharedByWorldsAttribute))
            from field in type.GetFields(Own | BindingFlags.Static)
            where !field.IsLiteral && !field.IsDefined(typeof(ThreadStaticAttribute)) && !field.IsDefined(typeof(SharedByWorldsAttribute))
            where !field.IsInitOnly || !IsImmutable(field.FieldType, [])

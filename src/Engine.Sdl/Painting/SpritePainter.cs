@@ -29,13 +29,15 @@ sealed class SpritePainter(Func<PropSprite, SKImage?>? photograph)
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shape.Shadow / 2);
             using var soft = new SKPaint { Color = ShadowColor.ToSkia(), MaskFilter = blur };
-            canvas.DrawRoundRect(withLip with { Top = box.Top + shape.Shadow, Bottom = withLip.Bottom + shape.Shadow / 2 }, radius, radius, soft);
+            var cast = withLip with { Top = box.Top + shape.Shadow, Bottom = withLip.Bottom + shape.Shadow / 2 };
+            canvas.DrawRoundRect(cast, radius, radius, soft);
         }
         if (shape.Lip > 0) Fill(canvas, withLip with { Top = box.Top + shape.Lip }, radius, shape.LipColor);
 
         var face = SKRect.Inflate(box, -shape.Border, -shape.Border);
         float faceRadius = MathF.Max(0, radius - shape.Border);
-        Fill(canvas, SKRect.Inflate(face, shape.Border / 2, shape.Border / 2), radius - shape.Border / 2, shape.Color, shape.Shade, shape.IsRadial);
+        float overlap = shape.Border / 2;
+        Fill(canvas, SKRect.Inflate(face, overlap, overlap), radius - overlap, shape.Color, shape.Shade, shape.IsRadial);
         if (shape.Border > 0)
         {
             using var pen = new SKPaint { IsAntialias = true, Color = shape.BorderColor.ToSkia() };
@@ -55,7 +57,8 @@ sealed class SpritePainter(Func<PropSprite, SKImage?>? photograph)
     {
         SKColor[] colors = [color.ToSkia(), (shade ?? color).ToSkia()];
         using var gradient = shade is null ? null
-            : isRadial ? SKShader.CreateRadialGradient(new(box.MidX, box.MidY), MathF.Max(box.Width, box.Height) / 2, colors, SKShaderTileMode.Clamp)
+            : isRadial ? SKShader.CreateRadialGradient(
+                new(box.MidX, box.MidY), MathF.Max(box.Width, box.Height) / 2, colors, SKShaderTileMode.Clamp)
             : SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Color = gradient is null ? colors[0] : SKColors.White, Shader = gradient };
         canvas.DrawRoundRect(box, radius, radius, paint);
@@ -84,7 +87,8 @@ sealed class SpritePainter(Func<PropSprite, SKImage?>? photograph)
         path.FillType = SKPathFillType.EvenOdd;
         using var paint = new SKPaint { IsAntialias = true, Color = figure.Color.ToSkia() };
         if (figure.IsFilled) canvas.DrawPath(path, paint);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, figure.Stroke, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.IsStroke, paint.StrokeWidth) = (true, figure.Stroke);
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         if (figure.Stroke > 0) canvas.DrawPath(path, paint);
     }
 

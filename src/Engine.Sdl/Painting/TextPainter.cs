@@ -31,7 +31,8 @@ static class TextPainter
     static void Paint(SKCanvas canvas, PlacedText piece, SKPaint paint)
     {
         var (origin, size) = (piece.Origin, piece.Style.Size);
-        if (piece.Style.Link is not null) canvas.DrawRect(origin.X, origin.Y + size * UnderlineDrop, piece.Width, size * UnderlineHeight, paint);
+        if (piece.Style.Link is not null)
+            canvas.DrawRect(origin.X, origin.Y + size * UnderlineDrop, piece.Width, size * UnderlineHeight, paint);
         if (string.IsNullOrWhiteSpace(piece.Text)) return;
         using var font = Fonts.Create(size, piece.Style.Bold);
         canvas.DrawText(piece.Text, origin.X, origin.Y, SKTextAlign.Left, font, paint);

@@ -57,7 +57,8 @@ public sealed class UIPainter(Func<PropSprite, SKImage?>? photograph = null) : I
         }
 
         var fromTopLeft = Flip(size.Y) * toSurface;
-        if (target.Find<Graphic>() is { Enabled: true, Alpha: > 0 } graphic) Paint(graphic, size, fromTopLeft, alpha * graphic.Alpha, isGrey);
+        if (target.Find<Graphic>() is { Enabled: true, Alpha: > 0 } graphic)
+            Paint(graphic, size, fromTopLeft, alpha * graphic.Alpha, isGrey);
 
         var mask = target.Find<UIMask>() is { Enabled: true } found ? found : null;
         if (mask is not null)

@@ -3,6 +3,8 @@ namespace Gigglewick.Engine.Sdl;
 /// <summary>Draws batches and ribbons, whose triangles are made anew for each picture.</summary>
 sealed class EffectPainter(GpuDevice device) : IDisposable
 {
+    const float FullyOutlinedSize = 0.08f;
+
     static readonly Mesh Square = Shapes.Quad();
 
     readonly GpuMesh mesh = new(device.Gl);
@@ -21,6 +23,10 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
         surface.IsTwoSided |= renderer is not BatchRenderer { Mesh: not null };
         device.Use(surface, ShaderFeatures.None);
         mesh.Upload(geometry, BufferUsageARB.StreamDraw);
+        mesh.Draw();
+
+        if (surface.IsTransparent || renderer is not BatchRenderer { Mesh: not null, Outline: > 0 }) return;
+        device.Use(surface, ShaderFeatures.Outline);
         mesh.Draw();
     }
 
@@ -42,8 +48,16 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
             var pose = Matrix4x4.CreateScale(instance.Scale) * Matrix4x4.CreateFromQuaternion(turn);
             copy.SetPose(pose with { Translation = instance.Position });
             copy.BaseColor = instance.Color.ToVector();
+            copy.OutlineWidth = batch.Outline * Scalar.Clamp01(MathF.Abs(instance.Scale.X) / FullyOutlinedSize);
             geometry.Add(batch.Mesh ?? Square, copy);
         }
+    }
+
+    /// <summary>The way across a corner, long enough to keep the width of the stretches on either side, within reason.</summary>
+    static Vector3 Mitre(Vector3 before, Vector3 after)
+    {
+        var across = (before + after).Normalized;
+        return across / MathF.Max(0.4f, MathF.Max(Vector3.Dot(across, before), Vector3.Dot(across, after)));
     }
 
     /// <summary>The picture's width runs along the ribbon.</summary>
@@ -58,7 +72,7 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
             var (position, width, color) = points[i];
             var (into, onward) = (position - points[Math.Max(i - 1, 0)].Position, points[Math.Min(i + 1, points.Count - 1)].Position - position);
             var toViewer = view.IsOrthographic ? -view.Forward : (view.Position - position).Normalized;
-            var across = Vector3.Cross(toViewer, into.Normalized + onward.Normalized).Normalized;
+            var across = Mitre(Vector3.Cross(toViewer, into).Normalized, Vector3.Cross(toViewer, onward).Normalized);
             if (across != Vector3.Zero) side = across;
             distance += into.Length();
 

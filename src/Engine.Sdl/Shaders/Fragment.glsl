@@ -14,7 +14,9 @@ const vec3 OutlineTone = vec3(0.42, 0.34, 0.44);
 float maskCover()
 {
     vec3 at = meshPosition * OverlayScale * vec3(1.0, -1.0, 1.0) + 0.5;
-    vec3 facing = meshNormal * meshNormal;
+    // The view from the front is favoured, so that a face shows the mask much as it was painted.
+    vec3 facing = meshNormal * meshNormal * vec3(1.0, 1.0, 1.8);
+    facing *= facing;
     facing *= facing;
     facing *= facing;
     vec3 cover = vec3(texture(Mask, at.zy).r, texture(Mask, at.xz).r, texture(Mask, at.xy).r);

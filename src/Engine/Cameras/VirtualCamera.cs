@@ -80,7 +80,9 @@ public sealed class VirtualCamera : Component
 
     protected override void OnDisable() => Running.Remove(this);
 
-    /// <summary>This frame's state. Only shots in use are solved, so one that comes into use starts on its targets, without lag.</summary>
+    /// <summary>
+    /// This frame's state. Only shots in use are solved, so one that comes into use starts on its targets, without lag.
+    /// </summary>
     internal CameraState Solve(float defaultFieldOfView)
     {
         if (solvedFrame == Time.Frame) return solved;
@@ -110,7 +112,8 @@ public sealed class VirtualCamera : Component
     {
         if (direction.Normalized == Vector3.Zero) return Owner.Rotation;
         var (now, goal) = (Owner.EulerAngles, Quaternion.LookRotation(direction).EulerAngles);
-        return Quaternion.Euler(Scalar.LerpAngle(now.X, goal.X, Share(damping.Y)), Scalar.LerpAngle(now.Y, goal.Y, Share(damping.X)), 0);
+        float pitch = Scalar.LerpAngle(now.X, goal.X, Share(damping.Y));
+        return Quaternion.Euler(pitch, Scalar.LerpAngle(now.Y, goal.Y, Share(damping.X)), 0);
     }
 
     void Extend(CameraStage stage, ref CameraState state)

@@ -11,7 +11,7 @@ public sealed class Sun : Component
     public static Sun? Current => running.Value is [.., var latest] ? latest : null;
 
     /// <summary>The way the usual daylight travels.</summary>
-    public static Vector3 UsualDirection => Vector3.Normalize(new(0.46f, -0.68f, 0.57f));
+    public static Vector3 UsualDirection => Vector3.Normalize(new(0.42f, -0.67f, 0.61f));
 
     /// <summary>What a fully lit surface is multiplied by.</summary>
     public Color Color { get; set; } = new(1.03f, 1, 0.96f);

@@ -19,6 +19,9 @@ public static class Rotations
             }
         }
 
+        /// <summary>Each in (-180, 180].</summary>
+        public Vector3 SignedEulerAngles => rotation.EulerAngles.AsSignedAngles();
+
         /// <summary>The identity when it is all zeros.</summary>
         public Quaternion Normalized => rotation.LengthSquared() > 1e-12f ? Quaternion.Normalize(rotation) : Quaternion.Identity;
 
@@ -58,6 +61,9 @@ public static class Rotations
         }
 
         public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Scalar.Clamp01(t));
+
+        /// <summary>The normalised straight blend, which is faster in the middle than at the ends.</summary>
+        public static Quaternion LerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Scalar.Clamp01(t));
 
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
             Quaternion.Angle(from, to) is > 0 and var angle ? Quaternion.SlerpClamped(from, to, maxDegrees / angle) : to;

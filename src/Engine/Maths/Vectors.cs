@@ -30,6 +30,13 @@ public static class Vectors
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
 
+        /// <summary>Shorter than a hundredth of a millimetre.</summary>
+        public bool IsZero() => vector.LengthSquared() < 1e-10f;
+
+        /// <summary>Each component as an angle in (-180, 180].</summary>
+        public Vector3 AsSignedAngles() =>
+            new(Scalar.DeltaAngle(0, vector.X), Scalar.DeltaAngle(0, vector.Y), Scalar.DeltaAngle(0, vector.Z));
+
         public Vector3 WithX(float x) => vector with { X = x };
 
         public Vector3 WithY(float y) => vector with { Y = y };

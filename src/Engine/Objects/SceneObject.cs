@@ -3,6 +3,9 @@ namespace Gigglewick.Engine;
 /// <summary>A node of a scene: a name, a place in the hierarchy, a transform and components.</summary>
 public sealed partial class SceneObject : Destroyable
 {
+    // A stack, since hooks switch other objects on and off. Shared, so that switching makes no garbage.
+    static readonly PerWorld<List<Component>> switched = new(() => []);
+
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
     Scene scene;
@@ -153,10 +156,10 @@ public sealed partial class SceneObject : Destroyable
         RunHooks([.. tops.SelectMany(top => top.SelfAndDescendants()).SelectMany(target => target.components)]);
     }
 
-    static void RunHooks(List<Component> affected)
+    static void RunHooks(List<Component> affected, int first = 0)
     {
-        foreach (var component in affected) component.CreateIfDue();
-        foreach (var component in affected) component.SyncRunning();
+        for (int i = first; i < affected.Count; i++) affected[i].CreateIfDue();
+        for (int i = first; i < affected.Count; i++) affected[i].SyncRunning();
     }
 
     void Relink(SceneObject? parent, Scene rootScene)
@@ -169,12 +172,14 @@ public sealed partial class SceneObject : Destroyable
 
     void SyncActive()
     {
-        List<Component>? affected = null;
-        SpreadActive(ref affected);
-        if (affected is not null) RunHooks(affected);
+        var affected = switched.Value;
+        int first = affected.Count;
+        SpreadActive(affected);
+        RunHooks(affected, first);
+        affected.RemoveRange(first, affected.Count - first);
     }
 
-    void SpreadActive(ref List<Component>? affected)
+    void SpreadActive(List<Component> affected)
     {
         bool active = activeSelf && !IsDestroyed && (Parent?.IsActiveInHierarchy ?? true);
         if (active == IsActiveInHierarchy) return;
@@ -182,8 +187,8 @@ public sealed partial class SceneObject : Destroyable
         foreach (var component in components)
         {
             if (!active) component.NoteDeactivated();
-            (affected ??= []).Add(component);
+            affected.Add(component);
         }
-        foreach (var child in children) child.SpreadActive(ref affected);
+        foreach (var child in children) child.SpreadActive(affected);
     }
 }

@@ -1,6 +1,8 @@
 namespace Gigglewick.Engine.Particles;
 
-/// <summary>Where particles are born and which way they leave, about the emitter's forward axis. The default is a straight jet.</summary>
+/// <summary>
+/// Where particles are born and which way they leave, about the emitter's forward axis. The default is a straight jet.
+/// </summary>
 public readonly record struct EmitterShape
 {
     float NarrowestAngle { get; init; }

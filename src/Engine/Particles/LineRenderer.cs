@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Gigglewick.Engine.Particles;
 
-/// <summary>A line through a list of points: <c>rod.Add(new LineRenderer(Color.White, 0.02f) { Points = { tip, hook } })</c>.</summary>
+/// <summary>
+/// A line through a list of points: <c>rod.Add(new LineRenderer(Color.White, 0.02f) { Points = { tip, hook } })</c>.
+/// </summary>
 public sealed class LineRenderer : TaperedRibbon
 {
     [SetsRequiredMembers]

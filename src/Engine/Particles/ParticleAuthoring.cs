@@ -41,6 +41,9 @@ public static class ParticleAuthoring
             return system;
         }
 
+        /// <summary>Makes a stream arc onto the target and end there, however the two move.</summary>
+        public ParticleSystem Hitting(SceneObject target) => system.Each(part => part.Target = target);
+
         /// <summary>Multiplies every size, speed and distance.</summary>
         public ParticleSystem Scaled(float factor)
         {

@@ -1,6 +1,8 @@
 namespace Gigglewick.Engine.Particles;
 
-/// <summary>One system's own random numbers, so that adding an effect to a scene never changes what <see cref="Rng"/> gives.</summary>
+/// <summary>
+/// One system's own random numbers, so that adding an effect to a scene never changes what <see cref="Rng"/> gives.
+/// </summary>
 struct ParticleRandom(uint seed)
 {
     const uint GoldenRatio = 0x9E3779B9;

@@ -4,7 +4,7 @@ public sealed partial class ParticleSystem
 {
     const float SwaysPerSecond = 0.8f;
 
-    static readonly Vector3 SplatShape = new(2.2f, 0.25f, 2.2f);
+    static readonly Vector3 SmallestSplat = new(1.5f, 0.3f, 1.5f), LargestSplat = new(3.4f, 0.15f, 3.4f);
 
     public override Bounds Bounds
     {
@@ -42,7 +42,7 @@ public sealed partial class ParticleSystem
         float growth = view.Scale * SizeMultiplier * (SizeOverLife?.Evaluate(particle.Progress) ?? 1);
         float size = particle.Size * growth;
         var color = particle.Color * (ColorOverLife?.Evaluate(particle.Progress) ?? Color.White);
-        if (particle.IsSplat) return new(position, SplatShape * size, Quaternion.Identity, 0, color);
+        if (particle.IsSplat) return new(position, SplatShape(particle.Draw) * size, Quaternion.Identity, 0, color);
 
         float weave = MathF.Sin((particle.Age * SwaysPerSecond + particle.Draw) * MathF.Tau) - MathF.Sin(particle.Draw * MathF.Tau);
         position += view.Camera * Vector3.Right * (weave * Sway * particle.Scale * view.Scale);
@@ -68,6 +68,8 @@ public sealed partial class ParticleSystem
         instance.Roll = MathF.Atan2(-onScreen.X, onScreen.Y) * Scalar.RadiansToDegrees;
         return instance;
     }
+
+    static Vector3 SplatShape(float draw) => Vector3.Lerp(SmallestSplat, LargestSplat, draw * draw);
 
     static Vector3 TumbleAxis(float draw) => new(MathF.Sin(draw * 40), MathF.Cos(draw * 40), draw - 0.5f);
 

@@ -79,6 +79,11 @@ public sealed partial class ParticleSystem
     /// <summary>A particle that faces its velocity is longer by the way it covers in this many seconds.</summary>
     public float Stretch { get; set; }
 
+    /// <summary>
+    /// While it is alive, world particles are thrown so as to reach it, wherever the emitter points, and end there.
+    /// </summary>
+    public SceneObject? Target { get; set; }
+
     /// <summary>The height of a level plane that stops world particles from above, or null for none.</summary>
     public float? Ground { get; set; }
 

@@ -8,6 +8,10 @@ public sealed partial class ParticleSystem
     const float EarthGravity = 9.81f;
     const float ShortestRun = 0.01f;
     const float BounceShare = 0.4f;
+
+    /// <summary>A thrown particle lives a little past its target, since most have dwindled to nothing by their end.</summary>
+    const float Overrun = 1.15f;
+
     const int FirstCapacity = 16;
 
     [NotCloned] List<Collider>? hits;
@@ -48,7 +52,8 @@ public sealed partial class ParticleSystem
     void ReportHits()
     {
         if (hits is null) return;
-        foreach (var hit in hits) Listeners.Tell(Owner, static (IParticleHitListener listener, Collider other) => listener.OnParticleHit(other), hit);
+        foreach (var hit in hits)
+            Listeners.Tell(Owner, static (IParticleHitListener listener, Collider other) => listener.OnParticleHit(other), hit);
         hits.Clear();
     }
 
@@ -74,7 +79,9 @@ public sealed partial class ParticleSystem
         }
     }
 
-    /// <summary>Emits what falls into the next span of this run, which began <paramref name="ago"/> seconds before the frame's end.</summary>
+    /// <summary>
+    /// Emits what falls into the next span of this run, which began <paramref name="ago"/> seconds before the frame's end.
+    /// </summary>
     void EmitOver(float span, float ago, float progress, in Forces forces)
     {
         foreach (var burst in Bursts)
@@ -97,6 +104,7 @@ public sealed partial class ParticleSystem
     {
         if (Count >= MaxParticles) return;
         var particle = NewParticle(progress);
+        if (Target.IsAlive() && Space == ParticleSpace.World) Throw(ref particle, Target.Position - Owner.Position, forces.Pull);
         if (!Fly(ref particle, new Flight(age, Drag), forces)) return;
         if (Count == (particles?.Length ?? 0)) Array.Resize(ref particles, Math.Max(FirstCapacity, Count * 2));
         particles![Count++] = particle;
@@ -121,6 +129,23 @@ public sealed partial class ParticleSystem
             Rotation = rotation,
             Scale = scale,
         };
+    }
+
+    /// <summary>
+    /// Turns and scales the emitter's whole fan so that a particle of middling speed on its axis would go this way.
+    /// </summary>
+    void Throw(ref Particle particle, Vector3 way, Vector3 pull)
+    {
+        float speed = (Speed.Min + Speed.Max) / 2 * particle.Scale;
+        if (!(speed > 0) || way.Normalized == Vector3.Zero) return;
+        pull *= particle.Scale;
+
+        // No longer than a fall of that length takes, or a slow pour would be lobbed.
+        float seconds = MathF.Min(way.Length() / speed, MathF.Sqrt(2 * way.Length() / pull.Length()));
+        var flight = new Flight(seconds, Drag);
+        var launch = (way - pull * flight.Fall) / flight.Coast;
+        particle.Velocity = Quaternion.FromTo(Owner.Forward, launch) * particle.Velocity * (launch.Length() / speed);
+        particle.Lifetime = seconds * Overrun;
     }
 
     /// <returns>Whether it is still alive.</returns>
@@ -148,12 +173,14 @@ public sealed partial class ParticleSystem
     Vector3 DriftOf(in Particle particle)
     {
         var (draw, progress) = (particle.Draw, particle.Progress);
-        return new Vector3(DriftX.Evaluate(draw, progress), DriftY.Evaluate(draw, progress), DriftZ.Evaluate(draw, progress)) * particle.Scale;
+        return particle.Scale
+            * new Vector3(DriftX.Evaluate(draw, progress), DriftY.Evaluate(draw, progress), DriftZ.Evaluate(draw, progress));
     }
 
     bool Land(ref Particle particle, Vector3 from, float ground)
     {
-        particle.Position = Vector3.Lerp(from, particle.Position, Scalar.InverseLerp(from.Y, particle.Position.Y, ground)).WithY(ground);
+        float reached = Scalar.InverseLerp(from.Y, particle.Position.Y, ground);
+        particle.Position = Vector3.Lerp(from, particle.Position, reached).WithY(ground);
         particle.Velocity *= new Vector3(BounceShare, -BounceShare, BounceShare);
         particle.Roll += particle.Spin * (1 - BounceShare) * particle.Age;
         particle.Spin *= BounceShare;

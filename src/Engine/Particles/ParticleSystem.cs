@@ -18,7 +18,9 @@ public sealed partial class ParticleSystem : BatchRenderer
 
     enum Playback { Stopped, Emitting, RunningOut }
 
-    /// <summary>From <see cref="Play"/> until it is paused or stopped, or its only run is over and the last particle has died.</summary>
+    /// <summary>
+    /// From <see cref="Play"/> until it is paused or stopped, or its only run is over and the last particle has died.
+    /// </summary>
     public bool IsPlaying => playback != Playback.Stopped && !IsPaused;
 
     [field: NotCloned]

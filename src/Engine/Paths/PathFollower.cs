@@ -46,7 +46,8 @@ public sealed class PathFollower : Component
     void Turn(Vector3 direction)
     {
         var heading = StaysUpright ? direction.WithY(0) : direction;
-        if (TurnSpeed > 0 && heading.Normalized != Vector3.Zero)
-            Owner.LocalRotation = Quaternion.RotateTowards(Owner.LocalRotation, Quaternion.LookRotation(heading), TurnSpeed * Time.Delta);
+        if (TurnSpeed <= 0 || heading.Normalized == Vector3.Zero) return;
+        var goal = Quaternion.LookRotation(heading);
+        Owner.LocalRotation = Quaternion.RotateTowards(Owner.LocalRotation, goal, TurnSpeed * Time.Delta);
     }
 }

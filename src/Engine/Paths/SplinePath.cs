@@ -1,6 +1,8 @@
 namespace Gigglewick.Engine.Motion;
 
-/// <summary>A smooth curve through points, measured in length so that it can be travelled at an even speed. It never changes.</summary>
+/// <summary>
+/// A smooth curve through points, measured in length so that it can be travelled at an even speed. It never changes.
+/// </summary>
 [SharedByClones]
 public sealed class SplinePath
 {

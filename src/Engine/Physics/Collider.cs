@@ -27,7 +27,8 @@ public abstract class Collider : Component
         {
             var (matrix, local) = (Owner.LocalToWorld, ScaledBy(Vector3.One) with { Center = Center });
             if (cache is { } known && known.Pose == Owner.PoseVersion && known.Local == local) return known.Placed;
-            var placed = ScaledBy(Vector3.Abs(Owner.WorldScale)) with { Center = Vector3.Transform(Center, matrix), Rotation = Owner.Rotation };
+            var sized = ScaledBy(Vector3.Abs(Owner.WorldScale));
+            var placed = sized with { Center = Vector3.Transform(Center, matrix), Rotation = Owner.Rotation };
             cache = (Owner.PoseVersion, local, placed);
             return placed;
         }
@@ -37,7 +38,9 @@ public abstract class Collider : Component
 
     protected override void OnDisable() => PhysicsWorld.Current.Colliders.Remove(this);
 
-    /// <summary>Tells the listeners on this object, and on its body's. Disabled ones hear too, as long as their object is active.</summary>
+    /// <summary>
+    /// Tells the listeners on this object, and on its body's. Disabled ones hear too, as long as their object is active.
+    /// </summary>
     internal void Tell<TListener, T>(Action<TListener, T> message, T argument) where TListener : class
     {
         Listeners.Tell(Owner, message, argument);

@@ -3,9 +3,14 @@ using Jitter2.LinearMath;
 
 namespace Gigglewick.Engine.Physics;
 
-/// <summary>Keeps a free <see cref="Rigidbody"/> and its twin in the solver alike. The twin's position is the centre of mass.</summary>
+/// <summary>
+/// Keeps a free <see cref="Rigidbody"/> and its twin in the solver alike. The twin's position is the centre of mass.
+/// </summary>
 sealed class FreeBody(Rigidbody body, RigidBody twin)
 {
+    // Sweeping keeps a fast body from passing through things but deadens its bounce, so slower ones go without.
+    const float SweptAboveMetresPerStep = 0.2f;
+
     (Vector3 Position, Quaternion Rotation) before, after;
     (Vector3 Position, Quaternion Rotation)? written;
     Vector3 centerOffset;
@@ -25,12 +30,14 @@ sealed class FreeBody(Rigidbody body, RigidBody twin)
         bool reshaped = !ShapesMatch();
         if (reshaped) Reshape();
         if (written != ScenePose) after = ScenePose;
-        if (reshaped || written != ScenePose) (twin.Position, twin.Orientation) = (after.Position + after.Rotation * centerOffset, after.Rotation);
+        if (reshaped || written != ScenePose)
+            (twin.Position, twin.Orientation) = (after.Position + after.Rotation * centerOffset, after.Rotation);
 
         if (body.Velocity != (Vector3)twin.Velocity) twin.Velocity = body.Velocity;
         if (body.AngularVelocity != (Vector3)twin.AngularVelocity) twin.AngularVelocity = body.AngularVelocity;
         if (twin.AffectedByGravity != body.UseGravity) twin.SetActivationState(true);
         twin.AffectedByGravity = body.UseGravity;
+        twin.EnableCcd = body.Velocity.Length() * Time.PhysicsStep > SweptAboveMetresPerStep;
         twin.Friction = MathF.Max(0, body.Friction);
         twin.Restitution = Scalar.Clamp01(body.Bounciness);
         twin.Damping = (Scalar.Clamp01(body.Drag * Time.PhysicsStep), Scalar.Clamp01(body.AngularDrag * Time.PhysicsStep));
@@ -56,7 +63,8 @@ sealed class FreeBody(Rigidbody body, RigidBody twin)
         written = ScenePose;
     }
 
-    Volume Placed(Collider part) => part.Volume.RelativeTo(body.Owner.Position + body.Owner.Rotation * centerOffset, body.Owner.Rotation);
+    Volume Placed(Collider part) =>
+        part.Volume.RelativeTo(body.Owner.Position + body.Owner.Rotation * centerOffset, body.Owner.Rotation);
 
     bool ShapesMatch()
     {

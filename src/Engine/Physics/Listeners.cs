@@ -14,13 +14,17 @@ public interface ITriggerListener
 /// <summary>The first touch of another collider: where, and the way out of that collider.</summary>
 public readonly record struct Collision(Collider Other, Vector3 Point, Vector3 Normal);
 
-/// <summary>For a component on a collider's object, or its body's. Both sides are told when a free body strikes something solid.</summary>
+/// <summary>
+/// For a component on a collider's object, or its body's. Both sides are told when a free body strikes something solid.
+/// </summary>
 public interface ICollisionListener
 {
     void OnCollisionEnter(Collision collision);
 }
 
-/// <summary>For a component on a collider's object, or its body's: the pointer went down on it, as the main camera shows it.</summary>
+/// <summary>
+/// For a component on a collider's object, or its body's: the pointer went down on it, as the main camera shows it.
+/// </summary>
 public interface IColliderPressListener
 {
     void OnColliderPress() { }

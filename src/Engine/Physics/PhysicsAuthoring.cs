@@ -30,7 +30,8 @@ public static class PhysicsAuthoring
     // Worked out from the local poses, since a prop that is waiting to pop in has a scale of 0.
     static Bounds MeshBounds(SceneObject at, Matrix4x4 toRoot)
     {
-        var bounds = at.FindAll<MeshRenderer>().Aggregate(Bounds.Empty, (all, part) => all.Including(part.Mesh.Bounds.Transformed(toRoot)));
+        var bounds = at.FindAll<MeshRenderer>()
+            .Aggregate(Bounds.Empty, (all, part) => all.Including(part.Mesh.Bounds.Transformed(toRoot)));
         foreach (var child in at.Children.Where(child => child.IsActive))
         {
             var local = Matrix4x4.CreateScale(child.LocalScale) * Matrix4x4.CreateFromQuaternion(child.LocalRotation);

@@ -86,7 +86,9 @@ public sealed class Rigidbody : Component
         AngularVelocity += turn * SecondsOf(mode);
     }
 
-    /// <summary>Pushes it away from a point, less with distance and not at all beyond the radius. At the very point it goes up.</summary>
+    /// <summary>
+    /// Pushes it away from a point, less with distance and not at all beyond the radius. At the very point it goes up.
+    /// </summary>
     /// <param name="radius">0 for full strength at any distance.</param>
     /// <param name="lift">Aims the push as if the point were this much lower.</param>
     public void AddExplosionForce(float strength, Vector3 point, float radius, float lift = 0, ForceMode mode = ForceMode.Force)

@@ -61,7 +61,6 @@ sealed class Solver : IDisposable
     void AddFreeBody(Rigidbody body)
     {
         var twin = world.CreateRigidBody();
-        twin.EnableCcd = true;
         twin.BeginCollide += arbiter => NoteCollision(twin, arbiter);
         freeBodies.Add(new(body, twin));
     }
@@ -91,11 +90,15 @@ sealed class Solver : IDisposable
         }
 
         var volume = collider.Volume;
-        if (volume.Center != (Vector3)twin.Position || Quaternion.Angle(volume.Rotation, twin.Orientation) > 0.01f)
-            (twin.Position, twin.Orientation) = (volume.Center, volume.Rotation);
-
         var size = volume with { Center = default, Rotation = Quaternion.Identity };
-        if (twin.Shapes.Count > 0 && ((ColliderShape)twin.Shapes[0]).Volume.IsNear(size)) return;
+        bool moved = volume.Center != (Vector3)twin.Position || Quaternion.Angle(volume.Rotation, twin.Orientation) > 0.01f;
+        bool resized = twin.Shapes.Count == 0 || !((ColliderShape)twin.Shapes[0]).Volume.IsNear(size);
+        if (!moved && !resized) return;
+
+        // The solver never looks for contacts between an obstacle and a sleeping body.
+        foreach (var free in freeBodies) free.Twin.SetActivationState(true);
+        (twin.Position, twin.Orientation) = (volume.Center, volume.Rotation);
+        if (!resized) return;
         twin.ClearShapes(MassInertiaUpdateMode.Preserve);
         twin.AddShape(new ColliderShape(collider, size), MassInertiaUpdateMode.Preserve);
     }

@@ -23,12 +23,15 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfS
     float Reach => HalfSize.Length() + Radius;
 
     /// <summary>As seen from a pose.</summary>
-    public Volume RelativeTo(Vector3 origin, Quaternion rotation) =>
-        this with { Center = Quaternion.Conjugate(rotation) * (Center - origin), Rotation = Quaternion.Conjugate(rotation) * Rotation };
+    public Volume RelativeTo(Vector3 origin, Quaternion rotation)
+    {
+        var inverse = Quaternion.Conjugate(rotation);
+        return this with { Center = inverse * (Center - origin), Rotation = inverse * Rotation };
+    }
 
     public bool IsNear(Volume other) =>
-        Vector3.Distance(Center, other.Center) + Vector3.Distance(HalfSize, other.HalfSize) + MathF.Abs(Radius - other.Radius) < Tolerance
-        && MathF.Abs(Quaternion.Dot(Rotation, other.Rotation)) > 0.99999f;
+        Vector3.Distance(Center, other.Center) + Vector3.Distance(HalfSize, other.HalfSize) < Tolerance
+        && MathF.Abs(Radius - other.Radius) < Tolerance && MathF.Abs(Quaternion.Dot(Rotation, other.Rotation)) > 0.99999f;
 
     public bool Overlaps(Volume other) =>
         !IsEmpty && !other.IsEmpty && Vector3.Distance(Center, other.Center) <= Reach + other.Reach

@@ -8,7 +8,9 @@ public enum CanvasMode
     /// <summary>Fills the screen too, but shows only while its camera's mask holds the canvas's layer.</summary>
     Camera,
 
-    /// <summary>Centred on its object, a unit to a metre before the object's scale. It is never hidden by what stands before it.</summary>
+    /// <summary>
+    /// Centred on its object, a unit to a metre before the object's scale. It is never hidden by what stands before it.
+    /// </summary>
     World,
 }
 

@@ -14,7 +14,9 @@ public static class UIBuilding
     public static Image Image(this UIComponent parent, Sprite? sprite, Color? color = null, string name = "Image") =>
         parent.Child(name, new Image { Sprite = sprite, Color = color ?? Color.White });
 
-    /// <summary>Puts the pivot (the centre, unless set) this far right of and above a point of the parent; see <see cref="Anchor"/>.</summary>
+    /// <summary>
+    /// Puts the pivot (the centre, unless set) this far right of and above a point of the parent; see <see cref="Anchor"/>.
+    /// </summary>
     public static T At<T>(this T element, Vector2 anchor, float x = 0, float y = 0) where T : UIComponent
     {
         (element.Rect.AnchorMin, element.Rect.AnchorMax, element.Rect.AnchoredPosition) = (anchor, anchor, new(x, y));

@@ -8,4 +8,7 @@ public abstract class UIComponent : Component
 
     /// <summary>Lets what a rectangle holds decide its size.</summary>
     internal virtual Vector2 Fit(Vector2 size) => size;
+
+    /// <summary>The next object up on the same canvas.</summary>
+    internal static SceneObject? Above(SceneObject target) => target.Find<Canvas>() is null ? target.Parent : null;
 }

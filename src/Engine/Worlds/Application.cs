@@ -9,6 +9,8 @@ public static class Application
     static readonly PerWorld<bool> paused = new();
     static readonly PerWorld<bool> focused = new(() => true);
     static readonly PerWorld<bool> quitRequested = new();
+    static readonly PerWorld<int> frameRate = new(() => Time.FramesPerSecond);
+    static readonly PerWorld<bool> verticalSync = new(() => true);
 
     public static string Version => typeof(Application).Assembly.GetName().Version!.ToString(3);
 
@@ -16,6 +18,12 @@ public static class Application
     public static string? DataFolder => World.Current.Options.DataFolder;
 
     public static bool QuitRequested => quitRequested.Value;
+
+    /// <summary>Only recorded: a frame is always a sixtieth of a second.</summary>
+    public static int RequestedFrameRate { get => frameRate.Value; set => frameRate.Value = value; }
+
+    /// <summary>Only recorded: the window always waits for the display.</summary>
+    public static bool RequestedVerticalSync { get => verticalSync.Value; set => verticalSync.Value = value; }
 
     public static bool IsPaused
     {

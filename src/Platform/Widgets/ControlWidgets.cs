@@ -15,7 +15,8 @@ public static class ControlWidgets
     {
         var button = parent.ChunkyButton(text, color ?? Theme.Green, onClick).Sized(560, 150);
         if (icon is not null) button.Icon(icon, 92).At(Anchor.Left, 84, 0);
-        button.Heading(text, 62, outline: Theme.Shaded(color ?? Theme.Green, 1.6f)).Inset(icon is null ? 30 : 140, 8, icon is null ? 30 : 44, 8);
+        var (left, right) = icon is null ? (30, 30) : (140, 44);
+        button.Heading(text, 62, outline: Theme.Shaded(color ?? Theme.Green, 1.6f)).Inset(left, 8, right, 8);
         return button;
     }
 
@@ -44,7 +45,7 @@ public static class ControlWidgets
     public static Button Card(this UIComponent parent, out Image picture, Color? color = null)
     {
         var card = parent.Image(Theme.Card(color ?? Theme.Sky), name: "Card").Sized(300, 328).Pressable();
-        picture = card.Decoration(null, name: "Picture").Inset(26);
+        picture = card.Decoration(new BoxSprite(Color.Clear), name: "Picture").Inset(26);
         return card;
     }
 
@@ -91,13 +92,14 @@ public static class ControlWidgets
     }
 
     /// <summary>A view that fills its parent and scrolls the layout, sideways for a row. Add items to its <c>Content</c>.</summary>
-    public static ScrollView Scroller(this UIComponent parent, Layout layout)
+    /// <param name="layout">Null for content that a script lays out and sizes itself.</param>
+    public static ScrollView Scroller(this UIComponent parent, Layout? layout = null)
     {
         var view = parent.Image(null, Color.Clear, "Scroller");
         view.Owner.Add<UIMask>();
-        layout.FitsContent = true;
+        layout?.FitsContent = true;
         bool isRow = layout is RowLayout;
-        var content = view.Child("Content", layout).Rect;
+        var content = layout is null ? view.Child("Content") : view.Child("Content", layout).Rect;
         (content.AnchorMin, content.AnchorMax) = (isRow ? Anchor.BottomLeft : Anchor.TopLeft, isRow ? Anchor.TopLeft : Anchor.TopRight);
         content.Pivot = isRow ? Anchor.Left : Anchor.Top;
         return view.Owner.Add(new ScrollView { Content = content, IsHorizontal = isRow });

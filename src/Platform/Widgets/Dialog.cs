@@ -8,6 +8,14 @@ public sealed record Dialog(SceneObject Root, Image Backdrop, Image Panel, Label
     /// <summary>Adds a red cross on the panel's top right corner.</summary>
     public Button CloseButton(Action? onClick = null) =>
         Panel.IconButton(Icons.Close, Theme.Red, onClick).At(Anchor.TopRight, -20, -14).Sized(104).Named("Close");
+
+    /// <summary>Makes the backdrop fade in and the panel pop whenever the dialog is activated.</summary>
+    public Dialog Popping()
+    {
+        Backdrop.Plays(UIChannels.Alpha(Backdrop).Set(0).To(Theme.Dim.A, 0.2f));
+        Panel.EntersWhenShown(Entrance.Pop);
+        return this;
+    }
 }
 
 public static class DialogWidgets

@@ -24,10 +24,13 @@ public static class Icons
     public static readonly VectorSprite Heart = new(Solid("M50 85C-14 42 22 -4 50 30C78 -4 114 42 50 85Z", 7));
     public static readonly VectorSprite Sparkle = new(Solid("M50 4Q56 44 96 50Q56 56 50 96Q44 56 4 50Q44 44 50 4Z", 3));
     public static readonly VectorSprite Clock = new(Line(Circle(50, 50, 37), 12), Line("M50 30V52L65 60", 10));
-    public static readonly VectorSprite Sound = new(Solid("M12 39H26L48 19V81L26 61H12Z", 9), Line("M65 37Q74 50 65 63M78 24Q98 50 78 76", 9));
-    public static readonly VectorSprite Vibration = new(Line("M34 14H66V86H34Z", 11), Line("M16 32L9 44L17 56L10 68M84 32L91 44L83 56L90 68", 7));
+    public static readonly VectorSprite Sound = new(
+        Solid("M12 39H26L48 19V81L26 61H12Z", 9), Line("M65 37Q74 50 65 63M78 24Q98 50 78 76", 9));
+    public static readonly VectorSprite Vibration = new(
+        Line("M34 14H66V86H34Z", 11), Line("M16 32L9 44L17 56L10 68M84 32L91 44L83 56L90 68", 7));
     public static readonly VectorSprite Eye = new(Line("M8 50Q50 0 92 50Q50 100 8 50Z", 10), Solid(Circle(50, 50, 14)));
-    public static readonly VectorSprite Bell = new(Solid("M16 70Q26 60 26 42A24 26 0 0 1 74 42Q74 60 84 70Z", 9), Solid("M38 81a12 12 0 0 0 24 0Z"));
+    public static readonly VectorSprite Bell = new(
+        Solid("M16 70Q26 60 26 42A24 26 0 0 1 74 42Q74 60 84 70Z", 9), Solid("M38 81a12 12 0 0 0 24 0Z"));
 
     public static readonly VectorSprite Gear = new(
         Solid(Circle(50, 50, 35) + Circle(50, 50, 14)),
@@ -37,7 +40,8 @@ public static class Icons
         Line("M32 46V32a18 18 0 0 1 36 0V46", 12),
         Solid("M26 42H74q11 0 11 11V81q0 11 -11 11H26q-11 0 -11 -11V53q0 -11 11 -11ZM46 68V79H54V68a8 8 0 1 0 -8 0Z"));
 
-    public static readonly VectorSprite Shop = new(Line("M8 16H21L32 64H78", 10), Solid("M27 29H89L81 51H32Z", 10), Line("M38 83h1M72 83h1", 17));
+    public static readonly VectorSprite Shop = new(
+        Line("M8 16H21L32 64H78", 10), Solid("M27 29H89L81 51H32Z", 10), Line("M38 83h1M72 83h1", 17));
     public static readonly VectorSprite Shirt = new(Solid("M34 16Q50 34 66 16L93 32L83 50L72 45V86H28V45L17 50L7 32Z", 7));
 
     public static readonly VectorSprite Sofa = new(
@@ -45,7 +49,8 @@ public static class Icons
         Line("M14 50V70H86V50", 18), Line("M20 66H80", 14), Line("M22 76V86M78 76V86", 9));
 
     public static readonly VectorSprite Camera = new(
-        Solid("M16 27H29L36 15H64L71 27H84q11 0 11 11V74q0 11 -11 11H16q-11 0 -11 -11V38q0 -11 11 -11Z" + Circle(50, 55, 21) + Circle(50, 55, 12)));
+        Solid("M16 27H29L36 15H64L71 27H84q11 0 11 11V74q0 11 -11 11H16q-11 0 -11 -11V38q0 -11 11 -11Z" +
+            Circle(50, 55, 21) + Circle(50, 55, 12)));
 
     /// <summary>A sunburst to turn behind a reward.</summary>
     public static readonly VectorSprite Rays = new(Solid(Around(12, "M{0}L{1}A50 50 0 0 1 {2}Z", (0, 0), (50, -7), (50, 7))));
@@ -89,7 +94,8 @@ public static class Icons
     public static Vector2 Fingertip => new(0.41f, 0.93f);
 
     /// <summary>The icon with a line round it, so that it reads over a scene.</summary>
-    public static VectorSprite Outlined(this VectorSprite icon, Color? color = null) => icon with { Outline = 4.5f, OutlineColor = color ?? Theme.Ink };
+    public static VectorSprite Outlined(this VectorSprite icon, Color? color = null) =>
+        icon with { Outline = 4.5f, OutlineColor = color ?? Theme.Ink };
 
     static VectorPath Solid(string data, float rounding = 0) => new(data, Color.White, rounding);
 

@@ -45,7 +45,9 @@ public static class Theme
     public static BoxSprite Chunky(Color color, float radius = 44) =>
         new(color.Lighter(0.12f), radius) { Shade = color, Gloss = 0.3f, Lip = 14, LipColor = Shaded(color), Shadow = 14 };
 
-    /// <summary>A white frame round a glow of this colour: <see cref="Sky"/> for a plain card, <see cref="Gold"/> for a video's.</summary>
+    /// <summary>
+    /// A white frame round a glow of this colour: <see cref="Sky"/> for a plain card, <see cref="Gold"/> for a video's.
+    /// </summary>
     public static BoxSprite Card(Color color) =>
         Panel with { Color = color.Lighter(0.65f), Shade = color.Lighter(0.1f), IsRadial = true, Border = 14 };
 

@@ -85,7 +85,8 @@ public static class Widgets
         return fill;
     }
 
-    public static RowLayout Row(this UIComponent parent, float spacing = 32) => parent.Child("Row", new RowLayout { Spacing = spacing });
+    public static RowLayout Row(this UIComponent parent, float spacing = 32) =>
+        parent.Child("Row", new RowLayout { Spacing = spacing });
 
     public static ColumnLayout Column(this UIComponent parent, float spacing = 32) =>
         parent.Child("Column", new ColumnLayout { Spacing = spacing });

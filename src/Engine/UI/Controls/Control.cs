@@ -11,7 +11,7 @@ public abstract class Control : UIComponent, IPressHandler
     {
         get
         {
-            for (var at = Owner; at is not null; at = at.Parent)
+            for (var at = Owner; at is not null; at = Above(at))
             {
                 if (at.Find<UIGroup>() is { Enabled: true, Interactable: false }) return false;
             }

@@ -26,7 +26,10 @@ public sealed class UIRect : UIComponent
 
     public Vector2 Pivot { get; set; } = Anchor.Center;
 
-    /// <summary>From the anchors to the pivot. Where a <see cref="Layout"/> places it: from the parent's top left, and not to be set.</summary>
+    /// <summary>
+    /// From the anchors to the pivot. Where a <see cref="Layout"/> places it: from the parent's top left, and not to be
+    /// set.
+    /// </summary>
     public Vector2 AnchoredPosition
     {
         get
@@ -86,7 +89,7 @@ public sealed class UIRect : UIComponent
         get
         {
             if (!Owner.IsActiveInHierarchy || Owner.FindInParents<Canvas>() is not { IsVisible: true }) return false;
-            for (var at = Owner; at is not null; at = at.Parent)
+            for (var at = Owner; at is not null; at = Above(at))
             {
                 if (at.Find<UIGroup>() is { Enabled: true, Alpha: <= 0 }) return false;
             }

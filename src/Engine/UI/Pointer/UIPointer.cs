@@ -18,7 +18,9 @@ public static class UIPointer
         return null;
     }
 
-    /// <summary>Who would take a tap there: nobody where the top graphic has no click handler, or its control is not interactable.</summary>
+    /// <summary>
+    /// Who would take a tap there: nobody where the top graphic has no click handler, or its control is not interactable.
+    /// </summary>
     public static Component? TapTargetAt(Vector2 pixel)
     {
         var target = HandlerOwner<IClickHandler>(GraphicAt(pixel))?.Find<IClickHandler>();
@@ -44,7 +46,7 @@ public static class UIPointer
 
     internal static SceneObject? HandlerOwner<T>(Graphic? hit)
     {
-        for (var at = hit?.Owner; at is not null; at = at.Find<Canvas>() is null ? at.Parent : null)
+        for (var at = hit?.Owner; at is not null; at = UIComponent.Above(at))
         {
             for (int i = 0; i < at.Components.Count; i++)
             {

@@ -52,7 +52,8 @@ public sealed class Label() : Graphic(blocksPointer: false)
         return LayOut(size).Pieces.FirstOrDefault(piece => piece.Bounds.Contains(new(local.X, size.Y - local.Y))).Style.Link;
     }
 
-    internal override Vector2 Fit(Vector2 size) => FitsHeight ? size with { Y = LayOut(ref measured, new(size.X, Unbounded)).Size.Y } : size;
+    internal override Vector2 Fit(Vector2 size) =>
+        FitsHeight ? size with { Y = LayOut(ref measured, new(size.X, Unbounded)).Size.Y } : size;
 
     TextLayout LayOut(ref TextLayout? cached, Vector2 box)
     {

@@ -4,7 +4,8 @@ using System.Text.RegularExpressions;
 namespace Gigglewick.Engine.UI;
 
 /// <summary>Everything that decides where a label's words go.</summary>
-public readonly record struct TextRequest(string Text, TextStyle Style, bool HasTags, bool Wraps, float MinSize, Vector2 Alignment, Vector2 Box);
+public readonly record struct TextRequest(
+    string Text, TextStyle Style, bool HasTags, bool Wraps, float MinSize, Vector2 Alignment, Vector2 Box);
 
 /// <param name="Origin">The left end of its baseline, from the box's top left with y down.</param>
 public readonly record struct PlacedText(string Text, TextStyle Style, Vector2 Origin, float Width)

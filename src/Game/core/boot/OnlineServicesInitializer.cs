@@ -1,5 +1,3 @@
-using Gigglewick.Platform;
-
 namespace Gigglewick.Game.Core;
 
 public sealed class OnlineServicesInitializer : Component

@@ -11,6 +11,7 @@ public sealed class UILoadSceneHandler : Component
     static readonly ImmutableArray<string> PreloadedKeys = ["RoomShop", "SkinProfileManager", "SkinShop"];
     static readonly PerWorld<bool> complete = new();
 
+    public Image? progressionBar;
     public float defaultDelay;
 
     /// <summary>The first scene of play is as good as loaded.</summary>
@@ -32,13 +33,17 @@ public sealed class UILoadSceneHandler : Component
     {
         yield return StartRoutine(KeyedAssetManager.Instance.PreloadAssets(PreloadedKeys));
         Log.Info("Not ready out");
+        while (!VemboSDK.Vembo.IsReady) yield return Wait.NextFrame;
         while (BuildSceneInfo.awaitingStart) yield return Wait.NextFrame;
+        LifetimeEvents.Report_GameStart();
 
         var load = LevelManager.FirstLoadAsync();
         while (load.Progress < LOAD_READY_PERCENTAGE)
         {
+            progressionBar?.Fill = load.Progress / LOAD_READY_PERCENTAGE;
             yield return Wait.Seconds(PollSeconds);
         }
+        progressionBar?.Fill = 1;
         loadComplete = true;
 
         yield return load;

@@ -38,10 +38,14 @@ public abstract class PrankLevelBehaviour : Component, IPrankBehaviour
         LevelFlow.Announce(new LevelEvent.PhaseReported(phaseNumber, isFinalPhase, lastOptionCorrectness));
         if (!isRightOnLastPhase)
         {
+            UIManager.Instance.ReportFailed(phaseNumber == 1);
+            AnalyticsAssistant.LogStepFailed(Level, phaseNumber);
             return;
         }
 
+        AnalyticsAssistant.LogStepSuccess(Level, phaseNumber);
         if (isFinalPhase) CompleteLevel();
+        else AnalyticsAssistant.LogStepStart(Level, phaseNumber + 1);
     }
 
     /// <summary>Wins the level at once, whatever phase it is in.</summary>
@@ -63,6 +67,7 @@ public abstract class PrankLevelBehaviour : Component, IPrankBehaviour
         playing.Value = this;
         startWasCalled = true;
         LevelFlow.Announce(new LevelEvent.Started(LevelManager.instance?.GetID() ?? "", Level));
+        AnalyticsAssistant.LogStepStart(Level, 1);
         StartLevel();
     }
 
@@ -72,6 +77,7 @@ public abstract class PrankLevelBehaviour : Component, IPrankBehaviour
 
     void IPrankBehaviour.ResetPhase(int resetStatusIndex)
     {
+        if (resetStatusIndex == Revived) AnalyticsAssistant.LogStepStart(Level, last_completed_phase);
         ResetPhase(resetStatusIndex);
     }
 
@@ -92,6 +98,9 @@ public abstract class PrankLevelBehaviour : Component, IPrankBehaviour
 
     static void CompleteLevel()
     {
+        SuccessUIController.Instance.ReportComplete();
+        LevelEndParticle.PlayIfAvailable();
+        AnalyticsAssistant.LogLevelCompleted(Level);
         LevelManager.instance.IncreaseGameLevel();
     }
 

@@ -6,6 +6,9 @@ public abstract record LevelEvent
     /// <summary>The level script is about to play its opening.</summary>
     public sealed record Started(string Id, int Number) : LevelEvent;
 
+    /// <summary>The cards are loaded, and can be tapped once they have come in.</summary>
+    public sealed record QuestionAsked(int Step, PrankQuestion Question) : LevelEvent;
+
     /// <summary>An answer is being handed to the script.</summary>
     public sealed record Answered(Correctness Correctness) : LevelEvent;
 

@@ -60,13 +60,14 @@ public sealed class BuildSceneInfo : Component
     {
         yield return Wait.Frames(SettlingFrames);
         if (!awaitingStart) yield break;
+        while (!ABManager.isDataFetchComplete) yield return Wait.NextFrame;
         LoadFromCSV();
         awaitingStart = false;
     }
 
     void ReadChosenList()
     {
-        int choice = 0;
+        int choice = ABManager.GetValueInt(ABtype.level_bucket) is 1 or 2 ? 1 : 0;
         Log.Info($"Loading CSV {choice}");
         if (csvList.ElementAtOrDefault(choice) is { } file) levels = LevelList.Read(file);
         else Log.Error("csv not assigned");

@@ -23,10 +23,10 @@ public sealed class LevelData(bool enabled, string id)
     public void UnlockBonusLevel(string id) => BonusLock(id).value = false;
 
     /// <summary>Null when the level has no photo.</summary>
-    public Texture? LoadPhoto()
+    public Sprite? LoadPhoto()
     {
         string path = $"LevelPhotos/LevelPhoto_{id}";
-        return Resources.Exists(path) ? Resources.LoadPicture(path) : null;
+        return Resources.Exists(path) ? new PictureSprite(path) { Covers = true } : null;
     }
 
     HardData<bool> BonusLock(string id) => _bonusLockHD ??= new($"BONUS_LOCKED_{id}", true);

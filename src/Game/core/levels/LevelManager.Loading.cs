@@ -63,10 +63,15 @@ public sealed partial class LevelManager
     IEnumerator<Wait> LoadBehindOverlay(string sceneName)
     {
         var load = latestLoad = Scenes.LoadAsync(sceneName, activate: false);
+        var overlay = UIGameLoading.Instance;
+        overlay?.SetActive(true);
         while (!load.IsDone)
         {
+            overlay?.SetProgress(load.Progress);
             yield return Wait.NextFrame;
         }
+        overlay?.SetProgress(1);
+        overlay?.SetActive(false);
 
         if (load.Succeeded)
         {

@@ -1,5 +1,3 @@
-using Gigglewick.Platform;
-
 namespace Gigglewick.Game.Core;
 
 /// <summary>The player's place in the level list. Level numbers count from 1 and keep growing when the list starts over.</summary>
@@ -34,6 +32,7 @@ public sealed partial class LevelManager : Component
             numbers.Current = OrInPlay(value);
             if (value <= numbers.Latest.value) return;
             numbers.Latest.value = value;
+            LifetimeEvents.Report_NewLevelReached(value);
         }
     }
 

@@ -7,15 +7,13 @@ public sealed class HardData<T> : PersistedSetting<T>
 {
     const string DateSeparator = "##";
 
-    static readonly SettingRegistry registry = new();
-
-    public HardData(string Key, T initValue) : base(Key, initValue, registry)
+    public HardData(string Key, T initValue) : base(Key, initValue, HardDataCleaner.Registry)
     {
         if (!HasStoredForm || Preferences.HasKey(Key)) loadFromPref();
     }
 
     /// <inheritdoc cref="ZELT.HardData{T}.ResetAllHardData"/>
-    public static void ResetAllHardData() => registry.DeleteStoredValues();
+    public static void ResetAllHardData() => HardDataCleaner.Registry.DeleteStored<T>();
 
     /// <summary>The integer that the text denotes, or 0.</summary>
     public int GetValue(string valueStr) => int.TryParse(valueStr, CultureInfo.InvariantCulture, out int number) ? number : 0;
@@ -42,12 +40,8 @@ public sealed class HardData<T> : PersistedSetting<T>
 
 public static class HardDataCleaner
 {
-    /// <summary>Deletes the stored values of this namespace's settings, except for date-times.</summary>
-    public static void Clean()
-    {
-        HardData<int>.ResetAllHardData();
-        HardData<float>.ResetAllHardData();
-        HardData<string>.ResetAllHardData();
-        HardData<bool>.ResetAllHardData();
-    }
+    internal static readonly SettingRegistry Registry = new();
+
+    /// <inheritdoc cref="ZELT.HardDataCleaner.Clean"/>
+    public static void Clean() => Registry.DeleteAllButDates();
 }

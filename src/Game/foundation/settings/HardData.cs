@@ -3,22 +3,16 @@ namespace ZELT;
 /// <summary>The game's saved setting. Making one stores its default when the key is absent.</summary>
 public sealed class HardData<T> : PersistedSetting<T>
 {
-    static readonly SettingRegistry registry = new();
-
-    public HardData(string Key, T initValue) : base(Key, initValue, registry) => LoadAndWriteBack();
+    public HardData(string Key, T initValue) : base(Key, initValue, HardDataCleaner.Registry) => LoadAndWriteBack();
 
     /// <summary>Deletes the stored values of the settings of this type made so far. They keep their values in memory.</summary>
-    public static void ResetAllHardData() => registry.DeleteStoredValues();
+    public static void ResetAllHardData() => HardDataCleaner.Registry.DeleteStored<T>();
 }
 
 public static class HardDataCleaner
 {
+    internal static readonly SettingRegistry Registry = new();
+
     /// <summary>Deletes the stored values of this namespace's settings, except for date-times.</summary>
-    public static void Clean()
-    {
-        HardData<int>.ResetAllHardData();
-        HardData<float>.ResetAllHardData();
-        HardData<string>.ResetAllHardData();
-        HardData<bool>.ResetAllHardData();
-    }
+    public static void Clean() => Registry.DeleteAllButDates();
 }

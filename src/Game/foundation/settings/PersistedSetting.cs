@@ -18,7 +18,7 @@ public abstract class PersistedSetting<T>
     {
         if (!HasStoredForm) Log.Error("Undefined setting type!!!");
         savedKey = key;
-        registry.Add(key);
+        registry.Add<T>(key);
         localValue = initValue;
     }
 

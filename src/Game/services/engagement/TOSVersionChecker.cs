@@ -1,17 +1,14 @@
-using System.Globalization;
-
 namespace Gigglewick.Game.Services;
 
 public static class TOSVersionChecker
 {
     public const string maxVCodeToShowTOS = "1.9.3";
 
+    const int ReferenceParts = 3;
+
     public static bool IsVersionNewerThanReference() => IsVersionNewerThanReference(Application.Version);
 
-    /// <summary>True when any part exceeds the reference's part at the same position. A part that is no number counts as 0.</summary>
+    /// <summary>True when any part exceeds the reference's part at the same position, whatever the parts before it.</summary>
     public static bool IsVersionNewerThanReference(string version) =>
-        Parts(maxVCodeToShowTOS).Zip(Parts(version)).Any(pair => pair.First < pair.Second);
-
-    static IEnumerable<int> Parts(string version) =>
-        version.Split('.').Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out int number) ? number : 0);
+        DottedVersion.Pair(version, maxVCodeToShowTOS).Take(ReferenceParts).Any(part => part.First > part.Second);
 }

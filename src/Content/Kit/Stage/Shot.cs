@@ -1,0 +1,40 @@
+namespace Gigglewick.Content.Kit;
+
+/// <summary>
+/// A place for the camera, made by a <see cref="Stage"/>. It stands still whatever its subject does, so the rig always arrives.
+/// </summary>
+public sealed class Shot
+{
+    readonly CameraShake shake;
+
+    internal Shot(SceneObject origin, SceneObject focus, CameraShake shake) =>
+        (Origin, Focus, Focuses, this.shake) = (origin, focus, [focus], shake);
+
+    /// <summary>Where the camera stands, turned as it looks.</summary>
+    public SceneObject Origin { get; }
+
+    /// <summary>The middle of the picture, as far away as the subject.</summary>
+    public SceneObject Focus { get; }
+
+    /// <summary><see cref="Focus"/> as the list that the rig takes.</summary>
+    public List<SceneObject> Focuses { get; }
+
+    /// <summary>Makes a new virtual camera on this shot, which the stage's shake also shakes.</summary>
+    public VirtualCamera AsVirtualCamera(int priority = 10)
+    {
+        var camera = VirtualCamera.Create($"{Origin.Name} camera", Origin.Position, Focus.Position, priority);
+        camera.Owner.Add(new ShakeFollower(shake.Owner));
+        return camera;
+    }
+
+    // The brain poses the main camera in world space, which undoes the jitter of the camera's parent.
+    sealed class ShakeFollower(SceneObject shaken) : CameraExtension
+    {
+        public override void AfterStage(CameraStage stage, ref CameraState state)
+        {
+            if (stage != CameraStage.Noise) return;
+            state.Position += shaken.LocalPosition;
+            state.Rotation *= shaken.LocalRotation;
+        }
+    }
+}

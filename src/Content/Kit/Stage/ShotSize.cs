@@ -1,0 +1,3 @@
+namespace Gigglewick.Content.Kit;
+
+public enum ShotSize { Close, Medium, Wide }

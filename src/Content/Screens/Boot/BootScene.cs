@@ -1,0 +1,37 @@
+namespace Gigglewick.Content.Screens;
+
+/// <summary>Follows the splash. It sets up everything that lasts for the whole run, and hands over to a level or the hub.</summary>
+public sealed class BootScene : SceneDefinition
+{
+    public override int? BuildIndex => 1;
+
+    public override void Build()
+    {
+        ServiceManagers.Add();
+        new SceneObject("Device").Add<DeviceInfoManager>();
+        new SceneObject("Maths").Add<MathFunction>();
+
+        var keeper = new SceneObject("Keeper");
+        var managers = keeper.AddChild("Managers");
+        keeper.Add(new BootItemResolver { itemsToKick = managers });
+        managers.Add(new LevelManager { unlockLevelRoaming = true });
+        managers.Add<OnlineServicesInitializer>();
+        Canvas.Create("Side bars", OverlayOrder.SideBars, managers).Owner.Add<ResolvePortraitBg>();
+
+        new SceneObject("Level list").Add(new BuildSceneInfo
+        {
+            sequenceMode = SequenceMode.CSV,
+            csvList = [Resources.LoadText(LevelList.Standard), Resources.LoadText(LevelList.Variants)],
+        });
+
+        var overlay = Canvas.Create("Loading overlay", OverlayOrder.Loading);
+        LoadingScreen.Build(overlay, out var overlayBar);
+        overlay.Owner.Add(new UIGameLoading { _loadingProgressImg = overlayBar });
+
+        var screen = Canvas.Create("Boot");
+        screen.TitlePage();
+        var bootBar = screen.ProgressBar(out var track);
+        track.At(Anchor.Bottom, 0, 300);
+        screen.Owner.Add(new UILoadSceneHandler { progressionBar = bootBar });
+    }
+}

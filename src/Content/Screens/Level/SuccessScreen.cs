@@ -1,0 +1,101 @@
+using Gigglewick.Content.Kit;
+
+using static Gigglewick.Game.Core.ScreenTriggers;
+
+namespace Gigglewick.Content.Screens;
+
+/// <summary>Confetti, the coins won, the video that multiplies them, and the ways on.</summary>
+static class SuccessScreen
+{
+    const float Floor = PlayArea.BannerHeight;
+    const float PrizeHeight = Floor + 540, OfferHeight = Floor + 335, ExitHeight = Floor + 125;
+
+    static readonly BoxSprite Dusk = new(Theme.Dim.WithAlpha(0.45f)) { Shade = Theme.Dim.WithAlpha(0.85f) };
+
+    /// <param name="counter">Where the coins fly to.</param>
+    public static void Build(UIComponent layer, UIComponent counter)
+    {
+        var root = layer.Child("Screen").Hidden();
+        var backdrop = root.Image(Dusk, name: "Backdrop");
+        backdrop.Plays(UIChannels.Alpha(backdrop).Set(0).To(1, 0.3f));
+
+        var header = Header(root, out var regularTitle, out var bonusTitle);
+        var prize = root.Child("Prize").At(Anchor.Bottom, 0, PrizeHeight).Sized(400, 150);
+        var (regularCoins, bonusCoins) = (Coins(prize, Theme.Gold), Coins(prize, Palette.Rose));
+
+        var offer = root.Child("Offer").At(Anchor.Bottom, 0, OfferHeight).Sized(660, 170);
+        var multiply = MultiplierButton(offer, out var total);
+        var home = root.IconButton(Icons.Home).At(Anchor.Bottom, -330, ExitHeight).Named("Home");
+        var next = root.Button("Next", Theme.Blue, Icons.Next).At(Anchor.Bottom, 0, ExitHeight).Sized(420, 136);
+        var replay = root.IconButton(Icons.Retry).At(Anchor.Bottom, 330, ExitHeight).Named("Replay");
+        var homeAfterChallenge = root.Button("Home", Theme.Blue, Icons.Home).At(Anchor.Bottom, 0, ExitHeight).Sized(420, 136);
+        homeAfterChallenge.Enters(Entrance.Pop, delay: 0.5f);
+
+        root.Child("Confetti", new Confetti());
+        root.Child("Coin flight", new CoinFlight { target = counter }).At(Anchor.Bottom, 0, PrizeHeight);
+
+        layer.Owner.Add(new SuccessUIController
+        {
+            root = root.Owner,
+            rootImage = backdrop,
+            levelCompleteAnimators = [Part(header, Entrance.Pop), Part(prize, Entrance.Pop, 0.1f), Part(offer, Entrance.FromBottom, 0.35f)],
+            levelCompleteDelayedAnimators = [Part(next, Entrance.Pop), Part(home, Entrance.Pop, 0.1f), Part(replay, Entrance.Pop, 0.1f)],
+            claimShakeAnim = multiply.Plays(multiply.Wiggles(4).After(1).Loop()).On(SuccessUIController.StopShaking, multiply.Owner.Turns(default)),
+            rewardText = regularCoins.Caption(),
+            rewardBonusText = bonusCoins.Caption(),
+            bonusRewardText = total,
+            bonusRewardButton = multiply,
+            nextLevelButton = next,
+            goHomeButton = home,
+            replayButton = replay,
+            goHomeBonusButton = homeAfterChallenge,
+            regularObList = [regularTitle.Owner, regularCoins.Owner],
+            bonusObList = [bonusTitle.Owner, bonusCoins.Owner],
+        });
+    }
+
+    /// <summary>A part that also makes way for the reward panel, and comes back after it.</summary>
+    static Animator Part(UIComponent part, Entrance entrance, float delay = 0) =>
+        part.Enters(entrance, delay).WithState(RESET, part.Disappears(entrance)).On(SET, part.Appears(entrance));
+
+    static UIRect Header(UIComponent root, out Image regular, out Image bonus)
+    {
+        var header = root.Child("Header").At(Anchor.Top, 0, -500).Sized(880, 170);
+        header.Radiance(760, Theme.Gold).At(0, 130);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var star = header.Icon(Icons.Star, 170).At(225 * side, 135).Tilted(-16 * side);
+            star.Plays(star.Owner.Scales(0).Hold(0.35f + 0.08f * side).To(Vector3.One, 0.35f, Ease.OutBack).Then(star.Pulses(1.12f, 1.2f)));
+        }
+        header.Icon(Mascot.Laughing, 290).At(0, 210).Bobs();
+        header.Ribbon("Pranked!", Theme.Pink, out regular).FontSize = 100;
+        header.Ribbon("Bonus Pranked!", Theme.Orange, out bonus).FontSize = 92;
+        regular.Inset(70, 0, 70, 0).Tilted(2);
+        bonus.Inset().Tilted(2);
+        return header;
+    }
+
+    static UIRect Coins(UIComponent prize, Color color)
+    {
+        var row = prize.Child("Coins");
+        var coin = row.Icon(Icons.Coin, 150).At(-125, 0);
+        coin.Plays(coin.Rocks(8, 1.4f));
+        var amount = row.Heading("", 130, color).Pivoted(Anchor.Left).At(-35, 4).Sized(420, 180);
+        amount.Alignment = Anchor.Left;
+        return row;
+    }
+
+    static Button MultiplierButton(UIComponent offer, out Label total)
+    {
+        var button = offer.Button("Get", Theme.Green, Icons.Video).Inset().Named("Multiply");
+        var caption = button.Caption().Inset(150, 8, 350, 8);
+        button.Icon(Icons.Coin, 92).At(35, 0);
+        total = button.Heading("", 76, outline: caption.OutlineColor).Inset(420, 8, 24, 8);
+        total.Alignment = Anchor.Left;
+
+        int factor = 1 + SuccessUIController.GetBonusCoinOnAD(false) / SuccessUIController.GetCoinPerLevel(false);
+        button.Ribbon($"×{factor}", Theme.Orange, out var tag).Inset(10, 0, 10, 0).FontSize = 60;
+        tag.At(Anchor.TopRight, -24, 6).Sized(136, 88).Tilted(-12);
+        return button;
+    }
+}

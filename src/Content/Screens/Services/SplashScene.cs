@@ -1,0 +1,16 @@
+namespace Gigglewick.Content.Screens;
+
+/// <summary>The first thing on screen: the title, over the bar of the SDK layer's start.</summary>
+public sealed class SplashScene : SceneDefinition
+{
+    public override int? BuildIndex => 0;
+
+    public override void Build()
+    {
+        var canvas = Canvas.Create("Splash");
+        canvas.TitlePage();
+        var bar = canvas.ProgressBar(out var track);
+        track.At(Anchor.Bottom, 0, 300);
+        canvas.Owner.Add(new VemboSDK.VemboSplash { progressImage = bar });
+    }
+}

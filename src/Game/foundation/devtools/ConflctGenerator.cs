@@ -1,0 +1,4 @@
+namespace Gigglewick.Game.Foundation;
+
+/// <summary>An empty component for test scenes.</summary>
+public sealed class ConflctGenerator : Component;

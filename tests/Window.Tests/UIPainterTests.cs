@@ -1,0 +1,101 @@
+namespace Gigglewick.Window.Tests;
+
+public sealed class UIPainterTests : IDisposable
+{
+    readonly TestWorld world = new();
+    readonly Canvas canvas = Canvas.Create("UI");
+    readonly UIPainter painter = new();
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        world.Dispose();
+    }
+
+    [Theory]
+    [InlineData(FillMode.LeftToRight, "X.X.")]
+    [InlineData(FillMode.RightToLeft, ".X.X")]
+    [InlineData(FillMode.BottomToTop, "..XX")]
+    [InlineData(FillMode.TopToBottom, "XX..")]
+    [InlineData(FillMode.Clockwise, ".X.X")]
+    [InlineData(FillMode.Anticlockwise, "X.X.")]
+    public void AHalfFilledImageShowsTheRightQuarters(FillMode mode, string quarters)
+    {
+        var image = canvas.Image(new BoxSprite(Color.White, 20), Color.Red).Sized(400);
+        (image.FillMode, image.Fill) = (mode, 0.5f);
+
+        using var picture = Paint();
+        SKColor[] seen = [picture.GetPixel(220, 430), picture.GetPixel(320, 430), picture.GetPixel(220, 530), picture.GetPixel(320, 530)];
+        Assert.Equal(quarters, string.Concat(seen.Select(pixel => pixel == SKColors.Red ? 'X' : '.')));
+    }
+
+    [Fact]
+    public void WhatIsPaintedIsWhatThePointerHits()
+    {
+        var window = canvas.Child("Window").At(Anchor.TopLeft, 400, -500).Sized(600, 400).Tilted(30);
+        window.Owner.Add<UIMask>();
+        window.Image(new BoxSprite(Color.Red)).At(Anchor.Right).Sized(300, 200).Owner.Scaled(1.5f);
+        canvas.Image(null, Color.Red).At(Anchor.Bottom, 100, 200).Sized(200);
+
+        using var picture = Paint();
+        var samples = from x in Enumerable.Range(0, 54) from y in Enumerable.Range(0, 96) select (X: x * 10 + 3, Y: y * 10 + 3);
+        var agreement = samples.CountBy(at => (
+            Painted: picture.GetPixel(at.X, at.Y).Alpha > 127,
+            Hit: UIPointer.GraphicAt(new(at.X + 0.5f, Screen.Height - at.Y - 0.5f)) is not null)).ToDictionary();
+        Assert.InRange(agreement[(true, true)], 250, 290);
+        Assert.InRange(agreement.Where(count => count.Key.Painted != count.Key.Hit).Sum(count => count.Value), 0, 5);
+    }
+
+    [Fact]
+    public void AChangeShowsInTheNextPicture()
+    {
+        var label = canvas.Child("Label", new Label { Text = "I", FontSize = 400, Color = Color.Red });
+        Assert.Equal(SKColors.Red, CentrePixel());
+        label.Color = Color.Blue;
+        Assert.Equal(SKColors.Blue, CentrePixel());
+        canvas.Owner.Add(new UIGroup { Alpha = 0.5f });
+        Assert.InRange(CentrePixel().Alpha, 126, 129);
+        label.Text = "O";
+        Assert.Equal(0, CentrePixel().Alpha);
+    }
+
+    [Fact]
+    public void AMissingPictureShowsAPlaceholderAndIsLoggedOnce()
+    {
+        var image = canvas.Image(new PictureSprite("Photos/Nowhere"));
+        foreach (float side in (float[])[200, 300])
+        {
+            image.Sized(side);
+            Assert.Equal(SKColors.Magenta, CentrePixel());
+        }
+        Assert.Single(Log.Recent, entry => entry.Text.Contains("Photos/Nowhere"));
+    }
+
+    [Fact]
+    public void SizesOfNothingAndOfFarTooMuchDoNoHarm()
+    {
+        canvas.Image(new BoxSprite(Color.Red, 40) { Border = 10, Shadow = 10, Gloss = 1 }).Sized(0);
+        canvas.Image(new BoxSprite(Color.Red)).Sized(500, 1e6f);
+        canvas.Child("Label", new Label { Text = "Hello", FontSize = 0 });
+        canvas.Image(new BoxSprite(Color.Blue)).Owner.Scaled(0);
+        Assert.Equal(SKColors.Red, CentrePixel());
+
+        Screen.Resize(0, 0);
+        Paint().Dispose();
+    }
+
+    SKColor CentrePixel()
+    {
+        using var picture = Paint();
+        return picture.GetPixel(Screen.Width / 2, Screen.Height / 2);
+    }
+
+    SKBitmap Paint()
+    {
+        var picture = new SKBitmap(Screen.Width, Screen.Height);
+        using var surface = new SKCanvas(picture);
+        surface.Clear();
+        painter.Paint(surface);
+        return picture;
+    }
+}
