@@ -3,6 +3,13 @@ using BenchmarkDotNet.Diagnosers;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using Gigglewick.Bench;
+
+if (args is [LaunchBenchmarks.BareWindowSwitch])
+{
+    LaunchBenchmarks.ShowBareWindow();
+    return;
+}
 
 var config = DefaultConfig.Instance
     .AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance))

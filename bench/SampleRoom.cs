@@ -50,7 +50,8 @@ public static class SampleRoom
         Put(room, Shapes.Box(9, 0.75f, 0.05f), Cream, 0, 0.375f, 1.78f, outline: 0);
         Put(room, Shapes.Box(9, 0.14f, 0.1f), Color.White, 0, 0.07f, 1.76f, outline: 0);
         for (int board = -10; board <= 10; board++)
-            Put(room, Shapes.Box(0.4f, 0.1f, 6, 0.01f), Wood.Darker(0.03f * (board & 3)), board * 0.4f, -0.05f, -1, outline: 0).CastsShadow = false;
+            Put(room, Shapes.Box(0.4f, 0.1f, 6, 0.01f), Wood.Darker(0.03f * (board & 3)), board * 0.4f, -0.05f, -1, outline: 0)
+                .CastsShadow = false;
         foreach (var (ring, color) in ((Color[])[Violet, Cream, Violet.Lighter(0.2f)]).Index())
             Put(room, Shapes.Cylinder(2.4f - ring * 0.15f, 0.02f + ring * 0.004f, 0.003f), color, 0, 0, -0.3f, outline: 0);
         Put(room, Shapes.Box(1.1f, 0.05f, 0.25f), DarkWood, 0.3f, 2.1f, 1.68f);
@@ -63,7 +64,8 @@ public static class SampleRoom
         Put(window, Shapes.Box(1.2f, 1.3f, 0.06f), Color.White, 0, 0, 0);
         for (int pane = 0; pane < 4; pane++)
             Put(window, Shapes.Box(0.5f, 0.55f, 0.07f), Wall.Lighter(0.6f), pane % 2 * 0.55f - 0.275f, pane / 2 * 0.6f - 0.3f, 0, outline: 0);
-        for (int fold = 0; fold < 6; fold++) Put(window, Shapes.Capsule(0.13f, 1.6f), Yellow, fold / 3 * 1.1f + fold % 3 * 0.1f - 0.65f, 0, -0.12f);
+        for (int fold = 0; fold < 6; fold++)
+            Put(window, Shapes.Capsule(0.13f, 1.6f), Yellow, fold / 3 * 1.1f + fold % 3 * 0.1f - 0.65f, 0, -0.12f);
         Put(window, Shapes.Capsule(0.06f, 1.8f), DarkWood, 0, 0.82f, -0.12f).Owner.Turned(z: 90);
     }
 
@@ -72,7 +74,8 @@ public static class SampleRoom
         Put(chair, Shapes.Box(0.8f, 0.35f, 0.8f, 0.1f), Mint, 0, 0.3f, 0);
         Put(chair, Shapes.Box(0.9f, 1.2f, 0.25f, 0.12f), Mint, 0, 0.75f, 0.4f);
         foreach (int side in (int[])[-1, 1]) Put(chair, Shapes.Box(0.22f, 0.6f, 0.85f, 0.1f), Mint, side * 0.48f, 0.42f, 0);
-        for (int leg = 0; leg < 4; leg++) Put(chair, Shapes.Cone(0.06f, 0.14f, 0.1f), DarkWood, leg % 2 * 0.9f - 0.45f, 0.07f, leg / 2 * 0.6f - 0.3f);
+        for (int leg = 0; leg < 4; leg++)
+            Put(chair, Shapes.Cone(0.06f, 0.14f, 0.1f), DarkWood, leg % 2 * 0.9f - 0.45f, 0.07f, leg / 2 * 0.6f - 0.3f);
     }
 
     static void Plant(SceneObject plant)
@@ -90,7 +93,8 @@ public static class SampleRoom
         Skin(Shapes.Egg(0.55f, 0.53f, 0.52f), Flesh, SkinRegion.Flesh, BodyZones.Face, 0, 1.54f, 0);
         Skin(Shapes.Egg(0.58f, 0.42f, 0.52f), DarkWood.Darker(0.3f), SkinRegion.Hair, BodyZones.Hair, 0, 1.66f, 0.04f);
         Skin(Shapes.Ball(0.09f), Flesh, SkinRegion.Flesh, BodyZones.Face, 0, 1.51f, -0.27f);
-        Put(figure, Shapes.Tube([new(-0.08f, 0.02f, 0.01f), new(0, -0.01f, 0), new(0.08f, 0.02f, 0.01f)], 0.012f), Red, 0, 1.41f, -0.225f, outline: 0);
+        Put(figure, Shapes.Tube([new(-0.08f, 0.02f, 0.01f), new(0, -0.01f, 0), new(0.08f, 0.02f, 0.01f)], 0.012f),
+            Red, 0, 1.41f, -0.225f, outline: 0);
         foreach (int side in (int[])[-1, 1])
         {
             Put(figure, Shapes.Egg(0.13f, 0.15f, 0.07f), Color.White, side * 0.1f, 1.59f, -0.23f, outline: 0);
@@ -107,7 +111,8 @@ public static class SampleRoom
         return figure;
 
         SceneObject Skin(Mesh mesh, Color tint, SkinRegion region, BodyZones zone, float x, float y, float z) =>
-            figure.AddChild("Skin", new(x, y, z)).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = skin, Tint = tint, Region = region, Zone = zone }).Owner;
+            figure.AddChild("Skin", new(x, y, z))
+                .Add(new MeshRenderer { Mesh = mesh, SharedMaterial = skin, Tint = tint, Region = region, Zone = zone }).Owner;
     }
 
     static MeshRenderer Put(SceneObject parent, Mesh mesh, Color color, float x, float y, float z, float? outline = null) =>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Runtime;
 using Gigglewick.Engine.Sdl;
 using Gigglewick.Platform;
 
@@ -15,23 +16,17 @@ static class DesktopGame
     /// <returns>The program's exit code.</returns>
     public static int Run(string dataFolder, Flavour flavour, bool verbose)
     {
+        // The runtime notes which methods a launch needs, and next time compiles them ahead on another core.
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("launch.cache");
+
         var log = new ConsoleLog(Console.Error, verbose);
-        // Opening the window is mostly waiting for the driver, so the rest gets ready meanwhile.
-        var content = Task.Run(() => new ContentCatalog().With(Assembly.Load("Gigglewick.Game")).With(Assembly.Load("Gigglewick.Content")));
-        var saves = Task.Run(() => SqlitePreferenceStore.Open(dataFolder, problem => log.Write(new(LogLevel.Error, problem))));
+        // Opening the window is mostly waiting for the driver, so the world gets ready meanwhile.
+        var preparing = Task.Run(() => PrepareWorld(dataFolder, flavour, log));
         try
         {
             using var window = new GameWindow();
-            using var world = new World(new()
-            {
-                Content = content.Result,
-                Preferences = saves.Result,
-                DataFolder = dataFolder,
-                Seed = Random.Shared.Next(),
-                Calendar = TimeProvider.System,
-                LogSink = log.Write,
-            });
-            StandIns.Provide(new() { Flavour = flavour, Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName, Browser = new SystemBrowser() });
+            using var world = preparing.Result;
             window.Play(world);
             return 0;
         }
@@ -42,7 +37,24 @@ static class DesktopGame
         }
         finally
         {
-            saves.Result.Dispose();
+            preparing.Result.Options.Preferences.Dispose();
         }
+    }
+
+    static World PrepareWorld(string dataFolder, Flavour flavour, ConsoleLog log)
+    {
+        var saves = Task.Run(() => SqlitePreferenceStore.Open(dataFolder, problem => log.Write(new(LogLevel.Error, problem))));
+        var world = new World(new()
+        {
+            Content = new ContentCatalog().With(Assembly.Load("Gigglewick.Game")).With(Assembly.Load("Gigglewick.Content")),
+            Preferences = saves.Result,
+            DataFolder = dataFolder,
+            Seed = Random.Shared.Next(),
+            Calendar = TimeProvider.System,
+            LogSink = log.Write,
+        });
+        string language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        StandIns.Provide(new() { Flavour = flavour, Language = language, Browser = new SystemBrowser() });
+        return world;
     }
 }

@@ -11,5 +11,6 @@ var flavour = new Option<Flavour>("--flavour") { Description = "Whom this run is
 var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, not only warnings and errors." };
 
 var command = new RootCommand($"{Application.ProductName}, a prank game played by tapping.") { dataFolder, flavour, verbose };
-command.SetAction(given => DesktopGame.Run(given.GetRequiredValue(dataFolder).FullName, given.GetValue(flavour), given.GetValue(verbose)));
+command.SetAction(given =>
+    DesktopGame.Run(given.GetRequiredValue(dataFolder).FullName, given.GetValue(flavour), given.GetValue(verbose)));
 return command.Parse(args).Invoke(new() { ProcessTerminationTimeout = null });

@@ -20,8 +20,8 @@ sealed class Geometry
         int first = Vertices.Count;
         foreach (var vertex in mesh.Vertices)
         {
-            var posed = vertex with { Position = Vector3.Transform(vertex.Position, surface.Model), Normal = surface.TransformNormal(vertex.Normal) };
-            Vertices.Add(new(posed, surface.BaseColor, surface.OutlineWidth));
+            var (position, normal) = (Vector3.Transform(vertex.Position, surface.Model), surface.TransformNormal(vertex.Normal));
+            Vertices.Add(new(vertex with { Position = position, Normal = normal }, surface.BaseColor, surface.OutlineWidth));
         }
 
         var indices = mesh.Indices;

@@ -44,8 +44,9 @@ sealed unsafe class RenderTarget : IDisposable
         gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
 
         using var upright = new SKBitmap(info);
+        Span<byte> from = upsideDown.GetPixelSpan(), to = upright.GetPixelSpan();
         for (int row = 0; row < Height; row++)
-            upsideDown.GetPixelSpan().Slice(row * info.RowBytes, info.RowBytes).CopyTo(upright.GetPixelSpan()[((Height - 1 - row) * info.RowBytes)..]);
+            from.Slice(row * info.RowBytes, info.RowBytes).CopyTo(to[((Height - 1 - row) * info.RowBytes)..]);
         upright.SetImmutable();
         return SKImage.FromBitmap(upright);
     }

@@ -34,8 +34,10 @@ sealed class ShaderLibrary(GL gl)
 
     Variant Link(ShaderFeatures features)
     {
-        var switches = Enum.GetValues<ShaderFeatures>().Where(feature => (features & feature) != 0);
-        string header = $"#version 330 core\n{string.Concat(switches.Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n"))}";
+        var switches = Enum.GetValues<ShaderFeatures>()
+            .Where(feature => (features & feature) != 0)
+            .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
+        string header = $"#version 330 core\n{string.Concat(switches)}";
         uint program = gl.CreateProgram();
         Attach(program, ShaderType.VertexShader, $"{header}#define VARYING out\n{Source("Common")}{Source("Vertex")}");
         Attach(program, ShaderType.FragmentShader, $"{header}#define VARYING in\n{Source("Common")}{Source("Fragment")}");

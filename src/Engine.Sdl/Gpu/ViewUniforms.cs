@@ -12,5 +12,7 @@ struct ViewUniforms
     public float NearShadowLift;
     public Vector3 GroundAmbient;
     public float FarShadowLift;
-    public Vector4 Halfway, Outline;
+    public Vector3 Halfway;
+    public float ShadowEdge;
+    public Vector4 Outline;
 }

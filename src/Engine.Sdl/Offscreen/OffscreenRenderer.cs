@@ -8,7 +8,7 @@ public sealed class OffscreenRenderer : IDisposable
 {
     bool disposed;
 
-    /// <param name="polished">Multisampling and finer shadows, as on a graphics card. Without them it is about three times as fast.</param>
+    /// <param name="polished">Multisampling and finer shadows, as on a graphics card. Without them it is faster.</param>
     /// <exception cref="GraphicsUnavailableException">There is no OpenGL 3.3.</exception>
     public OffscreenRenderer(bool polished = true) => Renderer = new(GlWindow.OpenHidden(), polished);
 

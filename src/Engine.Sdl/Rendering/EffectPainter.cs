@@ -70,7 +70,8 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
         for (int i = 0; i < points.Count; i++)
         {
             var (position, width, color) = points[i];
-            var (into, onward) = (position - points[Math.Max(i - 1, 0)].Position, points[Math.Min(i + 1, points.Count - 1)].Position - position);
+            var into = position - points[Math.Max(i - 1, 0)].Position;
+            var onward = points[Math.Min(i + 1, points.Count - 1)].Position - position;
             var toViewer = view.IsOrthographic ? -view.Forward : (view.Position - position).Normalized;
             var across = Mitre(Vector3.Cross(toViewer, into).Normalized, Vector3.Cross(toViewer, onward).Normalized);
             if (across != Vector3.Zero) side = across;

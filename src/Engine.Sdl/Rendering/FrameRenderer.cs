@@ -25,7 +25,7 @@ sealed class FrameRenderer : IDisplay
         Stage = new(Device);
         bool isPolished = polished ?? !Device.IsSoftware;
         samples = isPolished ? 4 : 0;
-        painter = new(Device, shadowSize: isPolished ? 2048 : 1024);
+        painter = new(Device, isPolished ? ShadowMap.FineSize : ShadowMap.CoarseSize);
         photographer = new(Device, window.MakeCurrent, ui.ForgetState);
     }
 

@@ -52,8 +52,10 @@ sealed class MergedMesh(GpuDevice device) : IDisposable
         runs.ForEach(run => run.Part.IsMerged = false);
         runs.Clear();
         var geometry = new Geometry();
-        // Backdrops go last, when the depth test spares most of their pixels. The rest is grouped by the passes that want it.
-        var chosen = parts.Where(CanMerge).OrderBy(part => (part.IsBackdrop, !part.HasOutline, !part.CastsShadow)).ToList();
+        // Grouped by the passes that want them. Rugs, floors and walls go last, when the depth test spares most of their pixels.
+        var chosen = parts.Where(CanMerge)
+            .OrderBy(part => (part.IsBackdrop, !part.HasOutline, !part.CastsShadow, part.HasOutline ? 0 : part.Bounds.Size.Length()))
+            .ToList();
         geometry.Vertices.Capacity = chosen.Sum(part => part.Mesh.Vertices.Length);
         geometry.Indices.Capacity = chosen.Sum(part => part.Mesh.Indices.Length);
         foreach (var part in chosen)

@@ -42,7 +42,8 @@ sealed class Part(MeshRenderer renderer)
     {
         LastSeen = frame;
         var material = renderer.SharedMaterial;
-        var now = new Look(renderer.Mesh, material, material.Version, renderer.Tint, renderer.Outline, renderer.CastsShadow, renderer.Region, renderer.Zone);
+        var now = new Look(renderer.Mesh, material, material.Version, renderer.Tint,
+            renderer.Outline, renderer.CastsShadow, renderer.Region, renderer.Zone);
         if (now == look && renderer.Owner.PoseVersion == poseVersion) return;
 
         if (now != look) surface = Surface.Of(renderer);
@@ -52,7 +53,9 @@ sealed class Part(MeshRenderer renderer)
         Bounds = renderer.Bounds;
         IsBackdrop = HasBackdropSize(Mesh.Bounds.Size, surface.Uniforms.Model);
         CastsShadow = look.CastsShadow ?? !(IsBackdrop || surface.IsTransparent || material.Unlit);
-        surface.Uniforms.OutlineWidth = surface.IsTransparent ? 0 : look.Outline ?? (IsBackdrop ? 0 : 1);
+        // An outline is drawn with the back faces, and those of a mere sheet would be in plain view.
+        bool isSheet = surface.IsTwoSided || Vector3.EqualsAny(Mesh.Bounds.Size, Vector3.Zero);
+        surface.Uniforms.OutlineWidth = surface.IsTransparent || isSheet ? 0 : look.Outline ?? (IsBackdrop ? 0 : 1);
     }
 
     static bool HasBackdropSize(Vector3 size, in Matrix4x4 pose)
@@ -63,5 +66,6 @@ sealed class Part(MeshRenderer renderer)
     }
 
     readonly record struct Look(
-        Mesh Mesh, Material Material, int MaterialVersion, Color Tint, float? Outline, bool? CastsShadow, SkinRegion Region, BodyZones Zone);
+        Mesh Mesh, Material Material, int MaterialVersion, Color Tint,
+            float? Outline, bool? CastsShadow, SkinRegion Region, BodyZones Zone);
 }

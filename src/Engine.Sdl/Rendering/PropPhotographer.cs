@@ -8,7 +8,9 @@ sealed class PropPhotographer(GpuDevice device, Action enter, Action leave) : IP
     const int Samples = 4, ShadowSize = 512;
     const float OutlineWidth = 0.011f, Margin = 1.07f;
 
-    /// <summary>Props are scaled to this many metres, so a pin gets as fine a shadow as a piano and neither passes for a backdrop.</summary>
+    /// <summary>
+    /// Props are scaled to this many metres, so a pin gets as fine a shadow as a piano and neither passes for a backdrop.
+    /// </summary>
     const float StudioSize = 1.6f;
 
     public SKImage Photograph(SceneObject subject, int size)
@@ -24,7 +26,8 @@ sealed class PropPhotographer(GpuDevice device, Action enter, Action leave) : IP
         subject.LocalScale *= StudioSize / MathF.Max(1e-4f, MathF.Max(extent.X, extent.Y));
         var bounds = Measure(subject);
         float distance = bounds.Extents.Z + 1;
-        var view = new View(bounds.Center + Vector3.Back * distance, Quaternion.Identity, true, StudioSize / 2 * Margin, 1, 0, 2 * distance);
+        var view = new View(bounds.Center + Vector3.Back * distance, Quaternion.Identity, orthographic: true,
+            StudioSize / 2 * Margin, aspect: 1, near: 0, far: 2 * distance);
         stage.Gather(subject);
         painter.Draw(stage, view, sampled, Color.Clear, OutlineWidth);
         sampled.CopyTo(resolved.Framebuffer);

@@ -6,6 +6,9 @@ namespace Gigglewick.Engine.Sdl;
 /// </summary>
 sealed unsafe class ShadowMap : IDisposable
 {
+    /// <summary>Texels along a side: what a software driver can afford, and what a graphics card can.</summary>
+    public const int CoarseSize = 1024, FineSize = 2048;
+
     const float MinRadius = 1.5f, RadiusPerHalfHeight = 1.9f, FarRadiusFactor = 4, LiftInTexels = 1.6f;
 
     readonly GpuDevice device;
@@ -44,6 +47,7 @@ sealed unsafe class ShadowMap : IDisposable
         (uniforms.ToNearShadow, uniforms.NearShadowLift) = (near.View.ViewProjection, near.TexelSize * LiftInTexels);
         (uniforms.ToFarShadow, uniforms.FarShadowLift) = (far.View.ViewProjection, far.TexelSize * LiftInTexels);
         uniforms.ShadowTexel = 1f / size;
+        uniforms.ShadowEdge = size > CoarseSize ? 1 : 0.499f;
     }
 
     public void Dispose()
@@ -86,7 +90,8 @@ sealed unsafe class ShadowMap : IDisposable
         if (stillChanged || region.HoldsMovingCasters)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
-            gl.BlitFramebuffer(left, 0, left + size, size, left, 0, left + size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BlitFramebuffer(left, 0, left + size, size, left, 0, left + size, size,
+                ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         }
         stage.Draw(movingCasters, ShaderFeatures.Depth);
         (region.StillSignature, region.HoldsMovingCasters) = (signature, movingCasters.Count > 0);

@@ -1,6 +1,8 @@
 namespace Gigglewick.Engine.Sdl;
 
-/// <summary>A square of the world as the sun sees it. It follows the camera in rare steps of whole texels, so shadows do not crawl.</summary>
+/// <summary>
+/// A square of the world as the sun sees it. It follows the camera in rare steps of whole texels, so shadows do not crawl.
+/// </summary>
 sealed class ShadowRegion(int column)
 {
     const float Slack = 0.2f, DepthPerRadius = 6;

@@ -51,7 +51,7 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
             SunColor = sun.Color.ToVector().AsVector3() * MathF.Max(1, sun.Intensity),
             SkyAmbient = sun.SkyAmbient.ToVector().AsVector3(),
             GroundAmbient = sun.GroundAmbient.ToVector().AsVector3(),
-            Halfway = (toSun - view.Forward).Normalized.AsVector4(),
+            Halfway = (toSun - view.Forward).Normalized,
         };
     }
 

@@ -92,5 +92,6 @@ struct Surface
         Uniforms.Wipe = new(float.Lerp(bounds.Min.X - 2 * softness, bounds.Max.X + 2 * softness, progress), softness, 0, 0);
     }
 
-    static Vector4 ColorOrWhite(Material material, string name) => material.Has(name) ? material.GetVector(name) with { W = 1 } : Vector4.One;
+    static Vector4 ColorOrWhite(Material material, string name) =>
+        material.Has(name) ? material.GetVector(name) with { W = 1 } : Vector4.One;
 }

@@ -14,7 +14,8 @@ sealed class UILayer : IDisposable
 
     public UILayer()
     {
-        context = GRContext.CreateGl(functions) ?? throw new GraphicsUnavailableException(GlWindow.NoOpenGl, "the UI cannot be painted with it");
+        context = GRContext.CreateGl(functions)
+            ?? throw new GraphicsUnavailableException(GlWindow.NoOpenGl, "the UI cannot be painted with it");
         context.SetResourceCacheLimit(CacheBytes);
         painter = new(Photograph);
     }
@@ -25,7 +26,8 @@ sealed class UILayer : IDisposable
         if (surface is null || target != wrapped)
         {
             surface?.Dispose();
-            using var backend = new GRBackendRenderTarget(target.Width, target.Height, 0, StencilBits, new(target.Framebuffer, (uint)GLEnum.Rgba8));
+            var framebuffer = new GRGlFramebufferInfo(target.Framebuffer, (uint)GLEnum.Rgba8);
+            using var backend = new GRBackendRenderTarget(target.Width, target.Height, 0, StencilBits, framebuffer);
             (surface, wrapped) = (SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), target);
         }
         painter.Paint(surface.Canvas);

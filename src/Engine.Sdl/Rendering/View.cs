@@ -42,7 +42,8 @@ readonly struct View
     public bool Sees(Bounds bounds)
     {
         var (centre, extents) = (new Vector4(bounds.Center, 1), bounds.Extents.AsVector4());
-        return Reaches(columns.W + columns.X) && Reaches(columns.W - columns.X) && Reaches(columns.W + columns.Y) && Reaches(columns.W - columns.Y);
+        return Reaches(columns.W + columns.X) && Reaches(columns.W - columns.X)
+            && Reaches(columns.W + columns.Y) && Reaches(columns.W - columns.Y);
 
         bool Reaches(Vector4 side) => Vector4.Dot(side, centre) + Vector4.Dot(Vector4.Abs(side), extents) >= 0;
     }

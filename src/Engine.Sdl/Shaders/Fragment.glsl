@@ -53,9 +53,11 @@ float sunlight()
     at = at * vec3(0.25, 0.5, 0.5) + vec3(isNear ? 0.25 : 0.75, 0.5, 0.5);
     vec3 across = vec3(0.35 * ShadowTexel, 0.0, 0.0);
     vec3 up = vec3(0.0, 0.7 * ShadowTexel, 0.0);
-    float open = texture(Shadows, at - across - up) + texture(Shadows, at + across - up)
-        + texture(Shadows, at - across + up) + texture(Shadows, at + across + up);
-    return max(open * 0.25, beyond);
+    float open = (textureLod(Shadows, at - across - up, 0.0) + textureLod(Shadows, at + across + up, 0.0)) * 0.5;
+    // Look-ups are half of a software driver's work, and only a shadow's edge needs all four.
+    if (abs(open - 0.5) < ShadowEdge)
+        open = open * 0.5 + (textureLod(Shadows, at + across - up, 0.0) + textureLod(Shadows, at - across + up, 0.0)) * 0.25;
+    return max(open, beyond);
 }
 #endif
 
@@ -68,7 +70,8 @@ void main()
     vec3 shown = surface.rgb;
 #else
     vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
-    float lit = smoothstep(0.0, 0.45, dot(normal, ToSun)) * sunlight() * SunStrength;
+    float lit = smoothstep(0.0, 0.45, dot(normal, ToSun)) * SunStrength;
+    if (lit > 0.0) lit *= sunlight();
     vec3 ambient = mix(GroundAmbient, SkyAmbient, normal.y * 0.5 + 0.5);
     float gleam = max(dot(normal, Halfway) * 16.0 - 15.0, 0.0);
     vec3 shown = surface.rgb * mix(ambient, SunColor, lit) + 0.13 * gleam * gleam * gleam * lit;

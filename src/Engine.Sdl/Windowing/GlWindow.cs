@@ -75,7 +75,8 @@ sealed unsafe class GlWindow : IDisposable
         if (SDL_GL_GetCurrentContext() == context) return;
         lock (Gate)
         {
-            if (!SDL_GL_MakeCurrent(Handle, context)) throw new InvalidOperationException($"A renderer must stay on its thread: {SDL_GetError()}");
+            if (!SDL_GL_MakeCurrent(Handle, context))
+                throw new InvalidOperationException($"A renderer must stay on its thread: {SDL_GetError()}");
         }
     }
 

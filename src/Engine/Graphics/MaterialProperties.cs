@@ -14,7 +14,9 @@ public static class MaterialProperties
     /// <summary>The pattern of each <see cref="SkinRegion"/>. Where it is clear or missing, the renderer's own tint shows.</summary>
     public const string HairTexture = "_RTex", ShirtTexture = "_GTex", TrousersTexture = "_BTex", FleshTexture = "_ATex";
 
-    /// <summary>White where the overlay shows, and clear or black elsewhere; see <see cref="OverlayMask"/>. Without one it shows all over.</summary>
+    /// <summary>
+    /// White where the overlay shows, and clear or black elsewhere; see <see cref="OverlayMask"/>. Without one it shows all over.
+    /// </summary>
     public const string OverlayTexture = "_TexOverlay";
 
     public const string OverlayColor = "_OverlayMaskColor";

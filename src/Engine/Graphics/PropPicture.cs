@@ -13,10 +13,13 @@ public sealed class PropPicture(Func<SceneObject> build, int size = 320) : Textu
 
     SKImage? taken;
 
-    /// <summary>Degrees by which the prop is spun about its upright axis (y), tipped towards the viewer (x) and leaned to the right (z).</summary>
+    /// <summary>
+    /// Degrees by which the prop is spun about its upright axis (y), tipped towards the viewer (x) and leaned to the right (z).
+    /// </summary>
     public Vector3 Tilt { get; init; } = new(14, 20, 14);
 
-    public override SKImage Image => (taken ??= Host.Find<IPropPhotographer>() is { } photographer ? Take(photographer) : null) ?? Blank.Image;
+    public override SKImage Image =>
+        (taken ??= Host.Find<IPropPhotographer>() is { } photographer ? Take(photographer) : null) ?? Blank.Image;
     public override int Width => size;
     public override int Height => size;
 
@@ -25,8 +28,8 @@ public sealed class PropPicture(Func<SceneObject> build, int size = 320) : Textu
         var game = World.Current;
         try
         {
-            var options = game.Options;
-            using var studio = new World(new() { Content = options.Content, ResourceFolders = options.ResourceFolders, LogSink = options.LogSink });
+            var options = game.Options with { Preferences = new(), DataFolder = null };
+            using var studio = new World(options);
             SceneObject stand = null!;
             Construction.Hold(null, () => stand = PutOnStand(build()));
             return photographer.Photograph(stand, size);
@@ -45,6 +48,7 @@ public sealed class PropPicture(Func<SceneObject> build, int size = 320) : Textu
 
     SceneObject PutOnStand(SceneObject prop)
     {
+        if (prop.Scene != Scenes.Active) throw new InvalidOperationException($"{prop} belongs to the game; build or clone a new one.");
         var stand = new SceneObject("Stand")
         {
             LocalRotation = Quaternion.Euler(0, 0, -Tilt.Z) * Quaternion.Euler(-Tilt.X, 0, 0) * Quaternion.Euler(0, Tilt.Y, 0),

@@ -7,6 +7,14 @@ namespace Gigglewick.Engine.Graphics;
 [SharedByWorlds("Immutable once drawn.")]
 public class Texture
 {
+    static readonly Texture Missing = Paint(64, 64, canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.Magenta };
+        canvas.Clear(SKColors.White);
+        canvas.DrawRect(0, 0, 32, 32, paint);
+        canvas.DrawRect(32, 32, 32, 32, paint);
+    });
+
     readonly SKImage? image;
 
     public Texture(SKImage image) => this.image = image;
@@ -24,7 +32,12 @@ public class Texture
     public static Texture Decode(byte[] encoded) =>
         new((encoded.Length > 0 ? SKImage.FromEncodedData(encoded) : null) ?? throw new InvalidDataException("It is not a picture."));
 
-    /// <summary>A picture painted on a clear canvas, in pixels from the top left, when it is first shown: without a window, never.</summary>
+    /// <summary>A picture in the resources folder. A missing one is logged once and shows as magenta checks.</summary>
+    public static Texture Load(string path) => Resources.LoadPicture(path) ?? Missing;
+
+    /// <summary>
+    /// A picture painted on a clear canvas, in pixels from the top left, when it is first shown: without a window, never.
+    /// </summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint) => new Painted(width, height, paint);
 
     public static Texture Solid(Color color) => Paint(1, 1, canvas => canvas.Clear(new SKColorF(color.R, color.G, color.B, color.A)));

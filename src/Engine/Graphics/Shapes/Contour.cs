@@ -22,7 +22,9 @@ static class Contour
         return line;
     }
 
-    /// <summary>Rounds every corner, starting up to <paramref name="rounding"/> before it. Gentle bends are only shaded smoothly.</summary>
+    /// <summary>
+    /// Rounds every corner, starting up to <paramref name="rounding"/> before it. Gentle bends are only shaded smoothly.
+    /// </summary>
     public static List<ContourPoint> Round(List<Vector2> line, float rounding, bool closed)
     {
         List<ContourPoint> contour = [];

@@ -16,7 +16,8 @@ static class ShapeCache
     {
         var key = new Key(kind, measurements);
         if (Meshes.TryGetValue(key, out var mesh)) return mesh;
-        if (!Array.TrueForAll(measurements, float.IsFinite)) throw new ArgumentException($"A measurement of this {kind} is not a number.");
+        if (!Array.TrueForAll(measurements, float.IsFinite))
+            throw new ArgumentException($"A measurement of this {kind} is not a number.");
         if (Meshes.Count >= Capacity) Meshes.Clear();
         return Meshes.GetOrAdd(key, build());
     }

@@ -25,7 +25,8 @@ public static class Shapes
         ShapeCache.Get([size.X, size.Y, size.Z, rounding], () => RoundedBox.Build(size, rounding));
 
     /// <inheritdoc cref="Box(Vector3, float)"/>
-    public static Mesh Box(float width, float height, float depth, float rounding = DefaultRounding) => Box(new(width, height, depth), rounding);
+    public static Mesh Box(float width, float height, float depth, float rounding = DefaultRounding) =>
+        Box(new(width, height, depth), rounding);
 
     public static Mesh Ball(float diameter) => Egg(diameter, diameter, diameter);
 

@@ -26,7 +26,8 @@ static class Spline
 
         Vector4 At(int i) => points[closed ? (i + points.Count) % points.Count : Math.Clamp(i, 0, points.Count - 1)];
 
-        Vector4 Slope(int i) => (PerMetre(At(i) - At(i - 1)) + PerMetre(At(i + 1) - At(i))) / (closed || (i > 0 && i < points.Count - 1) ? 2 : 1);
+        Vector4 Slope(int i) =>
+            (PerMetre(At(i) - At(i - 1)) + PerMetre(At(i + 1) - At(i))) / (closed || (i > 0 && i < points.Count - 1) ? 2 : 1);
     }
 
     static Vector4 PerMetre(Vector4 step) => step / MathF.Max(step.AsVector3().Length(), 1e-6f);

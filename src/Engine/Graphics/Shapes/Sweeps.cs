@@ -63,8 +63,9 @@ static class Sweeps
         var builder = new MeshBuilder().Grid(contour.Count + 1, edge.Count, (column, row) =>
         {
             var (point, normal) = contour[column % contour.Count];
-            var flat = point + normal * edge[row].Position.X;
-            return new(new(flat, edge[row].Position.Y), new(normal * edge[row].Normal.X, edge[row].Normal.Y), (flat - least) / (most - least), flat);
+            var (offset, tilt) = edge[row];
+            var flat = point + normal * offset.X;
+            return new(new(flat, offset.Y), new(normal * tilt.X, tilt.Y), (flat - least) / (most - least), flat);
         });
         int backRow = (edge.Count - 1) * (contour.Count + 1);
         foreach (var (a, b, c) in Contour.Triangulate(contour.ConvertAll(point => point.Position)))

@@ -1,0 +1,62 @@
+namespace Gigglewick.Engine.Tests;
+
+public class ShapeTests
+{
+    static readonly Vector2[] Ell = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];
+
+    static readonly Dictionary<string, (Mesh Mesh, float Volume, Vector3 Size)> Solids = new()
+    {
+        ["sharp box"] = (Shapes.Box(1, 2, 3, 0), 6, new(1, 2, 3)),
+        ["over-rounded box"] = (Shapes.Box(1, 1, 1, 5), MathF.PI / 6, Vector3.One),
+        ["unit sphere"] = (Shapes.UnitSphere, MathF.PI / 6, Vector3.One),
+        ["unit cylinder"] = (Shapes.UnitCylinder, MathF.PI / 2, new(1, 2, 1)),
+        ["egg"] = (Shapes.Egg(1, 2, 3), MathF.PI, new(1, 2, 3)),
+        ["capsule"] = (Shapes.Capsule(1, 3), MathF.PI * 2 / 3, new(1, 3, 1)),
+        ["cone"] = (Shapes.Cone(2, 3), MathF.PI, new(2, 3, 2)),
+        ["torus"] = (Shapes.Torus(4, 1), MathF.PI * MathF.PI, new(5, 1, 5)),
+        ["lathe from the top down"] = (Shapes.SmoothLathe([new(1, 2), new(1, 1), new(1, 1), new(1, 0)]), MathF.Tau, new(2, 2, 2)),
+        ["ring"] = (Shapes.Lathe([new(1, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 0)]), 3 * MathF.PI, new(4, 1, 4)),
+        ["tube along -z"] = (Shapes.Tube([Vector3.Zero, Vector3.Zero, new(0, 0, -2)], 0.5f), MathF.PI * 2 / 3, new(1, 1, 3)),
+        ["concave extrusion"] = (Shapes.Extrusion(Ell, 1), 3, new(2, 2, 1)),
+        ["clockwise extrusion"] = (Shapes.Extrusion([.. Ell.Reverse()], 1, rounding: 0), 3, new(2, 2, 1)),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void SolidsAreClosedFaceOutwardsAndHaveTheirSize(string name)
+    {
+        var (mesh, volume, size) = Solids[name];
+
+        // Only a closed surface encloses the same volume from whichever point it is measured.
+        Assert.Equal(volume, VolumeFrom(mesh, Vector3.Zero), volume * 0.03f);
+        Assert.Equal(volume, VolumeFrom(mesh, new(3, 5, -7)), volume * 0.03f);
+        Assert.InRange(Vector3.Distance(size, mesh.Bounds.Size), 0, 0.05f);
+        Assert.All(mesh.Vertices.ToArray(), vertex => Assert.Equal(1, vertex.Normal.Length(), 0.01f));
+    }
+
+    [Fact]
+    public void EqualMeasurementsShareOneMesh()
+    {
+        Assert.Same(Shapes.Extrusion(Ell, 0.3f), Shapes.Extrusion([.. Ell], 0.3f));
+        Assert.NotSame(Shapes.Extrusion(Ell, 0.3f), Shapes.SmoothExtrusion(Ell, 0.3f));
+    }
+
+    [Fact]
+    public void ShapesThatCannotExistAreRefused()
+    {
+        Assert.Throws<ArgumentException>(() => Shapes.Ball(float.NaN));
+        Assert.Throws<ArgumentException>(() => Shapes.Tube([Vector3.One, Vector3.One], 1));
+        Assert.Throws<ArgumentException>(() => Shapes.Extrusion([Vector2.Zero, Vector2.One], 1));
+    }
+
+    [Fact]
+    public void ClockwiseTrianglesFaceTheViewer() =>
+        Assert.Equal(Vector3.Back, Mesh.FromTriangles([Vector3.Zero, Vector3.Up, Vector3.Right], [0, 1, 2]).Vertices[0].Normal);
+
+    static float VolumeFrom(Mesh mesh, Vector3 apex) => mesh.Indices.ToArray()
+        .Select(index => mesh.Vertices[index].Position - apex)
+        .Chunk(3)
+        .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+}

@@ -1,0 +1,115 @@
+using System.Diagnostics;
+
+namespace Gigglewick.Window.Tests;
+
+/// <summary>The real program, in a process of its own.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    readonly TempFolder saves = new();
+    readonly List<Process> started = [];
+    readonly CancellationTokenSource patience = new(TimeSpan.FromSeconds(90));
+    string? display;
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(started))
+        {
+            // Asked first, so that the X server clears its lock file away.
+            if (!process.HasExited) Process.Start("kill", [$"{process.Id}"]).WaitForExit();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(5))) process.Kill();
+            process.Dispose();
+        }
+        patience.Dispose();
+        saves.Dispose();
+    }
+
+    [Theory]
+    [InlineData(3840, 2160, 1, 540, 960)]
+    [InlineData(3840, 2160, 2, 1080, 1920)]
+    [InlineData(1366, 728, 1, 387, 688)]
+    [InlineData(400, 2000, 1, 396, 704)]
+    public void TheWindowIsTheLargestPortraitThatFits(int roomWidth, int roomHeight, float scale, int width, int height) =>
+        Assert.Equal((width, height), WindowSize.Fit(new(roomWidth, roomHeight), scale));
+
+    [Fact]
+    public async Task NoInstantClickIsLostAndATinyWindowDoesNoHarm()
+    {
+        Needs.Program("xdotool");
+        await StartDisplay();
+        var game = StartGame("--verbose");
+        await Hear(game, GameWindow.ReadyMessage);
+        string window = await Xdotool("search", "--name", Application.ProductName);
+        Assert.Contains("540x960", await Xdotool("getwindowgeometry", window));
+
+        await Xdotool("mousemove", "--window", window, "10", "60", "click", "--repeat", "20", "--delay", "1", "1");
+        for (int click = 0; click < 20; click++) await Hear(game, "Tap at 10, 900.");
+
+        await Xdotool("windowsize", "--sync", window, "1", "1");
+        await Xdotool("windowsize", "--sync", window, "300", "400");
+        await Xdotool("mousemove", "--window", window, "20", "100", "click", "1");
+        await Hear(game, "Tap at 20, 300.");
+
+        Start("kill", $"{game.Id}");
+        await game.StandardError.ReadToEndAsync(patience.Token);
+        await game.WaitForExitAsync(patience.Token);
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(File.Exists(Path.Combine(saves.Path, SqlitePreferenceStore.FileName)));
+    }
+
+    [Fact]
+    public async Task WithoutADisplayItSaysSoInOneSentence()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux can be without a display.");
+        await Refuses(StartGame(), "needs a display");
+    }
+
+    [Fact]
+    public async Task WithoutOpenGlItSaysSoInOneSentence()
+    {
+        await StartDisplay();
+        await Refuses(Start("env", "MESA_GL_VERSION_OVERRIDE=2.1", GamePath, "--data-dir", saves.Path), "needs OpenGL 3.3");
+    }
+
+    static string GamePath => Path.Combine(AppContext.BaseDirectory, "Gigglewick");
+
+    async Task Refuses(Process game, string reason)
+    {
+        string said = await game.StandardError.ReadToEndAsync(patience.Token);
+        await game.WaitForExitAsync(patience.Token);
+        Assert.Contains(reason, Assert.Single(said.Trim().Split('\n')));
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    async Task StartDisplay()
+    {
+        Needs.Program("Xvfb");
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1100x24", "-noreset");
+        display = $":{await server.StandardOutput.ReadLineAsync(patience.Token)}";
+    }
+
+    Process StartGame(params string[] arguments) => Start(GamePath, ["--data-dir", saves.Path, .. arguments]);
+
+    async Task<string> Xdotool(params string[] arguments) =>
+        (await Start("xdotool", arguments).StandardOutput.ReadToEndAsync(patience.Token)).Trim();
+
+    async Task Hear(Process game, string text)
+    {
+        List<string> heard = [];
+        while (await game.StandardError.ReadLineAsync(patience.Token) is { } line)
+        {
+            if (line.EndsWith(text)) return;
+            heard.Add(line);
+        }
+        Assert.Fail($"The game ended without saying \"{text}\":\n{string.Join('\n', heard)}");
+    }
+
+    Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER"])
+            start.Environment.Remove(name);
+        if (display is not null) start.Environment["DISPLAY"] = display;
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+}

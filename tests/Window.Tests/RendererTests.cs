@@ -1,0 +1,276 @@
+using Gigglewick.Engine.UI;
+
+namespace Gigglewick.Window.Tests;
+
+/// <summary>The camera looks along +z at the origin, before a black background.</summary>
+public sealed class RendererTests : IDisposable
+{
+    readonly OffscreenRenderer studio = Needs.OpenGl();
+    readonly TestWorld world = new();
+    readonly Camera camera = new SceneObject("Camera").At(0, 0, -5).Add(new Camera { Background = Color.Black });
+
+    public RendererTests() => Screen.Resize(180, 320);
+
+    public void Dispose()
+    {
+        world.Dispose();
+        studio.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThingsShowWhereTheCameraSaysAndPicturesAreUpright(bool orthographic)
+    {
+        camera.Orthographic = orthographic;
+        var redAtTopLeft = Texture.Paint(16, 16, canvas =>
+        {
+            canvas.ClipRect(new(0, 0, 8, 8));
+            canvas.Clear(SKColors.Red);
+        });
+        var picture = Put(Shapes.Quad(), new(0.8f, 1, 0), new() { Unlit = true, Texture = redAtTopLeft });
+
+        Shows(Color.Red, 0.55f, 1.25f);
+        Shows(Color.White, 1.05f, 1.25f);
+        Shows(Color.White, 0.55f, 0.75f);
+        Shows(Color.Black, -0.8f, 1);
+
+        picture.Owner.Scaled(-1, 1, 1);
+        Shows(Color.Red, 1.05f, 1.25f);
+        picture.Owner.Turned(y: 180);
+        Shows(Color.Black, 1.05f, 1.25f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void AShadowIsVioletFollowsItsCasterAndIgnoresBackdrops(float scale)
+    {
+        camera.Owner.At(0, 0, -5 * scale);
+        Put(Shapes.Box(40, 40, 0.1f, 0), new(0, 0, 0.05f));
+        Put(Shapes.Box(90, 90, 0.1f, 0), new(0, 0, -6 * scale));
+        var ball = Put(Shapes.Ball(0.5f * scale), -Sun.UsualDirection * 1.2f * scale);
+        var (lit, shade) = (new Color(1, 1, 0.96f), new Color(0.69f, 0.655f, 0.8f));
+        Shows(shade, 0, 0);
+        Shows(lit, scale, 0);
+
+        ball.Owner.SetActive(false);
+        Shows(lit, 0, 0);
+        ball.Owner.SetActive(true).Position += Vector3.Right * scale;
+        Shows(lit, 0, 0);
+        Shows(shade, scale, 0);
+        ball.CastsShadow = false;
+        Shows(lit, scale, 0);
+    }
+
+    [Fact]
+    public void AnOutlineIsADarkerToneOfTheShownColour()
+    {
+        Screen.Resize(540, 960);
+        var ball = Put(Shapes.Ball(1), Vector3.Zero, Flat(Color.Red));
+        Overlay(ball.SharedMaterial, null, 1);
+        Shows(new(0, 0.34f, 0), 0.508f, 0);
+        ball.Outline = 0;
+        Shows(Color.Black, 0.508f, 0);
+    }
+
+    [Fact]
+    public void MergedShapesLookTheSameAsUnmergedOnesWhateverScriptsDoToThem()
+    {
+        var shapes = Enumerable.Range(0, 40)
+            .Select(i => Put(Shapes.Ball(0.4f), new(i % 5 * 0.5f - 1, i / 5 * 0.5f - 2, 0), new(Color.Red)))
+            .ToList();
+        Put(Shapes.Box(20, 20, 0.1f), new(0, 0, 0.5f));
+        studio.Capture().Dispose();
+        Assert.All(studio.Renderer.Stage.Parts, part => Assert.True(part.IsMerged));
+
+        shapes[0].Owner.Position += Vector3.Down * 0.5f;
+        shapes[6].Owner.SetActive(false);
+        shapes[12].SharedMaterial.Color = Color.Blue;
+        shapes[18].Tint = Color.Grey;
+        shapes[24].Owner.Layer = 3;
+        shapes[26].Enabled = false;
+        shapes[28].Mesh = Shapes.Ball(0.2f);
+        shapes[30].Owner.DestroyNow();
+        shapes[32].Owner.Scaled(0);
+        camera.CullingMask = LayerMask.All.Without(3);
+
+        using var reference = Needs.OpenGl();
+        reference.Renderer.Stage.Merges = false;
+        using SKBitmap merged = Pixels(studio.Capture()), unmerged = Pixels(reference.Capture());
+        Assert.InRange(merged.Pixels.Zip(unmerged.Pixels).Count(pair => Distance(ToColor(pair.First), ToColor(pair.Second)) > 0.05f), 0, 20);
+    }
+
+    [Fact]
+    public void OneSkinMaterialPaintsEachRegionAndKeepsItsOverlayToItsZones()
+    {
+        var skin = Flat(Color.White);
+        var (face, shirt) = (Put(Shapes.Quad(), new(0, 1, 0), skin), Put(Shapes.Quad(), new(0, -1, 0), skin));
+        (face.Region, face.Zone, face.Tint) = (SkinRegion.Flesh, BodyZones.Face, Color.Red);
+        (shirt.Region, shirt.Zone, shirt.Tint) = (SkinRegion.Shirt, BodyZones.Torso, Color.Red);
+        skin.SetTexture(MaterialProperties.ShirtTexture, Texture.Solid(Color.Blue));
+        var leftHalf = Texture.Paint(16, 16, canvas =>
+        {
+            canvas.ClipRect(new(0, 0, 8, 16));
+            canvas.Clear(SKColors.White);
+        });
+
+        Overlay(skin, new OverlayMask(leftHalf, BodyZones.Face, size: 1), 0.5f);
+        Shows(new(0.5f, 0.5f, 0), -0.25f, 1);
+        Shows(Color.Red, 0.25f, 1);
+        Shows(Color.Blue, -0.25f, -1);
+
+        Overlay(skin, null, 1.2f);
+        Shows(Color.Green, 0.25f, -1);
+    }
+
+    [Fact]
+    public void TheRoomTintThePointLightTheGlowAndTheWipeShow()
+    {
+        var material = Put(Shapes.Quad(2, 2), Vector3.Zero, Flat(Color.White)).SharedMaterial;
+        material.SetColor(MaterialProperties.LitColor, Color.Blue);
+        material.SetColor(MaterialProperties.EmissionColor, new(0, 0.5f, 0));
+        material.SetColor(MaterialProperties.LightColor, Color.Red);
+        material.SetVector(MaterialProperties.LightPosition, new(0.7f, 0, 0, 0));
+        material.SetFloat(MaterialProperties.LightRange, 1);
+        material.SetFloat(MaterialProperties.LightIntensity, 1);
+        Shows(new(1, 0.5f, 1), 0.7f, 0);
+        Shows(new(0, 0.5f, 1), -0.7f, 0);
+
+        var water = Put(Shapes.Quad(2, 1), new(0, 2, 0), Flat(Color.Blue)).SharedMaterial;
+        water.SetColor(MaterialProperties.WipeColor, Color.Grey);
+        foreach (var (value, left, right) in new[] { (-5, Color.Blue, Color.Blue), (0, Color.Grey, Color.Blue), (5, Color.Grey, Color.Grey) })
+        {
+            water.SetFloat(MaterialProperties.LerpValue, value);
+            Shows(left, -0.95f, 2);
+            Shows(right, 0.95f, 2);
+        }
+    }
+
+    [Fact]
+    public void TransparentThingsBlendFromBackToFrontAndHideBehindSolids()
+    {
+        Put(Shapes.Quad(3, 3), new(0, 0, -1), new(Color.Red.WithAlpha(0.5f)) { Unlit = true, Transparent = true });
+        new SceneObject("Puff").Add(new Puff { SharedMaterial = new() { Unlit = true, Transparent = true } });
+        Shows(new(0.5f, 0, 0.25f), 0, 0);
+
+        Put(Shapes.Quad(), new(0, 0, -0.5f), Flat(Color.Green));
+        Shows(new(0.5f, 0.5f, 0), 0, 0);
+    }
+
+    [Fact]
+    public void CamerasDrawInOrderOfDepthAndTheUIGoesOnTop()
+    {
+        var late = new SceneObject("Late").At(0, 0, -5).Add(new Camera { Depth = 2, Background = null, CullingMask = LayerMask.Of(3) });
+        new SceneObject("Early").Add(new Camera { Depth = -1, Background = Color.Yellow });
+        camera.CullingMask = LayerMask.All.Without(3);
+        Put(Shapes.Quad(3, 3), Vector3.Zero, Flat(Color.Red));
+        Put(Shapes.Quad(), new(0, 0, 1), Flat(Color.Blue)).Owner.Layer = 3;
+        Canvas.Create("UI").Image(null, Color.Green).At(Anchor.Top).Sized(1080, 400);
+        Shows(Color.Blue, 0, 0);
+        Shows(Color.Red, 1, 0);
+        Shows(Color.Green, 0, 2.6f);
+        Shows(Color.Black, 0, -2.6f);
+
+        late.Enabled = false;
+        Shows(Color.Red, 0, 0);
+    }
+
+    [Fact]
+    public void APropsPictureIsFramedAndLeavesTheGameAlone()
+    {
+        var picture = new PropPicture(() =>
+        {
+            var ball = Put(Shapes.Ball(0.05f), new(9, 9, 9), Flat(Color.Red)).Owner;
+            ball.Add<Alarm>();
+            return ball;
+        }, size: 64);
+        studio.Serve();
+
+        using var pixels = SKBitmap.FromImage(picture.Image);
+        Assert.Equal([SKColors.Red, SKColors.Red], [pixels.GetPixel(32, 32), pixels.GetPixel(6, 32)]);
+        Assert.Equal(0, pixels.GetPixel(2, 2).Alpha);
+        Assert.Same(world.World, World.Current);
+        Assert.Equal([camera.Owner], Scenes.Active.Roots);
+        Assert.False(Alarm.HasRung);
+    }
+
+    [Fact]
+    public void APropThatFailsToBuildIsLoggedOnceAndTheFrameGoesOn()
+    {
+        Canvas.Create("UI").Image(new PropSprite("Broken", () => throw new InvalidOperationException("No such part.")));
+        Put(Shapes.Quad(), Vector3.Zero, Flat(Color.Red));
+        Shows(Color.Red, 0, 0);
+        Shows(Color.Red, 0, 0);
+        Assert.Contains("No such part.", Assert.Single(world.TakeProblems()).Text);
+    }
+
+    [Fact]
+    public void LetteringAndAMissingPictureShowOnSurfaces()
+    {
+        Put(Shapes.Quad(2, 2), new(0, 1, 0), new() { Unlit = true, Texture = Lettering.Create("I", Color.Red, paper: Color.Blue) });
+        Put(Shapes.Quad(2, 2), new(0, -1, 0), new() { Unlit = true, Texture = Texture.Load("Nowhere") });
+        Shows(Color.Red, 0, 1);
+        Shows(Color.Blue, 0.6f, 1);
+        Shows(Color.Magenta, -0.5f, -0.5f);
+        Assert.Single(world.TakeProblems());
+    }
+
+    [Fact]
+    public void AScenesResourcesGoWithItEvenInAWindowDraggedDownToNothing()
+    {
+        Put(Shapes.Quad(), Vector3.Zero, new() { Texture = Texture.Solid(Color.Red) });
+        studio.Capture().Dispose();
+        Assert.Equal(2, studio.Renderer.Device.ResourceCount);
+
+        Scenes.Unload(Scenes.Active);
+        world.Step();
+        Screen.Resize(0, 0);
+        using var speck = studio.Capture();
+        Assert.Equal((1, 0), (speck.Width, studio.Renderer.Device.ResourceCount));
+    }
+
+    static Material Flat(Color color) => new(color) { Unlit = true };
+
+    static MeshRenderer Put(Mesh mesh, Vector3 position, Material? material = null) =>
+        new SceneObject("Shape").At(position).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material ?? new() });
+
+    static void Overlay(Material material, Texture? mask, float strength)
+    {
+        material.SetTexture(MaterialProperties.OverlayTexture, mask);
+        material.SetColor(MaterialProperties.OverlayColor, Color.Green);
+        material.SetFloat(MaterialProperties.MaskStrength, strength);
+    }
+
+    static SKBitmap Pixels(SKImage picture)
+    {
+        using (picture) return SKBitmap.FromImage(picture);
+    }
+
+    static Color ToColor(SKColor pixel) => Color.Hex((uint)pixel);
+
+    static float Distance(Color a, Color b) => Vector4.Distance(a.ToVector(), b.ToVector());
+
+    void Shows(Color expected, float x, float y)
+    {
+        using var pixels = Pixels(studio.Capture());
+        var at = camera.WorldToScreenPoint(new(x, y, 0));
+        var shown = ToColor(pixels.GetPixel((int)at.X, Screen.Height - 1 - (int)at.Y));
+        Assert.True(Distance(expected, shown) < 0.03f, $"At {x}, {y} it shows #{shown.ToHex()} instead of #{expected.ToHex()}.");
+    }
+
+    sealed class Puff : BatchRenderer
+    {
+        public override Bounds Bounds => Bounds.Around(Vector3.Zero, Vector3.One);
+
+        public override void CollectInstances(List<Instance> instances) =>
+            instances.Add(new(Vector3.Zero, Vector3.One, Quaternion.Identity, 0, Color.Blue.WithAlpha(0.5f)));
+    }
+
+    sealed class Alarm : Component
+    {
+        public static bool HasRung { get; private set; }
+
+        protected override void OnCreate() => HasRung = true;
+    }
+}
