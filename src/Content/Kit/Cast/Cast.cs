@@ -12,11 +12,16 @@ public static class Cast
 
     /// <summary>Someone else, in their own clothes: <c>Cast.Extra(stage.Set, Appearance.Grandpa)</c>.</summary>
     public static Victim Extra(SceneObject? parent, Appearance appearance, params IEnumerable<Look> looks) =>
-        Figure("Extra", parent, appearance, looks);
+        Figure("Extra", parent, appearance, looks, ownClothes: true);
 
-    static Victim Figure(string name, SceneObject? parent, Appearance appearance, IEnumerable<Look> looks)
+    static Victim Figure(string name, SceneObject? parent, Appearance appearance, IEnumerable<Look> looks, bool ownClothes = false)
     {
         var figure = new Victim(new SceneObject(name, parent).Turned(y: 180), appearance);
+        figure.Root.Add(new SkinMatController
+        {
+            mats = [.. looks.Prepend(Looks.Plain).Select(look => look.ToMaterial())],
+            disableTextureLoading = ownClothes,
+        });
         return figure.Model.Add(figure);
     }
 }

@@ -15,7 +15,7 @@ public static class Looks
         for (int drip = 0; drip < 4; drip++) canvas.DrawRoundRect(72 + drip * 32, 130, 15, 70 + drip * 37 % 45, 8, 8, ink);
     });
 
-    static readonly Texture Streaks = Mask(0.3f, (canvas, ink) =>
+    static readonly Texture Streaks = Mask(0.16f, (canvas, ink) =>
         Scatter(30, (at, size) =>
         {
             canvas.DrawRoundRect(at.X - 2.5f, at.Y - 20 - 25 * size, 5, 22 + 25 * size, 3, 3, ink);
@@ -24,8 +24,12 @@ public static class Looks
 
     static readonly Texture Smudges = Mask(0.15f, (canvas, ink) =>
     {
-        Scatter(17, (at, size) => canvas.DrawOval(at.X, at.Y, 14 + 20 * size, 10 + 14 * size, ink));
-        Scatter(70, (at, size) => canvas.DrawCircle(at.Y, at.X, 2 + 4 * size, ink));
+        Scatter(6, (at, size) =>
+        {
+            for (int lobe = 0; lobe < 5; lobe++)
+                canvas.DrawCircle(at.X + 20 * MathF.Sin(lobe * 2.4f), at.Y + 15 * MathF.Cos(lobe * 2.4f), 10 + 8 * size + 2 * lobe, ink);
+        });
+        Scatter(40, (at, size) => canvas.DrawCircle(at.Y, at.X, 2 + 4 * size, ink));
     });
 
     static readonly Texture Dusting = Mask(0.72f, (canvas, ink) =>
@@ -35,7 +39,7 @@ public static class Looks
         Scatter(26, (at, size) => canvas.DrawCircle(at.X, at.Y, 14 + 18 * size, ink));
     });
 
-    static readonly Texture Frost = Mask(0.66f, (canvas, ink) =>
+    static readonly Texture Frost = Mask(0.8f, (canvas, ink) =>
     {
         ink.StrokeWidth = 4;
         Scatter(16, (at, size) =>
@@ -54,13 +58,13 @@ public static class Looks
 
     public static Look Wet => new(Palette.Water, Streaks);
 
-    public static Look Dirty => new(Color.Hex(0x6E4526), Smudges);
+    public static Look Dirty => new(Color.Hex(0x7D5230), Smudges);
 
     public static Look Floured => new(Color.White, Dusting);
 
-    public static Look Burnt => new(Color.Hex(0x3A3340), Dusting);
+    public static Look Burnt => new(Color.Hex(0x4A4350), Dusting);
 
-    public static Look Frozen => new(Color.Hex(0xB5ECFF), Frost);
+    public static Look Frozen => new(Color.Hex(0x9FE2FF), Frost);
 
     public static Look Green => new(Color.Hex(0x6FCB45), Wash, BodyZones.Face);
 

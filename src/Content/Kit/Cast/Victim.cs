@@ -37,6 +37,9 @@ public sealed partial class Victim : Component
 
     public Animator Animator { get; }
 
+    /// <summary>On the root. Variant 0 is plain, and the looks that he was cast with follow.</summary>
+    public SkinMatController Skin => Root.Get<SkinMatController>();
+
     public Posture Posture => pose.Stance.Posture;
 
     internal Poser Poser { get; }

@@ -3,7 +3,7 @@ namespace Gigglewick.Content.Kit;
 /// <summary>The head and its features. Parts are hidden by scaling them to nothing, so that a change of look finds them all.</summary>
 sealed class FaceRig
 {
-    const float EyeSpread = 20.5f, EyeLine = -8, BrowLine = -33, MouthLine = 27;
+    const float EyeSpread = 20.5f, EyeLine = -8, BrowLine = -31, MouthLine = 26;
 
     static readonly Color Pen = Color.Hex(0x35202B), Throat = Color.Hex(0x6A1B30), TonguePink = Color.Hex(0xF2708A);
     static readonly Color Rage = Color.Hex(0xF2503F), Sickness = Color.Hex(0x9CCB5A), Blush = Color.Hex(0xF5766F);
@@ -81,7 +81,7 @@ sealed class FaceRig
             tailor.Detail(pupil, HeadMeshes.Pupil, Pen);
             tailor.Detail(pupil, HeadMeshes.Glint, Color.White);
             tailor.Detail(spiral = eye.AddChild("Spiral"), HeadMeshes.Spiral, Pen);
-            tailor.Detail(brow = head.AddChild("Brow"), HeadMeshes.Brow, tailor.Appearance.Hair.Darker(0.25f));
+            tailor.Detail(brow = head.AddChild("Brow"), HeadMeshes.Brow, tailor.Appearance.Hair.Darker(0.4f));
             tailor.Detail(tear = Place(head.AddChild("Tear"), side * 29, -2), HeadMeshes.Tear, Palette.Water.Lighter(0.2f));
             stroke = tailor.Detail(Place(head.AddChild("Lashes"), side * EyeSpread, EyeLine), HeadMeshes.ShutEye, Pen);
             lid = tailor.Flesh(eye.AddChild("Lid"), HeadMeshes.Lid, BodyZones.Face);
@@ -106,7 +106,7 @@ sealed class FaceRig
         void ShowEye(in Features face, EyeShape shape, float time)
         {
             bool isOpen = shape is EyeShape.Open or EyeShape.Spiral;
-            eye.LocalScale = new Vector3(0.86f, 1.04f, 0.55f) * Size(isOpen, 1 + face.Eyes);
+            eye.LocalScale = new Vector3(0.8f, 0.95f, 0.5f) * Size(isOpen, 1 + face.Eyes);
             gaze.LocalRotation = Quaternion.Euler(face.Gaze.Y + 3, face.Gaze.X - side * 12, 0);
             pupil.LocalScale = Size(shape == EyeShape.Open, 1 + face.Pupils).WithZ(shape == EyeShape.Open ? 1 : 0);
             spiral.LocalScale = Size(shape == EyeShape.Spiral);

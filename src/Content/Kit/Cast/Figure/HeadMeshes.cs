@@ -31,20 +31,20 @@ static class HeadMeshes
 
     public static readonly Mesh Tear = Shapes.Tube([Lying(new(0, 0)), Lying(new(0, -0.07f)), Lying(new(0, -0.15f))], [0.015f, 0.026f]);
 
-    static readonly Mesh Cap = Weld((Shapes.Egg(0.59f, 0.52f, 0.56f), Turned(-32, 0, 0) * At(0, 0.052f, -0.045f)));
+    static readonly Mesh Cap = Weld((Shapes.Egg(0.585f, 0.48f, 0.57f), Turned(-48, 0, 0) * At(0, 0.052f, -0.062f)));
 
     static readonly Mesh Quiff = Weld(
         (Cap, Matrix4x4.Identity),
-        (Shapes.Egg(0.3f, 0.16f, 0.2f), Turned(0, 0, 20) * On(14, -60, 0.025f)),
-        (Shapes.Egg(0.22f, 0.14f, 0.16f), Turned(0, 0, 10) * On(-36, -55, 0.012f)),
-        (Shapes.Egg(0.17f, 0.11f, 0.11f), Turned(0, 0, -15) * On(58, -44, 0.005f)),
+        (Shapes.Egg(0.3f, 0.16f, 0.2f), Turned(0, 0, 20) * On(14, -66, 0.03f)),
+        (Shapes.Egg(0.22f, 0.14f, 0.16f), Turned(0, 0, 10) * On(-42, -60, 0.012f)),
+        (Shapes.Egg(0.17f, 0.11f, 0.11f), Turned(0, 0, -15) * On(64, -47, 0.005f)),
         (Shapes.Tube([new(0, 0.27f, -0.08f), new(0.01f, 0.35f, -0.1f), new(0.06f, 0.385f, -0.08f)], [0.035f, 0.012f]), Matrix4x4.Identity),
         (Pair(side => (Shapes.Egg(0.075f, 0.17f, 0.06f), On(side * 76, -17, 0))), Matrix4x4.Identity));
 
     static readonly Mesh Bun = Weld(
         (Cap, Matrix4x4.Identity),
         (Shapes.Ball(0.25f), At(0, 0.35f, -0.1f)),
-        (Pair(side => (Shapes.Egg(0.33f, 0.14f, 0.13f), Turned(0, 0, side * -8) * On(side * 45, -48, -0.01f))), Matrix4x4.Identity));
+        (Pair(side => (Shapes.Egg(0.33f, 0.14f, 0.13f), Turned(0, 0, side * -8) * On(side * 52, -54, -0.01f))), Matrix4x4.Identity));
 
     static readonly Mesh Balding = Weld(
     [
