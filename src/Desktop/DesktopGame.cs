@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Runtime;
 using Gigglewick.Engine.Sdl;
 using Gigglewick.Platform;
 
@@ -15,6 +16,10 @@ static class DesktopGame
     /// <returns>The program's exit code.</returns>
     public static int Run(string dataFolder, Flavour flavour, bool verbose)
     {
+        // The runtime notes which methods a launch needs, and next time compiles them ahead on another core.
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("launch.cache");
+
         var log = new ConsoleLog(Console.Error, verbose);
         // Opening the window is mostly waiting for the driver, so the world gets ready meanwhile.
         var preparing = Task.Run(() => PrepareWorld(dataFolder, flavour, log));
