@@ -96,11 +96,26 @@ public sealed class UIPainter(Func<PropSprite, SKImage?>? photograph = null) : I
     void Draw(Stamp stamp, Matrix3x2 matrix)
     {
         matrix = Matrix3x2.CreateScale(1 / stamp.Scale) * Matrix3x2.CreateTranslation(stamp.Origin) * matrix;
+        if (TryDrawOverhanging(stamp, matrix.ToSkia())) return;
 
         // At its own size a stamp is copied pixel for pixel, so that it stays crisp.
         bool isOwnSize = MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < 1e-4f;
         surface.SetMatrix((isOwnSize ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix).ToSkia());
         surface.DrawImage(stamp.Image, 0, 0, isOwnSize ? SKSamplingOptions.Default : Smooth, paint);
+    }
+
+    // Software OpenGL smears the texture of a turned quad that it has to clip, so such a stamp fills an upright one instead.
+    bool TryDrawOverhanging(Stamp stamp, SKMatrix matrix)
+    {
+        var bounds = matrix.MapRect(stamp.Image.Info.Rect);
+        SKRect visible = surface.DeviceClipBounds;
+        if ((matrix.SkewX == 0 && matrix.SkewY == 0) || visible.Contains(bounds)) return false;
+        using var picture = stamp.Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, matrix);
+        paint.Shader = picture;
+        surface.ResetMatrix();
+        surface.DrawRect(SKRect.Intersect(bounds, visible), paint);
+        paint.Shader = null;
+        return true;
     }
 
     /// <summary>Pixels to a unit for a stamp. It moves in large steps, so that a popping panel is not rasterised every frame.</summary>

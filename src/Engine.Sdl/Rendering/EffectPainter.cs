@@ -27,7 +27,10 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
 
         if (surface.IsTransparent || renderer is not BatchRenderer { Mesh: not null, Outline: > 0 }) return;
         device.Use(surface, ShaderFeatures.Outline);
+        // Drawn nearer than they are, the outlines of overlapping copies would speckle their neighbours.
+        device.Gl.Disable(EnableCap.PolygonOffsetFill);
         mesh.Draw();
+        device.Gl.Enable(EnableCap.PolygonOffsetFill);
     }
 
     public void Dispose() => mesh.Dispose();

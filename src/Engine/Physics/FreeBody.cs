@@ -25,22 +25,25 @@ sealed class FreeBody(Rigidbody body, RigidBody twin)
     (Vector3 Position, Quaternion Rotation) ScenePose => (body.Owner.Position, body.Owner.Rotation);
 
     /// <summary>Hands the solver whatever scripts have changed. A body left alone may go on sleeping.</summary>
-    public void Push()
+    /// <returns>Whether it is awake.</returns>
+    public bool Push()
     {
-        bool reshaped = !ShapesMatch();
+        bool placed = written != ScenePose, reshaped = !ShapesMatch();
+        if (placed) after = ScenePose;
         if (reshaped) Reshape();
-        if (written != ScenePose) after = ScenePose;
-        if (reshaped || written != ScenePose)
-            (twin.Position, twin.Orientation) = (after.Position + after.Rotation * centerOffset, after.Rotation);
+        if (placed || reshaped) (twin.Position, twin.Orientation) = (after.Position + after.Rotation * centerOffset, after.Rotation);
 
-        if (body.Velocity != (Vector3)twin.Velocity) twin.Velocity = body.Velocity;
-        if (body.AngularVelocity != (Vector3)twin.AngularVelocity) twin.AngularVelocity = body.AngularVelocity;
-        if (twin.AffectedByGravity != body.UseGravity) twin.SetActivationState(true);
+        bool pushed = body.Velocity != (Vector3)twin.Velocity || body.AngularVelocity != (Vector3)twin.AngularVelocity;
+        if (pushed) (twin.Velocity, twin.AngularVelocity) = (body.Velocity, body.AngularVelocity);
+        bool disturbed = placed || reshaped || pushed || twin.AffectedByGravity != body.UseGravity;
+        if (disturbed) twin.SetActivationState(true);
+
         twin.AffectedByGravity = body.UseGravity;
         twin.EnableCcd = body.Velocity.Length() * Time.PhysicsStep > SweptAboveMetresPerStep;
         twin.Friction = MathF.Max(0, body.Friction);
         twin.Restitution = Scalar.Clamp01(body.Bounciness);
         twin.Damping = (Scalar.Clamp01(body.Drag * Time.PhysicsStep), Scalar.Clamp01(body.AngularDrag * Time.PhysicsStep));
+        return disturbed || twin.IsActive;
     }
 
     public void Pull()
@@ -53,7 +56,7 @@ sealed class FreeBody(Rigidbody body, RigidBody twin)
 
     public void Present(float share)
     {
-        if (body.IsFree && before != after && written == ScenePose) Write(share);
+        if (body.IsFree && twin.IsActive && before != after && written == ScenePose) Write(share);
     }
 
     void Write(float share)

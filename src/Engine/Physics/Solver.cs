@@ -13,11 +13,17 @@ sealed class Solver : IDisposable
     readonly Dictionary<Collider, RigidBody> obstacles = [];
     readonly List<(Collider Struck, Collision Collision)> collisions = [];
 
+    /// <summary>Something is moving or has changed. Once everything has come to rest, steps are skipped.</summary>
+    bool restless;
+
     public void Step(List<Rigidbody> bodies, List<Collider> colliders)
     {
         MirrorBodies(bodies);
         MirrorColliders(colliders);
-        foreach (var free in freeBodies) free.Push();
+        foreach (var free in freeBodies) restless |= free.Push();
+        if (!restless) return;
+
+        restless = false;
         world.Step(Time.PhysicsStep, multiThread: false);
         foreach (var free in freeBodies) free.Pull();
 
@@ -48,7 +54,7 @@ sealed class Solver : IDisposable
         foreach (var free in freeBodies)
         {
             free.Parts.Clear();
-            if (!free.Body.IsFree) world.Remove(free.Twin);
+            if (!free.Body.IsFree) Remove(free.Twin);
         }
         freeBodies.RemoveAll(static free => !free.Body.IsFree);
 
@@ -70,7 +76,7 @@ sealed class Solver : IDisposable
         foreach (var (collider, twin) in obstacles)
         {
             if (IsSolid(collider) && FreeBodyOf(collider.Body) is null) continue;
-            world.Remove(twin);
+            Remove(twin);
             obstacles.Remove(collider);
         }
         foreach (var collider in colliders)
@@ -96,11 +102,18 @@ sealed class Solver : IDisposable
         if (!moved && !resized) return;
 
         // The solver never looks for contacts between an obstacle and a sleeping body.
+        restless = true;
         foreach (var free in freeBodies) free.Twin.SetActivationState(true);
         (twin.Position, twin.Orientation) = (volume.Center, volume.Rotation);
         if (!resized) return;
         twin.ClearShapes(MassInertiaUpdateMode.Preserve);
         twin.AddShape(new ColliderShape(collider, size), MassInertiaUpdateMode.Preserve);
+    }
+
+    void Remove(RigidBody twin)
+    {
+        world.Remove(twin);
+        restless = true;
     }
 
     FreeBody? FreeBodyOf(Rigidbody? body)

@@ -10,7 +10,8 @@ static class DottedVersion
         string[] firsts = first.Split('.'), seconds = second.Split('.');
         return Enumerable.Range(0, Math.Max(firsts.Length, seconds.Length)).Select(i => (Part(firsts, i), Part(seconds, i)));
 
-        static int Part(string[] parts, int i) => int.TryParse(parts.ElementAtOrDefault(i), CultureInfo.InvariantCulture, out int n) ? n : 0;
+        static int Part(string[] parts, int i) =>
+            int.TryParse(parts.ElementAtOrDefault(i), CultureInfo.InvariantCulture, out int n) ? n : 0;
     }
 
     public static bool IsNewer(string version, string than) =>

@@ -97,5 +97,6 @@ public sealed class AdMediationStandIn(AdSettings settings) : Component, IAdMedi
         static string YesOrNo(bool fact) => fact ? "Yes" : "No";
     }
 
-    void Report(AdType type, string? placement, AdResult result) => Guard.Run(Finished, new AdOutcome(type, placement ?? "", result));
+    void Report(AdType type, string? placement, AdResult result) =>
+        Guard.Run(Finished, new AdOutcome(type, placement ?? "", result));
 }

@@ -14,7 +14,7 @@ public interface IAdMediation
     void Initialize();
 
     /// <summary>Shows an interstitial or a rewarded video. Game time runs on behind it.</summary>
-    /// <param name="onClosed">Called once and never inside this call, with whether a reward was earned. Not called on a refusal.</param>
+    /// <param name="onClosed">Told once, never inside this call, whether a reward was earned. Not called on a refusal.</param>
     /// <returns>False when there is no ad to show.</returns>
     bool TryShow(AdType type, string? placement, Action<bool> onClosed);
 

@@ -24,7 +24,8 @@ public sealed class AnalyticsJournal(string? folder)
     void Append(string directory, AnalyticsEvent entry)
     {
         string path = Path.Combine(directory, $"{entry.Backend}.jsonl");
-        string line = JsonSerializer.Serialize(new { time = Time.Calendar.GetUtcNow(), @event = entry.Event, @params = entry.Params });
+        string line = JsonSerializer.Serialize(
+            new { time = Time.Calendar.GetUtcNow(), @event = entry.Event, @params = entry.Params });
         try
         {
             Directory.CreateDirectory(directory);

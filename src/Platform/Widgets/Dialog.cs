@@ -9,11 +9,11 @@ public sealed record Dialog(SceneObject Root, Image Backdrop, Image Panel, Label
     public Button CloseButton(Action? onClick = null) =>
         Panel.IconButton(Icons.Close, Theme.Red, onClick).At(Anchor.TopRight, -20, -14).Sized(104).Named("Close");
 
-    /// <summary>Makes the backdrop fade in and the panel pop whenever the dialog is activated.</summary>
+    /// <summary>Makes the backdrop fade in and the panel pop whenever the dialog is activated, whatever the time scale.</summary>
     public Dialog Popping()
     {
-        Backdrop.Plays(UIChannels.Alpha(Backdrop).Set(0).To(Theme.Dim.A, 0.2f));
-        Panel.EntersWhenShown(Entrance.Pop);
+        Backdrop.Plays(UIChannels.Alpha(Backdrop).Set(0).To(Theme.Dim.A, 0.2f)).UsesRealTime = true;
+        Panel.EntersWhenShown(Entrance.Pop).UsesRealTime = true;
         return this;
     }
 }

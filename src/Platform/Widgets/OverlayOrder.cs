@@ -5,11 +5,11 @@ public static class OverlayOrder
 {
     public const int Prompt = 500;
     public const int Loading = 550;
-    public const int BuildTools = 600;
     public const int Banner = 700;
+    public const int SideBars = 710;
+    public const int BuildTools = 720;
     public const int LogConsole = 750;
     public const int ServiceDialog = 800;
     public const int AdCurtain = 900;
     public const int Ad = 1000;
-    public const int SideBars = 1100;
 }

@@ -78,7 +78,8 @@ public class BootTests
         var bars = Scenes.Find<ResolvePortraitBg>()!;
         var area = UIManager.Instance.Owner.Get<UIRect>();
 
-        (int Width, int Height, float Bar)[] windows = [(540, 960, 0), (1920, 1080, 555), (900, 1000, 75), (750, 1000, 0), (540, 960, 0)];
+        (int Width, int Height, float Bar)[] windows =
+            [(540, 960, 0), (1920, 1080, 555), (900, 1000, 75), (750, 1000, 0), (540, 960, 0)];
         foreach (var (width, height, bar) in windows)
         {
             Screen.Resize(width, height);

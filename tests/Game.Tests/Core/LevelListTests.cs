@@ -11,7 +11,8 @@ public sealed class LevelListTests : IDisposable
     [InlineData("\r\n")]
     public void ReadsMarksAndIdsWhateverTheLineEnds(string lineEnd)
     {
-        var file = new TextAsset("list.csv", string.Join(lineEnd, "Disabled,Note,Bonus,Id", ",,,12", "X,,x,7", "too,short", "", "no,a|b,y,32A", ""));
+        string[] lines = ["Disabled,Note,Bonus,Id", ",,,12", "X,,x,7", "too,short", "", "no,a|b,y,32A", ""];
+        var file = new TextAsset("list.csv", string.Join(lineEnd, lines));
 
         Assert.Equal(
             [("Level12", true, false), ("Level7", false, true), ("Level32A", true, false)],

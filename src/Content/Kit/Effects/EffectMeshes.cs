@@ -3,7 +3,7 @@ namespace Gigglewick.Content.Kit;
 /// <summary>The solid shapes of effects, each about 1 across. They have few triangles, since there are many of them.</summary>
 static class EffectMeshes
 {
-    public static readonly Mesh Blob = Cluster(Shapes.Ball(0.03f), (Vector3.Zero, 1));
+    public static readonly Mesh Blob = Cluster(Shapes.Ball(0.05f), (Vector3.Zero, 1));
 
     public static readonly Mesh Cloud = Cluster(Shapes.Ball(0.08f),
         (Vector3.Zero, 0.78f),

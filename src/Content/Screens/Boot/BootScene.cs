@@ -30,8 +30,10 @@ public sealed class BootScene : SceneDefinition
 
         var screen = Canvas.Create("Boot");
         screen.TitlePage();
-        var bootBar = screen.ProgressBar(out var track);
-        track.At(Anchor.Bottom, 0, 300);
+        // The splash has just filled the bar, so the boot runs over it in another colour.
+        var filled = screen.TitleBar();
+        var bootBar = filled.Decoration(Theme.Disc, Theme.Gold);
+        (filled.Fill, bootBar.Fill) = (1, 0);
         screen.Owner.Add(new UILoadSceneHandler { progressionBar = bootBar });
     }
 }

@@ -7,7 +7,7 @@ sealed class FailureScreen
 {
     const float Floor = PlayArea.BannerHeight;
 
-    static readonly BoxSprite Gloom = new(Color.Hex(0x4A1030, 0.35f)) { Shade = Theme.Dim.WithAlpha(0.85f) };
+    static readonly BoxSprite Gloom = new(Color.Hex(0x5A1A8A, 0.22f)) { Shade = Color.Hex(0x4A0F52, 0.8f) };
 
     public readonly UIRect Root;
     public readonly List<Animator> Parts;
@@ -36,13 +36,14 @@ sealed class FailureScreen
         SkipFace.Text = "Skip Step";
         CoinButton = offer.Button($"{UIManager.COST_TO_REVIVE}", Theme.Gold, Icons.Coin).At(370, 270).Sized(300, 130).Hidden();
 
-        RetryButton = Root.Button("", Theme.Violet, Icons.Retry).At(Anchor.Bottom, 0, Floor + 130).Sized(420, 130).Named("Retry");
+        RetryButton = Root.Button("", Theme.Orange, Icons.Retry).At(Anchor.Bottom, 0, Floor + 130).Sized(420, 130).Named("Retry");
         RetryEntrance = RetryButton.Enters(Entrance.Pop);
 
         var dusk = backdrop.Enters(Entrance.Fade)
             .WithState(ENTRY, backdrop.Appears(Entrance.Fade).With(covers.Fades(0)))
             .WithState(EXIT, backdrop.Disappears(Entrance.Fade).With(covers.Fades(1, 0.2f)));
-        Parts = [dusk, header.Enters(Entrance.FromTop, then: header.Wiggles()), clock.Enters(Entrance.Pop, 0.15f), offer.Enters(Entrance.FromBottom, 0.25f)];
+        var verdict = header.Enters(Entrance.FromTop, then: header.Wiggles());
+        Parts = [dusk, verdict, clock.Enters(Entrance.Pop, 0.15f), offer.Enters(Entrance.FromBottom, 0.25f)];
     }
 
     /// <summary>The banner of a failure that offers no revive.</summary>

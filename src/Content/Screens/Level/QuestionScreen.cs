@@ -14,7 +14,8 @@ static class QuestionScreen
         var root = area.Child("Question");
         var bubble = root.Panel("Bubble").At(Anchor.Top, 0, -285).Sized(900, 160);
         bubble.BlocksPointer = false;
-        var sheet = root.Row(36).Named("Cards").At(Anchor.Bottom, 0, PlayArea.BannerHeight + 50 + CardHeight / 2).Sized(1080, CardHeight);
+        var sheet = root.Row(36).Named("Cards");
+        sheet.At(Anchor.Bottom, 0, PlayArea.BannerHeight + 50 + CardHeight / 2).Sized(1080, CardHeight);
         var tray = sheet.Enters(Entrance.Fade).WithState(EXIT, sheet.Fades(0).After(ChosenSeconds));
 
         return root.Owner.Add(new QuestionPanel

@@ -8,39 +8,47 @@ namespace Gigglewick.Content.Screens;
 static class SuccessScreen
 {
     const float Floor = PlayArea.BannerHeight;
+    const float RaySpan = 3600;
     const float PrizeHeight = Floor + 540, OfferHeight = Floor + 335, ExitHeight = Floor + 125;
 
-    static readonly BoxSprite Dusk = new(Theme.Dim.WithAlpha(0.45f)) { Shade = Theme.Dim.WithAlpha(0.85f) };
+    static readonly BoxSprite Spotlight = new(Color.Hex(0x9A62FF, 0.62f)) { Shade = Color.Hex(0x4A1FB0, 0.86f) };
 
-    /// <param name="counter">Where the coins fly to.</param>
-    public static void Build(UIComponent layer, UIComponent counter)
+    public static void Build(UIComponent area)
     {
+        var layer = area.Child("Success");
         var root = layer.Child("Screen").Hidden();
-        var backdrop = root.Image(Dusk, name: "Backdrop");
+        var backdrop = root.Image(Spotlight, name: "Backdrop");
         backdrop.Plays(UIChannels.Alpha(backdrop).Set(0).To(1, 0.3f));
+
+        var rays = root.Child("Light").At(Anchor.Top, 0, -330);
+        rays.Rays(RaySpan, opacity: 0.1f);
+        root.Child("Confetti", new Confetti());
 
         var header = Header(root, out var regularTitle, out var bonusTitle);
         var prize = root.Child("Prize").At(Anchor.Bottom, 0, PrizeHeight).Sized(400, 150);
-        var (regularCoins, bonusCoins) = (Coins(prize, Theme.Gold), Coins(prize, Palette.Rose));
+        var (regularCoins, bonusCoins) = (Coins(prize, Color.White), Coins(prize, Palette.Yellow));
 
         var offer = root.Child("Offer").At(Anchor.Bottom, 0, OfferHeight).Sized(660, 170);
         var multiply = MultiplierButton(offer, out var total);
-        var home = root.IconButton(Icons.Home).At(Anchor.Bottom, -330, ExitHeight).Named("Home");
+        var home = root.IconButton(Icons.Home, Theme.Orange).At(Anchor.Bottom, -330, ExitHeight).Named("Home");
         var next = root.Button("Next", Theme.Blue, Icons.Next).At(Anchor.Bottom, 0, ExitHeight).Sized(420, 136);
-        var replay = root.IconButton(Icons.Retry).At(Anchor.Bottom, 330, ExitHeight).Named("Replay");
+        var replay = root.IconButton(Icons.Retry, Theme.Orange).At(Anchor.Bottom, 330, ExitHeight).Named("Replay");
         var homeAfterChallenge = root.Button("Home", Theme.Blue, Icons.Home).At(Anchor.Bottom, 0, ExitHeight).Sized(420, 136);
         homeAfterChallenge.Enters(Entrance.Pop, delay: 0.5f);
-
-        root.Child("Confetti", new Confetti());
-        root.Child("Coin flight", new CoinFlight { target = counter }).At(Anchor.Bottom, 0, PrizeHeight);
 
         layer.Owner.Add(new SuccessUIController
         {
             root = root.Owner,
             rootImage = backdrop,
-            levelCompleteAnimators = [Part(header, Entrance.Pop), Part(prize, Entrance.Pop, 0.1f), Part(offer, Entrance.FromBottom, 0.35f)],
-            levelCompleteDelayedAnimators = [Part(next, Entrance.Pop), Part(home, Entrance.Pop, 0.1f), Part(replay, Entrance.Pop, 0.1f)],
-            claimShakeAnim = multiply.Plays(multiply.Wiggles(4).After(1).Loop()).On(SuccessUIController.StopShaking, multiply.Owner.Turns(default)),
+            levelCompleteAnimators =
+            [
+                Part(rays, Entrance.Fade), Part(header, Entrance.Pop), Part(prize, Entrance.Pop, 0.1f),
+                Part(offer, Entrance.FromBottom, 0.35f),
+            ],
+            levelCompleteDelayedAnimators =
+                [Part(next, Entrance.Pop), Part(home, Entrance.Pop, 0.1f), Part(replay, Entrance.Pop, 0.1f)],
+            claimShakeAnim = multiply.Plays(multiply.Wiggles(4).After(1).Loop())
+                .On(SuccessUIController.StopShaking, multiply.Owner.Turns(default)),
             rewardText = regularCoins.Caption(),
             rewardBonusText = bonusCoins.Caption(),
             bonusRewardText = total,
@@ -54,6 +62,10 @@ static class SuccessScreen
         });
     }
 
+    /// <summary>Won coins fly from the prize to the counter, over everything added before this.</summary>
+    public static void AddCoinFlight(UIComponent area, UIComponent counter) =>
+        area.Child("Coin flight", new CoinFlight { target = counter }).At(Anchor.Bottom, 0, PrizeHeight);
+
     /// <summary>A part that also makes way for the reward panel, and comes back after it.</summary>
     static Animator Part(UIComponent part, Entrance entrance, float delay = 0) =>
         part.Enters(entrance, delay).WithState(RESET, part.Disappears(entrance)).On(SET, part.Appears(entrance));
@@ -61,15 +73,16 @@ static class SuccessScreen
     static UIRect Header(UIComponent root, out Image regular, out Image bonus)
     {
         var header = root.Child("Header").At(Anchor.Top, 0, -500).Sized(880, 170);
-        header.Radiance(760, Theme.Gold).At(0, 130);
+        header.Icon(Theme.Glow, 900, Theme.Cream.WithAlpha(0.8f)).At(0, 170);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             var star = header.Icon(Icons.Star, 170).At(225 * side, 135).Tilted(-16 * side);
-            star.Plays(star.Owner.Scales(0).Hold(0.35f + 0.08f * side).To(Vector3.One, 0.35f, Ease.OutBack).Then(star.Pulses(1.12f, 1.2f)));
+            var pop = star.Owner.Scales(0).Hold(0.35f + 0.08f * side).To(Vector3.One, 0.35f, Ease.OutBack);
+            star.Plays(pop.Then(star.Pulses(1.12f, 1.2f)));
         }
         header.Icon(Mascot.Laughing, 290).At(0, 210).Bobs();
         header.Ribbon("Pranked!", Theme.Pink, out regular).FontSize = 100;
-        header.Ribbon("Bonus Pranked!", Theme.Orange, out bonus).FontSize = 92;
+        header.Ribbon("Bonus Prank!", Theme.Orange, out bonus).FontSize = 92;
         regular.Inset(70, 0, 70, 0).Tilted(2);
         bonus.Inset().Tilted(2);
         return header;

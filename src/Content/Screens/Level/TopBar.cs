@@ -12,7 +12,8 @@ sealed class TopBar
     public TopBar(UIComponent area)
     {
         var bar = area.Child("Top bar").Across(Anchor.Top, -96, 130);
-        Title = bar.Heading("", 72).Sized(460, 120);
+        Title = bar.Heading("", 72).Sized(400, 120);
+        Title.Wraps = false;
         var counter = bar.CoinCounter().At(Anchor.Right, -155);
         Coin = counter.Owner.Children[0].Get<Image>();
         Animator = bar.Enters(new(new(0, 200)), delay: 0.15f);

@@ -8,7 +8,7 @@ public sealed class PrivacyNoticeTemplate : Template
     {
         var canvas = Canvas.Create(Name, OverlayOrder.ServiceDialog);
         var dialog = canvas.Dialog("", width: 940, height: 1120, color: Theme.Blue);
-        var panel = dialog.Panel.PopsIn();
+        var panel = dialog.Popping().Panel;
         panel.Badge(Icons.Lock, Theme.Blue).At(Anchor.Top, 0, -200);
         var view = panel.TextButton("", Theme.Blue).At(Anchor.Bottom, 0, 270);
         dialog.Title.Wraps = false;

@@ -10,7 +10,7 @@ public static class ReviewPrompt
     {
         var canvas = Canvas.Create("Review prompt", OverlayOrder.Prompt);
         var dialog = canvas.Dialog("Having fun?", height: 1060, color: Theme.Pink);
-        var panel = dialog.Panel.PopsIn();
+        var panel = dialog.Popping().Panel;
         panel.Icon(Mascot.Winking, 300).At(Anchor.Top, 0, -245).Bobs();
         for (int i = 0; i < Stars; i++)
         {

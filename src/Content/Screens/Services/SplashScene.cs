@@ -9,8 +9,6 @@ public sealed class SplashScene : SceneDefinition
     {
         var canvas = Canvas.Create("Splash");
         canvas.TitlePage();
-        var bar = canvas.ProgressBar(out var track);
-        track.At(Anchor.Bottom, 0, 300);
-        canvas.Owner.Add(new VemboSDK.VemboSplash { progressImage = bar });
+        canvas.Owner.Add(new VemboSDK.VemboSplash { progressImage = canvas.TitleBar() });
     }
 }

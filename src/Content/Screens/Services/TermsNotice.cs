@@ -9,7 +9,7 @@ public static class TermsNotice
     {
         var canvas = Canvas.Create("Terms notice", OverlayOrder.Prompt);
         var dialog = canvas.Dialog("Terms of Service", height: 900);
-        var panel = dialog.Panel.PopsIn();
+        var panel = dialog.Popping().Panel;
         var pages = panel.Child("Pages").Inset(70, 100, 70, 240);
         var turn = pages.Owner.Scales(new Vector3(0, 1, 1), TOSCon.PageTurnSeconds).To(Vector3.One, TOSCon.PageTurnSeconds);
 

@@ -9,11 +9,19 @@ public static class TitleArt
     public static void TitlePage(this UIComponent screen)
     {
         const float MascotHeight = 290;
-        screen.Sunburst(Theme.Violet, MascotHeight);
+        screen.PosterBackground(Theme.Violet, MascotHeight);
         screen.Sparkles(MascotHeight);
         screen.Icon(Mascot.Winking, 680).At(0, MascotHeight).Bobs();
         screen.Heading("Gigglewick", 168, Palette.Yellow).At(0, -170).Sized(1040, 260).Tilted(3).Wraps = false;
         screen.Ribbon("3D", Theme.Pink, out var band).FontSize = 104;
         band.At(0, -375).Sized(270, 160).Tilted(-5);
+    }
+
+    /// <summary>The title page's progress bar.</summary>
+    public static Image TitleBar(this UIComponent screen)
+    {
+        var bar = screen.ProgressBar(out var track);
+        track.At(Anchor.Bottom, 0, 300);
+        return bar;
     }
 }

@@ -26,7 +26,8 @@ public sealed class CoinFlight : UIComponent
         balance = BasicCoinTracker.CoinBalance;
         if (!rose || Rect.FromScreen(target.Rect.ScreenPosition) is not { } goal) return;
         for (int i = 0; i < Coins; i++) Send(i * Gap, new(goal - Rect.Size / 2, 0));
-        target.Plays(target.Bumps(1.3f).Stretch(2 * Gap).Repeat(Coins / 2).After(BurstSeconds + FlightSeconds)).Play(Animator.IdleState);
+        var landings = target.Bumps(1.3f).Stretch(2 * Gap).Repeat(Coins / 2);
+        target.Plays(landings.After(BurstSeconds + FlightSeconds)).Play(Animator.IdleState);
     }
 
     void Send(float delay, Vector3 goal)
@@ -34,7 +35,8 @@ public sealed class CoinFlight : UIComponent
         var icon = this.Icon(Icons.Coin, 92);
         var coin = icon.Owner;
         coin.LocalScale = Vector3.Zero;
-        var burst = coin.Moves((Rng.OnUnitSphere * Scatter) with { Z = 0 }, BurstSeconds, Ease.OutCubic).With(coin.Scales(1, BurstSeconds, Ease.OutBack));
+        var spot = (Rng.OnUnitSphere * Scatter) with { Z = 0 } + new Vector3(0, Scatter, 0);
+        var burst = coin.Moves(spot, BurstSeconds, Ease.OutCubic).With(coin.Scales(1, BurstSeconds, Ease.OutBack));
         icon.Plays(burst.Then(coin.Moves(goal, FlightSeconds, Ease.InCubic)).After(delay).Then(coin.Destroy));
     }
 }

@@ -7,12 +7,14 @@ namespace Gigglewick.Content.Screens;
 /// <summary>Paper fired from both lower corners of its rectangle when it is first shown. It flutters down and is gone.</summary>
 public sealed class Confetti : UIComponent
 {
-    const int Count = 90;
-    const float Seconds = 6;
+    const int Count = 110;
+    const float Seconds = 6.5f;
     const float Drag = 3.2f;
-    const float VolleySeconds = 0.45f;
+    const int Volleys = 3;
+    const float VolleyGap = 0.22f;
 
-    static readonly ImmutableArray<Color> Colors = [Theme.Pink, Theme.Gold, Theme.Mint, Theme.Blue, Theme.Orange, Palette.Lilac, Color.White];
+    static readonly ImmutableArray<Color> Colors =
+        [Theme.Pink, Theme.Gold, Theme.Mint, Theme.Blue, Theme.Orange, Palette.Lilac, Color.White];
 
     readonly List<Scrap> scraps = [];
     float age;
@@ -35,8 +37,9 @@ public sealed class Confetti : UIComponent
         bool isLeft = index % 2 == 0;
         var paper = this.Decoration(null, Colors[index % Colors.Length], "Scrap");
         paper.At(isLeft ? Anchor.BottomLeft : Anchor.BottomRight).Sized(Rng.Range(18f, 28f), Rng.Range(30f, 48f));
-        var reach = new Vector2(Rng.Range(0.05f, 0.85f) * (isLeft ? 1 : -1), Rng.Range(0.45f, 1.05f));
-        return new(paper.Owner, reach, Delay: index % 3 * VolleySeconds / 2, Sink: Rng.Range(0.22f, 0.32f), Flutter: Rng.Range(4f, 9f));
+        var reach = new Vector2(Rng.Range(0.02f, 0.95f) * (isLeft ? 1 : -1), Rng.Range(0.55f, 1.25f));
+        float delay = index % Volleys * VolleyGap;
+        return new(paper.Owner, reach, delay, Sink: Rng.Range(0.22f, 0.32f), Flutter: Rng.Range(4f, 9f));
     }
 
     /// <param name="Reach">How far the shot carries it, as a share of the rectangle.</param>

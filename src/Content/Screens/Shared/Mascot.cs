@@ -1,4 +1,5 @@
 using Gigglewick.Content.Kit;
+using static Gigglewick.Engine.UI.VectorPath;
 
 namespace Gigglewick.Content.Screens;
 
@@ -16,7 +17,8 @@ public static class Mascot
         .. Grin(),
     ]);
 
-    public static readonly VectorSprite Laughing = WithFace([Pen("M34 58L44 62.5L34 66M66 58L56 62.5L66 66", Theme.Ink, 3), .. Grin()]);
+    public static readonly VectorSprite Laughing =
+        WithFace([Pen("M34 58L44 62.5L34 66M66 58L56 62.5L66 66", Theme.Ink, 3), .. Grin()]);
 
     public static readonly VectorSprite Dismayed = WithFace(
         Pen("M39 62v2M61 62v2", Color.White, 12.5f),
@@ -50,6 +52,4 @@ public static class Mascot
         Outline = 1.8f,
         OutlineColor = Theme.Ink,
     };
-
-    static VectorPath Pen(string data, Color color, float width) => new(data, color, width, IsFilled: false);
 }

@@ -10,16 +10,27 @@ public static class Ornaments
 
     /// <summary>Shakes its head once, ever more faintly.</summary>
     public static Clip Wiggles(this UIComponent element, float degrees = 6, float seconds = 0.6f) =>
-        Channels.Rotation(element.Owner).Shape(seconds, (_, t) => Quaternion.Euler(0, 0, degrees * (1 - t) * MathF.Sin(3 * t * MathF.Tau)));
+        Channels.Rotation(element.Owner)
+            .Shape(seconds, (_, t) => Quaternion.Euler(0, 0, degrees * (1 - t) * MathF.Sin(3 * t * MathF.Tau)));
 
-    /// <summary>A glow with slowly turning rays, to put behind a prize.</summary>
-    public static UIRect Radiance(this UIComponent parent, float size, Color color)
+    /// <summary>Slowly turning rays of light, to put behind a prize. Make them longer than what shows of them.</summary>
+    public static Image Rays(this UIComponent parent, float size, float opacity)
     {
-        var burst = parent.Child("Radiance").Sized(size);
-        burst.Decoration(Theme.Glow, color.WithAlpha(0.75f));
-        var rays = burst.Decoration(Icons.Rays, color.WithAlpha(0.22f));
-        rays.Plays(rays.Whirls(18));
-        return burst;
+        var rays = parent.Icon(Icons.Rays, size, Color.White.WithAlpha(opacity));
+        rays.Plays(rays.Whirls(30));
+        return rays;
+    }
+
+    /// <summary>A hand that keeps tapping the middle of its parent.</summary>
+    public static UIRect TappingHand(this UIComponent parent)
+    {
+        const float Beat = 0.9f;
+        var spot = parent.Child("Hand").Sized(0);
+        var ripple = spot.Icon(new BoxSprite(Color.Clear, Theme.Round) { Border = 12 }, 190);
+        ripple.Plays(ripple.Owner.Scales(0.2f).To(Vector3.One, Beat, Ease.OutCubic).With(UIChannels.Alpha(ripple).Set(1).To(0, Beat)).Loop());
+        var hand = spot.Icon(Icons.Hand, 180).Pivoted(Icons.Fingertip).Tilted(24);
+        hand.Plays(hand.Bobs(new(14, -30), Beat));
+        return spot;
     }
 
     /// <summary>The player's balance, which counts up and down by itself.</summary>

@@ -50,7 +50,11 @@ public sealed record VectorSprite(params ImmutableArray<VectorPath> Paths) : Spr
 /// <param name="Data">SVG path data.</param>
 /// <param name="Stroke">The width of a round pen that follows the path.</param>
 /// <param name="IsFilled">Filled by the even-odd rule; with a stroke as well, that rounds its corners.</param>
-public readonly record struct VectorPath(string Data, Color Color, float Stroke = 0, bool IsFilled = true);
+public readonly record struct VectorPath(string Data, Color Color, float Stroke = 0, bool IsFilled = true)
+{
+    /// <summary>A path that is only drawn along, not filled.</summary>
+    public static VectorPath Pen(string data, Color color, float width) => new(data, color, width, IsFilled: false);
+}
 
 /// <summary>A picture in the resources folder, kept in proportion. A missing one shows as a placeholder and is logged once.</summary>
 public sealed record PictureSprite(string Path) : Sprite

@@ -1,8 +1,9 @@
 using System.Collections.Immutable;
+using Vembo = VemboSDK.Vembo;
 
 namespace Gigglewick.Game.Core;
 
-/// <summary>Runs the boot: preloads the shops' data, waits for the services and the level list, and opens the first scene of play.</summary>
+/// <summary>Preloads the shops' data, waits for the services and the level list, and opens the first scene of play.</summary>
 public sealed class UILoadSceneHandler : Component
 {
     const float LOAD_READY_PERCENTAGE = 0.9f;
@@ -33,7 +34,7 @@ public sealed class UILoadSceneHandler : Component
     {
         yield return StartRoutine(KeyedAssetManager.Instance.PreloadAssets(PreloadedKeys));
         Log.Info("Not ready out");
-        while (!VemboSDK.Vembo.IsReady) yield return Wait.NextFrame;
+        while (!Vembo.IsReady) yield return Wait.NextFrame;
         while (BuildSceneInfo.awaitingStart) yield return Wait.NextFrame;
         LifetimeEvents.Report_GameStart();
 

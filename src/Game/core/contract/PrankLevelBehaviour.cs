@@ -93,7 +93,9 @@ public abstract class PrankLevelBehaviour : Component, IPrankBehaviour
     /// <summary>A script whose questions offer a video card must override this.</summary>
     protected virtual void RVAnswerSelected() => throw new NotSupportedException("RV option override not implemented!");
 
-    /// <summary>Told <see cref="PreReset"/> and then, if the video is watched, <see cref="Revived"/>. A failed first phase is skipped.</summary>
+    /// <summary>
+    /// Told <see cref="PreReset"/> and then, if the video is watched, <see cref="Revived"/>. A failed first phase is skipped.
+    /// </summary>
     protected abstract void ResetPhase(int resetStatusIndex);
 
     static void CompleteLevel()

@@ -6,7 +6,7 @@ namespace Gigglewick.Game.Core;
 /// <summary>
 /// A level's questions, one for each step. They are written in <c>QuestionNarratives/Narrative{id}.json</c>, where each card is
 /// "right", "wrong" or "rv" with the name of a prop:
-/// <code>[ { "question": "What goes in his hand?", "cards": [{ "wrong": "Toothpaste" }, { "right": "Paint" }, { "rv": "Clock" }] } ]</code>
+/// <code>[{ "question": "What goes in his hand?", "cards": [{ "wrong": "Toothpaste" }, { "right": "Paint" }] }]</code>
 /// </summary>
 public sealed class PrankNarrative
 {
@@ -42,7 +42,8 @@ public sealed class PrankNarrative
 
         void IJsonOnDeserialized.OnDeserialized()
         {
-            if (Cards.Count > CardSlots || Cards.All(card => card is null)) throw new JsonException("A question has one to three cards.");
+            if (Cards.Count > CardSlots || Cards.All(card => card is null))
+                throw new JsonException("A question has one to three cards.");
         }
 
         PrankOption Card(int slot, string path) => Cards.ElementAtOrDefault(slot)?.Read(path) ?? PrankOption.None;

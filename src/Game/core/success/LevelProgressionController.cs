@@ -41,7 +41,7 @@ public sealed class LevelProgressionController : Component
         LevelFlow.Announce(new LevelEvent.ScreenShown(GameScreen.Unlock, root));
     }
 
-    /// <summary>Loads the level in play behind an interstitial, and afresh once that has closed, since game time ran on meanwhile.</summary>
+    /// <summary>Loads the level in play behind an interstitial, and afresh when it closes: game time runs on meanwhile.</summary>
     internal static void LoadWithInterstitial(IntAdPlacement placement)
     {
         LoadOntoStartPanel();

@@ -23,7 +23,7 @@ public sealed class SuccessUIController : Component
     public required Button nextLevelButton, goHomeButton, bonusRewardButton, replayButton, goHomeBonusButton;
     public required List<SceneObject> regularObList, bonusObList;
 
-    bool delayedIconsExposedInCompletion, wonBonusLevel, isBonusFromHome;
+    bool delayedIconsExposedInCompletion, wonBonusLevel;
     int completedLevelNumber = -1;
 
     public static SuccessUIController Instance => live.Value;
@@ -47,7 +47,7 @@ public sealed class SuccessUIController : Component
 
         levelCompleteAnimators.Fire(ENTRY);
         if (!wonBonusLevel) EnterAfterRegularLevel();
-        else if (isBonusFromHome) EnterAfterChallenge();
+        else if (BonusChallengeUI.isBonusFromHome) EnterAfterChallenge();
         else EnterAfterBonusLevel();
         Pay();
         LevelFlow.Announce(new LevelEvent.ScreenShown(GameScreen.Success, root));
@@ -73,9 +73,10 @@ public sealed class SuccessUIController : Component
 
     void EnterAfterRegularLevel()
     {
-        bool willOpenRewardPanel = false;
+        bool willOpenRewardPanel = GameplayRewardController.instance.ShouldLoadReward(AnimateToZero, AnimateToOne);
         levelCompleteDelayedAnimators.Fire(RESET);
-        if (!willOpenRewardPanel) Centralizer.Add_DelayedMonoAct(this, CompletionDelayedIcons, DelayedIconsSeconds, useRealTime: false);
+        if (!willOpenRewardPanel)
+            Centralizer.Add_DelayedMonoAct(this, CompletionDelayedIcons, DelayedIconsSeconds, useRealTime: false);
         OfferWaysOn();
     }
 
@@ -130,7 +131,7 @@ public sealed class SuccessUIController : Component
     void OnNextLevelButton()
     {
         LeaveBy(nextLevelButton);
-        TimedAd.AB_ControlledAd(_ => LevelProgressionController.Proceed_IsBonus(fromHome: false), IntAdPlacement.Success_LevelDeparture);
+        TimedAd.AB_ControlledAd(_ => LevelProgressionController.Proceed_IsBonus(false), IntAdPlacement.Success_LevelDeparture);
     }
 
     void OnGoHomeButton()
@@ -142,7 +143,7 @@ public sealed class SuccessUIController : Component
     void OnGoHomeBonusButton()
     {
         LeaveBy(goHomeBonusButton);
-        isBonusFromHome = false;
+        BonusChallengeUI.isBonusFromHome = false;
         LevelManager.LoadHome();
     }
 

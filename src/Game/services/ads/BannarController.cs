@@ -36,7 +36,8 @@ public sealed class BannarController : Component
         if (waitForLoad)
         {
             while (!UILoadSceneHandler.loadComplete) yield return Wait.NextFrame;
-            for (float waited = 0; !EventAnalyticsManager.isEventAnalyticsInitialized && waited < RemoteConfigPatience; waited += Time.Delta)
+            double deadline = Time.PreciseNow + RemoteConfigPatience;
+            while (!EventAnalyticsManager.isEventAnalyticsInitialized && Time.PreciseNow < deadline)
                 yield return Wait.NextFrame;
             yield return Wait.Frames(SettleFrames);
         }

@@ -6,15 +6,17 @@ public sealed class TimedAd
     static readonly PerWorld<TimedAd> instance = new(() => new());
 
     double adBlockedTillTime = double.NegativeInfinity;
-    float afterInterstitial, afterVideo;
+    float afterAd, afterVideo;
 
     /// <summary>Seconds; 0 until the remote configuration arrives.</summary>
-    public static float delayOnInterstitial { get => instance.Value.afterInterstitial; set => instance.Value.afterInterstitial = value; }
+    public static float delayOnInterstitial { get => instance.Value.afterAd; set => instance.Value.afterAd = value; }
 
     /// <inheritdoc cref="delayOnInterstitial"/>
     public static float delayOnRV { get => instance.Value.afterVideo; set => instance.Value.afterVideo = value; }
 
-    /// <summary>Completes exactly once: with false when the window kept an ad from showing, and with true in every other case.</summary>
+    /// <summary>
+    /// Completes exactly once: with false when the window kept an ad from showing, and with true in every other case.
+    /// </summary>
     public static void AB_ControlledAd(Action<bool>? OnComplete, IntAdPlacement placement)
     {
         if (!NoAds.IsOn && placement is IntAdPlacement.Success_LevelDeparture or IntAdPlacement.Fail_LevelRestart)

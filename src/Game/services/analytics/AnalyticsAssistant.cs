@@ -1,6 +1,8 @@
 namespace Gigglewick.Game.Services;
 
-/// <summary>The one door through which the game reports analytics. It fans each event out, and skips a back end that is missing.</summary>
+/// <summary>
+/// The one door through which the game reports analytics. It fans each event out, and skips a back end that is missing.
+/// </summary>
 public static class AnalyticsAssistant
 {
     static readonly PerWorld<bool> tracing = new();

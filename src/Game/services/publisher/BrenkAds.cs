@@ -1,6 +1,8 @@
 namespace Gigglewick.Game.Services;
 
-/// <summary>The publisher's ads facade. A closing action runs exactly once: when the ad closes, or inside the call on a refusal.</summary>
+/// <summary>
+/// The publisher's ads facade. A closing action runs exactly once: when the ad closes, or inside the call on a refusal.
+/// </summary>
 public static class BrenkAds
 {
     /// <returns>Whether the ad started.</returns>

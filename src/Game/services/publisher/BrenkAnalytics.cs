@@ -4,7 +4,9 @@ namespace Gigglewick.Game.Services;
 
 public enum ErrorEventType { Undefined, Debug, Info, Warning, Error, Critical }
 
-/// <summary>The publisher's analytics. Events wait until the suite is initialised, and null arguments are left out of them.</summary>
+/// <summary>
+/// The publisher's analytics. Events wait until the suite is initialised, and null arguments are left out of them.
+/// </summary>
 public static class BrenkAnalytics
 {
     public static void MissionStarted(

@@ -27,7 +27,8 @@ public static class BrenkUserData
 
     internal static void RecordInstall()
     {
-        if (!Preferences.HasKey(InstallDateKey)) Preferences.SetString(InstallDateKey, UtcNow.ToString(CultureInfo.InvariantCulture));
+        if (!Preferences.HasKey(InstallDateKey))
+            Preferences.SetString(InstallDateKey, UtcNow.ToString(CultureInfo.InvariantCulture));
         if (!Preferences.HasKey(InstallVersionKey)) Preferences.SetString(InstallVersionKey, Application.Version);
     }
 }

@@ -1,6 +1,8 @@
 namespace VemboSDK;
 
-/// <summary>A module of the SDK layer: a component on a child of its root. The boot waits until every module has reported.</summary>
+/// <summary>
+/// A module of the SDK layer: a component on a child of its root. The boot waits until every module has reported.
+/// </summary>
 public interface IVemboInitiatable
 {
     /// <param name="onModuleReadyToUse">To be called once with the module itself, inside this call or later.</param>

@@ -50,7 +50,9 @@ public sealed class Vembo : Component
         if (state.Value.Layer?.mods.Remove(module) is not true) Log.Error("Ready vembo is not listed!");
     }
 
-    /// <summary>Runs the action with <see cref="hasConsent"/> once the modules have been started, or at once if they have.</summary>
+    /// <summary>
+    /// Runs the action with <see cref="hasConsent"/> once the modules have been started, or at once if they have.
+    /// </summary>
     public static void ExecuteOnInitConfirmed(Action<bool>? onConfirmed)
     {
         if (initialized) onConfirmed?.Invoke(hasConsent);
@@ -91,10 +93,14 @@ public sealed class Vembo : Component
     IEnumerator<Wait> WaitForReady()
     {
         Trace("Vembo Created");
-        for (float previous = -1; mods.Count > 0; previous = progress)
+
+        // The first pass comes before the splash exists, so its arrival counts as a change too.
+        (float Progress, VemboSplash? Splash) previous = (-1, null);
+        while (mods.Count > 0)
         {
             state.Value.Progress = 1 - mods.Count / initialCount;
-            if (progress != previous && !disableVemboLogs) ShowProgress();
+            if ((progress, VemboSplash.Instance) != previous && !disableVemboLogs) ShowProgress();
+            previous = (progress, VemboSplash.Instance);
             yield return Wait.Seconds(PollSeconds);
         }
 

@@ -41,10 +41,11 @@ sealed class AdCard : Component
 
     static void AddPoster(Canvas canvas, HouseAd ad)
     {
-        canvas.Sunburst(ad.Color, y: 110);
+        canvas.PosterBackground(ad.Color, y: 110);
         canvas.Pill("Stand-in ad").At(Anchor.TopLeft, 230, -110).Sized(360, 84);
 
-        var poster = canvas.Child("Poster").PopsIn();
+        var poster = canvas.Child("Poster");
+        poster.EntersWhenShown(Entrance.Pop).UsesRealTime = true;
         poster.Heading(ad.Product, 128).At(0, 610).Sized(980, 190).Tilted(3);
         poster.Icon(ad.Picture, 680).At(0, 110).Bobs();
         poster.Sparkles(y: 110);

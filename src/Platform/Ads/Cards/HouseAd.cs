@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using static Gigglewick.Engine.UI.VectorPath;
 
 namespace Gigglewick.Platform;
 
@@ -33,12 +34,11 @@ sealed record HouseAd(string Product, string Slogan, Color Color, VectorSprite P
             Pen("M28 42h0.1M72 42h0.1", Color.White, 31),
             Pen("M33 43h0.1M77 43h0.1", Theme.Ink, 12),
             Pen("M12 18Q26 6 42 15M58 13Q74 2 89 15", Color.Hex(0x8A5A3A), 9),
-            new("M50 68Q34 62 26 76Q18 82 11 74Q13 94 34 91Q46 89 50 82Q54 89 66 91Q87 94 89 74Q82 82 74 76Q66 62 50 68Z", Color.Hex(0x8A5A3A)),
+            new("M50 68Q34 62 26 76Q18 82 11 74Q13 94 34 91Q46 89 50 82Q54 89 66 91Q87 94 89 74Q82 82 74 76Q66 62 50 68Z",
+                Color.Hex(0x8A5A3A)),
             new("M46 40H54L62 62Q64 75 50 75Q36 75 38 62Z", Peach, 3),
             Pen("M45 61v3", Peach.Lighter(0.6f), 4))),
     ];
 
     static VectorSprite Drawn(params ImmutableArray<VectorPath> paths) => new(paths) { Outline = 2, OutlineColor = Theme.Ink };
-
-    static VectorPath Pen(string data, Color color, float width) => new(data, color, width, IsFilled: false);
 }

@@ -18,17 +18,18 @@ static class MediationDialogs
         {
             foreach (var (index, (name, value)) in facts.Index())
             {
-                var row = panel.Decoration(Theme.Well, name: name).Across(Anchor.Top, -160 - RowHeight * index, RowHeight - 14, margin: 60);
+                var row = panel.Decoration(Theme.Well, name: name)
+                    .Across(Anchor.Top, -160 - RowHeight * index, RowHeight - 14, margin: 60);
                 row.Paragraph(name, 42).Inset(32, 0, 32, 0).Alignment = Anchor.Left;
                 row.Label(value, 42, Theme.Violet).Inset(32, 0, 32, 0).Alignment = Anchor.Right;
             }
         });
     }
 
-    static SceneObject Open(SceneObject parent, string title, float height, Action? onDone, Action<Image> fill) => SceneObject.Build(() =>
+    static SceneObject Open(SceneObject parent, string title, float height, Action? onDone, Action<Image> fill)
     {
         var canvas = Canvas.Create(title, OverlayOrder.ServiceDialog, parent);
-        var panel = canvas.Dialog(title, height: height, color: Theme.Blue).Panel.PopsIn();
+        var panel = canvas.Dialog(title, height: height, color: Theme.Blue).Popping().Panel;
         fill(panel);
         DismissButton.Mark(panel.Button("Done", onClick: Close)).At(Anchor.Bottom, 0, 130);
         return canvas.Owner;
@@ -38,5 +39,5 @@ static class MediationDialogs
             canvas.Owner.SetActive(false).Destroy();
             onDone?.Invoke();
         }
-    });
+    }
 }

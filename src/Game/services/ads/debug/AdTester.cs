@@ -10,8 +10,10 @@ public sealed class AdTester : Component
     {
         showBanner.Clicked = AdController.ShowBanner;
         hideBanner.Clicked = AdController.HideBanner;
-        showInterstitial.Clicked = () => AdController.ShowInterstitialAd(result => Append($"Interstitial has been shown? {result}"));
-        showVideoad.Clicked = () => AdController.ShowRewardedVideoAd("", result => Append($"rewarded video has been shown? {result}"));
+        showInterstitial.Clicked = () =>
+            AdController.ShowInterstitialAd(result => Append($"Interstitial has been shown? {result}"));
+        showVideoad.Clicked = () =>
+            AdController.ShowRewardedVideoAd("", result => Append($"rewarded video has been shown? {result}"));
         clearLog.Clicked = () => logText.Text = "";
     }
 

@@ -1,6 +1,8 @@
 namespace Gigglewick.Game.Services;
 
-/// <summary>Reports shown ads and their revenue. A build that uses it passes the mediation service's ad events to the handlers.</summary>
+/// <summary>
+/// Reports shown ads and their revenue. A build that uses it passes the mediation service's ad events to the handlers.
+/// </summary>
 public sealed class AdImpression : Component
 {
     public void OnRewardedDisplayed(AdInfo ad) => BrenkAnalytics.RewardVideoShow(ad.Placement, ad.Network);

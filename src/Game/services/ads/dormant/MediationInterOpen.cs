@@ -35,7 +35,8 @@ public sealed class MediationInterOpen
 
     public void OnLoadFailed(string unitId)
     {
-        if (unitId == adUnitId) VemboSDK.Centralizer.Add_DelayedAct(LoadInterOpen, Backoff.Seconds(++retryAttempt), useRealTime: false);
+        if (unitId == adUnitId)
+            VemboSDK.Centralizer.Add_DelayedAct(LoadInterOpen, Backoff.Seconds(++retryAttempt), useRealTime: false);
     }
 
     public void OnDisplayed(AdInfo ad)

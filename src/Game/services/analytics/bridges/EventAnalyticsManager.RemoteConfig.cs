@@ -40,7 +40,8 @@ public sealed partial class EventAnalyticsManager
         TimedAd.delayOnInterstitial = ReadDelay(service, "interstitialTimer", DefaultInterstitialDelay);
         TimedAd.delayOnRV = ReadDelay(service, "rvInterstitialTimer", DefaultVideoDelay);
         string bannersDisabled = service.GetRemoteValue("bannersDisabled", "0");
-        if (bannersDisabled is not ("0" or "1")) Log.Info($"<color='magenta'> SHOWING BANNER  INSIDE+</color>{service.HasRemoteConfig}");
+        if (bannersDisabled is not ("0" or "1"))
+            Log.Info($"<color='magenta'> SHOWING BANNER  INSIDE+</color>{service.HasRemoteConfig}");
         WaitForMediationInit(() => bannerEnabled.Value = bannersDisabled != "1");
         configApplied.Value = true;
     }
@@ -48,7 +49,8 @@ public sealed partial class EventAnalyticsManager
     static float ReadDelay(IEventAnalytics service, string key, float fallback)
     {
         string text = service.GetRemoteValue(key, fallback.ToString(CultureInfo.InvariantCulture));
-        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float delay) && float.IsFinite(delay)) return delay;
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float delay) && float.IsFinite(delay))
+            return delay;
         Log.Error($"The remote value \"{key}\" is \"{text}\", which is no number. Its default is used.");
         return fallback;
     }

@@ -55,7 +55,8 @@ public sealed partial class EventAnalyticsManager : Component
 
     public void LevelStartedCustom(int levelNumber) => SendLevel("Level_Started", "Level Started CUSTOM", levelNumber);
 
-    public void LevelCompleted(int levelNumber) => Service?.SendProgression(EventStatus.Completed, "Level_Complete", $"{levelNumber}");
+    public void LevelCompleted(int levelNumber) =>
+        Service?.SendProgression(EventStatus.Completed, "Level_Complete", $"{levelNumber}");
 
     public void LevelCompletedCustom(int levelNumber) => SendLevel("Level_Completed", "Level Completed CUSTOM", levelNumber);
 

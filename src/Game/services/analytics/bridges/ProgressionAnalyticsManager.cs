@@ -10,13 +10,14 @@ public sealed class ProgressionAnalyticsManager : Component, ITrackingListener
     static IProgressionAnalytics? Service => Host.Find<IProgressionAnalytics>();
 
     public static void LogRewardedVideos(string? rv_event, int levelnNumber, string? placement) =>
-        SendTraced(string.IsNullOrEmpty(placement) ? $"{rv_event}:LEVEL_{levelnNumber}" : $"{rv_event}:{placement}:LEVEL_{levelnNumber}");
+        SendTraced($"{rv_event}{(string.IsNullOrEmpty(placement) ? "" : ":")}{placement}:LEVEL_{levelnNumber}");
 
     public static void LogABTesting(string abType, string abValue) => SendTraced($"{abType}:{abValue}", tracePrefix: "AB: ");
 
     public void LevelStarted(int levelNumber) => Service?.SendProgression(ProgressionStatus.Start, "Level_Start", $"{levelNumber}");
 
-    public void LevelCompleted(int levelNumber) => Service?.SendProgression(ProgressionStatus.Complete, "Level_Complete", $"{levelNumber}");
+    public void LevelCompleted(int levelNumber) =>
+        Service?.SendProgression(ProgressionStatus.Complete, "Level_Complete", $"{levelNumber}");
 
     public void LogStepStart(int levelNumber, int stepNumber) =>
         SendStep(ProgressionStatus.Step_Start, "Step_Start", levelNumber, stepNumber);
@@ -57,7 +58,8 @@ public sealed class ProgressionAnalyticsManager : Component, ITrackingListener
     static void TraceStart() => Log.Info($"<color='magenta'>GA INITIALIZED +</color>{Environment.OSVersion.Platform}");
 
     static void SendStep(ProgressionStatus status, string name, int level, int step) =>
-        Service?.SendProgression(status, name, fields: new Dictionary<string, object> { ["Level_Number"] = level, ["Step_Number"] = step });
+        Service?.SendProgression(
+            status, name, fields: new Dictionary<string, object> { ["Level_Number"] = level, ["Step_Number"] = step });
 
     static void SendTraced(string name, string tracePrefix = "")
     {

@@ -23,9 +23,11 @@ public sealed class MobileNotification : Component
         facade.androidNotification.Initialize();
     }
 
-    public void SendNotification(string title, string body, DateTime time, string smallIcon = SmallIcon, string largeIcon = LargeIcon) =>
+    public void SendNotification(
+        string title, string body, DateTime time, string smallIcon = SmallIcon, string largeIcon = LargeIcon) =>
         androidNotification.SendNotification(title, body, time, smallIcon, largeIcon);
 
-    public void SendNotification(string title, string body, TimeSpan span, string smallIcon = SmallIcon, string largeIcon = LargeIcon) =>
+    public void SendNotification(
+        string title, string body, TimeSpan span, string smallIcon = SmallIcon, string largeIcon = LargeIcon) =>
         androidNotification.SendNotification(title, body, span, smallIcon, largeIcon);
 }

@@ -30,5 +30,6 @@ public sealed class NotificationTest : Component
     }
 
     void SendNow() =>
-        MobileNotification.Instance?.SendNotification(_inputFieldForTitle.Text, _inputFieldForBody.Text, Time.Calendar.GetLocalNow().DateTime);
+        MobileNotification.Instance?.SendNotification(
+            _inputFieldForTitle.Text, _inputFieldForBody.Text, Time.Calendar.GetLocalNow().DateTime);
 }

@@ -22,11 +22,14 @@ public static class ReminderTexts
     public static string GetDAYONENotification() => "Ready to pull some Pranks?" + new Emoji(BRAIN, ZANY_FACE);
 
     public static string GetDAYTHREENotification() =>
-        "Your buddy just woke up in game!" + new Emoji(SLEEPING) + " Let's pull some pranks on him!" + new Emoji(FACE_WITH_HAND_OVER_MOUTH);
+        "Your buddy just woke up in game!" + new Emoji(SLEEPING) + " Let's pull some pranks on him!"
+            + new Emoji(FACE_WITH_HAND_OVER_MOUTH);
 
-    public static string GetDAYFIVENotification() => "'tis time to Crank up your Prank game!" + new Emoji(UPSIDE_DOWN_FACE, ZANY_FACE);
+    public static string GetDAYFIVENotification() =>
+        "'tis time to Crank up your Prank game!" + new Emoji(UPSIDE_DOWN_FACE, ZANY_FACE);
 
-    public static string GetDAYSEVENNotification() => "Get them before they get you!" + new Emoji(UPSIDE_DOWN_FACE, UPSIDE_DOWN_FACE);
+    public static string GetDAYSEVENNotification() =>
+        "Get them before they get you!" + new Emoji(UPSIDE_DOWN_FACE, UPSIDE_DOWN_FACE);
 
     public static string GetRandomNotification() => Rng.Pick(Weekly);
 }

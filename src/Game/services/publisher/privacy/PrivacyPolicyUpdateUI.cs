@@ -8,7 +8,8 @@ public sealed class PrivacyPolicyUpdateUI : Component
 
     const string DefaultDetails =
         "We've updated our Privacy Policy to clarify how we process your personal information and your rights over your personal "
-        + $"information. By continuing to use {Application.ProductName}, you acknowledge that you have been notified of these updates.";
+        + $"information. By continuing to use {Application.ProductName}, "
+        + "you acknowledge that you have been notified of these updates.";
 
     public required Label _headerText, _descriptionText, _viewPolicyButtonText;
     public Button? _viewPolicyButton, _okayButton;

@@ -1,6 +1,8 @@
 namespace VemboSDK;
 
-/// <summary>The SDK layer's A/B module. It stays idle unless <see cref="Init"/> is called; the game reads <see cref="ABManager"/>.</summary>
+/// <summary>
+/// The SDK layer's A/B module. It stays idle unless <see cref="Init"/> is called; the game reads <see cref="ABManager"/>.
+/// </summary>
 public sealed class ABMan : Component, IVemboInitiatable
 {
     static readonly PerWorld<ABMan?> current = new();

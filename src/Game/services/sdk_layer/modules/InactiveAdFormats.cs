@@ -1,6 +1,8 @@
 namespace VemboSDK;
 
-/// <summary>An ad format that the layer does not drive: every use is an error. The game's ads go through <see cref="AdController"/>.</summary>
+/// <summary>
+/// An ad format that the layer does not drive: every use is an error. The game's ads go through <see cref="AdController"/>.
+/// </summary>
 public abstract class InactiveAdFormat
 {
     protected static bool Refuse()
