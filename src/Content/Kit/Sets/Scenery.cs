@@ -6,16 +6,19 @@ namespace Gigglewick.Content.Kit;
 /// </summary>
 public abstract class Scenery
 {
+    /// <summary>The z of the line along which he can cross any set without meeting furniture.</summary>
+    public const float Lane = -1.15f;
+
     protected Scenery(SceneObject? parent, Scheme colors)
     {
         (Root, Colors) = (parent.Model(GetType().Name), colors);
         Shell = Root.AddChild("Shell");
         Dressing = Root.AddChild("Dressing");
-        Centre = Root.Spot("Centre", 0, -0.9f);
-        Left = Root.Spot("Left", -1.3f, -0.9f, Placing.ToFront - 25);
-        Right = Root.Spot("Right", 1.3f, -0.9f, Placing.ToFront + 25);
-        OffLeft = Root.Spot("Off left", -3.8f, -0.9f, Placing.ToRight);
-        OffRight = Root.Spot("Off right", 3.8f, -0.9f, Placing.ToLeft);
+        Centre = Root.Spot("Centre", 0, Lane);
+        Left = Root.Spot("Left", -1.3f, Lane, Placing.ToFront - 25);
+        Right = Root.Spot("Right", 1.3f, Lane, Placing.ToFront + 25);
+        OffLeft = Root.Spot("Off left", -3.8f, Lane, Placing.ToRight);
+        OffRight = Root.Spot("Off right", 3.8f, Lane, Placing.ToLeft);
     }
 
     public SceneObject Root { get; }
@@ -52,11 +55,10 @@ public abstract class Scenery
     /// <summary>Hides whatever stands within this distance of a point, to make room for a scene's own things.</summary>
     public void ClearAround(SceneObject point, float radius)
     {
+        var middle = Root.InverseTransformPoint(point.Position);
         foreach (var piece in Root.Children.Concat(Dressing.Children))
         {
-            bool isNear = Root.InverseTransformPoint(piece.Position).WithY(0) is var place
-                && Vector3.Distance(place, Root.InverseTransformPoint(point.Position).WithY(0)) <= radius;
-            if (isNear && piece.Find<Finish>() is not null) piece.SetActive(false);
+            if (piece.Find<Finish>() is not null && (piece.LocalPosition - middle).WithY(0).Length() <= radius) piece.SetActive(false);
         }
     }
 }
