@@ -51,7 +51,8 @@ public sealed class Journal : IDisposable
                 Add("level", news, ("id", id), ("number", number));
                 break;
             case LevelEvent.ScreenShown(var screen, var root):
-                Add("screen", news, ("name", Word(screen)), ("texts", TextsOn(root)));
+                // Not the event, whose root would keep every past scene in memory.
+                Add("screen", screen, ("name", Word(screen)), ("texts", TextsOn(root)));
                 break;
             case LevelEvent.QuestionAsked(var step, var question):
                 Add("question", news, ("step", step), ("text", question.question), ("cards", CardsOf(question)));
