@@ -66,8 +66,8 @@ sealed class Den : Room
         Furniture.RoundRug(Dressing, Violet, 2).At(0, 0, -0.1f);
         Hang(Furniture.Window(Dressing, Yellow, 0.8f, 0.95f), -1, 1.58f);
         Furniture.Armchair(Dressing, Mint).At(-1.2f, 0, 0.7f).Turned(-22);
-        Furniture.Lamp(Dressing, Orange).At(1.85f, 0, 1.15f);
-        Furniture.Plant(Dressing).At(-1.95f, 0, 1.15f);
+        Furniture.Lamp(Dressing, Orange).At(-1.95f, 0, 1.2f);
+        Furniture.Plant(Dressing).At(1.58f, 0, 1.2f);
         Furniture.Sofa(Dressing, Violet, Yellow).At(3.2f, 0, 0.85f);
         Hang(Furniture.WallClock(Dressing, Red), 2.5f, 2.3f);
         Hang(Furniture.Picture(Dressing, Artwork.Boat, 0.7f, 0.55f, White), 3.3f, 1.75f);
