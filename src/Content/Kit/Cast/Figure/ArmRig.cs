@@ -2,11 +2,15 @@ namespace Gigglewick.Content.Kit;
 
 sealed class ArmRig
 {
+    const float Clenched = 0.8f;
+
     static readonly Vector3 Hollow = new(0, -0.06f, 0.02f);
 
     readonly float side;
     readonly TwoBones bones;
     readonly SceneObject hand, fingers, forefinger;
+    readonly MeshRenderer mitten;
+    readonly Mesh openHand, fist;
 
     /// <summary>Where its target was last seen. Once the target is in his hand, he must not chase it.</summary>
     Vector3 lastTarget;
@@ -23,7 +27,8 @@ sealed class ArmRig
         tailor.Shirt(bones.Upper, BodyMeshes.Sleeve, BodyZones.Arms);
         tailor.Flesh(bones.Upper, BodyMeshes.UpperArm, BodyZones.Arms);
         tailor.Flesh(bones.Lower, BodyMeshes.Forearm, BodyZones.Arms);
-        tailor.Flesh(hand, side > 0 ? BodyMeshes.RightPalm : BodyMeshes.LeftPalm, BodyZones.Hands);
+        (openHand, fist) = side > 0 ? (BodyMeshes.RightPalm, BodyMeshes.RightFist) : (BodyMeshes.LeftPalm, BodyMeshes.LeftFist);
+        mitten = tailor.Flesh(hand, openHand, BodyZones.Hands);
         tailor.Flesh(fingers, BodyMeshes.Fingers, BodyZones.Hands);
         tailor.Flesh(forefinger, BodyMeshes.Forefinger, BodyZones.Hands);
     }
@@ -63,6 +68,7 @@ sealed class ArmRig
 
         hand.LocalPosition = bones.Solve(shoulder, goal, bend);
         hand.LocalRotation = Quaternion.LookRotation(bones.Lower.LocalRotation * Vector3.Forward, -palm) * Pitch(-arm.Wrist);
+        mitten.Mesh = arm.Curl > Clenched ? fist : openHand;
         fingers.LocalRotation = Pitch(arm.Curl * 115);
         forefinger.LocalScale = new(Scalar.Clamp01(arm.Finger));
         if (arm.Tilt != Vector3.Zero) upright *= Quaternion.Euler(arm.Tilt * new Vector3(1, side, side));
