@@ -17,11 +17,11 @@ public static partial class Furniture
         foreach (int side in Sides)
         {
             treadmill.Rod(Steel, 0.07f, new(side * 0.4f, 0.2f, Front), new(side * 0.4f, 0.9f, Front + 0.12f));
-            treadmill.Rod(Charcoal, 0.07f, new(side * 0.4f, 0.9f, Front + 0.12f), new(side * 0.43f, 0.86f, -0.3f));
+            treadmill.Rod(Charcoal, 0.09f, new(side * 0.4f, 0.9f, Front + 0.12f), new(side * 0.43f, 0.86f, -0.3f));
         }
         var console = treadmill.Point("Console", 0, 0.98f, Front + 0.1f).Turned(50, 180);
         console.Box(color, 0.86f, 0.32f, 0.09f, 0.045f);
-        console.Box(Lime, 0.36f, 0.17f, 0.1f).At(0, 0, -0.005f);
+        console.Box(Lime, 0.36f, 0.17f, 0.04f).At(0, 0, -0.035f);
         foreach (int side in Sides) console.Disc(side < 0 ? Yellow : Red, 0.1f, 0.04f).At(side * 0.3f, 0, -0.05f);
         return new(treadmill, treadmill.Point("Runner", 0, Deck, 0.05f).Turned(y: Placing.ToFront), slats, console);
     }
@@ -31,7 +31,8 @@ public static partial class Furniture
     {
         var bench = Start(parent, "Weight bench");
         var pad = bench.Block(color, 1.3f, 0.11f, 0.44f, SeatTop - 0.11f, 0.05f);
-        return new(bench, SeatOn(bench, new()), pad, bench.Point("Back", 0, SeatTop, 0.22f), FourLegs(bench, Steel, 0.52f, 0.14f, 0.3f, 0.075f));
+        return new(bench, SeatOn(bench, new()), pad, bench.Point("Back", 0, SeatTop, 0.22f),
+            FourLegs(bench, Steel, 0.52f, 0.14f, 0.3f, 0.075f));
     }
 
     /// <summary>Its origin is the middle of its bar: a barbell at 1.6 m, a dumbbell at 0.34 m.</summary>
