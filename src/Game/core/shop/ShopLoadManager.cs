@@ -6,9 +6,11 @@ namespace Gigglewick.Game.Core;
 /// </summary>
 public sealed class ShopLoadManager : Component
 {
+    /// <summary>The cell that the tutorial points at; the one before it stands for no choice.</summary>
+    public const int FirstItemCell = 1;
+
     const float rootBottomOffset_noad = 20;
     const float HandDelay = 0.5f;
-    const int FirstItemCell = 1;
 
     static readonly PerWorld<ShopLoadManager> live = new();
 
@@ -59,7 +61,8 @@ public sealed class ShopLoadManager : Component
 
         int marked = IsTutorial ? 0 : tabIndex;
         int choice = currentShopGroup.GetItemProfile(marked) is null ? 0 : currentShopGroup.GetChoice(marked);
-        itemPanel.Load(category.slideItemList, choice, cell => ItemClick(tabIndex, cell), category.defaultIsEmpty, category.defaultItem);
+        itemPanel.Load(
+            category.slideItemList, choice, cell => ItemClick(tabIndex, cell), category.defaultIsEmpty, category.defaultItem);
     }
 
     /// <param name="selection">0 for nothing, or k for the k-th item, which is bought or unlocked first if need be.</param>

@@ -16,7 +16,8 @@ sealed class ArmRig
         this.side = side;
         bones = new(body, "arm", Skeleton.UpperArmLength, Skeleton.ForearmLength);
         hand = body.AddChild("Hand");
-        (fingers, forefinger) = (hand.AddChild("Fingers", new(0, 0, 0.045f)), hand.AddChild("Forefinger", new(-0.04f * side, 0.01f, 0.03f)));
+        (fingers, forefinger) = (hand.AddChild("Fingers", new(0, 0, 0.045f)), hand.AddChild("Forefinger", new(-0.04f * side, 0.01f,
+            0.03f)));
         Socket = hand.AddChild(side > 0 ? "Right hand" : "Left hand", Hollow);
         Wrist = bones.Lower.AddChild("Wrist", new(0, 0, Skeleton.ForearmLength - 0.11f));
         tailor.Shirt(bones.Upper, BodyMeshes.Sleeve, BodyZones.Arms);
@@ -48,7 +49,10 @@ sealed class ArmRig
         var goal = chest.Carry(arm.Hand * mirror) * (1 - arm.OnHead.W - arm.Planted.W) + arm.Planted.AsVector3() * mirror;
         if (MathF.Abs(arm.OnHead.W) > 1e-4f) goal += head.Carry(arm.OnHead.AsVector3() / arm.OnHead.W * mirror) * arm.OnHead.W;
 
-        var bend = chest.Rotation * (Vector3.Lerp(new(0.5f, -0.7f, -0.5f), new(1, 0.05f, -0.1f), arm.Elbow) * mirror);
+        // An arm that crosses his chest has to carry its elbow in front of it.
+        var elbow = Vector3.Lerp(new(0.5f, -0.7f, -0.5f), new(1, 0.05f, -0.1f), arm.Elbow);
+        elbow.Z += Scalar.InverseLerp(0.2f, -0.1f, arm.Hand.X);
+        var bend = chest.Rotation * (elbow * mirror);
         var palm = chest.Rotation * (arm.Palm * mirror);
         if (pull.W > 0)
         {
@@ -68,5 +72,7 @@ sealed class ArmRig
     static Quaternion Pitch(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * Scalar.DegreesToRadians);
 
     Vector3 Find(Mark? target) =>
-        target is { Object.IsDestroyed: false } mark && !mark.Object.IsWithin(hand) ? hand.Parent!.InverseTransformPoint(mark.Position) : lastTarget;
+        target is { Object.IsDestroyed: false } mark && !mark.Object.IsWithin(hand)
+            ? hand.Parent!.InverseTransformPoint(mark.Position)
+            : lastTarget;
 }

@@ -1,9 +1,14 @@
 namespace Gigglewick.Content.Kit;
 
-/// <summary>The head and its features. Parts are hidden by scaling them to nothing, so that a change of look finds them all.</summary>
+/// <summary>
+/// The head and its features. Parts are hidden by scaling them to nothing, so that a change of look finds them all.
+/// </summary>
 sealed class FaceRig
 {
     const float EyeSpread = 20.5f, EyeLine = -8, BrowLine = -31, MouthLine = 26;
+
+    /// <summary>Lids that hang lower than this are drawn as shut eyes.</summary>
+    const float BlinkDepth = 0.8f;
 
     static readonly Color Pen = Color.Hex(0x35202B), Throat = Color.Hex(0x6A1B30), TonguePink = Color.Hex(0xF2708A);
     static readonly Color Rage = Color.Hex(0xF2503F), Sickness = Color.Hex(0x9CCB5A), Blush = Color.Hex(0xF5766F);
@@ -31,8 +36,10 @@ sealed class FaceRig
     }
 
     /// <param name="time">Turns dizzy eyes and makes tears run.</param>
-    public void Show(in Features face, EyeShape eyes, MouthShape lips, float time)
+    public void Show(Features face, EyeShape eyes, MouthShape lips, float time)
     {
+        // Paint would not stand out against a scarlet face.
+        if (face.Flush > 0) face.Flush *= 1 - 0.8f * Scalar.Clamp01(skull.SharedMaterial.GetFloat(MaterialProperties.MaskStrength));
         bool movesByItself = eyes == EyeShape.Spiral || face.Tears > 0;
         if (!movesByItself && shapes == (eyes, lips) && face.Matches(shown)) return;
         (shown, shapes) = (face, (eyes, lips));
@@ -105,16 +112,18 @@ sealed class FaceRig
 
         void ShowEye(in Features face, EyeShape shape, float time)
         {
+            if (shape == EyeShape.Open && face.Lids > BlinkDepth) shape = EyeShape.Shut;
             bool isOpen = shape is EyeShape.Open or EyeShape.Spiral;
             eye.LocalScale = new Vector3(0.8f, 0.95f, 0.5f) * Size(isOpen, 1 + face.Eyes);
-            gaze.LocalRotation = Quaternion.Euler(face.Gaze.Y + 3, face.Gaze.X - side * 12, 0);
+            gaze.LocalRotation = Quaternion.Euler(MathF.Min(face.Gaze.Y * 0.8f, 17), face.Gaze.X - side * 12, 0);
             pupil.LocalScale = Size(shape == EyeShape.Open, 1 + face.Pupils).WithZ(shape == EyeShape.Open ? 1 : 0);
             spiral.LocalScale = Size(shape == EyeShape.Spiral);
             if (shape == EyeShape.Spiral) spiral.Turned(z: time * 500 * side);
 
             float droop = Scalar.Clamp01(face.Lids);
             lid.Owner.LocalScale = Size(droop > 0.08f);
-            lid.Owner.LocalRotation = Quaternion.Euler(0, 0, side * face.LidSlant) * Quaternion.Euler(float.Lerp(-75, 80, droop), 0, 0);
+            lid.Owner.LocalRotation = Quaternion.Euler(0, 0, side * face.LidSlant) * Quaternion.Euler(float.Lerp(-75, 80, droop), 0,
+                0);
 
             stroke.Enabled = !isOpen;
             stroke.Mesh = shape switch
