@@ -3,7 +3,7 @@ namespace Gigglewick.Content.Screens;
 /// <summary>What covers the game between two scenes.</summary>
 public static class LoadingScreen
 {
-    const float LiftSeconds = 0.35f;
+    const float ShrinkSeconds = 0.2f, FadeSeconds = 0.25f;
 
     /// <summary>Fills the parent.</summary>
     /// <param name="bar">The progress bar's fill.</param>
@@ -24,7 +24,8 @@ public static class LoadingScreen
         var cover = Build(parent, out var bar).Named("Curtain");
         bar.Fill = 1;
         cover.BlocksPointer = false;
-        var lift = cover.Fades(0, LiftSeconds).With(cover.Owner.Scales(1.25f, LiftSeconds, Ease.InQuad));
+        var shrink = Clip.Together(cover.Owner.Children.Select(art => art.Scales(0, ShrinkSeconds, Ease.InBack)));
+        var lift = shrink.With(cover.Fades(0, FadeSeconds), at: ShrinkSeconds / 2);
         cover.Plays(lift.Then(cover.Owner.Destroy)).UsesRealTime = true;
     }
 }

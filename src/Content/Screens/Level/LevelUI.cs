@@ -10,9 +10,11 @@ public static class LevelUI
         var questions = QuestionScreen.Build(area);
         var start = new StartScreen(area);
         var failure = new FailureScreen(area, covers: questions.questionPanelObject.Get<UIRect>());
-        var successLayer = area.Child("Success");
+        SuccessScreen.Build(area);
         var topBar = new TopBar(area);
-        SuccessScreen.Build(successLayer, topBar.Coin);
+        RewardScreen.Build(area);
+        SuccessScreen.AddCoinFlight(area, topBar.Coin);
+        CardTutor.Add(area, questions);
         UnlockScreen.Build(area);
         LoadingScreen.Curtain(area);
         ReviewPrompt.Add();

@@ -25,7 +25,7 @@ sealed class StartScreen
         var hand = prompt.Icon(Icons.Hand, 190).Pivoted(Icons.Fingertip).At(40, -95).Tilted(18);
         hand.Plays(hand.Bobs(new(10, -36)));
 
-        var entry = header.Appears(Entrance.FromTop).With(prompt.Appears(Entrance.Pop), at: 0.2f).After(0.1f);
+        var entry = header.Appears(Entrance.FromTop).With(prompt.Appears(Entrance.Pop), at: 0.2f).After(0.2f);
         var exit = header.Disappears(Entrance.FromTop).With(prompt.Disappears(Entrance.Pop));
         Animator = Root.Plays(header.Fades(0).With(prompt.Fades(0)).Then(entry))
             .On(ScreenTriggers.EXIT, exit.Then(Root.Owner.Hides()));

@@ -13,9 +13,9 @@ static class SuccessScreen
 
     static readonly BoxSprite Spotlight = new(Color.Hex(0x9A62FF, 0.62f)) { Shade = Color.Hex(0x4A1FB0, 0.86f) };
 
-    /// <param name="counter">Where the coins fly to.</param>
-    public static void Build(UIComponent layer, UIComponent counter)
+    public static void Build(UIComponent area)
     {
+        var layer = area.Child("Success");
         var root = layer.Child("Screen").Hidden();
         var backdrop = root.Image(Spotlight, name: "Backdrop");
         backdrop.Plays(UIChannels.Alpha(backdrop).Set(0).To(1, 0.3f));
@@ -35,8 +35,6 @@ static class SuccessScreen
         var replay = root.IconButton(Icons.Retry, Theme.Orange).At(Anchor.Bottom, 330, ExitHeight).Named("Replay");
         var homeAfterChallenge = root.Button("Home", Theme.Blue, Icons.Home).At(Anchor.Bottom, 0, ExitHeight).Sized(420, 136);
         homeAfterChallenge.Enters(Entrance.Pop, delay: 0.5f);
-
-        root.Child("Coin flight", new CoinFlight { target = counter }).At(Anchor.Bottom, 0, PrizeHeight);
 
         layer.Owner.Add(new SuccessUIController
         {
@@ -63,6 +61,10 @@ static class SuccessScreen
             bonusObList = [bonusTitle.Owner, bonusCoins.Owner],
         });
     }
+
+    /// <summary>Won coins fly from the prize to the counter, over everything added before this.</summary>
+    public static void AddCoinFlight(UIComponent area, UIComponent counter) =>
+        area.Child("Coin flight", new CoinFlight { target = counter }).At(Anchor.Bottom, 0, PrizeHeight);
 
     /// <summary>A part that also makes way for the reward panel, and comes back after it.</summary>
     static Animator Part(UIComponent part, Entrance entrance, float delay = 0) =>

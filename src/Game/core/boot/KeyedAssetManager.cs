@@ -28,6 +28,9 @@ public sealed class KeyedAssetManager
         ? asset as T
         : throw new KeyNotFoundException($"[{nameof(KeyedAssetManager)}] Trying to get unfetched asset: {key}");
 
+    /// <summary>A preloaded asset. In a scene that was opened without the boot, it is loaded now.</summary>
+    public T GetOrLoad<T>(string key) => (T)(_assetDic.TryGetValue(key, out var asset) ? asset : _assetDic[key] = Assets.Load(key));
+
     public async Task<T?> LoadAssetAsync<T>(string key, Action<T?>? onCompletedAction = null) where T : class
     {
         if (!_assetDic.ContainsKey(key)) _assetDic[key] = await Assets.LoadAsync(key);

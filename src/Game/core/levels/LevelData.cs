@@ -23,7 +23,10 @@ public sealed class LevelData(bool enabled, string id)
     public void UnlockBonusLevel(string id) => BonusLock(id).value = false;
 
     /// <summary>Null when the level has no photo.</summary>
-    public Sprite? LoadPhoto()
+    public Sprite? LoadPhoto() => LoadPhoto(id);
+
+    /// <inheritdoc cref="LoadPhoto()"/>
+    public static Sprite? LoadPhoto(string id)
     {
         string path = $"LevelPhotos/LevelPhoto_{id}";
         return Resources.Exists(path) ? new PictureSprite(path) { Covers = true } : null;

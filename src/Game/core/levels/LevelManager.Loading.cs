@@ -8,6 +8,7 @@ public sealed partial class LevelManager
     static readonly PerWorld<HardData<bool>> firstTimeLoad = new(() => new("IsFirstTimeLoadHD", true));
     static readonly PerWorld<HardData<bool>> newUser = new(() => new("IsNewUser", false));
     static readonly PerWorld<bool> waitsForTap = new();
+    static readonly PerWorld<PrankCollectibleProfile?> collectibleOnOffer = new();
 
     SceneLoad? latestLoad;
 
@@ -16,6 +17,9 @@ public sealed partial class LevelManager
 
     /// <summary>The next level scene waits for a tap on its start panel.</summary>
     public static bool showStartScreen { get => waitsForTap.Value; private set => waitsForTap.Value = value; }
+
+    /// <summary>The collectible that the level loaded last has to offer.</summary>
+    public static PrankCollectibleProfile? pendingCollectible => collectibleOnOffer.Value;
 
     /// <summary>Starts loading the level in play on the first launch, and the hub later. The caller activates the scene.</summary>
     public static SceneLoad FirstLoadAsync()
@@ -38,6 +42,7 @@ public sealed partial class LevelManager
     public static void LoadLevelDirect(bool autoTapEnable, int LevelNumber)
     {
         currentSelectionNumber = LevelNumber;
+        collectibleOnOffer.Value = SelectedLevel is { } level ? PrankCollectibleManager.GetProfile_ByLevel(level.id) : null;
         bool isReviewLevel = currentSelectionNumber == ReviewLevel;
         if (isReviewLevel) Log.Info("Auto tap disabled for review level");
         showStartScreen = isReviewLevel || !autoTapEnable;

@@ -19,6 +19,9 @@ public sealed class QuestionPanel : Component
     float answerOffset_withAd, answerOffset_noAd;
     int movesBegun;
 
+    /// <summary>The cards hold a new question's options.</summary>
+    public event Action? onQuestionShown;
+
     public IReadOnlyList<PrankOptionUI> Cards => [answer1, answer2, answer3];
 
     public void ShowQuestionPanel(PrankQuestion question, Action<Correctness> onChoice)
@@ -29,6 +32,7 @@ public sealed class QuestionPanel : Component
         objectiveText.Text = question.question;
         onChoice += _ => QuestionDisappear();
         foreach (var (card, option) in Cards.Zip(question.Answers)) card.Load(option, onChoice);
+        onQuestionShown?.Invoke();
     }
 
     public void QuestionAppear() => FireInTurn(ENTRY, outerAnims, innerAnims);

@@ -23,7 +23,7 @@ public sealed class SuccessUIController : Component
     public required Button nextLevelButton, goHomeButton, bonusRewardButton, replayButton, goHomeBonusButton;
     public required List<SceneObject> regularObList, bonusObList;
 
-    bool delayedIconsExposedInCompletion, wonBonusLevel, isBonusFromHome;
+    bool delayedIconsExposedInCompletion, wonBonusLevel;
     int completedLevelNumber = -1;
 
     public static SuccessUIController Instance => live.Value;
@@ -47,7 +47,7 @@ public sealed class SuccessUIController : Component
 
         levelCompleteAnimators.Fire(ENTRY);
         if (!wonBonusLevel) EnterAfterRegularLevel();
-        else if (isBonusFromHome) EnterAfterChallenge();
+        else if (BonusChallengeUI.isBonusFromHome) EnterAfterChallenge();
         else EnterAfterBonusLevel();
         Pay();
         LevelFlow.Announce(new LevelEvent.ScreenShown(GameScreen.Success, root));
@@ -73,7 +73,7 @@ public sealed class SuccessUIController : Component
 
     void EnterAfterRegularLevel()
     {
-        bool willOpenRewardPanel = false;
+        bool willOpenRewardPanel = GameplayRewardController.instance.ShouldLoadReward(AnimateToZero, AnimateToOne);
         levelCompleteDelayedAnimators.Fire(RESET);
         if (!willOpenRewardPanel)
             Centralizer.Add_DelayedMonoAct(this, CompletionDelayedIcons, DelayedIconsSeconds, useRealTime: false);
@@ -143,7 +143,7 @@ public sealed class SuccessUIController : Component
     void OnGoHomeBonusButton()
     {
         LeaveBy(goHomeBonusButton);
-        isBonusFromHome = false;
+        BonusChallengeUI.isBonusFromHome = false;
         LevelManager.LoadHome();
     }
 

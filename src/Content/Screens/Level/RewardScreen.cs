@@ -1,0 +1,79 @@
+namespace Gigglewick.Content.Screens;
+
+/// <summary>The item that fills up on the success screen, and the page that offers it, or a collectible, for a video.</summary>
+static class RewardScreen
+{
+    const float PrizeHeight = 110;
+    const float ClaimHeight = PlayArea.BannerHeight + 330;
+
+    public static void Build(UIComponent area)
+    {
+        var layer = area.Child("Reward");
+        var gauge = Gauge(layer, out var silhouette, out var fill, out var percent);
+
+        var page = layer.Image(Theme.Wash(Theme.Shaded(Theme.Violet, 0.5f)), name: "Offer").Hidden();
+        page.Owner.Add<UIMask>();
+        page.EntersWhenShown(Entrance.Fade);
+        var rays = page.Icon(Icons.Rays, 3400).At(0, PrizeHeight);
+        rays.Plays(rays.Whirls(30));
+        page.Icon(Theme.Glow, 1300).At(0, PrizeHeight);
+        page.Sparkles(PrizeHeight);
+        var prize = page.Child("Prize").At(0, PrizeHeight).Sized(660);
+        prize.EntersWhenShown(Entrance.Pop, delay: 0.15f);
+        var halo = page.Decoration(Theme.Glow, name: "Halo").At(Anchor.Bottom, 0, ClaimHeight).Sized(1000, 420);
+
+        layer.Owner.Add(new GameplayRewardController
+        {
+            shops = [ShopGroupManager.Of(ShopType.ROOM), ShopGroupManager.Of(ShopType.SKIN)],
+            fillPanelRoot = gauge.Owner,
+            fillImage = fill,
+            fillOutlineImage = silhouette,
+            fillText = percent,
+            rewardPanelRoot = page.Owner,
+            title1 = Title(page, "New Item!", "A fresh look is ready", Theme.Pink),
+            title2 = Title(page, "Collectible!", "A trophy for your shelves", Theme.Orange),
+            rewardImage = prize.Decoration(null, name: "Picture").Bobs(),
+            rayImage = rays,
+            rayColor1 = Color.White.WithAlpha(0.12f),
+            rayColor2 = Theme.Gold.WithAlpha(0.28f),
+            claimButtonImage = halo,
+            claimColor1 = Color.White.WithAlpha(0.5f),
+            claimColor2 = Theme.Gold.WithAlpha(0.7f),
+            claimButtonGameReward = Claim(page, "Get it", Icons.Video),
+            claimButtonCollectible = Claim(page, "Collect", Icons.Video),
+            tutClaimButton = Claim(page, "Claim", Icons.Gift),
+            skipButton = DismissButton.Mark(page.TextButton("No thanks")).At(Anchor.Bottom, 0, ClaimHeight - 190),
+        });
+    }
+
+    static UIComponent Gauge(UIComponent layer, out Image silhouette, out Image fill, out Label percent)
+    {
+        var card = layer.Decoration(Theme.Card(Theme.Sky), name: "Next item").At(0, 90).Sized(380).Hidden();
+        card.EntersWhenShown(Entrance.Pop, delay: 0.1f);
+        silhouette = card.Decoration(null, Theme.Ink.WithAlpha(0.8f) * new Color(0.5f, 0.5f, 0.7f), "Silhouette").Inset(44, 34, 44, 54);
+        fill = card.Decoration(null, name: "Fill").Inset(44, 34, 44, 54);
+        fill.FillMode = FillMode.BottomToTop;
+        percent = card.Ribbon("", Theme.Blue, out var band).Inset(10, 0, 10, 0);
+        percent.FontSize = 60;
+        band.At(Anchor.Bottom).Sized(230, 88);
+        return card;
+    }
+
+    static SceneObject Title(UIComponent page, string text, string subtitle, Color color)
+    {
+        var title = page.Child("Title").At(0, 690).Sized(800, 170);
+        title.Ribbon(text, color, out var band).FontSize = 100;
+        band.Inset().Tilted(2);
+        title.Heading(subtitle, 56).Across(Anchor.Bottom, -80, 90);
+        title.EntersWhenShown(Entrance.FromTop);
+        return title.Owner;
+    }
+
+    static Button Claim(UIComponent page, string text, Sprite icon)
+    {
+        var button = page.Button(text, Theme.Green, icon).At(Anchor.Bottom, 0, ClaimHeight).Sized(620, 170);
+        button.Caption().FontSize = 78;
+        button.EntersWhenShown(Entrance.Pop, delay: 0.3f, then: button.Pulses(1.05f));
+        return button;
+    }
+}
