@@ -81,6 +81,9 @@ public sealed class Act
         return own.With(top.CutAt(own.Length)).With(share);
     });
 
+    /// <summary>Starts an act that only moves props, so many seconds in.</summary>
+    internal Act Alongside(float seconds, Act other) => new(performer => bind(performer).With(other.bind(performer), seconds));
+
     internal Clip Bind(Victim figure)
     {
         var clip = bind(new(figure, figure.Poses));

@@ -7,12 +7,15 @@ public readonly record struct Mark(SceneObject Object, Vector3 Offset = default)
 
     public static implicit operator Mark(SceneObject target) => new(target);
 
-    /// <summary>The middle of what is drawn of an object, shown or not.</summary>
-    public static Mark MiddleOf(SceneObject target)
+    public static implicit operator Mark(Prop prop) => GripOf(prop);
+
+    /// <summary>Where a hand takes it: a prop's grip, or else the middle of what is drawn of it.</summary>
+    public static Mark GripOf(SceneObject target)
     {
+        if (target.Find<Prop>() is { } prop) return new(target, target.InverseTransformPoint(prop.Grip.Position));
         var parts = target.FindAllInChildren<MeshRenderer>(includeInactive: true);
         if (parts.Count == 0) return target;
-        var bounds = parts.Aggregate(Bounds.Empty, (all, part) => all.Including(part.Bounds.Min).Including(part.Bounds.Max));
-        return new(target, target.InverseTransformPoint((bounds.Min + bounds.Max) / 2));
+        var bounds = parts.Aggregate(Bounds.Empty, (all, part) => all.Including(part.Bounds));
+        return new(target, target.InverseTransformPoint(bounds.Center));
     }
 }

@@ -62,13 +62,13 @@ public sealed partial class Poser
     /// <summary>Moves the hands from where they are, unless they are carrying something.</summary>
     internal Poser SwingArms(Vector3 hand, Vector3 other)
     {
-        var (right, left) = handedness > 0 ? (hand, other) : (other, hand);
+        var (right, left) = Handedness > 0 ? (hand, other) : (other, hand);
         if (!Stance.HoldsRight) Pose.Joints.RightArm.Hand += right;
         if (!Stance.HoldsLeft) Pose.Joints.LeftArm.Hand += left;
         return this;
     }
 
-    ref Joints.Arm Arm(float side) => ref side * handedness > 0 ? ref Pose.Joints.RightArm : ref Pose.Joints.LeftArm;
+    ref Joints.Arm Arm(float side) => ref side * Handedness > 0 ? ref Pose.Joints.RightArm : ref Pose.Joints.LeftArm;
 
     Poser Put(ref Joints.Arm arm, Vector3 place, HandShape shape)
     {
@@ -89,7 +89,7 @@ public sealed partial class Poser
 
     Poser Touch(float side, Mark target, HandShape shape, Vector3 offset)
     {
-        (side * handedness > 0 ? ref Pose.RightReach : ref Pose.LeftReach) = new(target, 1);
+        (side * Handedness > 0 ? ref Pose.RightReach : ref Pose.LeftReach) = new(target, 1);
         Put(ref Arm(side), new(0.3f, 0.95f, 0.35f), shape);
         Arm(side).Beside = offset;
         return this;

@@ -8,7 +8,6 @@ namespace Gigglewick.Content.Kit;
 public sealed partial class Poser
 {
     internal Pose Pose;
-    float handedness = 1;
 
     internal Poser(SceneObject model) => Model = model;
 
@@ -17,6 +16,9 @@ public sealed partial class Poser
     public bool IsStanding => Posture == Posture.Standing;
 
     internal SceneObject Model { get; }
+
+    /// <summary>1, or -1 in a mirrored act.</summary>
+    internal float Handedness { get; private set; } = 1;
 
     internal Stance Stance => Pose.Stance;
 
@@ -51,7 +53,7 @@ public sealed partial class Poser
     /// <summary>Shifts the hips over planted feet. Only on his feet.</summary>
     public Poser Hips(float right, float up = 0, float ahead = 0)
     {
-        if (IsStanding) Pose.Joints.Hips += new Vector3(right * handedness, up, ahead);
+        if (IsStanding) Pose.Joints.Hips += new Vector3(right * Handedness, up, ahead);
         return this;
     }
 
@@ -61,7 +63,7 @@ public sealed partial class Poser
     /// <summary>Moves all of him off his place, to which the next pose returns.</summary>
     public Poser Shift(float right, float up, float ahead)
     {
-        Pose.Joints.Lift += new Vector3(right * handedness, up, ahead);
+        Pose.Joints.Lift += new Vector3(right * Handedness, up, ahead);
         return this;
     }
 
@@ -113,7 +115,7 @@ public sealed partial class Poser
     /// <summary>Turns the eyes to his right, and down.</summary>
     public Poser Gaze(float right, float down = 0)
     {
-        Pose.Joints.Face.Gaze = new(right * handedness, down);
+        Pose.Joints.Face.Gaze = new(right * Handedness, down);
         return this;
     }
 
@@ -122,6 +124,9 @@ public sealed partial class Poser
 
     /// <summary>Puffs the cheeks out: 1 is a mouthful.</summary>
     public Poser Cheeks(float amount) => Add(ref Pose.Joints.Face.Cheeks, amount);
+
+    /// <summary>Reddens the face: 1 is scarlet.</summary>
+    public Poser Flush(float amount) => Add(ref Pose.Joints.Face.Flush, amount);
 
     internal Poser Eyes(EyeShape shape)
     {
@@ -137,7 +142,7 @@ public sealed partial class Poser
 
     internal Poser Begin(in Stance stance, bool mirrored)
     {
-        handedness = mirrored ? -1 : 1;
+        Handedness = mirrored ? -1 : 1;
         return Become(stance);
     }
 
@@ -151,11 +156,11 @@ public sealed partial class Poser
     /// <summary>Drops to the floor, or gets up from it, some way off.</summary>
     internal Poser Become(Posture posture, float ahead = 0) => Become(Stance.Moved(posture, Stance.Ahead(new(0, 0, ahead)), Stance.Yaw));
 
-    internal Poser Holding(bool holds) => Become(handedness > 0 ? Stance with { HoldsRight = holds } : Stance with { HoldsLeft = holds });
+    internal Poser Holding(bool holds) => Become(Handedness > 0 ? Stance with { HoldsRight = holds } : Stance with { HoldsLeft = holds });
 
-    Vector3 Angles(float pitch, float yaw, float roll) => new(pitch, yaw * handedness, -roll * handedness);
+    Vector3 Angles(float pitch, float yaw, float roll) => new(pitch, yaw * Handedness, -roll * Handedness);
 
-    ref Joints.Leg Leg(float side) => ref side * handedness > 0 ? ref Pose.Joints.RightLeg : ref Pose.Joints.LeftLeg;
+    ref Joints.Leg Leg(float side) => ref side * Handedness > 0 ? ref Pose.Joints.RightLeg : ref Pose.Joints.LeftLeg;
 
     Poser Step(ref Joints.Leg leg, Vector3 offset, float toes)
     {
