@@ -61,7 +61,7 @@ public static partial class Furniture
         var lamp = Start(parent, "Lamp");
         float size = height > 1 ? 0.5f : 0.3f;
         lamp.Lathe(DarkWood, [new(size / 3, 0), new(size / 3, 0.035f), new(0.022f, 0.07f), new(0.022f, height - size * 0.6f)]);
-        return Shaded(lamp, shade, size, height - size * 0.33f, size * 0.25f);
+        return Shaded(lamp, shade, size, height - size * 0.33f, size * 0.25f, drop: size * 0.3f);
     }
 
     /// <summary>Its origin is the bulb, and its flex runs up out of sight.</summary>
@@ -69,9 +69,7 @@ public static partial class Furniture
     {
         var lamp = Start(parent, "Pendant");
         lamp.Cylinder(Charcoal, 0.02f, Room.Height, 0).At(0, Room.Height / 2 + 0.2f, 0).Flush();
-        var lit = Shaded(lamp, shade, 0.44f, 0.17f, 0.18f);
-        lit.Bulb.Owner.At(Vector3.Zero);
-        return lit;
+        return Shaded(lamp, shade, 0.44f, 0.17f, 0.18f, drop: 0.17f);
     }
 
     /// <summary>Its origin is the hub, and its rod runs up out of sight.</summary>
@@ -96,15 +94,15 @@ public static partial class Furniture
         return new(display, display.Canvas(picture, width, height, lit: false).At(0, middle, -0.033f).Named("Screen").Get<MeshRenderer>());
     }
 
-    static Lamp Shaded(SceneObject lamp, Color color, float size, float middle, float bulbSize)
+    static Lamp Shaded(SceneObject lamp, Color color, float size, float middle, float bulbSize, float drop)
     {
         var shade = lamp.Cone(color, size, size * 0.62f, size * 0.5f).At(0, middle, 0).Named("Shade");
-        var bulb = lamp.Shape(Yellow.Lighter(0.6f), Shapes.Ball(bulbSize), new()).At(0, middle - size * 0.33f, 0).Named("Bulb");
+        var bulb = lamp.Shape(Yellow.Lighter(0.6f), Shapes.Ball(bulbSize), new()).At(0, middle - drop, 0).Named("Bulb");
         return new(lamp, shade, bulb.Get<MeshRenderer>());
     }
 
     /// <summary>Flat, seen from above, and rounder than a lathe would make it.</summary>
-    static Mesh Ring(float outer, float inner)
+    internal static Mesh Ring(float outer, float inner)
     {
         const int Steps = 64;
         var vertices = new Vertex[2 * Steps + 2];

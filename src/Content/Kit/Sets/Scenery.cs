@@ -6,16 +6,19 @@ namespace Gigglewick.Content.Kit;
 /// </summary>
 public abstract class Scenery
 {
+    /// <summary>The z of the line along which he can cross any set without meeting furniture.</summary>
+    public const float Lane = -1.15f;
+
     protected Scenery(SceneObject? parent, Scheme colors)
     {
         (Root, Colors) = (parent.Model(GetType().Name), colors);
         Shell = Root.AddChild("Shell");
         Dressing = Root.AddChild("Dressing");
-        Centre = Root.Spot("Centre", 0, -0.9f);
-        Left = Root.Spot("Left", -1.3f, -0.9f, Placing.ToFront - 25);
-        Right = Root.Spot("Right", 1.3f, -0.9f, Placing.ToFront + 25);
-        OffLeft = Root.Spot("Off left", -3.8f, -0.9f, Placing.ToRight);
-        OffRight = Root.Spot("Off right", 3.8f, -0.9f, Placing.ToLeft);
+        Centre = Root.Spot("Centre", 0, Lane);
+        Left = Root.Spot("Left", -1.3f, Lane, Placing.ToFront - 25);
+        Right = Root.Spot("Right", 1.3f, Lane, Placing.ToFront + 25);
+        OffLeft = Root.Spot("Off left", -3.8f, Lane, Placing.ToRight);
+        OffRight = Root.Spot("Off right", 3.8f, Lane, Placing.ToLeft);
     }
 
     public SceneObject Root { get; }

@@ -38,5 +38,9 @@ public static class Artwork
         new(Blue, "M0 88H100V100H0ZM24 14H90V26H24Z"), new(White, "M24 26H90V76H24Z"),
         new(Steel, "M32 38H80M32 50H72M32 62H58", 4), new(Yellow, "M6 14H17V28H6ZM6 38H17V52H6Z"));
 
+    public static readonly Texture Net = Paint(Color.Clear, new Daub(Color.White, "M50 0V100M0 50H100", 11));
+
+    public static readonly Texture Awning = Paint(Color.White, new Daub(Color.Hex(0xD9C4D4), "M0 0H50V100H0Z"));
+
     public static readonly Texture Glass = Paint(Color.Hex(0xCDEFFB), new(White, "M22 52L54 20", 9), new(White, "M34 66L70 30", 4));
 }

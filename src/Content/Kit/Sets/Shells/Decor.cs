@@ -5,6 +5,9 @@ namespace Gigglewick.Content.Kit;
 /// <param name="DoorAt">Where along the back wall the door is.</param>
 public sealed record Decor(Pattern Wall, Pattern Floor, Pattern Dado, float DoorAt = -2.6f)
 {
+    /// <summary>Left out, the scheme's.</summary>
+    public Color? WallColor { get; init; }
+
     public Color DadoColor { get; init; } = Palette.Cream;
 
     public float DadoHeight { get; init; } = 0.8f;

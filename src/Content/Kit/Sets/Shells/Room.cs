@@ -47,7 +47,7 @@ public class Room : Scenery
     {
         var wall = Shell.Point("Back wall", 0, 0, Back);
         var (doorLeft, doorRight) = (decor.DoorAt - Door.Width / 2, decor.DoorAt + Door.Width / 2);
-        wall.WallSheet(Colors.Wall, decor.Wall, doorLeft, doorRight, Door.Height, Height);
+        wall.WallSheet(decor.WallColor ?? Colors.Wall, decor.Wall, doorLeft, doorRight, Door.Height, Height);
         foreach (var (left, right) in ((float, float)[])[(-Far, doorLeft), (doorRight, Far)])
         {
             BuildWall(wall, left, right);
@@ -61,6 +61,6 @@ public class Room : Scenery
         wall.WallSheet(Palette.White, Pattern.Plain, left, right, 0, Skirting);
         wall.WallSheet(decor.DadoColor, decor.Dado, left, right, Skirting, decor.DadoHeight - Rail);
         wall.WallSheet(Palette.White, Pattern.Plain, left, right, decor.DadoHeight - Rail, decor.DadoHeight);
-        wall.WallSheet(Colors.Wall, decor.Wall, left, right, decor.DadoHeight, Height);
+        wall.WallSheet(decor.WallColor ?? Colors.Wall, decor.Wall, left, right, decor.DadoHeight, Height);
     }
 }
