@@ -6,6 +6,9 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var tool = new RootCommand($"Plays {Application.ProductName} without a player, and takes pictures of it.")
 {
     PlayCommand.Create(),
+    SheetCommand.Create(),
+    ScreensCommand.Create(),
+    PhotosCommand.Create(),
 };
 
 try

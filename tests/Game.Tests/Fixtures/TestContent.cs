@@ -25,6 +25,9 @@ public static class TestContent
         ResourceFolders = [Path.Combine(AppContext.BaseDirectory, "Fixtures", "Resources"), .. new WorldOptions().ResourceFolders],
     };
 
+    /// <summary>For a <see cref="Player"/>, on a fresh profile.</summary>
+    public static PlayOptions Playing(string? level = null) => new() { World = Options, Level = level };
+
     static void BuildLevel()
     {
         new SceneObject("Camera") { Tag = Camera.MainTag, LocalPosition = new(0, 0, -4) }.Add<Camera>();

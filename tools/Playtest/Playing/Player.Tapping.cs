@@ -21,10 +21,13 @@ public sealed partial class Player
         RunUntil(() => asked is null);
     }
 
+    static Aim? At(UIComponent? element, Action? done = null) => Target.On(element) is { } target ? new(target, done) : null;
+
     static Target? Card(Correctness kind) => FirstOf(
         UIManager.Instance?.questionPanel.Cards.Where(card => card.option.correctness == kind).Select(card => card.button) ?? []);
 
-    static Target? FirstOf(params IEnumerable<UIComponent?> elements) => elements.Select(Target.On).FirstOrDefault(target => target is not null);
+    static Target? FirstOf(params IEnumerable<UIComponent?> elements) =>
+        elements.Select(Target.On).FirstOrDefault(target => target is not null);
 
     Target? TargetOf(Move move) => move switch
     {
@@ -37,25 +40,36 @@ public sealed partial class Player
         Move.Multiply => Target.On(SuccessUIController.Instance?.bonusRewardButton),
         Move.Replay => Target.On(SuccessUIController.Instance?.replayButton),
         Move.Home => FirstOf(SuccessUIController.Instance?.goHomeButton, SuccessUIController.Instance?.goHomeBonusButton),
-        Move.Play => Screen == GameScreen.Hub ? Target.OnScene() : null,
+        Move.Play => Screen == GameScreen.Hub && BridgeSceneManager.instance.state == BridgeState.IDLE ? Target.OnScene() : null,
         _ => throw new ArgumentOutOfRangeException(nameof(move)),
     };
 
     /// <summary>What the player would tap without being told.</summary>
-    Target? Chore()
+    Aim? Chore()
     {
         if (!ActsByItself) return null;
-        if (StandIns.Ads.Showing is { } ad) return ad == AdType.Rewarded && Ads == AdHabit.Grant ? null : Target.On(StandIns.Ads.CloseButton);
-        bool mayStart = Screen == GameScreen.Start && Time.PreciseReal >= startPanelAt + options.StartDelay;
-        return FirstOf(DismissButton.Open) ?? (mayStart ? Target.On(UIManager.Instance?.tapButton) : null);
+        if (StandIns.Ads.Showing is { } ad) return ad == AdType.Rewarded && Ads == AdHabit.Grant ? null : At(StandIns.Ads.CloseButton);
+        if (FirstOf(DismissButton.Open) is { } refusal) return new(refusal);
+        return Screen switch
+        {
+            GameScreen.Start when Time.PreciseReal >= startPanelAt + options.StartDelay => At(UIManager.Instance.tapButton),
+            GameScreen.Reward => At(GameplayRewardController.instance.tutClaimButton),
+            GameScreen.Hub when AdController.instance.isFromTutorial => FollowShopTutorial(ShopLoadManager.instance),
+            _ => null,
+        };
     }
 
-    Aim? Look()
+    // Closing the shop loads the level in play, which is all that "next" would have done.
+    Aim? FollowShopTutorial(ShopLoadManager shop) => GameplayRewardController.IsShopTutorialDone
+        ? At(shop.closeButton, () => Drop(Move.Next))
+        : At(shop.itemPanel.itemUIs.ElementAtOrDefault(ShopLoadManager.FirstItemCell)?.Get<SlideItemUI>().button);
+
+    void Drop(Move move)
     {
-        if (Target.On(asked) is { } element) return new(element, () => asked = null);
-        if (Chore() is { } chore) return new(chore);
-        return planned.TryPeek(out var move) && TargetOf(move) is { } choice ? new(choice, () => planned.Dequeue()) : null;
+        if (planned.TryPeek(out var next) && next == move) planned.Dequeue();
     }
+
+    Aim? NextMove() => planned.TryPeek(out var move) && TargetOf(move) is { } target ? new(target, () => Drop(move)) : null;
 
     void MoveFinger()
     {
@@ -68,7 +82,7 @@ public sealed partial class Player
         }
         else if (IsGlancing)
         {
-            var aim = Look();
+            var aim = At(asked, () => asked = null) ?? Chore() ?? NextMove();
             if (aim is not null && seen is not null && aim.Target.Element == seen.Target.Element)
             {
                 Input.QueuePress(aim.Target.Point);
@@ -78,5 +92,6 @@ public sealed partial class Player
         }
     }
 
+    /// <param name="Done">Runs when the tap lands.</param>
     sealed record Aim(Target Target, Action? Done = null);
 }

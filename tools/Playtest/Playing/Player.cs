@@ -2,13 +2,16 @@ namespace Gigglewick.Playtest;
 
 /// <summary>
 /// Launches the game from the splash, with no window, and plays it with the pointer alone. It makes the moves that it is given;
-/// by itself it taps the start panel, closes interstitials and declines what is offered.
+/// by itself it taps the start panel, closes interstitials, declines what is offered and follows the shop tutorial.
 /// Time passes only inside its calls, and they throw a <see cref="PlaytestException"/> when the game throws or is stuck.
 /// </summary>
 public sealed partial class Player : IDisposable
 {
     /// <summary>The seconds without progress after which the game counts as stuck.</summary>
     public const float Patience = 60;
+
+    /// <summary>More than any level asks.</summary>
+    internal const int MostQuestions = 10;
 
     /// <summary>Ends a wait on a game that goes round in circles.</summary>
     const float LongestWait = 10 * Patience;
@@ -73,6 +76,18 @@ public sealed partial class Player : IDisposable
 
     /// <summary>The same for moves as text: "wrong,revive".</summary>
     public Player Play(string moves) => Play(Moves.Parse(moves));
+
+    /// <summary>Answers right until the success screen is up.</summary>
+    public Player Win()
+    {
+        Play();
+        for (int answers = 0; Screen != GameScreen.Success; answers++)
+        {
+            if (answers == MostQuestions) throw new PlaytestException($"{MostQuestions} right answers did not win the level.");
+            Play(Move.Right);
+        }
+        return this;
+    }
 
     /// <summary>Queues moves without letting time pass.</summary>
     public void Plan(params IEnumerable<Move> moves)

@@ -9,6 +9,9 @@ namespace Gigglewick.Content.Kit;
 public sealed class Prop : Component, IPictureSubject
 {
     SceneObject parts = null!;
+    SceneObject? homeParent;
+    Vector3 homePosition, homeScale;
+    Quaternion homeRotation;
 
     /// <summary>What motions move and squash. At rest it has the root's pose.</summary>
     public SceneObject Model { get; private set; } = null!;
@@ -36,6 +39,22 @@ public sealed class Prop : Component, IPictureSubject
     /// <summary>Only on open vessels: what is in them, with a material of its own whose colour is theirs.</summary>
     public MeshRenderer Contents => Part(nameof(Contents)).Get<MeshRenderer>();
 
+    /// <summary>The socket that holds it by its grip. Setting null puts it back where it was taken from.</summary>
+    public SceneObject? Holder
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            if (field is null) RememberHome();
+            field = value;
+            Owner.SetParent(value ?? homeParent, keepWorldPose: false);
+            Owner.LocalScale = homeScale;
+            Owner.LocalRotation = value is null ? homeRotation : Quaternion.Identity;
+            Owner.LocalPosition = value is null ? homePosition : -AtRest(Grip) * homeScale;
+        }
+    }
+
     public static implicit operator SceneObject(Prop prop) => prop.Owner;
 
     /// <summary>Builds a prop that is named after the calling method, and stands its lowest point on the origin.</summary>
@@ -60,6 +79,15 @@ public sealed class Prop : Component, IPictureSubject
     /// <summary>A moving part or a socket, by the name that the prop's description gives.</summary>
     public SceneObject Part(string name) => FindPart(name) ?? throw new InvalidOperationException($"{Owner.Path} has no {name}.");
 
+    /// <summary>Where one of its sockets is in the root's space while no motion plays.</summary>
+    public Vector3 AtRest(SceneObject socket)
+    {
+        var point = Vector3.Zero;
+        for (var part = socket; part != Pivot; part = part.Parent ?? throw new ArgumentException($"{socket} is no part of {Owner}."))
+            point = part.LocalPosition + part.LocalRotation * (point * part.LocalScale);
+        return point + Bounds.Center;
+    }
+
     public Prop At(Vector3 position) => Owner.At(position).Get<Prop>();
 
     public Prop At(float x, float y, float z) => At(new(x, y, z));
@@ -83,6 +111,9 @@ public sealed class Prop : Component, IPictureSubject
         PictureTilt = new(tip, spin, lean);
         return this;
     }
+
+    void RememberHome() =>
+        (homeParent, homePosition, homeRotation, homeScale) = (Owner.Parent, Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
 
     SceneObject? FindPart(string name) => parts.SelfAndDescendants().Find(part => part.Name == name);
 
