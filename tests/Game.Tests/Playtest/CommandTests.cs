@@ -65,9 +65,7 @@ public sealed class CommandTests : IDisposable
             Assert.Null(Host.Get<StandIns>().Ads.Showing);
             notes.Add(caption.Split("  ")[1]);
         });
-        Assert.Equal(["", "", "report", "failure"], notes[..4]);
-        Assert.Equal("question 2", notes[^1]);
-        Assert.InRange(notes.Count, 6, 8);
+        Assert.Equal(["", "", "report", "failure", "revived", "question 2"], notes);
     }
 
     [Fact]
@@ -82,7 +80,7 @@ public sealed class CommandTests : IDisposable
             ["1-right", "1-rv", "1-wrong", "2-right", "2-right-after-skip", "2-wrong", "opening"],
             files.Select(file => Path.GetFileName(file).Split('_', '.')[1]).Distinct().Order());
         Assert.Contains(folder["Test_1-right.2.png"], files);
-        Assert.All(files.Select(SKBitmap.DecodeBounds), size => Assert.InRange(Math.Max(size.Width, size.Height), 1, 1560));
+        Assert.All(files.Select(SKBitmap.DecodeBounds), size => Assert.True(size is { Width: <= 1460, Height: <= 810 }));
     }
 
     [Fact]

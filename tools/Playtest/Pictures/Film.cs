@@ -23,35 +23,44 @@ public sealed class Film(PlayOptions options, Branch branch)
     public void EveryInterval(float interval, Action<string> shoot)
     {
         using var player = Cue();
-        if (branch.Lead is null) shoot("start panel");
-        var (due, takeBegan, isRolling, hasReported) = (0.0, 0.0, false, false);
-        LevelFlow.Happened += news =>
-        {
-            isRolling |= news is LevelEvent.Started or LevelEvent.Answered;
-            hasReported |= news is LevelEvent.PhaseReported;
-        };
-        player.StandIns.Ads.Finished += ad => isRolling |= ad.Result == AdResult.Granted;
-        player.Stepped += () =>
-        {
-            bool isCovered = player.StandIns.Ads.Showing is not null || player.Choices.Contains(Move.Revive);
-            if (hasReported) Shoot("report");
-            else if (isRolling && !isCovered && Clock >= due - HalfFrame && Clock < takeBegan + LongestTake) Shoot("");
-            if (hasReported && player.Screen is GameScreen.Failure or GameScreen.Success) isRolling = false;
-            hasReported = false;
-        };
+        double lastShot = double.NegativeInfinity, haltedAt = 0;
+        bool isRolling = false;
+        string? news = null;
+        if (branch.Lead is null) Shoot("start panel");
 
-        Act(player, () =>
+        LevelFlow.Happened += happened =>
+        {
+            isRolling |= happened is LevelEvent.Started or LevelEvent.Answered;
+            if (happened is LevelEvent.PhaseReported) news = "report";
+        };
+        player.StandIns.Ads.Finished += ad =>
+        {
+            if (ad.Result == AdResult.Granted && player.Screen == GameScreen.Failure) (isRolling, news) = (true, "revived");
+        };
+        player.Stepped += Roll;
+        Act(player, Halt);
+
+        void Roll()
+        {
+            bool isCovered = player.StandIns.Ads.Showing is not null || player.Screen is GameScreen.Failure or GameScreen.Success;
+            if (!isRolling || Clock > haltedAt + LongestTake || (isCovered && news != "report")) return;
+            bool isOnInterval = (Clock + HalfFrame) % interval < Time.RealDelta;
+            if ((news is not null || isOnInterval) && Clock - lastShot > interval / 3) Shoot(news ?? "");
+            news = null;
+        }
+
+        void Halt()
         {
             isRolling = false;
             player.Run(SettleSeconds);
             Shoot(player.Screen is { } screen ? Journal.Word(screen) : $"question {player.Question?.Step + 1}");
-            (due, takeBegan) = (0, Clock);
-        });
+            haltedAt = Clock;
+        }
 
         void Shoot(string note)
         {
             shoot($"{Clock:0.0#} s  {note}");
-            due = (Math.Floor((Clock + HalfFrame) / interval) + 1) * interval;
+            lastShot = Clock;
         }
     }
 

@@ -3,11 +3,11 @@ using System.Text.RegularExpressions;
 namespace Gigglewick.Playtest;
 
 /// <summary>Captioned frames on as many contact sheets as it takes to keep each small enough to be viewed unscaled.</summary>
-/// <param name="cellWidth">Left out, one that suits a whole screen.</param>
-public sealed class SheetStack(string title, int? cellWidth = null) : IDisposable
+public sealed class SheetStack(string title) : IDisposable
 {
-    const int LongestSide = 1560, Chrome = 40;
-    const int PortraitCellWidth = 216, LandscapeCellWidth = 510;
+    const int MostWidth = 1460, MostHeight = 810, TitleHeight = 38;
+    const int PortraitCellWidth = 200, LandscapeCellWidth = 356;
+
     static readonly SKSizeI CellMargin = new(6, 30);
 
     readonly List<ContactSheet> sheets = [];
@@ -37,9 +37,9 @@ public sealed class SheetStack(string title, int? cellWidth = null) : IDisposabl
 
     void BeginSheet(SKImage frame)
     {
-        int width = cellWidth ?? (frame.Width > frame.Height ? LandscapeCellWidth : PortraitCellWidth);
-        int columns = LongestSide / (width + CellMargin.Width);
-        int rows = Math.Max(1, (LongestSide - Chrome) / (width * frame.Height / frame.Width + CellMargin.Height));
+        int width = frame.Width > frame.Height ? LandscapeCellWidth : PortraitCellWidth;
+        int columns = MostWidth / (width + CellMargin.Width);
+        int rows = Math.Max(1, (MostHeight - TitleHeight) / (width * frame.Height / frame.Width + CellMargin.Height));
         capacity = columns * rows;
         sheets.Add(new(sheets.Count == 0 ? title : $"{title}, sheet {sheets.Count + 1}", columns, width));
     }
