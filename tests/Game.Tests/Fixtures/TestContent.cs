@@ -9,7 +9,6 @@ namespace Gigglewick.Game.Tests;
 public static class TestContent
 {
     public static readonly ContentCatalog Catalog = new ContentCatalog()
-        .WithScene(BuildSceneInfo.BRIDGE_SCENE_NAME, () => { })
         .With(typeof(BootScene).Assembly)
         .WithScene("LevelTest", BuildLevel)
         .WithScene("LevelTestAgain", BuildLevel)
@@ -28,7 +27,7 @@ public static class TestContent
     /// <summary>For a <see cref="Player"/>, on a fresh profile.</summary>
     public static PlayOptions Playing(string? level = null) => new() { World = Options, Level = level };
 
-    static void BuildLevel()
+    public static void BuildLevel()
     {
         new SceneObject("Camera") { Tag = Camera.MainTag, LocalPosition = new(0, 0, -4) }.Add<Camera>();
         Prop(Shapes.Ball(1), Theme.Orange).Add<TestLevel>();

@@ -5,7 +5,10 @@ namespace Gigglewick.Content.Kit;
 public sealed partial record ActDemo(string Name, Func<Victim, SceneObject, Act> Staging)
 {
     /// <summary>Turned a little from the camera, so that moves ahead show as well as his face.</summary>
-    const float Yaw = 148;
+    const float Yaw = 152;
+
+    /// <summary>For what he does to things in front of him.</summary>
+    const float ProfileYaw = 118, DoorYaw = 75;
 
     /// <summary>Stages it under a parent. It plays by itself as his idle act, and its length is his animator's state length.</summary>
     public Victim Stage(SceneObject? parent)
@@ -45,15 +48,15 @@ public sealed partial record ActDemo(string Name, Func<Victim, SceneObject, Act>
 
     static SceneObject Post(SceneObject floor, float height = 1)
     {
-        floor.Cylinder(Palette.Steel, 0.06f, height).At(0.15f, height / 2, 0.6f);
+        floor.Turned(y: ProfileYaw).Cylinder(Palette.Steel, 0.06f, height).At(0.15f, height / 2, 0.6f);
         return floor.Ball(Palette.Red, 0.14f).At(0.15f, height, 0.6f);
     }
 
     static Act Door(SceneObject floor)
     {
-        var hinge = floor.Model("Door").At(1, 0, 0.55f);
-        hinge.Box(Palette.Wood, 0.8f, 2, 0.05f).At(-0.4f, 1, 0);
-        return Acts.OpenDoor(hinge.Ball(Palette.Gold, 0.09f).At(-0.7f, Physique.DoorHandleHeight, -0.06f), hinge);
+        var hinge = floor.Turned(y: DoorYaw).Model("Door").At(-0.5f, 0, 0.55f);
+        hinge.Box(Palette.Wood, 0.8f, 2, 0.05f).At(0.4f, 1, 0);
+        return Acts.OpenDoor(hinge.Ball(Palette.Gold, 0.09f).At(0.7f, Physique.DoorHandleHeight, -0.06f), hinge, -80);
     }
 
     static Act Seated(Victim victim, SceneObject floor, Act act)

@@ -29,7 +29,7 @@ public static partial class Acts
 
     /// <summary>Shakes his fist at whoever did it. Loops.</summary>
     public static Act ShakeFist => Act.Cycle(1.2f, (p, b) => p
-        .Face(Angry).Mouth(MouthShape.Wail, -0.1f, -0.5f * b.Pulse(3)).HandsOnHips().Hand(0.42f, 1.45f, 0.26f + 0.1f * b.Swing(4), Fist)
+        .Face(Angry).Mouth(MouthShape.Wail, -0.1f, -0.5f * b.Pulse(3)).HandsOnHips().Hand(0.52f, 1.5f, 0.2f + 0.1f * b.Swing(4), Fist)
         .Lean(9, 0, -10).Head(-8, 10, 3 * b.Swing(2)).Foot(0.02f, 0, 0.12f));
 
     /// <summary>Bawls and rubs his eyes. Loops.</summary>
@@ -91,7 +91,7 @@ public static partial class Acts
     /// <summary>Hugs himself, teeth chattering. Loops.</summary>
     public static Act Shiver => Act.Cycle(1, (p, b) => p
         .Face(Sad).Mouth(MouthShape.Gritted, -0.15f, -0.4f * b.Pulse(8)).Crouch(0.07f).Knees(-36 + 8 * b.Swing(7)).Shrug(1.1f).Lean(7).Head(-5)
-        .Hand(-0.16f, 1.08f + 0.04f * b.Swing(3), 0.23f, Inward).OtherHand(-0.16f, 1 - 0.04f * b.Swing(3), 0.27f, Inward).Tremble(1.3f));
+        .Hand(-0.1f, 1.1f + 0.04f * b.Swing(3), 0.21f, Grip).OtherHand(-0.1f, 1 - 0.04f * b.Swing(3), 0.24f, Grip).Elbows(0.4f).Tremble(1.3f));
 
     /// <summary>Holds his nose and fans the air. Loops.</summary>
     public static Act BeDisgusted => Act.Cycle(1.4f, (p, b) => p

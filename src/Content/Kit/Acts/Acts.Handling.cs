@@ -13,6 +13,12 @@ public static partial class Acts
     /// <summary>Takes a prop at 0.6 s and straightens up with it. 1.1 s.</summary>
     public static Act PickUp(SceneObject prop) => Reach(Mark.GripOf(prop)).Then(Taking(prop)).To(0.5f, p => p.Holding(true), Ease.OutBack);
 
+    /// <summary>Lifts his hand to carry what a script puts into it. 0.3 s.</summary>
+    public static Act Carry => Act.Pose(0.3f, p => p.Holding(true));
+
+    /// <summary>Ends <see cref="Carry"/>. 0.3 s.</summary>
+    public static Act LowerHand => Act.Pose(0.3f, p => p.Holding(false));
+
     /// <summary>Has a prop in his hand at once.</summary>
     public static Act Hold(SceneObject prop) => Act.Pose(0, p => p.Holding(true)).Then(Taking(prop));
 
@@ -49,8 +55,8 @@ public static partial class Acts
     /// <summary>Grips a handle, and from 0.8 s swings the door about its hinge's y axis. 1.8 s.</summary>
     public static Act OpenDoor(Mark handle, SceneObject hinge, float degrees = 80) => Reach(handle)
         .To(0.2f, p => p.LookAt(handle).HandOn(handle, PalmDown, new(0, -0.02f, 0)))
-        .To(0.3f, p => p.HandOn(handle).Shrug(0.3f))
-        .To(0.7f, p => p.Face(Curious).Gaze(0))
+        .To(0.2f, p => p.HandOn(handle).Shrug(0.3f))
+        .To(0.3f, p => p.Face(Curious).Gaze(0).Hand(0.3f, 0.95f, 0.4f, Spread)).To(0.5f, p => p.Face(Curious).Gaze(0))
         .At(0.8f, hinge.Spins(new(0, degrees, 0), 1, Ease.InOutSine));
 
     /// <summary>Raps on something. Loops.</summary>
@@ -93,7 +99,7 @@ public static partial class Acts
     /// <summary>Lands a punch at 0.5 s, on a target or 0.7 m ahead. 1.2 s.</summary>
     public static Act Punch(Mark? target = null) =>
         Act.Pose(0.4f, p => Spar(p).Lean(-6, 0, 34).Head(4, -30).Hand(0.38f, 1.08f, -0.15f, Fist))
-            .To(0.1f, p => Jab(Lunge(Spar(p)), target), Ease.InQuad).Hold(0.25f)
+            .To(0.1f, p => Jab(Spar(p).Lean(3, 0, -32).Head(-3, 28).Foot(0, 0, 0, 25), target), Ease.InQuad).Hold(0.25f)
             .To(0.45f, p => Spar(p), Ease.OutBack);
 
     /// <summary>Swings what he holds like a bat or a racket, through the ball at 0.65 s. 1.4 s.</summary>
@@ -110,7 +116,7 @@ public static partial class Acts
 
     static Poser Spar(Poser p) => p.Face(Angry).Crouch(0.06f).Foot(0.04f, 0, -0.1f).OtherFoot(0.04f, 0, 0.1f).Hands(0.22f, 1.14f, 0.33f, Fist);
 
-    static Poser Jab(Poser p, Mark? target) => target is { } mark ? p.HandOn(mark, Fist, new(0, 0, -0.06f)) : p.Hand(0.36f, 1.3f, 0.6f, Fist);
+    static Poser Jab(Poser p, Mark? target) => target is { } mark ? p.HandOn(mark, Fist, new(0, 0, -0.06f)) : p.Hand(0.46f, 1.2f, 0.54f, Fist);
 
     static Poser Lunge(Poser p) => p.Lean(14, 0, -24).Head(-12, 22).Hips(0, -0.05f, 0.08f).OtherFoot(0, 0, 0.18f).Foot(0, 0, -0.1f, 25);
 

@@ -39,7 +39,7 @@ public static partial class Acts
 
     /// <summary>Strains to get free: of the floor when he stands, else of his seat or bed. Loops.</summary>
     public static Act BeStuck =>
-        Act.Pose(0.4f, p => p.Face(Shocked).Jaw(-0.5f).Lean(16).Head(8).Gaze(0, 26).Hands(0.48f, 0.8f, 0.1f, Spread), Ease.OutBack).Hold(0.2f)
+        Act.Pose(0.4f, p => p.Face(Shocked).Jaw(-0.5f).Lean(12).Head(2).Gaze(0, 20).Hands(0.48f, 0.8f, 0.1f, Spread), Ease.OutBack).Hold(0.2f)
             .Then(Heave(1).Then(Heave(-1)).Loop());
 
     /// <summary>Holds one foot and hops on the other. Loops.</summary>
@@ -114,7 +114,7 @@ public static partial class Acts
                 .Hands(0.36f, 1.3f, 0.42f, Fist))
             .To(0.35f, p => p.Face(Scared).Gaze(0, 24).Crouch(0.1f).Stretch(-0.08f).Hands(0.48f, 0.85f, 0.1f, Spread), Ease.OutBack);
 
-    static Poser Clutch(Poser p) => p.Face(InPain).Hips(0, 0, 0.07f).Lean(-13).Head(2).Hands(0.17f, 0.66f, -0.2f, Spread).Elbows(0.9f);
+    static Poser Clutch(Poser p) => p.Face(InPain).Hips(0, 0, 0.07f).Lean(-13).Head(2).Hands(0.21f, 0.76f, -0.22f, Spread).Elbows(1);
 
     static Poser Hack(Poser p, float force) => p
         .Face(Straining).Mouth(MouthShape.Round, -0.1f, 0.4f * force - 0.4f).Cheeks(0.8f * force).Lean(20 * force).Head(-8 * force)

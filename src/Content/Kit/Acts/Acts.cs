@@ -28,12 +28,12 @@ public static partial class Acts
     /// <summary>Snores with his hand held out, palm up. Loops.</summary>
     public static Act SleepPalmUp => Act.Cycle(3, (p, b) => Snore(p, b).PalmOut(), blend: 0.6f);
 
-    /// <summary>Starts out of his sleep and blinks about; in bed he sits up. 1 s.</summary>
+    /// <summary>Starts out of his sleep and blinks about; on his back he also does <see cref="SitUp"/>. 1 s.</summary>
     public static Act Wake =>
         Act.Pose(0.15f, p => p.Face(Straining).Stretch(-0.08f).Head(12).Shrug(0.6f))
-            .To(0.2f, p => SitUp(p).Face(Shocked).Stretch(0.14f).Hop(0.15f).Hands(0.48f, 1.15f, 0.2f, Spread), Ease.OutBack)
-            .To(0.3f, p => SitUp(p).Face(Sleepy).Head(0, 22).Stretch(-0.03f))
-            .To(0.35f, p => SitUp(p).Face(Curious).Head(0, -14, -6));
+            .To(0.2f, p => p.Propped(true).Face(Shocked).Stretch(0.14f).Hop(0.15f).Hands(0.48f, 1.15f, 0.2f, Spread), Ease.OutBack)
+            .To(0.3f, p => p.Propped(true).Face(Sleepy).Head(0, 22).Stretch(-0.03f))
+            .To(0.35f, p => p.Propped(true).Face(Curious).Head(0, -14, -6));
 
     /// <summary>Stretches and yawns. 2 s.</summary>
     public static Act Yawn =>
@@ -42,18 +42,21 @@ public static partial class Acts
             .To(0.5f, p => p.Face(Asleep).Mouth(MouthShape.Round, 0.1f, 0.3f).Hands(0.62f, 1.55f, 0, Fist).Stretch(0.1f).Lean(-10, -5).Head(-14))
             .To(0.55f, p => p.Face(Pleased).Shrug(-0.3f));
 
-    /// <summary>Gets up: in front of his seat, beside his bed, or where he fell. 0.9 s.</summary>
+    /// <summary>Gets up: in front of his seat, beside his bed, or where he fell. 1 s.</summary>
     public static Act StandUp =>
-        Act.Pose(0.3f, p => p.Lean(p.Posture == Posture.OnBack ? 65 : 28).Head(-14).Stretch(-0.05f).Crouch(0.08f))
+        Act.Pose(0.4f, p => p.Become(p.Stance.Perched).Propped(true).Lean(24).Head(-14).Stretch(-0.05f).Crouch(0.08f))
             .To(0.3f, p => p.Become(p.Stance.Risen).Crouch(0.1f).Lean(22).Head(-12).Hands(0.36f, 0.75f, 0.2f), Ease.InSine)
             .To(0.12f, p => p.Stretch(0.06f).Lean(-3), Ease.OutSine)
             .To(0.18f, _ => { });
+
+    /// <summary>Lying on his back, sits up from the waist and stays so until he sleeps or gets up. 0.6 s.</summary>
+    public static Act SitUp => Act.Pose(0.6f, p => p.Propped(true), Ease.OutBack);
 
     /// <summary>Sits down on the floor where he is. 0.6 s.</summary>
     public static Act SitOnFloor => Act.Pose(0.35f, p => p.Become(Posture.Sitting).Stretch(-0.1f).Lean(12), Ease.InQuad).To(0.25f, _ => { }, Ease.OutBack);
 
     /// <summary>At once stands on his root, wherever a script has put it.</summary>
-    public static Act PutAtRoot => Restage(p => default(Stance));
+    public static Act PutAtRoot => Restage(_ => default);
 
     /// <summary>Takes on a face, and keeps it whenever an act asks for no other. 0.25 s.</summary>
     public static Act Feel(Expression mood) => Act.Pose(Act.BlendSeconds, p => p.Become(p.Stance with { Mood = mood }).Face(mood), Ease.OutBack);
@@ -77,7 +80,7 @@ public static partial class Acts
             .To(0.22f, p => p.Lean(20).Stretch(-0.06f).Feet(0, 0, 0.2f), Ease.InQuad)
             .To(0.38f, p => p.Face(Pleased));
 
-    /// <summary>For restages: at once stands on a spot, at rest. What he had picked up goes back where it was.</summary>
+    /// <summary>For restages: at once stands on a spot, at rest. What he still holds goes back where he found it.</summary>
     public static Act PutAt(SceneObject spot) => Restage(p => default(Stance).At(spot, p.Model));
 
     /// <inheritdoc cref="PutAt(SceneObject)"/>
@@ -90,7 +93,5 @@ public static partial class Acts
         .Then(new Act(performer => performer.Figure.GestureShare.Set(0).Then(performer.Figure.PutThingsBack)));
 
     static Poser Snore(Poser p, Beat b) =>
-        p.Face(Asleep).Jaw(0.35f * b.Pulse()).Stretch(0.04f * b.Pulse() - 0.03f).Bloat(0.07f * b.Pulse()).Head(3 - 8 * b.Pulse(1, 0.08f), 0, 13);
-
-    static Poser SitUp(Poser p) => p.Posture == Posture.OnBack ? p.Lean(72).Head(-50).Hands(0.36f, 0.72f, 0.15f, PalmDown) : p;
+        p.Propped(false).Face(Asleep).Jaw(0.35f * b.Pulse()).Stretch(0.04f * b.Pulse() - 0.03f).Bloat(0.07f * b.Pulse()).Head(3 - 8 * b.Pulse(1, 0.08f), 0, 13);
 }

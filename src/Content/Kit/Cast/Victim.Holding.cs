@@ -3,14 +3,14 @@ namespace Gigglewick.Content.Kit;
 public sealed partial class Victim
 {
     /// <summary>What is in his hands through an act, and where it came from.</summary>
-    readonly Dictionary<SceneObject, (SceneObject? Parent, Vector3 Position, Quaternion Rotation)> taken = [];
+    readonly Dictionary<SceneObject, (SceneObject? Parent, Vector3 Position, Quaternion Rotation, Vector3 Scale)> taken = [];
 
     /// <summary>Puts a prop into a hand, upright and with the marked point in its hollow.</summary>
     internal void Take(Mark grip, SceneObject hand)
     {
         var prop = grip.Object;
         if (prop.IsDestroyed) return;
-        taken.TryAdd(prop, (prop.Parent, prop.LocalPosition, prop.LocalRotation));
+        taken.TryAdd(prop, (prop.Parent, prop.LocalPosition, prop.LocalRotation, prop.LocalScale));
         Refresh();
 
         // A hand may be squashed just now, and the prop must not keep the opposite of that.
@@ -34,7 +34,7 @@ public sealed partial class Victim
         {
             if (!prop.IsWithin(Body) || origin.Parent is { IsDestroyed: true }) continue;
             prop.SetParent(origin.Parent);
-            prop.At(origin.Position).LocalRotation = origin.Rotation;
+            (prop.LocalPosition, prop.LocalRotation, prop.LocalScale) = (origin.Position, origin.Rotation, origin.Scale);
         }
         taken.Clear();
     }

@@ -6,9 +6,12 @@ namespace Gigglewick.Content.Kit;
 /// </summary>
 public sealed partial class Victim : Component
 {
+    const float SettlingSeconds = 0.6f;
+
     readonly Skeleton skeleton;
     Stance opening;
-    Pose pose, gesture;
+    Act? idle;
+    Pose openingPose, pose, gesture;
     float gestureShare, time;
 
     internal Victim(SceneObject root, Appearance appearance)
@@ -26,7 +29,7 @@ public sealed partial class Victim : Component
 
         // Two figures side by side should not blink together.
         time = root.SiblingIndex * 0.37f % 1;
-        Restart();
+        Settle();
     }
 
     /// <summary>Stands where he was staged, on the floor.</summary>
@@ -72,7 +75,8 @@ public sealed partial class Victim : Component
     public Victim Idle(Act act)
     {
         Animator.Idle(Perform(act));
-        return Strike(act);
+        idle = act;
+        return Settle();
     }
 
     /// <summary>The trigger plays the act, whatever he is doing. Its last pose holds, unless it loops.</summary>
@@ -104,18 +108,33 @@ public sealed partial class Victim : Component
         return this;
     }
 
-    /// <summary>The act as his clip, for a timeline or a state of his animator.</summary>
+    /// <summary>
+    /// The act as his clip, for a timeline or a state of his animator. On a timeline give a loop a length, or it comes back
+    /// whenever a later act ends.
+    /// </summary>
     public Clip Perform(Act act) => act.Bind(this);
 
-    /// <summary>Takes the pose that an act ends on while the scene is built, unless it leads him away. No event fires.</summary>
-    public Victim Strike(Act act)
+    /// <summary>Takes at once the pose that an act leads to from his opening, with no events or prop clips. For still pictures.</summary>
+    /// <param name="at">Seconds into the act; left out, its end.</param>
+    public Victim Strike(Act act, float? at = null)
     {
-        var clip = act.Bind(this);
-        Restart();
-        new ClipPlayback(clip.Only(Poses)).Sample(clip.Length);
-        if (pose.Stance.Place != opening.Place) Restart();
+        var clip = act.Bind(this).Only(Poses);
+        pose = Pose.AtRest(opening);
+        new ClipPlayback(clip).Sample(at ?? clip.Length);
         Refresh();
         return this;
+    }
+
+    /// <summary>
+    /// While the scene is built, measures him in the pose that <see cref="Strike"/> gives, and puts him back:
+    /// <c>victim.Preview(Acts.Trip, () => stage.Medium(victim))</c> frames him where he lands.
+    /// </summary>
+    public T Preview<T>(Act act, Func<T> measure, float? at = null)
+    {
+        Strike(act, at);
+        var measured = measure();
+        Restart();
+        return measured;
     }
 
     /// <summary>Lays out the joints now. It happens by itself late in every frame.</summary>
@@ -140,13 +159,23 @@ public sealed partial class Victim : Component
         Root.Position = Model.TransformPoint(stance.Place);
         Root.Rotate(new(0, stance.Yaw, 0));
         opening = stance with { Place = Vector3.Zero, Yaw = 0 };
+        return Settle();
+    }
+
+    /// <summary>He opens in the pose that his idle act eases into, unless that act leads him away.</summary>
+    Victim Settle()
+    {
+        var rest = Pose.AtRest(opening);
+        if (idle is not null) Strike(idle, SettlingSeconds);
+        bool stays = idle is not null && (pose.Stance.Posture, pose.Stance.Place, pose.Stance.Yaw) == (opening.Posture, Vector3.Zero, 0);
+        openingPose = stays ? pose with { Stance = opening } : rest;
         Restart();
         return this;
     }
 
     void Restart()
     {
-        (pose, gestureShare) = (Pose.AtRest(opening), 0);
+        (pose, gestureShare) = (openingPose, 0);
         Refresh();
     }
 }

@@ -23,7 +23,7 @@ public static partial class Furniture
         cover.Box(blanket.Lighter(0.55f), Width + 0.08f, 0.22f, 0.24f, 0.08f).At(0, -0.095f, 0.62f);
         var pillow = bed.Point("Pillow", 0, Top, 0.7f);
         pillow.Box(Cream, 0.86f, 0.17f, 0.52f, 0.085f).At(0, 0.015f, 0);
-        var edge = SeatOn(bed.Spot("Edge", Width / 2 - 0.2f, -0.25f, -90), new() { Height = Top });
+        var edge = SeatOn(bed.Spot("Edge", Width / 2 - 0.15f, -0.25f, -90), new() { Height = Top });
         return new(bed, bed.Point("Mattress", 0, Top, 0.05f).Turned(y: Placing.ToFront).Add<Bed>(), edge, pillow, cover);
 
         void Post(int side, float z, float height)

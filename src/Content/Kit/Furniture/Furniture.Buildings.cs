@@ -25,7 +25,7 @@ public static partial class Furniture
         const float Width = 4.2f, Depth = 1.7f;
         var opening = new Vector2(3.3f, 2.3f);
         var garage = Building(Start(parent, "Garage"), walls, roof, Width, opening);
-        var inner = Steel.Lighter(0.2f);
+        var inner = roof.Lighter(0.6f);
         garage.WallSheet(inner, Pattern.Bricks, -Width / 2, Width / 2, 0, Eaves).At(0, 0, Depth);
         foreach (int side in Sides)
         {

@@ -69,7 +69,7 @@ public static partial class Furniture
     {
         var lamp = Start(parent, "Pendant");
         lamp.Cylinder(Charcoal, 0.02f, Room.Height, 0).At(0, Room.Height / 2 + 0.2f, 0).Flush();
-        return Shaded(lamp, shade, 0.44f, 0.17f, 0.18f, drop: 0.17f);
+        return Shaded(lamp.AddChild("Fitting"), shade, 0.44f, 0.17f, 0.18f, drop: 0.17f) with { Root = lamp };
     }
 
     /// <summary>Its origin is the hub, and its rod runs up out of sight.</summary>
@@ -79,8 +79,8 @@ public static partial class Furniture
         fan.Cylinder(Steel, 0.05f, Room.Height, 0).At(0, Room.Height / 2, 0).Flush();
         var rotor = fan.AddChild("Rotor");
         rotor.Egg(Cream, 0.32f, 0.22f, 0.32f);
-        for (int i = 0; i < 4; i++) rotor.AddChild("Blade").Turned(y: i * 90).Box(blades, 0.24f, 0.035f, 0.68f).At(0, 0, -0.47f);
-        return new(fan, rotor, rotor.Point("Blade top", 0, 0.02f, -0.55f));
+        for (int i = 0; i < 4; i++) rotor.AddChild("Blade").Turned(y: i * 90).Box(blades, 0.26f, 0.04f, 0.68f).At(0, 0, -0.47f).Turned(z: 16);
+        return new(fan, rotor, rotor.Point("Blade top", 0, 0.02f, -0.55f)) { Framed = rotor };
     }
 
     /// <param name="width">About 1.1 m for a television, 0.6 m for a monitor.</param>

@@ -64,6 +64,7 @@ public static partial class Furniture
         for (int i = 0; i < 3; i++) barbecue.AddChild("Leg").Turned(y: i * 120).Rod(Steel, 0.045f, new(0, 0.62f, 0.14f), new(0, 0.02f, 0.3f));
         var lid = MovingPart.Hinged(barbecue, "Lid", new(0, Worktop, 0.34f), new(100, 0, 0));
         lid.Owner.Shape(color, bowl).At(0, 0, -0.34f).Turned(x: 180);
+        lid.Owner.Cylinder(Charcoal, 0.58f, 0.01f, 0).At(0, 0, -0.34f).Flush();
         lid.Owner.Ball(Charcoal, 0.08f).At(0, 0.26f, -0.34f);
         lid.Openness = 1;
         return new(barbecue, lid, barbecue.Point("Grill", 0, Worktop, 0), barbecue.Point("Top", 0, Worktop + 0.3f, 0));

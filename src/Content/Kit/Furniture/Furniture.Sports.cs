@@ -57,7 +57,7 @@ public static partial class Furniture
         for (int tier = 0; tier < 3; tier++)
         {
             float top = 0.45f + tier * 0.45f;
-            stand.Block(Cream, width, top, 0.7f).Moved(z: tier * 0.7f);
+            stand.Block(Water.Lighter(0.1f + tier * 0.12f), width, top, 0.7f).Moved(z: tier * 0.7f);
             var seats = Repeated(Shapes.Box(0.52f, 0.36f, 0.1f, 0.03f), (int)(width / 0.65f), 0.65f);
             stand.Shape(tier % 2 == 0 ? color : other, seats).At(0.4f - width / 2, top + 0.16f, tier * 0.7f + 0.2f);
         }

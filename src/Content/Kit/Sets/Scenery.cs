@@ -55,11 +55,10 @@ public abstract class Scenery
     /// <summary>Hides whatever stands within this distance of a point, to make room for a scene's own things.</summary>
     public void ClearAround(SceneObject point, float radius)
     {
+        var middle = Root.InverseTransformPoint(point.Position);
         foreach (var piece in Root.Children.Concat(Dressing.Children))
         {
-            bool isNear = Root.InverseTransformPoint(piece.Position).WithY(0) is var place
-                && Vector3.Distance(place, Root.InverseTransformPoint(point.Position).WithY(0)) <= radius;
-            if (isNear && piece.Find<Finish>() is not null) piece.SetActive(false);
+            if (piece.Find<Finish>() is not null && (piece.LocalPosition - middle).WithY(0).Length() <= radius) piece.SetActive(false);
         }
     }
 }

@@ -12,7 +12,7 @@ static class ShopScreen
     public static ShopLoadManager Build(UIComponent area)
     {
         var layer = area.Child("Shop");
-        var root = layer.Child("Screen");
+        var root = layer.Child("Screen").Hidden();
         root.EntersWhenShown(new(new(0, -500)));
         var frame = root.Child("Frame").Inset(0, 0, 0, PlayArea.BannerHeight);
 

@@ -48,7 +48,10 @@ sealed class ArmRig
         var goal = chest.Carry(arm.Hand * mirror) * (1 - arm.OnHead.W - arm.Planted.W) + arm.Planted.AsVector3() * mirror;
         if (MathF.Abs(arm.OnHead.W) > 1e-4f) goal += head.Carry(arm.OnHead.AsVector3() / arm.OnHead.W * mirror) * arm.OnHead.W;
 
-        var bend = chest.Rotation * (Vector3.Lerp(new(0.5f, -0.7f, -0.5f), new(1, 0.05f, -0.1f), arm.Elbow) * mirror);
+        // An arm that crosses his chest has to carry its elbow in front of it.
+        var elbow = Vector3.Lerp(new(0.5f, -0.7f, -0.5f), new(1, 0.05f, -0.1f), arm.Elbow);
+        elbow.Z += Scalar.InverseLerp(0.2f, -0.1f, arm.Hand.X);
+        var bend = chest.Rotation * (elbow * mirror);
         var palm = chest.Rotation * (arm.Palm * mirror);
         if (pull.W > 0)
         {

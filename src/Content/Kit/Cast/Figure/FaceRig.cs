@@ -5,6 +5,9 @@ sealed class FaceRig
 {
     const float EyeSpread = 20.5f, EyeLine = -8, BrowLine = -31, MouthLine = 26;
 
+    /// <summary>Lids that hang lower than this are drawn as shut eyes.</summary>
+    const float BlinkDepth = 0.8f;
+
     static readonly Color Pen = Color.Hex(0x35202B), Throat = Color.Hex(0x6A1B30), TonguePink = Color.Hex(0xF2708A);
     static readonly Color Rage = Color.Hex(0xF2503F), Sickness = Color.Hex(0x9CCB5A), Blush = Color.Hex(0xF5766F);
 
@@ -105,9 +108,10 @@ sealed class FaceRig
 
         void ShowEye(in Features face, EyeShape shape, float time)
         {
+            if (shape == EyeShape.Open && face.Lids > BlinkDepth) shape = EyeShape.Shut;
             bool isOpen = shape is EyeShape.Open or EyeShape.Spiral;
             eye.LocalScale = new Vector3(0.8f, 0.95f, 0.5f) * Size(isOpen, 1 + face.Eyes);
-            gaze.LocalRotation = Quaternion.Euler(face.Gaze.Y + 3, face.Gaze.X - side * 12, 0);
+            gaze.LocalRotation = Quaternion.Euler(MathF.Min(face.Gaze.Y * 0.8f, 17), face.Gaze.X - side * 12, 0);
             pupil.LocalScale = Size(shape == EyeShape.Open, 1 + face.Pupils).WithZ(shape == EyeShape.Open ? 1 : 0);
             spiral.LocalScale = Size(shape == EyeShape.Spiral);
             if (shape == EyeShape.Spiral) spiral.Turned(z: time * 500 * side);

@@ -101,7 +101,8 @@ sealed class Skeleton
         var way = Quaternion.Conjugate(chest) * (Body.InverseTransformPoint(mark.Position) - neck) - new Vector3(0, HeadHeight - NeckHeight, 0);
         float down = MathF.Atan2(-way.Y, float.Hypot(way.X, way.Z)) * Scalar.RadiansToDegrees;
         var wanted = new Vector2(Stance.Heading(way.WithZ(MathF.Max(way.Z, 0.1f))), down);
-        var turn = Vector2.Clamp(wanted * new Vector2(0.7f, 0.45f), new(-60, -35), new(60, 24));
+        float stoop = joints.Footing * Math.Clamp(joints.Spine.X, 0, 60);
+        var turn = Vector2.Clamp(wanted * new Vector2(0.7f, 0.45f), new(-60, -35), new(60, 22 - 0.85f * stoop));
         joints.Head += new Vector3(turn.Y - joints.Head.X, turn.X, 0) * weight;
         joints.Face.Gaze = Vector2.Lerp(joints.Face.Gaze, Vector2.Clamp(wanted - turn, new(-28), new(28)), weight);
     }

@@ -90,5 +90,9 @@ struct Pose
         joints.RightArm.Hand = onBack ? new(0.42f, 0.66f, -0.1f) : new(0.56f, 1.42f, 0.11f);
         joints.RightArm.Palm = new(-0.3f, 0, onBack ? -1 : 1);
         joints.RightArm.Elbow = 1;
+        if (!stance.IsPropped) return;
+
+        (joints.Spine.X, joints.Head.X, joints.Hips.Z) = (80, 4, -0.04f);
+        joints.RightArm = joints.RightArm with { Hand = new(0.36f, 0.72f, 0.2f), Palm = Vector3.Down, Elbow = 0, Wrist = 30 };
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class Poser
     public Poser PalmOut()
     {
         var rest = Arm(1).Planted;
-        if (Posture == Posture.OnBack) return Hand(0.55f, 0.72f, -0.1f, HandShape.Spread);
+        if (Posture == Posture.OnBack && IsFlat) return Hand(0.55f, 0.72f, -0.1f, HandShape.Spread);
         Hand(0.42f, 0.86f, 0.33f, HandShape.PalmUp);
         if (Stance.Seat?.Armrest is not null) Arm(1).Planted = rest + new Vector4(0.02f, 0.02f, 0.08f, 0);
         return this;
@@ -73,7 +73,7 @@ public sealed partial class Poser
     Poser Put(ref Joints.Arm arm, Vector3 place, HandShape shape)
     {
         // The floor or the mattress is in the way.
-        if (Posture == Posture.OnBack) place.Z = MathF.Max(place.Z, -0.1f);
+        if (Posture == Posture.OnBack && IsFlat) place.Z = MathF.Max(place.Z, -0.1f);
         if (Posture == Posture.OnFront) place.Z = MathF.Min(place.Z, 0.11f);
         arm = new() { Hand = place };
         (arm.Palm, arm.Curl, arm.Wrist, arm.Finger) = Measures(shape);

@@ -22,6 +22,8 @@ public sealed partial class Poser
 
     internal Stance Stance => Pose.Stance;
 
+    internal bool IsFlat => Posture is Posture.OnBack or Posture.OnFront && !Stance.IsPropped;
+
     /// <summary>The share of a move of the whole body that a chair or the floor leaves room for.</summary>
     float Freedom => IsStanding ? 1 : 0.35f;
 
@@ -29,7 +31,7 @@ public sealed partial class Poser
     public Poser Lean(float forward, float right = 0, float twist = 0)
     {
         if (Posture == Posture.OnFront) forward = -MathF.Abs(forward) * Freedom;
-        else if (forward < 0) forward *= Posture == Posture.OnBack ? 0 : Freedom;
+        else if (forward < 0) forward *= IsFlat ? 0 : Freedom;
         Pose.Joints.Spine += Angles(forward, twist, right);
         return this;
     }
@@ -37,7 +39,7 @@ public sealed partial class Poser
     /// <summary>Nods, turns to his right, and tilts to his right.</summary>
     public Poser Head(float down, float turn = 0, float tilt = 0)
     {
-        Pose.Joints.Head += Angles(Posture is Posture.OnBack or Posture.OnFront ? down * Freedom : down, turn, tilt);
+        Pose.Joints.Head += Angles(IsFlat ? down * Freedom : down, turn, tilt);
         return this;
     }
 
@@ -155,6 +157,9 @@ public sealed partial class Poser
 
     /// <summary>Drops to the floor, or gets up from it, some way off.</summary>
     internal Poser Become(Posture posture, float ahead = 0) => Become(Stance.Moved(posture, Stance.Ahead(new(0, 0, ahead)), Stance.Yaw));
+
+    /// <summary>Sits up, or lies back, if he is on his back.</summary>
+    internal Poser Propped(bool propped) => Posture == Posture.OnBack ? Become(Stance with { IsPropped = propped }) : this;
 
     internal Poser Holding(bool holds) => Become(Handedness > 0 ? Stance with { HoldsRight = holds } : Stance with { HoldsLeft = holds });
 

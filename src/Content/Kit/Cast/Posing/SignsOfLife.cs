@@ -15,7 +15,9 @@ static class SignsOfLife
         joints.Head += new Vector3(-breath, 0, -1.8f * sway);
 
         float sinceBlink = (time + BlinkEvery / 2) % BlinkEvery;
-        if (sinceBlink < BlinkSeconds) joints.Face.Lids = float.Lerp(joints.Face.Lids, 1.1f, float.SinPi(sinceBlink / BlinkSeconds));
+        bool stares = joints.Face.Eyes > 0.15f;
+        if (sinceBlink < BlinkSeconds && !stares)
+            joints.Face.Lids = float.Lerp(joints.Face.Lids, 1.1f, float.SinPi(sinceBlink / BlinkSeconds));
 
         if (joints.Idling > 0)
         {

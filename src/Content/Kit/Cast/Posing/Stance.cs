@@ -11,9 +11,12 @@ readonly record struct Stance(Posture Posture, Vector3 Place, float Yaw, float H
     /// <summary>From his hips to the front edge of a seat, and to where he stands up.</summary>
     const float SeatEdge = 0.21f, SeatClearance = 0.35f;
 
-    const float HipsAlongBed = 0.2f, BedClearance = 0.85f;
+    const float HipsAlongBed = 0.2f, BedClearance = 0.85f, BedEdge = 0.42f;
 
     public Expression Mood { get; init; }
+
+    /// <summary>On his back, but sitting up from the waist.</summary>
+    public bool IsPropped { get; init; }
 
     public bool HoldsLeft { get; init; }
 
@@ -28,10 +31,14 @@ readonly record struct Stance(Posture Posture, Vector3 Place, float Yaw, float H
         _ => Moved(Posture.Standing, Place, Yaw),
     };
 
+    /// <summary>From a bed, sitting on its edge; anything else stays as it is.</summary>
+    public Stance Perched =>
+        Posture == Posture.OnBack && Height > 0 ? Moved(Posture.Sitting, Ahead(new(BedEdge, 0, 0)), Yaw + 90, Height) : this;
+
     public Vector3 Ahead(Vector3 offset) => Place + Quaternion.Euler(0, Yaw, 0) * offset;
 
     public Stance Moved(Posture posture, Vector3 place, float yaw, float height = 0, Seat? seat = null) =>
-        this with { Posture = posture, Place = place, Yaw = yaw, Height = height, Seat = seat };
+        this with { Posture = posture, Place = place, Yaw = yaw, Height = height, Seat = seat, IsPropped = false };
 
     public Stance At(SceneObject spot, SceneObject model) =>
         Moved(Posture.Standing, model.InverseTransformPoint(spot.Position), YawOf(spot, model));

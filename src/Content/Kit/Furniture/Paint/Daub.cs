@@ -21,7 +21,7 @@ readonly record struct Daub(Color Color, string Path, float Pen = 0)
 
     static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
 
-    void Draw(SKCanvas canvas)
+    public void Draw(SKCanvas canvas)
     {
         using var path = SKPath.ParseSvgPathData(Path);
         using var paint = new SKPaint { ColorF = ToSkia(Color), IsAntialias = true, IsStroke = Pen > 0, StrokeWidth = Pen };

@@ -7,16 +7,17 @@ namespace Gigglewick.Content.Kit;
 [SharedByWorlds("Immutable.")]
 public sealed record Pattern(Texture? Texture, float Size)
 {
+    const string Chequer = "M0 0H50V50H0ZM50 50H100V100H50Z";
+
     static readonly Color Light = Color.White, Soft = Color.Hex(0xF1F3F5), Dim = Color.Hex(0xE2E5EC), Seam = Color.Hex(0xC4C0D0);
 
     public static readonly Pattern Plain = new(null, 0);
     public static readonly Pattern Stripes = new(Paint(Light, new(Color.Hex(0xE4F0F1), "M20 0H80V100H20Z"), new(Dim, "M20 0V100", 2)), 0.42f);
-    public static readonly Pattern Dots = new(Paint(Dim, new Daub(Light, Circle(25, 25, 9) + Circle(75, 75, 9))), 0.5f);
+    public static readonly Pattern Dots = new(Paint(Color.Hex(0xE9EEF5), new Daub(Light, Circle(25, 25, 9) + Circle(75, 75, 9))), 0.5f);
     public static readonly Pattern Diamonds = new(Paint(Light, new(Soft, "M50 0L100 50L50 100L0 50Z"), new(Dim, Circle(50, 50, 6))), 0.5f);
     public static readonly Pattern Panels = new(Paint(Light, new Daub(Dim, "M50 0V100", 6)), 0.22f);
     public static readonly Pattern Siding = new(Paint(Light, new(Soft, "M0 50H100V72H0Z"), new(Seam, "M0 50H100", 6)), 0.26f);
     public static readonly Pattern Tiles = new(Paint(Dim, new Daub(Light, "M8 8H92V92H8Z", 10), new(Light, "M8 8H92V92H8Z")), 0.26f);
-    public static readonly Pattern Checks = new(Paint(Light, new Daub(Color.Hex(0xD3D8E8), "M0 0H50V100H100V50H0Z")), 1);
 
     public static readonly Pattern Stars = new(Paint(Dim,
         new(Light, "M25 13L28 21L37 22L30 27L32 36L25 31L18 36L20 27L13 22L22 21Z"),
@@ -35,7 +36,7 @@ public sealed record Pattern(Texture? Texture, float Size)
         new(Dim, "M0 0V25M50 0V25M100 0V25M25 25V50M75 25V50M0 50V75M50 50V75M100 50V75M25 75V100M75 75V100", 2.5f)), 0.85f);
 
     public static readonly Pattern Slabs = new(Paint(Light,
-        new(Soft, "M0 0H50V100H100V50H0Z"), new(Seam, "M0 0H100V100H0ZM50 0V100M0 50H100", 1.2f)), 1.5f);
+        new(Soft, Chequer), new(Seam, "M0 0H100V100H0ZM50 0V100M0 50H100", 1.2f)), 1.5f);
 
     public static readonly Pattern Speckles = new(Paint(Soft,
         new(Light, Circle(20, 18, 2) + Circle(64, 40, 2) + Circle(38, 76, 2) + Circle(88, 84, 1)),
@@ -43,7 +44,10 @@ public sealed record Pattern(Texture? Texture, float Size)
 
     public static readonly Pattern Lawn = new(Paint(Light,
         new(Color.Hex(0xECF4EC), "M0 0H50V100H0Z"),
-        new(Color.Hex(0xD2E4D6), "M14 22l-1-3m3 3l1-4M66 40l-1-3m3 3l1-4M34 70l-1-3m3 3l1-4M84 86l-1-3m3 3l1-4", 0.9f)), 2.4f);
+        new(Color.Hex(0xBFDCCB), string.Join("l-2-3m4 3v-5m2 5l2-3", "M12 22", "M64 40", "M32 66", "M82 88", "M80 14", "M10 92", ""), 1.1f)), 1.8f);
+
+    /// <summary>Floor tiles, of which every other one has this colour.</summary>
+    public static Pattern Checks(Color color) => new(Paint(Light, new Daub(color, Chequer)), 1);
 
     public Material NewMaterial() => new() { Texture = Texture, TileSize = Size };
 }

@@ -8,9 +8,9 @@ public sealed class Bathroom : Room
 {
     public static readonly ImmutableArray<Scheme> Schemes =
     [
-        new("Aqua", 0x6FD0F0, 0xFFF6E4, Orange, Yellow, Pink),
+        new("Aqua", 0x6FD0F0, 0xFFFCF4, Violet, Yellow, Pink),
         new("Rose", 0xFFA9C2, 0xF2FAFF, Mint, Violet, Water),
-        new("Mint", 0x7FE0BE, 0xFFF0F0, Violet, Pink, Yellow),
+        new("Mint", 0x7FE0BE, 0xFFFAFA, Water, Pink, Yellow),
     ];
 
     public Bathroom(SceneObject? parent, Scheme colors) : base(parent, colors, DecorOf(colors))
@@ -49,11 +49,11 @@ public sealed class Bathroom : Room
 
     public SceneObject InBath { get; }
 
-    static Decor DecorOf(Scheme colors) => new(Pattern.Dots, Pattern.Checks, Pattern.Tiles, -1.75f)
+    static Decor DecorOf(Scheme colors) => new(Pattern.Dots, Pattern.Checks(colors.Wall.Lighter(0.45f)), Pattern.Tiles, -1.75f)
     {
         DadoColor = colors.Wall,
         DadoHeight = 1.35f,
-        WallColor = colors.Wall.Lighter(0.6f),
+        WallColor = colors.Accent.Lighter(0.68f),
         DoorColor = colors.Accent,
     };
 }

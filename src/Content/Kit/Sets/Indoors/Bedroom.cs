@@ -3,14 +3,17 @@ using static Gigglewick.Content.Kit.Palette;
 
 namespace Gigglewick.Content.Kit;
 
-/// <summary>A bed at the origin with its foot towards the camera, a bedside table on either side, and a bulb hanging on the right.</summary>
+/// <summary>
+/// A bed at the origin with its foot towards the camera, a bedside table on either side, and a lamp hanging on the right.
+/// A sleeper's face shows best with a pitch of about 45 degrees.
+/// </summary>
 public sealed class Bedroom : Room
 {
     public static readonly ImmutableArray<Scheme> Schemes =
     [
-        new("Starry", 0xA9A6F7, 0xE9B982, Water, Yellow, Pink),
-        new("Rose", 0xFFC2D4, 0xD9A070, Violet, Mint, Yellow),
-        new("Mint", 0xA8EBCB, 0xE9AE6E, Red, Blue, Violet),
+        new("Starry", 0xB9B8FF, 0xE9B982, Water, Yellow, Pink),
+        new("Rose", 0xFFCCDC, 0xD9A070, Violet, Mint, Yellow),
+        new("Mint", 0xB2F7D6, 0xE9AE6E, Red, Blue, Violet),
     ];
 
     public Bedroom(SceneObject? parent, Scheme colors) : base(parent, colors, new(Pattern.Stars, Pattern.Boards, Pattern.Panels, -2.8f))

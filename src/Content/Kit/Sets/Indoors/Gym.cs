@@ -8,9 +8,9 @@ public sealed class Gym : Room
 {
     public static readonly ImmutableArray<Scheme> Schemes =
     [
-        new("Orange", 0xFFB070, 0x8FA3D9, Mint, Red, Blue),
-        new("Lime", 0xCDEB7A, 0x9C8AD0, Pink, Blue, Violet),
-        new("Blue", 0x8FD0FA, 0xE8C088, Yellow, Violet, Red),
+        new("Lime", 0xD5F088, 0xBBA6F0, Pink, Blue, Violet),
+        new("Peach", 0xFFD3A6, 0x9CCBF5, Mint, Red, Blue),
+        new("Blue", 0x8FD0FA, 0xF5CF94, Yellow, Violet, Red),
     ];
 
     public Gym(SceneObject? parent, Scheme colors)
@@ -19,14 +19,15 @@ public sealed class Gym : Room
         Treadmill = Furniture.Treadmill(Root, colors.Main).At(0, 0, 0.1f).Turned(60);
         Bench = Furniture.WeightBench(Root, colors.Accent).At(2.7f, 0, 0.35f);
         Barbell = Furniture.Weights(Root, Charcoal, 1.5f, 0.44f).At(2.75f, 0.22f, 1.1f);
-        PunchBag = Furniture.PunchBag(Root, colors.Accent).At(-1.85f, 2.3f, 0.6f);
+        PunchBag = Furniture.PunchBag(Root, colors.Accent).At(-2.3f, 2.3f, 0.6f);
         Lockers = Furniture.Cupboard(Root, colors.Main, White, 0.85f, 1.9f, 0.42f).At(3.92f, 0, 1.26f);
         Ball = Root.Model("Exercise ball", outline: Finish.Thin).At(1.6f, 0, 1.05f);
         Ball.Ball(Pink.Lighter(0.2f), 0.64f).At(0, 0.32f, 0);
-        AtPunchBag = Root.Spot("At the punch bag", -1.2f, 0.65f, Placing.ToLeft);
+        AtPunchBag = Root.Spot("At the punch bag", -1.65f, 0.6f, Placing.ToLeft);
 
-        Dressing.Cylinder(Steel, 0.03f, Height, 0).At(-1.85f, 2.3f + Height / 2, 0.6f).Flush();
+        Dressing.Cylinder(Steel, 0.03f, Height, 0).At(-2.3f, 2.3f + Height / 2, 0.6f).Flush();
         Furniture.Mat(Dressing, colors.Main, 2, 1.2f).At(2.7f, 0, 0.1f);
+        Furniture.Mat(Dressing, Yellow, 2.5f, 1.9f).At(0, 0, 0);
         Furniture.DumbbellRack(Dressing).At(0.35f, 0, 1.26f);
         Hang(Furniture.Mirror(Dressing, White, 1.2f, 0.95f), 0.45f, 1.6f);
         Hang(Furniture.WallBars(Dressing), -0.9f, 0);

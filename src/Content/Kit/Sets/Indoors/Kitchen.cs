@@ -14,12 +14,11 @@ public sealed class Kitchen : Room
     public static readonly ImmutableArray<Scheme> Schemes =
     [
         new("Lemon", 0xFFE58F, 0xFFFAF0, Mint, Red, Color.Hex(0xFF8A8F)),
-        new("Sky", 0xAEE0FA, 0xFFF0D6, Orange, Blue, Yellow),
-        new("Pistachio", 0xC6EBA5, 0xFFE9E4, Violet, Yellow, Water),
+        new("Sky", 0xAEE0FA, 0xFFF8EC, Yellow, Red, Water),
+        new("Pistachio", 0xC6EBA5, 0xFFF6F0, Violet, Yellow, Water),
     ];
 
-    public Kitchen(SceneObject? parent, Scheme colors)
-        : base(parent, colors, new(Pattern.Diamonds, Pattern.Checks, Pattern.Tiles, -2.9f) { DadoColor = White, DadoHeight = 1.25f })
+    public Kitchen(SceneObject? parent, Scheme colors) : base(parent, colors, DecorOf(colors))
     {
         Chair = Furniture.DiningChair(Root, Wood, colors.Accent).At(0, 0, 0.3f);
         Table = Furniture.DiningTable(Root, colors.Cloth).At(0, 0, -0.35f);
@@ -35,7 +34,7 @@ public sealed class Kitchen : Room
         Island = Furniture.Cupboard(Root, colors.Main, Cream, 0.6f, Worktop, 0.55f).At(3.23f, 0, -0.3f);
         Bin = Furniture.Bin(Root, Steel).At(-2, 0, 1.2f);
         AtStove = Root.Spot("At the stove", 2.5f, 0.32f);
-        AtFridge = Root.Spot("At the fridge", -0.85f, 0.42f, -45);
+        AtFridge = Root.Spot("At the fridge", -0.68f, 0.48f, -60);
         Dress();
     }
 
@@ -59,6 +58,9 @@ public sealed class Kitchen : Room
     public Appliance Bin { get; }
     public SceneObject AtStove { get; }
     public SceneObject AtFridge { get; }
+
+    static Decor DecorOf(Scheme colors) =>
+        new(Pattern.Diamonds, Pattern.Checks(colors.Main.Lighter(0.55f)), Pattern.Tiles, -2.9f) { DadoColor = White, DadoHeight = 1.25f };
 
     void Dress()
     {

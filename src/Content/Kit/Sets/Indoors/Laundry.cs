@@ -8,12 +8,13 @@ public sealed class Laundry : Room
 {
     public static readonly ImmutableArray<Scheme> Schemes =
     [
-        new("Lilac", 0xD5C0FA, 0xB5EBDD, Water, Yellow, Pink),
-        new("Butter", 0xFFEAA0, 0xA9D4F5, Red, Mint, Violet),
-        new("Sky", 0xA5E0F5, 0xFFD0B5, Violet, Orange, Mint),
+        new("Lilac", 0xD5C0FA, 0xC9F7E0, Water, Yellow, Pink),
+        new("Butter", 0xFFEAA0, 0xC7E4FF, Red, Mint, Violet),
+        new("Sky", 0xA5E0F5, 0xFFF0C2, Violet, Orange, Mint),
     ];
 
-    public Laundry(SceneObject? parent, Scheme colors) : base(parent, colors, new(Pattern.Bricks, Pattern.Checks, Pattern.Tiles))
+    public Laundry(SceneObject? parent, Scheme colors)
+        : base(parent, colors, new(Pattern.Bricks, Pattern.Checks(Color.Hex(0xCFEAF0)), Pattern.Tiles))
     {
         Washer = Furniture.Washer(Root, White, colors.Main).At(0, 0, 1.1f);
         Dryer = Furniture.Washer(Root, colors.Accent, White).At(0.9f, 0, 1.1f);
@@ -23,7 +24,7 @@ public sealed class Laundry : Room
         Line = Hang(Furniture.WashingLine(Root, 3.4f), 0, 2.5f);
         Counter = Furniture.Cupboard(Root, colors.Main, White, 1.1f, Physique.CounterHeight).At(1.98f, 0, 1.22f);
         Sink = Furniture.Sink(Counter.Top);
-        AtWasher = Root.Spot("At the washer", 0.62f, 0.32f, -70);
+        AtWasher = Root.Spot("At the washer", 0.66f, 0.36f, Placing.ToLeft);
         AtIroningBoard = Root.Spot("At the ironing board", 2.6f, 0.42f);
 
         Furniture.Jars(Shelf.Top, 4, 1).At(-0.3f, 0, 0);

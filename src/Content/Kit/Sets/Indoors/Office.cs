@@ -11,9 +11,9 @@ public sealed class Office : Room
 {
     public static readonly ImmutableArray<Scheme> Schemes =
     [
-        new("Blue", 0xB4D4FA, 0x7F9BE0, Red, Yellow, Mint),
-        new("Green", 0xD2EFB0, 0x5CBFAE, Violet, Orange, Blue),
-        new("Amber", 0xFFDC9E, 0xA891DE, Mint, Red, Water),
+        new("Blue", 0xB4DCFF, 0xF5D7A3, Red, Yellow, Mint),
+        new("Green", 0xD2EFB0, 0x8ADBC8, Violet, Orange, Blue),
+        new("Amber", 0xFFDC9E, 0xC2AEF0, Mint, Red, Water),
     ];
 
     public Office(SceneObject? parent, Scheme colors)
@@ -27,12 +27,13 @@ public sealed class Office : Room
         Keyboard = Furniture.Keyboard(workplace).At(0.06f, Top, -0.4f).Turned(y: 180);
         Mouse = Furniture.Mouse(workplace).At(-0.3f, Top, -0.38f).Turned(y: 180);
         Mug = workplace.Point("Mug", 0.42f, Top, -0.42f);
-        Fan = Furniture.CeilingFan(Root, DarkWood).At(0.35f, 2.6f, 0.25f);
+        Fan = Furniture.CeilingFan(Root, colors.Main).At(0.35f, 2.6f, 0.25f);
         Files = Furniture.Drawers(Root, colors.Cloth, White, 0.58f, 1.2f, 3).At(1.3f, 0, 1.22f);
         Cooler = Furniture.WaterCooler(Root).At(2.15f, 0, 1.22f);
         Bin = Furniture.Bin(Root, colors.Accent, 0.42f).At(-1.2f, 0, 0.75f);
         AtCooler = Root.Spot("At the cooler", 2.6f, 0.72f, -60);
 
+        Furniture.Mat(Dressing, colors.Cloth, 2.7f, 2).At(0, 0, -0.15f);
         Hang(Furniture.Window(Dressing, null, 1.1f, 1.1f), -0.75f, 1.65f);
         Hang(Furniture.Picture(Dressing, Artwork.Chart, 0.62f, 0.55f, Grey), 0.55f, 1.75f);
         Hang(Furniture.WallClock(Dressing, colors.Main), 1.35f, 2.25f);

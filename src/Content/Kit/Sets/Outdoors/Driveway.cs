@@ -10,9 +10,9 @@ public sealed class Driveway : Outdoors
 
     public static readonly ImmutableArray<Scheme> Schemes =
     [
-        new("Red", 0xA9DFF7, 0xE3DCE8, Red, Yellow, Blue),
-        new("Yellow", 0xFFC9B5, 0xD9DFEE, Yellow, Mint, Violet),
-        new("Blue", 0xFFEBA8, 0xEBD9CC, Water, Violet, Red),
+        new("Red", 0xA9DFF7, 0xF5E3C8, Red, Yellow, Blue),
+        new("Yellow", 0xFFC9B5, 0xDDE4FA, Yellow, Mint, Violet),
+        new("Blue", 0xFFEBA8, 0xF7D5C0, Water, Violet, Red),
     ];
 
     public Driveway(SceneObject? parent, Scheme colors) : base(parent, colors, new(-4.4f, FrontZ))
