@@ -1,3 +1,5 @@
+using Gigglewick.Content.Screens;
+
 namespace Gigglewick.Content.Levels;
 
 /// <summary>

@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 namespace Gigglewick.Playtest;
 
 /// <summary>Captioned frames on as many contact sheets as it takes to keep each small enough to be viewed unscaled.</summary>
-public sealed class SheetStack(string title) : IDisposable
+/// <param name="cellWidth">Left out, one that suits a whole screen.</param>
+public sealed class SheetStack(string title, int? cellWidth = null) : IDisposable
 {
     const int MostWidth = 1460, MostHeight = 810, TitleHeight = 38;
     const int PortraitCellWidth = 200, LandscapeCellWidth = 356;
@@ -37,7 +38,7 @@ public sealed class SheetStack(string title) : IDisposable
 
     void BeginSheet(SKImage frame)
     {
-        int width = frame.Width > frame.Height ? LandscapeCellWidth : PortraitCellWidth;
+        int width = cellWidth ?? (frame.Width > frame.Height ? LandscapeCellWidth : PortraitCellWidth);
         int columns = MostWidth / (width + CellMargin.Width);
         int rows = Math.Max(1, (MostHeight - TitleHeight) / (width * frame.Height / frame.Width + CellMargin.Height));
         capacity = columns * rows;

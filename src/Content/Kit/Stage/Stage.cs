@@ -12,7 +12,7 @@ namespace Gigglewick.Content.Kit;
 /// </summary>
 public sealed class Stage
 {
-    const float UsualPitch = 14, JoltSeconds = 0.35f;
+    const float UsualPitch = 14, JoltSeconds = 0.35f, JoltStrength = 3;
     const float NearClip = 0.1f, FarClip = 200;
 
     readonly SceneObject dolly = new("Camera rig");
@@ -124,7 +124,7 @@ public sealed class Stage
     }
 
     /// <summary>A short shake of the camera, for a thud or a bang.</summary>
-    public void Jolt() => Shake.ShowCameraShake(JoltSeconds, t_RepetativeShake: false);
+    public void Jolt() => Shake.ShowCameraShake(JoltSeconds, JoltStrength, t_RepetativeShake: false);
 
     /// <summary>Plays a clip at the moment that a card is chosen: for a prop's entrance, where the script itself only waits.</summary>
     /// <param name="question">Counted from 0, as the script asks it.</param>
