@@ -1,6 +1,6 @@
 using Gigglewick.Content.Screens;
 using Gigglewick.Game.Core;
-using Skelmir.Ad;
+using Gigglewick.Platform;
 
 namespace Gigglewick.Bench;
 
@@ -14,11 +14,12 @@ public class LevelUIBenchmarks
     [GlobalSetup]
     public void AskAQuestion()
     {
-        world = new World(new() { Content = new ContentCatalog().WithScene(Scene, () => LevelUI.Build()) });
-        var managers = new SceneObject("Managers");
-        managers.Add<LevelManager>();
-        managers.Add<AdController>().Owner.KeepAcrossLoads();
-        world.Launch(Scene);
+        var content = new ContentCatalog().With(typeof(LevelUI).Assembly).WithScene(Scene, () => LevelUI.Build());
+        world = new World(new() { Content = content });
+        StandIns.Provide();
+        world.Launch();
+        while (!UILoadSceneHandler.loadComplete) world.Step();
+        Load();
         UIManager.Instance.questionPanel.ShowQuestionPanel(new(rv: true), _ => { });
         for (int i = 0; i < 2 * Time.FramesPerSecond; i++) world.Step();
     }

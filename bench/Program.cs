@@ -4,10 +4,17 @@ using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Gigglewick.Bench;
+using Gigglewick.Playtest;
 
 if (args is [LaunchBenchmarks.BareWindowSwitch])
 {
     LaunchBenchmarks.ShowBareWindow();
+    return;
+}
+
+if (args is [LevelBudgets.Command, .. var ids])
+{
+    LevelBudgets.Print(PlayOptions.RealGame, ids);
     return;
 }
 

@@ -56,6 +56,8 @@ public sealed record ContentCatalog
     {
         if (Is<SceneDefinition>()) return WithScene(New<SceneDefinition>);
         if (Is<Template>()) return WithTemplate(New<Template>().Name, () => New<Template>().Build());
+        if (Is<TemplateLibrary>())
+            return New<TemplateLibrary>().Templates.Aggregate(this, (catalog, entry) => catalog.WithTemplate(entry.Key, entry.Value));
         if (Is<AssetDefinition>()) return WithAsset(New<AssetDefinition>().Key, () => New<AssetDefinition>().Create());
         return Is<LaunchHook>() ? WithLaunchHook(New<LaunchHook>) : this;
 

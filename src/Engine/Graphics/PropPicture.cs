@@ -49,9 +49,10 @@ public sealed class PropPicture(Func<SceneObject> build, int size = 320) : Textu
     SceneObject PutOnStand(SceneObject prop)
     {
         if (prop.Scene != Scenes.Active) throw new InvalidOperationException($"{prop} belongs to the game; build or clone a new one.");
+        var tilt = prop.Find<IPictureSubject>()?.PictureTilt ?? Tilt;
         var stand = new SceneObject("Stand")
         {
-            LocalRotation = Quaternion.Euler(0, 0, -Tilt.Z) * Quaternion.Euler(-Tilt.X, 0, 0) * Quaternion.Euler(0, Tilt.Y, 0),
+            LocalRotation = Quaternion.Euler(0, 0, -tilt.Z) * Quaternion.Euler(-tilt.X, 0, 0) * Quaternion.Euler(0, tilt.Y, 0),
         };
         prop.SetActive(true).SetParent(stand, keepWorldPose: false);
         return stand;

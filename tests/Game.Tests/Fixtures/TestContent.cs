@@ -9,7 +9,6 @@ namespace Gigglewick.Game.Tests;
 public static class TestContent
 {
     public static readonly ContentCatalog Catalog = new ContentCatalog()
-        .WithScene(BuildSceneInfo.BRIDGE_SCENE_NAME, () => { })
         .With(typeof(BootScene).Assembly)
         .WithScene("LevelTest", BuildLevel)
         .WithScene("LevelTestAgain", BuildLevel)
@@ -25,7 +24,10 @@ public static class TestContent
         ResourceFolders = [Path.Combine(AppContext.BaseDirectory, "Fixtures", "Resources"), .. new WorldOptions().ResourceFolders],
     };
 
-    static void BuildLevel()
+    /// <summary>For a <see cref="Player"/>, on a fresh profile.</summary>
+    public static PlayOptions Playing(string? level = null) => new() { World = Options, Level = level };
+
+    public static void BuildLevel()
     {
         new SceneObject("Camera") { Tag = Camera.MainTag, LocalPosition = new(0, 0, -4) }.Add<Camera>();
         Prop(Shapes.Ball(1), Theme.Orange).Add<TestLevel>();

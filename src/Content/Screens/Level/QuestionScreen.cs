@@ -36,7 +36,6 @@ static class QuestionScreen
         var slot = sheet.Child($"Card {place + 1}").Sized(CardWidth, CardHeight).Hidden();
         var halo = slot.Decoration(Theme.Glow, Theme.Cream.WithAlpha(0), "Halo").Inset(-170);
         var button = slot.Card(out var picture).Sized(CardWidth, CardHeight);
-        picture.Inset(32);
         var badge = button.VideoBadge();
         badge.Plays(badge.Pulses(1.12f));
         picture.Plays(picture.Rocks(4, 2.2f + 0.3f * place).With(picture.Bobs(new(0, 8), 1.5f + 0.2f * place)));

@@ -4,8 +4,11 @@ namespace Gigglewick.Content.Screens;
 public static class Ornaments
 {
     /// <summary>Rocks to and fro for ever.</summary>
-    public static Clip Rocks(this UIComponent element, float degrees, float seconds) =>
-        Channels.Rotation(element.Owner)
+    public static Clip Rocks(this UIComponent element, float degrees, float seconds) => element.Owner.Rocks(degrees, seconds);
+
+    /// <inheritdoc cref="Rocks(UIComponent, float, float)"/>
+    public static Clip Rocks(this SceneObject thing, float degrees, float seconds) =>
+        Channels.Rotation(thing)
             .Follow(seconds, time => Quaternion.Euler(0, 0, degrees * MathF.Sin(time / seconds * MathF.Tau))).Loop();
 
     /// <summary>Shakes its head once, ever more faintly.</summary>

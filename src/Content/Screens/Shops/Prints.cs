@@ -1,3 +1,4 @@
+using Gigglewick.Content.Kit;
 using SkiaSharp;
 
 namespace Gigglewick.Content.Screens;
@@ -17,15 +18,15 @@ static class Prints
     const int Pixels = 256;
     const float Side = 100;
 
-    public static VectorPath Fill(string path, Color color) => new(path, color);
+    public static Daub Fill(string path, Color color) => new(color, path);
 
-    public static VectorPath Pen(string path, Color color, float width) => new(path, color, width, IsFilled: false);
+    public static Daub Pen(string path, Color color, float width) => new(color, path, width);
 
     /// <summary>The paths on a ground. What runs off one edge comes in at the other.</summary>
-    public static Texture Tile(Color ground, params VectorPath[] paths) => Repeat(ground, canvas => Draw(canvas, paths));
+    public static Texture Tile(Color ground, params Daub[] paths) => Repeat(ground, canvas => Draw(canvas, paths));
 
     /// <summary>A motif, itself 100 units across, shrunk to a size and set out in staggered rows.</summary>
-    public static Texture Scatter(Color ground, float size, params VectorPath[] motif) => Repeat(ground, canvas =>
+    public static Texture Scatter(Color ground, float size, params Daub[] motif) => Repeat(ground, canvas =>
     {
         foreach (var (centre, degrees) in (ReadOnlySpan<(float, float)>)[(25, -12), (75, 14)])
         {
@@ -52,7 +53,7 @@ static class Prints
 
     static Texture Repeat(Color ground, Action<SKCanvas> draw) => Texture.Paint(Pixels, Pixels, canvas =>
     {
-        canvas.Clear(ToSkia(ground));
+        canvas.Clear(new SKColorF(ground.R, ground.G, ground.B));
         canvas.Scale(Pixels / Side);
         for (int cell = 0; cell < 9; cell++)
         {
@@ -62,16 +63,5 @@ static class Prints
         }
     });
 
-    static void Draw(SKCanvas canvas, VectorPath[] paths)
-    {
-        foreach (var path in paths)
-        {
-            using var outline = SKPath.ParseSvgPathData(path.Data);
-            using var paint = new SKPaint { IsAntialias = true, ColorF = ToSkia(path.Color), IsStroke = !path.IsFilled, StrokeWidth = path.Stroke };
-            paint.StrokeJoin = SKStrokeJoin.Round;
-            canvas.DrawPath(outline, paint);
-        }
-    }
-
-    static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
+    static void Draw(SKCanvas canvas, Daub[] paths) => Array.ForEach(paths, path => path.Draw(canvas));
 }

@@ -56,5 +56,5 @@ public sealed class SkinShop : AssetDefinition
     ]);
 
     static CategoryTab_Texture Category(string title, SkinRegion region, (int Cost, Texture Pattern)[] items) =>
-        Catalogue.Patterns(title, pattern => new TextureSprite(pattern ?? Texture.Solid(Palette.Skin)), items);
+        Catalogue.Patterns(title, pattern => ShopPictures.Worn(region, pattern), items);
 }

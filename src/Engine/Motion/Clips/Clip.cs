@@ -128,6 +128,9 @@ public class Clip
     public Clip FadeIn(float seconds) =>
         seconds > 0 ? new(Length, [.. Lanes.Select(lane => lane.FadedIn(seconds))], Cues, period) : this;
 
+    /// <summary>What it does to one channel, without its events.</summary>
+    public Clip Only(Channel channel) => new(Length, Array.FindAll(Lanes, lane => lane.Channel.Equals(channel)), [], period);
+
     internal static Clip OfKey<T>(Channel<T> channel, float seconds, Func<T, float, T> shape)
     {
         seconds = Duration(seconds);
@@ -139,7 +142,8 @@ public class Clip
 
     Clip Ended() => Loops ? CutAt(Length) : this;
 
-    Clip CutAt(float end) =>
+    /// <summary>Ends at this time. Until then its loops run, or its last pose holds.</summary>
+    public Clip CutAt(float end) =>
         new(end, [.. Lanes.Select(lane => lane.CutAt(end)).Where(lane => !lane.IsEmpty)], Cue.Unroll(Cues, end));
 
     Clip Retimed(float factor, float shift) => factor == 1 && shift == 0 ? this : new(

@@ -59,9 +59,10 @@ public sealed class BridgeSceneManager : Component
 
     public void TOSPopupSituation(BridgeState state) => SwtichState(state);
 
-    /// <summary>Every tap comes here, also one on a button. It is judged an update later, when that button has left the idle state.</summary>
+    /// <summary>A tap on the room plays if the hub is idle an update later. One on a button, a banner or an ad never does.</summary>
     public void OnTapDetected(Vector3 mousePos)
     {
+        if (UIPointer.IsOverUI) return;
         if (SpecialBuildManager.enableUIToggle && mousePos.Y > MarketingTapLimit * Screen.Height) return;
         Centralizer.Add_DelayedMonoAct(this, PlayIfIdle, 0, useRealTime: false);
     }

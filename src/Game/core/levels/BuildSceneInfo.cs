@@ -67,7 +67,7 @@ public sealed class BuildSceneInfo : Component
 
     void ReadChosenList()
     {
-        int choice = ABManager.GetValueInt(ABtype.level_bucket) is 1 or 2 ? 1 : 0;
+        int choice = LevelList.UsesVariants(ABManager.GetValueInt(ABtype.level_bucket)) ? 1 : 0;
         Log.Info($"Loading CSV {choice}");
         if (csvList.ElementAtOrDefault(choice) is { } file) levels = LevelList.Read(file);
         else Log.Error("csv not assigned");

@@ -26,11 +26,9 @@ public sealed class LevelData(bool enabled, string id)
     public Sprite? LoadPhoto() => LoadPhoto(id);
 
     /// <inheritdoc cref="LoadPhoto()"/>
-    public static Sprite? LoadPhoto(string id)
-    {
-        string path = $"LevelPhotos/LevelPhoto_{id}";
-        return Resources.Exists(path) ? new PictureSprite(path) { Covers = true } : null;
-    }
+    public static Sprite? LoadPhoto(string id) => Resources.Exists(PhotoPath(id)) ? new PictureSprite(PhotoPath(id)) { Covers = true } : null;
+
+    public static string PhotoPath(string id) => $"LevelPhotos/LevelPhoto_{id}";
 
     HardData<bool> BonusLock(string id) => _bonusLockHD ??= new($"BONUS_LOCKED_{id}", true);
 }

@@ -12,6 +12,8 @@ public static class LevelList
     const char CommaSubstitute = '|';
     const int DisabledColumn = 0, BonusColumn = 2, IdColumn = 3;
 
+    public static bool UsesVariants(int levelBucket) => levelBucket is 1 or 2;
+
     /// <summary>Every entry, the disabled ones too. Lines that are too short are passed over.</summary>
     public static List<LevelData> Read(TextAsset file) =>
     [

@@ -6,4 +6,7 @@ public readonly record struct CameraPosStruct(SceneObject cameraOriginTrans, Lis
     /// <summary>Sends the rig here at its usual pace. The arrival action of the move before is dropped.</summary>
     public void Focus(Action? onArrival = null) =>
         CameraMovementController.Instance.FocusCameraWithOrigin(cameraOriginTrans, cameraTransList, onArrival);
+
+    public void Deconstruct(out SceneObject origin, out List<SceneObject> focuses) =>
+        (origin, focuses) = (cameraOriginTrans, cameraTransList);
 }

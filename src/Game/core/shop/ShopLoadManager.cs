@@ -6,9 +6,11 @@ namespace Gigglewick.Game.Core;
 /// </summary>
 public sealed class ShopLoadManager : Component
 {
+    /// <summary>The cell that the tutorial points at; the one before it stands for no choice.</summary>
+    public const int FirstItemCell = 1;
+
     const float rootBottomOffset_noad = 20;
     const float HandDelay = 0.5f;
-    const int FirstItemCell = 1;
 
     static readonly PerWorld<ShopLoadManager> live = new();
 

@@ -93,6 +93,7 @@ public sealed class SkinMatController : Component
 
     public void OnTextureChoiceChange()
     {
+        if (!SkinProfileManager.Exists) return;
         (textureMain, texureMapping) = (SkinProfileManager.GetMainTexture(), SkinProfileManager.GetMapTexture());
         (hairTexture, upperTexture) = (Chosen(SkinType.hair), Chosen(SkinType.shirt));
         (lowerTexture, fleshTexture) = (Chosen(SkinType.pant), Chosen(SkinType.flesh));
@@ -102,7 +103,7 @@ public sealed class SkinMatController : Component
 
     protected override void OnStart()
     {
-        SkinProfileManager.AddListnerToOnSkinChange(OnTextureChoiceChange);
+        if (SkinProfileManager.Exists) SkinProfileManager.AddListnerToOnSkinChange(OnTextureChoiceChange);
         Init();
         SetMat(0);
     }

@@ -15,6 +15,9 @@ public sealed class SkinProfileManager
 
     public Texture? mappingTexture;
 
+    /// <summary>False in a world without the game's content, where characters keep their own colours.</summary>
+    public static bool Exists => Assets.Exists(Key);
+
     static ShopGroupManager Shop => resourceRef.Value.skinShopGroup;
 
     /// <summary>The action runs after every choice made in the skin shop.</summary>

@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using Gigglewick.Engine.Sdl;
+using Gigglewick.Playtest;
+
+namespace Gigglewick.Bench;
+
+/// <summary>What each listed level costs, beside the budgets. It is one quick table, since there are about a hundred levels.</summary>
+static class LevelBudgets
+{
+    public const string Command = "levels";
+
+    const double BuildMilliseconds = 30, TimesRealTime = 1000, DrawMilliseconds = 16, Megabytes = 250;
+    const int Loads = 200, LoadsBetweenReadings = 50;
+    const int Samples = 9;
+
+    /// <param name="ids">None for every level of both lists.</param>
+    public static void Print(WorldOptions game, string[] ids)
+    {
+        List<PlayOptions> levels = [.. (ids.Length > 0 ? ids : ListedLevel.All(game).Select(level => level.Id))
+            .Select(id => new PlayOptions { World = game, Level = id })];
+        if (levels.Count == 0) return;
+
+        using var studio = new OffscreenRenderer(polished: false);
+        WarmUp(levels[0]);
+        Row("level", "build ms", "x real time", "draw ms", "unmerged ms");
+        Row("budget", $"{BuildMilliseconds} ", $"{TimesRealTime} ", $"{DrawMilliseconds} ");
+        foreach (var level in levels)
+        {
+            var (build, speed) = (BuildTime(level), Median(() => Speed(level)));
+            var (draw, unmerged) = (DrawTime(level, studio, merged: true), DrawTime(level, studio, merged: false));
+            Row(level.Level!, Figure(build, build > BuildMilliseconds), Figure(speed, speed < TimesRealTime),
+                Figure(draw, draw > DrawMilliseconds), Figure(unmerged, isOver: false));
+        }
+        PrintMemory(levels, studio);
+        Console.WriteLine("! marks a missed budget.");
+    }
+
+    /// <summary>Gives the runtime time to optimise the engine.</summary>
+    static void WarmUp(PlayOptions level)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < 3;) Speed(level);
+    }
+
+    static double BuildTime(PlayOptions level)
+    {
+        using var player = OnStartPanel(level);
+        return Median(() => Milliseconds(() =>
+        {
+            Scenes.Load(Scenes.Active.Name);
+            player.World.Step();
+        }));
+    }
+
+    /// <summary>From the start panel to the success screen, the player's own work included.</summary>
+    static double Speed(PlayOptions level)
+    {
+        using var player = OnStartPanel(level);
+        double began = Time.PreciseReal, spent = Milliseconds(() => player.Win());
+        return (Time.PreciseReal - began) * 1000 / spent;
+    }
+
+    /// <summary>Of the first question, UI included.</summary>
+    static double DrawTime(PlayOptions level, OffscreenRenderer studio, bool merged)
+    {
+        using var player = new Player(level.Afresh()).Play();
+        studio.Serve();
+        studio.Renderer.Stage.Merges = merged;
+        // The renderer first has to see what stands still.
+        for (int i = 0; i < Time.FramesPerSecond; i++) NextFrame();
+        return Median(NextFrame);
+
+        double NextFrame()
+        {
+            player.Step();
+            return Milliseconds(() => Draw(studio));
+        }
+    }
+
+    static void PrintMemory(List<PlayOptions> levels, OffscreenRenderer studio)
+    {
+        using var player = OnStartPanel(levels[0]);
+        player.ActsByItself = false;
+        studio.Serve();
+        studio.Renderer.Stage.Merges = true;
+        Console.WriteLine();
+        Row("loads", "process MB", "heap MB");
+        Row("budget", $"{Megabytes} ", "flat ");
+        for (int load = 1; load <= Loads; load++)
+        {
+            Scenes.Load(new LevelData(enabled: true, levels[load % levels.Count].Level!).sceneName);
+            player.Run(0.1f);
+            Draw(studio);
+            if (load != 1 && load % LoadsBetweenReadings != 0) continue;
+            double heap = GC.GetTotalMemory(forceFullCollection: true) / 1e6, process = Environment.WorkingSet / 1e6;
+            Row($"{load}", Figure(process, process > Megabytes), Figure(heap, isOver: false));
+        }
+    }
+
+    static Player OnStartPanel(PlayOptions level)
+    {
+        var player = new Player(level.Afresh());
+        player.RunUntil(() => player.Screen == GameScreen.Start);
+        return player;
+    }
+
+    static void Draw(OffscreenRenderer studio)
+    {
+        studio.Renderer.Draw();
+        studio.Renderer.Device.Gl.Finish();
+    }
+
+    static double Milliseconds(Action work)
+    {
+        long began = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    static double Median(Func<double> measure) => Enumerable.Range(0, Samples).Select(_ => measure()).Order().ElementAt(Samples / 2);
+
+    static string Figure(double value, bool isOver) => $"{value:0.0}{(isOver ? '!' : ' ')}";
+
+    static void Row(string name, params string[] cells) => Console.WriteLine($"{name,-10}{string.Concat(cells.Select(cell => $"{cell,13}"))}");
+}

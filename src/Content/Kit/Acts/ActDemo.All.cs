@@ -1,0 +1,63 @@
+using System.Reflection;
+
+namespace Gigglewick.Content.Kit;
+
+public sealed partial record ActDemo
+{
+    /// <summary>Every act by name. One that takes no arguments is listed by being in <see cref="Acts"/>.</summary>
+    public static IReadOnlyList<ActDemo> All => [.. Staged.UnionBy(Plain, demo => demo.Name)];
+
+    static IEnumerable<ActDemo> Plain => typeof(Acts).GetProperties(BindingFlags.Public | BindingFlags.Static)
+        .Select(act => new ActDemo(act.Name, (_, _) => (Act)act.GetValue(null)!));
+
+    static IEnumerable<ActDemo> Staged =>
+    [
+        new("Sleep", (victim, floor) => Seated(victim, floor, Acts.Sleep)),
+        new("SleepPalmUp", (victim, floor) => Seated(victim, floor, Acts.SleepPalmUp)),
+        new("Wake", (victim, floor) => Seated(victim, floor, Acts.Sleep.At(0.6f, Acts.Wake))),
+        new("Wake in bed", (victim, floor) => InBed(victim, floor, Acts.Sleep.At(0.6f, Acts.Wake))),
+        new("StandUp", (victim, floor) => Seated(victim, floor, Acts.StandUp)),
+        new("StandUp from bed", (victim, floor) => InBed(victim, floor, Acts.StandUp)),
+        new("Rage seated", (victim, floor) => Seated(victim, floor, Acts.Rage)),
+        new("Rage in bed", (victim, floor) => InBed(victim, floor, Acts.SitUp.Then(Acts.Rage))),
+        new("SitUp", (victim, floor) => InBed(victim, floor, Acts.SitUp)),
+        new("BeStuck seated", (victim, floor) => Seated(victim, floor, Acts.BeStuck)),
+        new("Sit", (_, floor) => Acts.Sit(Chair(floor, -0.35f))),
+        new("Lie", (victim, floor) => Acts.PutAt(Spot(floor, 0.85f, 0.2f)).Then(Acts.Lie(Cot(floor)))),
+        new("WalkTo", (_, floor) => Acts.PutAt(Spot(floor, 0.4f, -0.9f)).Then(Acts.WalkTo(Spot(floor, 0.2f, 0.2f), Spot(floor, -0.4f, 0.7f, 30)))),
+        new("RunTo", (_, floor) => Acts.PutAt(Spot(floor, 0.4f, -0.9f)).Then(Acts.RunTo(Spot(floor, 0.2f, 0.2f), Spot(floor, -0.4f, 0.7f, 30)))),
+        new("FleeTo", (_, floor) => Acts.PutAt(Spot(floor, 0.4f, -0.9f)).Then(Acts.FleeTo(Spot(floor, 0.2f, 0.2f), Spot(floor, -0.4f, 0.7f, 30)))),
+        new("SneakTo", (_, floor) => Acts.PutAt(Spot(floor, 0.4f, -0.9f)).Then(Acts.SneakTo(Spot(floor, 0.2f, 0.2f), Spot(floor, -0.4f, 0.7f, 30)))),
+        new("Turn", (_, _) => Acts.Turn(90)),
+        new("LookAt", (_, floor) => Acts.LookAt(Post(floor, 0.5f))),
+        new("PointAt", (_, floor) => Acts.PointAt(floor.Ball(Palette.Red, 0.14f).At(0.9f, 1.4f, 0.9f))),
+        new("Reach", (_, floor) => Acts.Reach(Post(floor))),
+        new("PickUp", (_, floor) => Acts.PickUp(Props.SodaCan(floor).At(0.15f, 0, 0.45f))),
+        new("PutDown", (_, floor) => Holding(Props.SodaCan(floor), can => Acts.PutDown(can, Table(floor)))),
+        new("Drop", (_, floor) => Holding(Props.SodaCan(floor), Acts.Drop)),
+        new("Throw", (_, floor) => Holding(Props.TennisBall(floor), ball => Acts.Throw(ball, Spot(floor, 0, 2)))),
+        new("Press", (_, floor) => Acts.Press(Post(floor))),
+        new("OpenDoor", (_, floor) => Door(floor)),
+        new("Knock", (_, floor) => Acts.Knock(Post(floor, 1.2f))),
+        new("Wipe", (_, floor) => Acts.Wipe(Table(floor))),
+        new("Type", (victim, floor) => Seated(victim, floor, Acts.Type(Table(floor, Physique.TableHeight)))),
+        new("Tug", (_, floor) => Acts.Tug(Post(floor, 0.9f))),
+        new("Push", (_, floor) => Acts.Push(Post(floor))),
+        new("Punch", (_, floor) => Acts.PutAt(Spot(floor, 0, -0.15f)).Then(Acts.Punch(Post(floor, 1.2f)))),
+        new("Pour", (_, floor) => Acts.Hold(Props.Ketchup(floor)).Then(Acts.Pour(Table(floor)))),
+        new("Hammer", (_, floor) => Acts.Hold(Props.Hammer(floor)).Then(Acts.Hammer(Table(floor)))),
+        new("Swing", (_, floor) => Acts.Hold(Props.TennisRacket(floor)).Then(Acts.Swing)),
+        new("Eat", (_, floor) => Acts.Hold(Props.Burger(floor)).Then(Acts.Eat)),
+        new("Drink", (_, floor) => Acts.Hold(Props.SodaCan(floor)).Then(Acts.Drink)),
+        new("Phone", (_, floor) => Acts.Hold(Props.Phone(floor)).Then(Acts.Phone)),
+        new("Text", (_, floor) => Acts.Hold(Props.Phone(floor)).Then(Acts.Text)),
+        new("Read", (_, floor) => Acts.Hold(floor.Model("Book").Box(Palette.Blue, 0.36f, 0.3f, 0.04f)).Then(Acts.Read)),
+        new("BrushTeeth", (_, floor) => Acts.Hold(Props.Toothbrush(floor)).Then(Acts.BrushTeeth)),
+        new("Jump", (_, _) => Acts.Jump()),
+        new("BeLaunched", (_, _) => Acts.BeLaunched()),
+        new("BlastOff", (_, _) => Acts.BlastOff()),
+        new("Float", (_, _) => Acts.Float()),
+    ];
+
+    static Act Holding(SceneObject prop, Func<SceneObject, Act> act) => Acts.Hold(prop).Then(act(prop));
+}

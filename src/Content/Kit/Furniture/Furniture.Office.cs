@@ -1,0 +1,62 @@
+using static Gigglewick.Content.Kit.Palette;
+
+namespace Gigglewick.Content.Kit;
+
+public static partial class Furniture
+{
+    /// <summary>Its keys face -z.</summary>
+    public static SceneObject Keyboard(SceneObject parent)
+    {
+        var keyboard = Start(parent, "Keyboard");
+        keyboard.Block(Charcoal, 0.46f, 0.03f, 0.18f, rounding: 0.012f);
+        var keys = new Material { Texture = Pattern.Tiles.Texture, Tiling = new(9, 3) };
+        keyboard.Shape(White, Shapes.Quad(0.42f, 0.14f), keys).At(0, 0.032f, 0).Turned(x: 90).Flush();
+        return keyboard;
+    }
+
+    public static SceneObject Mouse(SceneObject parent)
+    {
+        var mouse = Start(parent, "Mouse");
+        mouse.Egg(White, 0.09f, 0.07f, 0.14f).At(0, 0.015f, 0);
+        mouse.Ball(Red, 0.025f).At(0, 0.044f, 0.028f).Flush();
+        return mouse;
+    }
+
+    public static Basin WaterCooler(SceneObject parent)
+    {
+        var cooler = Start(parent, "Water cooler");
+        cooler.Block(White, 0.4f, 0.95f, 0.38f, rounding: 0.05f);
+        cooler.Block(Grey, 0.26f, 0.3f, 0.02f, 0.55f).Moved(z: -0.185f);
+        cooler.Block(Steel, 0.26f, 0.03f, 0.14f, 0.54f).Moved(z: -0.24f);
+        var bottle = cooler.Lathe(Water, [new(0.06f, 0), new(0.18f, 0.1f), new(0.18f, 0.48f)], 0.06f).At(0, 0.94f, 0).Named("Water");
+        bottle.Torus(Water.Lighter(0.35f), 0.35f, 0.035f).At(0, 0.28f, 0);
+        return new(cooler, Faucet(cooler, 0.16f).At(0, 0.68f, -0.08f), bottle, cooler.Point("Ledge", 0, 0.57f, -0.26f));
+    }
+
+    public static SceneObject Noticeboard(SceneObject parent)
+    {
+        var board = Start(parent, "Noticeboard");
+        board.Box(DarkWood, 0.95f, 0.7f, 0.05f);
+        board.Box(Wood, 0.85f, 0.6f, 0.06f, 0).Flush();
+        for (int i = 0; i < 5; i++)
+        {
+            var note = board.Point("Note", i * 0.15f - 0.3f, i % 2 * 0.26f - 0.13f, -0.034f).Turned(z: i * 7 % 3 * 9 - 9);
+            note.Shape(Bright(i).Lighter(0.55f), Shapes.Quad(0.18f, 0.2f)).Flush();
+            note.Disc(Red, 0.03f, 0.02f, 0).At(0, 0.07f, 0).Flush();
+        }
+        return board;
+    }
+
+    /// <summary>A pedal bin, or at about a metre a dustbin.</summary>
+    public static Appliance Bin(SceneObject parent, Color color, float height = 0.5f)
+    {
+        var bin = Start(parent, "Bin");
+        float width = height * 0.7f;
+        bin.Shape(color, Shapes.Cone(width * 0.82f, height, width), Pattern.Panels.NewMaterial()).At(0, height / 2, 0);
+        bin.Cylinder(Black, width * 0.85f, 0.004f, 0).At(0, height, 0).Flush();
+        var lid = MovingPart.Hinged(bin, "Lid", new(0, height, width / 2), new(100, 0, 0));
+        lid.Owner.Cone(color.Lighter(0.2f), width * 1.12f, 0.07f, width * 0.8f).At(0, 0.03f, -width / 2);
+        lid.Owner.Torus(Steel, width * 0.22f, 0.025f).At(0, 0.065f, -width / 2).Turned(x: 90);
+        return new(bin, lid, bin.Point("Inside", 0, height * 0.8f, 0), bin.Point("Top", 0, height + 0.07f, 0));
+    }
+}

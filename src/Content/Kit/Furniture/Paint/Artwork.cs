@@ -1,0 +1,46 @@
+using static Gigglewick.Content.Kit.Daub;
+using static Gigglewick.Content.Kit.Palette;
+
+namespace Gigglewick.Content.Kit;
+
+/// <summary>What hangs in frames and shows in windows and on screens.</summary>
+public static class Artwork
+{
+    const string Hill = "M0 78Q25 56 55 76T100 70V100H0Z";
+
+    public static readonly Texture View = Paint(Color.Hex(0xB5E6FA),
+        new(White, Oval(28, 30, 16, 6) + Oval(30, 25, 8, 7) + Oval(76, 48, 13, 4) + Oval(74, 44, 7, 5)),
+        new(Color.Hex(0xA5DE8C), Hill), new(Grass, Circle(16, 92, 16) + Circle(40, 100, 14) + Circle(86, 94, 17)));
+
+    public static readonly Texture Hills = Paint(Cream, new(Orange, Circle(70, 30, 14)), new(Leaf, Hill));
+
+    public static readonly Texture Boat = Paint(Sky,
+        new(White, "M52 14V60H22ZM56 26L78 60H56Z"), new(Red, "M18 64H84L72 80H30Z"), new(Blue, "M0 78Q12 70 25 78T50 78T75 78T100 78V100H0Z"));
+
+    public static readonly Texture Cat = Paint(Lilac,
+        new(Orange, "M22 50L22 16L44 32H56L78 16L78 50Z"), new(Orange, Oval(50, 54, 31, 26) + Oval(50, 100, 26, 26)),
+        new(Ink, Circle(38, 50, 4) + Circle(62, 50, 4)), new(Ink, "M42 63Q46 68 50 61Q54 68 58 63M12 58H28M72 58H88", 2.5f));
+
+    public static readonly Texture Fruit = Paint(Cream,
+        new(Leaf, "M34 62Q44 30 58 18Q60 40 68 64M58 18Q72 12 80 24", 4), new(Red, Circle(33, 68, 15) + Circle(68, 70, 15)));
+
+    public static readonly Texture Fish = Paint(Water,
+        new(Yellow, Oval(44, 54, 26, 18)), new(Orange, "M66 54L88 36V72Z"), new(Ink, Circle(31, 50, 3)),
+        new(White, Circle(18, 28, 4) + Circle(26, 14, 3)));
+
+    public static readonly Texture Chart = Paint(White,
+        new(Blue, "M16 62H32V86H16ZM60 38H76V86H60Z"), new(Mint, "M38 50H54V86H38Z"),
+        new(Red, "M14 46L36 30L48 36L80 14M68 13L80 14L77 26", 4), new(Ink, "M10 87H90", 2));
+
+    public static readonly Texture Bolt = Paint(Ink, new(Pink, Circle(50, 50, 36)), new(Yellow, "M60 8L28 56H47L40 92L73 42H53Z"));
+
+    public static readonly Texture Desktop = Paint(Water,
+        new(Blue, "M0 88H100V100H0ZM24 14H90V26H24Z"), new(White, "M24 26H90V76H24Z"),
+        new(Steel, "M32 38H80M32 50H72M32 62H58", 4), new(Yellow, "M6 14H17V28H6ZM6 38H17V52H6Z"));
+
+    public static readonly Texture Net = Paint(Color.Clear, new Daub(Color.White, "M50 0V100M0 50H100", 11));
+
+    public static readonly Texture Awning = Paint(Color.White, new Daub(Color.Hex(0xD9C4D4), "M0 0H50V100H0Z"));
+
+    public static readonly Texture Glass = Paint(Color.Hex(0xCDEFFB), new(White, "M22 52L54 20", 9), new(White, "M34 66L70 30", 4));
+}

@@ -1,0 +1,33 @@
+namespace Gigglewick.Content.Kit;
+
+/// <summary>
+/// A door, lid, drawer or lever. Its object is the pivot, and rests unturned at its parent's origin while it is shut, so a clip
+/// can open it by going from zero to <see cref="OpenTurn"/> or <see cref="OpenShift"/>.
+/// </summary>
+public sealed class MovingPart : Component
+{
+    /// <summary>Local Euler angles when it is open.</summary>
+    public Vector3 OpenTurn { get; init; }
+
+    /// <summary>Local position when it is open.</summary>
+    public Vector3 OpenShift { get; init; }
+
+    /// <summary>Poses it: 0 is shut and 1 is open.</summary>
+    public float Openness
+    {
+        get;
+        set
+        {
+            field = value;
+            (Owner.LocalPosition, Owner.LocalEulerAngles) = (OpenShift * value, OpenTurn * value);
+        }
+    }
+
+    public static MovingPart Hinged(SceneObject parent, string name, Vector3 pivot, Vector3 openTurn) =>
+        Mount(parent, name, pivot).Add(new MovingPart { OpenTurn = openTurn });
+
+    public static MovingPart Sliding(SceneObject parent, string name, Vector3 place, Vector3 openShift) =>
+        Mount(parent, name, place).Add(new MovingPart { OpenShift = openShift });
+
+    static SceneObject Mount(SceneObject parent, string name, Vector3 place) => parent.AddChild($"{name} mount", place).AddChild(name);
+}

@@ -1,0 +1,261 @@
+using static Gigglewick.Content.Kit.Palette;
+using static Gigglewick.Content.Kit.PropParts;
+
+namespace Gigglewick.Content.Kit;
+
+public static partial class Props
+{
+    /// <summary>Its "Bells" can be rattled.</summary>
+    public static Prop AlarmClock(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Disc(Red, 0.26f, 0.11f, 0.03f);
+        ClockFace(m.AddChild("Face", new(0, 0, -0.055f)), 0.2f);
+        var bells = m.AddChild("Bells");
+        foreach (int side in Sides)
+        {
+            bells.AddChild("Bell").Turned(z: side * 34).Bulge(Yellow, new(0.065f, 0.135f), new(0.05f, 0.175f), new(0, 0.2f));
+            m.Rod(Yellow, 0.026f, new(side * 0.06f, -0.1f, 0), new(side * 0.095f, -0.155f, 0));
+        }
+        bells.Capsule(Steel, 0.025f, 0.08f).At(0, 0.15f, 0);
+    });
+
+    /// <summary>Its "Sole" is the hot side.</summary>
+    public static Prop Iron(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        ReadOnlySpan<Vector2> plate = [new(-0.24f, 0), new(-0.1f, 0.085f), new(0.17f, 0.1f), new(0.17f, -0.1f), new(-0.1f, -0.085f)];
+        m.Extrusion(Steel, plate, 0.03f).Turned(x: 90).Named("Sole");
+        m.Extrusion(Mint, [new(-0.21f, 0.01f), new(-0.11f, 0.11f), new(0.16f, 0.11f), new(0.165f, 0.01f)], 0.14f, 0.035f);
+        m.Tube(White, 0.026f, new(-0.1f, 0.09f, 0), new(-0.05f, 0.19f, 0), new(0.11f, 0.2f, 0), new(0.135f, 0.1f, 0));
+        m.Disc(Red, 0.05f, 0.15f, 0.008f).At(0.04f, 0.062f, 0);
+        m.Tube(Charcoal, 0.01f, new(0.15f, 0.15f, 0), new(0.22f, 0.16f, 0), new(0.23f, 0.05f, 0), new(0.28f, 0.01f, 0));
+        m.GripAt(0.03f, 0.2f, 0);
+    }).Pictured(16, -15);
+
+    public static Prop Wristwatch(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Blue, 0.085f, 0.02f, 0.36f, 0.008f);
+        m.Box(Gold, 0.1f, 0.026f, 0.03f, 0.008f).At(0, 0, 0.17f);
+        m.Cylinder(Gold, 0.18f, 0.045f, 0.015f).At(0, 0.012f, 0);
+        m.Ball(Gold, 0.03f).At(0.095f, 0.012f, 0);
+        ClockFace(m.AddChild("Face", new(0, 0.034f, 0)).Turned(x: 90), 0.14f);
+    }).Pictured(65, 25, 0);
+
+    /// <summary>Its "Screen" has a material of its own.</summary>
+    public static Prop Phone(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        ReadOnlySpan<Color> icons = [Yellow, Pink, White, Lime];
+        m.Box(Charcoal, 0.15f, 0.28f, 0.026f);
+        m.Shape(White, Shapes.Box(0.126f, 0.22f, 0.006f, 0.002f), new(Water) { Unlit = true }).At(0, 0.008f, -0.012f).Flush().Named("Screen");
+        for (int i = 0; i < 6; i++)
+            m.Box(icons[i % 4], 0.036f, 0.036f, 0.004f, 0).At(i % 2 * 0.056f - 0.028f, 0.072f - i / 2 * 0.06f, -0.015f).Flush();
+        m.Disc(Steel, 0.02f, 0.004f).At(0, -0.12f, -0.013f).Flush();
+    });
+
+    public static Prop ComputerMouse(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(White, 0.14f, 0.07f, 0.22f, 0.035f);
+        foreach (int side in Sides) m.Box(Violet, 0.056f, 0.03f, 0.09f, 0.014f).At(side * 0.031f, 0.025f, 0.055f);
+        m.Egg(Yellow, 0.018f, 0.035f, 0.04f).At(0, 0.038f, 0.055f);
+        m.Tube(Charcoal, 0.007f, new(0, -0.01f, 0.1f), new(0.01f, -0.025f, 0.17f), new(0.09f, -0.025f, 0.16f), new(0.12f, -0.025f, 0.22f));
+    }).Pictured(58, 15, 0);
+
+    public static Prop RemoteControl(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Charcoal, 0.11f, 0.3f, 0.035f);
+        m.Disc(Red, 0.034f, 0.012f).At(-0.022f, 0.115f, -0.018f);
+        m.Hoop(Water, 0.05f, 0.018f).At(0, 0.05f, -0.016f);
+        for (int i = 0; i < 9; i++) m.Disc(White, 0.02f, 0.01f).At(i % 3 * 0.03f - 0.03f, -0.025f - i / 3 * 0.036f, -0.018f).Flush();
+    }).Pictured(8, 15, 30);
+
+    public static Prop Microphone(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cone(Charcoal, 0.045f, 0.23f, 0.075f).At(0, 0.115f, 0);
+        m.Ball(Steel, 0.14f).At(0, 0.28f, 0);
+        m.Torus(Pink, 0.135f, 0.022f).At(0, 0.27f, 0);
+        foreach (var wire in m.Around(4)) wire.Hoop(Grey, 0.137f, 0.005f).At(0, 0.28f, 0).Turned(90, wire.SiblingIndex % 2 * 45).Flush();
+        m.Box(Red, 0.02f, 0.04f, 0.02f).At(0, 0.15f, -0.028f);
+        m.GripAt(0, 0.11f, 0);
+    }).Pictured(8, 10, 35);
+
+    /// <summary>Its contents are its glass.</summary>
+    public static Prop LightBulb(SceneObject? parent, Color? glow = null) => Prop.Make(parent, m =>
+    {
+        m.Filling(glow ?? Yellow, Shapes.SmoothLathe([new(0.04f, 0.07f), new(0.055f, 0.12f), new(0.1f, 0.2f), new(0.07f, 0.28f), new(0, 0.305f)]));
+        for (int i = 0; i < 3; i++) m.Cylinder(Steel, 0.085f, 0.026f, 0.013f).At(0, 0.02f + i * 0.022f, 0);
+        m.Ball(Charcoal, 0.04f).At(0, 0.008f, 0);
+    });
+
+    public static Prop RedBulb(SceneObject? parent) => LightBulb(parent, Red).Owner.Named(nameof(RedBulb)).Get<Prop>();
+
+    public static Prop Battery(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Charcoal, 0.13f, 0.19f, 0.012f).At(0, 0.095f, 0);
+        m.Cylinder(Leaf, 0.132f, 0.07f, 0.012f).At(0, 0.215f, 0);
+        m.Cylinder(Steel, 0.05f, 0.03f, 0.008f).At(0, 0.26f, 0);
+        m.Printed(Emblems.Bolt(Yellow), 0.11f).At(0, 0.095f, -0.066f);
+    });
+
+    /// <summary>Its "Blades" spin about z.</summary>
+    public static Prop DeskFan(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cone(Mint, 0.26f, 0.05f, 0.2f).At(0, 0.025f, 0.04f);
+        m.Rod(Mint, 0.05f, new(0, 0.04f, 0.06f), new(0, 0.32f, 0.07f));
+        var head = m.AddChild("Head", new(0, 0.34f, 0));
+        head.Egg(Mint, 0.13f, 0.13f, 0.16f).At(0, 0, 0.07f);
+        head.Hoop(White, 0.4f, 0.024f);
+        foreach (var bar in head.Spokes(8)) bar.Tube(White, 0.004f, new(0, 0, -0.05f), new(0, 0.14f, -0.04f), new(0, 0.2f, 0)).Flush();
+        foreach (var blade in head.AddChild("Blades").Spokes(4, 20)) blade.Egg(Orange, 0.11f, 0.16f, 0.016f).At(0, 0.1f, 0).Turned(y: 18);
+        head.Disc(Yellow, 0.07f, 0.03f).At(0, 0, -0.045f);
+        head.NozzleAt(0, 0, -0.07f, Vector3.Back);
+    });
+
+    public static Prop HairDryer(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Rod(Violet, 0.065f, new(0.07f, 0.03f, 0), new(0.04f, 0.2f, 0));
+        m.Ball(Pink, 0.17f).At(0.04f, 0.24f, 0);
+        m.Cone(Pink, 0.16f, 0.18f, 0.1f).At(-0.06f, 0.24f, 0).Turned(z: 90);
+        m.Cone(Charcoal, 0.09f, 0.06f, 0.13f, 0.008f).At(-0.17f, 0.24f, 0).Turned(z: 90);
+        m.Disc(White, 0.08f, 0.176f, 0.01f).At(0.04f, 0.24f, 0);
+        m.GripAt(0.06f, 0.08f, 0);
+        m.NozzleAt(-0.2f, 0.24f, 0, Vector3.Left);
+    });
+
+    /// <summary>Its nozzle is on its bristles.</summary>
+    public static Prop Toothbrush(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Taper(Pink, [0.02f, 0.022f, 0.011f, 0.016f], new(0.17f, 0, 0), new(0.04f, 0, 0), new(-0.06f, 0.008f, 0), new(-0.17f, 0.004f, 0));
+        for (int i = 0; i < 4; i++) m.Box(i % 2 == 0 ? White : Water, 0.022f, 0.055f, 0.034f, 0.006f).At(-0.168f + i * 0.024f, 0.04f, 0);
+        m.GripAt(0.1f, 0, 0);
+        m.NozzleAt(-0.13f, 0.07f, 0);
+    }).Pictured(10, 0, 35);
+
+    public static Prop Soap(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Rose, 0.26f, 0.09f, 0.17f, 0.04f);
+        m.Egg(Pink.Lighter(0.35f), 0.15f, 0.012f, 0.085f).At(0, 0.044f, 0).Flush();
+        foreach (var (size, x, y) in new[] { (0.085f, 0.085f, 0.07f), (0.06f, 0.025f, 0.075f), (0.055f, 0.07f, 0.15f), (0.035f, 0.01f, 0.17f) })
+            m.Ball(White, size).At(x, y, 0.05f);
+    }).Pictured(30);
+
+    public static Prop ToiletPaper(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(White, 0.22f, 0.2f);
+        m.Cylinder(Wood, 0.09f, 0.204f, 0.003f).Flush();
+        m.Cylinder(Brown, 0.068f, 0.208f, 0.003f).Flush();
+        m.Box(White, 0.2f, 0.185f, 0.008f, 0.003f).At(0.1f, 0, -0.108f);
+    }).Pictured(28, 0);
+
+    public static Prop Pillow(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cutout(Lilac, 0.1f,
+            new(-0.27f, -0.2f), new(0, -0.175f), new(0.27f, -0.2f), new(0.245f, 0), new(0.27f, 0.2f), new(0, 0.175f), new(-0.27f, 0.2f),
+            new(-0.245f, 0)).Turned(x: 90);
+        m.Egg(Lilac, 0.48f, 0.18f, 0.34f).Outlined(0);
+        m.Printed(Emblems.Star(Yellow), 0.12f).At(0, 0.088f, 0).Turned(x: 90);
+        foreach (int x in Sides)
+        {
+            foreach (int z in Sides) m.Ball(Yellow, 0.055f).At(x * 0.275f, 0, z * 0.205f);
+        }
+    }).Pictured(48, 15, 0);
+
+    public static Prop Carpet(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Red, 1.2f, 0.02f, 0.8f, 0.008f);
+        m.Box(Gold, 1.04f, 0.024f, 0.64f, 0).Flush();
+        m.Box(Violet, 0.94f, 0.028f, 0.54f, 0).Flush();
+        m.Printed(Emblems.Star(Gold), 0.36f).At(0, 0.013f, 0).Turned(x: 90);
+        foreach (int side in Sides)
+        {
+            for (int i = -3; i <= 3; i++) m.Egg(Gold, 0.13f, 0.02f, 0.06f).At(side * 0.65f, 0, i * 0.115f);
+        }
+    }).Pictured(52, 25, 0);
+
+    public static Prop Sock(SceneObject? parent, Color? wool = null) => Prop.Make(parent, m =>
+    {
+        m.Tube(wool ?? Red, 0.055f, new(0.05f, 0.27f, 0), new(0.05f, 0.14f, 0), new(0.025f, 0.07f, 0), new(-0.09f, 0.05f, 0));
+        m.Cylinder(White, 0.124f, 0.08f).At(0.05f, 0.295f, 0);
+        m.Torus(White, 0.1f, 0.02f).At(0.052f, 0.215f, 0).Flush();
+        m.Ball(White, 0.112f).At(-0.1f, 0.05f, 0);
+        m.Ball(White, 0.09f).At(0.056f, 0.072f, -0.006f).Flush();
+    });
+
+    /// <summary>Its contents are its cloth.</summary>
+    public static Prop TShirt(SceneObject? parent, Color? cloth = null) => Prop.Make(parent, m =>
+    {
+        m.Filling(cloth ?? White, Shapes.Extrusion(
+        [
+            new(-0.16f, 0), new(0.16f, 0), new(0.16f, 0.28f), new(0.24f, 0.23f), new(0.31f, 0.34f), new(0.16f, 0.45f), new(0.07f, 0.46f),
+            new(0, 0.4f), new(-0.07f, 0.46f), new(-0.16f, 0.45f), new(-0.31f, 0.34f), new(-0.24f, 0.23f), new(-0.16f, 0.28f),
+        ], 0.04f, 0.018f));
+        m.Printed(Emblems.Star(Yellow), 0.14f).At(0, 0.24f, -0.021f);
+    });
+
+    /// <summary>Its toe points to the left.</summary>
+    public static Prop Shoe(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(White, 0.36f, 0.05f, 0.16f, 0.024f).At(0, 0.025f, 0);
+        m.Extrusion(Blue, [new(-0.16f, 0.03f), new(-0.15f, 0.1f), new(-0.04f, 0.12f), new(0.04f, 0.21f), new(0.17f, 0.2f), new(0.17f, 0.03f)],
+            0.145f, 0.04f);
+        m.Egg(White, 0.12f, 0.11f, 0.15f).At(-0.12f, 0.06f, 0);
+        m.Egg(Navy, 0.1f, 0.02f, 0.09f).At(0.105f, 0.203f, 0).Flush();
+        for (int i = 0; i < 3; i++) m.Capsule(Yellow, 0.018f, 0.13f).At(-0.04f + i * 0.028f, 0.128f + i * 0.03f, 0).Turned(x: 90);
+    }).Pictured(18, -20, 5);
+
+    public static Prop Shoelaces(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Ball(Red, 0.055f);
+        foreach (int side in Sides)
+        {
+            m.Tube(Red, 0.013f,
+                Vector3.Zero, new(side * 0.07f, 0.08f, 0), new(side * 0.15f, 0.08f, 0), new(side * 0.13f, 0.01f, 0), new(side * 0.01f, 0, 0));
+            m.Tube(Red, 0.013f, Vector3.Zero, new(side * 0.05f, -0.05f, 0), new(side * 0.07f, -0.12f, 0));
+            m.Rod(White, 0.022f, new(side * 0.07f, -0.125f, 0), new(side * 0.08f, -0.16f, 0));
+        }
+    });
+
+    /// <summary>Its plate lies on a door that faces -z.</summary>
+    public static Prop DoorKnob(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Gold.Darker(0.1f), 0.13f, 0.26f, 0.02f, 0.01f).At(0, -0.045f, -0.01f);
+        m.Disc(Black, 0.034f, 0.024f).At(0, -0.105f, -0.011f).Flush();
+        m.Box(Black, 0.016f, 0.04f, 0.024f, 0).At(0, -0.13f, -0.011f).Flush();
+        m.Disc(Gold, 0.05f, 0.07f).At(0, 0, -0.04f);
+        m.Egg(Gold, 0.14f, 0.14f, 0.09f).At(0, 0, -0.1f);
+        m.GripAt(0, 0, -0.1f);
+    }).Pictured(5, 35);
+
+    public static Prop DoorHinge(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        foreach (int side in Sides)
+        {
+            var leaf = m.AddChild("Leaf").Turned(y: side * 18);
+            leaf.Box(Gold, 0.11f, 0.22f, 0.014f, 0.006f).At(side * 0.06f, 0, 0);
+            for (int i = -1; i <= 1; i++) leaf.Disc(Brown, 0.028f, 0.018f).At(side * 0.072f, i * 0.07f, 0).Flush();
+        }
+        for (int i = -1; i <= 1; i++) m.Cylinder(Gold.Darker(0.12f), 0.044f, 0.074f, 0.008f).At(0, i * 0.074f, -0.008f);
+        m.Capsule(Steel, 0.028f, 0.29f).At(0, 0.015f, -0.008f).Named("Pin");
+    });
+
+    public static Prop Banknotes(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        for (int i = 0; i < 3; i++) m.Box(Leaf, 0.32f, 0.016f, 0.17f, 0.004f).At(0, i * 0.016f, 0).Turned(y: 24 - i * 12);
+        m.Box(Lime.Lighter(0.3f), 0.27f, 0.004f, 0.125f, 0).At(0, 0.04f, 0).Flush();
+        m.Badge(Emblems.Star(White), 0.1f, Leaf).At(0, 0.044f, 0).Turned(x: 90);
+    }).Pictured(55, -20, 0);
+
+    public static Prop Umbrella(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Tube(DarkWood, 0.018f, new(0, 0.86f, 0), new(0, 0.3f, 0), new(0, 0.08f, 0), new(-0.06f, 0.02f, 0), new(-0.12f, 0.09f, 0));
+        m.Bulge(Red, new(0.42f, 0.56f), new(0.3f, 0.73f), new(0, 0.82f));
+        foreach (var rib in m.Around(8)) rib.Tube(White, 0.01f, new(0.425f, 0.55f, 0), new(0.303f, 0.733f, 0), new(0, 0.822f, 0)).Flush();
+        m.GripAt(0, 0.16f, 0);
+    }).Pictured(5, 0, 25);
+
+    static void ClockFace(SceneObject m, float diameter)
+    {
+        m.Disc(White, diameter, 0.012f, 0.004f).Flush();
+        foreach (var hour in m.Spokes(4)) hour.Ball(Red, diameter * 0.07f).At(0, diameter * 0.41f, -0.005f).Flush();
+        m.Rod(Black, diameter * 0.065f, new(0, 0, -0.008f), new(0, diameter * 0.3f, -0.008f)).Flush();
+        m.Rod(Black, diameter * 0.065f, new(0, 0, -0.008f), new(diameter * 0.2f, diameter * -0.1f, -0.008f)).Flush();
+    }
+}

@@ -1,0 +1,84 @@
+using static Gigglewick.Content.Kit.Palette;
+using static Gigglewick.Content.Kit.PropParts;
+
+namespace Gigglewick.Content.Kit;
+
+public static partial class Props
+{
+    public static Prop BowlingBall(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Ball(Violet.Darker(0.25f), 0.3f);
+        foreach (var (up, aside) in new[] { (32, -14), (32, 14), (2, 0) })
+            m.AddChild("Hole").Turned(up, aside).Egg(Black, 0.05f, 0.05f, 0.014f).At(0, 0, -0.146f).Flush();
+    });
+
+    public static Prop TennisBall(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Ball(Lime, 0.16f);
+        foreach (int side in Sides) m.Torus(White, 0.126f, 0.011f).At(side * 0.046f, 0, 0).Turned(z: 90).Flush();
+    }).Pictured(10, 10, 30);
+
+    public static Prop Basketball(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Ball(Orange, 0.32f);
+        m.Torus(Brown, 0.314f, 0.012f).Flush();
+        m.Torus(Brown, 0.314f, 0.012f).Turned(z: 90).Flush();
+        foreach (int side in Sides) m.Torus(Brown, 0.243f, 0.012f).At(side * 0.1f, 0, 0).Turned(z: 90).Flush();
+    });
+
+    public static Prop Football(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        const float NextPatch = 63.4f;
+        m.Ball(White, 0.3f);
+        foreach (var half in m.Around(2))
+        {
+            Patch(half);
+            foreach (var spoke in half.Spokes(5)) Patch(spoke.AddChild("Patch").Turned(x: NextPatch).AddChild("Turn").Turned(z: 180));
+        }
+
+        static void Patch(SceneObject on) => on.Extrusion(Black, StarOutline(5, 0.055f, 0.0445f), 0.02f, 0.006f).At(0, 0, -0.141f).Flush();
+    });
+
+    public static Prop BeachBall(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        ReadOnlySpan<Color> colors = [Red, Yellow, Blue];
+        m.Ball(White, 0.42f);
+        foreach (var (i, gore) in m.Around(3).Index()) gore.Egg(colors[i], 0.37f, 0.422f, 0.434f).Flush();
+        m.Egg(White, 0.1f, 0.02f, 0.1f).At(0, 0.206f, 0);
+    }).Pictured(30);
+
+    public static Prop BoxingGlove(SceneObject? parent) => Prop.Make(parent, PaddedGlove);
+
+    public static Prop Dumbbell(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Capsule(Steel, 0.05f, 0.5f).Turned(z: 90);
+        foreach (int side in Sides)
+        {
+            m.Cylinder(Charcoal, 0.24f, 0.06f).At(side * 0.13f, 0, 0).Turned(z: 90);
+            m.Cylinder(Red, 0.18f, 0.05f).At(side * 0.185f, 0, 0).Turned(z: 90);
+        }
+    }).Pictured(10, 22, -25);
+
+    public static Prop BaseballBat(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Lathe(Wood, [new(0.025f, 0), new(0.028f, 0.25f), new(0.06f, 0.52f), new(0.06f, 0.78f)], 0.05f);
+        m.Cylinder(Red, 0.064f, 0.18f, 0.01f).At(0, 0.11f, 0);
+        m.Cylinder(Wood, 0.09f, 0.03f);
+        m.GripAt(0, 0.11f, 0);
+    }).Pictured(5, 0, 45);
+
+    public static Prop TennisRacket(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        const float Radius = 0.15f;
+        m.Capsule(Charcoal, 0.055f, 0.22f).At(0, 0.11f, 0);
+        foreach (int side in Sides) m.Rod(Red, 0.028f, new(0, 0.2f, 0), new(side * 0.07f, 0.34f, 0));
+        var head = m.AddChild("Head", new(0, 0.5f, 0)).Scaled(1, 1.25f, 1);
+        head.Hoop(Red, 2 * Radius, 0.034f);
+        foreach (var strings in head.Spokes(4).Take(2))
+        {
+            for (int i = -2; i <= 2; i++)
+                strings.Box(White, 0.008f, 2 * MathF.Sqrt(Radius * Radius - i * i * 0.0025f), 0.008f, 0).At(i * 0.05f, 0, 0).Flush();
+        }
+        m.GripAt(0, 0.1f, 0);
+    }).Pictured(5, 10, 40);
+}

@@ -1,0 +1,86 @@
+using static Gigglewick.Content.Kit.Palette;
+using static Gigglewick.Content.Kit.PropParts;
+
+namespace Gigglewick.Content.Kit;
+
+/// <summary>Whatever is poured, squeezed, sprayed or shaken out.</summary>
+public static partial class Props
+{
+    public static Prop PaintBottle(SceneObject? parent, Color? paint = null) =>
+        SqueezeBottle(parent, paint ?? Pink, Yellow, Emblems.Blot(paint ?? Pink));
+
+    public static Prop Ketchup(SceneObject? parent) => SqueezeBottle(parent, Red, White, Emblems.Fruit(Red));
+
+    public static Prop Mustard(SceneObject? parent) => SqueezeBottle(parent, Yellow, Red, Emblems.Drop(Gold));
+
+    public static Prop GlueBottle(SceneObject? parent) => SqueezeBottle(parent, White, Orange, on =>
+    {
+        on.Disc(Blue, 0.118f, 0.004f, 0.001f);
+        Emblems.Drop(White)(on.AddChild("Drop").Scaled(0.85f));
+    });
+
+    public static Prop HotSauce(SceneObject? parent) => Bottle(parent, Red, Leaf, Emblems.Flame);
+
+    public static Prop OilBottle(SceneObject? parent) => Bottle(parent, Gold, Leaf, Emblems.Drop(Gold));
+
+    public static Prop WaterBottle(SceneObject? parent) => Bottle(parent, Sky, Blue, Emblems.Drop(Water));
+
+    public static Prop JuiceBottle(SceneObject? parent) => Bottle(parent, Orange, Yellow, Emblems.Fruit(Orange));
+
+    public static Prop SodaBottle(SceneObject? parent) => Bottle(parent, Brown, Red, Emblems.Bubbles(DarkWood));
+
+    public static Prop StinkPotion(SceneObject? parent) => Bottle(parent, Lime, Violet, Emblems.Skull);
+
+    public static Prop Shampoo(SceneObject? parent) => PumpBottle(parent, Violet, White, Emblems.Bubbles(Water));
+
+    public static Prop Lotion(SceneObject? parent) => PumpBottle(parent, Rose, White, Emblems.Heart(Pink));
+
+    public static Prop SprayPaint(SceneObject? parent, Color? paint = null) => SprayCan(parent, paint ?? Leaf, Emblems.Blot(paint ?? Leaf));
+
+    public static Prop Aerosol(SceneObject? parent) => SprayCan(parent, Violet, Emblems.Flame);
+
+    public static Prop BugSpray(SceneObject? parent) => SprayCan(parent, Yellow, Emblems.Bug);
+
+    public static Prop ShavingFoam(SceneObject? parent) => SprayCan(parent, Blue, Emblems.Bubbles(Sky));
+
+    public static Prop SodaCan(SceneObject? parent) => Can(parent, Mint, Emblems.Fruit(Orange));
+
+    public static Prop Toothpaste(SceneObject? parent) => Tube(parent, White, Mint, Emblems.Tooth);
+
+    public static Prop GlueTube(SceneObject? parent) => Tube(parent, Yellow, Red, Emblems.Drop(White));
+
+    public static Prop JamJar(SceneObject? parent) => Jar(parent, Pink.Darker(0.2f), White, Emblems.Fruit(Red));
+
+    public static Prop HoneyJar(SceneObject? parent) => Jar(parent, Gold, DarkWood, Emblems.Drop(Gold));
+
+    public static Prop ChocolateSpread(SceneObject? parent) => Jar(parent, Brown, Yellow, Emblems.Nut);
+
+    public static Prop SaltShaker(SceneObject? parent) => Shaker(parent, White, on =>
+    {
+        foreach (var grain in on.Spokes(3)) grain.Box(Water, 0.03f, 0.03f, 0.01f, 0.003f).At(0, 0.027f, 0).Turned(z: 30);
+    });
+
+    public static Prop PepperShaker(SceneObject? parent) => Shaker(parent, Red, Emblems.Chili);
+
+    public static Prop Bucket(SceneObject? parent) => Pail(parent, Red, contents: null);
+
+    public static Prop WaterBucket(SceneObject? parent) => Pail(parent, Blue, Water);
+
+    public static Prop PaintBucket(SceneObject? parent, Color? paint = null) => Pail(parent, Steel, paint ?? Leaf);
+
+    public static Prop FlourBag(SceneObject? parent) => Sack(parent, Wood, White, Emblems.Wheat);
+
+    public static Prop CementBag(SceneObject? parent) => Sack(parent, Sand, Grey, on =>
+    {
+        foreach (var (x, y) in new[] { (-0.023f, -0.015f), (0.023f, -0.015f), (0, 0.015f) })
+            on.Box(Palette.Brick, 0.042f, 0.026f, 0.01f, 0.003f).At(x, y, 0);
+    });
+
+    public static Prop ItchingPowder(SceneObject? parent) => Packet(parent, Lime, Emblems.Bug);
+
+    public static Prop SpicyChips(SceneObject? parent) => Packet(parent, Orange, Emblems.Chili);
+
+    public static Prop WashingPowder(SceneObject? parent) => Carton(parent, Blue, Yellow, Emblems.Bubbles(Water));
+
+    public static Prop PowderDye(SceneObject? parent, Color? dye = null) => Carton(parent, dye ?? Violet, Pink, Emblems.Blot(dye ?? Violet));
+}

@@ -1,0 +1,135 @@
+using System.Runtime.CompilerServices;
+
+namespace Gigglewick.Content.Kit;
+
+/// <summary>
+/// A thing from the <see cref="Props"/> catalogue. Its root has unit scale, stands on its origin and shows its front to -z.
+/// The root is the scene's and the script's to move and scale; <see cref="PropMotions"/> play below it, so the two never fight.
+/// </summary>
+public sealed class Prop : Component, IPictureSubject
+{
+    SceneObject parts = null!;
+    SceneObject? homeParent;
+    Vector3 homePosition, homeScale;
+    Quaternion homeRotation;
+
+    /// <summary>What motions move and squash. At rest it has the root's pose.</summary>
+    public SceneObject Model { get; private set; } = null!;
+
+    /// <summary>What motions turn: the middle of the model.</summary>
+    public SceneObject Pivot { get; private set; } = null!;
+
+    /// <summary>Of the model at rest, in the root's space.</summary>
+    public Bounds Bounds { get; private set; }
+
+    public Vector3? PictureTilt { get; private set; }
+
+    /// <summary>The middle of its upper side.</summary>
+    public SceneObject Top => Part(nameof(Top));
+
+    /// <summary>Where things come out, along the socket's forward axis. Without an opening of its own, upwards from the top.</summary>
+    public SceneObject Nozzle => FindPart(nameof(Nozzle)) ?? Top;
+
+    /// <summary>Where a hand holds it. Without a handle, its middle.</summary>
+    public SceneObject Grip => FindPart(nameof(Grip)) ?? Pivot;
+
+    /// <summary>Only on what opens. It turns about its hinge, if it has one.</summary>
+    public SceneObject Lid => Part(nameof(Lid));
+
+    /// <summary>Only on open vessels: what is in them, with a material of its own whose colour is theirs.</summary>
+    public MeshRenderer Contents => Part(nameof(Contents)).Get<MeshRenderer>();
+
+    /// <summary>The socket that holds it by its grip. Setting null puts it back where it was taken from.</summary>
+    public SceneObject? Holder
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            if (field is null) RememberHome();
+            field = value;
+            Owner.SetParent(value ?? homeParent, keepWorldPose: false);
+            Owner.LocalScale = homeScale;
+            Owner.LocalRotation = value is null ? homeRotation : Quaternion.Identity;
+            Owner.LocalPosition = value is null ? homePosition : -AtRest(Grip) * homeScale;
+        }
+    }
+
+    public static implicit operator SceneObject(Prop prop) => prop.Owner;
+
+    /// <summary>Builds a prop that is named after the calling method, and stands its lowest point on the origin.</summary>
+    /// <param name="model">Adds the shapes to the object that it is given; see <see cref="Modelling"/> and <see cref="PropParts"/>.</param>
+    public static Prop Make(SceneObject? parent, Action<SceneObject> model, [CallerMemberName] string name = "")
+    {
+        var prop = new SceneObject(name, parent).Add<Prop>();
+        prop.Model = prop.Owner.AddChild(nameof(Model));
+        prop.Pivot = prop.Model.AddChild(nameof(Pivot));
+        prop.parts = prop.Pivot.Model("Parts");
+        model(prop.parts);
+
+        var modelled = Measure(prop.parts, Matrix4x4.Identity);
+        var lift = Vector3.Up * -modelled.Min.Y;
+        prop.parts.Socket(nameof(Top), modelled.Center with { Y = modelled.Max.Y }, Vector3.Up);
+        prop.Bounds = new(modelled.Min + lift, modelled.Max + lift);
+        prop.Pivot.At(prop.Bounds.Center);
+        prop.parts.At(-modelled.Center);
+        return prop;
+    }
+
+    /// <summary>A moving part or a socket, by the name that the prop's description gives.</summary>
+    public SceneObject Part(string name) => FindPart(name) ?? throw new InvalidOperationException($"{Owner.Path} has no {name}.");
+
+    /// <summary>Where one of its sockets is in the root's space while no motion plays.</summary>
+    public Vector3 AtRest(SceneObject socket)
+    {
+        var point = Vector3.Zero;
+        for (var part = socket; part != Pivot; part = part.Parent ?? throw new ArgumentException($"{socket} is no part of {Owner}."))
+            point = part.LocalPosition + part.LocalRotation * (point * part.LocalScale);
+        return point + Bounds.Center;
+    }
+
+    public Prop At(Vector3 position) => Owner.At(position).Get<Prop>();
+
+    public Prop At(float x, float y, float z) => At(new(x, y, z));
+
+    public Prop Turned(float x = 0, float y = 0, float z = 0) => Owner.Turned(x, y, z).Get<Prop>();
+
+    public Prop Hidden() => Owner.SetActive(false).Get<Prop>();
+
+    /// <summary>Makes the model bigger or smaller and leaves the root's scale at 1. Do this before making its motions.</summary>
+    public Prop Resized(float factor)
+    {
+        Bounds = new(Bounds.Min * factor, Bounds.Max * factor);
+        Pivot.At(Bounds.Center);
+        parts.At(parts.LocalPosition * factor).LocalScale *= factor;
+        return this;
+    }
+
+    /// <summary>How its card shows it: tipped towards the viewer, spun about its upright axis and leaned to the right, in degrees.</summary>
+    public Prop Pictured(float tip, float spin = 20, float lean = 10)
+    {
+        PictureTilt = new(tip, spin, lean);
+        return this;
+    }
+
+    void RememberHome() =>
+        (homeParent, homePosition, homeRotation, homeScale) = (Owner.Parent, Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
+
+    SceneObject? FindPart(string name) => parts.SelfAndDescendants().Find(part => part.Name == name);
+
+    /// <summary>By local poses alone, because the parent may be scaled to nothing.</summary>
+    static Bounds Measure(SceneObject part, Matrix4x4 toModel)
+    {
+        var bounds = Bounds.Empty;
+        if (part.Find<MeshRenderer>() is { } shape)
+        {
+            foreach (var vertex in shape.Mesh.Vertices) bounds = bounds.Including(Vector3.Transform(vertex.Position, toModel));
+        }
+        foreach (var child in part.Children)
+        {
+            var pose = Matrix4x4.CreateScale(child.LocalScale) * Matrix4x4.CreateFromQuaternion(child.LocalRotation);
+            bounds = bounds.Including(Measure(child, (pose with { Translation = child.LocalPosition }) * toModel));
+        }
+        return bounds;
+    }
+}

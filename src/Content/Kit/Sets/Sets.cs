@@ -1,0 +1,52 @@
+using System.Collections.Immutable;
+
+namespace Gigglewick.Content.Kit;
+
+/// <summary>The sets, built on a stage. Each comes in three colourings, numbered from 0; its constructor takes any other.</summary>
+public static class Sets
+{
+    public static ImmutableArray<SetEntry> All =>
+    [
+        new("Living room", Kit.LivingRoom.Schemes, LivingRoom),
+        new("Bedroom", Kit.Bedroom.Schemes, Bedroom),
+        new("Kitchen", Kit.Kitchen.Schemes, Kitchen),
+        new("Bathroom", Kit.Bathroom.Schemes, Bathroom),
+        new("Office", Kit.Office.Schemes, Office),
+        new("Gym", Kit.Gym.Schemes, Gym),
+        new("Laundry", Kit.Laundry.Schemes, Laundry),
+        new("Driveway", Kit.Driveway.Schemes, Driveway),
+        new("Street", Kit.Street.Schemes, Street),
+        new("Garden", Kit.Garden.Schemes, Garden),
+        new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
+    ];
+
+    public static LivingRoom LivingRoom(Stage stage, int variant = 0) => new(stage.Set, Kit.LivingRoom.Schemes[variant]);
+
+    public static Bedroom Bedroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Bedroom.Schemes[variant]);
+
+    public static Kitchen Kitchen(Stage stage, int variant = 0) => new(stage.Set, Kit.Kitchen.Schemes[variant]);
+
+    public static Bathroom Bathroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Bathroom.Schemes[variant]);
+
+    public static Office Office(Stage stage, int variant = 0) => new(stage.Set, Kit.Office.Schemes[variant]);
+
+    public static Gym Gym(Stage stage, int variant = 0) => new(stage.Set, Kit.Gym.Schemes[variant]);
+
+    public static Laundry Laundry(Stage stage, int variant = 0) => new(stage.Set, Kit.Laundry.Schemes[variant]);
+
+    public static Driveway Driveway(Stage stage, int variant = 0) => new(stage.Set, Kit.Driveway.Schemes[variant]);
+
+    public static Street Street(Stage stage, int variant = 0) => new(stage.Set, Kit.Street.Schemes[variant]);
+
+    public static Garden Garden(Stage stage, int variant = 0) => new(stage.Set, Kit.Garden.Schemes[variant]);
+
+    public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
+        new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);
+
+    /// <summary>Walls, a floor and a door, for a scene to furnish.</summary>
+    public static Room BareRoom(Stage stage, Scheme? colors = null, Decor? decor = null) =>
+        new(stage.Set, colors ?? Kit.LivingRoom.Schemes[0], decor ?? new(Pattern.Stripes, Pattern.Boards, Pattern.Panels));
+
+    /// <summary>A lawn in front of a house, for a scene to furnish.</summary>
+    public static Outdoors BareLawn(Stage stage, Scheme? colors = null) => new(stage.Set, colors ?? Kit.Garden.Schemes[0], new(0, 2.5f));
+}

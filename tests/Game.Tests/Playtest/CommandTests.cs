@@ -1,0 +1,103 @@
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Gigglewick.Game.Tests;
+
+public sealed class CommandTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly StringWriter output = new();
+
+    string[] Lines => output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void PlayPrintsEachKindWithItsFields()
+    {
+        PlayCommand.Run(TestContent.Playing("TestAgain") with { StartDelay = 3 }, Moves.Parse("wrong, revive"), seconds: 20, output);
+
+        var firsts = Lines.Select(line => JsonElement.Parse(line)).DistinctBy(line => $"{line.GetProperty("kind")}").ToList();
+        Assert.Equal(
+            ["ad type placement result", "analytics backend event params", "answer correctness", "level id number", "pref key value",
+                "question step text cards", "report phase final correctness", "scene name", "screen name texts"],
+            firsts.Select(line => string.Join(' ', [line.GetProperty("kind"), .. line.EnumerateObject().Skip(2).Select(f => f.Name)])).Order());
+        Assert.Contains(Lines, line => line.EndsWith("""step":0,"text":"Which one rolls?","cards":["RIGHT","WRONG","DISABLED"]}"""));
+        Assert.Contains(Lines, line => line.EndsWith("""kind":"ad","type":"rewarded","placement":"rv_skip_step","result":"granted"}"""));
+        Assert.InRange(TimeOf("level") - TimeOf("screen"), 3, 3.3);
+
+        double TimeOf(string kind) => firsts.Find(line => line.GetProperty("kind").ValueEquals(kind)).GetProperty("t").GetDouble();
+    }
+
+    [Fact]
+    public void PlayEndsOnAnException()
+    {
+        var broken = TestContent.Options with { Content = TestContent.Catalog.WithScene("LevelTest", () => throw new IOException("Oops")) };
+        Assert.Throws<PlaytestException>(() => PlayCommand.Run(new() { World = broken }, [], seconds: 20, output));
+        Assert.Single(Lines, line => line.Contains("\"kind\":\"exception\"") && line.Contains("Oops"));
+    }
+
+    [Fact]
+    public void AChosenLevelOpensOnAPlayedProfileAndLowersNoProgress()
+    {
+        var profile = TestContent.Playing("TestBonus");
+        using (var first = new Player(profile)) first.Win();
+        using var second = new Player(profile with { Level = "TestAgain" }).Play();
+        Assert.Equal(["TestAgain 2"], second.Journal["level"]);
+        Assert.Equal(4, LevelManager.GetLatestReachedLevelNumber());
+        Assert.Throws<PlaytestException>(() => new Player(TestContent.Playing("TestBonus") with { Bucket = 1 }));
+    }
+
+    [Theory]
+    [InlineData("", Until.Question, 1)]
+    [InlineData("rv", Until.Report, 1)]
+    [InlineData("right", Until.Question, 2)]
+    [InlineData("right,wrong,revive", Until.Question, 0)]
+    public void ABranchIsTimedFromItsCause(string answers, Until until, double beats) =>
+        Assert.Equal(beats * TestLevel.BeatSeconds, LevelTimes.Measure(TestContent.Playing("Test"), answers, until), tolerance: 0.001);
+
+    [Fact]
+    public void AFilmSpendsOneFrameOnADialogAndNoneOnAnAd()
+    {
+        List<string> notes = [];
+        new Film(TestContent.Playing("Test"), new("", Lead: [], [Move.Wrong, Move.Revive])).EveryInterval(0.5f, caption =>
+        {
+            Assert.Null(Host.Get<StandIns>().Ads.Showing);
+            notes.Add(caption.Split("  ")[1]);
+        });
+        Assert.Equal(["", "", "report", "failure", "revived", "question 2"], notes);
+    }
+
+    [Fact]
+    public void EachBranchGetsSheetsThatNeedNoShrinking()
+    {
+        folder.Write("Test_1-right.9.png", "left by an earlier run");
+        Assert.Equal(0, new SheetCommand(TestContent.Playing("Test"), folder.Path, Blank, output) { Interval = 0.1f }.Run());
+
+        string[] files = [.. Directory.GetFiles(folder.Path).Order()];
+        Assert.Equal(files, Lines.Where(File.Exists).Order());
+        Assert.Equal(
+            ["1-right", "1-rv", "1-wrong", "2-right", "2-right-after-skip", "2-wrong", "opening"],
+            files.Select(file => Path.GetFileName(file).Split('_', '.')[1]).Distinct().Order());
+        Assert.Contains(folder["Test_1-right.2.png"], files);
+        Assert.All(files.Select(SKBitmap.DecodeBounds), size => Assert.True(size is { Width: <= 1460, Height: <= 810 }));
+    }
+
+    [Fact]
+    public void APhotoIsTakenWithoutTheUIAndFoundByTheGame()
+    {
+        PhotosCommand.Take(TestContent.Playing("TestBonus"), folder.Path, () =>
+        {
+            Assert.Empty(Canvas.All);
+            return Blank();
+        });
+        using var world = new TestWorld(new WorldOptions { ResourceFolders = [folder.Path] });
+        Assert.NotNull(Resources.LoadPicture(LevelData.PhotoPath("TestBonus")));
+    }
+
+    static SKImage Blank()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(54, 96));
+        return surface.Snapshot();
+    }
+}

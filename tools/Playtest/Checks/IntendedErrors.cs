@@ -1,0 +1,16 @@
+using System.Collections.Immutable;
+
+namespace Gigglewick.Playtest;
+
+/// <summary>The lines that level scripts write to the error log in normal play.</summary>
+public static class IntendedErrors
+{
+    static readonly ImmutableArray<(string Level, string Text)> Lines =
+    [
+        ("63", "STARTEDDDD ================== "),
+        ("64", "Wrong Phase Called"),
+        ("77", "STARTEDDDD ================== "),
+    ];
+
+    public static bool Includes(string level, string error) => Lines.Contains((level, error));
+}

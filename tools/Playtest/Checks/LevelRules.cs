@@ -1,0 +1,51 @@
+using System.Collections.Immutable;
+
+namespace Gigglewick.Playtest;
+
+/// <summary>What holds for every level. Each rule lists the ways in which a surveyed level breaks it.</summary>
+public static class LevelRules
+{
+    public static readonly ImmutableArray<Func<Survey, IEnumerable<string>>> All =
+    [
+        EveryRouteEndsInSuccess, EveryVideoCardIsAnswered, NoErrorIsLogged, EveryStepHasAQuestion, EveryCardHasAPicture,
+        EveryTriggerIsKnown, ThereIsAPhoto,
+    ];
+
+    public static IEnumerable<string> EveryRouteEndsInSuccess(Survey survey) => Failures(survey, withVideoCard: false);
+
+    public static IEnumerable<string> EveryVideoCardIsAnswered(Survey survey) => Failures(survey, withVideoCard: true);
+
+    /// <summary>Other than those in <see cref="IntendedErrors"/>.</summary>
+    public static IEnumerable<string> NoErrorIsLogged(Survey survey) =>
+        from run in survey.Playthroughs
+        from error in run.Errors
+        where !IntendedErrors.Includes(survey.Level, error)
+        group run by error into runs
+        select $"playing {runs.First().Name} logs the error: {runs.Key}";
+
+    public static IEnumerable<string> EveryStepHasAQuestion(Survey survey) => survey.Narrative is null
+        ? ["its questions are missing or malformed"]
+        : survey.Playthroughs.SelectMany(run => run.Errors).Where(error => error.Contains("has no question for step")).Distinct();
+
+    public static IEnumerable<string> EveryCardHasAPicture(Survey survey) =>
+        from question in survey.Narrative?.questions ?? []
+        from card in question.Answers
+        where card is { correctness: not Correctness.DISABLED, itemSprite: null }
+        select $"the card \"{card.itemName}\" of \"{question.question}\" has no picture";
+
+    /// <summary>Scripts send one trigger to several animators; it is enough that one of them knows it.</summary>
+    public static IEnumerable<string> EveryTriggerIsKnown(Survey survey) =>
+        from sent in survey.Triggers
+        group sent by sent.Name into trigger
+        where !trigger.Any(sent => sent.IsKnown)
+        select $"the trigger \"{trigger.Key}\" is unknown to {string.Join(" and ", trigger.Select(sent => sent.Receiver))}";
+
+    public static IEnumerable<string> ThereIsAPhoto(Survey survey) =>
+        survey.HasPhoto ? [] : [$"it has no photo; run the Playtest tool's \"photos --level {survey.Level}\""];
+
+    // Runs that fail with the same first line share a cause, so one of them tells it.
+    static IEnumerable<string> Failures(Survey survey, bool withVideoCard) => survey.Playthroughs
+        .Where(run => run.Failure is not null && run.TookVideoCard == withVideoCard)
+        .DistinctBy(run => run.Failure!.Split('\n')[0])
+        .Select(run => $"playing {run.Name}: {run.Failure}");
+}

@@ -1,0 +1,114 @@
+using Gigglewick.Content.Kit;
+
+namespace Gigglewick.Playtest;
+
+/// <summary>What goes on one stack of the kit's sheets, and the size of its frames in pixels.</summary>
+public sealed record KitGroup(string Name, SKSizeI Frame, IEnumerable<Exhibit> Exhibits);
+
+/// <summary>How each part of the kit is shown. Whatever is added to one of the kit's listings appears here by itself.</summary>
+public static class KitSheets
+{
+    /// <summary>Two strips of this many frames fill a row.</summary>
+    const int StripLength = 5;
+
+    const float UsualWindowHeight = 960;
+
+    static readonly SKSizeI StripFrame = new(150, 180), FigureFrame = new(250, 380), SquareFrame = new(250, 250), SetFrame = new(254, 452);
+
+    /// <summary>A card is as big in it as in the game's usual window.</summary>
+    static readonly SKSizeI CardFrame = new(166, 180);
+
+    public static IEnumerable<KitGroup> Groups =>
+    [
+        new("cast", FigureFrame, Figures()),
+        new("expressions", SquareFrame, Enum.GetValues<Expression>().Select(Face)),
+        new("looks", FigureFrame, Looks.All.Select(entry => Wearing(entry.Name, entry.Look))),
+        new("acts", StripFrame, ActDemo.All.Select(Acted)),
+        new("sets", SetFrame, Sets.All.SelectMany(set => set.Variants.Select((_, variant) => Dressed(set, variant)))),
+        new("props", CardFrame, Props.ByName.Keys.Order().Select(BesideTheVictim)),
+        new("cards", CardFrame, Props.ByName.Keys.Order().Select(OnCard)),
+        new("motions", StripFrame, PropMotionDemo.All.Select(Moved)),
+        new("effects", StripFrame, Effects.ByName.Keys.Order().Select(Played)),
+    ];
+
+    static IEnumerable<Exhibit> Figures() =>
+        from property in typeof(Appearance).GetProperties()
+        where property.GetMethod!.IsStatic
+        select Exhibit.Still(property.Name, () =>
+        {
+            Studio(middle: 0.95f, height: 2.2f);
+            Cast.Extra(null, (Appearance)property.GetValue(null)!);
+        });
+
+    static Exhibit Face(Expression mood) => Exhibit.Still(mood.ToString(), () =>
+    {
+        Studio(middle: 1.5f, height: 0.95f);
+        Cast.Victim(parent: null).Feeling(mood);
+    });
+
+    static Exhibit Wearing(string name, Look look) => Exhibit.Still(name, () =>
+    {
+        Studio(middle: 0.95f, height: 2.2f);
+        var skin = Cast.Victim(parent: null, look).Skin;
+        Director().Idle(Clip.Call(() => skin.SetMat(1)));
+    });
+
+    static Exhibit Acted(ActDemo demo) => new(demo.Name, () =>
+    {
+        Studio(middle: 1.1f, height: 3);
+        return Strip(demo.Stage(null).Animator.CurrentStateLength);
+    });
+
+    static Exhibit Dressed(SetEntry set, int variant) => Exhibit.Still($"{set.Name} {variant}", () =>
+    {
+        var stage = Stage.WithRig();
+        var scenery = set.Build(stage, variant);
+        Cast.Victim(stage).StandAt(scenery.Left);
+        stage.OpenOn(stage.Medium(Bounds.Around(Vector3.Up, new(3, 2, 1)), yaw: (variant - 1) * -20));
+    });
+
+    /// <summary>All at one scale, with the victim's legs as a measure.</summary>
+    static Exhibit BesideTheVictim(string prop) => Exhibit.Still(prop, () =>
+    {
+        var size = Props.ByName[prop](null).Bounds.Size;
+        Studio(middle: 0.42f, height: 1.25f);
+        Cast.Victim(parent: null).StandAt(new Vector3(0.3f + size.X / 2, 0, 0.4f));
+    });
+
+    static Exhibit OnCard(string prop) => Exhibit.Still(prop, () =>
+    {
+        Studio(middle: 5, height: 1);
+        var card = Canvas.Create("Card").Card(out var picture);
+        card.Owner.Scaled(UsualWindowHeight / Screen.Height);
+        picture.Inset(32).Sprite = Sprite.Named(prop);
+    });
+
+    static Exhibit Moved(PropMotionDemo demo) => new(demo.Name, () =>
+    {
+        Studio(middle: 0.5f, height: 1.4f);
+        var clip = demo.Staging(Props.PaintBottle(null));
+        Director().Idle(clip);
+        return Strip(clip.Length);
+    });
+
+    static Exhibit Played(string name) => new(name, () =>
+    {
+        Studio(middle: 1.1f, height: 2.8f);
+        var source = new SceneObject("Source").At(-0.3f, 1.1f, 0).Turned(y: 100);
+        return Strip(Effects.ByName[name](source).Playing().Loop ? 2 : 0.8f);
+    });
+
+    static IEnumerable<float> Strip(float seconds) => Enumerable.Range(0, StripLength).Select(i => seconds * (i + 0.6f) / StripLength);
+
+    static Animator Director() => new SceneObject("Director").Animate(fade: 0);
+
+    /// <summary>A bare floor and a camera that sees so many metres from top to bottom, round a point above the origin.</summary>
+    static void Studio(float middle, float height)
+    {
+        const float FieldOfView = 24, Pitch = 14;
+        new SceneObject("Floor").Box(Palette.Cream, 30, 0.1f, 6, rounding: 0).At(0, -0.05f, -1.5f);
+        var eye = new SceneObject("Camera") { Tag = Camera.MainTag }.Turned(x: Pitch);
+        eye.At(Vector3.Up * middle - eye.Forward * (height / 2 / MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians)));
+        eye.Add(new Camera { FieldOfView = FieldOfView });
+    }
+}
