@@ -80,7 +80,7 @@ public sealed class CommandTests : IDisposable
             ["1-right", "1-rv", "1-wrong", "2-right", "2-right-after-skip", "2-wrong", "opening"],
             files.Select(file => Path.GetFileName(file).Split('_', '.')[1]).Distinct().Order());
         Assert.Contains(folder["Test_1-right.2.png"], files);
-        Assert.All(files.Select(SKBitmap.DecodeBounds), size => Assert.True(size is { Width: <= 1460, Height: <= 810 }));
+        Assert.All(files.Select(SKBitmap.DecodeBounds), size => Assert.InRange(size.Width * size.Height, 1, 1_180_000));
     }
 
     [Fact]
