@@ -95,6 +95,15 @@ public sealed class CommandTests : IDisposable
         Assert.NotNull(Resources.LoadPicture(LevelData.PhotoPath("TestBonus")));
     }
 
+    [Fact]
+    public void KitDrawsWhatIsAskedForAndSaysWhenNothingIsNamedSo()
+    {
+        using var pictures = new TempFolder();
+        KitCommand.Run(pictures.Path, groups: [], names: ["grandpa", "dizzy", "wet", "gym", "PopsIn", "PogoStick"], Blank, TextWriter.Null);
+        Assert.Equivalent(KitSheets.Groups.Select(group => group.Name), Directory.GetFiles(pictures.Path).Select(Path.GetFileNameWithoutExtension));
+        Assert.Throws<PlaytestException>(() => KitCommand.Run(pictures.Path, ["sets"], ["PogoStick"], Blank, TextWriter.Null));
+    }
+
     static SKImage Blank()
     {
         using var surface = SKSurface.Create(new SKImageInfo(54, 96));
