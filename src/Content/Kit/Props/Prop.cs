@@ -96,6 +96,13 @@ public sealed class Prop : Component, IPictureSubject
 
     public Prop Hidden() => Owner.SetActive(false).Get<Prop>();
 
+    /// <summary>Takes its <see cref="Lid"/> off.</summary>
+    public Prop Opened()
+    {
+        Lid.SetActive(false);
+        return this;
+    }
+
     /// <summary>Makes the model bigger or smaller and leaves the root's scale at 1. Do this before making its motions.</summary>
     public Prop Resized(float factor)
     {

@@ -60,6 +60,9 @@ public static class PropMotions
                 from * Quaternion.Euler(0, 0, degrees * MathF.Sin(t * swings * MathF.Tau) * Scalar.Clamp01(5 * MathF.Min(t, 1 - t))));
         }
 
+        /// <summary>Hops and rattles like an alarm clock.</summary>
+        public Clip Rings(float seconds = 2) => prop.Hops(0.1f).For(0.4f).With(prop.Shakes(0.4f)).Loop().For(seconds);
+
         /// <summary>Whole turns about its upright axis, or about another.</summary>
         public Clip Twirls(int turns = 2, float seconds = 1, Vector3? axis = null) =>
             prop.Pivot.Spins((axis ?? Vector3.Up) * (360 * turns), seconds, Ease.InOutBack);

@@ -7,7 +7,7 @@ namespace Gigglewick.Content.Kit;
 public static partial class Props
 {
     public static Prop PaintBottle(SceneObject? parent, Color? paint = null) =>
-        SqueezeBottle(parent, paint ?? Pink, Yellow, Emblems.Blot(paint ?? Pink));
+        SqueezeBottle(parent, paint ?? Bubblegum, Yellow, Emblems.Blot(paint ?? Bubblegum));
 
     public static Prop Ketchup(SceneObject? parent) => SqueezeBottle(parent, Red, White, Emblems.Fruit(Red));
 
