@@ -80,7 +80,7 @@ public sealed class CommandTests : IDisposable
             ["1-right", "1-rv", "1-wrong", "2-right", "2-right-after-skip", "2-wrong", "opening"],
             files.Select(file => Path.GetFileName(file).Split('_', '.')[1]).Distinct().Order());
         Assert.Contains(folder["Test_1-right.2.png"], files);
-        Assert.All(files.Select(SKBitmap.DecodeBounds), size => Assert.True(size is { Width: <= 1460, Height: <= 810 }));
+        Assert.All(files.Select(SKBitmap.DecodeBounds), size => Assert.InRange(size.Width * size.Height, 1, 1_180_000));
     }
 
     [Fact]
@@ -93,6 +93,15 @@ public sealed class CommandTests : IDisposable
         });
         using var world = new TestWorld(new WorldOptions { ResourceFolders = [folder.Path] });
         Assert.NotNull(Resources.LoadPicture(LevelData.PhotoPath("TestBonus")));
+    }
+
+    [Fact]
+    public void KitDrawsWhatIsAskedForAndSaysWhenNothingIsNamedSo()
+    {
+        using var pictures = new TempFolder();
+        KitCommand.Run(pictures.Path, groups: [], names: ["grandpa", "dizzy", "wet", "gym", "PopsIn", "PogoStick"], Blank, TextWriter.Null);
+        Assert.Equivalent(KitSheets.Groups.Select(group => group.Name), Directory.GetFiles(pictures.Path).Select(Path.GetFileNameWithoutExtension));
+        Assert.Throws<PlaytestException>(() => KitCommand.Run(pictures.Path, ["sets"], ["PogoStick"], Blank, TextWriter.Null));
     }
 
     static SKImage Blank()

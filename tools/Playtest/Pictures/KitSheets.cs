@@ -64,7 +64,7 @@ public static class KitSheets
         var stage = Stage.WithRig();
         var scenery = set.Build(stage, variant);
         Cast.Victim(stage).StandAt(scenery.Left);
-        stage.OpenOn(stage.Medium(Bounds.Around(Vector3.Up, new(3, 2, 1)), yaw: (variant - 1) * -20));
+        stage.OpenOn(stage.Medium(Bounds.Around(Vector3.Up, new(3, 2, 1)), yaw: variant * -12));
     });
 
     /// <summary>All at one scale, with the victim's legs as a measure.</summary>

@@ -6,7 +6,7 @@ namespace Gigglewick.Playtest;
 /// <param name="cellWidth">Left out, one that suits a whole screen.</param>
 public sealed class SheetStack(string title, int? cellWidth = null) : IDisposable
 {
-    const int MostWidth = 1460, MostHeight = 810, TitleHeight = 38;
+    const int MostWidth = 1560, MostPixels = 1_175_000, TitleHeight = 38;
     const int PortraitCellWidth = 200, LandscapeCellWidth = 356;
 
     static readonly SKSizeI CellMargin = new(6, 30);
@@ -39,8 +39,9 @@ public sealed class SheetStack(string title, int? cellWidth = null) : IDisposabl
     void BeginSheet(SKImage frame)
     {
         int width = cellWidth ?? (frame.Width > frame.Height ? LandscapeCellWidth : PortraitCellWidth);
-        int columns = MostWidth / (width + CellMargin.Width);
-        int rows = Math.Max(1, (MostHeight - TitleHeight) / (width * frame.Height / frame.Width + CellMargin.Height));
+        var pitch = new SKSizeI(width, width * frame.Height / frame.Width) + CellMargin;
+        int columns = MostWidth / pitch.Width;
+        int rows = Math.Max(1, (MostPixels / (columns * pitch.Width) - TitleHeight) / pitch.Height);
         capacity = columns * rows;
         sheets.Add(new(sheets.Count == 0 ? title : $"{title}, sheet {sheets.Count + 1}", columns, width));
     }

@@ -25,6 +25,9 @@ public sealed class Journal : IDisposable
     /// <summary>The entries' subjects of one type.</summary>
     public List<T> All<T>() => [.. entries.Select(entry => entry.Subject).OfType<T>()];
 
+    /// <summary>Entries keep the scenes that they speak of in memory until they are cleared.</summary>
+    public void Clear() => entries.Clear();
+
     /// <summary>Lets go of the saves, which may go on to another launch.</summary>
     public void Dispose() => saves.Changed -= NotePreference;
 

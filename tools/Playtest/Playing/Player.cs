@@ -70,7 +70,7 @@ public sealed partial class Player : IDisposable
     public Player Play(params IEnumerable<Move> moves)
     {
         Plan(moves);
-        RunUntil(() => planned.Count == 0 && IsGlancing && finger is null && Chore() is null && Choices.Any());
+        RunUntil(() => planned.Count == 0 && IsGlancing && finger is null && Choices.Any() && Chore() is null);
         return this;
     }
 

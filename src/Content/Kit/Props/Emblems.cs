@@ -25,7 +25,7 @@ public static class Emblems
 
     public static Emblem Blot(Color color) => on =>
     {
-        on.Cutout(color, Depth, StarOutline(6, 0.048f, 0.025f));
+        on.Blot(color, 0.053f, Depth);
         Dot(on, color.Lighter(0.5f), 0.016f, -0.008f, 0.008f, Over);
     };
 
@@ -65,6 +65,20 @@ public static class Emblems
         Dot(on, color, 0.082f, 0, -0.006f);
         on.Extrusion(Leaf, StarOutline(5, 0.028f, 0.01f), Depth, Edge).At(0, 0.03f, Over).Scaled(1, 0.7f, 1);
     };
+
+    public static void Cherries(SceneObject on)
+    {
+        foreach (int side in Sides)
+        {
+            on.Rod(Leaf, 0.007f, new(side * 0.022f, 0, 0), new(0.008f, 0.044f, 0));
+            Dot(on, Red, 0.044f, side * 0.023f, -0.016f, Over);
+        }
+    }
+
+    public static void Honeycomb(SceneObject on)
+    {
+        foreach (var cell in on.Spokes(3)) cell.Extrusion(Gold, StarOutline(3, 0.026f, 0.026f), Depth, Edge).At(0, 0.029f, 0);
+    }
 
     public static void Flame(SceneObject on)
     {

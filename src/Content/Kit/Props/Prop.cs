@@ -36,7 +36,7 @@ public sealed class Prop : Component, IPictureSubject
     /// <summary>Only on what opens. It turns about its hinge, if it has one.</summary>
     public SceneObject Lid => Part(nameof(Lid));
 
-    /// <summary>Only on open vessels: what is in them, with a material of its own whose colour is theirs.</summary>
+    /// <summary>What a vessel holds, or what else of a prop can change colour: it has a material of its own.</summary>
     public MeshRenderer Contents => Part(nameof(Contents)).Get<MeshRenderer>();
 
     /// <summary>The socket that holds it by its grip. Setting null puts it back where it was taken from.</summary>
@@ -96,6 +96,13 @@ public sealed class Prop : Component, IPictureSubject
 
     public Prop Hidden() => Owner.SetActive(false).Get<Prop>();
 
+    /// <summary>Takes its <see cref="Lid"/> off.</summary>
+    public Prop Opened()
+    {
+        Lid.SetActive(false);
+        return this;
+    }
+
     /// <summary>Makes the model bigger or smaller and leaves the root's scale at 1. Do this before making its motions.</summary>
     public Prop Resized(float factor)
     {
@@ -115,7 +122,8 @@ public sealed class Prop : Component, IPictureSubject
     void RememberHome() =>
         (homeParent, homePosition, homeRotation, homeScale) = (Owner.Parent, Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
 
-    SceneObject? FindPart(string name) => parts.SelfAndDescendants().Find(part => part.Name == name);
+    /// <summary>Passes over the parts of other props that are in it or on it.</summary>
+    SceneObject? FindPart(string name) => parts.SelfAndDescendants().Find(part => part.Name == name && part.FindInParents<Prop>() == this);
 
     /// <summary>By local poses alone, because the parent may be scaled to nothing.</summary>
     static Bounds Measure(SceneObject part, Matrix4x4 toModel)

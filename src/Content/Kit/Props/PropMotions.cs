@@ -38,22 +38,11 @@ public static class PropMotions
             .Then(prop.Hops(height * 0.07f));
 
         /// <summary>Crouches, jumps and lands where it stood.</summary>
-        public Clip Hops(float height = 0.25f)
-        {
-            float flight = 2 * FallSeconds(height);
-            return prop.Model.Scales(Squashed(0.7f), WindUp / 2, Ease.OutQuad)
-                .Then(prop.Model.Arcs(Vector3.Zero, height, flight).With(prop.Model.Scales(Squashed(1.15f), flight / 3)))
-                .Then(prop.Squashes(0.8f));
-        }
+        public Clip Hops(float height = 0.25f) => prop.Bounces(height, times: 1);
 
         /// <summary>Hops, each time less than half as high.</summary>
-        public Clip Bounces(float height = 0.5f, int times = 3) => Clip.InTurn(
-            from hop in Enumerable.Range(0, times)
-            let rise = height * MathF.Pow(0.45f, hop)
-            let flight = 2 * FallSeconds(rise)
-            select prop.Model.Scales(Squashed(0.75f), WindUp / 2)
-                .Then(prop.Model.Arcs(Vector3.Zero, rise, flight).With(prop.Model.Scales(Squashed(1.1f), flight / 3))))
-            .Then(prop.Squashes(0.88f));
+        public Clip Bounces(float height = 0.5f, int times = 3) =>
+            Clip.InTurn(Enumerable.Range(0, times).Select(hop => prop.Leaps(height * MathF.Pow(0.45f, hop)))).Then(prop.Squashes(0.82f));
 
         /// <summary>Is pressed to a share of its height and springs back: a squeeze, a honk, a landing.</summary>
         public Clip Squashes(float to = 0.6f) =>
@@ -70,6 +59,9 @@ public static class PropMotions
             return Channels.Rotation(prop.Pivot).Shape(seconds, (from, t) =>
                 from * Quaternion.Euler(0, 0, degrees * MathF.Sin(t * swings * MathF.Tau) * Scalar.Clamp01(5 * MathF.Min(t, 1 - t))));
         }
+
+        /// <summary>Hops and rattles like an alarm clock.</summary>
+        public Clip Rings(float seconds = 2) => prop.Hops(0.1f).For(0.4f).With(prop.Shakes(0.4f)).Loop().For(seconds);
 
         /// <summary>Whole turns about its upright axis, or about another.</summary>
         public Clip Twirls(int turns = 2, float seconds = 1, Vector3? axis = null) =>
@@ -114,6 +106,10 @@ public static class PropMotions
         /// <summary>Undoes every motion at once, for a restage. It also takes the prop out of a socket.</summary>
         public Clip Rests(bool shown = true) =>
             Clip.Together(Holding(prop).Set(null), prop.Straightens(), Channels.Active(prop.Owner).Set(shown));
+
+        Clip Leaps(float height) => prop.Model.Scales(Squashed(0.72f), WindUp / 2, Ease.OutQuad).Then(Clip.Together(
+            Channels.Position(prop.Model).Shape(2 * FallSeconds(height), (from, t) => from + Vector3.Up * (4 * height * t * (1 - t))),
+            prop.Model.Scales(Squashed(1.12f), FallSeconds(height) / 2)));
 
         /// <summary>The model is put right as it goes, so that a script which shows the root again finds it whole.</summary>
         Clip Vanishes() => prop.Straightens().With(prop.Owner.Hides());

@@ -3,6 +3,9 @@ namespace Gigglewick.Content.Kit;
 /// <summary>What many props are made with, on top of <see cref="Modelling"/>.</summary>
 public static class PropParts
 {
+    /// <summary>Small meshes have few sides, which shows on a card. What makes a prop's silhouette is built this much bigger and scaled down.</summary>
+    const float Fineness = 2.5f;
+
     /// <summary>-1 and 1, for what comes in pairs.</summary>
     public static ReadOnlySpan<int> Sides => [-1, 1];
 
@@ -10,7 +13,7 @@ public static class PropParts
     public static IEnumerable<Vector3> Strewn(int count, float radius) =>
         Enumerable.Range(0, count).Select(i => Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Back * (radius * MathF.Sqrt((i + 0.3f) / count)));
 
-    /// <summary>The outline of a star or, with a small difference between the radii, of a cog or a blot.</summary>
+    /// <summary>The outline of a star or, with a small difference between the radii, of a cog or a frill.</summary>
     public static Vector2[] StarOutline(int points, float outer, float inner) =>
     [
         .. from i in Enumerable.Range(0, 2 * points)
@@ -49,7 +52,29 @@ public static class PropParts
             parent.Shape(color, Shapes.Tube(path, radii));
 
         /// <summary>A lathe whose profile curves through its points.</summary>
-        public SceneObject Bulge(Color color, params ReadOnlySpan<Vector2> profile) => parent.Shape(color, Shapes.SmoothLathe(profile));
+        public SceneObject Bulge(Color color, params ReadOnlySpan<Vector2> profile) =>
+            parent.Shape(color, Shapes.SmoothLathe([.. profile.ToArray().Select(point => point * Fineness)], Shapes.DefaultRounding * Fineness))
+                .Scaled(1 / Fineness);
+
+        /// <summary>A ball that stays round when it fills a card.</summary>
+        public SceneObject Globe(Color color, float diameter) => parent.Ball(color, diameter * Fineness).Scaled(1 / Fineness);
+
+        /// <summary>A blot with round lobes of uneven lengths, facing -z.</summary>
+        public SceneObject Blot(Color color, float radius, float depth)
+        {
+            ReadOnlySpan<(float Angle, float Reach)> lobes = [(10, 1), (62, 0.74f), (112, 0.95f), (165, 0.7f), (205, 1), (262, 0.8f), (312, 0.88f)];
+            List<Vector2> outline = [];
+            for (int i = 0; i < lobes.Length; i++)
+            {
+                var (angle, reach) = lobes[i];
+                float gap = Scalar.DeltaAngle(angle, lobes[(i + 1) % lobes.Length].Angle);
+                outline.AddRange(At(angle - 12, reach * 0.86f), At(angle, reach), At(angle + 12, reach * 0.86f), At(angle + gap / 2, 0.48f));
+            }
+            return parent.Cutout(color, depth, [.. outline]);
+
+            Vector2 At(float degrees, float reach) =>
+                new Vector2(MathF.Sin(degrees * Scalar.DegreesToRadians), MathF.Cos(degrees * Scalar.DegreesToRadians)) * reach * radius;
+        }
 
         /// <summary>A slab whose outline curves through its points.</summary>
         public SceneObject Cutout(Color color, float depth, params ReadOnlySpan<Vector2> outline) =>

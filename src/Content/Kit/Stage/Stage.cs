@@ -59,7 +59,9 @@ public sealed class Stage
             defaultMaxFocusingValue = 0,
             // A close shot takes longest to settle on, and some scripts allow a move only three seconds.
             defaultForwardVelocity = 0.58f,
-            defaultAngulerVelocity = 0.12f,
+            // It turns gently as it sets off and freely from then on, or it would lose its subject on the way.
+            defaultAngulerVelocity = 0.16f,
+            defaultAngulerVelocityThroughProgression = Curve.Smooth((0, 0), (0.8f, 0), (1, 0.75f)),
         });
         return stage;
     }

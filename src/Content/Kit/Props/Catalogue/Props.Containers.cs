@@ -109,10 +109,13 @@ public static partial class Props
     public static Prop Sack(SceneObject? parent, Color cloth, Color contents, Emblem emblem, [CallerMemberName] string name = "") =>
         Prop.Make(parent, m =>
         {
-            m.Box(cloth, 0.28f, 0.32f, 0.2f, 0.07f).At(0, 0.16f, 0);
-            m.Torus(cloth.Darker(0.08f), 0.23f, 0.06f).At(0, 0.31f, 0).Scaled(1, 1, 0.75f);
-            m.Filling(contents, Shapes.Cone(0.23f, 0.13f, 0, 0.06f)).At(0, 0.375f, 0).Scaled(1, 1, 0.75f);
-            m.Badge(emblem, 0.18f).At(0, 0.155f, -0.103f);
+            var bag = m.AddChild("Bag").Scaled(1, 1, 0.75f);
+            bag.Bulge(cloth, new(0.12f, 0), new(0.165f, 0.08f), new(0.15f, 0.21f), new(0.11f, 0.29f));
+            bag.Torus(DarkWood, 0.235f, 0.022f).At(0, 0.275f, 0);
+            bag.Cone(cloth, 0.21f, 0.06f, 0.32f, 0.01f).At(0, 0.31f, 0);
+            bag.Filling(contents, Shapes.SmoothLathe([new(0.14f, 0.335f), new(0.08f, 0.39f), new(0, 0.42f)]));
+            foreach (int side in Sides) m.Egg(cloth, 0.12f, 0.06f, 0.08f).At(side * 0.14f, 0.025f, 0).Turned(z: side * -15);
+            m.Badge(emblem, 0.17f).At(0, 0.135f, -0.128f).Turned(x: 5);
         }, name);
 
     /// <summary>A sealed bag with crimped ends.</summary>

@@ -92,7 +92,9 @@ public static partial class Props
         m.Cylinder(Brown, 0.2f, 0.13f, 0.03f).At(0, 0.075f, 0);
         m.Glass(Shapes.Cylinder(0.23f, 0.24f, 0.03f)).At(0, 0.12f, 0);
         m.Torus(Sky, 0.2f, 0.03f).At(0, 0.24f, 0);
-        Worm(m).Resized(0.9f).At(-0.01f, 0.2f, 0).Turned(z: -25);
+        m.Tube(Rose, 0.026f, new(0.03f, 0.13f, 0), new(-0.01f, 0.22f, 0), new(0.03f, 0.3f, 0), new(0, 0.37f, 0));
+        m.GooglyEyes(0.042f, 0.036f).At(0, 0.375f, -0.016f);
+        m.Tube(Rose, 0.02f, new(-0.04f, 0.13f, 0), new(-0.07f, 0.26f, 0), new(-0.125f, 0.27f, 0), new(-0.145f, 0.19f, 0));
         m.Tube(Rose, 0.02f, new(-0.07f, 0.04f, -0.06f), new(-0.02f, 0.09f, -0.09f), new(0.03f, 0.05f, -0.09f), new(0.06f, 0.16f, -0.06f));
     });
 

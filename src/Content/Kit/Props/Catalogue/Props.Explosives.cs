@@ -15,7 +15,7 @@ public static partial class Props
 
     public static Prop Bomb(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Ball(Charcoal, 0.32f);
+        m.Globe(Charcoal, 0.32f);
         m.Cylinder(Grey, 0.1f, 0.06f, 0.01f).At(0, 0.165f, 0);
         m.Egg(White, 0.035f, 0.065f, 0.02f).At(-0.04f, 0.06f, -0.138f).Turned(22, 16, -20).Flush();
         m.Wick(0.13f).At(0, 0.18f, 0);

@@ -62,12 +62,12 @@ public static partial class Props
 
     public static Prop Cookie(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Cylinder(Wood, 0.22f, 0.04f);
+        m.Bulge(Wood, new(0.1f, -0.02f), new(0.112f, 0), new(0.09f, 0.018f), new(0, 0.02f));
         foreach (var chip in Strewn(8, 0.088f)) m.Box(Brown, 0.03f, 0.02f, 0.026f, 0.008f).At(chip with { Y = 0.018f }).Turned(y: chip.X * 900);
     }).Pictured(55);
 
     public static Prop Egg(SceneObject? parent) =>
-        Prop.Make(parent, m => m.Bulge(Cream, new(0, 0), new(0.05f, 0.015f), new(0.075f, 0.075f), new(0.052f, 0.16f), new(0, 0.195f)));
+        Prop.Make(parent, m => m.Bulge(Cream, new(0, 0), new(0.05f, 0.015f), new(0.075f, 0.075f), new(0.055f, 0.15f), new(0.025f, 0.185f), new(0, 0.191f)));
 
     public static Prop Cheese(SceneObject? parent) => Prop.Make(parent, CheeseWedge).Pictured(20, -20, 0);
 
@@ -77,6 +77,14 @@ public static partial class Props
         m.Rod(Brown, 0.014f, new(0, 0.15f, 0), new(-0.01f, 0.21f, 0));
         m.Egg(Leaf, 0.08f, 0.04f, 0.015f).At(0.035f, 0.2f, 0).Turned(z: 25);
     });
+
+    public static Prop Banana(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Taper(Yellow, [0.016f, 0.043f, 0.048f, 0.04f, 0.014f],
+            new(-0.18f, 0.1f, 0), new(-0.1f, 0.025f, 0), new(0.01f, 0.005f, 0), new(0.11f, 0.05f, 0), new(0.165f, 0.15f, 0));
+        m.Rod(Brown, 0.028f, new(0.167f, 0.155f, 0), new(0.175f, 0.185f, 0));
+        m.Ball(Brown, 0.028f).At(-0.188f, 0.11f, 0);
+    }).Pictured(10, 0, -15);
 
     public static Prop Onion(SceneObject? parent) => Prop.Make(parent, m =>
     {
@@ -105,7 +113,7 @@ public static partial class Props
             var arc = Enumerable.Range(0, 13).Select(step => new Vector2(MathF.Cos(step * MathF.PI / 12), -MathF.Sin(step * MathF.PI / 12)) * radius);
             m.Extrusion(layers[i].Color, [.. arc], 0.07f + i * 0.004f, 0.006f).At(0, i * 0.002f, 0);
         }
-        foreach (var seed in m.Spokes(12).Skip(4).Take(5)) seed.Egg(Black, 0.018f, 0.032f, 0.084f).At(0, 0.105f, 0).Flush();
+        foreach (var seed in m.Spokes(12).Skip(4).Take(5)) seed.Box(Black, 0.018f, 0.032f, 0.088f, 0.008f).At(0, 0.105f, 0).Flush();
     }).Pictured(14, 15, 20);
 
     public static Prop Lollipop(SceneObject? parent) => Prop.Make(parent, m =>
@@ -127,6 +135,16 @@ public static partial class Props
     public static Prop IceCube(SceneObject? parent) => Prop.Make(parent, m => FrostyBlock(m, Sky, 0.16f)).Pictured(24, 30);
 
     public static Prop IceCubes(SceneObject? parent) => Prop.Make(parent, m => Stack(m, Sky)).Pictured(20, 10, 0);
+
+    /// <summary>A pillar of ice, as high as a stool.</summary>
+    public static Prop IcePillar(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Water.Lighter(0.35f), 0.3f, 0.42f, 0.03f);
+        m.Cylinder(White, 0.32f, 0.06f, 0.03f).At(0, 0.2f, 0);
+        foreach (var (i, icicle) in m.Around(9).Index())
+            icicle.Cone(White, 0.005f, 0.08f + i % 2 * 0.05f, 0.06f, 0.005f).At(0, 0.13f, 0.145f).Outlined(0.5f);
+        m.Printed(Emblems.Snowflake(White), 0.14f).At(0, -0.06f, -0.15f);
+    }).Pictured(18, 10);
 
     public static Prop SaltCubes(SceneObject? parent) => Prop.Make(parent, m => Stack(m, White)).Pictured(20, 10, 0);
 
@@ -171,7 +189,7 @@ public static partial class Props
         m.Lathe(Charcoal, [new(0.16f, 0), new(0.2f, 0.07f), new(0.18f, 0.07f), new(0.15f, 0.02f)], 0.008f);
         m.Rod(Red, 0.05f, new(0.21f, 0.055f, 0), new(0.42f, 0.085f, 0)).Named("Handle");
         var egg = m.AddChild("Egg", new(0, 0.025f, 0));
-        egg.Cutout(White, 0.012f, StarOutline(4, 0.11f, 0.085f)).Turned(x: 90);
+        egg.Cutout(White, 0.012f, StarOutline(5, 0.115f, 0.098f)).Turned(x: 90);
         egg.Egg(Gold, 0.08f, 0.045f, 0.08f);
         m.GripAt(0.34f, 0.075f, 0);
     }).Pictured(50, -35, 0);

@@ -147,16 +147,22 @@ public static partial class Props
 
     public static Prop Pillow(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Cutout(Lilac, 0.1f,
-            new(-0.27f, -0.2f), new(0, -0.175f), new(0.27f, -0.2f), new(0.245f, 0), new(0.27f, 0.2f), new(0, 0.175f), new(-0.27f, 0.2f),
-            new(-0.245f, 0)).Turned(x: 90);
-        m.Egg(Lilac, 0.48f, 0.18f, 0.34f).Outlined(0);
-        m.Printed(Emblems.Star(Yellow), 0.12f).At(0, 0.088f, 0).Turned(x: 90);
+        m.Box(White, 0.54f, 0.3f, 0.38f, 0.13f).Scaled(1, 0.6f, 1);
         foreach (int x in Sides)
         {
-            foreach (int z in Sides) m.Ball(Yellow, 0.055f).At(x * 0.275f, 0, z * 0.205f);
+            m.Box(Violet, 0.306f, 0.306f, 0.386f, 0.13f).At(x * 0.08f, 0, 0).Scaled(0.25f, 0.6f, 1).Flush();
+            foreach (int z in Sides) m.Cone(White, 0.17f, 0.15f).At(x * 0.245f, 0, z * 0.165f).Turned(z * 90, x * z * 50).Scaled(1, 1, 0.6f);
         }
-    }).Pictured(48, 15, 0);
+    }).Pictured(35, 20, 5);
+
+    /// <summary>Its contents are its cloth.</summary>
+    public static Prop Towel(SceneObject? parent, Color? cloth = null) => Prop.Make(parent, m =>
+    {
+        m.Filling(cloth ?? Mint, Shapes.Box(0.4f, 0.07f, 0.28f, 0.034f));
+        m.Box(White, 0.04f, 0.074f, 0.284f, 0.02f).At(0.11f, 0, 0).Flush();
+        m.Box(White, 0.016f, 0.074f, 0.284f, 0.008f).At(0.06f, 0, 0).Flush();
+        for (int i = -3; i <= 3; i++) m.Rod(White, 0.016f, new(0.19f, 0, i * 0.038f), new(0.24f, -0.025f, i * 0.04f));
+    }).Pictured(45, 20, 0);
 
     public static Prop Carpet(SceneObject? parent) => Prop.Make(parent, m =>
     {

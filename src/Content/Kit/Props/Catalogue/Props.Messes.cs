@@ -12,16 +12,15 @@ public static partial class Props
 
     public static Prop Splat(SceneObject? parent, Color? paint = null) => Prop.Make(parent, m =>
     {
-        var outline = StarOutline(7, 0.3f, 0.15f).Select((point, i) => point * (i % 4 == 0 ? 1 : i % 6 == 2 ? 0.72f : 0.88f));
-        m.Cutout(paint ?? Pink, 0.02f, [.. outline]).Turned(x: 90);
-        foreach (var (i, drop) in m.Around(5, 22).Index()) drop.Cylinder(paint ?? Pink, 0.05f + i % 2 * 0.03f, 0.02f).At(0, 0, 0.34f);
+        m.Blot(paint ?? Pink, 0.3f, 0.02f).Turned(x: 90);
+        foreach (var (i, drop) in m.Around(5, 40).Index()) drop.Cylinder(paint ?? Pink, 0.05f + i % 2 * 0.03f, 0.02f).At(0, 0, 0.34f);
     }).Pictured(60, 0, 0);
 
     public static Prop PowderHeap(SceneObject? parent, Color? powder = null) => Prop.Make(parent, m =>
     {
-        m.Bulge(powder ?? White, new(0.2f, 0), new(0.12f, 0.04f), new(0.05f, 0.12f), new(0, 0.14f));
-        foreach (var grain in Strewn(18, 0.29f).Skip(9)) m.Ball(powder ?? White, 0.028f).At(grain with { Y = 0.014f }).Outlined(0.5f);
-    }).Pictured(25, 0, 0);
+        m.Bulge(powder ?? White, new(0.2f, 0), new(0.13f, 0.07f), new(0.05f, 0.18f), new(0, 0.2f));
+        foreach (var grain in Strewn(18, 0.27f).Skip(9)) m.Ball(powder ?? White, 0.028f).At(grain with { Y = 0.014f }).Outlined(0.5f);
+    }).Pictured(15, 0, 0);
 
     public static Prop ConfettiLitter(SceneObject? parent) => Prop.Make(parent, m => Sprinkle(m, 36, 0.3f)).Pictured(60);
 
@@ -50,10 +49,10 @@ public static partial class Props
 
     public static Prop Slime(SceneObject? parent, Color? goo = null) => Prop.Make(parent, m =>
     {
-        m.Cutout(goo ?? Lime, 0.04f, StarOutline(5, 0.21f, 0.15f)).Turned(x: 90);
-        m.Bulge(goo ?? Lime, new(0.15f, 0), new(0.11f, 0.08f), new(0, 0.14f));
+        m.Blot(goo ?? Lime, 0.25f, 0.04f).Turned(x: 90);
+        m.Bulge(goo ?? Lime, new(0.14f, 0), new(0.1f, 0.08f), new(0, 0.14f));
         foreach (var (i, bubble) in m.Around(3, 40).Index()) bubble.Ball((goo ?? Lime).Lighter(0.3f), 0.07f - i * 0.012f).At(0, 0.1f, 0.08f);
-    }).Pictured(28, 0, 0);
+    }).Pictured(35, 0, 0);
 
     static Prop Spill(SceneObject? parent, Color liquid, string name) => Prop.Make(parent, m =>
     {

@@ -7,20 +7,20 @@ public static partial class Props
 {
     public static Prop BowlingBall(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Ball(Violet.Darker(0.25f), 0.3f);
+        m.Globe(Violet.Darker(0.25f), 0.3f);
         foreach (var (up, aside) in new[] { (32, -14), (32, 14), (2, 0) })
             m.AddChild("Hole").Turned(up, aside).Egg(Black, 0.05f, 0.05f, 0.014f).At(0, 0, -0.146f).Flush();
     });
 
     public static Prop TennisBall(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Ball(Lime, 0.16f);
-        foreach (int side in Sides) m.Torus(White, 0.126f, 0.011f).At(side * 0.046f, 0, 0).Turned(z: 90).Flush();
+        m.Globe(Lime, 0.16f);
+        foreach (int side in Sides) m.Torus(White, 0.504f, 0.044f).At(side * 0.046f, 0, 0).Turned(z: 90).Scaled(0.25f).Flush();
     }).Pictured(10, 10, 30);
 
     public static Prop Basketball(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Ball(Orange, 0.32f);
+        m.Globe(Orange, 0.32f);
         m.Torus(Brown, 0.314f, 0.012f).Flush();
         m.Torus(Brown, 0.314f, 0.012f).Turned(z: 90).Flush();
         foreach (int side in Sides) m.Torus(Brown, 0.243f, 0.012f).At(side * 0.1f, 0, 0).Turned(z: 90).Flush();
@@ -29,7 +29,7 @@ public static partial class Props
     public static Prop Football(SceneObject? parent) => Prop.Make(parent, m =>
     {
         const float NextPatch = 63.4f;
-        m.Ball(White, 0.3f);
+        m.Globe(White, 0.3f);
         foreach (var half in m.Around(2))
         {
             Patch(half);
@@ -42,7 +42,7 @@ public static partial class Props
     public static Prop BeachBall(SceneObject? parent) => Prop.Make(parent, m =>
     {
         ReadOnlySpan<Color> colors = [Red, Yellow, Blue];
-        m.Ball(White, 0.42f);
+        m.Ball(White, 0.41f);
         foreach (var (i, gore) in m.Around(3).Index()) gore.Egg(colors[i], 0.37f, 0.422f, 0.434f).Flush();
         m.Egg(White, 0.1f, 0.02f, 0.1f).At(0, 0.206f, 0);
     }).Pictured(30);

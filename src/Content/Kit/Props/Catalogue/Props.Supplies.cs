@@ -7,7 +7,7 @@ namespace Gigglewick.Content.Kit;
 public static partial class Props
 {
     public static Prop PaintBottle(SceneObject? parent, Color? paint = null) =>
-        SqueezeBottle(parent, paint ?? Pink, Yellow, Emblems.Blot(paint ?? Pink));
+        SqueezeBottle(parent, paint ?? Bubblegum, Yellow, Emblems.Blot(paint ?? Bubblegum));
 
     public static Prop Ketchup(SceneObject? parent) => SqueezeBottle(parent, Red, White, Emblems.Fruit(Red));
 
@@ -22,6 +22,17 @@ public static partial class Props
     public static Prop HotSauce(SceneObject? parent) => Bottle(parent, Red, Leaf, Emblems.Flame);
 
     public static Prop OilBottle(SceneObject? parent) => Bottle(parent, Gold, Leaf, Emblems.Drop(Gold));
+
+    public static Prop OilCan(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Lathe(Red, [new(0.11f, 0), new(0.11f, 0.15f), new(0.03f, 0.21f)]);
+        m.Badge(Emblems.Drop(Black), 0.12f, Yellow).At(0, 0.078f, -0.113f);
+        m.Cylinder(Gold, 0.075f, 0.04f, 0.01f).At(0, 0.21f, 0);
+        m.Taper(Gold, [0.022f, 0.01f], new(0, 0.22f, 0), new(-0.06f, 0.3f, 0), new(-0.2f, 0.35f, 0));
+        m.Hoop(Steel, 0.11f, 0.024f).At(0.13f, 0.1f, 0);
+        m.GripAt(0.18f, 0.1f, 0);
+        m.NozzleAt(-0.205f, 0.352f, 0, new(-0.95f, 0.3f, 0));
+    }).Pictured(12, 5, -10);
 
     public static Prop WaterBottle(SceneObject? parent) => Bottle(parent, Sky, Blue, Emblems.Drop(Water));
 
@@ -41,7 +52,7 @@ public static partial class Props
 
     public static Prop BugSpray(SceneObject? parent) => SprayCan(parent, Yellow, Emblems.Bug);
 
-    public static Prop ShavingFoam(SceneObject? parent) => SprayCan(parent, Blue, Emblems.Bubbles(Sky));
+    public static Prop ShavingFoam(SceneObject? parent) => SprayCan(parent, Blue, Emblems.Bubbles(Water));
 
     public static Prop SodaCan(SceneObject? parent) => Can(parent, Mint, Emblems.Fruit(Orange));
 
@@ -49,9 +60,9 @@ public static partial class Props
 
     public static Prop GlueTube(SceneObject? parent) => Tube(parent, Yellow, Red, Emblems.Drop(White));
 
-    public static Prop JamJar(SceneObject? parent) => Jar(parent, Pink.Darker(0.2f), White, Emblems.Fruit(Red));
+    public static Prop JamJar(SceneObject? parent) => Jar(parent, Pink.Darker(0.2f), White, Emblems.Cherries);
 
-    public static Prop HoneyJar(SceneObject? parent) => Jar(parent, Gold, DarkWood, Emblems.Drop(Gold));
+    public static Prop HoneyJar(SceneObject? parent) => Jar(parent, Gold, DarkWood, Emblems.Honeycomb);
 
     public static Prop ChocolateSpread(SceneObject? parent) => Jar(parent, Brown, Yellow, Emblems.Nut);
 

@@ -50,9 +50,16 @@ public static partial class Props
         m.Torus(Pink.Darker(0.1f), 0.38f, 0.02f);
         m.Cone(Pink, 0.07f, 0.14f, 0.13f).At(0.24f, 0, 0).Turned(z: -90).Scaled(0.4f, 1, 1);
         m.Egg(Brown, 0.015f, 0.025f, 0.09f).At(0.31f, 0, 0).Flush();
-        foreach (var at in Strewn(5, 0.075f)) m.Egg(Cream, 0.085f, 0.02f, 0.085f).At(at with { Y = 0.07f }).Flush();
+        m.Torus(Pink.Darker(0.1f), 0.12f, 0.025f).At(0.305f, 0, 0).Turned(z: -90).Scaled(0.45f, 1, 1);
+
+        // The print is a face that blows a raspberry.
+        m.Egg(Yellow, 0.24f, 0.05f, 0.24f).At(0, 0.056f, 0).Flush();
+        foreach (int side in Sides)
+            m.Tube(Black, 0.007f, new(side * 0.065f, 0.072f, 0.05f), new(side * 0.025f, 0.08f, 0.03f), new(side * 0.07f, 0.075f, 0.015f)).Flush();
+        m.Rod(Black, 0.014f, new(-0.05f, 0.077f, -0.03f), new(0.05f, 0.077f, -0.03f)).Flush();
+        m.Egg(Red, 0.06f, 0.02f, 0.07f).At(0, 0.076f, -0.06f).Flush();
         m.NozzleAt(0.31f, 0, 0, Vector3.Right);
-    }).Pictured(45, 25, 0);
+    }).Pictured(50, 20, 0);
 
     public static Prop BananaPeel(SceneObject? parent) => Prop.Make(parent, m =>
     {
@@ -92,6 +99,21 @@ public static partial class Props
         foreach (var (i, spoke) in m.Around(3).Index()) Tack(spoke.AddChild("Tack", new(0, 0, 0.065f)).Scaled(0.8f), colors[i]);
     }).Pictured(22, 0, 5);
 
+    public static Prop Pin(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Lathe(Steel, [new(0.001f, 0), new(0.011f, 0.07f), new(0.011f, 0.3f)], 0.002f);
+        m.Globe(Red, 0.085f).At(0, 0.32f, 0);
+        m.GripAt(0, 0.32f, 0);
+        m.NozzleAt(0, 0, 0, Vector3.Down);
+    }).Pictured(5, 0, 45);
+
+    public static Prop Spikes(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Charcoal, 0.36f, 0.04f);
+        m.Cone(Steel, 0.09f, 0.24f, 0, 0.005f).At(0, 0.135f, 0);
+        foreach (var spike in m.Around(6)) spike.Cone(Steel, 0.075f, 0.16f, 0, 0.005f).At(0, 0.095f, 0.12f).Turned(x: 10);
+    }).Pictured(22, 10, 5);
+
     public static Prop Magnet(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Cutout(Red, 0.08f,
@@ -118,6 +140,14 @@ public static partial class Props
         m.Rod(White, 0.012f, new(-0.04f, 0.06f, -0.062f), new(0, 0.115f, -0.062f)).Flush();
         m.Box(Water, 0.36f, 0.01f, 0.008f, 0.003f).At(0, 0, -0.058f);
     });
+
+    public static Prop Bamboo(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Grass, 0.085f, 0.44f, 0.006f);
+        m.Cylinder(Sand, 0.06f, 0.444f, 0.002f).Flush();
+        for (int i = -1; i <= 1; i++) m.Torus(Leaf, 0.084f, 0.02f).At(0, i * 0.14f, 0);
+        foreach (int side in Sides) m.Egg(Leaf, 0.14f, 0.04f, 0.012f).At(side * 0.1f, 0.1f + side * 0.07f, 0).Turned(z: side * 30);
+    }).Pictured(20, 10, 35);
 
     public static Prop StickyTape(SceneObject? parent) => Prop.Make(parent, m =>
     {

@@ -3,7 +3,9 @@ using static Gigglewick.Content.Kit.Palette;
 
 namespace Gigglewick.Content.Kit;
 
-/// <summary>Along the back wall from the left: the door, the toilet in the middle, the washbasin with its mirror, and the bath.</summary>
+/// <summary>
+/// Along the back wall from the left: the door, the toilet in the middle, the washbasin with its mirror, and the bath.
+/// </summary>
 public sealed class Bathroom : Room
 {
     public static readonly ImmutableArray<Scheme> Schemes =
