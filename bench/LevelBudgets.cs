@@ -91,6 +91,7 @@ static class LevelBudgets
             player.Run(0.1f);
             Draw(studio);
             if (load != 1 && load % LoadsBetweenReadings != 0) continue;
+            player.Journal.Clear();
             double heap = GC.GetTotalMemory(forceFullCollection: true) / 1e6, process = Environment.WorkingSet / 1e6;
             Row($"{load}", Figure(process, process > Megabytes), Figure(heap, isOver: false));
         }

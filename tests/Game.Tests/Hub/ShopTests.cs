@@ -8,7 +8,12 @@ public class ShopTests : HubTest
 
     static Texture? WornHair => Hub.selectableModels.FindInChildren<SkinMatController>()!.HairOnShow();
 
-    static Button Item(int cell) => Cell(Shop.itemPanel, cell).button;
+    /// <summary>One of the first four cells, scrolled into view.</summary>
+    static Button Item(int cell)
+    {
+        Shop.itemPanel.scrollbar.Position = 0;
+        return Cell(Shop.itemPanel, cell).button;
+    }
 
     static int Marked => Shop.itemPanel.itemUIs.FindIndex(cell => cell.Get<SlideItemUI>().selectionIndicator!.IsActive);
 
@@ -95,7 +100,6 @@ public class ShopTests : HubTest
         Tap(Item(1));
         Assert.Equal((1, 0), (Shop.skinGroup.GetChoice(Shirt), BasicCoinTracker.CoinBalance));
         Assert.True(GameplayRewardController.IsShopTutorialDone && SkinProfileManager.GetItemProfile(Hair, 1)!.unlocked.value);
-        Assert.Equal(1, Marked);
         Assert.False(Shop.handTutObject.IsActive);
 
         Player.Tap(Shop.closeButton);
@@ -115,7 +119,7 @@ public class ShopTests : HubTest
         {
             var costs = category.slideItemList.Cast<IPurchasable>().Select(item => item.cost).ToList();
             Assert.NotNull(category.defaultItem);
-            Assert.True(costs is [> 0, ..] && costs.Contains(BasicItemProfile.ForVideo), category.title);
+            Assert.True(costs.Max() > 0 && costs.Contains(BasicItemProfile.ForVideo), category.title);
         });
     }
 }

@@ -18,13 +18,17 @@ public sealed record Sight(string Name, Action<Player> Reach, float Seconds = 1.
         new("success", player => player.Win(), Seconds: 2.5f),
         new("reward-tutorial", player => SecondWin(player, isTutorialDone: false)),
         new("reward-item", player => SecondWin(player, isTutorialDone: true)),
+        new("reward-collectible", OfferCollectible),
+        new("tutorial-hand", player => player.Play().World.Run(() => TutorialCon.Instance.handObject.SetActive(true))),
         InLevel("unlock", () => LevelProgressionController.Instance.Load(LevelManager.SelectedLevel!)),
         InLevel("loading", () => UIGameLoading.Instance!.SetActive(true)),
         InLevel("review", () => Scenes.Find<ReviewPromptManager>()!.root.SetActive(true)),
         InHub("hub", hub => null),
+        new("hub-furnished", Furnish),
         InHub("hub-levels", hub => hub.levelsButton),
         InHub("hub-bonus", hub => hub.bonusLevelButton),
         InHub("hub-skin-shop", hub => hub.skinShopButton),
+        new("hub-shop-tutorial", player => player.Play().World.Run(GameplayRewardController.instance.TutClaimFunction), Seconds: 2),
         InHub("hub-room-shop", hub => hub.roomShopButton),
         InHub("hub-settings", _ => SettingsUI.Instance.settingsButton),
         new("hub-terms", player => GoHome(player, then: () => Scenes.Find<TOSCon>()!.rootObject.SetActive(true))),
@@ -57,6 +61,29 @@ public sealed record Sight(string Name, Action<Player> Reach, float Seconds = 1.
     {
         player.Win().Play(Move.Home);
         then();
+    }
+
+    static void OfferCollectible(Player player)
+    {
+        player.Play();
+        GameplayRewardController.IsShopTutorialDone = true;
+        PrankCollectibleManager.Instance.profiles[0].levelIDs.Add(LevelManager.instance.GetID());
+        LevelManager.LoadLevelDirect(autoTapEnable: false, LevelManager.InPlay);
+        Await(player, GameScreen.Start);
+        Await(player.Win(), GameScreen.Reward);
+    }
+
+    /// <summary>Every collectible, and an item of every category.</summary>
+    static void Furnish(Player player)
+    {
+        const int Choice = 4;
+        player.Play();
+        foreach (var collectible in Enum.GetValues<CollectibleType>()) PrankCollectibleManager.SetUnlocked(collectible);
+        foreach (var shop in Enum.GetValues<ShopType>().Select(ShopGroupManager.Of))
+        {
+            for (int category = 0; category < shop.customizationGroups.Count; category++) shop.SetChoice(category, Choice);
+        }
+        player.Win().Play(Move.Home);
     }
 
     static void SecondWin(Player player, bool isTutorialDone)

@@ -25,6 +25,9 @@ public sealed class Journal : IDisposable
     /// <summary>The entries' subjects of one type.</summary>
     public List<T> All<T>() => [.. entries.Select(entry => entry.Subject).OfType<T>()];
 
+    /// <summary>Entries keep the scenes that they speak of in memory until they are cleared.</summary>
+    public void Clear() => entries.Clear();
+
     /// <summary>Lets go of the saves, which may go on to another launch.</summary>
     public void Dispose() => saves.Changed -= NotePreference;
 
@@ -51,8 +54,7 @@ public sealed class Journal : IDisposable
                 Add("level", news, ("id", id), ("number", number));
                 break;
             case LevelEvent.ScreenShown(var screen, var root):
-                // Not the event, whose root would keep every past scene in memory.
-                Add("screen", screen, ("name", Word(screen)), ("texts", TextsOn(root)));
+                Add("screen", news, ("name", Word(screen)), ("texts", TextsOn(root)));
                 break;
             case LevelEvent.QuestionAsked(var step, var question):
                 Add("question", news, ("step", step), ("text", question.question), ("cards", CardsOf(question)));

@@ -24,14 +24,14 @@ static class BonusScreen
     static BonusChallengeItem Card(UIComponent grid)
     {
         var card = grid.Panel("Bonus card").Hidden();
-        var window = card.Decoration(Theme.Card(Theme.Gold) with { Border = 0, Lip = 0, Shadow = 0, Radius = 34 }, name: "Window");
+        var window = card.Decoration(Theme.Card(Theme.Sky) with { Border = 0, Lip = 0, Shadow = 0, Radius = 34 }, name: "Window");
         window.Inset(Border, Border, Border, FootHeight + Border).Owner.Add(new UIMask { Radius = 34 });
-        window.Icon(Icons.Gift, 220);
+        window.Icon(Icons.Gift.Outlined(Color.White), 220);
         var photo = window.Decoration(null, name: "Photo");
 
         var locked = window.Image(null, Theme.Dim.WithAlpha(0.5f), "Locked");
         locked.Icon(Icons.Lock.Outlined(), 150);
-        card.Pill($"{SuccessUIController.GetCoinPerLevel(isBonusLevel: true)}", Icons.Coin).At(Anchor.TopRight, -104, -30).Owner.Scaled(0.8f);
+        card.Pill($"+{SuccessUIController.GetCoinPerLevel(isBonusLevel: true)}", Icons.Coin).At(Anchor.TopRight, -104, -30).Owner.Scaled(0.8f);
 
         var foot = card.Child("Foot").Across(Anchor.Bottom, FootHeight / 2 + 14, FootHeight - 36, 26);
         var bar = foot.Decoration(Theme.Well, name: "Requirement").Inset(-6);

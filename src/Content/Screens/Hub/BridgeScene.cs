@@ -7,7 +7,7 @@ public sealed class BridgeScene : SceneDefinition
 {
     const float SwingDegrees = 24;
 
-    static readonly Vector3 VictimSpot = new(0, 0, -0.45f);
+    static readonly Vector3 VictimSpot = new(0, 0, -0.1f);
 
     public override void Build()
     {
@@ -64,14 +64,13 @@ public sealed class BridgeScene : SceneDefinition
     {
         var (centre, left, right) = (Pose(0), Pose(-SwingDegrees), Pose(SwingDegrees));
         var rig = View("Room view", centre.Position, centre.Position + centre.Forward, priority: 10);
-        stage.Camera.Owner.Position = rig.Position;
-        stage.Camera.Owner.Rotation = rig.Rotation;
+        (stage.Camera.Owner.Position, stage.Camera.Owner.Rotation) = (rig.Position, rig.Rotation);
         rig.Add(new DragCamBridgeScene { dr = rig.Add<DragReporter>(), sceneMan = hub, camTrans = rig, centre = centre, left = left, right = right });
 
         static SceneObject Pose(float yaw)
         {
             var rotation = Quaternion.Euler(9, yaw, 0);
-            return new("Camera pose") { Position = new Vector3(0, 1.22f, 0) + rotation * Vector3.Back * 7.6f, Rotation = rotation };
+            return new("Camera pose") { Position = new Vector3(0, 1.08f, 0) + rotation * Vector3.Back * 8.4f, Rotation = rotation };
         }
     }
 
@@ -79,9 +78,9 @@ public sealed class BridgeScene : SceneDefinition
     {
         shop = shop,
         models = models,
-        skinView = View("Skin shop view", new(0, 1.5f, -6), VictimSpot + Vector3.Up * 0.45f).SetActive(false),
-        roomView = View("Room shop view", new(-0.4f, 2.9f, -8), new(0.15f, 0.55f, 0)).SetActive(false),
-        sparkles = Effects.Confetti(models.Parent!.AddChild("Confetti", VictimSpot + Vector3.Up * 1.9f).Turned(x: -90)),
+        skinView = View("Skin shop view", new(0, 1.5f, -5.7f), VictimSpot + Vector3.Up * 0.45f).SetActive(false),
+        roomView = View("Room shop view", new(0.9f, 2.7f, -8), new(0.1f, 0.65f, 0)).SetActive(false),
+        sparkles = Effects.ImpactStars(models.Parent!.AddChild("Stars", VictimSpot + new Vector3(0, 1.25f, 0.55f)).Scaled(1.15f)),
     });
 
     static SceneObject View(string name, Vector3 from, Vector3 towards, int priority = 20) =>

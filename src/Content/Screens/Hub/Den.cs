@@ -22,15 +22,18 @@ sealed class Den : Room
     public Den(SceneObject parent) : base(parent, Colouring, new(new(PlainWallpaper, 0.7f), new(PlainFloor, 1.1f), Pattern.Panels))
     {
         Furnish();
-        Bunting(Hang(Dressing.Model("Bunting", outline: Finish.Thin), 0, 3.95f));
         FollowShop(PlainWallpaper, RoomShop.Wallpaper);
         FollowShop(PlainFloor, RoomShop.Floor);
 
         // A poster hangs in front of the small picture and hides it.
-        Hang(Furniture.Picture(Dressing, Artwork.Hills, 0.5f, 0.6f), 0.98f, 1.82f);
-        Offer(Root.Point("Poster", 0.98f, 1.82f, Back - 0.05f), Posters.All, RoomShop.Poster);
-        Offer(Root.Point("Toy", 1.02f, 0, 0.55f).Turned(y: 14), Toys.All, RoomShop.Toy);
+        Hang(Furniture.Picture(Dressing, Artwork.Hills, 0.5f, 0.6f), 1.02f, 1.78f);
+        Offer(Root.Point("Poster", 1.02f, 1.78f, Back - 0.05f), Posters.All, RoomShop.Poster);
+        Offer(Root.Point("Toy", 1.1f, 0, 0.6f).Turned(y: 14), Toys.All, RoomShop.Toy);
         ShelveCollectibles();
+
+        // The bunting fills the bare wall until the upper shelves need it.
+        bool isUpperRowUsed = PrankCollectibleManager.Instance.profiles.Skip(2 * PerShelf).Any(profile => profile.unlocked.value);
+        Bunting(Hang(Dressing.Model("Bunting", outline: Finish.Thin), 0, isUpperRowUsed ? 4.15f : 3.35f));
     }
 
     static void Offer(SceneObject place, IEnumerable<Decoration> things, int category)
@@ -60,11 +63,11 @@ sealed class Den : Room
 
     void Furnish()
     {
-        Furniture.RoundRug(Dressing, Violet, 2).At(0, 0, -0.3f);
-        Hang(Furniture.Window(Dressing, Yellow, 0.8f, 0.95f), -0.95f, 1.62f);
-        Furniture.Armchair(Dressing, Mint).At(-1.22f, 0, 0.6f).Turned(-22);
-        Furniture.Lamp(Dressing, Orange).At(1.85f, 0, 1.15f);
-        Furniture.Plant(Dressing).At(-1.95f, 0, 1.15f);
+        Furniture.RoundRug(Dressing, Violet, 2).At(0, 0, -0.1f);
+        Hang(Furniture.Window(Dressing, Yellow, 0.8f, 0.95f), -1, 1.58f);
+        Furniture.Armchair(Dressing, Mint).At(-1.2f, 0, 0.7f).Turned(-22);
+        Furniture.Lamp(Dressing, Orange).At(-1.95f, 0, 1.2f);
+        Furniture.Plant(Dressing).At(1.58f, 0, 1.2f);
         Furniture.Sofa(Dressing, Violet, Yellow).At(3.2f, 0, 0.85f);
         Hang(Furniture.WallClock(Dressing, Red), 2.5f, 2.3f);
         Hang(Furniture.Picture(Dressing, Artwork.Boat, 0.7f, 0.55f, White), 3.3f, 1.75f);
@@ -85,11 +88,12 @@ sealed class Den : Room
         {
             // The board itself is the root: a child of its own would keep an empty shelf showing.
             var shelf = Root.Box(Wood, ShelfWidth, ShelfThickness, ShelfDepth).Outlined(Finish.Thin).Named($"Shelf {index + 1}");
-            shelf.At((index % 2 - 0.5f) * (ShelfWidth + 0.12f), 2.5f + index / 2 * 0.6f, Back - ShelfDepth / 2);
+            shelf.At((index % 2 - 0.5f) * (ShelfWidth + 0.12f), 2.42f + index / 2 * 0.52f, Back - ShelfDepth / 2);
+            shelf.Get<MeshRenderer>().CastsShadow = false;
             display.roots.Add(shelf);
             foreach (var (place, profile) in group.Index())
             {
-                var prop = Props.ByName[CollectibleManager.PropOf(profile.id)](shelf).Within(0.41f, 0.45f);
+                var prop = Props.ByName[CollectibleManager.PropOf(profile.id)](shelf).Within(0.41f, 0.41f);
                 display.ties.Add(new(prop.At((place - 1) * ShelfWidth / PerShelf, ShelfThickness / 2, 0), profile.id));
             }
         }

@@ -3,8 +3,8 @@ namespace Gigglewick.Content.Screens;
 /// <summary>The hub's idle view: the level in play, an invitation to tap, and the buttons to the other screens.</summary>
 sealed class HomeScreen
 {
-    const float ButtonSide = 196, ButtonPitch = 250;
-    const float ButtonHeight = PlayArea.BannerHeight + 170;
+    const float ButtonSide = 184, ButtonPitch = 250;
+    const float ButtonHeight = PlayArea.BannerHeight + 160;
 
     public readonly UIRect Root;
     public readonly Button Levels, Skins, Room, Bonus;
@@ -16,8 +16,8 @@ sealed class HomeScreen
         band.At(Anchor.Top, -36, -100).Sized(480, 124).EntersWhenShown(Entrance.FromTop);
         Root.Owner.Add(new LevelManagementBridge { levelText = title });
 
-        var prompt = Root.Child("Prompt").At(Anchor.Bottom, 0, ButtonHeight + 215).Sized(900, 140);
-        var words = prompt.Heading("Tap to play", 96);
+        var prompt = Root.Child("Prompt").At(Anchor.Bottom, 0, ButtonHeight + 185).Sized(900, 140);
+        var words = prompt.Heading("Tap to play", 90);
         words.Plays(words.Pulses());
         prompt.EntersWhenShown(Entrance.Pop, delay: 0.2f);
 

@@ -3,8 +3,8 @@ namespace Gigglewick.Content.Screens;
 /// <summary>A sheet at the bottom with tabs and item cards, which leaves the victim and the room in view to show each choice.</summary>
 static class ShopScreen
 {
-    const float StripHeight = 390, TabHeight = 170;
-    const float CardWidth = 236, CardHeight = 270, CardGap = 24, StripMargin = 36;
+    const float StripHeight = 370, TabHeight = 170;
+    const float CardWidth = 220, CardHeight = 264, CardGap = 22, StripMargin = 36;
 
     /// <summary>How far the sheet runs on below its frame, behind the banner and off the screen.</summary>
     const float Overhang = 300;
@@ -63,7 +63,7 @@ static class ShopScreen
         var card = parent.Image(null, Color.Clear, "Item").Sized(CardWidth, CardHeight).Hidden();
         var face = card.Decoration(Theme.Card(Theme.Sky) with { Border = 10, BorderColor = Theme.Mist, Shadow = 12 }, name: "Face");
         var chosen = card.Decoration(Theme.Card(Theme.Gold) with { Border = 12, BorderColor = Theme.Green, Lip = 0, Shadow = 0 }, name: "Chosen");
-        var cell = Cell(card, card.Decoration(null, name: "Picture").Inset(24, 20, 24, 44));
+        var cell = Cell(card, card.Decoration(null, name: "Picture").Inset(20, 20, 20, 44));
 
         var tick = card.Decoration(Theme.Chunky(Theme.Green, Theme.Round) with { Lip = 7, Shadow = 8 }, name: "Tick");
         tick.At(Anchor.Bottom, 0, 4).Sized(84).Icon(Icons.Check, 52);
@@ -75,7 +75,7 @@ static class ShopScreen
     static SlideItemUI Cell(Image face, Image picture)
     {
         var tag = face.Decoration(Theme.Panel with { Radius = Theme.Round, Lip = 7, Shadow = 10 }, name: "Price");
-        tag.At(Anchor.Bottom, 0, 4).Sized(196, 72).Hidden();
+        tag.At(Anchor.Bottom, 0, 4).Sized(190, 72).Hidden();
         var video = tag.Decoration(Theme.Chunky(Theme.Green, Theme.Round) with { Lip = 7, Shadow = 0 }, name: "Video");
         video.Icon(Icons.Video, 54).At(Anchor.Left, 48);
         var price = tag.Label("", 44, Color.White).Inset(76, 0, 14, 0);

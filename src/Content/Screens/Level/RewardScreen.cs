@@ -3,24 +3,27 @@ namespace Gigglewick.Content.Screens;
 /// <summary>The item that fills up on the success screen, and the page that offers it, or a collectible, for a video.</summary>
 static class RewardScreen
 {
-    const float PrizeHeight = 110;
+    const float PrizeHeight = 80;
     const float ClaimHeight = PlayArea.BannerHeight + 330;
+
+    static readonly BoxSprite Night = new(Color.Hex(0x8A6BF5)) { Shade = Color.Hex(0x4B2FB8) };
 
     public static void Build(UIComponent area)
     {
         var layer = area.Child("Reward");
         var gauge = Gauge(layer, out var silhouette, out var fill, out var percent);
 
-        var page = layer.Image(Theme.Wash(Theme.Shaded(Theme.Violet, 0.5f)), name: "Offer").Hidden();
+        var page = layer.Image(Night, name: "Offer").Hidden();
         page.Owner.Add<UIMask>();
         page.EntersWhenShown(Entrance.Fade);
         var rays = page.Icon(Icons.Rays, 3400).At(0, PrizeHeight);
         rays.Plays(rays.Whirls(30));
         page.Icon(Theme.Glow, 1300).At(0, PrizeHeight);
         page.Sparkles(PrizeHeight);
-        var prize = page.Child("Prize").At(0, PrizeHeight).Sized(660);
+        var prize = page.Child("Prize").At(0, PrizeHeight).Sized(620);
         prize.EntersWhenShown(Entrance.Pop, delay: 0.15f);
-        var halo = page.Decoration(Theme.Glow, name: "Halo").At(Anchor.Bottom, 0, ClaimHeight).Sized(1000, 420);
+        var halo = page.Decoration(Theme.Glow, name: "Halo").At(Anchor.Bottom, 0, ClaimHeight).Sized(1000);
+        halo.Owner.LocalScale = new(1, 0.45f, 1);
 
         layer.Owner.Add(new GameplayRewardController
         {
@@ -35,7 +38,7 @@ static class RewardScreen
             rewardImage = prize.Decoration(null, name: "Picture").Bobs(),
             rayImage = rays,
             rayColor1 = Color.White.WithAlpha(0.12f),
-            rayColor2 = Theme.Gold.WithAlpha(0.28f),
+            rayColor2 = Theme.Pink.WithAlpha(0.3f),
             claimButtonImage = halo,
             claimColor1 = Color.White.WithAlpha(0.5f),
             claimColor2 = Theme.Gold.WithAlpha(0.7f),

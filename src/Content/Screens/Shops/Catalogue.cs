@@ -7,14 +7,16 @@ static class Catalogue
         new(new VectorPath("M22 50a28 28 0 1 0 56 0a28 28 0 1 0 -56 0M31 69L69 31", Theme.SoftInk, Stroke: 9, IsFilled: false));
 
     /// <param name="picture">Shows a pattern on the thing that wears it; given null, the thing as it comes.</param>
-    public static CategoryTab_Texture Patterns(string title, Func<Texture?, Sprite> picture, (int Cost, Texture Pattern)[] items)
+    /// <param name="tab">Left out, the tab too shows the thing as it comes.</param>
+    public static CategoryTab_Texture Patterns(
+        string title, Func<Texture?, Sprite> picture, (int Cost, Texture Pattern)[] items, Sprite? tab = null)
     {
         var plain = picture(null);
         return new()
         {
             title = title,
-            displaySprite = plain,
-            displaySprite_seleceted = plain,
+            displaySprite = tab ?? plain,
+            displaySprite_seleceted = tab ?? plain,
             defaultItem = plain,
             texturetabContents =
                 [.. items.Select((item, i) => Priced(new TextureItemProfile(i + 1) { texture = item.Pattern }, item.Cost, picture(item.Pattern)))],

@@ -29,7 +29,7 @@ public sealed class SkinShop : AssetDefinition
         (250, Plaid(Palette.Leaf, Palette.Navy, Palette.Yellow)),
         (300, Scatter(Palette.Rose, 38, Fill(Heart, Palette.Pink))),
         (ForVideo, Scatter(Palette.Ink, 48, Fill(Bolt, Palette.Yellow))),
-        (450, Tile(Palette.Yellow, Pen("M0 38L25 62L50 38L75 62L100 38L125 62", Palette.Charcoal, 15))),
+        (450, Tile(Palette.Water, Pen("M0 25Q25 0 50 25T100 25M0 75Q25 50 50 75T100 75", Palette.White, 11))),
         (600, Bands(Palette.Red, Palette.Orange, Palette.Yellow, Palette.Grass, Palette.Water, Palette.Violet)),
     ]);
 
@@ -46,15 +46,15 @@ public sealed class SkinShop : AssetDefinition
 
     static CategoryTab Skins() => Category("Skin", SkinRegion.Flesh,
     [
-        (50, Texture.Solid(Color.Hex(0xD99A66))),
-        (50, Texture.Solid(Color.Hex(0x96603F))),
+        (0, Texture.Solid(Color.Hex(0xD99A66))),
+        (0, Texture.Solid(Color.Hex(0x96603F))),
         (ForVideo, Texture.Solid(Color.Hex(0x9BD86B))),
         (300, Texture.Solid(Color.Hex(0x7DC2FF))),
-        (400, Scatter(Palette.Lilac, 18, Fill(Dot, Palette.Violet))),
+        (400, Scatter(Palette.Lilac, 30, Fill(Dot, Palette.Violet))),
         (ForVideo, Tiger(Color.Hex(0xFFAB4A), Palette.Brown)),
         (750, Texture.Solid(Palette.Gold)),
-    ]);
+    ], ShopPictures.Bald());
 
-    static CategoryTab_Texture Category(string title, SkinRegion region, (int Cost, Texture Pattern)[] items) =>
-        Catalogue.Patterns(title, pattern => ShopPictures.Worn(region, pattern), items);
+    static CategoryTab_Texture Category(string title, SkinRegion region, (int Cost, Texture Pattern)[] items, Sprite? tab = null) =>
+        Catalogue.Patterns(title, pattern => ShopPictures.Worn(region, pattern), items, tab);
 }

@@ -50,7 +50,7 @@ static class Toys
         m.Box(Charcoal, 0.12f, 0.08f, 0.03f).At(0, 0.23f, -0.235f);
         m.Capsule(Yellow, 0.05f, 0.16f).At(0, 0.36f, -0.25f).Turned(z: 60);
         foreach (var (i, place) in Strewn(30, 0.19f).Index()) m.Ball(flavours[i % 5], 0.12f).At(place + Vector3.Up * (0.68f + i % 3 * 0.1f));
-        m.Glass(Shapes.Ball(0.62f), 0.25f).At(0, 0.83f, 0);
+        m.Glass(Shapes.Ball(0.62f), 0.35f).At(0, 0.83f, 0);
         m.Egg(Red, 0.32f, 0.12f, 0.32f).At(0, 1.12f, 0);
         m.Ball(Steel, 0.08f).At(0, 1.2f, 0);
         return m;
