@@ -38,7 +38,7 @@ static class LevelBudgets
     /// <summary>Gives the runtime time to optimise the engine.</summary>
     static void WarmUp(PlayOptions level)
     {
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < 3;) Speed(level);
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < 8;) Speed(level);
     }
 
     static double BuildTime(PlayOptions level)
