@@ -54,7 +54,8 @@ public sealed class ActTests : IDisposable
             figure.Animator.SetTrigger("up");
             world.Run(1.1f);
             float[] soles = [Place(figure.LeftFoot).Y, Place(figure.RightFoot).Y];
-            Assert.True(soles.All(y => MathF.Abs(y) < 0.01f) && Place(figure.Head).Y > 1.45f, $"{demo.Name} leaves him off his feet.");
+            Assert.True(soles.All(y => MathF.Abs(y) < 0.01f) && Place(figure.Head)
+                .Y > 1.45f, $"{demo.Name} leaves him off his feet.");
             figure.Root.Parent!.DestroyNow();
         }
     }
@@ -83,7 +84,8 @@ public sealed class ActTests : IDisposable
         {
             var (left, right) = (Place(victim.LeftFoot), Place(victim.RightFoot));
             world.Step();
-            Assert.True(MathF.Min(Vector3.Distance(left, Place(victim.LeftFoot)), Vector3.Distance(right, Place(victim.RightFoot))) < 0.012f);
+            Assert.True(MathF.Min(Vector3.Distance(left, Place(victim.LeftFoot)),
+                Vector3.Distance(right, Place(victim.RightFoot))) < 0.012f);
         }
         world.Run(1);
         AssertStandsOn(victim, goal);

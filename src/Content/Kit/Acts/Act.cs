@@ -22,12 +22,13 @@ public sealed class Act
         new(performer => performer.Key(seconds, (poser, _) => pose(poser), progress => ease.Apply(progress)));
 
     /// <summary>A pose that changes with the progress from 0 to 1.</summary>
-    public static Act Motion(float seconds, Action<Poser, float> pose, float blend = BlendSeconds) =>
-        new(performer => performer.Key(seconds, pose, progress => blend > 0 && progress < 1 ? Scalar.SmoothStep(progress * seconds / blend) : 1));
+    public static Act Motion(float seconds, Action<Poser, float> pose, float blend = BlendSeconds) => new(performer =>
+        performer.Key(seconds, pose, progress => blend > 0 && progress < 1 ? Scalar.SmoothStep(progress * seconds / blend) : 1));
 
     /// <summary>A motion that he eases into and then repeats for ever.</summary>
     public static Act Cycle(float seconds, Action<Poser, Beat> pose, float blend = BlendSeconds) =>
-        Pose(blend, poser => pose(poser, default)).Then(Motion(seconds, (poser, progress) => pose(poser, new(progress)), blend: 0).Loop());
+        Pose(blend, poser => pose(poser, default))
+            .Then(Motion(seconds, (poser, progress) => pose(poser, new(progress)), blend: 0).Loop());
 
     /// <summary>An event and nothing else.</summary>
     public static Act Call(Action action) => new(_ => Clip.Call(action));
@@ -35,7 +36,9 @@ public sealed class Act
     /// <summary>Goes on to a pose.</summary>
     public Act To(float seconds, Action<Poser> pose, Ease ease = Clip.DefaultEase) => Then(Pose(seconds, pose, ease));
 
-    /// <summary>Goes on to another act. One that loops plays once first, unless it was given a length with <see cref="For"/>.</summary>
+    /// <summary>
+    /// Goes on to another act. One that loops plays once first, unless it was given a length with <see cref="For"/>.
+    /// </summary>
     public Act Then(Act next) => new(performer => bind(performer).Then(next.bind(performer)));
 
     /// <summary>Plays a prop's clip afterwards, while he holds his pose.</summary>
@@ -70,7 +73,9 @@ public sealed class Act
     /// <summary>With this expression throughout, in place of its own.</summary>
     public Act Feeling(Expression mood) => new(performer => bind(performer with { Mood = mood }));
 
-    /// <summary>Does something else from the waist up for as long as this lasts: <c>Acts.WalkTo(door).While(Acts.Phone)</c>.</summary>
+    /// <summary>
+    /// Does something else from the waist up for as long as this lasts: <c>Acts.WalkTo(door).While(Acts.Phone)</c>.
+    /// </summary>
     public Act While(Act gesture) => new(performer =>
     {
         var (own, figure) = (bind(performer), performer.Figure);

@@ -24,10 +24,10 @@ public sealed partial record ActDemo
         new("BeStuck seated", (victim, floor) => Seated(victim, floor, Acts.BeStuck)),
         new("Sit", (_, floor) => Acts.Sit(Chair(floor, -0.35f))),
         new("Lie", (victim, floor) => Acts.PutAt(Spot(floor, 0.85f, 0.2f)).Then(Acts.Lie(Cot(floor)))),
-        new("WalkTo", (_, floor) => Acts.PutAt(Spot(floor, 0.4f, -0.9f)).Then(Acts.WalkTo(Spot(floor, 0.2f, 0.2f), Spot(floor, -0.4f, 0.7f, 30)))),
-        new("RunTo", (_, floor) => Acts.PutAt(Spot(floor, 0.4f, -0.9f)).Then(Acts.RunTo(Spot(floor, 0.2f, 0.2f), Spot(floor, -0.4f, 0.7f, 30)))),
-        new("FleeTo", (_, floor) => Acts.PutAt(Spot(floor, 0.4f, -0.9f)).Then(Acts.FleeTo(Spot(floor, 0.2f, 0.2f), Spot(floor, -0.4f, 0.7f, 30)))),
-        new("SneakTo", (_, floor) => Acts.PutAt(Spot(floor, 0.4f, -0.9f)).Then(Acts.SneakTo(Spot(floor, 0.2f, 0.2f), Spot(floor, -0.4f, 0.7f, 30)))),
+        new("WalkTo", (_, floor) => RoundACorner(floor, Acts.WalkTo)),
+        new("RunTo", (_, floor) => RoundACorner(floor, Acts.RunTo)),
+        new("FleeTo", (_, floor) => RoundACorner(floor, Acts.FleeTo)),
+        new("SneakTo", (_, floor) => RoundACorner(floor, Acts.SneakTo)),
         new("Turn", (_, _) => Acts.Turn(90)),
         new("LookAt", (_, floor) => Acts.LookAt(Post(floor, 0.5f))),
         new("PointAt", (_, floor) => Acts.PointAt(floor.Ball(Palette.Red, 0.14f).At(0.9f, 1.4f, 0.9f))),
@@ -40,7 +40,7 @@ public sealed partial record ActDemo
         new("OpenDoor", (_, floor) => Door(floor)),
         new("Knock", (_, floor) => Acts.Knock(Post(floor, 1.2f))),
         new("Wipe", (_, floor) => Acts.Wipe(Table(floor))),
-        new("Type", (victim, floor) => Seated(victim, floor, Acts.Type(Table(floor, Physique.TableHeight)))),
+        new("Type", (victim, floor) => Seated(victim, floor, Acts.Type(Keyboard(floor)))),
         new("Tug", (_, floor) => Acts.Tug(Post(floor, 0.9f))),
         new("Push", (_, floor) => Acts.Push(Post(floor))),
         new("Punch", (_, floor) => Acts.PutAt(Spot(floor, 0, -0.15f)).Then(Acts.Punch(Post(floor, 1.2f)))),
@@ -58,6 +58,9 @@ public sealed partial record ActDemo
         new("BlastOff", (_, _) => Acts.BlastOff()),
         new("Float", (_, _) => Acts.Float()),
     ];
+
+    static Act RoundACorner(SceneObject floor, Func<SceneObject[], Act> travel) =>
+        Acts.PutAt(Spot(floor, 0.4f, -0.9f)).Then(travel([Spot(floor, 0.2f, 0.2f), Spot(floor, -0.4f, 0.7f, 30)]));
 
     static Act Holding(SceneObject prop, Func<SceneObject, Act> act) => Acts.Hold(prop).Then(act(prop));
 }

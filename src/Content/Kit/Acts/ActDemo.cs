@@ -10,7 +10,9 @@ public sealed partial record ActDemo(string Name, Func<Victim, SceneObject, Act>
     /// <summary>For what he does to things in front of him.</summary>
     const float ProfileYaw = 118, DoorYaw = 75;
 
-    /// <summary>Stages it under a parent. It plays by itself as his idle act, and its length is his animator's state length.</summary>
+    /// <summary>
+    /// Stages it under a parent. It plays by itself as his idle act, and its length is his animator's state length.
+    /// </summary>
     public Victim Stage(SceneObject? parent)
     {
         var floor = new SceneObject(Name, parent).Turned(y: Yaw);
@@ -19,7 +21,8 @@ public sealed partial record ActDemo(string Name, Func<Victim, SceneObject, Act>
         return victim;
     }
 
-    static SceneObject Spot(SceneObject floor, float x, float z, float yaw = 0) => floor.AddChild("Spot", new(x, 0, z)).Turned(y: yaw);
+    static SceneObject Spot(SceneObject floor, float x, float z, float yaw = 0) =>
+        floor.AddChild("Spot", new(x, 0, z)).Turned(y: yaw);
 
     static Seat Chair(SceneObject floor, float z = 0)
     {
@@ -45,6 +48,9 @@ public sealed partial record ActDemo(string Name, Func<Victim, SceneObject, Act>
         top.Cylinder(Palette.DarkWood, 0.07f, height - 0.02f).At(0, -height / 2, 0);
         return top;
     }
+
+    static SceneObject Keyboard(SceneObject floor) =>
+        Table(floor, Physique.TableHeight).Box(Palette.Charcoal, 0.5f, 0.04f, 0.2f).At(-0.05f, 0.02f, -0.02f);
 
     static SceneObject Post(SceneObject floor, float height = 1)
     {

@@ -8,22 +8,27 @@ public static partial class Acts
 {
     /// <summary>Bites at 0.6 s and chews. Loops every 2 s.</summary>
     public static Act Eat =>
-        Act.Pose(0.45f, p => p.Face(Happy).Mouth(MouthShape.Round, 0.4f, 0.1f).Gaze(8, 22).HandAtHead(0.17f, 1.27f, 0.46f, Grip).Head(-6))
+        Act.Pose(0.45f, p => p.Face(Happy).Mouth(MouthShape.Round, 0.4f, 0.1f).Gaze(8, 22).HandAtHead(0.17f, 1.27f, 0.46f, Grip)
+            .Head(-6))
             .To(0.15f, p => p.Face(Pleased).HandAtHead(0.1f, 1.31f, 0.33f, Grip).Lean(6).Head(4).Stretch(-0.04f), Ease.InQuad)
             .Then(Act.Motion(1.4f, (p, t) => Chew(p.Hand(0.3f, 1, 0.36f, Grip), new(t)))).Loop();
 
     /// <summary>Gulps from 0.6 s to 1.7 s, and sighs. 2.4 s.</summary>
     public static Act Drink =>
-        Act.Pose(0.4f, p => p.Face(Happy).Mouth(MouthShape.Round, -0.3f, -0.4f).Gaze(0, 22).HandAtHead(0.1f, 1.27f, 0.38f, Grip).Tip(-15))
-            .Then(Act.Motion(1.3f, (p, t) => p.Face(Pleased).Mouth(MouthShape.Round, -0.4f, -0.5f).Cheeks(0.4f + 0.4f * new Beat(t).Pulse(4))
-                .Lean(-7).Head(-14 - 12 * t).Stretch(0.04f * new Beat(t).Pulse(4)).HandAtHead(0.08f, 1.33f, 0.39f, Grip).Tip(-65 - 35 * t)))
+        Act.Pose(0.4f, p => p.Face(Happy).Mouth(MouthShape.Round, -0.3f, -0.4f).Gaze(0, 22).HandAtHead(0.1f, 1.27f, 0.38f, Grip)
+            .Tip(-15))
+            .Then(Act.Motion(1.3f, (p, t) => p
+                .Face(Pleased).Mouth(MouthShape.Round, -0.4f, -0.5f).Cheeks(0.4f + 0.4f * new Beat(t).Pulse(4))
+                .Lean(-7).Head(-14 - 12 * t).Stretch(0.04f * new Beat(t).Pulse(4))
+                .HandAtHead(0.08f, 1.33f, 0.39f, Grip).Tip(-65 - 35 * t)))
             .To(0.4f, p => p.Face(Laughing).Jaw(-0.4f).Hand(0.34f, 1, 0.34f, Grip).Shrug(-0.4f), Ease.OutBack)
             .To(0.3f, p => p.Face(Pleased));
 
     /// <summary>Chats with his hand at his ear. Loops.</summary>
     public static Act Phone => Act.Cycle(3, (p, b) => p
         .Face(Happy).Jaw(-0.65f * b.Pulse(9)).Gaze(-14 * b.Swing(), -6).Head(3 * b.Swing(3), 8 * b.Swing(), 9)
-        .HandAtHead(0.39f, 1.42f, 0.07f, Grip).Tip(-20, 8).OtherHand(0.42f + 0.07f * b.Swing(2), 0.96f + 0.06f * b.Swing(4), 0.3f, PalmUp), blend: 0.45f);
+        .HandAtHead(0.39f, 1.42f, 0.07f, Grip).Tip(-20, 8)
+        .OtherHand(0.42f + 0.07f * b.Swing(2), 0.96f + 0.06f * b.Swing(4), 0.3f, PalmUp), blend: 0.45f);
 
     /// <summary>Taps at what he holds. Loops.</summary>
     public static Act Text => Act.Cycle(1.6f, (p, b) => p
@@ -34,9 +39,10 @@ public static partial class Acts
     public static Act Read => Act.Cycle(2.4f, (p, b) => p
         .Face(Neutral).Gaze(18 * b.Swing(2), 20).Head(9, 7 * b.Swing(2, 0.05f)).Hands(0.2f, 1, 0.42f, Grip).Tip(30), blend: 0.4f);
 
-    /// <summary>Loops.</summary>
+    /// <summary>With a brush that he holds at a yaw of 0. Loops.</summary>
     public static Act BrushTeeth => Act.Cycle(1.2f, (p, b) => p
-        .Face(Happy).Mouth(MouthShape.Gritted).HandsOnHips().HandAtHead(0.24f + 0.05f * b.Swing(5), 1.35f, 0.3f, Fist).Elbows(1).Tip(0, -90)
+        .Face(Happy).Mouth(MouthShape.Gritted).HandsOnHips().HandAtHead(0.3f + 0.05f * b.Swing(5), 1.35f, 0.32f, Fist).Elbows(1)
+        .Tip(-90)
         .Head(0, 4 * b.Swing(5, 0.3f), 3 * b.Swing()), blend: 0.4f);
 
     /// <summary>Scrubs his scalp with both hands. Loops.</summary>
@@ -52,15 +58,18 @@ public static partial class Acts
 
     /// <summary>Holds up his palm and stares at it. 0.6 s.</summary>
     public static Act LookAtHand =>
-        Act.Pose(0.6f, p => p.Face(Shocked).Jaw(-0.5f).Hand(0.3f, 1.15f, 0.42f, PalmUp).Head(10, 18).Gaze(14, 18).Lean(-4), Ease.OutBack);
+        Act.Pose(0.6f, p => p.Face(Shocked).Jaw(-0.5f).Hand(0.3f, 1.15f, 0.42f, PalmUp).Head(10, 18).Gaze(14, 18)
+            .Lean(-4), Ease.OutBack);
 
     /// <summary>Lifts his nose and sniffs about. Loops.</summary>
     public static Act Sniff => Act.Cycle(1.8f, (p, b) => p
-        .Face(Curious).Eyes(EyeShape.Shut).Lean(11).Head(-19 - 6 * b.Pulse(6), 26 * b.Swing()).Stretch(0.04f * b.Pulse(6)).Shrug(0.5f * b.Pulse(6)));
+        .Face(Curious).Eyes(EyeShape.Shut).Lean(11).Head(-19 - 6 * b.Pulse(6), 26 * b.Swing()).Stretch(0.04f * b.Pulse(6))
+        .Shrug(0.5f * b.Pulse(6)));
 
     /// <summary>Presses weights overhead. Loops.</summary>
     public static Act LiftWeights => Act.Cycle(1.8f, (p, b) => p
-        .Face(Straining).Cheeks(0.6f * b.Pulse()).Feet(0.07f).Knees(14).Crouch(0.13f - 0.13f * b.Pulse()).Stretch(0.12f * b.Pulse() - 0.05f)
+        .Face(Straining).Cheeks(0.6f * b.Pulse()).Feet(0.07f).Knees(14).Crouch(0.13f - 0.13f * b.Pulse())
+        .Stretch(0.12f * b.Pulse() - 0.05f)
         .Shrug(b.Pulse()).Hands(0.47f, 1.2f + 0.56f * b.Pulse(), 0.1f, Fist).Tremble(0.7f * b.Pulse()), blend: 0.4f);
 
     /// <summary>Shows his palm and talks. Loops.</summary>
@@ -78,5 +87,6 @@ public static partial class Acts
     }, Ease.OutBack);
 
     static Poser Chew(Poser p, Beat b) =>
-        p.Face(Pleased).Mouth(MouthShape.Smile, -0.4f + 0.2f * b.Swing(4)).Cheeks(0.75f + 0.25f * b.Swing(4)).Head(3 * b.Swing(4), 0, 5 * b.Swing());
+        p.Face(Pleased).Mouth(MouthShape.Smile, -0.4f + 0.2f * b.Swing(4)).Cheeks(0.75f + 0.25f * b.Swing(4))
+            .Head(3 * b.Swing(4), 0, 5 * b.Swing());
 }

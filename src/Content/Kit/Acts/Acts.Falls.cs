@@ -11,7 +11,8 @@ public static partial class Acts
         Act.Motion(0.7f, (p, t) => Windmill(p.Become(p.Stance.Risen), new(t)).Lean(-14 * t)
                 .Foot(0, 0.14f * new Beat(t).Lift(3), 0.26f * new Beat(t).Swing(3, 0.25f))
                 .OtherFoot(0, 0.14f * new Beat(t).Lift(3, 0.5f), -0.26f * new Beat(t).Swing(3, 0.25f)), blend: 0.1f)
-            .To(0.32f, p => Sprawl(p.Become(Posture.OnBack)).Face(Shocked).Shift(0, 0.95f, 0).Tumble(-18).Foot(0, 0.1f, 0.4f), Ease.OutQuad)
+            .To(0.32f, p => Sprawl(p.Become(Posture.OnBack)).Face(Shocked).Shift(0, 0.95f, 0).Tumble(-18)
+                .Foot(0, 0.1f, 0.4f), Ease.OutQuad)
             .Then(Crash(0.18f));
 
     /// <summary>Catches his foot and lands on his front at 0.65 s, 0.9 m further on.</summary>
@@ -29,20 +30,24 @@ public static partial class Acts
 
     /// <summary>Drops onto his behind at 0.45 s, from his feet or from a seat that has gone.</summary>
     public static Act FallOnBottom =>
-        Act.Pose(0.22f, p => p.Face(Shocked).Hop(0.12f).Stretch(0.14f).Feet(0.04f, 0.08f, 0.15f).Hands(0.55f, 1.5f, 0.1f, Spread), Ease.OutQuad)
-            .To(0.23f, p => p.Become(Posture.Sitting).Face(Scared).Feet(0.05f, 0.4f).Hands(0.45f, 1.65f, 0.1f, Spread).Stretch(0.1f), Ease.InQuad)
+        Act.Pose(0.22f, p => p.Face(Shocked).Hop(0.12f).Stretch(0.14f).Feet(0.04f, 0.08f, 0.15f).Hands(0.55f, 1.5f, 0.1f, Spread),
+            Ease.OutQuad)
+            .To(0.23f, p => p.Become(Posture.Sitting).Face(Scared).Feet(0.05f, 0.4f).Hands(0.45f, 1.65f, 0.1f, Spread)
+                .Stretch(0.1f), Ease.InQuad)
             .To(0.1f, p => p.Face(InPain).Flatten(0.22f).Lean(12).Hands(0.55f, 0.85f, 0.1f), Ease.OutQuad)
             .To(0.3f, p => p.Face(InPain).Stretch(0.04f), Ease.OutBack).Then(BeDizzy);
 
     /// <summary>Waves his arms for balance. Loops.</summary>
     public static Act Teeter => Act.Cycle(1.2f, (p, b) => Windmill(p, b)
-        .Lean(8 * b.Swing(1, 0.25f), 13 * b.Swing()).Hips(-0.06f * b.Swing() - 0.05f, -0.03f).Foot(0.12f + 0.1f * b.Swing(), 0.2f, 0.06f));
+        .Lean(8 * b.Swing(1, 0.25f), 13 * b.Swing()).Hips(-0.06f * b.Swing() - 0.05f, -0.03f)
+        .Foot(0.12f + 0.1f * b.Swing(), 0.2f, 0.06f));
 
     /// <summary>Hops up at 0.3 s and lands at 0.85 s, on a spot if one is given. 1.2 s.</summary>
     public static Act Jump(SceneObject? onto = null, float height = 0.5f) =>
         Act.Pose(0.3f, p => p.Become(p.Stance.Risen).Crouch(0.2f).Lean(20).Head(-14).Stretch(-0.08f).Hands(0.36f, 0.75f, -0.25f))
             .Then(Act.Motion(0.55f, (p, t) => Fly(p, onto is null ? p.Stance : p.Stance.At(onto, p.Model), height, t)
-                .Face(Happy).Stretch(0.12f).Feet(0.03f, 0.2f * float.SinPi(t), 0, 30 * float.SinPi(t)).Hands(0.5f, 1.55f, 0.1f, Spread), blend: 0.08f))
+                .Face(Happy).Stretch(0.12f).Feet(0.03f, 0.2f * float.SinPi(t), 0, 30 * float.SinPi(t))
+                .Hands(0.5f, 1.55f, 0.1f, Spread), blend: 0.08f))
             .To(0.1f, p => p.Face(Happy).Crouch(0.17f).Lean(14).Stretch(-0.1f).Hands(0.5f, 0.9f, 0.2f), Ease.OutQuad)
             .To(0.25f, _ => { }, Ease.OutBack);
 
@@ -54,7 +59,8 @@ public static partial class Acts
             {
                 float start = p.Stance.Height;
                 Fly(p, onto is null ? p.Stance.Risen : p.Stance.At(onto, p.Model), height, t);
-                Windmill(p, new(t)).Feet(0.12f, 0.1f).Stretch(0.2f * (1 - t)).Shift(0, start * (1 - t) - 0.5f * t * t, 0).Tumble(-450 * t);
+                Windmill(p, new(t)).Feet(0.12f, 0.1f).Stretch(0.2f * (1 - t)).Shift(0, start * (1 - t) - 0.5f * t * t, 0)
+                    .Tumble(-450 * t);
             }, blend: 0.1f))
             .Then(Crash(0));
 
@@ -65,7 +71,8 @@ public static partial class Acts
     /// <summary>Rises in a second, and hangs in the air kicking. Loops.</summary>
     public static Act Float(float height = 0.8f) => Act.Cycle(2, (p, b) => Windmill(p.Become(p.Stance.Risen), b)
         .Shift(0, height + 0.08f * b.Swing(), 0).Tumble(10, 0, 9 * b.Swing(1, 0.25f))
-        .Foot(0.03f, 0.16f * b.Pulse(3), 0.16f * b.Swing(3), 35).OtherFoot(0.03f, 0.16f * b.Pulse(3, 0.5f), -0.16f * b.Swing(3), 35), blend: 1);
+        .Foot(0.03f, 0.16f * b.Pulse(3), 0.16f * b.Swing(3), 35)
+        .OtherFoot(0.03f, 0.16f * b.Pulse(3, 0.5f), -0.16f * b.Swing(3), 35), blend: 1);
 
     /// <summary>Lies seeing stars. Loops.</summary>
     static Act Dazed => Act.Cycle(1.5f, (p, b) => p
@@ -74,14 +81,16 @@ public static partial class Acts
 
     /// <summary>Comes down on the side he is falling on, bounces, and lies dazed.</summary>
     static Act Crash(float seconds) =>
-        Act.Pose(seconds, p => Sprawl(p.IsStanding ? p.Become(Posture.OnBack) : p).Face(Scared).Feet(0, 0.1f, Skywards(p) * 0.4f), Ease.InQuad)
+        Act.Pose(seconds, p => Sprawl(p.IsStanding ? p.Become(Posture.OnBack) : p).Face(Scared).Feet(0, 0.1f, Skywards(p) * 0.4f),
+            Ease.InQuad)
             .To(0.07f, p => Sprawl(p).Face(InPain).Bloat(-0.2f).Stretch(0.1f).Feet(0, 0.15f, Skywards(p) * 0.55f), Ease.OutQuad)
             .To(0.15f, p => Sprawl(p).Face(InPain).Shift(0, 0.14f, 0).Feet(0, 0.1f, Skywards(p) * 0.3f), Ease.OutQuad)
             .To(0.15f, p => Sprawl(p).Face(InPain), Ease.InQuad)
             .Then(Dazed);
 
     static Act Topple(Posture landing, float way) =>
-        Act.Motion(0.8f, (p, t) => Windmill(p.Become(p.Stance.Risen), new(t)).Lean(way * 16 * t).Hips(0, 0, way * 0.08f * t), blend: 0.15f)
+        Act.Motion(0.8f, (p, t) => Windmill(p.Become(p.Stance.Risen), new(t)).Lean(way * 16 * t)
+            .Hips(0, 0, way * 0.08f * t), blend: 0.15f)
             .Then(Act.Motion(0.5f, (p, t) =>
             {
                 // He turns about his feet, so his hips come down on a quarter circle.
@@ -93,11 +102,14 @@ public static partial class Acts
 
     static float Skywards(Poser p) => p.Posture == Posture.OnBack ? 1 : -1;
 
-    static Poser Fly(Poser p, in Stance to, float height, float t) => p
-        .Become(p.Stance.Moved(Posture.Standing, Vector3.Lerp(p.Stance.Place, to.Place, t), Scalar.LerpAngle(p.Stance.Yaw, to.Yaw, t)))
-        .Shift(0, 4 * height * t * (1 - t), 0);
+    static Poser Fly(Poser p, in Stance to, float height, float t)
+    {
+        var (place, yaw) = (Vector3.Lerp(p.Stance.Place, to.Place, t), Scalar.LerpAngle(p.Stance.Yaw, to.Yaw, t));
+        return p.Become(p.Stance.Moved(Posture.Standing, place, yaw)).Shift(0, 4 * height * t * (1 - t), 0);
+    }
 
-    static Poser Soar(Poser p) => p.Face(Scared).Mouth(MouthShape.Wail).Stretch(0.25f).Feet(-0.04f, 0, 0, 50).Hands(0.36f, 0.6f, 0, Spread);
+    static Poser Soar(Poser p) =>
+        p.Face(Scared).Mouth(MouthShape.Wail).Stretch(0.25f).Feet(-0.04f, 0, 0, 50).Hands(0.36f, 0.6f, 0, Spread);
 
     static Poser Sprawl(Poser p) => p.Feet(0.07f).Hands(0.62f, 1.45f, 0.1f, Spread);
 

@@ -9,18 +9,22 @@ public static partial class Acts
     /// <summary>Jumps out of his skin, and stays aghast. 0.8 s.</summary>
     public static Act BeShocked =>
         Act.Pose(0.1f, p => p.Face(Straining).Crouch(0.1f).Stretch(-0.12f).Shrug(0.8f).Hands(0.25f, 1, 0.22f, Fist))
-            .To(0.2f, p => p.Face(Shocked).Hop(0.28f).Stretch(0.2f).Feet(0.1f, 0.08f, 0, 25).Hands(0.6f, 1.58f, 0.05f, Spread), Ease.OutCubic)
+            .To(0.2f, p => p.Face(Shocked).Hop(0.28f).Stretch(0.2f).Feet(0.1f, 0.08f, 0, 25).Hands(0.6f, 1.58f, 0.05f, Spread),
+                Ease.OutCubic)
             .To(0.18f, p => p.Face(Shocked).Crouch(0.1f).Stretch(-0.08f).Feet(0.05f).Hands(0.6f, 1.25f, 0.1f, Spread), Ease.InQuad)
-            .To(0.32f, p => p.Face(Shocked).Lean(-7).Feet(0.05f).Shrug(0.5f).Hands(0.55f, 1.4f, 0.14f, Spread).Tremble(0.3f), Ease.OutBack);
+            .To(0.32f, p => p.Face(Shocked).Lean(-7).Feet(0.05f).Shrug(0.5f).Hands(0.55f, 1.4f, 0.14f, Spread)
+                .Tremble(0.3f), Ease.OutBack);
 
     /// <summary>Boils up, then stamps and shakes his fists. Loops.</summary>
     public static Act Rage =>
         Act.Pose(0.35f, p => p.Face(Angry).Crouch(0.1f).Lean(14).Shrug(1).Stretch(-0.1f).Hands(0.36f, 0.72f, 0.08f, Fist).Tremble())
             .Then(Act.Cycle(1.1f, (p, b) => p
-                .Face(Angry).Jaw(0.25f * b.Pulse(4)).Lean(4, 5 * b.Swing(2)).Head(-4, 9 * b.Swing(2, 0.15f)).Swell(0.06f).Tremble(0.6f)
+                .Face(Angry).Jaw(0.25f * b.Pulse(4)).Lean(4, 5 * b.Swing(2)).Head(-4, 9 * b.Swing(2, 0.15f)).Swell(0.06f)
+                .Tremble(0.6f)
                 .Stretch(0.07f * b.Bounce(4)).Crouch(0.05f - 0.04f * b.Bounce(4))
                 .Foot(0.04f, 0.2f * b.Lift(2), 0.04f).OtherFoot(0.04f, 0.2f * b.Lift(2, 0.5f), 0.04f).Knees(14)
-                .Hand(0.48f, 1.38f - 0.17f * b.Swing(2), 0.18f, Fist).OtherHand(0.48f, 1.38f + 0.17f * b.Swing(2), 0.18f, Fist), 0.15f));
+                .Hand(0.48f, 1.38f - 0.17f * b.Swing(2), 0.18f, Fist).OtherHand(0.48f, 1.38f + 0.17f * b.Swing(2), 0.18f, Fist),
+                    0.15f));
 
     /// <summary>Folds his arms and taps his foot. Loops.</summary>
     public static Act Sulk => Act.Cycle(2.4f, (p, b) => p
@@ -40,17 +44,20 @@ public static partial class Acts
 
     /// <summary>Holds his belly and rocks. Loops.</summary>
     public static Act Laugh => Act.Cycle(1.6f, (p, b) => p
-        .Face(Laughing).Jaw(-0.3f * b.Pulse(6)).HandsOnBelly().Shrug(0.7f * b.Bounce(6)).Stretch(0.05f * b.Bounce(6)).Crouch(0.03f * b.Bounce(6))
+        .Face(Laughing).Jaw(-0.3f * b.Pulse(6)).HandsOnBelly().Shrug(0.7f * b.Bounce(6)).Stretch(0.05f * b.Bounce(6))
+        .Crouch(0.03f * b.Bounce(6))
         .Lean(-3 - 13 * b.Swing()).Head(-8 - 8 * b.Swing(1, 0.1f), 0, 5 * b.Swing()));
 
     /// <summary>Jumps for joy. Loops.</summary>
     public static Act Cheer => Act.Cycle(1.2f, (p, b) => p
-        .Face(Laughing).Hop(0.25f * b.Lift(2)).Crouch(0.12f * b.Lift(2, 0.5f)).Stretch(0.1f * b.Swing(2)).Feet(0.03f, 0, 0, 25 * b.Lift(2))
+        .Face(Laughing).Hop(0.25f * b.Lift(2)).Crouch(0.12f * b.Lift(2, 0.5f)).Stretch(0.1f * b.Swing(2))
+        .Feet(0.03f, 0, 0, 25 * b.Lift(2))
         .Hands(0.48f, 1.48f + 0.17f * b.Swing(2, 0.05f), 0.08f, Fist).Head(-7, 0, 6 * b.Swing()));
 
     /// <summary>Loops.</summary>
     public static Act Dance => Act.Cycle(1.8f, (p, b) => p
-        .Face(Happy).Hips(0.08f * b.Swing(2), -0.07f * b.Pulse(4)).Lean(0, -11 * b.Swing(2)).Head(0, 0, 9 * b.Swing(2, 0.1f)).Feet(0.05f)
+        .Face(Happy).Hips(0.08f * b.Swing(2), -0.07f * b.Pulse(4)).Lean(0, -11 * b.Swing(2)).Head(0, 0, 9 * b.Swing(2, 0.1f))
+        .Feet(0.05f)
         .Hand(0.45f, 1.25f + 0.33f * b.Swing(2), 0.2f, Point).OtherHand(0.45f, 1.25f - 0.33f * b.Swing(2), 0.2f, Point));
 
     /// <summary>Loops.</summary>
@@ -60,12 +67,14 @@ public static partial class Acts
     /// <summary>Who knows? 1.5 s.</summary>
     public static Act Shrug =>
         Act.Pose(0.2f, p => p.Face(Curious).Shrug(-0.4f).Stretch(-0.04f).Hands(0.26f, 0.8f, 0.22f))
-            .To(0.3f, p => p.Face(Curious).Mouth(MouthShape.Frown, -0.2f, -0.4f).Shrug(1.3f).Head(0, 0, 13).Hands(0.58f, 1.08f, 0.2f, PalmUp), Ease.OutBack)
+            .To(0.3f, p => p.Face(Curious).Mouth(MouthShape.Frown, -0.2f, -0.4f).Shrug(1.3f).Head(0, 0, 13)
+                .Hands(0.58f, 1.08f, 0.2f, PalmUp), Ease.OutBack)
             .Hold(0.6f).Then(Relax);
 
     /// <summary>Scratches his head. Loops.</summary>
     public static Act Wonder => Act.Cycle(1.6f, (p, b) => p
-        .Face(Curious).Gaze(-16 * b.Swing(1, 0.25f), -16).HandsOnHips().HandAtHead(0.33f, 1.64f + 0.03f * b.Swing(5), 0.06f, Grip).Elbows(1)
+        .Face(Curious).Gaze(-16 * b.Swing(1, 0.25f), -16).HandsOnHips().HandAtHead(0.33f, 1.64f + 0.03f * b.Swing(5), 0.06f, Grip)
+        .Elbows(1)
         .Head(0, -8, 11), blend: 0.4f);
 
     /// <summary>Stands proud with his hands on his hips. Loops.</summary>
@@ -90,8 +99,10 @@ public static partial class Acts
 
     /// <summary>Hugs himself, teeth chattering. Loops.</summary>
     public static Act Shiver => Act.Cycle(1, (p, b) => p
-        .Face(Sad).Mouth(MouthShape.Gritted, -0.15f, -0.4f * b.Pulse(8)).Crouch(0.07f).Knees(-36 + 8 * b.Swing(7)).Shrug(1.1f).Lean(7).Head(-5)
-        .Hand(-0.1f, 1.1f + 0.04f * b.Swing(3), 0.21f, Grip).OtherHand(-0.1f, 1 - 0.04f * b.Swing(3), 0.24f, Grip).Elbows(0.4f).Tremble(1.3f));
+        .Face(Sad).Mouth(MouthShape.Gritted, -0.15f, -0.4f * b.Pulse(8)).Crouch(0.07f).Knees(-36 + 8 * b.Swing(7)).Shrug(1.1f)
+        .Lean(7).Head(-5)
+        .Hand(-0.1f, 1.1f + 0.04f * b.Swing(3), 0.21f, Grip).OtherHand(-0.1f, 1 - 0.04f * b.Swing(3), 0.24f, Grip).Elbows(0.4f)
+        .Tremble(1.3f));
 
     /// <summary>Holds his nose and fans the air. Loops.</summary>
     public static Act BeDisgusted => Act.Cycle(1.4f, (p, b) => p
@@ -107,5 +118,6 @@ public static partial class Acts
     public static Act Facepalm =>
         Act.Pose(0.3f, p => p.Face(Grumpy).Hand(0.35f, 1.45f, 0.4f, Inward).Head(-8))
             .To(0.12f, p => p.Face(Grumpy).Eyes(EyeShape.Shut).HandAtHead(0.08f, 1.6f, 0.29f).Head(12).Stretch(-0.06f), Ease.InQuad)
-            .Then(Act.Motion(1.18f, (p, t) => p.Face(Grumpy).Eyes(EyeShape.Shut).HandAtHead(0.08f, 1.6f, 0.29f).Head(12, 12 * float.SinPi(4 * t))));
+            .Then(Act.Motion(1.18f, (p, t) => p.Face(Grumpy).Eyes(EyeShape.Shut).HandAtHead(0.08f, 1.6f, 0.29f)
+                .Head(12, 12 * float.SinPi(4 * t))));
 }

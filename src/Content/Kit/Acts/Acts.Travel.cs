@@ -15,10 +15,12 @@ public static partial class Acts
     public static Act WalkTo(params SceneObject[] spots) => Travel(Gait.Walk, WalkSeconds, spots);
 
     /// <summary>Walks to the front of a seat and turns his back to it, ready to <see cref="Sit"/>. 2 s.</summary>
-    public static Act WalkTo(Seat seat, params SceneObject[] via) => Gait.Walk.Along(WalkSeconds, via, p => p.Stance.On(seat, p.Model).Risen);
+    public static Act WalkTo(Seat seat, params SceneObject[] via) =>
+        Gait.Walk.Along(WalkSeconds, via, p => p.Stance.On(seat, p.Model).Risen);
 
     /// <summary>Walks to the side of a bed, ready to <see cref="Lie"/>. 2 s.</summary>
-    public static Act WalkTo(Bed bed, params SceneObject[] via) => Gait.Walk.Along(WalkSeconds, via, p => p.Stance.On(bed, p.Model).Risen);
+    public static Act WalkTo(Bed bed, params SceneObject[] via) =>
+        Gait.Walk.Along(WalkSeconds, via, p => p.Stance.On(bed, p.Model).Risen);
 
     /// <summary>Walks straight ahead. 2 s.</summary>
     public static Act WalkAhead(float metres) =>
@@ -40,5 +42,6 @@ public static partial class Acts
     public static Act TurnTo(Mark target) => Gait.Walk.Along(0.6f, [], p =>
         p.Stance.Risen with { Yaw = Stance.Heading(p.Model.InverseTransformPoint(target.Position) - p.Stance.Risen.Place) });
 
-    static Act Travel(Gait gait, float seconds, SceneObject[] spots) => gait.Along(seconds, spots[..^1], p => p.Stance.At(spots[^1], p.Model));
+    static Act Travel(Gait gait, float seconds, SceneObject[] spots) =>
+        gait.Along(seconds, spots[..^1], p => p.Stance.At(spots[^1], p.Model));
 }

@@ -14,7 +14,8 @@ public static partial class Acts
     public static Act Relax => Act.Pose(0.4f, _ => { });
 
     /// <summary>Shifts his weight and glances about. Loops.</summary>
-    public static Act Idle => Act.Cycle(4, (p, b) => p.Hips(0.025f * b.Swing(), -0.008f * b.Pulse(2)).Lean(0, -2.5f * b.Swing()), blend: 0.4f);
+    public static Act Idle =>
+        Act.Cycle(4, (p, b) => p.Hips(0.025f * b.Swing(), -0.008f * b.Pulse(2)).Lean(0, -2.5f * b.Swing()), blend: 0.4f);
 
     /// <summary>Peers to one side and the other. Loops.</summary>
     public static Act LookAbout =>
@@ -38,8 +39,10 @@ public static partial class Acts
     /// <summary>Stretches and yawns. 2 s.</summary>
     public static Act Yawn =>
         Act.Pose(0.35f, p => p.Face(Sleepy).Hands(0.3f, 1.15f, 0.2f, Fist).Stretch(-0.05f).Head(8))
-            .To(0.6f, p => p.Face(Asleep).Mouth(MouthShape.Round, 0.2f, 0.2f).Hands(0.55f, 1.6f, 0, Fist).Stretch(0.12f).Lean(-10, 5).Head(-14))
-            .To(0.5f, p => p.Face(Asleep).Mouth(MouthShape.Round, 0.1f, 0.3f).Hands(0.62f, 1.55f, 0, Fist).Stretch(0.1f).Lean(-10, -5).Head(-14))
+            .To(0.6f, p => p.Face(Asleep).Mouth(MouthShape.Round, 0.2f, 0.2f).Hands(0.55f, 1.6f, 0, Fist).Stretch(0.12f)
+                .Lean(-10, 5).Head(-14))
+            .To(0.5f, p => p.Face(Asleep).Mouth(MouthShape.Round, 0.1f, 0.3f).Hands(0.62f, 1.55f, 0, Fist).Stretch(0.1f)
+                .Lean(-10, -5).Head(-14))
             .To(0.55f, p => p.Face(Pleased).Shrug(-0.3f));
 
     /// <summary>Gets up: in front of his seat, beside his bed, or where he fell. 1 s.</summary>
@@ -53,13 +56,15 @@ public static partial class Acts
     public static Act SitUp => Act.Pose(0.6f, p => p.Propped(true), Ease.OutBack);
 
     /// <summary>Sits down on the floor where he is. 0.6 s.</summary>
-    public static Act SitOnFloor => Act.Pose(0.35f, p => p.Become(Posture.Sitting).Stretch(-0.1f).Lean(12), Ease.InQuad).To(0.25f, _ => { }, Ease.OutBack);
+    public static Act SitOnFloor =>
+        Act.Pose(0.35f, p => p.Become(Posture.Sitting).Stretch(-0.1f).Lean(12), Ease.InQuad).To(0.25f, _ => { }, Ease.OutBack);
 
     /// <summary>At once stands on his root, wherever a script has put it.</summary>
     public static Act PutAtRoot => Restage(_ => default);
 
     /// <summary>Takes on a face, and keeps it whenever an act asks for no other. 0.25 s.</summary>
-    public static Act Feel(Expression mood) => Act.Pose(Act.BlendSeconds, p => p.Become(p.Stance with { Mood = mood }).Face(mood), Ease.OutBack);
+    public static Act Feel(Expression mood) =>
+        Act.Pose(Act.BlendSeconds, p => p.Become(p.Stance with { Mood = mood }).Face(mood), Ease.OutBack);
 
     /// <summary>Idles for this long.</summary>
     public static Act Wait(float seconds) => Idle.At(seconds, new Act(_ => Clip.Empty));
@@ -76,7 +81,8 @@ public static partial class Acts
     /// <summary>Hops onto a bed from nearby. 1.3 s.</summary>
     public static Act Lie(Bed bed) =>
         Act.Pose(0.3f, p => p.Crouch(0.15f).Lean(15).Hands(0.38f, 0.7f, -0.1f))
-            .To(0.4f, p => p.Become(p.Stance.On(bed, p.Model)).Shift(0, 0.35f, 0).Lean(55).Feet(0, 0.1f, 0.25f).Hands(0.6f, 1.2f, 0.1f), Ease.OutQuad)
+            .To(0.4f, p => p.Become(p.Stance.On(bed, p.Model)).Shift(0, 0.35f, 0).Lean(55).Feet(0, 0.1f, 0.25f)
+                .Hands(0.6f, 1.2f, 0.1f), Ease.OutQuad)
             .To(0.22f, p => p.Lean(20).Stretch(-0.06f).Feet(0, 0, 0.2f), Ease.InQuad)
             .To(0.38f, p => p.Face(Pleased));
 
@@ -93,5 +99,6 @@ public static partial class Acts
         .Then(new Act(performer => performer.Figure.GestureShare.Set(0).Then(performer.Figure.PutThingsBack)));
 
     static Poser Snore(Poser p, Beat b) =>
-        p.Propped(false).Face(Asleep).Jaw(0.35f * b.Pulse()).Stretch(0.04f * b.Pulse() - 0.03f).Bloat(0.07f * b.Pulse()).Head(3 - 8 * b.Pulse(1, 0.08f), 0, 13);
+        p.Propped(false).Face(Asleep).Jaw(0.35f * b.Pulse()).Stretch(0.04f * b.Pulse() - 0.03f).Bloat(0.07f * b.Pulse())
+            .Head(3 - 8 * b.Pulse(1, 0.08f), 0, 13);
 }

@@ -11,6 +11,7 @@ sealed record Gait(float Stride, float FootLift, float Bounce, Action<Poser, flo
     /// <summary>The share of the time that the turns at either end take.</summary>
     const float Turning = 0.18f;
 
+    /// <summary>How far a foot gets from under him. A running stride is longer, and flies the rest.</summary>
     const float LongestReach = 0.3f;
 
     public static Gait Walk => new(0.42f, 0.1f, 0.03f, (p, swing, rise) => p
@@ -22,7 +23,8 @@ sealed record Gait(float Stride, float FootLift, float Bounce, Action<Poser, flo
         .SwingArms(new(0, 0.3f + 0.13f * swing, 0.1f + 0.26f * swing), new(0, 0.3f - 0.13f * swing, 0.1f - 0.26f * swing)));
 
     public static Gait Sneak => new(0.4f, 0.2f, 0.06f, (p, swing, rise) => p
-        .Face(Expression.Smug).Crouch(0.09f).Lean(18 - 8 * rise).Head(-12, 14 * swing).Shrug(0.7f).Hands(0.2f, 1.08f, 0.33f, HandShape.PalmDown));
+        .Face(Expression.Smug).Crouch(0.09f).Lean(18 - 8 * rise).Head(-12, 14 * swing).Shrug(0.7f)
+        .Hands(0.2f, 1.08f, 0.33f, HandShape.PalmDown));
 
     /// <summary>From where he is, past some spots, to a stance.</summary>
     public Act Along(float seconds, SceneObject[] via, Func<Poser, Stance> goal) => Act.Motion(seconds, (p, progress) =>
@@ -51,7 +53,8 @@ sealed record Gait(float Stride, float FootLift, float Bounce, Action<Poser, flo
 
     /// <summary>For scripts that move his root themselves.</summary>
     public Act OnTheSpot(float secondsPerStep) =>
-        Act.Cycle(2 * secondsPerStep, (p, b) => Step(p.Become(p.Stance.Risen), 2 * b.Progress, Stride, float.MinValue, float.MaxValue), 0.15f);
+        Act.Cycle(2 * secondsPerStep, (p, b) => Step(p.Become(p.Stance.Risen), 2 * b.Progress, Stride, float.MinValue,
+            float.MaxValue), 0.15f);
 
     static Vector3 Point(ReadOnlySpan<Vector3> path, float distance)
     {
@@ -68,7 +71,8 @@ sealed record Gait(float Stride, float FootLift, float Bounce, Action<Poser, flo
     {
         float rise = MathF.Abs(float.CosPi(step));
         var (right, left) = (Footfall(1), Footfall(0));
-        p.Foot(0, right.Up, right.Ahead, right.Toes).OtherFoot(0, left.Up, left.Ahead, left.Toes).Knees(-6).Hips(0, Bounce * (rise - 1.3f));
+        p.Foot(0, right.Up, right.Ahead, right.Toes).OtherFoot(0, left.Up, left.Ahead, left.Toes).Knees(-6)
+            .Hips(0, Bounce * (rise - 1.3f));
         Carriage(p, -float.SinPi(step) * MathF.Min(1, stride / Stride + 0.2f), rise);
 
         // Each foot stands on every other mark while the body passes over it, and then swings on to the next.

@@ -5,7 +5,8 @@ public static class Cast
 {
     /// <summary>The one who is pranked. He wears what the player chose in the skin shop.</summary>
     /// <param name="looks">His material variants from 1 on; variant 0 is plain.</param>
-    public static Victim Victim(SceneObject? parent, params IEnumerable<Look> looks) => Figure("Victim", parent, Appearance.Victim, looks);
+    public static Victim Victim(SceneObject? parent, params IEnumerable<Look> looks) =>
+        Figure("Victim", parent, Appearance.Victim, looks);
 
     /// <inheritdoc cref="Victim(SceneObject?, IEnumerable{Look})"/>
     public static Victim Victim(Stage stage, params IEnumerable<Look> looks) => Victim(stage.Set, looks);

@@ -10,7 +10,7 @@ public static class Looks
     static readonly Texture Splat = Mask(0, (canvas, ink) =>
     {
         canvas.DrawCircle(128, 124, 66, ink);
-        Scatter(11, (at, size) => canvas.DrawCircle(Vector2.Lerp(new(128), at, 0.62f).X, Vector2.Lerp(new(128), at, 0.62f).Y, 12 + 18 * size, ink));
+        Scatter(11, (at, size) => canvas.DrawCircle(49 + 0.62f * at.X, 49 + 0.62f * at.Y, 12 + 18 * size, ink));
         Scatter(26, (at, size) => canvas.DrawCircle(at.X, at.Y, 3 + 9 * size, ink));
         for (int drip = 0; drip < 4; drip++) canvas.DrawRoundRect(72 + drip * 32, 130, 15, 70 + drip * 37 % 45, 8, 8, ink);
     });
@@ -27,7 +27,8 @@ public static class Looks
         Scatter(6, (at, size) =>
         {
             for (int lobe = 0; lobe < 5; lobe++)
-                canvas.DrawCircle(at.X + 20 * MathF.Sin(lobe * 2.4f), at.Y + 15 * MathF.Cos(lobe * 2.4f), 10 + 8 * size + 2 * lobe, ink);
+                canvas.DrawCircle(at.X + 20 * MathF.Sin(lobe * 2.4f), at.Y + 15 * MathF.Cos(lobe * 2.4f), 10 + 8 * size + 2 * lobe,
+                    ink);
         });
         Scatter(40, (at, size) => canvas.DrawCircle(at.Y, at.X, 2 + 4 * size, ink));
     });
@@ -93,6 +94,7 @@ public static class Looks
     /// <summary>Evenly strewn points that keep off the edges, each with a size from 0 to 1.</summary>
     static void Scatter(int count, Action<Vector2, float> draw)
     {
-        for (int i = 1; i <= count; i++) draw(new Vector2(i * 0.7549f % 1, i * 0.5698f % 1) * (Size - 40) + new Vector2(20), i * 0.618f % 1);
+        for (int i = 1; i <= count; i++) draw(new Vector2(i * 0.7549f % 1, i * 0.5698f % 1) * (Size - 40) + new Vector2(20),
+            i * 0.618f % 1);
     }
 }

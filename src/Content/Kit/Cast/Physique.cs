@@ -9,7 +9,9 @@ public static class Physique
     public const float Height = 1.85f, Width = 0.7f, HeadWidth = 0.56f;
     public const float EyeHeight = 1.53f, ShoulderHeight = 1.16f, HipHeight = 0.7f;
 
-    /// <summary>From shoulder to palm. Put what he handles 0.4 to 0.55 m ahead of his spot, and a counter's edge 0.3 m ahead.</summary>
+    /// <summary>
+    /// From shoulder to palm. Put what he handles 0.4 to 0.55 m ahead of his spot, and a counter's edge 0.3 m ahead.
+    /// </summary>
     public const float Reach = 0.56f;
 
     public const float SeatHeight = 0.4f, SeatDepth = 0.42f, BedHeight = 0.45f;

@@ -16,6 +16,8 @@ public sealed class Seat : Component
     /// <summary>Degrees by which the backrest leans back.</summary>
     public float Recline { get; init; }
 
-    /// <summary>Where his right hand rests, from the seat's object, such as (0.4, 0.22, 0.15); the left mirrors it. Null for his lap.</summary>
+    /// <summary>
+    /// Where his right hand rests, from the seat's object, such as (0.4, 0.22, 0.15); the left mirrors it. Null for his lap.
+    /// </summary>
     public Vector3? Armrest { get; init; }
 }

@@ -71,7 +71,9 @@ public sealed partial class Victim : Component
     /// <summary>The face he opens with, and wears whenever an act asks for no other.</summary>
     public Victim Feeling(Expression mood) => Open(opening with { Mood = mood });
 
-    /// <summary>What he does until a trigger comes. He takes its pose at once, so props and shots can be placed by his sockets.</summary>
+    /// <summary>
+    /// What he does until a trigger comes. He takes its pose at once, so props and shots can be placed by his sockets.
+    /// </summary>
     public Victim Idle(Act act)
     {
         Animator.Idle(Perform(act));
@@ -107,7 +109,9 @@ public sealed partial class Victim : Component
     /// </summary>
     public Clip Perform(Act act) => act.Bind(this);
 
-    /// <summary>Takes at once the pose that an act leads to from his opening, with no events or prop clips. For still pictures.</summary>
+    /// <summary>
+    /// Takes at once the pose that an act leads to from his opening, with no events or prop clips. For still pictures.
+    /// </summary>
     /// <param name="at">Seconds into the act; left out, its end.</param>
     public Victim Strike(Act act, float? at = null)
     {
@@ -160,7 +164,8 @@ public sealed partial class Victim : Component
     {
         var rest = Pose.AtRest(opening);
         if (idle is not null) Strike(idle, SettlingSeconds);
-        bool stays = idle is not null && (pose.Stance.Posture, pose.Stance.Place, pose.Stance.Yaw) == (opening.Posture, Vector3.Zero, 0);
+        bool stays = idle is not null && (pose.Stance.Posture, pose.Stance.Place, pose.Stance.Yaw) == (opening.Posture,
+            Vector3.Zero, 0);
         openingPose = stays ? pose with { Stance = opening } : rest;
         Restart();
         return this;

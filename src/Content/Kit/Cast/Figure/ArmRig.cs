@@ -16,7 +16,8 @@ sealed class ArmRig
         this.side = side;
         bones = new(body, "arm", Skeleton.UpperArmLength, Skeleton.ForearmLength);
         hand = body.AddChild("Hand");
-        (fingers, forefinger) = (hand.AddChild("Fingers", new(0, 0, 0.045f)), hand.AddChild("Forefinger", new(-0.04f * side, 0.01f, 0.03f)));
+        (fingers, forefinger) = (hand.AddChild("Fingers", new(0, 0, 0.045f)), hand.AddChild("Forefinger", new(-0.04f * side, 0.01f,
+            0.03f)));
         Socket = hand.AddChild(side > 0 ? "Right hand" : "Left hand", Hollow);
         Wrist = bones.Lower.AddChild("Wrist", new(0, 0, Skeleton.ForearmLength - 0.11f));
         tailor.Shirt(bones.Upper, BodyMeshes.Sleeve, BodyZones.Arms);
@@ -71,5 +72,7 @@ sealed class ArmRig
     static Quaternion Pitch(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * Scalar.DegreesToRadians);
 
     Vector3 Find(Mark? target) =>
-        target is { Object.IsDestroyed: false } mark && !mark.Object.IsWithin(hand) ? hand.Parent!.InverseTransformPoint(mark.Position) : lastTarget;
+        target is { Object.IsDestroyed: false } mark && !mark.Object.IsWithin(hand)
+            ? hand.Parent!.InverseTransformPoint(mark.Position)
+            : lastTarget;
 }

@@ -8,7 +8,8 @@ static class BodyMeshes
     const float TorsoDepth = 0.8f;
 
     public static readonly Mesh Torso = Flattened(Shapes.SmoothLathe(
-        [new(0.235f, 0.03f), new(0.252f, 0.13f), new(0.243f, 0.27f), new(0.222f, 0.42f), new(0.165f, 0.515f), new(0.06f, 0.55f)], 0.03f));
+        [new(0.235f, 0.03f), new(0.252f, 0.13f), new(0.243f, 0.27f), new(0.222f, 0.42f), new(0.165f, 0.515f), new(0.06f, 0.55f)],
+            0.03f));
 
     public static readonly Mesh Collar = Flattened(Shapes.Torus(0.25f, 0.06f), 0.53f);
 
@@ -23,10 +24,12 @@ static class BodyMeshes
     public static readonly Mesh Thigh = Limb(ThighLength, 0.11f, 0.092f);
 
     public static readonly Mesh Shin = Weld(
-        (Limb(ShinLength - 0.08f, 0.092f, 0.082f), Matrix4x4.Identity), (Shapes.Cylinder(0.19f, 0.06f, 0.025f), AlongZ(ShinLength - 0.055f)));
+        (Limb(ShinLength - 0.08f, 0.092f, 0.082f), Matrix4x4.Identity), (Shapes.Cylinder(0.19f, 0.06f, 0.025f),
+            AlongZ(ShinLength - 0.055f)));
 
     public static readonly Mesh RightPalm = Palm(1), LeftPalm = Palm(-1);
-    public static readonly Mesh Fingers = Weld((Finger(-1), Matrix4x4.Identity), (Finger(0), Matrix4x4.Identity), (Finger(1), Matrix4x4.Identity));
+    public static readonly Mesh Fingers = Weld((Finger(-1), Matrix4x4.Identity), (Finger(0), Matrix4x4.Identity),
+        (Finger(1), Matrix4x4.Identity));
     public static readonly Mesh Forefinger = Limb(0.13f, 0.026f, 0.023f);
 
     public static readonly Mesh Shoe = Weld((Shapes.Box(0.17f, 0.13f, 0.26f, 0.06f), At(0, -0.015f, 0.04f)));
@@ -64,7 +67,8 @@ static class BodyMeshes
 
     static Mesh Palm(float side) => Weld(
         (Shapes.Egg(0.15f, 0.095f, 0.15f), Matrix4x4.Identity),
-        (Shapes.Tube([new(-0.045f * side, -0.01f, -0.015f), new(-0.095f * side, -0.028f, 0.03f)], [0.03f, 0.026f]), Matrix4x4.Identity));
+        (Shapes.Tube([new(-0.045f * side, -0.01f, -0.015f), new(-0.095f * side, -0.028f, 0.03f)], [0.03f, 0.026f]),
+            Matrix4x4.Identity));
 
     static Mesh Finger(float place) =>
         Shapes.Tube([new(place * 0.042f, 0, 0), new(place * 0.053f, -0.006f, 0.07f - MathF.Abs(place) * 0.01f)], 0.027f);

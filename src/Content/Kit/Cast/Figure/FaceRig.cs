@@ -1,6 +1,8 @@
 namespace Gigglewick.Content.Kit;
 
-/// <summary>The head and its features. Parts are hidden by scaling them to nothing, so that a change of look finds them all.</summary>
+/// <summary>
+/// The head and its features. Parts are hidden by scaling them to nothing, so that a change of look finds them all.
+/// </summary>
 sealed class FaceRig
 {
     const float EyeSpread = 20.5f, EyeLine = -8, BrowLine = -31, MouthLine = 26;
@@ -34,8 +36,10 @@ sealed class FaceRig
     }
 
     /// <param name="time">Turns dizzy eyes and makes tears run.</param>
-    public void Show(in Features face, EyeShape eyes, MouthShape lips, float time)
+    public void Show(Features face, EyeShape eyes, MouthShape lips, float time)
     {
+        // Paint would not stand out against a scarlet face.
+        if (face.Flush > 0) face.Flush *= 1 - 0.8f * Scalar.Clamp01(skull.SharedMaterial.GetFloat(MaterialProperties.MaskStrength));
         bool movesByItself = eyes == EyeShape.Spiral || face.Tears > 0;
         if (!movesByItself && shapes == (eyes, lips) && face.Matches(shown)) return;
         (shown, shapes) = (face, (eyes, lips));
@@ -118,7 +122,8 @@ sealed class FaceRig
 
             float droop = Scalar.Clamp01(face.Lids);
             lid.Owner.LocalScale = Size(droop > 0.08f);
-            lid.Owner.LocalRotation = Quaternion.Euler(0, 0, side * face.LidSlant) * Quaternion.Euler(float.Lerp(-75, 80, droop), 0, 0);
+            lid.Owner.LocalRotation = Quaternion.Euler(0, 0, side * face.LidSlant) * Quaternion.Euler(float.Lerp(-75, 80, droop), 0,
+                0);
 
             stroke.Enabled = !isOpen;
             stroke.Mesh = shape switch

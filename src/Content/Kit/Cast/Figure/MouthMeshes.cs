@@ -30,14 +30,19 @@ sealed record MouthMeshes(Mesh Inside, Mesh? Teeth = null, Mesh? Tongue = null)
             Patch(0.048f, -0.042f, 0.02f, 0.012f, -0.004f, 2)),
         MouthShape.Gritted => new(
             Patch(0.1f, -0.002f, 0.038f, 0.038f, -0.016f, 1, squareness: 4),
-            BodyMeshes.Weld(from column in Enumerable.Range(0, 4) from row in Enumerable.Range(0, 2) select Tooth(column - 1.5f, row - 0.5f))),
+            BodyMeshes.Weld(from column in Enumerable.Range(0, 4)
+                            from row in Enumerable.Range(0, 2)
+                            select Tooth(column - 1.5f,
+                row - 0.5f))),
         _ => new(
             Patch(0.075f, 0, 0.026f, 0.018f, -0.022f, 1),
-            Tongue: Shapes.Tube([new(0, -0.014f, -0.012f), new(0.004f, -0.04f, 0.006f), new(0.01f, -0.068f, 0.008f)], [0.026f, 0.033f])),
+            Tongue: Shapes.Tube([new(0, -0.014f, -0.012f), new(0.004f, -0.04f, 0.006f), new(0.01f, -0.068f, 0.008f)],
+                [0.026f, 0.033f])),
     };
 
     static (Mesh, Matrix4x4) Tooth(float column, float row) =>
-        (Patch(0.0208f, row * 0.03f - 0.003f - column * column * 0.003f, 0.0135f, 0.0135f, 0, 2, 6, column * 0.044f), Matrix4x4.Identity);
+        (Patch(0.0208f, row * 0.03f - 0.003f - column * column * 0.003f, 0.0135f, 0.0135f, 0, 2, 6, column * 0.044f),
+            Matrix4x4.Identity);
 
     /// <summary>A rounded spot that reaches above and below a line, whose ends curl up by <paramref name="curl"/>.</summary>
     static Mesh Patch(float halfWidth, float y, float above, float below, float curl, int layer, float squareness = 2, float x = 0)

@@ -1,6 +1,8 @@
 namespace Gigglewick.Content.Kit;
 
-/// <summary>The jointed figure. Every joint is a child of the body and is laid out in its space, so no stretch is handed down.</summary>
+/// <summary>
+/// The jointed figure. Every joint is a child of the body and is laid out in its space, so no stretch is handed down.
+/// </summary>
 sealed class Skeleton
 {
     public const float UpperArmLength = 0.25f, ForearmLength = 0.31f, ThighLength = 0.31f, ShinLength = 0.295f, AnkleHeight = 0.1f;
@@ -43,9 +45,10 @@ sealed class Skeleton
 
         float girth = 1 - joints.Stretch / 2;
         var chest = new Frame(joints.Hips, Quaternion.Euler(joints.Spine), new(girth, 1 + joints.Stretch, girth), Physique.HipHeight);
-        Hips.At(joints.Hips).Scaled(1 + joints.Bloat * 0.6f, 1, 1 + joints.Bloat).LocalRotation = Quaternion.Lerp(Quaternion.Identity, chest.Rotation, 0.6f);
-        Torso.At(joints.Hips).LocalRotation = chest.Rotation;
-        Torso.LocalScale = chest.Scale * new Vector3(1 + joints.Bloat * 0.6f, 1, 1 + joints.Bloat);
+        var belly = new Vector3(1 + joints.Bloat * 0.6f, 1, 1 + joints.Bloat);
+        var pelvis = Quaternion.Lerp(Quaternion.Identity, chest.Rotation, 0.6f);
+        (Hips.LocalPosition, Hips.LocalRotation, Hips.LocalScale) = (joints.Hips, pelvis, belly);
+        (Torso.LocalPosition, Torso.LocalRotation, Torso.LocalScale) = (joints.Hips, chest.Rotation, chest.Scale * belly);
 
         var head = PlaceHead(ref pose, chest);
         face.Show(joints.Face, pose.Eyes, pose.Mouth, time);
@@ -62,7 +65,10 @@ sealed class Skeleton
     {
         var offset = pull.AsVector3() - joints.Hips;
         float low = Scalar.InverseLerp(0.05f, -0.65f, offset.Y);
-        float far = Scalar.InverseLerp(0.42f, 0.95f, float.Hypot(offset.X, offset.Z));
+
+        // An arm reaches farthest at the height of its shoulder.
+        float easyReach = float.Lerp(0.42f, 0.62f, Scalar.InverseLerp(0.28f, 0.1f, MathF.Abs(offset.Y - 0.45f)));
+        float far = Scalar.InverseLerp(0, 0.53f, float.Hypot(offset.X, offset.Z) - easyReach);
         float lean = MathF.Min(62, low * 55 + far * 45) * pull.W;
         var way = new Vector2(offset.X, offset.Z).Normalized;
         joints.Spine += new Vector3(lean * way.Y, way.X * 15 * pull.W, -lean * way.X * 0.6f);
@@ -98,7 +104,8 @@ sealed class Skeleton
     void Watch(ref Joints joints, Mark? target, float weight, Vector3 neck, Quaternion chest)
     {
         if (weight <= 0 || target is not { Object.IsDestroyed: false } mark) return;
-        var way = Quaternion.Conjugate(chest) * (Body.InverseTransformPoint(mark.Position) - neck) - new Vector3(0, HeadHeight - NeckHeight, 0);
+        var way = Quaternion.Conjugate(chest) * (Body.InverseTransformPoint(mark.Position) - neck) - new Vector3(0,
+            HeadHeight - NeckHeight, 0);
         float down = MathF.Atan2(-way.Y, float.Hypot(way.X, way.Z)) * Scalar.RadiansToDegrees;
         var wanted = new Vector2(Stance.Heading(way.WithZ(MathF.Max(way.Z, 0.1f))), down);
         float stoop = joints.Footing * Math.Clamp(joints.Spine.X, 0, 60);

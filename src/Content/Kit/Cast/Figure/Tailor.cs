@@ -7,9 +7,11 @@ sealed class Tailor(Appearance appearance)
 
     public Appearance Appearance => appearance;
 
-    public MeshRenderer Flesh(SceneObject joint, Mesh mesh, BodyZones zone) => Skin(joint, mesh, appearance.Flesh, zone, SkinRegion.Flesh);
+    public MeshRenderer Flesh(SceneObject joint, Mesh mesh, BodyZones zone) =>
+        Skin(joint, mesh, appearance.Flesh, zone, SkinRegion.Flesh);
 
-    public MeshRenderer Shirt(SceneObject joint, Mesh mesh, BodyZones zone) => Skin(joint, mesh, appearance.Shirt, zone, SkinRegion.Shirt);
+    public MeshRenderer Shirt(SceneObject joint, Mesh mesh, BodyZones zone) =>
+        Skin(joint, mesh, appearance.Shirt, zone, SkinRegion.Shirt);
 
     public MeshRenderer Trousers(SceneObject joint, Mesh mesh, BodyZones zone) =>
         Skin(joint, mesh, appearance.Trousers, zone, SkinRegion.Trousers);

@@ -21,7 +21,8 @@ sealed class TwoBones(SceneObject body, string name, float upperLength, float lo
 
         float toJoint = (distance * distance + upper * upper - lower * lower) / (2 * distance);
         var hinge = Vector3.Cross(bend, along).Normalized;
-        var joint = root + along * toJoint + Vector3.Cross(along, hinge) * MathF.Sqrt(MathF.Max(0, upper * upper - toJoint * toJoint));
+        var joint = root + along * toJoint + Vector3.Cross(along, hinge) * MathF.Sqrt(MathF.Max(0,
+            upper * upper - toJoint * toJoint));
         var end = root + along * distance;
         Lay(Upper, root, joint, hinge, stretch);
         Lay(Lower, joint, end, hinge, stretch);

@@ -26,8 +26,8 @@ struct Features
 
     public float Tears, Flush, Nausea;
 
-    public readonly bool Matches(in Features other) =>
-        MemoryMarshal.AsBytes(new ReadOnlySpan<Features>(in this)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Features>(in other)));
+    public readonly bool Matches(in Features other) => MemoryMarshal.AsBytes(new ReadOnlySpan<Features>(in this))
+        .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Features>(in other)));
 
     public static (Features, EyeShape, MouthShape) Of(Expression expression) => expression switch
     {
@@ -43,21 +43,25 @@ struct Features
             EyeShape.Open, MouthShape.Round),
         Expression.Shocked => (new() { BrowLift = 7, BrowSlant = -8, Eyes = 0.32f, Pupils = -0.5f, Mouth = new(0.05f, 0.15f) },
             EyeShape.Open, MouthShape.Round),
-        Expression.Scared => (new() { BrowLift = 5, BrowSlant = -28, Eyes = 0.2f, Pupils = -0.45f, Cheeks = -0.5f, Mouth = new(0, -0.1f) },
+        Expression.Scared =>
+            (new() { BrowLift = 5, BrowSlant = -28, Eyes = 0.2f, Pupils = -0.45f, Cheeks = -0.5f, Mouth = new(0, -0.1f) },
             EyeShape.Open, MouthShape.Gritted),
         Expression.InPain => (new() { BrowLift = -3, BrowSlant = -22, Flush = 0.25f, Mouth = new(-0.05f, 0) },
             EyeShape.Squeezed, MouthShape.Wail),
-        Expression.Straining => (new() { BrowLift = -7, BrowSlant = 22, Flush = 0.4f, Cheeks = 0.3f }, EyeShape.Squeezed, MouthShape.Gritted),
+        Expression.Straining =>
+            (new() { BrowLift = -7, BrowSlant = 22, Flush = 0.4f, Cheeks = 0.3f }, EyeShape.Squeezed, MouthShape.Gritted),
         Expression.Angry => (new() { Lids = 0.3f, LidSlant = 28, BrowLift = -8, BrowSlant = 30, Pupils = -0.3f, Flush = 0.75f },
             EyeShape.Open, MouthShape.Gritted),
         Expression.Grumpy => (new() { Lids = 0.44f, LidSlant = 14, BrowLift = -8, BrowSlant = 17, Gaze = new(0, 8), Flush = 0.12f },
             EyeShape.Open, MouthShape.Frown),
         Expression.Sad => (new() { Lids = 0.3f, LidSlant = -24, BrowSlant = -26, Pupils = 0.25f, Gaze = new(0, 10) },
             EyeShape.Open, MouthShape.Frown),
-        Expression.Crying => (new() { BrowLift = -3, BrowSlant = -30, Tears = 1, Mouth = new(0.1f, 0.15f) }, EyeShape.Shut, MouthShape.Wail),
+        Expression.Crying =>
+            (new() { BrowLift = -3, BrowSlant = -30, Tears = 1, Mouth = new(0.1f, 0.15f) }, EyeShape.Shut, MouthShape.Wail),
         Expression.Disgusted => (new() { Lids = 0.42f, LidSlant = 8, BrowLift = -5, BrowSlant = 12, BrowSkew = 4, Nausea = 0.55f },
             EyeShape.Open, MouthShape.Tongue),
-        Expression.Dizzy => (new() { BrowLift = 3, BrowSlant = -16, BrowSkew = -3, Eyes = 0.12f }, EyeShape.Spiral, MouthShape.Wobble),
+        Expression.Dizzy =>
+            (new() { BrowLift = 3, BrowSlant = -16, BrowSkew = -3, Eyes = 0.12f }, EyeShape.Spiral, MouthShape.Wobble),
         Expression.Smug => (new() { Lids = 0.48f, BrowLift = -3, BrowSkew = 5, BrowSlant = 6, Gaze = new(-16, 10) },
             EyeShape.Open, MouthShape.Smirk),
         _ => (default, EyeShape.Open, MouthShape.Smile),

@@ -41,7 +41,8 @@ struct Joints
         float Turn(float start, float end) => end - Scalar.DeltaAngle(start, end) * (1 - share);
     }
 
-    static ReadOnlySpan<float> Numbers(ref readonly Joints joints) => MemoryMarshal.Cast<Joints, float>(new ReadOnlySpan<Joints>(in joints));
+    static ReadOnlySpan<float> Numbers(ref readonly Joints joints) =>
+        MemoryMarshal.Cast<Joints, float>(new ReadOnlySpan<Joints>(in joints));
 
     /// <summary>Told as for the right arm; the left mirrors it.</summary>
     public struct Arm

@@ -2,7 +2,9 @@ using static Gigglewick.Content.Kit.Skeleton;
 
 namespace Gigglewick.Content.Kit;
 
-/// <summary>The whole figure at one moment. It is the value of a single channel, so a new act takes over all of him at once.</summary>
+/// <summary>
+/// The whole figure at one moment. It is the value of a single channel, so a new act takes over all of him at once.
+/// </summary>
 struct Pose
 {
     const float BackDepth = 0.17f, SeatPadding = 0.11f;
@@ -71,12 +73,13 @@ struct Pose
         joints.Hips = new(0, hips, 0);
         joints.Spine.X = -(stance.Seat?.Recline ?? 0);
         joints.Head.X = -joints.Spine.X * 0.6f;
-        joints.RightLeg.Ankle = new(0.15f + outstretched * 0.3f, hips - drop + (dangles ? 0.08f : 0), 0.32f + outstretched * 0.85f);
+        joints.RightLeg.Ankle = new(0.19f + outstretched * 0.15f, hips - drop + (dangles ? 0.08f : 0), 0.32f + outstretched * 0.85f);
+        joints.RightLeg.Splay = 20;
         joints.RightLeg.Toes = dangles ? 15 : -65 * Scalar.InverseLerp(0.15f, 0, stance.Height);
 
         var rest = stance.Seat is { Armrest: { } armrest } seat
             ? armrest + new Vector3(0, stance.Height + 0.045f, -Stance.Slide(seat))
-            : new Vector3(0.19f, hips + 0.11f, 0.26f);
+            : new Vector3(0.21f, hips + 0.11f, 0.26f);
         joints.RightArm = joints.RightArm with { Planted = new(rest, 1), Palm = new(-0.2f, -1, 0), Wrist = 15 };
     }
 

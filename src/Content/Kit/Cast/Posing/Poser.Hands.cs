@@ -10,13 +10,16 @@ public sealed partial class Poser
     public Poser OtherHand(float x, float y, float z, HandShape shape = HandShape.Loose) => Put(ref Arm(-1), new(x, y, z), shape);
 
     /// <inheritdoc cref="Hand"/>
-    public Poser Hands(float x, float y, float z, HandShape shape = HandShape.Loose) => Hand(x, y, z, shape).OtherHand(x, y, z, shape);
+    public Poser Hands(float x, float y, float z, HandShape shape = HandShape.Loose) =>
+        Hand(x, y, z, shape).OtherHand(x, y, z, shape);
 
     /// <summary>Puts the palm at a place that moves with his head.</summary>
-    public Poser HandAtHead(float x, float y, float z, HandShape shape = HandShape.Inward) => PutAtHead(ref Arm(1), new(x, y, z), shape);
+    public Poser HandAtHead(float x, float y, float z, HandShape shape = HandShape.Inward) =>
+        PutAtHead(ref Arm(1), new(x, y, z), shape);
 
     /// <inheritdoc cref="HandAtHead"/>
-    public Poser OtherHandAtHead(float x, float y, float z, HandShape shape = HandShape.Inward) => PutAtHead(ref Arm(-1), new(x, y, z), shape);
+    public Poser OtherHandAtHead(float x, float y, float z, HandShape shape = HandShape.Inward) =>
+        PutAtHead(ref Arm(-1), new(x, y, z), shape);
 
     /// <inheritdoc cref="HandAtHead"/>
     public Poser HandsAtHead(float x, float y, float z, HandShape shape = HandShape.Inward) =>
@@ -27,7 +30,8 @@ public sealed partial class Poser
     public Poser HandOn(Mark target, HandShape shape = HandShape.Grip, Vector3 offset = default) => Touch(1, target, shape, offset);
 
     /// <inheritdoc cref="HandOn"/>
-    public Poser OtherHandOn(Mark target, HandShape shape = HandShape.Grip, Vector3 offset = default) => Touch(-1, target, shape, offset);
+    public Poser OtherHandOn(Mark target, HandShape shape = HandShape.Grip, Vector3 offset = default) =>
+        Touch(-1, target, shape, offset);
 
     /// <summary>Tips what the hand holds: its top away from him, and to his right.</summary>
     public Poser Tip(float forward, float right = 0)
@@ -45,9 +49,11 @@ public sealed partial class Poser
 
     public Poser HandsOnHips() => Hands(0.29f, 0.8f, 0.04f, HandShape.Fist).Elbows(1);
 
-    public Poser HandsOnBelly() => Hand(0.11f, 0.93f, 0.25f, HandShape.Inward).OtherHand(0.11f, 0.82f, 0.25f, HandShape.Inward).Elbows(0.8f);
+    public Poser HandsOnBelly() =>
+        Hand(0.11f, 0.93f, 0.25f, HandShape.Inward).OtherHand(0.11f, 0.82f, 0.25f, HandShape.Inward).Elbows(0.8f);
 
-    public Poser ArmsFolded() => Hand(-0.1f, 1.03f, 0.27f, HandShape.Fist).OtherHand(-0.1f, 0.94f, 0.26f, HandShape.Fist).Elbows(0.9f);
+    public Poser ArmsFolded() =>
+        Hand(-0.1f, 1.03f, 0.27f, HandShape.Fist).OtherHand(-0.1f, 0.94f, 0.26f, HandShape.Fist).Elbows(0.9f);
 
     /// <summary>Turns the hand palm up, on the armrest if there is one.</summary>
     public Poser PalmOut()

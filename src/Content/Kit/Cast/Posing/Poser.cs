@@ -95,10 +95,12 @@ public sealed partial class Poser
     public Poser Tremble(float amount = 1) => Add(ref Pose.Joints.Tremble, amount);
 
     /// <summary>Moves the right foot from where it rests.</summary>
-    public Poser Foot(float outwards, float up, float ahead, float toesDown = 0) => Step(ref Leg(1), new(outwards, up, ahead), toesDown);
+    public Poser Foot(float outwards, float up, float ahead, float toesDown = 0) =>
+        Step(ref Leg(1), new(outwards, up, ahead), toesDown);
 
     /// <summary>Moves the left foot from where it rests.</summary>
-    public Poser OtherFoot(float outwards, float up, float ahead, float toesDown = 0) => Step(ref Leg(-1), new(outwards, up, ahead), toesDown);
+    public Poser OtherFoot(float outwards, float up, float ahead, float toesDown = 0) =>
+        Step(ref Leg(-1), new(outwards, up, ahead), toesDown);
 
     public Poser Feet(float outwards, float up = 0, float ahead = 0, float toesDown = 0) =>
         Foot(outwards, up, ahead, toesDown).OtherFoot(outwards, up, ahead, toesDown);
@@ -156,12 +158,14 @@ public sealed partial class Poser
     }
 
     /// <summary>Drops to the floor, or gets up from it, some way off.</summary>
-    internal Poser Become(Posture posture, float ahead = 0) => Become(Stance.Moved(posture, Stance.Ahead(new(0, 0, ahead)), Stance.Yaw));
+    internal Poser Become(Posture posture, float ahead = 0) =>
+        Become(Stance.Moved(posture, Stance.Ahead(new(0, 0, ahead)), Stance.Yaw));
 
     /// <summary>Sits up, or lies back, if he is on his back.</summary>
     internal Poser Propped(bool propped) => Posture == Posture.OnBack ? Become(Stance with { IsPropped = propped }) : this;
 
-    internal Poser Holding(bool holds) => Become(Handedness > 0 ? Stance with { HoldsRight = holds } : Stance with { HoldsLeft = holds });
+    internal Poser Holding(bool holds) =>
+        Become(Handedness > 0 ? Stance with { HoldsRight = holds } : Stance with { HoldsLeft = holds });
 
     Vector3 Angles(float pitch, float yaw, float roll) => new(pitch, yaw * Handedness, -roll * Handedness);
 

@@ -1,6 +1,8 @@
 namespace Gigglewick.Content.Kit;
 
-/// <summary>Draws a hand or the gaze to an object, wherever that is by now. While it passes from one to the next, both pull.</summary>
+/// <summary>
+/// Draws a hand or the gaze to an object, wherever that is by now. While it passes from one to the next, both pull.
+/// </summary>
 readonly record struct Pull(Mark? Target, float Weight, Mark? Former = null, float FormerWeight = 0)
 {
     public static Pull Mix(in Pull from, in Pull to, float share)

@@ -1,6 +1,8 @@
 namespace Gigglewick.Content.Kit;
 
-/// <summary>What he does by himself on top of any pose: he breathes, sways, blinks and glances about. It follows from the time alone.</summary>
+/// <summary>
+/// What he does by himself on top of any pose: he breathes, sways, blinks and glances about. It follows from the time alone.
+/// </summary>
 static class SignsOfLife
 {
     const float BreathSeconds = 3.2f, BlinkEvery = 3.1f, BlinkSeconds = 0.16f, GlanceEvery = 1.9f, GlanceSeconds = 0.25f;
@@ -22,7 +24,8 @@ static class SignsOfLife
         if (joints.Idling > 0)
         {
             int glance = (int)(time / GlanceEvery);
-            var way = Vector2.Lerp(Glance(glance - 1), Glance(glance), Scalar.SmoothStep(time % GlanceEvery / GlanceSeconds)) * joints.Idling;
+            float arrived = Scalar.SmoothStep(time % GlanceEvery / GlanceSeconds);
+            var way = Vector2.Lerp(Glance(glance - 1), Glance(glance), arrived) * joints.Idling;
             joints.Face.Gaze += way;
             joints.Head += new Vector3(way.Y, way.X, 0) * 0.4f;
         }
@@ -36,5 +39,6 @@ static class SignsOfLife
         }
     }
 
-    static Vector2 Glance(int number) => (number % 7) switch { 1 => new(16, -2), 3 => new(-14, 5), 4 => new(-6, -8), 6 => new(10, 8), _ => default };
+    static Vector2 Glance(int number) =>
+        (number % 7) switch { 1 => new(16, -2), 3 => new(-14, 5), 4 => new(-6, -8), 6 => new(10, 8), _ => default };
 }

@@ -43,7 +43,8 @@ readonly record struct Stance(Posture Posture, Vector3 Place, float Yaw, float H
     public Stance At(SceneObject spot, SceneObject model) =>
         Moved(Posture.Standing, model.InverseTransformPoint(spot.Position), YawOf(spot, model));
 
-    public Stance On(Seat seat, SceneObject model) => On(Posture.Sitting, seat.Owner, seat.Height, Slide(seat), model) with { Seat = seat };
+    public Stance On(Seat seat, SceneObject model) =>
+        On(Posture.Sitting, seat.Owner, seat.Height, Slide(seat), model) with { Seat = seat };
 
     public Stance On(Bed bed, SceneObject model) => On(Posture.OnBack, bed.Owner, bed.Height, HipsAlongBed, model);
 
