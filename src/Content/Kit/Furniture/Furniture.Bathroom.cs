@@ -9,7 +9,8 @@ public static partial class Furniture
     {
         const float Rim = SeatTop - 0.04f, Pivot = 0.25f;
         var toilet = Start(parent, "Toilet");
-        toilet.Lathe(White, [new(0.18f, 0), new(0.14f, 0.12f), new(0.25f, 0.25f), new(0.26f, Rim), new(0.19f, Rim), new(0.13f, 0.24f)], 0.04f);
+        toilet.Lathe(White,
+            [new(0.18f, 0), new(0.14f, 0.12f), new(0.25f, 0.25f), new(0.26f, Rim), new(0.19f, Rim), new(0.13f, 0.24f)], 0.04f);
         toilet.Block(White, 0.3f, Rim, 0.36f, rounding: 0.05f).Moved(z: 0.36f);
         toilet.Block(White, 0.58f, 0.52f, 0.23f, Rim, 0.06f).Moved(z: 0.45f);
         toilet.Block(White, 0.63f, 0.07f, 0.27f, Rim + 0.5f, 0.035f).Moved(z: 0.44f);
@@ -45,7 +46,8 @@ public static partial class Furniture
         bath.Torus(White, 0.86f, 0.1f).At(0, 0.53f, 0).Scaled(Stretch, 1, 1);
         FourLegs(bath, Gold, 0.45f, 0.2f, 0.12f, 0.11f);
         var water = bath.Cylinder(Water, 0.78f, 0.01f, 0).At(0, 0.44f, 0).Scaled(Stretch, 1, 1).Flush().Named("Water");
-        for (int i = 0; i < 4; i++) bath.Ball(White, 0.2f - i % 2 * 0.06f).At(-0.62f + i * 0.07f, 0.47f, i % 3 * 0.11f - 0.1f).Named("Foam");
+        for (int i = 0; i < 4; i++)
+            bath.Ball(White, 0.2f - i % 2 * 0.06f).At(-0.62f + i * 0.07f, 0.47f, i % 3 * 0.11f - 0.1f).Named("Foam");
         return new(bath, Faucet(bath, 0.22f).At(0.82f, 0.56f, 0).Turned(90), water, bath.Point("Ledge", -0.3f, 0.58f, -0.4f));
     }
 
@@ -61,7 +63,8 @@ public static partial class Furniture
     public static Faucet Shower(SceneObject parent)
     {
         var shower = Start(parent, "Shower");
-        shower.Tube(Steel, 0.025f, new(0, 1, -0.04f), new(0, 1.7f, -0.04f), new(0, 2.3f, -0.06f), new(0, 2.46f, -0.28f), new(0, 2.34f, -0.5f));
+        shower.Tube(Steel, 0.025f, new(0, 1, -0.04f), new(0, 1.7f, -0.04f), new(0, 2.3f, -0.06f), new(0, 2.46f, -0.28f),
+            new(0, 2.34f, -0.5f));
         shower.Cone(Steel, 0.32f, 0.11f, 0.07f).At(0, 2.3f, -0.5f).Named("Head");
         return new(shower, Valve(shower, new(0, 1.05f, -0.09f)), shower.Point("Spout", 0, 2.24f, -0.5f).Turned(x: 90));
     }

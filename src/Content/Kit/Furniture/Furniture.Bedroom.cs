@@ -43,6 +43,7 @@ public static partial class Furniture
         {
             teddy.Ball(DarkWood, 0.07f).At(side * 0.07f, 0.34f, 0);
             teddy.Ball(DarkWood, 0.07f).At(side * 0.07f, 0.035f, -0.08f);
+            teddy.Egg(Wood, 0.06f, 0.12f, 0.06f).At(side * 0.1f, 0.13f, -0.03f).Turned(z: side * 30);
             teddy.Ball(Ink, 0.022f).At(side * 0.037f, 0.285f, -0.078f).Flush();
         }
         return teddy;
@@ -57,7 +58,8 @@ public static partial class Furniture
         for (int i = 0; i < count; i++)
         {
             float along = (2f * i + 1) / count - 1;
-            bunting.Extrusion(Bright(i), [new(-0.1f, 0), new(0.1f, 0), new(0, -0.24f)], 0.012f, 0).At(Sag(along)).Turned(z: along * 50 / width);
+            bunting.Extrusion(Bright(i), [new(-0.1f, 0), new(0.1f, 0), new(0, -0.24f)], 0.012f, 0).At(Sag(along))
+                .Turned(z: along * 50 / width);
         }
         return bunting;
 

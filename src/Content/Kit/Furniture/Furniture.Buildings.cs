@@ -29,12 +29,14 @@ public static partial class Furniture
         garage.WallSheet(inner, Pattern.Bricks, -Width / 2, Width / 2, 0, Eaves).At(0, 0, Depth);
         foreach (int side in Sides)
         {
-            garage.WallSheet(inner, Pattern.Bricks, -Depth / 2, Depth / 2, 0, Eaves).At(side * (Width / 2 - 0.05f), 0, Depth / 2).Turned(y: side * 90);
+            garage.WallSheet(inner, Pattern.Bricks, -Depth / 2, Depth / 2, 0, Eaves).At(side * (Width / 2 - 0.05f), 0, Depth / 2)
+                .Turned(y: side * 90);
             garage.Block(White, 0.14f, opening.Y, 0.16f).Moved(side * opening.X / 2);
         }
         garage.Block(White, opening.X + 0.3f, 0.16f, 0.2f, opening.Y);
         var door = MovingPart.Hinged(garage, "Door", new(0, opening.Y, 0.05f), new(-88, 0, 0));
-        door.Owner.Shape(Cream, Shapes.Box(opening.X, opening.Y, 0.05f), Pattern.Siding.NewMaterial()).At(0, -opening.Y / 2, 0).Flush();
+        door.Owner.Shape(Cream, Shapes.Box(opening.X, opening.Y, 0.05f), Pattern.Siding.NewMaterial()).At(0, -opening.Y / 2, 0)
+            .Flush();
         door.Openness = 1;
         return new(garage, door, garage.Point("Inside", 0, 0, Depth), garage.Point("Top", 0, opening.Y, 0));
     }
@@ -46,7 +48,8 @@ public static partial class Furniture
         board.Box(Wood, 1.3f, 0.7f, 0.05f);
         board.Capsule(DarkWood, 0.05f, 0.42f).At(-0.45f, -0.02f, -0.05f);
         board.Box(Charcoal, 0.22f, 0.09f, 0.07f).At(-0.45f, 0.19f, -0.05f);
-        board.Extrusion(White, [new(-0.09f, 0.12f), new(0.09f, 0.12f), new(0.09f, -0.27f), new(0.02f, -0.27f)], 0.02f).At(-0.1f, 0, -0.04f);
+        board.Extrusion(White, [new(-0.09f, 0.12f), new(0.09f, 0.12f), new(0.09f, -0.27f), new(0.02f, -0.27f)], 0.02f)
+            .At(-0.1f, 0, -0.04f);
         board.Torus(Red, 0.13f, 0.05f).At(-0.1f, 0.18f, -0.05f).Turned(x: 90);
         for (int i = 0; i < 3; i++)
         {
@@ -71,7 +74,8 @@ public static partial class Furniture
         root.Disc(Sky, 0.46f, 0.12f, 0).At(0, Eaves + rise * 0.42f, -0.02f).Flush();
         foreach (int side in Sides)
         {
-            root.WallSheet(walls, Pattern.Siding, -BuildingDepth / 2, BuildingDepth / 2, 0, Eaves).At(side * half, 0, BuildingDepth / 2).Turned(y: -side * 90);
+            root.WallSheet(walls, Pattern.Siding, -BuildingDepth / 2, BuildingDepth / 2, 0, Eaves)
+                .At(side * half, 0, BuildingDepth / 2).Turned(y: -side * 90);
             root.Block(White, 0.14f, Eaves, 0.14f).Moved(side * half);
             var slope = root.Point("Roof", 0, Eaves + rise + 0.06f, BuildingDepth / 2).Turned(z: -side * Pitch);
             float length = float.Hypot(half, rise) + 0.45f;

@@ -25,8 +25,9 @@ public static partial class Furniture
         var exhaust = body.Point("Exhaust", 0.42f, 0.24f, 1.72f);
         exhaust.Disc(Steel, 0.15f, 0.45f).At(0, 0, -0.225f);
         exhaust.Disc(Black, 0.1f, 0.006f, 0).Flush();
-        return new(car, body, [Wheel(1, -1), Wheel(1, 1), Wheel(-1, -1), Wheel(-1, 1)], Place(1), Place(-1), SideDoor(1), SideDoor(-1),
-            bonnet, boot, steering, exhaust, car.Spot("At the car door", 1.25f, 0.45f, Placing.ToLeft));
+        return new(car, body, [Wheel(1, -1), Wheel(1, 1), Wheel(-1, -1), Wheel(-1, 1)], Place(1), Place(-1),
+            SideDoor(1), SideDoor(-1), bonnet, boot, steering, exhaust,
+            car.Spot("At the car door", 1.25f, 0.45f, Placing.ToLeft));
 
         MovingPart End(int way, string name, Color lights)
         {

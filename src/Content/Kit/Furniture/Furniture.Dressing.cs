@@ -14,7 +14,8 @@ public static partial class Furniture
         for (int i = 0; i < rings.Length; i++)
         {
             var (shade, share) = rings[i];
-            rug.Shape(shade, Ring(diameter * share / 2, i + 1 < rings.Length ? diameter * rings[i + 1].Item2 / 2 : 0)).At(0, 2 * RugLayer, 0);
+            rug.Shape(shade, Ring(diameter * share / 2, i + 1 < rings.Length ? diameter * rings[i + 1].Item2 / 2 : 0))
+                .At(0, 2 * RugLayer, 0);
         }
         return rug.Flush();
     }
@@ -24,7 +25,8 @@ public static partial class Furniture
         var mat = Start(parent, "Mat");
         ReadOnlySpan<(Color Shade, float Inset)> layers = [(color, 0), (Cream, 0.16f), (color.Lighter(0.2f), 0.24f)];
         for (int i = 0; i < layers.Length; i++)
-            mat.Shape(layers[i].Shade, Shapes.Quad(width - layers[i].Inset, depth - layers[i].Inset)).At(0, (i + 1) * RugLayer, 0).Turned(x: 90);
+            mat.Shape(layers[i].Shade, Shapes.Quad(width - layers[i].Inset, depth - layers[i].Inset)).At(0, (i + 1) * RugLayer, 0)
+                .Turned(x: 90);
         return mat.Flush();
     }
 
@@ -32,7 +34,8 @@ public static partial class Furniture
     public static SceneObject Plant(SceneObject parent, Color? pot = null)
     {
         var plant = Start(parent, "Plant");
-        plant.Lathe(pot ?? Brick, [new(0.14f, 0), new(0.18f, 0.27f), new(0.21f, 0.27f), new(0.21f, 0.35f), new(0.16f, 0.35f), new(0.16f, 0.3f)]);
+        plant.Lathe(pot ?? Brick,
+            [new(0.14f, 0), new(0.18f, 0.27f), new(0.21f, 0.27f), new(0.21f, 0.35f), new(0.16f, 0.35f), new(0.16f, 0.3f)]);
         plant.Cylinder(Brown, 0.33f, 0.02f, 0).At(0, 0.31f, 0).Flush();
         for (int i = 0; i < 7; i++)
         {
@@ -79,7 +82,8 @@ public static partial class Furniture
         fan.Cylinder(Steel, 0.05f, Room.Height, 0).At(0, Room.Height / 2, 0).Flush();
         var rotor = fan.AddChild("Rotor");
         rotor.Egg(Cream, 0.32f, 0.22f, 0.32f);
-        for (int i = 0; i < 4; i++) rotor.AddChild("Blade").Turned(y: i * 90).Box(blades, 0.26f, 0.04f, 0.68f).At(0, 0, -0.47f).Turned(z: 16);
+        for (int i = 0; i < 4; i++)
+            rotor.AddChild("Blade").Turned(y: i * 90).Box(blades, 0.26f, 0.04f, 0.68f).At(0, 0, -0.47f).Turned(z: 16);
         return new(fan, rotor, rotor.Point("Blade top", 0, 0.02f, -0.55f)) { Framed = rotor };
     }
 
@@ -91,7 +95,8 @@ public static partial class Furniture
         display.Block(Charcoal, width * 0.4f, 0.03f, 0.18f);
         display.Block(Charcoal, 0.07f, 0.2f, 0.04f).Moved(z: 0.02f);
         display.Box(Charcoal, width + 0.07f, height + 0.07f, 0.06f).At(0, middle, 0);
-        return new(display, display.Canvas(picture, width, height, lit: false).At(0, middle, -0.033f).Named("Screen").Get<MeshRenderer>());
+        return new(display,
+            display.Canvas(picture, width, height, lit: false).At(0, middle, -0.033f).Named("Screen").Get<MeshRenderer>());
     }
 
     static Lamp Shaded(SceneObject lamp, Color color, float size, float middle, float bulbSize, float drop)
@@ -111,6 +116,7 @@ public static partial class Furniture
             var (sin, cos) = MathF.SinCos(i / 2 * MathF.Tau / Steps);
             vertices[i] = new(new Vector3(sin, 0, cos) * (i % 2 == 0 ? inner : outer), Vector3.Up, default);
         }
-        return new(vertices, [.. Enumerable.Range(0, Steps).Select(step => 2 * step).SelectMany(i => (int[])[i, i + 1, i + 3, i, i + 3, i + 2])]);
+        return new(vertices,
+            [.. Enumerable.Range(0, Steps).Select(step => 2 * step).SelectMany(i => (int[])[i, i + 1, i + 3, i, i + 3, i + 2])]);
     }
 }

@@ -21,7 +21,8 @@ public static partial class Furniture
         bush.Ball(Leaf, 0.85f).At(0, 0.34f, 0);
         foreach (int side in Sides) bush.Ball(Leaf.Lighter(0.12f), 0.6f).At(side * 0.42f, 0.22f, -0.06f);
         if (blooms is not { } color) return bush;
-        for (int i = -2; i <= 2; i++) bush.Ball(color, 0.1f).At(i * 0.2f, 0.57f - i * i * 0.04f - (i & 1) * 0.2f, -0.34f + i * i * 0.012f);
+        for (int i = -2; i <= 2; i++)
+            bush.Ball(color, 0.1f).At(i * 0.2f, 0.57f - i * i * 0.04f - (i & 1) * 0.2f, -0.34f + i * i * 0.012f);
         return bush;
     }
 
@@ -33,9 +34,11 @@ public static partial class Furniture
         int count = (int)(width / 0.26f);
         for (int i = 0; i < count; i++)
         {
-            var flower = bed.Point("Flower", (i - (count - 1) / 2f) * 0.25f, 0.5f + i % 2 * 0.12f, i % 2 * 0.1f - 0.05f).Turned(z: i % 3 * 7 - 7);
+            var flower = bed.Point("Flower", (i - (count - 1) / 2f) * 0.25f, 0.5f + i % 2 * 0.12f, i % 2 * 0.1f - 0.05f)
+                .Turned(z: i % 3 * 7 - 7);
             flower.Cylinder(Leaf, 0.025f, 0.5f, 0).At(0, -0.25f, 0.02f);
-            flower.Extrusion(Leaf, [new(0, 0), new(0.1f, 0.04f), new(0.13f, 0.13f), new(0.03f, 0.08f)], 0.015f, 0).At(0, -0.3f, 0.02f);
+            flower.Extrusion(Leaf, [new(0, 0), new(0.1f, 0.04f), new(0.13f, 0.13f), new(0.03f, 0.08f)], 0.015f, 0)
+                .At(0, -0.3f, 0.02f);
             flower.Shape((i % 3) switch { 0 => Pink, 1 => White, _ => Orange }, Petals);
             flower.Disc(Yellow, 0.07f, 0.04f, 0).Flush();
         }
@@ -50,8 +53,10 @@ public static partial class Furniture
         var picket = Shapes.Extrusion(
             [new(0, 0), new(Picket, 0), new(Picket, height - 0.1f), new(Picket / 2, height), new(0, height - 0.1f)], 0.04f, 0);
         int count = (int)(length / Pitch);
-        fence.Shape(color, Repeated(picket, count, Pitch)).At((Pitch - Picket - count * Pitch) / 2, 0, 0).Get<MeshRenderer>().CastsShadow = true;
-        foreach (float share in (ReadOnlySpan<float>)[0.22f, 0.66f]) fence.Block(color.Darker(0.1f), length, 0.08f, 0.04f, height * share, 0).Moved(z: 0.04f);
+        var pickets = fence.Shape(color, Repeated(picket, count, Pitch)).At((Pitch - Picket - count * Pitch) / 2, 0, 0);
+        pickets.Get<MeshRenderer>().CastsShadow = true;
+        foreach (float share in (ReadOnlySpan<float>)[0.22f, 0.66f])
+            fence.Block(color.Darker(0.1f), length, 0.08f, 0.04f, height * share, 0).Moved(z: 0.04f);
         return fence;
     }
 
@@ -60,8 +65,10 @@ public static partial class Furniture
         var barbecue = Start(parent, "Barbecue");
         var bowl = Shapes.SmoothLathe([new(0.02f, -0.24f), new(0.24f, -0.17f), new(0.34f, 0)]);
         barbecue.Shape(color, bowl).At(0, Worktop - 0.02f, 0);
-        barbecue.Shape(Grey, Shapes.Cylinder(0.58f, 0.02f, 0), new() { Texture = Pattern.Panels.Texture, TileSize = 0.06f }).At(0, Worktop - 0.01f, 0);
-        for (int i = 0; i < 3; i++) barbecue.AddChild("Leg").Turned(y: i * 120).Rod(Steel, 0.045f, new(0, 0.62f, 0.14f), new(0, 0.02f, 0.3f));
+        barbecue.Shape(Grey, Shapes.Cylinder(0.58f, 0.02f, 0), new() { Texture = Pattern.Panels.Texture, TileSize = 0.06f })
+            .At(0, Worktop - 0.01f, 0);
+        for (int i = 0; i < 3; i++)
+            barbecue.AddChild("Leg").Turned(y: i * 120).Rod(Steel, 0.045f, new(0, 0.62f, 0.14f), new(0, 0.02f, 0.3f));
         var lid = MovingPart.Hinged(barbecue, "Lid", new(0, Worktop, 0.34f), new(100, 0, 0));
         lid.Owner.Shape(color, bowl).At(0, 0, -0.34f).Turned(x: 180);
         lid.Owner.Cylinder(Charcoal, 0.58f, 0.01f, 0).At(0, 0, -0.34f).Flush();
@@ -85,12 +92,14 @@ public static partial class Furniture
         var parasol = Start(parent, "Parasol");
         parasol.Lathe(White, [new(0.2f, 0), new(0.2f, 0.05f), new(0.025f, 0.1f), new(0.025f, 2.62f)]);
         var stripes = new Material { Texture = Artwork.Awning, Tiling = new(6, 1) };
-        parasol.Shape(color, Shapes.Lathe([new(0.95f, 0), new(0.95f, 0.08f), new(0.55f, 0.3f), new(0.02f, 0.44f)]), stripes).At(0, 2.1f, 0);
+        parasol.Shape(color, Shapes.Lathe([new(0.95f, 0), new(0.95f, 0.08f), new(0.55f, 0.3f), new(0.02f, 0.44f)]), stripes)
+            .At(0, 2.1f, 0);
         return parasol;
     }
 
     static Mesh Petals => Shapes.Extrusion(
-        [.. Enumerable.Range(0, 15).Select(i => Vector2.Transform(new(0, i % 3 == 0 ? 0.05f : 0.11f), Matrix3x2.CreateRotation(i * MathF.Tau / 15)))],
+        [.. Enumerable.Range(0, 15).Select(
+            i => Vector2.Transform(new(0, i % 3 == 0 ? 0.05f : 0.11f), Matrix3x2.CreateRotation(i * MathF.Tau / 15)))],
         0.02f, 0);
 
     static Mesh Repeated(Mesh one, int count, float pitch)
@@ -102,7 +111,8 @@ public static partial class Furniture
             var (copy, index) = Math.DivRem(i, one.Vertices.Length);
             vertices[i] = one.Vertices[index] with { Position = one.Vertices[index].Position + Vector3.Right * (copy * pitch) };
         }
-        for (int i = 0; i < indices.Length; i++) indices[i] = one.Indices[i % one.Indices.Length] + i / one.Indices.Length * one.Vertices.Length;
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = one.Indices[i % one.Indices.Length] + i / one.Indices.Length * one.Vertices.Length;
         return new(vertices, indices);
     }
 }

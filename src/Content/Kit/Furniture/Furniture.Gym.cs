@@ -31,7 +31,8 @@ public static partial class Furniture
     {
         var bench = Start(parent, "Weight bench");
         var pad = bench.Block(color, 1.3f, 0.11f, 0.44f, SeatTop - 0.11f, 0.05f);
-        return new(bench, SeatOn(bench, new()), pad, bench.Point("Back", 0, SeatTop, 0.22f), FourLegs(bench, Steel, 0.52f, 0.14f, 0.3f, 0.075f));
+        return new(bench, SeatOn(bench, new()), pad, bench.Point("Back", 0, SeatTop, 0.22f),
+            FourLegs(bench, Steel, 0.52f, 0.14f, 0.3f, 0.075f));
     }
 
     /// <summary>Its origin is the middle of its bar: a barbell at 1.6 m, a dumbbell at 0.34 m.</summary>

@@ -11,7 +11,8 @@ public static partial class Furniture
     {
         const float Width = 0.8f, Height = 1.75f, Depth = 0.6f;
         var fridge = Carcass(Start(parent, "Fridge"), White, color, Width, Height, Depth);
-        foreach (float level in (ReadOnlySpan<float>)[0.45f, 0.85f, 1.3f]) fridge.Block(Sky, Width - 0.08f, 0.03f, Depth - 0.1f, level - 0.03f, 0);
+        foreach (float level in (ReadOnlySpan<float>)[0.45f, 0.85f, 1.3f])
+            fridge.Block(Sky, Width - 0.08f, 0.03f, Depth - 0.1f, level - 0.03f, 0);
         Jars(fridge, 3).At(0, 1.3f, -0.1f);
         Jars(fridge, 3, 3).At(0, 0.45f, -0.1f);
 

@@ -17,11 +17,13 @@ public static partial class Furniture
 
         var drum = washer.Point("Drum", 0, Middle, Front - 0.01f);
         var load = drum.AddChild("Load");
-        for (int i = 0; i < 3; i++) load.AddChild("Garment").Turned(z: i * 70 - 70).Egg(i == 1 ? White : Bright(i + 1), 0.24f, 0.15f, 0.04f).At(0, -0.12f, 0);
+        for (int i = 0; i < 3; i++)
+            load.AddChild("Garment").Turned(z: i * 70 - 70).Egg(i == 1 ? White : Bright(i + 1), 0.24f, 0.15f, 0.04f).At(0, -0.12f, 0);
 
         var door = MovingPart.Hinged(washer, "Door", new(-Radius, Middle, Front - 0.035f), new(0, DoorSwing, 0));
         door.Owner.Torus(trim, 2 * Radius, 0.085f).At(Radius, 0, 0).Turned(x: 90);
-        door.Owner.Shape(Sky.WithAlpha(0.3f), Shapes.Egg(2 * Radius, 2 * Radius, 0.1f), new() { Transparent = true }).At(Radius, 0, 0);
+        door.Owner.Shape(Sky.WithAlpha(0.3f), Shapes.Egg(2 * Radius, 2 * Radius, 0.1f), new() { Transparent = true })
+            .At(Radius, 0, 0);
         door.Owner.Capsule(White, 0.05f, 0.15f).At(2 * Radius, 0, -0.04f);
         return new(washer, door, drum, washer.Point("Top", 0, Height, 0));
     }
@@ -32,14 +34,17 @@ public static partial class Furniture
         basket.Shape(color, Shapes.Cone(0.42f, 0.42f, 0.54f), Pattern.Gingham.NewMaterial()).At(0, 0.21f, 0);
         basket.Torus(color, 0.54f, 0.06f).At(0, 0.42f, 0);
         var heap = basket.Point("Heap", 0, 0.44f, 0);
-        for (int i = 0; i < 3; i++) heap.AddChild("Garment").Turned(y: i * 120).Egg(i == 0 ? White : Bright(i + 1), 0.32f, 0.18f, 0.26f).At(0, 0, -0.1f);
+        for (int i = 0; i < 3; i++)
+            heap.AddChild("Garment").Turned(y: i * 120).Egg(i == 0 ? White : Bright(i + 1), 0.32f, 0.18f, 0.26f).At(0, 0, -0.1f);
         return Topped(basket, 0.52f);
     }
 
     public static Table IroningBoard(SceneObject parent, Color cover)
     {
         var board = Start(parent, "Ironing board");
-        var outline = Shapes.Extrusion([new(-0.65f, -0.06f), new(-0.3f, -0.2f), new(0.6f, -0.2f), new(0.6f, 0.2f), new(-0.3f, 0.2f), new(-0.65f, 0.06f)], 0.05f, 0.02f);
+        var outline = Shapes.Extrusion(
+            [new(-0.65f, -0.06f), new(-0.3f, -0.2f), new(0.6f, -0.2f), new(0.6f, 0.2f), new(-0.3f, 0.2f), new(-0.65f, 0.06f)],
+                0.05f, 0.02f);
         board.Shape(cover, outline, Pattern.Gingham.NewMaterial()).At(0, Worktop - 0.025f, 0).Turned(x: 90);
         foreach (int side in Sides)
         {
@@ -59,7 +64,8 @@ public static partial class Furniture
             new(-0.17f, 0), new(0.17f, 0), new(0.3f, -0.13f), new(0.22f, -0.21f), new(0.16f, -0.16f), new(0.16f, -0.46f),
             new(-0.16f, -0.46f), new(-0.16f, -0.16f), new(-0.22f, -0.21f), new(-0.3f, -0.13f),
         ];
-        ReadOnlySpan<Vector2> sock = [new(-0.05f, 0), new(0.05f, 0), new(0.05f, -0.2f), new(0.14f, -0.25f), new(0.1f, -0.33f), new(-0.05f, -0.27f)];
+        ReadOnlySpan<Vector2> sock =
+            [new(-0.05f, 0), new(0.05f, 0), new(0.05f, -0.2f), new(0.14f, -0.25f), new(0.1f, -0.33f), new(-0.05f, -0.27f)];
         int count = (int)(width / 0.48f);
         for (int i = 0; i < count; i++)
         {

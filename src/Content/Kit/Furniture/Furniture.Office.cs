@@ -9,7 +9,7 @@ public static partial class Furniture
     {
         var keyboard = Start(parent, "Keyboard");
         keyboard.Block(Charcoal, 0.46f, 0.03f, 0.18f, rounding: 0.012f);
-        var keys = new Material { Texture = Pattern.Tiles.Texture, Tiling = new(9, 3) };
+        var keys = new Material { Texture = Artwork.Key, Tiling = new(9, 3) };
         keyboard.Shape(White, Shapes.Quad(0.42f, 0.14f), keys).At(0, 0.032f, 0).Turned(x: 90).Flush();
         return keyboard;
     }

@@ -6,13 +6,15 @@ public static partial class Furniture
 {
     const float SeatTop = Physique.SeatHeight, LoungeRecline = 12;
 
-    public static Chair Armchair(SceneObject parent, Color color) => Lounge(Start(parent, "Armchair"), color, 0.68f, 0.86f, hasArmrests: true);
+    public static Chair Armchair(SceneObject parent, Color color) =>
+        Lounge(Start(parent, "Armchair"), color, 0.68f, 0.86f, hasArmrests: true);
 
     /// <summary>Its seat is the middle one of three.</summary>
     public static Chair Sofa(SceneObject parent, Color color, Color cushions)
     {
         var sofa = Lounge(Start(parent, "Sofa"), color, 1.6f, 0.62f, hasArmrests: false);
-        foreach (int side in Sides) sofa.Root.Box(cushions, 0.36f, 0.36f, 0.14f, 0.07f).At(side * 0.6f, 0.58f, 0.12f).Turned(20, side * 20, side * 8);
+        foreach (int side in Sides)
+            sofa.Root.Box(cushions, 0.36f, 0.36f, 0.14f, 0.07f).At(side * 0.6f, 0.58f, 0.12f).Turned(20, side * 20, side * 8);
         return sofa;
     }
 
@@ -50,7 +52,8 @@ public static partial class Furniture
     {
         var stool = Start(parent, "Stool");
         var pad = stool.Cylinder(color, 0.48f, 0.09f, 0.04f).At(0, SeatTop - 0.045f, 0);
-        return new(stool, SeatOn(stool, new()), pad, stool.Point("Back", 0, SeatTop, 0.21f), FourLegs(stool, Wood, 0.14f, 0.14f, 0.33f, 0.065f));
+        return new(stool, SeatOn(stool, new()), pad, stool.Point("Back", 0, SeatTop, 0.21f),
+            FourLegs(stool, Wood, 0.14f, 0.14f, 0.33f, 0.065f));
     }
 
     public static Chair Bench(SceneObject parent, Color color)

@@ -36,7 +36,8 @@ public static partial class Furniture
         var ring = hoop.Point("Ring", 0, Height, 0);
         ring.Torus(Orange, 0.54f, 0.045f);
         for (int i = 0; i < 12; i++)
-            ring.AddChild("Cord").Turned(y: i / 2 * 60).Rod(White, 0.016f, new(0, 0, 0.26f), new(i % 2 * 0.26f - 0.13f, -0.4f, 0.08f));
+            ring.AddChild("Cord").Turned(y: i / 2 * 60)
+                .Rod(White, 0.016f, new(0, 0, 0.26f), new(i % 2 * 0.26f - 0.13f, -0.4f, 0.08f));
         return new(hoop, ring);
     }
 
@@ -65,5 +66,6 @@ public static partial class Furniture
     }
 
     static SceneObject Netting(SceneObject parent, Color color, float width, float height) =>
-        parent.Shape(color, Shapes.Quad(width, height), new() { Texture = Artwork.Net, TileSize = 0.15f, Transparent = true, TwoSided = true });
+        parent.Shape(color, Shapes.Quad(width, height),
+            new() { Texture = Artwork.Net, TileSize = 0.15f, Transparent = true, TwoSided = true });
 }

@@ -24,7 +24,8 @@ public static partial class Furniture
         return new(cupboard, cupboard.Point("Top", 0, height, 0), doors, cupboard.Point("Inside", 0, Plinth, 0));
     }
 
-    public static Cabinet Drawers(SceneObject parent, Color color, Color top, float width, float height, int count, float depth = 0.46f)
+    public static Cabinet Drawers(SceneObject parent, Color color, Color top, float width, float height, int count,
+        float depth = 0.46f)
     {
         var chest = Carcass(Start(parent, "Drawers"), color, top, width, height, depth);
         float pitch = (height - Plinth - 0.06f) / count;
@@ -37,7 +38,8 @@ public static partial class Furniture
             drawer.Owner.Ball(top, 0.055f).At(0, pitch / 2, -depth / 2 - 0.04f);
             drawers.Add(drawer);
         }
-        return new(chest, chest.Point("Top", 0, height, 0), drawers, drawers[0].Owner.Point("Inside", 0, 0.02f + pitch * 0.4f, -0.08f));
+        return new(chest, chest.Point("Top", 0, height, 0), drawers,
+            drawers[0].Owner.Point("Inside", 0, 0.02f + pitch * 0.4f, -0.08f));
     }
 
     public static Table Bookcase(SceneObject parent, Color color, float height = 1.7f)
@@ -74,7 +76,8 @@ public static partial class Furniture
     {
         root.Block(color.Darker(0.2f), width - 0.02f, Plinth, depth - 0.03f, rounding: 0.01f);
         root.Block(color.Darker(0.25f), width - Board, height - Board, 0.02f, rounding: 0).Moved(z: depth / 2 - 0.02f).Outlined(0);
-        foreach (int side in Sides) root.Block(color, Board, height - 0.02f, depth, rounding: 0.01f).Moved(side * (width - Board) / 2);
+        foreach (int side in Sides)
+            root.Block(color, Board, height - 0.02f, depth, rounding: 0.01f).Moved(side * (width - Board) / 2);
         root.Block(top, width + 0.04f, 0.055f, depth + 0.07f, height - 0.055f);
         return root;
     }

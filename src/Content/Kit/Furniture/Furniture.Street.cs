@@ -15,7 +15,9 @@ public static partial class Furniture
     public static Faucet Hydrant(SceneObject parent)
     {
         var hydrant = Start(parent, "Hydrant");
-        hydrant.Lathe(Red, [new(0.17f, 0), new(0.17f, 0.06f), new(0.12f, 0.07f), new(0.12f, 0.48f), new(0.16f, 0.49f), new(0.16f, 0.54f), new(0.06f, 0.66f)]);
+        hydrant.Lathe(Red,
+            [new(0.17f, 0), new(0.17f, 0.06f), new(0.12f, 0.07f), new(0.12f, 0.48f), new(0.16f, 0.49f), new(0.16f, 0.54f),
+                new(0.06f, 0.66f)]);
         hydrant.Cylinder(Red, 0.12f, 0.38f).At(0, 0.36f, 0).Turned(z: 90);
         hydrant.Disc(White, 0.14f, 0.1f).At(0, 0.36f, -0.12f).Named("Cap");
         return new(hydrant, Valve(hydrant, new(0, 0.67f, 0)), hydrant.Point("Spout", 0, 0.36f, -0.17f).Turned(y: Placing.ToFront));

@@ -12,7 +12,8 @@ public static partial class Furniture
         return Topped(table, height);
     }
 
-    public static Table Table(SceneObject parent, Color color, float width = 1.4f, float depth = 0.8f, float height = Physique.TableHeight)
+    public static Table Table(SceneObject parent, Color color, float width = 1.4f, float depth = 0.8f,
+        float height = Physique.TableHeight)
     {
         var table = Start(parent, "Table");
         table.Block(color, width, 0.06f, depth, height - 0.06f, 0.03f);
@@ -23,7 +24,8 @@ public static partial class Furniture
     public static Table DiningTable(SceneObject parent, Color cloth)
     {
         var table = Table(parent, Wood, 1.36f, 0.76f, Physique.TableHeight - 0.01f);
-        table.Root.Shape(cloth, Shapes.Box(1.4f, 0.1f, 0.8f, 0.025f), Pattern.Gingham.NewMaterial()).At(0, Physique.TableHeight - 0.05f, 0);
+        table.Root.Shape(cloth, Shapes.Box(1.4f, 0.1f, 0.8f, 0.025f), Pattern.Gingham.NewMaterial())
+            .At(0, Physique.TableHeight - 0.05f, 0);
         table.Top.At(0, Physique.TableHeight, 0);
         return table;
     }

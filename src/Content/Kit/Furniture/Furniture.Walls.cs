@@ -29,7 +29,8 @@ public static partial class Furniture
 
     /// <summary>Its origin is the middle of the pane.</summary>
     /// <param name="view">Left out, the sky and gardens.</param>
-    public static SceneObject Window(SceneObject parent, Color? curtains = null, float width = 1.05f, float height = 1.15f, Texture? view = null)
+    public static SceneObject Window(SceneObject parent, Color? curtains = null, float width = 1.05f, float height = 1.15f,
+        Texture? view = null)
     {
         var window = Start(parent, "Window");
         window.Box(White, width + 0.16f, height + 0.16f, 0.06f);
@@ -50,7 +51,8 @@ public static partial class Furniture
         return window;
     }
 
-    public static SceneObject Picture(SceneObject parent, Texture picture, float width = 0.5f, float height = 0.5f, Color? frame = null)
+    public static SceneObject Picture(SceneObject parent, Texture picture, float width = 0.5f, float height = 0.5f,
+        Color? frame = null)
     {
         var root = Start(parent, "Picture");
         root.Box(frame ?? DarkWood, width + 0.1f, height + 0.1f, 0.05f).At(0, 0, -0.02f);

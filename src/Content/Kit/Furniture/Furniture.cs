@@ -16,7 +16,8 @@ public static partial class Furniture
         this SceneObject parent, Color color, float width, float height, float depth, float bottom = 0, float rounding = 0.02f) =>
         parent.Box(color, width, height, depth, rounding).At(0, bottom + height / 2, 0);
 
-    static SceneObject Moved(this SceneObject thing, float x = 0, float z = 0) => thing.At(thing.LocalPosition + new Vector3(x, 0, z));
+    static SceneObject Moved(this SceneObject thing, float x = 0, float z = 0) =>
+        thing.At(thing.LocalPosition + new Vector3(x, 0, z));
 
     static List<SceneObject> FourLegs(SceneObject parent, Color color, float x, float z, float height, float thickness)
     {

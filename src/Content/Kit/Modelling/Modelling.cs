@@ -23,7 +23,8 @@ public static class Modelling
         public SceneObject Shape(Color color, Mesh mesh, Material? material = null)
         {
             var finish = parent.FindInParents<Finish>() ?? parent.Add<Finish>();
-            var shape = new MeshRenderer { Mesh = mesh, Tint = color, SharedMaterial = material ?? finish.Material, Outline = finish.Outline };
+            material ??= finish.Material;
+            var shape = new MeshRenderer { Mesh = mesh, Tint = color, SharedMaterial = material, Outline = finish.Outline };
             return new SceneObject("Shape", parent).Add(shape).Owner;
         }
 
@@ -32,9 +33,11 @@ public static class Modelling
 
         public SceneObject Ball(Color color, float diameter) => parent.Shape(color, Shapes.Ball(diameter));
 
-        public SceneObject Egg(Color color, float width, float height, float depth) => parent.Shape(color, Shapes.Egg(width, height, depth));
+        public SceneObject Egg(Color color, float width, float height, float depth) =>
+            parent.Shape(color, Shapes.Egg(width, height, depth));
 
-        public SceneObject Capsule(Color color, float diameter, float height) => parent.Shape(color, Shapes.Capsule(diameter, height));
+        public SceneObject Capsule(Color color, float diameter, float height) =>
+            parent.Shape(color, Shapes.Capsule(diameter, height));
 
         public SceneObject Cylinder(Color color, float diameter, float height, float rounding = Rounding) =>
             parent.Shape(color, Shapes.Cylinder(diameter, height, rounding));
@@ -46,12 +49,14 @@ public static class Modelling
         public SceneObject Cone(Color color, float diameter, float height, float topDiameter = 0, float rounding = Rounding) =>
             parent.Shape(color, Shapes.Cone(diameter, height, topDiameter, rounding));
 
-        public SceneObject Torus(Color color, float diameter, float thickness) => parent.Shape(color, Shapes.Torus(diameter, thickness));
+        public SceneObject Torus(Color color, float diameter, float thickness) =>
+            parent.Shape(color, Shapes.Torus(diameter, thickness));
 
         public SceneObject Lathe(Color color, ReadOnlySpan<Vector2> profile, float rounding = Rounding) =>
             parent.Shape(color, Shapes.Lathe(profile, rounding));
 
-        public SceneObject Tube(Color color, float radius, params ReadOnlySpan<Vector3> path) => parent.Shape(color, Shapes.Tube(path, radius));
+        public SceneObject Tube(Color color, float radius, params ReadOnlySpan<Vector3> path) =>
+            parent.Shape(color, Shapes.Tube(path, radius));
 
         public SceneObject Extrusion(Color color, ReadOnlySpan<Vector2> outline, float depth, float rounding = Rounding / 2) =>
             parent.Shape(color, Shapes.Extrusion(outline, depth, rounding));

@@ -2,7 +2,9 @@ namespace Gigglewick.Content.Kit;
 
 public static class Anchoring
 {
-    /// <summary>Turns and scales the whole set, and places it so that one of its spots lands on a point that a script fixes.</summary>
+    /// <summary>
+    /// Turns and scales the whole set, and places it so that one of its spots lands on a point that a script fixes.
+    /// </summary>
     public static Stage Anchored(this Stage stage, SceneObject spot, Vector3 worldPoint, float yaw = 0, float scale = 1)
     {
         var offset = Quaternion.Euler(0, yaw, 0) * (stage.Set.InverseTransformPoint(spot.Position) * scale);

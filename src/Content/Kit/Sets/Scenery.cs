@@ -27,7 +27,9 @@ public abstract class Scenery
 
     public SceneObject Dressing { get; }
 
-    /// <summary>Standing spots along a lane that is clear in every set. The two that are off are out of a shot of the centre.</summary>
+    /// <summary>
+    /// Standing spots along a lane that is clear in every set. The two that are off are out of a shot of the centre.
+    /// </summary>
     public SceneObject Centre { get; }
 
     /// <inheritdoc cref="Centre"/>
@@ -58,7 +60,8 @@ public abstract class Scenery
         var middle = Root.InverseTransformPoint(point.Position);
         foreach (var piece in Root.Children.Concat(Dressing.Children))
         {
-            if (piece.Find<Finish>() is not null && (piece.LocalPosition - middle).WithY(0).Length() <= radius) piece.SetActive(false);
+            if (piece.Find<Finish>() is not null && (piece.LocalPosition - middle).WithY(0).Length() <= radius)
+                piece.SetActive(false);
         }
     }
 }

@@ -48,5 +48,6 @@ public static class Sets
         new(stage.Set, colors ?? Kit.LivingRoom.Schemes[0], decor ?? new(Pattern.Stripes, Pattern.Boards, Pattern.Panels));
 
     /// <summary>A lawn in front of a house, for a scene to furnish.</summary>
-    public static Outdoors BareLawn(Stage stage, Scheme? colors = null) => new(stage.Set, colors ?? Kit.Garden.Schemes[0], new(0, 2.5f));
+    public static Outdoors BareLawn(Stage stage, Scheme? colors = null) =>
+        new(stage.Set, colors ?? Kit.Garden.Schemes[0], new(0, 2.5f));
 }

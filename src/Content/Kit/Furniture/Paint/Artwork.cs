@@ -15,7 +15,8 @@ public static class Artwork
     public static readonly Texture Hills = Paint(Cream, new(Orange, Circle(70, 30, 14)), new(Leaf, Hill));
 
     public static readonly Texture Boat = Paint(Sky,
-        new(White, "M52 14V60H22ZM56 26L78 60H56Z"), new(Red, "M18 64H84L72 80H30Z"), new(Blue, "M0 78Q12 70 25 78T50 78T75 78T100 78V100H0Z"));
+        new(White, "M52 14V60H22ZM56 26L78 60H56Z"), new(Red, "M18 64H84L72 80H30Z"),
+        new(Blue, "M0 78Q12 70 25 78T50 78T75 78T100 78V100H0Z"));
 
     public static readonly Texture Cat = Paint(Lilac,
         new(Orange, "M22 50L22 16L44 32H56L78 16L78 50Z"), new(Orange, Oval(50, 54, 31, 26) + Oval(50, 100, 26, 26)),
@@ -39,6 +40,8 @@ public static class Artwork
         new(Steel, "M32 38H80M32 50H72M32 62H58", 4), new(Yellow, "M6 14H17V28H6ZM6 38H17V52H6Z"));
 
     public static readonly Texture Net = Paint(Color.Clear, new Daub(Color.White, "M50 0V100M0 50H100", 11));
+
+    public static readonly Texture Key = Paint(Grey, new Daub(White, "M12 12H88V88H12Z"));
 
     public static readonly Texture Awning = Paint(Color.White, new Daub(Color.Hex(0xD9C4D4), "M0 0H50V100H0Z"));
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Gigglewick.Content.Kit;
 
-/// <summary>One colour of a painted texture: an SVG path on a square of 100 units, filled, or drawn with a pen of some width.</summary>
+/// <summary>
+/// One colour of a painted texture: an SVG path on a square of 100 units, filled, or drawn with a pen of some width.
+/// </summary>
 readonly record struct Daub(Color Color, string Path, float Pen = 0)
 {
     const float Side = 100;

@@ -2,7 +2,9 @@ using static Gigglewick.Content.Kit.Daub;
 
 namespace Gigglewick.Content.Kit;
 
-/// <summary>A repeating picture for walls, floors and cloth. It is nearly white, so it takes the colour of the shape that wears it.</summary>
+/// <summary>
+/// A repeating picture for walls, floors and cloth. It is nearly white, so it takes the colour of the shape that wears it.
+/// </summary>
 /// <param name="Size">Of one repeat, in metres.</param>
 [SharedByWorlds("Immutable.")]
 public sealed record Pattern(Texture? Texture, float Size)
@@ -12,9 +14,12 @@ public sealed record Pattern(Texture? Texture, float Size)
     static readonly Color Light = Color.White, Soft = Color.Hex(0xF1F3F5), Dim = Color.Hex(0xE2E5EC), Seam = Color.Hex(0xC4C0D0);
 
     public static readonly Pattern Plain = new(null, 0);
-    public static readonly Pattern Stripes = new(Paint(Light, new(Color.Hex(0xE4F0F1), "M20 0H80V100H20Z"), new(Dim, "M20 0V100", 2)), 0.42f);
-    public static readonly Pattern Dots = new(Paint(Color.Hex(0xE9EEF5), new Daub(Light, Circle(25, 25, 9) + Circle(75, 75, 9))), 0.5f);
-    public static readonly Pattern Diamonds = new(Paint(Light, new(Soft, "M50 0L100 50L50 100L0 50Z"), new(Dim, Circle(50, 50, 6))), 0.5f);
+    public static readonly Pattern Stripes =
+        new(Paint(Light, new(Color.Hex(0xE4F0F1), "M20 0H80V100H20Z"), new(Dim, "M20 0V100", 2)), 0.42f);
+    public static readonly Pattern Dots =
+        new(Paint(Color.Hex(0xE9EEF5), new Daub(Light, Circle(25, 25, 9) + Circle(75, 75, 9))), 0.5f);
+    public static readonly Pattern Diamonds =
+        new(Paint(Light, new(Soft, "M50 0L100 50L50 100L0 50Z"), new(Dim, Circle(50, 50, 6))), 0.5f);
     public static readonly Pattern Panels = new(Paint(Light, new Daub(Dim, "M50 0V100", 6)), 0.22f);
     public static readonly Pattern Siding = new(Paint(Light, new(Soft, "M0 50H100V72H0Z"), new(Seam, "M0 50H100", 6)), 0.26f);
     public static readonly Pattern Tiles = new(Paint(Dim, new Daub(Light, "M8 8H92V92H8Z", 10), new(Light, "M8 8H92V92H8Z")), 0.26f);
@@ -44,7 +49,8 @@ public sealed record Pattern(Texture? Texture, float Size)
 
     public static readonly Pattern Lawn = new(Paint(Light,
         new(Color.Hex(0xECF4EC), "M0 0H50V100H0Z"),
-        new(Color.Hex(0xBFDCCB), string.Join("l-2-3m4 3v-5m2 5l2-3", "M12 22", "M64 40", "M32 66", "M82 88", "M80 14", "M10 92", ""), 1.1f)), 1.8f);
+        new(Color.Hex(0xBFDCCB),
+            string.Join("l-2-3m4 3v-5m2 5l2-3", "M12 22", "M64 40", "M32 66", "M82 88", "M80 14", "M10 92", ""), 1.1f)), 1.8f);
 
     /// <summary>Floor tiles, of which every other one has this colour.</summary>
     public static Pattern Checks(Color color) => new(Paint(Light, new Daub(color, Chequer)), 1);

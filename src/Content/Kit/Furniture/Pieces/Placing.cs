@@ -27,5 +27,6 @@ public static class Placing
         parent.AddChild(name, new(x, 0, z)).Turned(y: facing);
 
     /// <summary>A point on a thing, to put a prop on or to aim an effect or a camera at.</summary>
-    public static SceneObject Point(this SceneObject parent, string name, float x, float y, float z) => parent.AddChild(name, new(x, y, z));
+    public static SceneObject Point(this SceneObject parent, string name, float x, float y, float z) =>
+        parent.AddChild(name, new(x, y, z));
 }

@@ -16,7 +16,8 @@ public sealed class Bedroom : Room
         new("Mint", 0xB2F7D6, 0xE9AE6E, Red, Blue, Violet),
     ];
 
-    public Bedroom(SceneObject? parent, Scheme colors) : base(parent, colors, new(Pattern.Stars, Pattern.Boards, Pattern.Panels, -2.8f))
+    public Bedroom(SceneObject? parent, Scheme colors)
+        : base(parent, colors, new(Pattern.Stars, Pattern.Boards, Pattern.Panels, -2.8f))
     {
         Rug = Furniture.RoundRug(Root, colors.Cloth, 2.8f).At(0.3f, 0, -0.55f);
         Bed = Furniture.Bed(Root, colors.Main, Wood).At(0, 0, 0.33f);

@@ -3,7 +3,9 @@ using static Gigglewick.Content.Kit.Palette;
 
 namespace Gigglewick.Content.Kit;
 
-/// <summary>A treadmill at the origin on which he runs to the left, a bench with weights on the right, and a punch bag on the left.</summary>
+/// <summary>
+/// A treadmill at the origin on which he runs to the left, a bench with weights on the right, and a punch bag on the left.
+/// </summary>
 public sealed class Gym : Room
 {
     public static readonly ImmutableArray<Scheme> Schemes =
@@ -14,7 +16,8 @@ public sealed class Gym : Room
     ];
 
     public Gym(SceneObject? parent, Scheme colors)
-        : base(parent, colors, new(Pattern.Bricks, Pattern.Slabs, Pattern.Plain, -3.3f) { DadoColor = colors.Cloth, DoorColor = colors.Main })
+        : base(parent, colors,
+            new(Pattern.Bricks, Pattern.Slabs, Pattern.Plain, -3.3f) { DadoColor = colors.Cloth, DoorColor = colors.Main })
     {
         Treadmill = Furniture.Treadmill(Root, colors.Main).At(0, 0, 0.1f).Turned(60);
         Bench = Furniture.WeightBench(Root, colors.Accent).At(2.7f, 0, 0.35f);

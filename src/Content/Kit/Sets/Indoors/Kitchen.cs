@@ -59,8 +59,11 @@ public sealed class Kitchen : Room
     public SceneObject AtStove { get; }
     public SceneObject AtFridge { get; }
 
-    static Decor DecorOf(Scheme colors) =>
-        new(Pattern.Diamonds, Pattern.Checks(colors.Main.Lighter(0.55f)), Pattern.Tiles, -2.9f) { DadoColor = White, DadoHeight = 1.25f };
+    static Decor DecorOf(Scheme colors) => new(Pattern.Diamonds, Pattern.Checks(colors.Main.Lighter(0.55f)), Pattern.Tiles, -2.9f)
+    {
+        DadoColor = White,
+        DadoHeight = 1.25f,
+    };
 
     void Dress()
     {

@@ -3,7 +3,9 @@ using static Gigglewick.Content.Kit.Palette;
 
 namespace Gigglewick.Content.Kit;
 
-/// <summary>A washer in the middle of the back wall with a dryer on its right, a basket on its left, and an ironing board further right.</summary>
+/// <summary>
+/// A washer in the middle of the back wall with a dryer on its right, a basket on its left, and an ironing board further right.
+/// </summary>
 public sealed class Laundry : Room
 {
     public static readonly ImmutableArray<Scheme> Schemes =

@@ -3,7 +3,9 @@ using static Gigglewick.Content.Kit.Palette;
 
 namespace Gigglewick.Content.Kit;
 
-/// <summary>An armchair at the origin with a side table on its right, a sofa and a television further right, and the door on the left.</summary>
+/// <summary>
+/// An armchair at the origin with a side table on its right, a sofa and a television further right, and the door on the left.
+/// </summary>
 public sealed class LivingRoom : Room
 {
     public static readonly ImmutableArray<Scheme> Schemes =

@@ -3,7 +3,9 @@ using static Gigglewick.Content.Kit.Palette;
 
 namespace Gigglewick.Content.Kit;
 
-/// <summary>A car parked across the drive at the origin with its nose to the left, an open garage behind it, and the house on the left.</summary>
+/// <summary>
+/// A car parked across the drive at the origin with its nose to the left, an open garage behind it, and the house on the left.
+/// </summary>
 public sealed class Driveway : Outdoors
 {
     const float FrontZ = 2.5f, GarageX = 0.6f;

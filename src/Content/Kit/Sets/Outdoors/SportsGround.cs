@@ -47,15 +47,20 @@ public sealed class SportsGround : Outdoors
     void MarkOut(Sport sport)
     {
         var (half, front) = sport switch { Sport.Football => (2.4f, -1.9f), Sport.Basketball => (1.1f, -0.4f), _ => (2f, -2.4f) };
-        if (sport == Sport.Basketball) Pave(Colors.Cloth.Lighter(0.2f), Pattern.Plain, -half, half, front, EndLine).At(0, Layer / 2, 0);
+        if (sport == Sport.Basketball)
+            Pave(Colors.Cloth.Lighter(0.2f), Pattern.Plain, -half, half, front, EndLine).At(0, Layer / 2, 0);
         Line(-HalfWidth, HalfWidth, EndLine, EndLine);
         Line(-half, half, front, front);
         Line(-half, -half, front, EndLine);
         Line(half, half, front, EndLine);
         if (sport == Sport.Tennis) Line(0, 0, front, EndLine);
-        else Shell.Shape(White, Furniture.Ring(1.1f + LineWidth / 2, 1.1f - LineWidth / 2)).At(0, Layer, sport == Sport.Football ? 0 : front).Flush();
+        else Circle(sport == Sport.Football ? 0 : front, 1.1f);
     }
 
+    void Circle(float z, float radius) =>
+        Shell.Shape(White, Furniture.Ring(radius + LineWidth / 2, radius - LineWidth / 2)).At(0, Layer, z).Flush();
+
     void Line(float left, float right, float front, float back) =>
-        Pave(White, Pattern.Plain, left - LineWidth / 2, right + LineWidth / 2, front - LineWidth / 2, back + LineWidth / 2, level: 1);
+        Pave(White, Pattern.Plain, left - LineWidth / 2, right + LineWidth / 2, front - LineWidth / 2, back + LineWidth / 2,
+            level: 1);
 }

@@ -60,6 +60,7 @@ public sealed class Street : Outdoors
         Pave(Color.Hex(0x8C8AAD), Pattern.Speckles, -Far, Far, Kerb - RoadWidth, Kerb);
         Shell.Box(White, 2 * Far, 0.06f, 0.22f).At(0, -0.015f, Kerb).Flush();
         Pave(Yellow, Pattern.Plain, -Far, Far, Kerb - 0.42f, Kerb - 0.32f, level: 1);
-        for (float x = -21; x < 21; x += 2.5f) Shell.Shape(White, Shapes.Quad(1.3f, 0.16f)).At(x, Layer, Middle).Turned(x: 90).Flush();
+        for (float x = -21; x < 21; x += 2.5f)
+            Shell.Shape(White, Shapes.Quad(1.3f, 0.16f)).At(x, Layer, Middle).Turned(x: 90).Flush();
     }
 }

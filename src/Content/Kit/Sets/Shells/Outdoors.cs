@@ -52,15 +52,18 @@ public class Outdoors : Scenery
             Furniture.Tree(Dressing, Color.Lerp(Leaf, Lime, i % 3 * 0.22f)).At(places[i].X, 0, places[i].Z).Scaled(1 + i % 4 * 0.1f);
     }
 
-    protected void AddNeighbour(float x, float z, Color walls, Color roof) => Furniture.House(Dressing, walls, roof, White).At(x, 0, z);
+    protected void AddNeighbour(float x, float z, Color walls, Color roof) =>
+        Furniture.House(Dressing, walls, roof, White).At(x, 0, z);
 
     void BuildHorizon()
     {
         var (sky, unlit) = (new Material { Texture = SkyGradient, Unlit = true }, new Material { Unlit = true });
         var panel = Shapes.Quad(2.02f * SkyRadius * MathF.Tan(MathF.PI / SkySides), SkyHeight);
         var cloud = Shapes.SmoothExtrusion(
-            [new(-4, 0), new(0, -0.2f), new(4, 0), new(3.6f, 1.1f), new(2, 1.3f), new(0.8f, 2.4f), new(-1.2f, 2.1f), new(-2, 1.2f), new(-3.6f, 1)], 0.1f, 0);
-        var hill = Shapes.SmoothExtrusion([new(-20, -1), new(0, -2), new(20, -1), new(9, 2.2f), new(0, 3.2f), new(-9, 2.2f)], 0.1f, 0);
+            [new(-4, 0), new(0, -0.2f), new(4, 0), new(3.6f, 1.1f), new(2, 1.3f), new(0.8f, 2.4f), new(-1.2f, 2.1f), new(-2, 1.2f),
+                new(-3.6f, 1)], 0.1f, 0);
+        var hill = Shapes.SmoothExtrusion([new(-20, -1), new(0, -2), new(20, -1), new(9, 2.2f), new(0, 3.2f), new(-9, 2.2f)],
+            0.1f, 0);
         var horizon = Shell.AddChild("Horizon");
         horizon.Shape(Zenith, Shapes.Quad(2 * Far, 2 * Far), unlit).At(0, SkyHeight - 1, 0).Turned(x: -90);
         for (int i = 0; i < SkySides; i++)

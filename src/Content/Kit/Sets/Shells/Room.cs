@@ -27,7 +27,8 @@ public class Room : Scenery
         Shell.Point("Hall", 0, 0, Back + HallDepth).WallSheet(colors.Accent.Lighter(0.45f), Pattern.Stripes, -Far, Far, 0, Height);
 
         Door = Furniture.Door(Root, decor.DoorColor).At(decor.DoorAt, 0, Back);
-        LightSwitch = Hang(Furniture.LightSwitch(Root), decor.DoorAt - MathF.Sign(decor.DoorAt) * 0.8f, MathF.Max(1.1f, decor.DadoHeight + 0.2f));
+        LightSwitch = Hang(Furniture.LightSwitch(Root), decor.DoorAt - MathF.Sign(decor.DoorAt) * 0.8f,
+            MathF.Max(1.1f, decor.DadoHeight + 0.2f));
         InsideDoor = Root.Spot("Inside the door", decor.DoorAt, 0.3f);
     }
 

@@ -12,7 +12,8 @@ static class Sheets
         public SceneObject WallSheet(Color color, Pattern pattern, float left, float right, float bottom, float top)
         {
             Vertex Corner(float x, float y) => new(new(x, y, 0), Vector3.Back, default, new(x, y));
-            var mesh = new Mesh([Corner(left, bottom), Corner(left, top), Corner(right, top), Corner(right, bottom)], [0, 1, 2, 0, 2, 3]);
+            var mesh = new Mesh([Corner(left, bottom), Corner(left, top), Corner(right, top), Corner(right, bottom)],
+                [0, 1, 2, 0, 2, 3]);
             return parent.Shape(color, mesh, pattern.NewMaterial()).Flush();
         }
 
