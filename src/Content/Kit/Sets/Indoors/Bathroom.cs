@@ -25,7 +25,7 @@ public sealed class Bathroom : Room
         Bath = Furniture.Bath(Root, colors.Accent).At(3.2f, 0, 0.98f);
         Shower = Furniture.Shower(Root).At(3.2f, 0, Back);
         Mat = Furniture.Mat(Root, colors.Cloth, 1.3f, 0.85f).At(0, 0, 0.2f);
-        AtBasin = Root.Spot("At the basin", 0.88f, 0.72f, Placing.ToRight);
+        AtBasin = Root.Spot("At the basin", 0.9f, 0.82f, Placing.ToRight + 15);
         InBath = Root.Point("In the bath", 3.2f, 0.14f, 0.98f).Turned(y: Placing.ToFront);
 
         Hang(Furniture.Window(Dressing, null, 0.62f, 0.62f), -0.1f, 1.95f);
@@ -46,7 +46,7 @@ public sealed class Bathroom : Room
     public SceneObject Towel { get; }
     public SceneObject Mat { get; }
 
-    /// <summary>At the basin's side, so that the camera sees his face, with its ledge in reach.</summary>
+    /// <summary>At the basin's side, with its ledge in reach. A camera on the right sees his face.</summary>
     public SceneObject AtBasin { get; }
 
     public SceneObject InBath { get; }
@@ -55,7 +55,7 @@ public sealed class Bathroom : Room
     {
         DadoColor = colors.Wall,
         DadoHeight = 1.35f,
-        WallColor = colors.Accent.Lighter(0.68f),
+        WallColor = colors.Accent.Lighter(0.55f),
         DoorColor = colors.Accent,
     };
 }
