@@ -6,7 +6,7 @@ static class RewardScreen
     const float PrizeHeight = 80;
     const float ClaimHeight = PlayArea.BannerHeight + 330;
 
-    static readonly Color Shadow = Color.Hex(0x1D1243, 0.8f);
+    static readonly Color Shadow = Color.Hex(0x1A2260, 0.35f);
     static readonly BoxSprite Night = new(Color.Hex(0x8A6BF5)) { Shade = Color.Hex(0x4B2FB8) };
 
     public static void Build(UIComponent area)
