@@ -38,7 +38,7 @@ static class LevelBudgets
     /// <summary>Gives the runtime time to optimise the engine.</summary>
     static void WarmUp(PlayOptions level)
     {
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < 3;) Speed(level);
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < 8;) Speed(level);
     }
 
     static double BuildTime(PlayOptions level)
@@ -121,5 +121,6 @@ static class LevelBudgets
 
     static string Figure(double value, bool isOver) => $"{value:0.0}{(isOver ? '!' : ' ')}";
 
-    static void Row(string name, params string[] cells) => Console.WriteLine($"{name,-10}{string.Concat(cells.Select(cell => $"{cell,13}"))}");
+    static void Row(string name, params string[] cells) =>
+        Console.WriteLine($"{name,-10}{string.Concat(cells.Select(cell => $"{cell,13}"))}");
 }

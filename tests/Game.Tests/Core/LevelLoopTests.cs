@@ -114,6 +114,14 @@ public class LevelLoopTests
     }
 
     [Fact]
+    public void TheShopTutorialLeadsOnToTheNextLevel()
+    {
+        using var player = new Player(TestContent.Playing()).Play("right,right,next,right,right,next,right");
+        Assert.True(GameplayRewardController.IsShopTutorialDone);
+        Assert.Equal(["Test 1", "TestAgain 2", "TestBonus 3"], player.Journal["level"]);
+    }
+
+    [Fact]
     public void CoinsAndProgressAreThereAfterARelaunch()
     {
         var profile = TestContent.Playing();

@@ -45,7 +45,8 @@ public sealed class SheetCommand(PlayOptions options, string folder, Func<SKImag
             float[] times = given.GetValue(moments) ?? [];
             // A sheet's frames are scaled down, which smooths them for less than multisampling costs.
             using var renderer = new OffscreenRenderer(polished: times.Length > 0);
-            return new SheetCommand(new() { Level = given.GetValue(level) }, given.GetRequiredValue(folder).FullName, renderer.Capture, Console.Out)
+            var options = new PlayOptions { Level = given.GetValue(level) };
+            return new SheetCommand(options, given.GetRequiredValue(folder).FullName, renderer.Capture, Console.Out)
             {
                 Picks = [.. (given.GetValue(picks) ?? []).SelectMany(names => names.Split(','))],
                 Route = given.GetValue(route) ?? [],
@@ -56,16 +57,17 @@ public sealed class SheetCommand(PlayOptions options, string folder, Func<SKImag
         return command;
     }
 
-    /// <summary>Prints each file that it writes, and then each rule that the level breaks.</summary>
+    /// <summary>Prints each rule that the level breaks, and then each file that it writes.</summary>
     /// <returns>The exit code: 1 when some way through the level broke off.</returns>
     public int Run()
     {
         if (!Moments.All(moment => moment is >= 0 and <= Player.Patience * Player.MostQuestions))
             throw new PlaytestException("--at takes seconds from the beginning of the branch.");
         var survey = new Survey(options);
+        foreach (string problem in LevelRules.All.SelectMany(rule => rule(survey)))
+            output.WriteLine($"Level {survey.Level}: {problem}");
         bool isWhole = survey.Playthroughs.TrueForAll(run => run.Failure is null);
         foreach (var branch in Choose(survey.Branches)) isWhole &= TryDraw(branch);
-        foreach (string problem in LevelRules.All.SelectMany(rule => rule(survey))) output.WriteLine($"Level {survey.Level}: {problem}");
         return isWhole ? 0 : 1;
     }
 
@@ -79,8 +81,8 @@ public sealed class SheetCommand(PlayOptions options, string folder, Func<SKImag
         {
             var found = branches.FindAll(branch => branch.Name == pick);
             if (found.Count == 0) found = branches.FindAll(branch => !branch.IsRerun && branch.Name.StartsWith($"{pick}-"));
-            if (found.Count == 0) output.WriteLine($"\"{pick}\" is none of {string.Join(", ", branches.Select(branch => branch.Name))}.");
-            return found;
+            if (found.Count > 0) return found;
+            throw new PlaytestException($"\"{pick}\" is none of {string.Join(", ", branches.Select(branch => branch.Name))}.");
         }
     }
 

@@ -23,7 +23,7 @@ public sealed record Sight(string Name, Action<Player> Reach, float Seconds = 1.
         InLevel("unlock", () => LevelProgressionController.Instance.Load(LevelManager.SelectedLevel!)),
         InLevel("loading", () => UIGameLoading.Instance!.SetActive(true)),
         InLevel("review", () => Scenes.Find<ReviewPromptManager>()!.root.SetActive(true)),
-        InHub("hub", hub => null),
+        InHub("hub", _ => null),
         new("hub-furnished", Furnish),
         InHub("hub-levels", hub => hub.levelsButton),
         InHub("hub-bonus", hub => hub.bonusLevelButton),

@@ -40,7 +40,7 @@ public sealed partial record ActDemo
         new("OpenDoor", (_, floor) => Door(floor)),
         new("Knock", (_, floor) => Acts.Knock(Post(floor, 1.2f))),
         new("Wipe", (_, floor) => Acts.Wipe(Table(floor))),
-        new("Type", (victim, floor) => Seated(victim, floor, Acts.Type(Table(floor, Physique.TableHeight)))),
+        new("Type", (victim, floor) => Seated(victim, floor, Acts.Type(Keyboard(floor)))),
         new("Tug", (_, floor) => Acts.Tug(Post(floor, 0.9f))),
         new("Push", (_, floor) => Acts.Push(Post(floor))),
         new("Punch", (_, floor) => Acts.PutAt(Spot(floor, 0, -0.15f)).Then(Acts.Punch(Post(floor, 1.2f)))),

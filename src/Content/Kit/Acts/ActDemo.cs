@@ -49,6 +49,9 @@ public sealed partial record ActDemo(string Name, Func<Victim, SceneObject, Act>
         return top;
     }
 
+    static SceneObject Keyboard(SceneObject floor) =>
+        Table(floor, Physique.TableHeight).Box(Palette.Charcoal, 0.5f, 0.04f, 0.2f).At(-0.05f, 0.02f, -0.02f);
+
     static SceneObject Post(SceneObject floor, float height = 1)
     {
         floor.Turned(y: ProfileYaw).Cylinder(Palette.Steel, 0.06f, height).At(0.15f, height / 2, 0.6f);

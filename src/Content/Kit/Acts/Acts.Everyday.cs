@@ -39,10 +39,10 @@ public static partial class Acts
     public static Act Read => Act.Cycle(2.4f, (p, b) => p
         .Face(Neutral).Gaze(18 * b.Swing(2), 20).Head(9, 7 * b.Swing(2, 0.05f)).Hands(0.2f, 1, 0.42f, Grip).Tip(30), blend: 0.4f);
 
-    /// <summary>Loops.</summary>
+    /// <summary>With a brush that he holds at a yaw of 0. Loops.</summary>
     public static Act BrushTeeth => Act.Cycle(1.2f, (p, b) => p
-        .Face(Happy).Mouth(MouthShape.Gritted).HandsOnHips().HandAtHead(0.24f + 0.05f * b.Swing(5), 1.35f, 0.3f, Fist).Elbows(1)
-        .Tip(0, -90)
+        .Face(Happy).Mouth(MouthShape.Gritted).HandsOnHips().HandAtHead(0.3f + 0.05f * b.Swing(5), 1.35f, 0.32f, Fist).Elbows(1)
+        .Tip(-90)
         .Head(0, 4 * b.Swing(5, 0.3f), 3 * b.Swing()), blend: 0.4f);
 
     /// <summary>Scrubs his scalp with both hands. Loops.</summary>

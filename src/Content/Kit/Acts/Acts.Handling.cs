@@ -22,7 +22,8 @@ public static partial class Acts
     public static Act LowerHand => Act.Pose(0.3f, p => p.Holding(false));
 
     /// <summary>Has a prop in his hand at once.</summary>
-    public static Act Hold(SceneObject prop) => Act.Pose(0, p => p.Holding(true)).Then(Taking(prop));
+    /// <param name="yaw">At 0 its front faces him, and at 180 away from him. Left out, it stays turned as it is.</param>
+    public static Act Hold(SceneObject prop, float? yaw = null) => Act.Pose(0, p => p.Holding(true)).Then(Taking(prop, yaw));
 
     /// <summary>Stands what he holds on a spot at 0.6 s. 1 s.</summary>
     public static Act PutDown(SceneObject prop, Mark spot)
@@ -138,10 +139,10 @@ public static partial class Acts
     static Poser Lunge(Poser p) =>
         p.Lean(14, 0, -24).Head(-12, 22).Hips(0, -0.05f, 0.08f).OtherFoot(0, 0, 0.18f).Foot(0, 0, -0.1f, 25);
 
-    static Act Taking(SceneObject prop)
+    static Act Taking(SceneObject prop, float? yaw = null)
     {
         var grip = Mark.GripOf(prop);
-        return new(performer => Clip.Call(() => performer.Figure.Take(grip, performer.Hand)));
+        return new(performer => Clip.Call(() => performer.Figure.Take(grip, performer.Hand, yaw)));
     }
 
     static Act Releasing(SceneObject prop) => new(performer => Clip.Call(() => performer.Figure.LetGo(prop)));

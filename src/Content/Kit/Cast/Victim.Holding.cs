@@ -6,7 +6,7 @@ public sealed partial class Victim
     readonly Dictionary<SceneObject, (SceneObject? Parent, Vector3 Position, Quaternion Rotation, Vector3 Scale)> taken = [];
 
     /// <summary>Puts a prop into a hand, upright and with the marked point in its hollow.</summary>
-    internal void Take(Mark grip, SceneObject hand)
+    internal void Take(Mark grip, SceneObject hand, float? yaw)
     {
         var prop = grip.Object;
         if (prop.IsDestroyed) return;
@@ -17,7 +17,7 @@ public sealed partial class Victim
         var scale = prop.WorldScale / Model.WorldScale;
         prop.SetParent(hand);
         if (float.IsFinite(scale.LengthSquared())) prop.LocalScale = scale;
-        prop.LocalRotation = Quaternion.Euler(0, prop.LocalEulerAngles.Y, 0);
+        prop.LocalRotation = Quaternion.Euler(0, yaw ?? prop.LocalEulerAngles.Y, 0);
         prop.LocalPosition = -(prop.LocalRotation * (grip.Offset * prop.LocalScale));
     }
 

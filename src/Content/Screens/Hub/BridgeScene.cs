@@ -65,7 +65,8 @@ public sealed class BridgeScene : SceneDefinition
         var (centre, left, right) = (Pose(0), Pose(-SwingDegrees), Pose(SwingDegrees));
         var rig = View("Room view", centre.Position, centre.Position + centre.Forward, priority: 10);
         (stage.Camera.Owner.Position, stage.Camera.Owner.Rotation) = (rig.Position, rig.Rotation);
-        rig.Add(new DragCamBridgeScene { dr = rig.Add<DragReporter>(), sceneMan = hub, camTrans = rig, centre = centre, left = left, right = right });
+        var pointer = rig.Add<DragReporter>();
+        rig.Add(new DragCamBridgeScene { dr = pointer, sceneMan = hub, camTrans = rig, centre = centre, left = left, right = right });
 
         static SceneObject Pose(float yaw)
         {
@@ -80,7 +81,7 @@ public sealed class BridgeScene : SceneDefinition
         models = models,
         skinView = View("Skin shop view", new(0, 1.5f, -5.7f), VictimSpot + Vector3.Up * 0.45f).SetActive(false),
         roomView = View("Room shop view", new(0.9f, 2.7f, -8), new(0.1f, 0.65f, 0)).SetActive(false),
-        sparkles = Effects.ImpactStars(models.Parent!.AddChild("Stars", VictimSpot + new Vector3(0, 1.2f, 0.3f)).Scaled(1.6f)),
+        sparkles = Effects.ImpactStars(models.Parent!.AddChild("Stars", VictimSpot + new Vector3(0, 1.25f, 0.55f)).Scaled(1.15f)),
     });
 
     static SceneObject View(string name, Vector3 from, Vector3 towards, int priority = 20) =>

@@ -9,7 +9,8 @@ public sealed record Appearance(Color Flesh, Color Hair, Color Shirt, Color Trou
 
     public static Appearance Grandpa =>
         new(Color.Hex(0xF5BFA0), Color.Hex(0xDAD8E2), Palette.Violet, Palette.Charcoal,
-            Hairstyle.Balding) { Shoes = Palette.DarkWood };
+            Hairstyle.Balding)
+        { Shoes = Palette.DarkWood };
 
     public static Appearance Granny => new(Color.Hex(0xF9CDB0), Color.Hex(0xDAD8E2), Palette.Rose, Palette.Violet, Hairstyle.Bun);
 

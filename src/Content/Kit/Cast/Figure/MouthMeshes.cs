@@ -30,7 +30,9 @@ sealed record MouthMeshes(Mesh Inside, Mesh? Teeth = null, Mesh? Tongue = null)
             Patch(0.048f, -0.042f, 0.02f, 0.012f, -0.004f, 2)),
         MouthShape.Gritted => new(
             Patch(0.1f, -0.002f, 0.038f, 0.038f, -0.016f, 1, squareness: 4),
-            BodyMeshes.Weld(from column in Enumerable.Range(0, 4) from row in Enumerable.Range(0, 2) select Tooth(column - 1.5f,
+            BodyMeshes.Weld(from column in Enumerable.Range(0, 4)
+                            from row in Enumerable.Range(0, 2)
+                            select Tooth(column - 1.5f,
                 row - 0.5f))),
         _ => new(
             Patch(0.075f, 0, 0.026f, 0.018f, -0.022f, 1),

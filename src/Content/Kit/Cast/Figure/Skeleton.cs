@@ -65,7 +65,10 @@ sealed class Skeleton
     {
         var offset = pull.AsVector3() - joints.Hips;
         float low = Scalar.InverseLerp(0.05f, -0.65f, offset.Y);
-        float far = Scalar.InverseLerp(0.42f, 0.95f, float.Hypot(offset.X, offset.Z));
+
+        // An arm reaches farthest at the height of its shoulder.
+        float easyReach = float.Lerp(0.42f, 0.62f, Scalar.InverseLerp(0.28f, 0.1f, MathF.Abs(offset.Y - 0.45f)));
+        float far = Scalar.InverseLerp(0, 0.53f, float.Hypot(offset.X, offset.Z) - easyReach);
         float lean = MathF.Min(62, low * 55 + far * 45) * pull.W;
         var way = new Vector2(offset.X, offset.Z).Normalized;
         joints.Spine += new Vector3(lean * way.Y, way.X * 15 * pull.W, -lean * way.X * 0.6f);
