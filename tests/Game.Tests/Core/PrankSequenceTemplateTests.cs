@@ -6,7 +6,7 @@ public class PrankSequenceTemplateTests
     public void TheTemplateHasItsHelpersAndComplainsOfWhatIsNotWritten()
     {
         using var world = BootedGame.Launch();
-        PropsClass prop = new() { propObject = new SceneObject("Prop").At(1, 2, 3).Turned(y: -90).SetActive(false), initialPos = Vector3.One };
+        PropsClass prop = new SceneObject("Prop").At(1, 2, 3).Turned(y: -90).SetActive(false);
         var animator = new SceneObject("Character").Animate().On("wave", Clip.Pause(1)).On("unlisted", Clip.Pause(1));
         var level = animator.Owner.Add(new Blank
         {

@@ -78,7 +78,8 @@ public class EventDrivenLevelTests
         path.Add(new PropAnim_Level6 { propAnim1 = new SceneObject("One").Animate(), propAnim2 = new SceneObject("Two").Animate() });
         path.Add(new CamSwapController
         {
-            cams = [.. Enum.GetValues<CamID>().Select(id => new CamChoice(VirtualCamera.Create($"{id}", Vector3.Back, Vector3.Zero), id))],
+            cams = [.. Enum.GetValues<CamID>()
+                .Select(id => new CamChoice(VirtualCamera.Create($"{id}", Vector3.Back, Vector3.Zero), id))],
         });
         return new();
     }

@@ -51,7 +51,8 @@ public class SequencerShowTests
         player.Plan(Move.Right);
         player.Run(25);
 
-        Assert.Contains("LevelTest, Phase 1 DoSuccessPrankAnimation: the camera never arrived", Assert.Single(player.Journal["error"]));
+        string error = Assert.Single(player.Journal["error"]);
+        Assert.Contains("LevelTest, Phase 1 DoSuccessPrankAnimation: the camera never arrived", error);
     }
 
     ControllerForPranksInLevel Direct(Stage stage, bool atOnce)

@@ -34,7 +34,8 @@ public class TrackTableLevelTests
             skinMatController = stage.Set.Add(new SkinMatController { mats = [new()] }),
             phaseTwoReviveTime = 3.5f,
             trackCount = 4,
-            trackControls = [new("Wait", "3 4", "1"), new("Start", "1"), new("Wrong", "2", "3"), new("Wrong", "2", "4"), new("Revive", "4", "2")],
+            trackControls =
+                [new("Wait", "3 4", "1"), new("Start", "1"), new("Wrong", "2", "3"), new("Wrong", "2", "4"), new("Revive", "4", "2")],
         };
         var timeline = director.Timeline;
         timeline.Track(0).Signal(2, level.PresentObjectiveOne);

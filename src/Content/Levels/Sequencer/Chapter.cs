@@ -16,6 +16,8 @@ public sealed class Chapter
 
     public required Moment Failure { get; init; }
 
-    /// <summary>After a revive, takes back what this phase's failure did that a <see cref="SetSnapshot"/> cannot: looks, light, spawn.</summary>
+    /// <summary>
+    /// After a revive, takes back what this phase's failure did that a <see cref="SetSnapshot"/> cannot: looks, light, spawn.
+    /// </summary>
     public Action? Undo { get; init; }
 }

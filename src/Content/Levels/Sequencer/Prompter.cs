@@ -35,7 +35,8 @@ sealed class Prompter(ControllerForPranksInLevel script) : Component
     void ReportIfStalled(string name)
     {
         if (arrived) return;
-        Log.Error($"{Scenes.Active.Name}, {name}: the camera never arrived, so the level cannot go on. Either an event moved it on its "
-            + "way (in an act that starts at once, or in a loop of the moment before), or the shot does not stand still.");
+        Log.Error($"{Scenes.Active.Name}, {name}: the camera never arrived, so the level cannot go on. "
+            + "Either an event moved it on its way "
+            + "(in an act that starts at once, or in a loop of the moment before), or the shot does not stand still.");
     }
 }

@@ -46,7 +46,7 @@ public sealed class SequencerShow
         return booth.Add(receiver);
     }
 
-    /// <param name="revived">Puts him where the second opening finds him, whichever phase failed. Begin it with <c>Acts.PutAt</c>.</param>
+    /// <param name="revived">Puts him where the second opening finds him. Begin it with <c>Acts.PutAt</c>.</param>
     public ControllerForPranksInLevel Direct(Chapter first, Chapter second, Act revived)
     {
         victim.Animator.WithState(Revived, victim.Perform(revived));

@@ -32,7 +32,9 @@ public sealed class PrankGameplayEventController : PrankLevelBehaviour
     /// <summary>From 1.</summary>
     public static int PhaseNumber => instance.currentPhaseIndex + 1;
 
-    /// <summary>Asks the phase's question on its prop's camera, and pauses the scene until one of these delays after the answer.</summary>
+    /// <summary>
+    /// Asks the phase's question on its prop's camera, and pauses the scene until one of these delays after the answer.
+    /// </summary>
     public static void CallForQuestion(float rightOptionDelay, float wrongOptionDelay)
     {
         delays.Value = (rightOptionDelay, wrongOptionDelay);

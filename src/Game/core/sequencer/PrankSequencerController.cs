@@ -5,7 +5,9 @@ public sealed class PrankSequencerController : Component
 {
     public Animator? playerAnimatorReference;
 
-    /// <summary>Restages the scene when this phase is entered after a revive, which may follow the failure of the phase before.</summary>
+    /// <summary>
+    /// Restages the scene when this phase is entered after a revive, which may follow the failure of the phase before.
+    /// </summary>
     public Action? OnPrankReset;
 
     public required List<PrankSequqnce> listOfPrankSequence;
@@ -25,7 +27,8 @@ public sealed class PrankSequencerController : Component
 
     /// <inheritdoc cref="PlayCurrentPrankSubSequence"/>
     public void PlayPrankSequence(
-        string t_SequenceID, Action<int>? onEnd, bool followWithCamera = false, bool hideAtEnd = false, bool stopParticlesAtEnd = false)
+        string t_SequenceID, Action<int>? onEnd,
+        bool followWithCamera = false, bool hideAtEnd = false, bool stopParticlesAtEnd = false)
     {
         if (IsValidPrankSequenceID(t_SequenceID) is >= 0 and var index)
             PlayPrankSequence(index, onEnd, followWithCamera, hideAtEnd, stopParticlesAtEnd);
@@ -33,7 +36,8 @@ public sealed class PrankSequencerController : Component
 
     /// <inheritdoc cref="PlayCurrentPrankSubSequence"/>
     public void PlayPrankSequence(
-        int t_SequnceIndex, Action<int>? onEnd, bool followWithCamera = false, bool hideAtEnd = false, bool stopParticlesAtEnd = false)
+        int t_SequnceIndex, Action<int>? onEnd,
+        bool followWithCamera = false, bool hideAtEnd = false, bool stopParticlesAtEnd = false)
     {
         m_CurrentPrankSequence = t_SequnceIndex;
         PlayCurrentPrankSubSequence(onEnd, followWithCamera, hideAtEnd, stopParticlesAtEnd);

@@ -10,7 +10,9 @@ public sealed class PrankSequqnce
 
     public float durationForPrankSequence, durationOnPostDelayAfterCallback;
 
-    /// <summary>After the timed part it holds until <c>GoToNextSequence</c>. A call made before the shot has arrived is lost.</summary>
+    /// <summary>
+    /// After the timed part it holds until <c>GoToNextSequence</c>. A call made before the shot has arrived is lost.
+    /// </summary>
     public bool isSequenceEndByCallback;
 
     public Action? OnPrankStart, OnPrankEnd;

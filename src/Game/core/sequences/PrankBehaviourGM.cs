@@ -1,6 +1,8 @@
 namespace Gigglewick.Game.Core;
 
-/// <summary>The blank that a new prank-sequence level starts from: it compiles at once, and complains of each step not yet written.</summary>
+/// <summary>
+/// The blank that a new prank-sequence level starts from: it compiles at once, and complains of each step not yet written.
+/// </summary>
 public abstract class PrankBehaviourGM : PrankSequenceLevel
 {
     protected override void StartLevel() => Log.Error("THis IS ERROER");

@@ -6,8 +6,9 @@ namespace Gigglewick.Game.Levels;
 /// </summary>
 public abstract class VirtualCameraTemplateLevel : TwoPhaseLevel
 {
-    protected const int OpeningCamera = 0, FirstQuestionCamera = 1, FirstRightCamera = 2, FirstWrongCamera = 3, FirstOutcomeCamera = 4;
-    protected const int PassageCamera = 5, SecondQuestionCamera = 6, SecondRightCamera = 7, SecondWrongCamera = 8, SecondOutcomeCamera = 9;
+    protected const int OpeningCamera = 0, PassageCamera = 5;
+    protected const int FirstQuestionCamera = 1, FirstRightCamera = 2, FirstWrongCamera = 3, FirstOutcomeCamera = 4;
+    protected const int SecondQuestionCamera = 6, SecondRightCamera = 7, SecondWrongCamera = 8, SecondOutcomeCamera = 9;
 
     const int Lowered = 10, Raised = 20;
     const float CardsLeaveSeconds = 0.5f, BlendSeconds = 1, DoneDelay = 3, ReviveSeconds = 2;
@@ -116,7 +117,9 @@ public abstract class VirtualCameraTemplateLevel : TwoPhaseLevel
         yield return Wait.Seconds(waits.ToCharacter);
     }
 
-    /// <summary>The seconds after the cut to the prop, after the prop sets off, after the cut to the character and after its flags.</summary>
+    /// <summary>
+    /// The seconds after the cut to the prop, after the prop sets off, after the cut to the character and after its flags.
+    /// </summary>
     protected readonly record struct Branch(float ToProp, float Prop, float ToCharacter, float Outcome);
 
     /// <summary>The seconds after the first report, after the cut to the passage and after the cut to the second question.</summary>

@@ -1,6 +1,9 @@
 namespace Gigglewick.Game.Levels;
 
-/// <summary>A prank-sequence level that also lists prop animators, hand props and pose markers, and whose scene sets the start poses.</summary>
+/// <summary>
+/// A prank-sequence level that also lists prop animators, hand props and pose markers, and whose scene sets the start
+/// poses.
+/// </summary>
 public abstract class GameManagerLevel : PrankSequenceLevel
 {
     const float ZMoveSeconds = 0.2f;

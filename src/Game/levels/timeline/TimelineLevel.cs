@@ -57,7 +57,9 @@ public abstract class TimelineLevel : PrankLevelBehaviour
 
     protected void ReportWin() => ReportPhaseCompletion(2, isFinalPhase: true);
 
-    /// <summary>Writes a value in every frame on its way between two others, over real seconds. The last is exactly the target.</summary>
+    /// <summary>
+    /// Writes a value in every frame on its way between two others, over real seconds. The last is exactly the target.
+    /// </summary>
     protected Routine Ramp(float from, float to, float seconds, Action<float> write, Action? onEnd = null)
     {
         return StartRoutine(Steps());

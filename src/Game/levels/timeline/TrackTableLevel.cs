@@ -1,6 +1,9 @@
 namespace Gigglewick.Game.Levels;
 
-/// <summary>A timeline level whose scene lists which tracks each turn of the story mutes and unmutes. The right answers just play on.</summary>
+/// <summary>
+/// A timeline level whose scene lists which tracks each turn of the story mutes and unmutes. The right answers just play
+/// on.
+/// </summary>
 public abstract class TrackTableLevel : TimelineLevel
 {
     /// <summary>The entries of <see cref="trackControls"/>.</summary>

@@ -44,7 +44,8 @@ public sealed class ToonCharacterOverlayController : Component
     }
 
     /// <summary>The strength is the curve times the colour's alpha, over real seconds. Ignored while a transition runs.</summary>
-    public void ShowColorMaskTransation(Texture? t_TextureForColorMask, Color t_ColorOfColorMask, Curve t_TransitionCurve, float t_Duration)
+    public void ShowColorMaskTransation(
+        Texture? t_TextureForColorMask, Color t_ColorOfColorMask, Curve t_TransitionCurve, float t_Duration)
     {
         if (IsColorMaskTransationRunning()) return;
         ShowColorMask(t_TextureForColorMask, t_ColorOfColorMask, t_ColorOfColorMask.A);

@@ -41,7 +41,8 @@ public sealed class IAnimationEventForLevel22Prank : IAnimationBaseClass
     }
 
     public void FocusCameraOnPlayerWhenTrademilPrankFailed() =>
-        FocusOn(cameraOriginWhenPrankFailedAtTrademil, cameraFocusWhenPrankFailedAtTrademil, cameraFocusoffsetWhenPrankFailedInTrademil);
+        FocusOn(
+            cameraOriginWhenPrankFailedAtTrademil, cameraFocusWhenPrankFailedAtTrademil, cameraFocusoffsetWhenPrankFailedInTrademil);
 
     IEnumerator<Wait> ControllerForLerpingCameraPosition()
     {

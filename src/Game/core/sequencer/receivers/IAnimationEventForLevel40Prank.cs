@@ -39,7 +39,8 @@ public sealed class IAnimationEventForLevel40Prank : IAnimationBaseClass
 
     IEnumerator<Wait> ControllerForFireworkBurst()
     {
-        Rig.FollowCamera(cameraOriginWhenFollowingCar, cameraFocusWhenFollowingCar, localFocusOffset: true, cameraFocusOffsetOnFollowingCar);
+        Rig.FollowCamera(
+            cameraOriginWhenFollowingCar, cameraFocusWhenFollowingCar, localFocusOffset: true, cameraFocusOffsetOnFollowingCar);
         yield return Wait.Seconds(FuseSeconds);
 
         playerMeshContainer.Inactive();

@@ -9,7 +9,8 @@ public sealed class PropAnim_Level6 : Component, IResetOnAdCallback
 
     public required Animator propAnim1, propAnim2;
 
-    public static void Entry(int phaseNumber, bool isCorrect) => OfPhase(phaseNumber)?.SetTrigger(isCorrect ? RightEntry : WrongEntry);
+    public static void Entry(int phaseNumber, bool isCorrect) =>
+        OfPhase(phaseNumber)?.SetTrigger(isCorrect ? RightEntry : WrongEntry);
 
     public static void Action(int phaseNumber) => OfPhase(phaseNumber)?.SetTrigger(Act);
 

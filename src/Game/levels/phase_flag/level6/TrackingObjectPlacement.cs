@@ -26,7 +26,8 @@ public sealed class TrackingObjectPlacement : Component, IPauseCompatible
     protected override void OnCreate()
     {
         var points = rootTrackPoints.Children;
-        tracks.AddRange(points.Zip(points.Skip(1), (from, to) => new Track(from, to, Vector3.Distance(from.Position, to.Position) / speed)));
+        tracks.AddRange(points.Zip(
+            points.Skip(1), (from, to) => new Track(from, to, Vector3.Distance(from.Position, to.Position) / speed)));
     }
 
     IEnumerator<Wait> Move(Track track, Action? onComplete)
