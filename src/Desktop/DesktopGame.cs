@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Runtime;
 using Gigglewick.Engine.Sdl;
+using Gigglewick.Game.Core;
 using Gigglewick.Platform;
 
 namespace Gigglewick.Desktop;
@@ -55,6 +56,7 @@ static class DesktopGame
         });
         string language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
         StandIns.Provide(new() { Flavour = flavour, Language = language, Browser = new SystemBrowser() });
+        LevelFlow.Happened += news => Log.Info($"{news}");
         return world;
     }
 }

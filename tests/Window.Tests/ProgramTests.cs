@@ -57,6 +57,32 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public async Task AFirstLaunchOpensLevel1AndRealClicksWinIt()
+    {
+        patience.CancelAfter(TimeSpan.FromMinutes(4));
+        Needs.Program("xdotool");
+        await StartDisplay();
+        var game = StartGame("--verbose");
+        await Hear(game, GameWindow.ReadyMessage);
+        string window = await Xdotool("search", "--name", Application.ProductName);
+
+        await ClickUntil("Started { Id = 1, Number = 1 }", x: 270, y: 680);
+        await ClickUntil("Answered { Correctness = RIGHT }", x: 195, y: 790);
+        await Hear(game, "Phase = 1, IsFinal = False, Correctness = RIGHT }");
+        await ClickUntil("Answered { Correctness = RIGHT }", x: 345, y: 790);
+        await Hear(game, "Screen = Success");
+
+        // A button takes clicks only once it has come in, which is slower on a busy machine.
+        async Task ClickUntil(string text, int x, int y)
+        {
+            var heard = Hear(game, text);
+            while (await Task.WhenAny(heard, Task.Delay(TimeSpan.FromSeconds(0.5))) != heard)
+                await Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+            await heard;
+        }
+    }
+
+    [Fact]
     public async Task WithoutADisplayItSaysSoInOneSentence()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux can be without a display.");
@@ -97,7 +123,7 @@ public sealed class ProgramTests : IDisposable
         List<string> heard = [];
         while (await game.StandardError.ReadLineAsync(patience.Token) is { } line)
         {
-            if (line.EndsWith(text)) return;
+            if (line.Contains(text)) return;
             heard.Add(line);
         }
         Assert.Fail($"The game ended without saying \"{text}\":\n{string.Join('\n', heard)}");

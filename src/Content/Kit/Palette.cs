@@ -34,6 +34,7 @@ public static class Palette
     public static readonly Color Brick = Color.Hex(0xD2694A);
     public static readonly Color Brown = Color.Hex(0x5E3B28);
     public static readonly Color Rose = Color.Hex(0xFFA9C2);
+    public static readonly Color Bubblegum = Color.Hex(0xFF5CC8);
     public static readonly Color Lilac = Color.Hex(0xC7B0F0);
     public static readonly Color Skin = Color.Hex(0xF8C59B);
 }

@@ -16,6 +16,12 @@ public static class ParticleAuthoring
             return system;
         }
 
+        /// <summary>Playing it, as an event for a clip or an act.</summary>
+        public Action Plays() => () => system.Play();
+
+        /// <summary>Stopping it, as an event for a clip or an act.</summary>
+        public Action Stops() => () => system.Stop();
+
         /// <summary>Plays now, and again whenever its object becomes active.</summary>
         public ParticleSystem Playing()
         {

@@ -32,11 +32,12 @@ public sealed class PropTests : IDisposable
         Assert.Equal(Props.Hammer(null).Bounds, Props.Hammer(new SceneObject("Parked").Scaled(0)).Bounds);
 
     [Fact]
-    public void APropOnAnotherLendsItNoSockets()
+    public void APropOnAnotherStandsUprightAndLendsItNoSockets()
     {
         var plate = Props.Plate(null);
-        Props.Kettle(plate.Top);
-        Assert.Same(plate.Top, plate.Nozzle);
+        var kettle = Props.Kettle(plate.Top);
+        Near.Equal(Vector3.Up, kettle.Owner.Up);
+        Assert.Same(plate.Pivot, plate.Grip);
         Assert.Contains("Plate has no Lid", Assert.Throws<InvalidOperationException>(() => plate.Lid).Message);
     }
 

@@ -15,11 +15,15 @@ public static class KitCommand
             AllowMultipleArgumentsPerToken = true,
         };
 
-        var command = new Command("kit", "Draws the cast, acts, sets, props and effects that levels are staged from.") { folder, groups, names };
+        var command = new Command("kit", "Draws the cast, acts, sets, props and effects that levels are staged from.")
+        {
+            folder, groups, names,
+        };
         command.SetAction(given =>
         {
             using var renderer = new OffscreenRenderer();
-            Run(given.GetRequiredValue(folder).FullName, given.GetValue(groups) ?? [], given.GetValue(names) ?? [], renderer.Capture, Console.Out);
+            string path = given.GetRequiredValue(folder).FullName;
+            Run(path, given.GetValue(groups) ?? [], given.GetValue(names) ?? [], renderer.Capture, Console.Out);
         });
         return command;
     }
@@ -43,6 +47,7 @@ public static class KitCommand
             sheets.Save(folder, group.Name).ForEach(output.WriteLine);
         }
 
-        bool IsNamed(Exhibit exhibit) => names.Length == 0 || names.Any(name => exhibit.Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        bool IsNamed(Exhibit exhibit) =>
+            names.Length == 0 || names.Any(name => exhibit.Name.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
 }

@@ -2,9 +2,6 @@ using Gigglewick.Content.Kit;
 
 namespace Gigglewick.Playtest;
 
-/// <summary>What goes on one stack of the kit's sheets, and the size of its frames in pixels.</summary>
-public sealed record KitGroup(string Name, SKSizeI Frame, IEnumerable<Exhibit> Exhibits);
-
 /// <summary>How each part of the kit is shown. Whatever is added to one of the kit's listings appears here by itself.</summary>
 public static class KitSheets
 {
@@ -13,7 +10,8 @@ public static class KitSheets
 
     const float UsualWindowHeight = 960;
 
-    static readonly SKSizeI StripFrame = new(150, 180), FigureFrame = new(250, 380), SquareFrame = new(250, 250), SetFrame = new(254, 452);
+    static readonly SKSizeI StripFrame = new(150, 180), FigureFrame = new(250, 380);
+    static readonly SKSizeI SquareFrame = new(250, 250), SetFrame = new(254, 452);
 
     /// <summary>A card is as big in it as in the game's usual window.</summary>
     static readonly SKSizeI CardFrame = new(166, 180);

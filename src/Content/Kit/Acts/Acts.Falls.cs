@@ -28,6 +28,9 @@ public static partial class Acts
     /// <summary>Teeters, and falls flat on his face with his feet where they were. He lands at 1.3 s.</summary>
     public static Act FallForward => Topple(Posture.OnFront, 1);
 
+    /// <summary>The same from standing, without the teeter. He lands at 0.5 s.</summary>
+    public static Act Faceplant => KeelOver(Posture.OnFront, 1);
+
     /// <summary>Drops onto his behind at 0.45 s, from his feet or from a seat that has gone.</summary>
     public static Act FallOnBottom =>
         Act.Pose(0.22f, p => p.Face(Shocked).Hop(0.12f).Stretch(0.14f).Feet(0.04f, 0.08f, 0.15f).Hands(0.55f, 1.5f, 0.1f, Spread),
@@ -91,14 +94,16 @@ public static partial class Acts
     static Act Topple(Posture landing, float way) =>
         Act.Motion(0.8f, (p, t) => Windmill(p.Become(p.Stance.Risen), new(t)).Lean(way * 16 * t)
             .Hips(0, 0, way * 0.08f * t), blend: 0.15f)
-            .Then(Act.Motion(0.5f, (p, t) =>
-            {
-                // He turns about his feet, so his hips come down on a quarter circle.
-                float turn = t * t / 2;
-                p.Become(Posture.Standing, way * Physique.HipHeight * float.SinPi(turn));
-                Sprawl(p).Face(Shocked).Tumble(way * 180 * turn).Shift(0, 0.53f * (float.CosPi(turn) - 1), 0);
-            }, blend: 0.15f))
-            .To(0, p => Sprawl(p.Become(landing))).Then(Crash(0));
+            .Then(KeelOver(landing, way));
+
+    static Act KeelOver(Posture landing, float way) =>
+        Act.Motion(0.5f, (p, t) =>
+        {
+            // He turns about his feet, so his hips come down on a quarter circle.
+            float turn = t * t / 2;
+            p.Become(Posture.Standing, way * Physique.HipHeight * float.SinPi(turn));
+            Sprawl(p).Face(Shocked).Tumble(way * 180 * turn).Shift(0, 0.53f * (float.CosPi(turn) - 1), 0);
+        }, blend: 0.15f).To(0, p => Sprawl(p.Become(landing))).Then(Crash(0));
 
     static float Skywards(Poser p) => p.Posture == Posture.OnBack ? 1 : -1;
 

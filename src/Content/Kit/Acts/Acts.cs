@@ -93,6 +93,9 @@ public static partial class Acts
     public static Act PutAt(Seat seat) => Restage(p => default(Stance).On(seat, p.Model));
 
     /// <inheritdoc cref="PutAt(SceneObject)"/>
+    public static Act PutAt(Chair chair) => PutAt(chair.Seat);
+
+    /// <inheritdoc cref="PutAt(SceneObject)"/>
     public static Act PutAt(Bed bed) => Restage(p => default(Stance).On(bed, p.Model));
 
     static Act Restage(Func<Poser, Stance> stance) => Act.Pose(0, p => p.Become(stance(p)))

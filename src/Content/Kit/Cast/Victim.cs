@@ -96,6 +96,13 @@ public sealed partial class Victim : Component
         return this;
     }
 
+    /// <summary>For a trigger that the script also restages with: it plays one act the first time, and another from then on.</summary>
+    public Victim On(string trigger, Act first, Act again)
+    {
+        string seen = $"{trigger} seen";
+        return On(trigger, seen, again, first.At(0, () => Animator.SetBool(seen, true)));
+    }
+
     /// <inheritdoc cref="Animator.Ignoring"/>
     public Victim Ignoring(params IEnumerable<string> triggers)
     {

@@ -38,7 +38,8 @@ public static class Emblems
     };
 
     public static Emblem Bolt(Color color) => on => on.Extrusion(color,
-        [new(0.018f, 0.056f), new(-0.034f, -0.01f), new(-0.006f, -0.01f), new(-0.018f, -0.056f), new(0.034f, 0.014f), new(0.006f, 0.014f)],
+        [new(0.018f, 0.056f), new(-0.034f, -0.01f), new(-0.006f, -0.01f),
+        new(-0.018f, -0.056f), new(0.034f, 0.014f), new(0.006f, 0.014f)],
         Depth, Edge);
 
     public static Emblem Snowflake(Color color) => on =>
@@ -114,7 +115,8 @@ public static class Emblems
         on.Egg(Gold, 0.018f, 0.032f, Depth).At(0, 0.038f, 0);
         for (int row = 0; row < 3; row++)
         {
-            foreach (int side in Sides) on.Egg(Gold, 0.018f, 0.036f, Depth).At(side * 0.015f, 0.018f - row * 0.021f, 0).Turned(z: side * -45);
+            foreach (int side in Sides)
+                on.Egg(Gold, 0.018f, 0.036f, Depth).At(side * 0.015f, 0.018f - row * 0.021f, 0).Turned(z: side * -45);
         }
     }
 

@@ -24,11 +24,11 @@ public sealed class Prop : Component, IPictureSubject
 
     public Vector3? PictureTilt { get; private set; }
 
-    /// <summary>The middle of its upper side.</summary>
+    /// <summary>The middle of its upper side, where another prop can stand.</summary>
     public SceneObject Top => Part(nameof(Top));
 
     /// <summary>Where things come out, along the socket's forward axis. Without an opening of its own, upwards from the top.</summary>
-    public SceneObject Nozzle => FindPart(nameof(Nozzle)) ?? Top;
+    public SceneObject Nozzle => Part(nameof(Nozzle));
 
     /// <summary>Where a hand holds it. Without a handle, its middle.</summary>
     public SceneObject Grip => FindPart(nameof(Grip)) ?? Pivot;
@@ -58,7 +58,7 @@ public sealed class Prop : Component, IPictureSubject
     public static implicit operator SceneObject(Prop prop) => prop.Owner;
 
     /// <summary>Builds a prop that is named after the calling method, and stands its lowest point on the origin.</summary>
-    /// <param name="model">Adds the shapes to the object that it is given; see <see cref="Modelling"/> and <see cref="PropParts"/>.</param>
+    /// <param name="model">Adds the shapes to its argument; see <see cref="Modelling"/> and <see cref="PropParts"/>.</param>
     public static Prop Make(SceneObject? parent, Action<SceneObject> model, [CallerMemberName] string name = "")
     {
         var prop = new SceneObject(name, parent).Add<Prop>();
@@ -69,7 +69,8 @@ public sealed class Prop : Component, IPictureSubject
 
         var modelled = Measure(prop.parts, Matrix4x4.Identity);
         var lift = Vector3.Up * -modelled.Min.Y;
-        prop.parts.Socket(nameof(Top), modelled.Center with { Y = modelled.Max.Y }, Vector3.Up);
+        var top = prop.parts.AddChild(nameof(Top), modelled.Center with { Y = modelled.Max.Y });
+        if (prop.FindPart(nameof(Nozzle)) is null) top.NozzleAt(0, 0, 0);
         prop.Bounds = new(modelled.Min + lift, modelled.Max + lift);
         prop.Pivot.At(prop.Bounds.Center);
         prop.parts.At(-modelled.Center);
@@ -96,6 +97,13 @@ public sealed class Prop : Component, IPictureSubject
 
     public Prop Hidden() => Owner.SetActive(false).Get<Prop>();
 
+    /// <summary>Takes its <see cref="Lid"/> off.</summary>
+    public Prop Opened()
+    {
+        Lid.SetActive(false);
+        return this;
+    }
+
     /// <summary>Makes the model bigger or smaller and leaves the root's scale at 1. Do this before making its motions.</summary>
     public Prop Resized(float factor)
     {
@@ -105,18 +113,22 @@ public sealed class Prop : Component, IPictureSubject
         return this;
     }
 
-    /// <summary>How its card shows it: tipped towards the viewer, spun about its upright axis and leaned to the right, in degrees.</summary>
+    /// <summary>For its card: degrees tipped towards the viewer, spun about its upright axis and leaned to the right.</summary>
     public Prop Pictured(float tip, float spin = 20, float lean = 10)
     {
         PictureTilt = new(tip, spin, lean);
         return this;
     }
 
-    void RememberHome() =>
-        (homeParent, homePosition, homeRotation, homeScale) = (Owner.Parent, Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
+    void RememberHome()
+    {
+        homeParent = Owner.Parent;
+        (homePosition, homeRotation, homeScale) = (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
+    }
 
     /// <summary>Passes over the parts of other props that are in it or on it.</summary>
-    SceneObject? FindPart(string name) => parts.SelfAndDescendants().Find(part => part.Name == name && part.FindInParents<Prop>() == this);
+    SceneObject? FindPart(string name) =>
+        parts.SelfAndDescendants().Find(part => part.Name == name && part.FindInParents<Prop>() == this);
 
     /// <summary>By local poses alone, because the parent may be scaled to nothing.</summary>
     static Bounds Measure(SceneObject part, Matrix4x4 toModel)

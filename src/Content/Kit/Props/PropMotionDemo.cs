@@ -20,9 +20,11 @@ public sealed record PropMotionDemo(string Name, Func<Prop, Clip> Staging)
         new(nameof(PropMotions.Twirls), prop => prop.Twirls()),
         new(nameof(PropMotions.Hovers), prop => prop.Hovers()),
         new(nameof(PropMotions.Tips), prop => prop.At(0, 0.2f, 0).Tips()),
-        new(nameof(PropMotions.Pours), prop => prop.PoisedOver(Vector3.Zero, 0.5f).Pours(stream: Effects.Pour(prop.Nozzle, Palette.Pink))),
+        new(nameof(PropMotions.Pours),
+            prop => prop.PoisedOver(Vector3.Zero, 0.5f).Pours(stream: Effects.Pour(prop.Nozzle, Palette.Pink))),
         new(nameof(PropMotions.Flies), prop => prop.At(-0.3f, 0, 0).Flies(new(0.6f, 0, 0))),
         new(nameof(PropMotions.SwapsFor), prop => prop.SwapsFor(Props.HotSauce(null).Hidden())),
-        new(nameof(PropMotions.AttachesTo), prop => prop.AttachesTo(new SceneObject("Socket").At(0.2f, 0.6f, 0).Turned(z: -30)).After(0.2f)),
+        new(nameof(PropMotions.AttachesTo),
+            prop => prop.AttachesTo(new SceneObject("Socket").At(0.2f, 0.6f, 0).Turned(z: -30)).After(0.2f)),
     ];
 }

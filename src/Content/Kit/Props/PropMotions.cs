@@ -18,8 +18,8 @@ public static class PropMotions
         public Clip PopsIn() => prop.Owner.Shows().With(prop.Model.Scales(0)
             .To(Squashed(1.3f), 0.16f, Ease.OutQuad).To(Squashed(0.85f), 0.11f).To(Squashed(1.06f), 0.1f).To(Vector3.One, 0.08f));
 
-        public Clip PopsOut() => prop.Model.Scales(Squashed(0.8f), WindUp).To(Squashed(1.3f), 0.08f).To(Vector3.Zero, 0.12f, Ease.InQuad)
-            .Then(prop.Vanishes());
+        public Clip PopsOut() => prop.Model.Scales(Squashed(0.8f), WindUp)
+            .To(Squashed(1.3f), 0.08f).To(Vector3.Zero, 0.12f, Ease.InQuad).Then(prop.Vanishes());
 
         /// <summary>Arrives from an offset, leaning back, and rocks forward as it brakes.</summary>
         public Clip SlidesIn(Vector3 from, float seconds = 0.7f) => Clip.Together(
@@ -42,14 +42,16 @@ public static class PropMotions
 
         /// <summary>Hops, each time less than half as high.</summary>
         public Clip Bounces(float height = 0.5f, int times = 3) =>
-            Clip.InTurn(Enumerable.Range(0, times).Select(hop => prop.Leaps(height * MathF.Pow(0.45f, hop)))).Then(prop.Squashes(0.82f));
+            Clip.InTurn(Enumerable.Range(0, times).Select(hop => prop.Leaps(height * MathF.Pow(0.45f, hop))))
+                .Then(prop.Squashes(0.82f));
 
         /// <summary>Is pressed to a share of its height and springs back: a squeeze, a honk, a landing.</summary>
         public Clip Squashes(float to = 0.6f) =>
             prop.Model.Scales(Squashed(to), 0.07f, Ease.OutQuad).To(Vector3.One, 0.4f, Ease.OutElastic);
 
         /// <summary>Swells and trembles like something about to burst, and stays swollen.</summary>
-        public Clip Swells(float seconds = 1, float to = 1.5f) => prop.Model.Scales(to, seconds, Ease.InBack).With(prop.Shakes(seconds, 6));
+        public Clip Swells(float seconds = 1, float to = 1.5f) =>
+            prop.Model.Scales(to, seconds, Ease.InBack).With(prop.Shakes(seconds, 6));
 
         /// <summary>Rattles about the angle that it has, and ends on it.</summary>
         public Clip Shakes(float seconds = 0.8f, float degrees = 14)
@@ -59,6 +61,9 @@ public static class PropMotions
             return Channels.Rotation(prop.Pivot).Shape(seconds, (from, t) =>
                 from * Quaternion.Euler(0, 0, degrees * MathF.Sin(t * swings * MathF.Tau) * Scalar.Clamp01(5 * MathF.Min(t, 1 - t))));
         }
+
+        /// <summary>Hops and rattles like an alarm clock.</summary>
+        public Clip Rings(float seconds = 2) => prop.Hops(0.1f).For(0.4f).With(prop.Shakes(0.4f)).Loop().For(seconds);
 
         /// <summary>Whole turns about its upright axis, or about another.</summary>
         public Clip Twirls(int turns = 2, float seconds = 1, Vector3? axis = null) =>

@@ -3,7 +3,7 @@ namespace Gigglewick.Content.Kit;
 /// <summary>What many props are made with, on top of <see cref="Modelling"/>.</summary>
 public static class PropParts
 {
-    /// <summary>Small meshes have few sides, which shows on a card. What makes a prop's silhouette is built this much bigger and scaled down.</summary>
+    /// <summary>Small meshes have few sides, which shows on a card, so round bodies are built bigger and scaled down.</summary>
     const float Fineness = 2.5f;
 
     /// <summary>-1 and 1, for what comes in pairs.</summary>
@@ -11,7 +11,8 @@ public static class PropParts
 
     /// <summary>Points of a sunflower's spiral in a flat disc: even, yet not in rows.</summary>
     public static IEnumerable<Vector3> Strewn(int count, float radius) =>
-        Enumerable.Range(0, count).Select(i => Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Back * (radius * MathF.Sqrt((i + 0.3f) / count)));
+        Enumerable.Range(0, count)
+            .Select(i => Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Back * (radius * MathF.Sqrt((i + 0.3f) / count)));
 
     /// <summary>The outline of a star or, with a small difference between the radii, of a cog or a frill.</summary>
     public static Vector2[] StarOutline(int points, float outer, float inner) =>
@@ -52,9 +53,11 @@ public static class PropParts
             parent.Shape(color, Shapes.Tube(path, radii));
 
         /// <summary>A lathe whose profile curves through its points.</summary>
-        public SceneObject Bulge(Color color, params ReadOnlySpan<Vector2> profile) =>
-            parent.Shape(color, Shapes.SmoothLathe([.. profile.ToArray().Select(point => point * Fineness)], Shapes.DefaultRounding * Fineness))
-                .Scaled(1 / Fineness);
+        public SceneObject Bulge(Color color, params ReadOnlySpan<Vector2> profile)
+        {
+            Vector2[] enlarged = [.. profile.ToArray().Select(point => point * Fineness)];
+            return parent.Shape(color, Shapes.SmoothLathe(enlarged, Shapes.DefaultRounding * Fineness)).Scaled(1 / Fineness);
+        }
 
         /// <summary>A ball that stays round when it fills a card.</summary>
         public SceneObject Globe(Color color, float diameter) => parent.Ball(color, diameter * Fineness).Scaled(1 / Fineness);
@@ -62,18 +65,20 @@ public static class PropParts
         /// <summary>A blot with round lobes of uneven lengths, facing -z.</summary>
         public SceneObject Blot(Color color, float radius, float depth)
         {
-            ReadOnlySpan<(float Angle, float Reach)> lobes = [(10, 1), (62, 0.74f), (112, 0.95f), (165, 0.7f), (205, 1), (262, 0.8f), (312, 0.88f)];
+            ReadOnlySpan<(float Angle, float Reach)> lobes =
+                [(10, 1), (62, 0.74f), (112, 0.95f), (165, 0.7f), (205, 1), (262, 0.8f), (312, 0.88f)];
             List<Vector2> outline = [];
             for (int i = 0; i < lobes.Length; i++)
             {
                 var (angle, reach) = lobes[i];
                 float gap = Scalar.DeltaAngle(angle, lobes[(i + 1) % lobes.Length].Angle);
-                outline.AddRange(At(angle - 12, reach * 0.86f), At(angle, reach), At(angle + 12, reach * 0.86f), At(angle + gap / 2, 0.48f));
+                outline.AddRange(At(angle - 12, reach * 0.86f), At(angle, reach), At(angle + 12, reach * 0.86f));
+                outline.Add(At(angle + gap / 2, 0.48f));
             }
             return parent.Cutout(color, depth, [.. outline]);
 
             Vector2 At(float degrees, float reach) =>
-                new Vector2(MathF.Sin(degrees * Scalar.DegreesToRadians), MathF.Cos(degrees * Scalar.DegreesToRadians)) * reach * radius;
+                new Vector2(float.SinPi(degrees / 180), float.CosPi(degrees / 180)) * reach * radius;
         }
 
         /// <summary>A slab whose outline curves through its points.</summary>
@@ -81,7 +86,8 @@ public static class PropParts
             parent.Shape(color, Shapes.SmoothExtrusion(outline, depth, depth / 2));
 
         /// <summary>A ring that faces along z.</summary>
-        public SceneObject Hoop(Color color, float diameter, float thickness) => parent.Torus(color, diameter, thickness).Turned(x: 90);
+        public SceneObject Hoop(Color color, float diameter, float thickness) =>
+            parent.Torus(color, diameter, thickness).Turned(x: 90);
 
         /// <summary>A spring that rises from the origin.</summary>
         public SceneObject Coil(Color color, float diameter, float height, int turns, float wire)
@@ -123,7 +129,8 @@ public static class PropParts
             parent.Shape(Palette.White, mesh, new Material(Palette.Sky.Lighter(0.5f).WithAlpha(opacity)) { Transparent = true });
 
         /// <summary>The prop's <see cref="Prop.Contents"/>.</summary>
-        public SceneObject Filling(Color color, Mesh mesh) => parent.Shape(Color.White, mesh, new Material(color)).Named(nameof(Prop.Contents));
+        public SceneObject Filling(Color color, Mesh mesh) =>
+            parent.Shape(Color.White, mesh, new Material(color)).Named(nameof(Prop.Contents));
 
         /// <summary>An emblem that faces -z.</summary>
         public SceneObject Printed(Emblem emblem, float size)

@@ -20,7 +20,8 @@ public static partial class Props
     /// <summary>Every prop, in its own colours.</summary>
     public static FrozenDictionary<string, Func<SceneObject?, Prop>> ByName { get; } = typeof(Props)
         .GetMethods(BindingFlags.Public | BindingFlags.Static)
-        .Where(method => method.ReturnType == typeof(Prop) && method.GetParameters() is [_, .. var rest] && rest.All(p => p.IsOptional))
+        .Where(method => method.ReturnType == typeof(Prop))
+        .Where(method => method.GetParameters() is [_, .. var rest] && rest.All(p => p.IsOptional))
         .ToFrozenDictionary(method => method.Name, WithDefaults);
 
     static Func<SceneObject?, Prop> WithDefaults(MethodInfo entry) => parent => (Prop)entry.Invoke(

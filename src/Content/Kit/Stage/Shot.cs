@@ -19,6 +19,8 @@ public sealed class Shot
     /// <summary><see cref="Focus"/> as the list that the rig takes.</summary>
     public List<SceneObject> Focuses { get; }
 
+    public static implicit operator CameraPosStruct(Shot shot) => new(shot.Origin, shot.Focuses, shot.Origin.Name);
+
     /// <summary>Makes a new virtual camera on this shot, which the stage's shake also shakes.</summary>
     public VirtualCamera AsVirtualCamera(int priority = 10)
     {

@@ -12,7 +12,7 @@ namespace Gigglewick.Content.Kit;
 /// </summary>
 public sealed class Stage
 {
-    const float UsualPitch = 14;
+    const float UsualPitch = 14, JoltSeconds = 0.35f, JoltStrength = 3;
     const float NearClip = 0.1f, FarClip = 200;
 
     readonly SceneObject dolly = new("Camera rig");
@@ -59,7 +59,9 @@ public sealed class Stage
             defaultMaxFocusingValue = 0,
             // A close shot takes longest to settle on, and some scripts allow a move only three seconds.
             defaultForwardVelocity = 0.58f,
-            defaultAngulerVelocity = 0.12f,
+            // It turns gently as it sets off and freely from then on, or it would lose its subject on the way.
+            defaultAngulerVelocity = 0.16f,
+            defaultAngulerVelocityThroughProgression = Curve.Smooth((0, 0), (0.8f, 0), (1, 0.75f)),
         });
         return stage;
     }
@@ -121,6 +123,17 @@ public sealed class Stage
         var switcher = Camera.Owner.Add(new CameraHandler { cams = [.. cameras.Select(shot => shot.AsVirtualCamera())] });
         switcher.Set(0);
         return switcher;
+    }
+
+    /// <summary>A short shake of the camera, for a thud or a bang.</summary>
+    public void Jolt() => Shake.ShowCameraShake(JoltSeconds, JoltStrength, t_RepetativeShake: false);
+
+    /// <summary>Plays a clip at the moment that a card is chosen: for a prop's entrance, where the script itself only waits.</summary>
+    /// <param name="question">Counted from 0, as the script asks it.</param>
+    public void OnAnswer(int question, Correctness answer, Clip clip)
+    {
+        var cue = new SceneObject($"On {answer} to question {question}");
+        cue.Add(new AnswerCue(question, answer, cue.Animate().WithState(AnswerCue.State, clip)));
     }
 
     Framing Frame(Subject subject, ShotSize size, float yaw, float pitch) =>

@@ -91,4 +91,7 @@ public static class AnimatorExtensions
         animator.DefaultFade = fade ?? animator.DefaultFade;
         return idle is null ? animator : animator.Idle(idle);
     }
+
+    /// <summary>Gives the object a disabled animator, which plays the clip once a script enables it.</summary>
+    public static Animator AnimateWhenEnabled(this SceneObject target, Clip clip) => target.Add(new Animator { Enabled = false }).Idle(clip);
 }

@@ -1,6 +1,6 @@
 namespace Gigglewick.Game.Core;
 
-/// <summary>Lets tools and tests follow the course of a level. Nothing in the game depends on it.</summary>
+/// <summary>Lets scenery, tools and tests follow the course of a level. No rule of the game depends on it.</summary>
 public static class LevelFlow
 {
     static readonly PerWorld<Action<LevelEvent>?> listeners = new();

@@ -43,6 +43,12 @@ public abstract class Bead : Component
         return Reveal();
     }
 
+    /// <summary>A routine that squeezes out the rest of the bead, at this many times its own speed.</summary>
+    public IEnumerator<Wait> Grow(float pace = 1)
+    {
+        while (manualglue(Time.Delta * pace)) yield return Wait.EndOfFrame;
+    }
+
     /// <summary>Squeezes out the whole bead from its start, over the coming frames.</summary>
     public void glueprocess() => StartRoutine(startgluing());
 

@@ -19,7 +19,8 @@ public static partial class Props
             m.NozzleAt(0, 0.39f, 0);
         }, name);
 
-    public static Prop SqueezeBottle(SceneObject? parent, Color body, Color cap, Emblem emblem, [CallerMemberName] string name = "") =>
+    public static Prop SqueezeBottle(SceneObject? parent,
+        Color body, Color cap, Emblem emblem, [CallerMemberName] string name = "") =>
         Prop.Make(parent, m =>
         {
             m.Lathe(body, [new(0.085f, 0), new(0.085f, 0.21f), new(0.04f, 0.26f)], 0.03f);

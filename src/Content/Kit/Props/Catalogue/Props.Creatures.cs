@@ -29,7 +29,8 @@ public static partial class Props
         var head = m.AddChild("Head", new(0, 0.37f, -0.03f)).Turned(y: 25);
         head.Egg(Grass, 0.15f, 0.1f, 0.19f);
         head.GooglyEyes(0.06f, 0.075f).At(0, 0.045f, -0.025f);
-        foreach (int side in Sides) head.Tube(Red, 0.007f, new(0, -0.02f, -0.08f), new(0, -0.035f, -0.14f), new(side * 0.025f, -0.05f, -0.18f));
+        foreach (int side in Sides)
+            head.Tube(Red, 0.007f, new(0, -0.02f, -0.08f), new(0, -0.035f, -0.14f), new(side * 0.025f, -0.05f, -0.18f));
     });
 
     public static Prop Rat(SceneObject? parent) => Prop.Make(parent, m =>
@@ -55,7 +56,8 @@ public static partial class Props
             m.Egg(Palette.Brick.Darker(0.25f), 0.1f, 0.08f, 0.26f).At(side * 0.03f, 0.06f, 0.02f).Turned(y: side * 5);
             m.Tube(Black, 0.005f, new(side * 0.02f, 0.1f, -0.13f), new(side * 0.06f, 0.2f, -0.15f), new(side * 0.15f, 0.21f, -0.2f));
             for (int leg = -1; leg <= 1; leg++)
-                m.Tube(Black, 0.008f, new(0, 0.04f, leg * 0.04f), new(side * 0.11f, 0.06f, leg * 0.07f), new(side * 0.15f, 0, leg * 0.11f));
+                m.Tube(Black, 0.008f,
+                    new(0, 0.04f, leg * 0.04f), new(side * 0.11f, 0.06f, leg * 0.07f), new(side * 0.15f, 0, leg * 0.11f));
         }
     }).Pictured(40, 30, 0);
 
@@ -67,7 +69,8 @@ public static partial class Props
         m.Cone(Black, 0.035f, 0.07f, 0, 0.003f).At(0.15f, 0, 0).Turned(z: -90);
         m.GooglyEyes(0.058f, 0.06f).At(-0.1f, 0.025f, 0).Turned(y: 75);
         foreach (int side in Sides)
-            m.AddChild("Wing", new(0.01f, 0.06f, 0)).Turned(side * 25, 0, side * -20).Egg(White, 0.08f, 0.14f, 0.016f).At(0, 0.06f, 0);
+            m.AddChild("Wing", new(0.01f, 0.06f, 0)).Turned(side * 25, 0, side * -20).Egg(White, 0.08f, 0.14f, 0.016f)
+                .At(0, 0.06f, 0);
     }).Pictured(12, -28, 0);
 
     public static Prop Beehive(SceneObject? parent) => Prop.Make(parent, m =>
@@ -82,7 +85,8 @@ public static partial class Props
     public static Prop Worm(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Taper(Rose.Darker(0.08f), [0.018f, 0.03f, 0.036f],
-            new(0.17f, 0.02f, 0), new(0.11f, 0.03f, 0), new(0.06f, 0.09f, 0), new(0, 0.03f, 0), new(-0.07f, 0.05f, 0), new(-0.08f, 0.18f, 0));
+            new(0.17f, 0.02f, 0), new(0.11f, 0.03f, 0), new(0.06f, 0.09f, 0), new(0, 0.03f, 0),
+            new(-0.07f, 0.05f, 0), new(-0.08f, 0.18f, 0));
         m.Torus(Pink, 0.058f, 0.02f).At(-0.081f, 0.11f, 0);
         m.GooglyEyes(0.04f, 0.036f).At(-0.08f, 0.195f, -0.022f);
     });
@@ -95,7 +99,8 @@ public static partial class Props
         m.Tube(Rose, 0.026f, new(0.03f, 0.13f, 0), new(-0.01f, 0.22f, 0), new(0.03f, 0.3f, 0), new(0, 0.37f, 0));
         m.GooglyEyes(0.042f, 0.036f).At(0, 0.375f, -0.016f);
         m.Tube(Rose, 0.02f, new(-0.04f, 0.13f, 0), new(-0.07f, 0.26f, 0), new(-0.125f, 0.27f, 0), new(-0.145f, 0.19f, 0));
-        m.Tube(Rose, 0.02f, new(-0.07f, 0.04f, -0.06f), new(-0.02f, 0.09f, -0.09f), new(0.03f, 0.05f, -0.09f), new(0.06f, 0.16f, -0.06f));
+        m.Tube(Rose, 0.02f,
+            new(-0.07f, 0.04f, -0.06f), new(-0.02f, 0.09f, -0.09f), new(0.03f, 0.05f, -0.09f), new(0.06f, 0.16f, -0.06f));
     });
 
     /// <summary>Its "Head" can dart out along -x.</summary>
@@ -132,9 +137,11 @@ public static partial class Props
         {
             m.Rod(Red, 0.03f, new(side * 0.1f, 0.12f, -0.03f), new(side * 0.18f, 0.19f, -0.05f));
             var claw = m.AddChild("Claw", new(side * 0.19f, 0.2f, -0.05f));
-            foreach (int half in Sides) claw.Taper(Red, [0.032f, 0.028f, 0.008f], Vector3.Zero, new(half * 0.04f, 0.055f, 0), new(half * 0.025f, 0.12f, 0));
+            foreach (int half in Sides)
+                claw.Taper(Red, [0.032f, 0.028f, 0.008f], Vector3.Zero, new(half * 0.04f, 0.055f, 0), new(half * 0.025f, 0.12f, 0));
             for (int leg = -1; leg <= 1; leg++)
-                m.Tube(Red, 0.013f, new(side * 0.1f, 0.08f, leg * 0.03f), new(side * 0.17f, 0.07f, leg * 0.06f), new(side * 0.19f, 0, leg * 0.09f));
+                m.Tube(Red, 0.013f,
+                    new(side * 0.1f, 0.08f, leg * 0.03f), new(side * 0.17f, 0.07f, leg * 0.06f), new(side * 0.19f, 0, leg * 0.09f));
         }
     }).Pictured(18, 8, 5);
 
@@ -180,7 +187,8 @@ public static partial class Props
             m.Tube(Leaf, 0.038f, new(0, elbow, 0), new(side * 0.125f, elbow + 0.015f, 0), new(side * 0.14f, elbow + 0.11f, 0));
         }
         for (int i = 0; i < 16; i++)
-            m.AddChild("Spine").Turned(y: i * 137.5f).Cone(Cream, 0.014f, 0.045f, 0, 0.002f).At(0.085f, 0.22f + i * 0.016f, 0).Turned(z: -80).Flush();
+            m.AddChild("Spine").Turned(y: i * 137.5f).Cone(Cream, 0.014f, 0.045f, 0, 0.002f).At(0.085f, 0.22f + i * 0.016f, 0)
+                .Turned(z: -80).Flush();
         m.Ball(Pink, 0.055f).At(0, 0.515f, 0);
     });
 
@@ -199,7 +207,8 @@ public static partial class Props
     {
         m.Extrusion(Pink.Lighter(0.25f),
         [
-            new(0, 0.09f), new(0.06f, 0.14f), new(0.085f, 0.22f), new(0.05f, 0.215f), new(0.095f, 0.27f), new(0.095f, 0.37f), new(0.06f, 0.47f),
+            new(0, 0.09f), new(0.06f, 0.14f), new(0.085f, 0.22f), new(0.05f, 0.215f),
+            new(0.095f, 0.27f), new(0.095f, 0.37f), new(0.06f, 0.47f),
             new(-0.02f, 0.41f), new(-0.055f, 0.33f), new(-0.02f, 0.29f), new(-0.063f, 0.29f), new(-0.055f, 0.17f),
         ], 0.016f, 0.008f);
         m.Taper(White, [0.011f, 0.005f], Vector3.Zero, new(0.006f, 0.22f, -0.006f), new(0.045f, 0.41f, -0.006f));

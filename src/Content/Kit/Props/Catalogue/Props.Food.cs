@@ -63,11 +63,13 @@ public static partial class Props
     public static Prop Cookie(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Bulge(Wood, new(0.1f, -0.02f), new(0.112f, 0), new(0.09f, 0.018f), new(0, 0.02f));
-        foreach (var chip in Strewn(8, 0.088f)) m.Box(Brown, 0.03f, 0.02f, 0.026f, 0.008f).At(chip with { Y = 0.018f }).Turned(y: chip.X * 900);
+        foreach (var chip in Strewn(8, 0.088f))
+            m.Box(Brown, 0.03f, 0.02f, 0.026f, 0.008f).At(chip with { Y = 0.018f }).Turned(y: chip.X * 900);
     }).Pictured(55);
 
     public static Prop Egg(SceneObject? parent) =>
-        Prop.Make(parent, m => m.Bulge(Cream, new(0, 0), new(0.05f, 0.015f), new(0.075f, 0.075f), new(0.055f, 0.15f), new(0.025f, 0.185f), new(0, 0.191f)));
+        Prop.Make(parent, m => m.Bulge(Cream,
+            new(0, 0), new(0.05f, 0.015f), new(0.075f, 0.075f), new(0.055f, 0.15f), new(0.025f, 0.185f), new(0, 0.191f)));
 
     public static Prop Cheese(SceneObject? parent) => Prop.Make(parent, CheeseWedge).Pictured(20, -20, 0);
 
@@ -99,7 +101,8 @@ public static partial class Props
 
     public static Prop Chili(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Taper(Red, [0.045f, 0.042f, 0.026f, 0.007f], new(0.05f, 0.22f, 0), new(0.045f, 0.12f, 0), new(-0.01f, 0.04f, 0), new(-0.1f, 0.015f, 0));
+        m.Taper(Red, [0.045f, 0.042f, 0.026f, 0.007f],
+            new(0.05f, 0.22f, 0), new(0.045f, 0.12f, 0), new(-0.01f, 0.04f, 0), new(-0.1f, 0.015f, 0));
         m.Egg(Leaf, 0.09f, 0.045f, 0.09f).At(0.05f, 0.25f, 0);
         m.Tube(Leaf, 0.011f, new(0.05f, 0.26f, 0), new(0.045f, 0.3f, 0), new(0.015f, 0.325f, 0));
     });
@@ -110,7 +113,7 @@ public static partial class Props
         for (int i = 0; i < layers.Length; i++)
         {
             float radius = layers[i].Radius;
-            var arc = Enumerable.Range(0, 13).Select(step => new Vector2(MathF.Cos(step * MathF.PI / 12), -MathF.Sin(step * MathF.PI / 12)) * radius);
+            var arc = Enumerable.Range(0, 13).Select(step => new Vector2(float.CosPi(step / 12f), -float.SinPi(step / 12f)) * radius);
             m.Extrusion(layers[i].Color, [.. arc], 0.07f + i * 0.004f, 0.006f).At(0, i * 0.002f, 0);
         }
         foreach (var seed in m.Spokes(12).Skip(4).Take(5)) seed.Box(Black, 0.018f, 0.032f, 0.088f, 0.008f).At(0, 0.105f, 0).Flush();
@@ -129,7 +132,8 @@ public static partial class Props
     {
         m.Egg(Mint, 0.17f, 0.12f, 0.11f);
         m.Torus(White, 0.108f, 0.018f).Turned(z: 70).Flush();
-        foreach (int side in Sides) m.Cone(Mint, 0.12f, 0.09f, 0.01f, 0.01f).At(side * 0.115f, 0, 0).Turned(z: side * 90).Scaled(1, 1, 0.4f);
+        foreach (int side in Sides)
+            m.Cone(Mint, 0.12f, 0.09f, 0.01f, 0.01f).At(side * 0.115f, 0, 0).Turned(z: side * 90).Scaled(1, 1, 0.4f);
     }).Pictured(10, 10, -30);
 
     public static Prop IceCube(SceneObject? parent) => Prop.Make(parent, m => FrostyBlock(m, Sky, 0.16f)).Pictured(24, 30);
@@ -152,7 +156,8 @@ public static partial class Props
     {
         FrostyBlock(m.AddChild("Block", new(0, 0.1f, 0)), Water.Lighter(0.3f), 0.2f);
         m.Printed(Emblems.Snowflake(White), 0.14f).At(0, 0.115f, -0.102f);
-        foreach (var (i, fog) in m.Around(8).Index()) fog.Egg(White, 0.13f, 0.06f + i % 2 * 0.025f, 0.1f).At(0, 0.025f, 0.14f).Outlined(0.5f);
+        foreach (var (i, fog) in m.Around(8).Index())
+            fog.Egg(White, 0.13f, 0.06f + i % 2 * 0.025f, 0.1f).At(0, 0.025f, 0.14f).Outlined(0.5f);
     }).Pictured(22, 22, 0);
 
     public static Prop WaterGlass(SceneObject? parent, Color? drink = null) => Prop.Make(parent, m =>

@@ -45,7 +45,8 @@ public static partial class Props
     {
         ReadOnlySpan<Color> icons = [Yellow, Pink, White, Lime];
         m.Box(Charcoal, 0.15f, 0.28f, 0.026f);
-        m.Shape(White, Shapes.Box(0.126f, 0.22f, 0.006f, 0.002f), new(Water) { Unlit = true }).At(0, 0.008f, -0.012f).Flush().Named("Screen");
+        m.Shape(White, Shapes.Box(0.126f, 0.22f, 0.006f, 0.002f), new(Water) { Unlit = true })
+            .At(0, 0.008f, -0.012f).Flush().Named("Screen");
         for (int i = 0; i < 6; i++)
             m.Box(icons[i % 4], 0.036f, 0.036f, 0.004f, 0).At(i % 2 * 0.056f - 0.028f, 0.072f - i / 2 * 0.06f, -0.015f).Flush();
         m.Disc(Steel, 0.02f, 0.004f).At(0, -0.12f, -0.013f).Flush();
@@ -56,7 +57,8 @@ public static partial class Props
         m.Box(White, 0.14f, 0.07f, 0.22f, 0.035f);
         foreach (int side in Sides) m.Box(Violet, 0.056f, 0.03f, 0.09f, 0.014f).At(side * 0.031f, 0.025f, 0.055f);
         m.Egg(Yellow, 0.018f, 0.035f, 0.04f).At(0, 0.038f, 0.055f);
-        m.Tube(Charcoal, 0.007f, new(0, -0.01f, 0.1f), new(0.01f, -0.025f, 0.17f), new(0.09f, -0.025f, 0.16f), new(0.12f, -0.025f, 0.22f));
+        m.Tube(Charcoal, 0.007f,
+            new(0, -0.01f, 0.1f), new(0.01f, -0.025f, 0.17f), new(0.09f, -0.025f, 0.16f), new(0.12f, -0.025f, 0.22f));
     }).Pictured(58, 15, 0);
 
     public static Prop RemoteControl(SceneObject? parent) => Prop.Make(parent, m =>
@@ -72,7 +74,8 @@ public static partial class Props
         m.Cone(Charcoal, 0.045f, 0.23f, 0.075f).At(0, 0.115f, 0);
         m.Ball(Steel, 0.14f).At(0, 0.28f, 0);
         m.Torus(Pink, 0.135f, 0.022f).At(0, 0.27f, 0);
-        foreach (var wire in m.Around(4)) wire.Hoop(Grey, 0.137f, 0.005f).At(0, 0.28f, 0).Turned(90, wire.SiblingIndex % 2 * 45).Flush();
+        foreach (var wire in m.Around(4))
+            wire.Hoop(Grey, 0.137f, 0.005f).At(0, 0.28f, 0).Turned(90, wire.SiblingIndex % 2 * 45).Flush();
         m.Box(Red, 0.02f, 0.04f, 0.02f).At(0, 0.15f, -0.028f);
         m.GripAt(0, 0.11f, 0);
     }).Pictured(8, 10, 35);
@@ -80,7 +83,8 @@ public static partial class Props
     /// <summary>Its contents are its glass.</summary>
     public static Prop LightBulb(SceneObject? parent, Color? glow = null) => Prop.Make(parent, m =>
     {
-        m.Filling(glow ?? Yellow, Shapes.SmoothLathe([new(0.04f, 0.07f), new(0.055f, 0.12f), new(0.1f, 0.2f), new(0.07f, 0.28f), new(0, 0.305f)]));
+        m.Filling(glow ?? Yellow, Shapes.SmoothLathe(
+            [new(0.04f, 0.07f), new(0.055f, 0.12f), new(0.1f, 0.2f), new(0.07f, 0.28f), new(0, 0.305f)]));
         for (int i = 0; i < 3; i++) m.Cylinder(Steel, 0.085f, 0.026f, 0.013f).At(0, 0.02f + i * 0.022f, 0);
         m.Ball(Charcoal, 0.04f).At(0, 0.008f, 0);
     });
@@ -103,8 +107,10 @@ public static partial class Props
         var head = m.AddChild("Head", new(0, 0.34f, 0));
         head.Egg(Mint, 0.13f, 0.13f, 0.16f).At(0, 0, 0.07f);
         head.Hoop(White, 0.4f, 0.024f);
-        foreach (var bar in head.Spokes(8)) bar.Tube(White, 0.004f, new(0, 0, -0.05f), new(0, 0.14f, -0.04f), new(0, 0.2f, 0)).Flush();
-        foreach (var blade in head.AddChild("Blades").Spokes(4, 20)) blade.Egg(Orange, 0.11f, 0.16f, 0.016f).At(0, 0.1f, 0).Turned(y: 18);
+        foreach (var bar in head.Spokes(8))
+            bar.Tube(White, 0.004f, new(0, 0, -0.05f), new(0, 0.14f, -0.04f), new(0, 0.2f, 0)).Flush();
+        foreach (var blade in head.AddChild("Blades").Spokes(4, 20))
+            blade.Egg(Orange, 0.11f, 0.16f, 0.016f).At(0, 0.1f, 0).Turned(y: 18);
         head.Disc(Yellow, 0.07f, 0.03f).At(0, 0, -0.045f);
         head.NozzleAt(0, 0, -0.07f, Vector3.Back);
     });
@@ -123,8 +129,10 @@ public static partial class Props
     /// <summary>Its nozzle is on its bristles.</summary>
     public static Prop Toothbrush(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Taper(Pink, [0.02f, 0.022f, 0.011f, 0.016f], new(0.17f, 0, 0), new(0.04f, 0, 0), new(-0.06f, 0.008f, 0), new(-0.17f, 0.004f, 0));
-        for (int i = 0; i < 4; i++) m.Box(i % 2 == 0 ? White : Water, 0.022f, 0.055f, 0.034f, 0.006f).At(-0.168f + i * 0.024f, 0.04f, 0);
+        m.Taper(Pink, [0.02f, 0.022f, 0.011f, 0.016f],
+            new(0.17f, 0, 0), new(0.04f, 0, 0), new(-0.06f, 0.008f, 0), new(-0.17f, 0.004f, 0));
+        for (int i = 0; i < 4; i++)
+            m.Box(i % 2 == 0 ? White : Water, 0.022f, 0.055f, 0.034f, 0.006f).At(-0.168f + i * 0.024f, 0.04f, 0);
         m.GripAt(0.1f, 0, 0);
         m.NozzleAt(-0.13f, 0.07f, 0);
     }).Pictured(10, 0, 35);
@@ -133,8 +141,10 @@ public static partial class Props
     {
         m.Box(Rose, 0.26f, 0.09f, 0.17f, 0.04f);
         m.Egg(Pink.Lighter(0.35f), 0.15f, 0.012f, 0.085f).At(0, 0.044f, 0).Flush();
-        foreach (var (size, x, y) in new[] { (0.085f, 0.085f, 0.07f), (0.06f, 0.025f, 0.075f), (0.055f, 0.07f, 0.15f), (0.035f, 0.01f, 0.17f) })
-            m.Ball(White, size).At(x, y, 0.05f);
+        m.Ball(White, 0.085f).At(0.085f, 0.07f, 0.05f);
+        m.Ball(White, 0.06f).At(0.025f, 0.075f, 0.05f);
+        m.Ball(White, 0.055f).At(0.07f, 0.15f, 0.05f);
+        m.Ball(White, 0.035f).At(0.01f, 0.17f, 0.05f);
     }).Pictured(30);
 
     public static Prop ToiletPaper(SceneObject? parent) => Prop.Make(parent, m =>
@@ -151,7 +161,8 @@ public static partial class Props
         foreach (int x in Sides)
         {
             m.Box(Violet, 0.306f, 0.306f, 0.386f, 0.13f).At(x * 0.08f, 0, 0).Scaled(0.25f, 0.6f, 1).Flush();
-            foreach (int z in Sides) m.Cone(White, 0.17f, 0.15f).At(x * 0.245f, 0, z * 0.165f).Turned(z * 90, x * z * 50).Scaled(1, 1, 0.6f);
+            foreach (int z in Sides)
+                m.Cone(White, 0.17f, 0.15f).At(x * 0.245f, 0, z * 0.165f).Turned(z * 90, x * z * 50).Scaled(1, 1, 0.6f);
         }
     }).Pictured(35, 20, 5);
 
@@ -190,7 +201,8 @@ public static partial class Props
     {
         m.Filling(cloth ?? White, Shapes.Extrusion(
         [
-            new(-0.16f, 0), new(0.16f, 0), new(0.16f, 0.28f), new(0.24f, 0.23f), new(0.31f, 0.34f), new(0.16f, 0.45f), new(0.07f, 0.46f),
+            new(-0.16f, 0), new(0.16f, 0), new(0.16f, 0.28f), new(0.24f, 0.23f),
+            new(0.31f, 0.34f), new(0.16f, 0.45f), new(0.07f, 0.46f),
             new(0, 0.4f), new(-0.07f, 0.46f), new(-0.16f, 0.45f), new(-0.31f, 0.34f), new(-0.24f, 0.23f), new(-0.16f, 0.28f),
         ], 0.04f, 0.018f));
         m.Printed(Emblems.Star(Yellow), 0.14f).At(0, 0.24f, -0.021f);
@@ -200,7 +212,8 @@ public static partial class Props
     public static Prop Shoe(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Box(White, 0.36f, 0.05f, 0.16f, 0.024f).At(0, 0.025f, 0);
-        m.Extrusion(Blue, [new(-0.16f, 0.03f), new(-0.15f, 0.1f), new(-0.04f, 0.12f), new(0.04f, 0.21f), new(0.17f, 0.2f), new(0.17f, 0.03f)],
+        m.Extrusion(Blue,
+            [new(-0.16f, 0.03f), new(-0.15f, 0.1f), new(-0.04f, 0.12f), new(0.04f, 0.21f), new(0.17f, 0.2f), new(0.17f, 0.03f)],
             0.145f, 0.04f);
         m.Egg(White, 0.12f, 0.11f, 0.15f).At(-0.12f, 0.06f, 0);
         m.Egg(Navy, 0.1f, 0.02f, 0.09f).At(0.105f, 0.203f, 0).Flush();
@@ -213,7 +226,8 @@ public static partial class Props
         foreach (int side in Sides)
         {
             m.Tube(Red, 0.013f,
-                Vector3.Zero, new(side * 0.07f, 0.08f, 0), new(side * 0.15f, 0.08f, 0), new(side * 0.13f, 0.01f, 0), new(side * 0.01f, 0, 0));
+                Vector3.Zero, new(side * 0.07f, 0.08f, 0), new(side * 0.15f, 0.08f, 0),
+                new(side * 0.13f, 0.01f, 0), new(side * 0.01f, 0, 0));
             m.Tube(Red, 0.013f, Vector3.Zero, new(side * 0.05f, -0.05f, 0), new(side * 0.07f, -0.12f, 0));
             m.Rod(White, 0.022f, new(side * 0.07f, -0.125f, 0), new(side * 0.08f, -0.16f, 0));
         }
@@ -253,7 +267,8 @@ public static partial class Props
     {
         m.Tube(DarkWood, 0.018f, new(0, 0.86f, 0), new(0, 0.3f, 0), new(0, 0.08f, 0), new(-0.06f, 0.02f, 0), new(-0.12f, 0.09f, 0));
         m.Bulge(Red, new(0.42f, 0.56f), new(0.3f, 0.73f), new(0, 0.82f));
-        foreach (var rib in m.Around(8)) rib.Tube(White, 0.01f, new(0.425f, 0.55f, 0), new(0.303f, 0.733f, 0), new(0, 0.822f, 0)).Flush();
+        foreach (var rib in m.Around(8))
+            rib.Tube(White, 0.01f, new(0.425f, 0.55f, 0), new(0.303f, 0.733f, 0), new(0, 0.822f, 0)).Flush();
         m.GripAt(0, 0.16f, 0);
     }).Pictured(5, 0, 25);
 

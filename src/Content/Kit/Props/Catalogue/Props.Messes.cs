@@ -37,7 +37,8 @@ public static partial class Props
     public static Prop CrumpledPaper(SceneObject? parent) => Prop.Make(parent, m =>
     {
         foreach (var (i, at) in Strewn(7, 0.04f).Index())
-            m.Box(i % 3 == 0 ? Cream : White, 0.12f, 0.11f, 0.1f, 0.006f).At(at with { Y = i % 3 * 0.015f }).Turned(i * 40, i * 65, i * 25);
+            m.Box(i % 3 == 0 ? Cream : White, 0.12f, 0.11f, 0.1f, 0.006f)
+                .At(at with { Y = i % 3 * 0.015f }).Turned(i * 40, i * 65, i * 25);
     });
 
     public static Prop Poop(SceneObject? parent) => Prop.Make(parent, m =>
@@ -51,18 +52,21 @@ public static partial class Props
     {
         m.Blot(goo ?? Lime, 0.25f, 0.04f).Turned(x: 90);
         m.Bulge(goo ?? Lime, new(0.14f, 0), new(0.1f, 0.08f), new(0, 0.14f));
-        foreach (var (i, bubble) in m.Around(3, 40).Index()) bubble.Ball((goo ?? Lime).Lighter(0.3f), 0.07f - i * 0.012f).At(0, 0.1f, 0.08f);
+        foreach (var (i, bubble) in m.Around(3, 40).Index())
+            bubble.Ball((goo ?? Lime).Lighter(0.3f), 0.07f - i * 0.012f).At(0, 0.1f, 0.08f);
     }).Pictured(35, 0, 0);
 
     static Prop Spill(SceneObject? parent, Color liquid, string name) => Prop.Make(parent, m =>
     {
         ReadOnlySpan<Vector2> shore =
         [
-            new(-0.42f, 0), new(-0.3f, 0.2f), new(-0.08f, 0.2f), new(0.14f, 0.3f), new(0.38f, 0.16f), new(0.3f, -0.04f), new(0.32f, -0.22f),
+            new(-0.42f, 0), new(-0.3f, 0.2f), new(-0.08f, 0.2f), new(0.14f, 0.3f),
+            new(0.38f, 0.16f), new(0.3f, -0.04f), new(0.32f, -0.22f),
             new(0.05f, -0.28f), new(-0.12f, -0.18f), new(-0.32f, -0.19f),
         ];
         m.Filling(liquid, Shapes.SmoothExtrusion(shore, 0.016f, 0.008f)).Turned(x: 90);
         m.Cylinder(liquid, 0.1f, 0.016f).At(0.44f, 0, -0.06f);
-        m.Tube(liquid.Lighter(0.6f), 0.011f, new(-0.3f, 0, 0.02f), new(-0.24f, 0, 0.11f), new(-0.12f, 0, 0.11f)).At(0, 0.004f, 0).Flush();
+        m.Tube(liquid.Lighter(0.6f), 0.011f, new(-0.3f, 0, 0.02f), new(-0.24f, 0, 0.11f), new(-0.12f, 0, 0.11f))
+            .At(0, 0.004f, 0).Flush();
     }, name).Pictured(55, 0, 0);
 }

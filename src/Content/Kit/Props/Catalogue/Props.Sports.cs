@@ -36,7 +36,8 @@ public static partial class Props
             foreach (var spoke in half.Spokes(5)) Patch(spoke.AddChild("Patch").Turned(x: NextPatch).AddChild("Turn").Turned(z: 180));
         }
 
-        static void Patch(SceneObject on) => on.Extrusion(Black, StarOutline(5, 0.055f, 0.0445f), 0.02f, 0.006f).At(0, 0, -0.141f).Flush();
+        static void Patch(SceneObject on) =>
+            on.Extrusion(Black, StarOutline(5, 0.055f, 0.0445f), 0.02f, 0.006f).At(0, 0, -0.141f).Flush();
     });
 
     public static Prop BeachBall(SceneObject? parent) => Prop.Make(parent, m =>

@@ -7,7 +7,7 @@ namespace Gigglewick.Content.Kit;
 public static partial class Props
 {
     public static Prop PaintBottle(SceneObject? parent, Color? paint = null) =>
-        SqueezeBottle(parent, paint ?? Pink, Yellow, Emblems.Blot(paint ?? Pink));
+        SqueezeBottle(parent, paint ?? Bubblegum, Yellow, Emblems.Blot(paint ?? Bubblegum));
 
     public static Prop Ketchup(SceneObject? parent) => SqueezeBottle(parent, Red, White, Emblems.Fruit(Red));
 
@@ -46,7 +46,8 @@ public static partial class Props
 
     public static Prop Lotion(SceneObject? parent) => PumpBottle(parent, Rose, White, Emblems.Heart(Pink));
 
-    public static Prop SprayPaint(SceneObject? parent, Color? paint = null) => SprayCan(parent, paint ?? Leaf, Emblems.Blot(paint ?? Leaf));
+    public static Prop SprayPaint(SceneObject? parent, Color? paint = null) =>
+        SprayCan(parent, paint ?? Leaf, Emblems.Blot(paint ?? Leaf));
 
     public static Prop Aerosol(SceneObject? parent) => SprayCan(parent, Violet, Emblems.Flame);
 
@@ -93,5 +94,6 @@ public static partial class Props
 
     public static Prop WashingPowder(SceneObject? parent) => Carton(parent, Blue, Yellow, Emblems.Bubbles(Water));
 
-    public static Prop PowderDye(SceneObject? parent, Color? dye = null) => Carton(parent, dye ?? Violet, Pink, Emblems.Blot(dye ?? Violet));
+    public static Prop PowderDye(SceneObject? parent, Color? dye = null) =>
+        Carton(parent, dye ?? Violet, Pink, Emblems.Blot(dye ?? Violet));
 }

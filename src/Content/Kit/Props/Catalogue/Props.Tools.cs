@@ -51,7 +51,8 @@ public static partial class Props
         foreach (int side in Sides)
         {
             var blade = m.AddChild("Blade", new(0, 0, side * 0.006f)).Turned(z: side * 20);
-            blade.Extrusion(Steel, [new(side * -0.012f, -0.07f), new(side * -0.012f, 0.22f), new(side * 0.032f, 0.08f), new(side * 0.012f, -0.07f)],
+            blade.Extrusion(Steel,
+                [new(side * -0.012f, -0.07f), new(side * -0.012f, 0.22f), new(side * 0.032f, 0.08f), new(side * 0.012f, -0.07f)],
                 0.012f, 0.004f);
             blade.Hoop(Orange, 0.085f, 0.028f).At(side * 0.012f, -0.11f, 0);
         }
@@ -63,7 +64,8 @@ public static partial class Props
         m.Lathe(Red, [new(0.03f, 0), new(0.018f, 0.15f), new(0.04f, 0.2f)]);
         m.Box(Steel, 0.15f, 0.06f, 0.05f, 0.01f).At(0, 0.22f, 0);
         m.Box(Sand, 0.145f, 0.1f, 0.042f, 0.008f).At(0, 0.29f, 0);
-        for (int i = 0; i < 4; i++) m.Capsule(paint ?? Violet, 0.048f, 0.07f + i % 2 * 0.03f).At(i * 0.036f - 0.054f, 0.345f - i % 2 * 0.012f, 0);
+        for (int i = 0; i < 4; i++)
+            m.Capsule(paint ?? Violet, 0.048f, 0.07f + i % 2 * 0.03f).At(i * 0.036f - 0.054f, 0.345f - i % 2 * 0.012f, 0);
         m.GripAt(0, 0.08f, 0);
     }).Pictured(5, 10, 40);
 
@@ -110,7 +112,8 @@ public static partial class Props
 
     public static Prop Stone(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Extrusion(Grey, [new(-0.13f, 0), new(0.12f, 0), new(0.14f, 0.08f), new(0.05f, 0.18f), new(-0.06f, 0.165f), new(-0.15f, 0.07f)], 0.17f, 0.03f);
+        m.Extrusion(Grey, [new(-0.13f, 0), new(0.12f, 0), new(0.14f, 0.08f), new(0.05f, 0.18f), new(-0.06f, 0.165f), new(-0.15f, 0.07f)],
+            0.17f, 0.03f);
         m.Box(Grey.Lighter(0.2f), 0.11f, 0.09f, 0.11f).At(0.05f, 0.055f, -0.06f).Turned(12, 35, 10);
         m.Box(Grey.Darker(0.1f), 0.06f, 0.045f, 0.06f, 0.012f).At(-0.11f, 0.022f, -0.11f).Turned(y: 30);
     });
@@ -119,7 +122,8 @@ public static partial class Props
     {
         m.Extrusion(Charcoal.Lighter(0.1f),
         [
-            new(-0.16f, 0), new(0.18f, 0), new(0.18f, 0.05f), new(0.08f, 0.1f), new(0.09f, 0.17f), new(0.22f, 0.21f), new(0.22f, 0.3f),
+            new(-0.16f, 0), new(0.18f, 0), new(0.18f, 0.05f), new(0.08f, 0.1f),
+            new(0.09f, 0.17f), new(0.22f, 0.21f), new(0.22f, 0.3f),
             new(-0.14f, 0.3f), new(-0.14f, 0.2f), new(-0.06f, 0.16f), new(-0.06f, 0.1f), new(-0.16f, 0.05f),
         ], 0.18f);
         m.Taper(Charcoal.Lighter(0.1f), [0.052f, 0.01f], new(-0.13f, 0.24f, 0), new(-0.23f, 0.255f, 0), new(-0.32f, 0.285f, 0));
@@ -147,7 +151,8 @@ public static partial class Props
         for (int i = -1; i <= 1; i++)
         {
             m.Egg(Charcoal, 0.075f, 0.15f, 0.05f).At(i * 0.05f, 0.505f, 0).Turned(z: i * -40);
-            m.Tube(Black, 0.007f, new(i * 0.02f, 0.42f, -0.07f), new(i * 0.07f, 0.36f, -0.135f), new(i * 0.11f, 0.29f, -0.185f)).Flush();
+            m.Tube(Black, 0.007f, new(i * 0.02f, 0.42f, -0.07f), new(i * 0.07f, 0.36f, -0.135f), new(i * 0.11f, 0.29f, -0.185f))
+                .Flush();
         }
         m.GripAt(0, 0.44f, 0);
     });

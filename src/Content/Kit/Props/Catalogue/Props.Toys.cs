@@ -23,7 +23,8 @@ public static partial class Props
     public static Prop BoomBox(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Box(Violet, 0.66f, 0.36f, 0.18f, 0.05f);
-        m.Tube(Steel, 0.018f, new(-0.2f, 0.16f, 0), new(-0.17f, 0.27f, 0), new(0, 0.28f, 0), new(0.17f, 0.27f, 0), new(0.2f, 0.16f, 0));
+        m.Tube(Steel, 0.018f,
+            new(-0.2f, 0.16f, 0), new(-0.17f, 0.27f, 0), new(0, 0.28f, 0), new(0.17f, 0.27f, 0), new(0.2f, 0.16f, 0));
         foreach (int side in Sides)
         {
             var speaker = m.AddChild("Speaker", new(side * 0.19f, -0.03f, -0.09f));

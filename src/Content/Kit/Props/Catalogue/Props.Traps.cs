@@ -28,7 +28,8 @@ public static partial class Props
             var cup = jaw.AddChild("Cup", new(-0.12f, 0, 0)).Turned(x: side > 0 ? 0 : 180);
             cup.Bulge(Grass, new(0.13f, 0), new(0.105f, 0.06f), new(0, 0.1f));
             cup.Cylinder(Pink, 0.23f, 0.016f).Flush();
-            foreach (var tooth in cup.Around(9, 10).Skip(2)) tooth.Cone(White, 0.04f, 0.06f, 0, 0.005f).At(0.08f, -0.03f, 0.07f).Turned(x: 180);
+            foreach (var tooth in cup.Around(9, 10).Skip(2))
+                tooth.Cone(White, 0.04f, 0.06f, 0, 0.005f).At(0.08f, -0.03f, 0.07f).Turned(x: 180);
         }
     }).Pictured(8, -15, 0);
 
@@ -55,7 +56,8 @@ public static partial class Props
         // The print is a face that blows a raspberry.
         m.Egg(Yellow, 0.24f, 0.05f, 0.24f).At(0, 0.056f, 0).Flush();
         foreach (int side in Sides)
-            m.Tube(Black, 0.007f, new(side * 0.065f, 0.072f, 0.05f), new(side * 0.025f, 0.08f, 0.03f), new(side * 0.07f, 0.075f, 0.015f)).Flush();
+            m.Tube(Black, 0.007f,
+                new(side * 0.065f, 0.072f, 0.05f), new(side * 0.025f, 0.08f, 0.03f), new(side * 0.07f, 0.075f, 0.015f)).Flush();
         m.Rod(Black, 0.014f, new(-0.05f, 0.077f, -0.03f), new(0.05f, 0.077f, -0.03f)).Flush();
         m.Egg(Red, 0.06f, 0.02f, 0.07f).At(0, 0.076f, -0.06f).Flush();
         m.NozzleAt(0.31f, 0, 0, Vector3.Right);
@@ -67,7 +69,8 @@ public static partial class Props
         m.Rod(Brown, 0.03f, new(0.03f, 0.245f, 0), new(0.045f, 0.275f, 0));
         foreach (var flap in m.Around(4, 45))
         {
-            flap.Taper(Yellow, [0.025f, 0.03f, 0.026f, 0.01f], new(0, 0.12f, 0.02f), new(0, 0.05f, 0.08f), new(0, 0.025f, 0.16f), new(0, 0.05f, 0.24f))
+            flap.Taper(Yellow, [0.025f, 0.03f, 0.026f, 0.01f],
+                new(0, 0.12f, 0.02f), new(0, 0.05f, 0.08f), new(0, 0.025f, 0.16f), new(0, 0.05f, 0.24f))
                 .Scaled(1.7f, 1, 1);
         }
     }).Pictured(22, 10, 5);
@@ -79,7 +82,8 @@ public static partial class Props
         m.Box(Red, 0.09f, 0.1f, 0.08f).At(0, 0.28f, 0);
         m.Cylinder(Charcoal, 0.05f, 0.03f, 0.008f).At(0, 0.34f, 0).Named("Button");
         var horn = m.AddChild("Horn", new(-0.03f, 0.29f, 0)).Turned(z: 90);
-        horn.Lathe(Red, [new(0.028f, 0), new(0.038f, 0.09f), new(0.06f, 0.15f), new(0.105f, 0.2f), new(0.09f, 0.205f), new(0.02f, 0.14f)], 0.008f);
+        horn.Lathe(Red, [new(0.028f, 0), new(0.038f, 0.09f), new(0.06f, 0.15f), new(0.105f, 0.2f), new(0.09f, 0.205f), new(0.02f, 0.14f)],
+            0.008f);
         horn.NozzleAt(0, 0.2f, 0);
     }).Pictured(10, -30);
 
@@ -117,7 +121,8 @@ public static partial class Props
     public static Prop Magnet(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Cutout(Red, 0.08f,
-            new(-0.16f, 0.06f), new(-0.16f, 0.2f), new(-0.11f, 0.32f), new(0, 0.365f), new(0.11f, 0.32f), new(0.16f, 0.2f), new(0.16f, 0.06f),
+            new(-0.16f, 0.06f), new(-0.16f, 0.2f), new(-0.11f, 0.32f), new(0, 0.365f),
+            new(0.11f, 0.32f), new(0.16f, 0.2f), new(0.16f, 0.06f),
             new(0.07f, 0.06f), new(0.07f, 0.2f), new(0, 0.27f), new(-0.07f, 0.2f), new(-0.07f, 0.06f));
         foreach (int side in Sides) m.Box(White, 0.11f, 0.1f, 0.09f, 0.012f).At(side * 0.115f, 0.05f, 0);
         m.GripAt(0, 0.32f, 0);
@@ -151,7 +156,8 @@ public static partial class Props
 
     public static Prop StickyTape(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Lathe(Grey, [new(0.075f, -0.05f), new(0.13f, -0.05f), new(0.13f, 0.05f), new(0.075f, 0.05f), new(0.075f, -0.05f)], 0.01f).Turned(x: 90);
+        m.Lathe(Grey, [new(0.075f, -0.05f), new(0.13f, -0.05f), new(0.13f, 0.05f), new(0.075f, 0.05f), new(0.075f, -0.05f)], 0.01f)
+            .Turned(x: 90);
         m.Hoop(Sand, 0.15f, 0.02f).At(0, 0, -0.045f);
         m.Box(Steel, 0.24f, 0.01f, 0.1f, 0.004f).At(0.12f, -0.126f, 0);
     }).Pictured(22, 25, 0);
@@ -179,7 +185,7 @@ public static partial class Props
     static void CheeseWedge(SceneObject m)
     {
         m.Extrusion(Yellow, [new(-0.16f, 0), new(0.14f, 0), new(0.14f, 0.19f), new(-0.16f, 0.05f)], 0.18f, 0.015f);
-        foreach (var (size, x, y) in new[] { (0.06f, 0.08f, 0.1f), (0.04f, -0.01f, 0.045f), (0.03f, -0.09f, 0.035f), (0.028f, 0.1f, 0.035f) })
+        foreach (var (size, x, y) in new[] { (0.06f, 0.08f, 0.1f), (0.04f, -0.01f, 0.045f), (0.03f, -0.09f, 0.035f) })
             m.Disc(Gold.Darker(0.15f), size, 0.184f, 0.002f).At(x, y, 0).Flush();
     }
 }

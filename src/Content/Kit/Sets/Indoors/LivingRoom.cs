@@ -30,7 +30,7 @@ public sealed class LivingRoom : Room
         Hang(Furniture.Picture(Dressing, Artwork.Hills, 0.46f, 0.56f), 0.62f, 1.75f);
         Hang(Furniture.Picture(Dressing, Artwork.Boat, 0.7f, 0.55f, White), 2.1f, 1.7f);
         Hang(Furniture.Picture(Dressing, Artwork.Cat, 0.42f, 0.42f), 2.95f, 1.82f);
-        Hang(Furniture.WallClock(Dressing, Red), 0.62f, 2.6f);
+        Hang(Furniture.WallClock(Dressing, Red), 3.8f, 2);
         Furniture.Vase(Furniture.Bookcase(Dressing, Wood).At(-3.85f, 0, 1.3f).Top, Blue, colors.Accent);
     }
 

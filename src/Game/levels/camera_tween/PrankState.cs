@@ -1,0 +1,4 @@
+namespace Gigglewick.Game.Levels;
+
+/// <summary>The outcome that is being played.</summary>
+public enum PrankState { none, phaseOneRight, phaseOneWrong, phaseTwoRight, phaseTwoWrong }

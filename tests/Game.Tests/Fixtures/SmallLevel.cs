@@ -1,0 +1,18 @@
+using Gigglewick.Content.Kit;
+using Gigglewick.Content.Levels;
+
+namespace Gigglewick.Game.Tests;
+
+/// <summary>A scene of a test's own, played in the real game in place of the level "Test".</summary>
+sealed class SmallLevel(Func<Stage, PrankLevelBehaviour> direct, bool virtualCameras) : LevelScene
+{
+    public static Player Open(Func<Stage, PrankLevelBehaviour> direct, bool virtualCameras = false, float startDelay = 0)
+    {
+        var content = TestContent.Catalog.WithScene("LevelTest", new SmallLevel(direct, virtualCameras).Build);
+        return new(new() { World = TestContent.Options with { Content = content }, Level = "Test", StartDelay = startDelay });
+    }
+
+    protected override Stage NewStage() => virtualCameras ? Stage.WithVirtualCameras() : Stage.WithRig();
+
+    protected override PrankLevelBehaviour Direct(Stage stage) => direct(stage);
+}
