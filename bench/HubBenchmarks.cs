@@ -5,7 +5,7 @@ using Gigglewick.Platform;
 
 namespace Gigglewick.Bench;
 
-/// <summary>The hub with a hundred levels, against a level's budgets: 30 ms to build, 16 ms to draw, no garbage in a quiet frame.</summary>
+/// <summary>The hub with a hundred levels, held to a level's budgets: 30 ms to build, 16 ms to draw, no idle garbage.</summary>
 public class HubBenchmarks
 {
     const int Levels = 100;
@@ -22,7 +22,8 @@ public class HubBenchmarks
         StandIns.Provide();
         world.Launch();
         while (!UILoadSceneHandler.loadComplete) world.Step();
-        BuildSceneInfo.Instance.levels = [.. Enumerable.Range(1, Levels).Select(id => new LevelData(true, $"{id}") { isBonus = id % 10 == 0 })];
+        BuildSceneInfo.Instance.levels =
+            [.. Enumerable.Range(1, Levels).Select(id => new LevelData(true, $"{id}") { isBonus = id % 10 == 0 })];
         LevelManager.SetLevelNumber(Levels);
         Load();
         Settle();

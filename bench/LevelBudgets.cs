@@ -121,5 +121,6 @@ static class LevelBudgets
 
     static string Figure(double value, bool isOver) => $"{value:0.0}{(isOver ? '!' : ' ')}";
 
-    static void Row(string name, params string[] cells) => Console.WriteLine($"{name,-10}{string.Concat(cells.Select(cell => $"{cell,13}"))}");
+    static void Row(string name, params string[] cells) =>
+        Console.WriteLine($"{name,-10}{string.Concat(cells.Select(cell => $"{cell,13}"))}");
 }

@@ -16,7 +16,8 @@ try
 {
     return tool.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
 }
-catch (Exception problem) when (problem is PlaytestException or GraphicsUnavailableException or IOException or UnauthorizedAccessException)
+catch (Exception problem)
+    when (problem is PlaytestException or GraphicsUnavailableException or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine(problem.Message);
     return 1;

@@ -30,7 +30,8 @@ public class BonusChallengeTests : HubTest
         Assert.Equal([Move.Multiply, Move.Home], Player.Choices);
 
         Player.Play(Move.Home);
-        Assert.Equal((8, 250, false), (LevelManager.SelectedLevelNumber, BasicCoinTracker.CoinBalance, BonusChallengeUI.isBonusFromHome));
+        Assert.Equal((8, 250), (LevelManager.SelectedLevelNumber, BasicCoinTracker.CoinBalance));
+        Assert.False(BonusChallengeUI.isBonusFromHome);
         Tap(Hub.bonusLevelButton);
         Tap(Cards[0].unlockButton);
         Await(GameScreen.Start);

@@ -1,6 +1,6 @@
 namespace Gigglewick.Game.Tests;
 
-/// <summary>The real game with a list of small test levels, whose ids are their numbers, for a player who has been here before.</summary>
+/// <summary>The real game with a list of small levels whose ids are their numbers, for a returning player.</summary>
 public abstract class HubTest : IDisposable
 {
     protected const int Hair = (int)SkinType.hair, Shirt = (int)SkinType.shirt;
@@ -93,17 +93,19 @@ public abstract class HubTest : IDisposable
     WorldOptions Game()
     {
         var content = TestContent.Catalog.WithAsset(PrankCollectibleManager.Key, RetiedCollectibles);
-        string questions = File.ReadAllText(Path.Combine(TestContent.Options.ResourceFolders[0], "QuestionNarratives", "NarrativeTest.json"));
+        string questions = File.ReadAllText($"{TestContent.Options.ResourceFolders[0]}/QuestionNarratives/NarrativeTest.json");
         var ids = Enumerable.Range(1, LevelCount).ToList();
         foreach (int id in ids)
         {
             content = content.WithScene($"Level{id}", TestContent.BuildLevel);
             Files.Write($"QuestionNarratives/Narrative{id}.json", questions);
         }
-        string list = "Disabled,Note,Bonus,Id\n" + string.Concat(ids.Select(id => $",,{(BonusLevels.Contains(id) ? "x" : "")},{id}\n"));
+        string list = "Disabled,Note,Bonus,Id\n"
+            + string.Concat(ids.Select(id => $",,{(BonusLevels.Contains(id) ? "x" : "")},{id}\n"));
         Files.Write($"{LevelList.Standard}.csv", list);
         Files.Write($"{LevelList.Variants}.csv", list);
-        return new() { Content = content, Preferences = Saves, ResourceFolders = [Files.Path, .. new WorldOptions().ResourceFolders] };
+        var game = new WorldOptions { Content = content, Preferences = Saves };
+        return game with { ResourceFolders = [Files.Path, .. game.ResourceFolders] };
     }
 
     PrankCollectibleManager RetiedCollectibles()

@@ -64,7 +64,8 @@ public class LevelGridTests : HubTest
 
         Watch(bonus.mainButton);
         Await(GameScreen.Start);
-        Assert.Equal(("6", false, false), (LevelManager.instance.GetID(), bonus.levelData.isBonusLocked, BonusChallengeUI.isBonusFromHome));
+        Assert.Equal(("6", false), (LevelManager.instance.GetID(), bonus.levelData.isBonusLocked));
+        Assert.False(BonusChallengeUI.isBonusFromHome);
     }
 
     [Fact]

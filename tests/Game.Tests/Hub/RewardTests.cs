@@ -9,7 +9,7 @@ public class RewardTests : HubTest
     static GameplayRewardController Rewards => GameplayRewardController.instance;
 
     static List<BasicItemProfile> Items =>
-        [.. Rewards.shops.SelectMany(shop => shop.tablist.Cast<CategoryTab>()).SelectMany(tab => tab.slideItemList).Cast<BasicItemProfile>()];
+        [.. Rewards.shops.SelectMany(shop => shop.customizationGroups).SelectMany(tab => tab.slideItemList).Cast<BasicItemProfile>()];
 
     static IEnumerable<CollectibleType> OnShelves =>
         Scenes.Find<CollectibleDisplayController>()!.ties.Where(tie => tie.go.IsActiveInHierarchy).Select(tie => tie.id);
@@ -32,7 +32,8 @@ public class RewardTests : HubTest
         Assert.DoesNotContain(Items, item => item.unlocked.value);
         Watch(Rewards.claimButtonGameReward);
         Assert.Equal([filling], Items.Where(item => item.unlocked.value));
-        Assert.Contains(filling, Rewards.shops.SelectMany(shop => shop.customizationGroups.Select((_, tab) => shop.GetItemProfile(tab))));
+        Assert.Contains(filling,
+            Rewards.shops.SelectMany(shop => shop.customizationGroups.Select((_, tab) => shop.GetItemProfile(tab))));
 
         Win("next,right,right");
         Assert.Equal(50, Preferences.GetInt(Progress));

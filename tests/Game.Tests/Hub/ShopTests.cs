@@ -27,7 +27,8 @@ public class ShopTests : HubTest
         Launch(coins: coins);
         Tap(Hub.skinShopButton);
         var cell = Cell(Shop.itemPanel, 1);
-        Assert.Equal(("100", choice == 1 ? cell.normalTextColor : cell.insufficientTextColor), (cell.costText.Text, cell.costText.Color));
+        Assert.Equal("100", cell.costText.Text);
+        Assert.Equal(choice == 1 ? cell.normalTextColor : cell.insufficientTextColor, cell.costText.Color);
 
         foreach (int tapped in new[] { 1, 0, 1 }) Tap(Item(tapped));
         Assert.Equal((left, choice, choice), (BasicCoinTracker.CoinBalance, Shop.skinGroup.GetChoice(Hair), Marked));
@@ -55,7 +56,8 @@ public class ShopTests : HubTest
     public void TheRoomShowsEachChoiceAtOnceAndGoesBackToPlain()
     {
         Launch(coins: 1000);
-        var wall = Scenes.FindAll<TextureRoomItemLoader>().First(loader => loader.activationCategory == RoomShop.Wallpaper).Owner.Get<Renderer>();
+        var wall = Scenes.FindAll<TextureRoomItemLoader>()
+            .First(loader => loader.activationCategory == RoomShop.Wallpaper).Owner.Get<Renderer>();
         var corner = Scenes.FindAll<HierarchyRoomItemLoader>().Single(loader => loader.activationCategory == RoomShop.Toy).Owner;
         var plain = wall.SharedMaterial.Texture;
 

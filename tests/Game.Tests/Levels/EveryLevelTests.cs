@@ -28,7 +28,8 @@ public class EveryLevelTests
 
     static void Check(Func<Survey, IEnumerable<string>> rule)
     {
-        List<string> problems = [.. from survey in Surveys.Value from problem in rule(survey) select $"Level {survey.Level}: {problem}"];
+        List<string> problems =
+            [.. from survey in Surveys.Value from problem in rule(survey) select $"Level {survey.Level}: {problem}"];
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 }

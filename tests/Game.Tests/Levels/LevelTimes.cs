@@ -9,7 +9,7 @@ public static class LevelTimes
     /// <summary>Each wait of a script ends on a whole frame.</summary>
     const double Tolerance = 0.1;
 
-    /// <summary>Plays the answers, and times from the last of them: from the start if there are none, or from a revive's grant.</summary>
+    /// <summary>Plays the answers and times from the last one (a revive from its grant), or from the start tap.</summary>
     public static void Check(string level, string answers, Until until, double seconds, double tolerance = Tolerance) =>
         Assert.Equal(seconds, Measure(new() { Level = level }, answers, until), tolerance);
 

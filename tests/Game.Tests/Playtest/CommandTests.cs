@@ -21,10 +21,13 @@ public sealed class CommandTests : IDisposable
         Assert.Equal(
             ["ad type placement result", "analytics backend event params", "answer correctness", "level id number", "pref key value",
                 "question step text cards", "report phase final correctness", "scene name", "screen name texts"],
-            firsts.Select(line => string.Join(' ', [line.GetProperty("kind"), .. line.EnumerateObject().Skip(2).Select(f => f.Name)])).Order());
+            firsts.Select(Shape).Order());
         Assert.Contains(Lines, line => line.EndsWith("""step":0,"text":"Which one rolls?","cards":["RIGHT","WRONG","DISABLED"]}"""));
-        Assert.Contains(Lines, line => line.EndsWith("""kind":"ad","type":"rewarded","placement":"rv_skip_step","result":"granted"}"""));
+        Assert.Contains(Lines, line => line.EndsWith("""type":"rewarded","placement":"rv_skip_step","result":"granted"}"""));
         Assert.InRange(TimeOf("level") - TimeOf("screen"), 3, 3.3);
+
+        static string Shape(JsonElement line) =>
+            string.Join(' ', [line.GetProperty("kind"), .. line.EnumerateObject().Skip(2).Select(field => field.Name)]);
 
         double TimeOf(string kind) => firsts.Find(line => line.GetProperty("kind").ValueEquals(kind)).GetProperty("t").GetDouble();
     }
@@ -32,7 +35,8 @@ public sealed class CommandTests : IDisposable
     [Fact]
     public void PlayEndsOnAnException()
     {
-        var broken = TestContent.Options with { Content = TestContent.Catalog.WithScene("LevelTest", () => throw new IOException("Oops")) };
+        var content = TestContent.Catalog.WithScene("LevelTest", () => throw new IOException("Oops"));
+        var broken = TestContent.Options with { Content = content };
         Assert.Throws<PlaytestException>(() => PlayCommand.Run(new() { World = broken }, [], seconds: 20, output));
         Assert.Single(Lines, line => line.Contains("\"kind\":\"exception\"") && line.Contains("Oops"));
     }

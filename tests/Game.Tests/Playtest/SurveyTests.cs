@@ -59,7 +59,7 @@ public sealed class SurveyTests : IDisposable
     [Fact]
     public void ALevelThatCannotWaitForItsStartTapIsFound()
     {
-        var survey = SurveyWith<TestLevel>(level => level.Owner.Animate().Idle(level.Owner.Turns(default).Hold(25).Then(level.Destroy)));
+        var survey = SurveyWith<TestLevel>(level => level.Owner.Animate(level.Owner.Turns(default).Hold(25).Then(level.Destroy)));
         Assert.Contains("30 s late: No progress", Assert.Single(Problems(survey)));
     }
 

@@ -64,7 +64,8 @@ public sealed class SheetCommand(PlayOptions options, string folder, Func<SKImag
         if (!Moments.All(moment => moment is >= 0 and <= Player.Patience * Player.MostQuestions))
             throw new PlaytestException("--at takes seconds from the beginning of the branch.");
         var survey = new Survey(options);
-        foreach (string problem in LevelRules.All.SelectMany(rule => rule(survey))) output.WriteLine($"Level {survey.Level}: {problem}");
+        foreach (string problem in LevelRules.All.SelectMany(rule => rule(survey)))
+            output.WriteLine($"Level {survey.Level}: {problem}");
         bool isWhole = survey.Playthroughs.TrueForAll(run => run.Failure is null);
         foreach (var branch in Choose(survey.Branches)) isWhole &= TryDraw(branch);
         return isWhole ? 0 : 1;

@@ -29,7 +29,8 @@ public sealed class SheetStack(string title, int? cellWidth = null) : IDisposabl
         {
             if (Regex.IsMatch(file.Name, $@"^{Regex.Escape(name)}(\.\d+)?\.png$")) file.Delete();
         }
-        List<string> paths = [.. sheets.Select((_, index) => Path.Combine(folder, index == 0 ? $"{name}.png" : $"{name}.{index + 1}.png"))];
+        List<string> paths =
+            [.. sheets.Select((_, index) => Path.Combine(folder, index == 0 ? $"{name}.png" : $"{name}.{index + 1}.png"))];
         foreach (var (sheet, path) in sheets.Zip(paths)) sheet.SavePng(path);
         return paths;
     }

@@ -20,7 +20,6 @@ public sealed record Sight(string Name, Action<Player> Reach, float Seconds = 1.
         new("reward-item", player => SecondWin(player, isTutorialDone: true)),
         new("reward-collectible", OfferCollectible),
         new("tutorial-hand", player => player.Play().World.Run(() => TutorialCon.Instance.handObject.SetActive(true))),
-        new("reward-collectible", WinCollectible),
         InLevel("unlock", () => LevelProgressionController.Instance.Load(LevelManager.SelectedLevel!)),
         InLevel("loading", () => UIGameLoading.Instance!.SetActive(true)),
         InLevel("review", () => Scenes.Find<ReviewPromptManager>()!.root.SetActive(true)),
@@ -30,11 +29,6 @@ public sealed record Sight(string Name, Action<Player> Reach, float Seconds = 1.
         InHub("hub-bonus", hub => hub.bonusLevelButton),
         InHub("hub-skin-shop", hub => hub.skinShopButton),
         new("hub-shop-tutorial", player => player.Play().World.Run(GameplayRewardController.instance.TutClaimFunction), Seconds: 2),
-        new("hub-shop-tutorial", player =>
-        {
-            SecondWin(player, isTutorialDone: false);
-            Await(player, GameScreen.Hub);
-        }),
         InHub("hub-room-shop", hub => hub.roomShopButton),
         InHub("hub-settings", _ => SettingsUI.Instance.settingsButton),
         new("hub-terms", player => GoHome(player, then: () => Scenes.Find<TOSCon>()!.rootObject.SetActive(true))),
@@ -90,15 +84,6 @@ public sealed record Sight(string Name, Action<Player> Reach, float Seconds = 1.
             for (int category = 0; category < shop.customizationGroups.Count; category++) shop.SetChoice(category, Choice);
         }
         player.Win().Play(Move.Home);
-    }
-
-    // A collectible is looked up as a level loads, hence the retry.
-    static void WinCollectible(Player player)
-    {
-        player.Play(Move.Wrong);
-        GameplayRewardController.IsShopTutorialDone = true;
-        PrankCollectibleManager.Instance.profiles[0].levels = LevelManager.instance.GetID();
-        Await(player.Play(Move.Retry).Win(), GameScreen.Reward);
     }
 
     static void SecondWin(Player player, bool isTutorialDone)

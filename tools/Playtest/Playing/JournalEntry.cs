@@ -6,7 +6,7 @@ namespace Gigglewick.Playtest;
 
 /// <summary>One thing that happened.</summary>
 /// <param name="Time">Unscaled seconds since the launch.</param>
-/// <param name="Subject">What it was made from: a <see cref="LevelEvent"/>, an <see cref="AdOutcome"/>, a <see cref="LogEntry"/>, ...</param>
+/// <param name="Subject">What it was made from, such as a <see cref="LevelEvent"/> or an <see cref="AdOutcome"/>.</param>
 public sealed record JournalEntry(double Time, string Kind, object Subject, IReadOnlyList<(string Name, object? Value)> Fields)
 {
     static readonly JsonSerializerOptions Json = new()

@@ -16,7 +16,7 @@ public sealed record ListedLevel(string Id, int Number, int? Bucket)
     /// <summary>Looks in the current world's list for that bucket, or in both when none is given.</summary>
     internal static ListedLevel Find(string id, int? bucket) =>
         (bucket is null ? InBothLists() : ListOf(bucket)).FirstOrDefault(level => level.Id == id)
-        ?? throw new PlaytestException($"Level \"{id}\" is {(bucket is null ? "in neither list" : $"not in the list of bucket {bucket}")}.");
+        ?? throw new PlaytestException($"Level \"{id}\" is not in {(bucket is null ? "either list" : $"bucket {bucket}'s list")}.");
 
     static IEnumerable<ListedLevel> InBothLists() => ListOf(null).Concat(ListOf(VariantsBucket));
 
@@ -24,6 +24,7 @@ public sealed record ListedLevel(string Id, int Number, int? Bucket)
     {
         string path = LevelList.UsesVariants(bucket ?? 0) ? LevelList.Variants : LevelList.Standard;
         var file = Resources.LoadText(path) ?? throw new PlaytestException($"{path} cannot be read.");
-        return LevelList.Read(file).Where(level => level.enabled).Select((level, index) => new ListedLevel(level.id, index + 1, bucket));
+        return LevelList.Read(file).Where(level => level.enabled)
+            .Select((level, index) => new ListedLevel(level.id, index + 1, bucket));
     }
 }

@@ -5,7 +5,8 @@ namespace Gigglewick.Playtest;
 /// <summary>Which game a <see cref="Player"/> plays, and in what manner.</summary>
 public sealed record PlayOptions
 {
-    static readonly ContentCatalog RealContent = new ContentCatalog().With(typeof(LevelManager).Assembly).With(typeof(BootScene).Assembly);
+    static readonly ContentCatalog RealContent =
+        new ContentCatalog().With(typeof(LevelManager).Assembly).With(typeof(BootScene).Assembly);
 
     /// <summary>The game as it ships, on a fresh profile each time.</summary>
     public static WorldOptions RealGame => new() { Content = RealContent };

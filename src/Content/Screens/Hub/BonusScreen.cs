@@ -31,7 +31,8 @@ static class BonusScreen
 
         var locked = window.Image(null, Theme.Dim.WithAlpha(0.5f), "Locked");
         locked.Icon(Icons.Lock.Outlined(), 150);
-        card.Pill($"+{SuccessUIController.GetCoinPerLevel(isBonusLevel: true)}", Icons.Coin).At(Anchor.TopRight, -104, -30).Owner.Scaled(0.8f);
+        var prize = card.Pill($"+{SuccessUIController.GetCoinPerLevel(isBonusLevel: true)}", Icons.Coin);
+        prize.At(Anchor.TopRight, -104, -30).Owner.Scaled(0.8f);
 
         var foot = card.Child("Foot").Across(Anchor.Bottom, FootHeight / 2 + 14, FootHeight - 36, 26);
         var bar = foot.Decoration(Theme.Well, name: "Requirement").Inset(-6);

@@ -65,7 +65,8 @@ public sealed class BridgeScene : SceneDefinition
         var (centre, left, right) = (Pose(0), Pose(-SwingDegrees), Pose(SwingDegrees));
         var rig = View("Room view", centre.Position, centre.Position + centre.Forward, priority: 10);
         (stage.Camera.Owner.Position, stage.Camera.Owner.Rotation) = (rig.Position, rig.Rotation);
-        rig.Add(new DragCamBridgeScene { dr = rig.Add<DragReporter>(), sceneMan = hub, camTrans = rig, centre = centre, left = left, right = right });
+        var pointer = rig.Add<DragReporter>();
+        rig.Add(new DragCamBridgeScene { dr = pointer, sceneMan = hub, camTrans = rig, centre = centre, left = left, right = right });
 
         static SceneObject Pose(float yaw)
         {

@@ -10,7 +10,8 @@ sealed class Den : Room
     const int PerShelf = 3;
     const float ShelfWidth = 1.42f, ShelfDepth = 0.34f, ShelfThickness = 0.07f;
 
-    public static readonly Texture PlainWallpaper = Prints.Tile(Color.Hex(0x8ADCE2), Prints.Pen("M25 0V100M75 0V100", Color.Hex(0x77CDD6), 24));
+    public static readonly Texture PlainWallpaper =
+        Prints.Tile(Color.Hex(0x8ADCE2), Prints.Pen("M25 0V100M75 0V100", Color.Hex(0x77CDD6), 24));
 
     public static readonly Texture PlainFloor = Prints.Tile(Color.Hex(0xEDB476),
         Prints.Fill("M25 0H50V70H25ZM75 45H100V100H75Z", Color.Hex(0xE4A768)),
@@ -53,7 +54,8 @@ sealed class Den : Room
             for (int flag = 0; flag < FlagsPerSwag; flag++)
             {
                 float along = (flag + 0.5f) / FlagsPerSwag;
-                wall.Extrusion(colors[((swag + 2) * FlagsPerSwag + flag) % colors.Length], [new(-0.11f, 0), new(0.11f, 0), new(0, -0.25f)], 0.015f)
+                var color = colors[((swag + 2) * FlagsPerSwag + flag) % colors.Length];
+                wall.Extrusion(color, [new(-0.11f, 0), new(0.11f, 0), new(0, -0.25f)], 0.015f)
                     .At(OnCord(along)).Turned(z: 60 * (along - 0.5f));
             }
 

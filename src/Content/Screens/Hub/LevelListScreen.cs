@@ -10,7 +10,14 @@ static class LevelListScreen
     {
         var dialog = area.ListWindow("Levels", Theme.Blue, out var well);
         well.Inset(36, 96, 84, 36);
-        var grid = new GridLayout { CellSize = new(236, 216), Spacing = new(32, 44), Padding = new(0, 44), Columns = 3, Alignment = Anchor.Top };
+        var grid = new GridLayout
+        {
+            CellSize = new(236, 216),
+            Spacing = new(32, 44),
+            Padding = new(0, 44),
+            Columns = 3,
+            Alignment = Anchor.Top,
+        };
         var view = well.RoundedScroller(grid);
         var bar = dialog.Panel.Slider(vertical: true, Theme.Blue);
         (bar.Rect.AnchorMin, bar.Rect.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);

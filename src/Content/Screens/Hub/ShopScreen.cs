@@ -1,6 +1,6 @@
 namespace Gigglewick.Content.Screens;
 
-/// <summary>A sheet at the bottom with tabs and item cards, which leaves the victim and the room in view to show each choice.</summary>
+/// <summary>A sheet of tabs and item cards, which leaves the victim and the room in view to show each choice.</summary>
 static class ShopScreen
 {
     const float StripHeight = 370, TabHeight = 170;
@@ -43,7 +43,8 @@ static class ShopScreen
     static SlidePanelController Strip(UIRect place, SceneObject template, float spacing, Vector2 alignment)
     {
         var view = place.Scroller(new RowLayout { Spacing = spacing, Padding = new(StripMargin, 0), Alignment = alignment });
-        return view.Owner.Add(new SlidePanelController { cellTemplate = template, contentDropPoint = view.Content.Owner, scrollbar = view });
+        var strip = new SlidePanelController { cellTemplate = template, contentDropPoint = view.Content.Owner, scrollbar = view };
+        return view.Owner.Add(strip);
     }
 
     /// <summary>Its lower corners are cut off by the strip, so the selected one seems part of the sheet.</summary>
@@ -62,7 +63,8 @@ static class ShopScreen
     {
         var card = parent.Image(null, Color.Clear, "Item").Sized(CardWidth, CardHeight).Hidden();
         var face = card.Decoration(Theme.Card(Theme.Sky) with { Border = 10, BorderColor = Theme.Mist, Shadow = 12 }, name: "Face");
-        var chosen = card.Decoration(Theme.Card(Theme.Gold) with { Border = 12, BorderColor = Theme.Green, Lip = 0, Shadow = 0 }, name: "Chosen");
+        var highlight = Theme.Card(Theme.Gold) with { Border = 12, BorderColor = Theme.Green, Lip = 0, Shadow = 0 };
+        var chosen = card.Decoration(highlight, name: "Chosen");
         var cell = Cell(card, card.Decoration(null, name: "Picture").Inset(20, 20, 20, 44));
 
         var tick = card.Decoration(Theme.Chunky(Theme.Green, Theme.Round) with { Lip = 7, Shadow = 8 }, name: "Tick");

@@ -1,6 +1,6 @@
 namespace Gigglewick.Content.Screens;
 
-/// <summary>Aims the tutorial's hand at the right card of each question, locking the others, and puts it away at the answer.</summary>
+/// <summary>Aims the tutorial's hand at the right card, locking the others, and puts it away at the answer.</summary>
 sealed class CardTutor : Component
 {
     public required QuestionPanel questions;

@@ -30,7 +30,8 @@ public static class Ornaments
         const float Beat = 0.9f;
         var spot = parent.Child("Hand").Sized(0);
         var ripple = spot.Icon(new BoxSprite(Color.Clear, Theme.Round) { Border = 12 }, 190);
-        ripple.Plays(ripple.Owner.Scales(0.2f).To(Vector3.One, Beat, Ease.OutCubic).With(UIChannels.Alpha(ripple).Set(1).To(0, Beat)).Loop());
+        var spread = ripple.Owner.Scales(0.2f).To(Vector3.One, Beat, Ease.OutCubic);
+        ripple.Plays(spread.With(UIChannels.Alpha(ripple).Set(1).To(0, Beat)).Loop());
         var hand = spot.Icon(Icons.Hand, 180).Pivoted(Icons.Fingertip).Tilted(24);
         hand.Plays(hand.Bobs(new(14, -30), Beat));
         return spot;

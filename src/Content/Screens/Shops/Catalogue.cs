@@ -18,18 +18,24 @@ static class Catalogue
             displaySprite = tab ?? plain,
             displaySprite_seleceted = tab ?? plain,
             defaultItem = plain,
-            texturetabContents =
-                [.. items.Select((item, i) => Priced(new TextureItemProfile(i + 1) { texture = item.Pattern }, item.Cost, picture(item.Pattern)))],
+            texturetabContents = [.. items.Select((item, index) => Item(index + 1, item.Cost, item.Pattern))],
         };
+
+        TextureItemProfile Item(int id, int cost, Texture pattern) =>
+            Priced(new TextureItemProfile(id) { texture = pattern }, cost, picture(pattern));
     }
 
     /// <summary>Things of which one or none stands in the room. The tab shows the first.</summary>
     public static CategoryTab_Integer Things(string title, IEnumerable<Decoration> things)
     {
-        List<IntegerItemProfile> items =
-            [.. things.Select((thing, i) => Priced(new IntegerItemProfile(i + 1) { integerData = i }, thing.Cost, ShopPictures.Of(thing)))];
-        var first = items[0].displaySprite;
-        return new() { title = title, displaySprite = first, displaySprite_seleceted = first, defaultItem = Nothing, derivedtabContents = items };
+        var category = new CategoryTab_Integer { title = title, defaultItem = Nothing };
+        foreach (var (index, thing) in things.Index())
+        {
+            var item = new IntegerItemProfile(index + 1) { integerData = index };
+            category.derivedtabContents.Add(Priced(item, thing.Cost, ShopPictures.Of(thing)));
+        }
+        category.displaySprite = category.displaySprite_seleceted = category.derivedtabContents[0].displaySprite;
+        return category;
     }
 
     /// <summary>The reward panel makes the outline by showing the same picture in one dark colour.</summary>

@@ -15,8 +15,9 @@ static class Posters
         new(White, Daub.Oval(22, 74, 22, 9) + Daub.Circle(22, 68, 10) + Daub.Oval(78, 74, 22, 9) + Daub.Circle(78, 68, 10)));
 
     static readonly Texture Planet = Daub.Paint(Navy,
-        new(Cream, Daub.Circle(14, 16, 2) + Daub.Circle(84, 84, 2) + Daub.Circle(58, 10, 1) + Daub.Circle(30, 90, 1) + Daub.Circle(88, 56, 1)),
-        new(Orange, Daub.Circle(50, 50, 25)), new(Brick, "M34 42Q48 38 60 31", 4), new(Yellow, "M25 52C-12 84 60 70 84 42C94 28 80 30 69 33", 5));
+        new(Cream, Daub.Circle(14, 16, 2) + Daub.Circle(84, 84, 2) + Daub.Circle(58, 10, 1) + Daub.Circle(30, 90, 1)),
+        new(Orange, Daub.Circle(50, 50, 25)), new(Brick, "M34 42Q48 38 60 31", 4),
+        new(Yellow, "M25 52C-12 84 60 70 84 42C94 28 80 30 69 33", 5));
 
     public static IEnumerable<Decoration> All =>
     [
@@ -29,7 +30,8 @@ static class Posters
         Framed(450, Artwork.Fruit, Gold),
     ];
 
-    static Decoration Framed(int cost, Texture picture, Color frame) => new(cost, wall => Furniture.Picture(wall, picture, Side, Side, frame));
+    static Decoration Framed(int cost, Texture picture, Color frame) =>
+        new(cost, wall => Furniture.Picture(wall, picture, Side, Side, frame));
 
     static Daub Arc(Color color, int radius) => new(color, $"M{50 - radius} 68a{radius} {radius} 0 0 1 {2 * radius} 0", 7.5f);
 }

@@ -10,7 +10,8 @@ public sealed class RoomShop : AssetDefinition
 {
     public const int Wallpaper = 0, Floor = 1, Poster = 2, Toy = 3;
 
-    const string Courses = "M0 0H100M0 25H100M0 50H100M0 75H100M0 0V25M50 0V25M25 25V50M75 25V50M0 50V75M50 50V75M25 75V100M75 75V100";
+    const string Courses =
+        "M0 0H100M0 25H100M0 50H100M0 75H100M0 0V25M50 0V25M25 25V50M75 25V50M0 50V75M50 50V75M25 75V100M75 75V100";
 
     public override object Create() => new ShopGroupManager
     {

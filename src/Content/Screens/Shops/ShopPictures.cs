@@ -30,7 +30,8 @@ static class ShopPictures
     public static Sprite Slab(Texture? pattern) => Photo(new(48, 35, 0), () =>
     {
         var slab = Modelling.Model(null, "Floor");
-        slab.Shape(Color.White, Shapes.Box(1, 0.08f, 1), new() { Texture = pattern ?? Den.PlainFloor, TileSize = pattern is null ? 1 : 0.5f });
+        var surface = new Material { Texture = pattern ?? Den.PlainFloor, TileSize = pattern is null ? 1 : 0.5f };
+        slab.Shape(Color.White, Shapes.Box(1, 0.08f, 1), surface);
         slab.Box(Palette.DarkWood, 1, 0.12f, 1).At(0, -0.09f, 0);
         return slab;
     });

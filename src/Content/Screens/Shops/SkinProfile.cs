@@ -1,6 +1,6 @@
 namespace Gigglewick.Content.Screens;
 
-/// <summary>Ties the victim to the skin shop. It has no default texture: with nothing chosen he wears the colours he was built in.</summary>
+/// <summary>Ties the victim to the skin shop. With nothing chosen he wears no texture, only his own colours.</summary>
 public sealed class SkinProfile : AssetDefinition
 {
     public override string Key => SkinProfileManager.Key;

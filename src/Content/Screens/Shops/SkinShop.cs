@@ -5,10 +5,11 @@ using static Gigglewick.Game.Core.BasicItemProfile;
 
 namespace Gigglewick.Content.Screens;
 
-/// <summary>What the victim can wear. Items are saved by their place in a list, so new ones go at its end. A win pays 50 coins.</summary>
+/// <summary>What the victim can wear. Items are saved by their place in a list, so new ones go at its end.</summary>
 public sealed class SkinShop : AssetDefinition
 {
-    public override object Create() => new ShopGroupManager { shopType = ShopType.SKIN, customizationGroups = [Hair(), Shirts(), Trousers(), Skins()] };
+    public override object Create() =>
+        new ShopGroupManager { shopType = ShopType.SKIN, customizationGroups = [Hair(), Shirts(), Trousers(), Skins()] };
 
     static CategoryTab Hair() => Category("Hair", SkinRegion.Hair,
     [

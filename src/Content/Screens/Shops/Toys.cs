@@ -49,7 +49,8 @@ static class Toys
         m.Box(Steel, 0.2f, 0.26f, 0.08f).At(0, 0.3f, -0.2f);
         m.Box(Charcoal, 0.12f, 0.08f, 0.03f).At(0, 0.23f, -0.235f);
         m.Capsule(Yellow, 0.05f, 0.16f).At(0, 0.36f, -0.25f).Turned(z: 60);
-        foreach (var (i, place) in Strewn(30, 0.19f).Index()) m.Ball(flavours[i % 5], 0.12f).At(place + Vector3.Up * (0.68f + i % 3 * 0.1f));
+        foreach (var (i, place) in Strewn(30, 0.19f).Index())
+            m.Ball(flavours[i % 5], 0.12f).At(place + Vector3.Up * (0.68f + i % 3 * 0.1f));
         m.Glass(Shapes.Ball(0.62f), 0.35f).At(0, 0.83f, 0);
         m.Egg(Red, 0.32f, 0.12f, 0.32f).At(0, 1.12f, 0);
         m.Ball(Steel, 0.08f).At(0, 1.2f, 0);
@@ -91,7 +92,8 @@ static class Toys
         m.Box(Sand, 0.72f, 0.08f, 0.36f).At(0, 0.5f, 0);
         foreach (int side in Sides)
         {
-            m.Taper(Leaf, [0.035f, 0.015f], new(side * 0.26f, 0.52f, 0.08f), new(side * 0.21f, 0.68f, 0.08f), new(side * 0.28f, 0.86f, 0.08f));
+            m.Taper(Leaf, [0.035f, 0.015f],
+                new(side * 0.26f, 0.52f, 0.08f), new(side * 0.21f, 0.68f, 0.08f), new(side * 0.28f, 0.86f, 0.08f));
             var (fish, color) = (m.AddChild("Fish", new(side * 0.08f, 0.75f + side * 0.1f, -0.05f)), side > 0 ? Orange : Yellow);
             fish.Egg(color, 0.21f, 0.15f, 0.08f);
             fish.Cone(color, 0.13f, 0.11f).At(side * 0.13f, 0, 0).Turned(z: side * 90);

@@ -55,7 +55,8 @@ public sealed class BridgeSceneManager : Component
     }
 
     /// <param name="delay">Seconds of game time. Nothing happens if the hub is gone by then.</param>
-    public void BackToBase(float delay) => Centralizer.Add_DelayedMonoAct(this, () => SwtichState(BridgeState.IDLE), delay, useRealTime: false);
+    public void BackToBase(float delay) =>
+        Centralizer.Add_DelayedMonoAct(this, () => SwtichState(BridgeState.IDLE), delay, useRealTime: false);
 
     public void TOSPopupSituation(BridgeState state) => SwtichState(state);
 

@@ -27,6 +27,7 @@ public sealed class DragCamBridgeScene : Component
     void Blend(SceneObject from, SceneObject to, float share)
     {
         share = Scalar.Clamp01(share);
-        (camTrans.Position, camTrans.Rotation) = (Vector3.Lerp(from.Position, to.Position, share), Quaternion.Lerp(from.Rotation, to.Rotation, share));
+        camTrans.Position = Vector3.Lerp(from.Position, to.Position, share);
+        camTrans.Rotation = Quaternion.Lerp(from.Rotation, to.Rotation, share);
     }
 }

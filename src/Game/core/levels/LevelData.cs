@@ -26,7 +26,8 @@ public sealed class LevelData(bool enabled, string id)
     public Sprite? LoadPhoto() => LoadPhoto(id);
 
     /// <inheritdoc cref="LoadPhoto()"/>
-    public static Sprite? LoadPhoto(string id) => Resources.Exists(PhotoPath(id)) ? new PictureSprite(PhotoPath(id)) { Covers = true } : null;
+    public static Sprite? LoadPhoto(string id) =>
+        Resources.Exists(PhotoPath(id)) ? new PictureSprite(PhotoPath(id)) { Covers = true } : null;
 
     public static string PhotoPath(string id) => $"LevelPhotos/LevelPhoto_{id}";
 

@@ -1,6 +1,6 @@
 namespace Gigglewick.Game.Core;
 
-/// <summary>A shop's categories, and what the player owns and has chosen in each. A choice is 0 for nothing, or k for the k-th item.</summary>
+/// <summary>A shop's categories, and what is owned and chosen in each. A choice is 0 for nothing, or k for the k-th item.</summary>
 [SharedByClones]
 public sealed class ShopGroupManager
 {
@@ -60,6 +60,7 @@ public sealed class ShopGroupManager
         return customizationGroups[category].Items.ElementAtOrDefault(GetChoice(category) - 1);
     }
 
-    HardData<int> SavedChoice(int category) =>
-        choices.TryGetValue(category, out var saved) ? saved : choices[category] = new($"shop{shopType}_category{category}_choice", 0);
+    HardData<int> SavedChoice(int category) => choices.TryGetValue(category, out var saved)
+        ? saved
+        : choices[category] = new($"shop{shopType}_category{category}_choice", 0);
 }

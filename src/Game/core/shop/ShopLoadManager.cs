@@ -61,7 +61,8 @@ public sealed class ShopLoadManager : Component
 
         int marked = IsTutorial ? 0 : tabIndex;
         int choice = currentShopGroup.GetItemProfile(marked) is null ? 0 : currentShopGroup.GetChoice(marked);
-        itemPanel.Load(category.slideItemList, choice, cell => ItemClick(tabIndex, cell), category.defaultIsEmpty, category.defaultItem);
+        itemPanel.Load(
+            category.slideItemList, choice, cell => ItemClick(tabIndex, cell), category.defaultIsEmpty, category.defaultItem);
     }
 
     /// <param name="selection">0 for nothing, or k for the k-th item, which is bought or unlocked first if need be.</param>

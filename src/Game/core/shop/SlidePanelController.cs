@@ -44,7 +44,8 @@ public sealed class SlidePanelController : Component
     {
         yield return Wait.Seconds(ScrollDelay);
         // The tutorial's hand points at the start of the strip.
-        float from = scrollbar.Position, to = GameplayRewardController.IsShopTutorialDone ? cell / MathF.Max(1, itemUIs.Count - 1) : 0;
+        float from = scrollbar.Position;
+        float to = GameplayRewardController.IsShopTutorialDone ? cell / MathF.Max(1, itemUIs.Count - 1) : 0;
         for (float elapsed = Time.Delta; elapsed < GlideSeconds; elapsed += Time.Delta)
         {
             scrollbar.Position = float.Lerp(from, to, Ease.OutQuad.Apply(elapsed / GlideSeconds));

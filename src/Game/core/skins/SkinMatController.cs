@@ -1,8 +1,8 @@
 namespace Gigglewick.Game.Core;
 
 /// <summary>
-/// Dresses a character in the player's skin, and in one of its looks: variant 0 is the plain one, the others painted, wet, sooty and so on.
-/// It covers every <see cref="MeshRenderer.IsSkin"/> renderer on its object and its active children.
+/// Dresses a character in the player's skin, and in one of its looks: variant 0 is the plain one, the others painted,
+/// wet and so on. It covers every <see cref="MeshRenderer.IsSkin"/> renderer on its object and its active children.
 /// </summary>
 public sealed class SkinMatController : Component
 {

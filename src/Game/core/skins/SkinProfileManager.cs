@@ -33,7 +33,8 @@ public sealed class SkinProfileManager
 
     public static int GetSkinChoice(int type) => Shop.GetChoice(type);
 
-    public static List<TextureItemProfile> GetList(int type) => ((CategoryTab_Texture)Shop.customizationGroups[type]).texturetabContents;
+    public static List<TextureItemProfile> GetList(int type) =>
+        ((CategoryTab_Texture)Shop.customizationGroups[type]).texturetabContents;
 
     /// <param name="index">Counts from 1, as a choice does.</param>
     public static TextureItemProfile? GetItemProfile(int type, int index) => GetList(type).ElementAtOrDefault(index - 1);

@@ -19,6 +19,7 @@ public sealed class LevelUIItemLoader : Component
     {
         levelData = BuildSceneInfo.Instance.levels[levelIndex];
         bool unlocked = SpecialBuildManager.allLevelUnlocked || LevelManagementBridge.latestReachedIndesx >= levelIndex;
+        bool isCurrent = levelIndex == LevelManagementBridge.currentIndex;
         bool isOpen = unlocked && !levelData.isBonusLocked;
 
         mainObject.SetActive(true);
@@ -27,7 +28,7 @@ public sealed class LevelUIItemLoader : Component
         onRewardedContent.SetActive(unlocked && !isOpen);
         levelName.Owner.SetActive(unlocked && !levelData.isBonus);
         bonusName.Owner.SetActive(isOpen && levelData.isBonus);
-        bgImage.Sprite = levelIndex == LevelManagementBridge.currentIndex ? sprite_Current : unlocked ? sprite_Unlocked : sprite_Locked;
+        bgImage.Sprite = isCurrent ? sprite_Current : unlocked ? sprite_Unlocked : sprite_Locked;
         levelName.Text = $"{levelIndex + 1}";
         (mainButton.Interactable, mainButton.Clicked) = (unlocked, () => Play(levelIndex + 1));
     }
