@@ -143,6 +143,7 @@ public class HubSceneTests : HubTest
             Assert.True(BasicCoinTracker.CoinBalance >= 0);
         }
         Assert.Empty(Player.Journal["error"]);
-        Assert.Equal(Enum.GetValues<GameScreen>(), Player.Journal.All<GameScreen>().Distinct().Order());
+        var screens = Player.Journal.All<LevelEvent.ScreenShown>().Select(shown => shown.Screen);
+        Assert.Equal(Enum.GetValues<GameScreen>(), screens.Distinct().Order());
     }
 }

@@ -87,7 +87,7 @@ public abstract class HubTest : IDisposable
         Player.RunUntil(() => Wins() > wins);
         Player.ActsByItself = false;
 
-        int Wins() => Player.Journal.All<GameScreen>().Count(shown => shown == GameScreen.Success);
+        int Wins() => Player.Journal.All<LevelEvent.ScreenShown>().Count(shown => shown.Screen == GameScreen.Success);
     }
 
     WorldOptions Game()

@@ -10,7 +10,7 @@ public static partial class Furniture
         var car = Start(parent, "Car");
         var body = car.AddChild("Body");
         body.Block(color.Darker(0.2f), Width - 0.06f, 0.14f, 2.7f, Sill - 0.12f, 0.05f);
-        var (bonnet, boot) = (End(-1, "Bonnet", Cream), End(1, "Boot", Red));
+        var (bonnet, boot) = (End(-1, "Bonnet", Cream), End(1, "Boot", Orange.Lighter(0.3f)));
         body.Block(Charcoal, 0.6f, 0.17f, 0.05f, 0.47f).Moved(z: -1.45f);
 
         var screen = body.Point("Windscreen", 0, Waist - 0.03f, -Cabin - 0.06f).Turned(x: 16);

@@ -17,11 +17,11 @@ public static partial class Furniture
         foreach (int side in Sides)
         {
             treadmill.Rod(Steel, 0.07f, new(side * 0.4f, 0.2f, Front), new(side * 0.4f, 0.9f, Front + 0.12f));
-            treadmill.Rod(Charcoal, 0.07f, new(side * 0.4f, 0.9f, Front + 0.12f), new(side * 0.43f, 0.86f, -0.3f));
+            treadmill.Rod(Charcoal, 0.09f, new(side * 0.4f, 0.9f, Front + 0.12f), new(side * 0.43f, 0.86f, -0.3f));
         }
         var console = treadmill.Point("Console", 0, 0.98f, Front + 0.1f).Turned(50, 180);
         console.Box(color, 0.86f, 0.32f, 0.09f, 0.045f);
-        console.Box(Lime, 0.36f, 0.17f, 0.1f).At(0, 0, -0.005f);
+        console.Box(Lime, 0.36f, 0.17f, 0.04f).At(0, 0, -0.035f);
         foreach (int side in Sides) console.Disc(side < 0 ? Yellow : Red, 0.1f, 0.04f).At(side * 0.3f, 0, -0.05f);
         return new(treadmill, treadmill.Point("Runner", 0, Deck, 0.05f).Turned(y: Placing.ToFront), slats, console);
     }
