@@ -20,8 +20,11 @@ public static partial class Props
         m.Lathe(Orange, [new(0.045f, 0), new(0.045f, 0.13f), new(0.028f, 0.155f), new(0.042f, 0.19f)]);
         foreach (var rib in m.Around(6)) rib.Capsule(Charcoal, 0.018f, 0.1f).At(0, 0.07f, 0.04f).Flush();
         m.Cylinder(Steel, 0.026f, 0.18f, 0.004f).At(0, 0.27f, 0);
-        m.Extrusion(Steel, [new(-0.012f, 0.34f), new(-0.026f, 0.37f), new(-0.018f, 0.42f), new(0.018f, 0.42f), new(0.026f, 0.37f), new(0.012f, 0.34f)],
-            0.014f, 0.003f);
+        m.Extrusion(Steel,
+        [
+            new(-0.012f, 0.34f), new(-0.026f, 0.37f), new(-0.018f, 0.42f),
+            new(0.018f, 0.42f), new(0.026f, 0.37f), new(0.012f, 0.34f),
+        ], 0.014f, 0.003f);
         m.GripAt(0, 0.08f, 0);
     }).Pictured(5, 10, 45);
 
