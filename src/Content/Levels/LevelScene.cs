@@ -17,6 +17,6 @@ public abstract class LevelScene : SceneDefinition
     /// <summary>Override it for virtual cameras, or to place the set where a script's world coordinates want it.</summary>
     protected virtual Stage NewStage() => Stage.WithRig();
 
-    /// <summary>Dresses the stage and returns the level's script with its fields set. The script need not be on an object yet.</summary>
+    /// <summary>Dresses the stage and returns the script with its fields set. It need not be on an object yet.</summary>
     protected abstract PrankLevelBehaviour Direct(Stage stage);
 }

@@ -125,7 +125,8 @@ public sealed class Nap
         var water = script.footWaterObject = stage.Set.AddChild("Water", Trap.LocalPosition).SetActive(false);
         var puddle = Props.Puddle(water).At(0, 0.02f, 0).Resized(1.3f);
         var bucket = Props.WaterBucket(water).PoisedOver(Trap.Position + new Vector3(0.2f, 0, -0.1f), height: 0.55f);
-        var pouring = bucket.PopsIn().For(0.25f).Then(bucket.Pours(0.6f, Effects.Pour(bucket.Nozzle).Scaled(1.4f))).Then(bucket.PopsOut());
+        var stream = Effects.Pour(bucket.Nozzle).Scaled(1.4f);
+        var pouring = bucket.PopsIn().For(0.25f).Then(bucket.Pours(0.6f, stream)).Then(bucket.PopsOut());
         water.Animate(pouring.With(puddle.Owner.Scales(0).Hold(0.9f).To(Vector3.One, 0.7f, Ease.OutBack)));
         script.waterDrippingObject = Effects.Drip(Victim.RightFoot).Playing().Owner.SetActive(false);
 
@@ -136,7 +137,8 @@ public sealed class Nap
     }
 
     static Act WakesWithAnItchyNose =>
-        Act.Pose(0.18f, p => p.PalmOut().Face(Shocked).Stretch(0.16f).Hop(0.2f).OtherHand(0.5f, 1.3f, 0.2f, HandShape.Spread), Ease.OutBack)
+        Act.Pose(0.18f, p => p.PalmOut().Face(Shocked).Stretch(0.16f).Hop(0.2f)
+                .OtherHand(0.5f, 1.3f, 0.2f, HandShape.Spread), Ease.OutBack)
             .Hold(0.25f)
             .Then(Act.Cycle(0.6f, (p, b) => p.PalmOut().Face(Sleepy).Head(-6, 7 * b.Swing(3)).Cheeks(0.5f * b.Pulse(3))));
 

@@ -8,8 +8,9 @@ public static class Goo
     const float GoldenTurn = 0.382f;
 
     /// <summary>A bead along points of the parent's space.</summary>
-    /// <param name="seconds">How long it takes to draw at a pace of 1. A script that draws three times as fast needs a third.</param>
-    public static GlueVisual Bead(SceneObject parent, IEnumerable<Vector3> path, float seconds, float thickness = 0.05f, Color? color = null)
+    /// <param name="seconds">How long it takes to draw at a pace of 1. At a pace of 3 it takes a third of this.</param>
+    public static GlueVisual Bead(
+        SceneObject parent, IEnumerable<Vector3> path, float seconds, float thickness = 0.05f, Color? color = null)
     {
         var holder = parent.AddChild("Bead");
         List<Vector3> points = [.. path.Select(point => holder.AddChild("Point", point).Position)];

@@ -14,7 +14,7 @@ public sealed class LevelOneA1 : NapLevel
     public required ParticleSystem watchExtraRingingParticle;
     public required GlueVisual watchGlue;
 
-    /// <summary>One sequence, for the video card: two stops and two props, the first with an animator on its first grandchild.</summary>
+    /// <summary>For the video card: two stops and two props, the first with an animator on its first grandchild.</summary>
     public required List<PrankSequence> prankSequenceList;
 
     protected override Phase[] Phases =>

@@ -146,7 +146,8 @@ public sealed class LevelThreeA : EarlyScriptedLevel
         ReportWon();
     }
 
-    IEnumerator<Wait> WrongStateTwoRoutine() => SeasonTheWater(pouringBottleSaltObject, saltParticle, whiteWaterObject, then: WrongDone);
+    IEnumerator<Wait> WrongStateTwoRoutine() =>
+        SeasonTheWater(pouringBottleSaltObject, saltParticle, whiteWaterObject, then: WrongDone);
 
     IEnumerator<Wait> WrongDoneStateTwoRoutine()
     {
@@ -205,7 +206,8 @@ public sealed class LevelThreeA : EarlyScriptedLevel
         yield return Wait.Seconds(1);
     }
 
-    Routine Slide(SceneObject bottle, Vector3 destination) => StartRoutine(BottleMoveRoutine(bottle, destination, SecondsBeforeTipping));
+    Routine Slide(SceneObject bottle, Vector3 destination) =>
+        StartRoutine(BottleMoveRoutine(bottle, destination, SecondsBeforeTipping));
 
     void KeepHimCoughing()
     {
