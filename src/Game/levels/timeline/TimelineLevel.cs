@@ -8,10 +8,10 @@ public abstract class TimelineLevel : PrankLevelBehaviour
 {
     protected const int PhaseOne = 0, PhaseTwo = 1;
 
-    public required TimelinePlayer timelineDirector;
+    public TimelinePlayer timelineDirector = null!;
 
     /// <summary>Where a revive resumes, which must be before the signal <see cref="PresentObjectiveTwo"/>.</summary>
-    public required float phaseTwoReviveTime;
+    public float phaseTwoReviveTime;
 
     protected Timeline timelineAsset => timelineDirector.Timeline;
 

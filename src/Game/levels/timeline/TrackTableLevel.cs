@@ -9,10 +9,10 @@ public abstract class TrackTableLevel : TimelineLevel
     /// <summary>The entries of <see cref="trackControls"/>.</summary>
     public const int AtCreation = 0, AtStart = 1, WrongInPhaseOne = 2, WrongInPhaseTwo = 3, AtRevive = 4;
 
-    public required TrackController[] trackControls;
+    public TrackController[] trackControls = null!;
 
     /// <summary>A skipped first phase mutes the tracks from 1 to this.</summary>
-    public required int trackCount;
+    public int trackCount;
 
     bool phaseTwoRevived;
 

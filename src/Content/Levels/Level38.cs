@@ -1,0 +1,203 @@
+using SkiaSharp;
+using static Gigglewick.Content.Kit.Expression;
+using static Gigglewick.Content.Kit.HandShape;
+
+namespace Gigglewick.Content.Levels;
+
+/// <summary>
+/// The fry-up. A torch heats the pan's handle, and he flings egg and oil over himself.
+/// Blinded, he gropes for his towel, which is full of dye by then.
+/// </summary>
+public sealed class Level38 : LevelScene
+{
+    static readonly Color Oil = Color.Hex(0x3A1C00), Drops = Color.Hex(0xC98A12), Dye = Color.Hex(0x7A2BE0);
+
+    /// <summary>Brighter than any paint, since the script only mixes half of it in.</summary>
+    static readonly Color RedHot = new(2, 0.15f, -0.3f);
+
+    /// <summary>A ragged hole in the front of his shirt.</summary>
+    static readonly Texture Rip = Texture.Paint(128, 128, canvas =>
+    {
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        for (int tatter = 0; tatter < 5; tatter++)
+        {
+            canvas.RotateDegrees(37, 64, 14);
+            canvas.DrawRect(36 + tatter, 2, 56 - 2 * tatter, 24, ink);
+        }
+    });
+
+    Stage stage = null!;
+    Victim cook = null!;
+    Level_38_Gameplay script = null!;
+    Prop pan = null!, hat = null!, towel = null!;
+    SceneObject heldTowel = null!, eggOnHead = null!, atTowel = null!;
+    ParticleSystem humming = null!, sizzle = null!, dripping = null!;
+    Shot atStove = null!, onHandle = null!, onTowel = null!, overIsland = null!;
+
+    protected override Stage NewStage() => Stage.WithVirtualCameras();
+
+    protected override PrankLevelBehaviour Direct(Stage stage)
+    {
+        this.stage = stage;
+        var kitchen = Sets.Kitchen(stage);
+        cook = Cast.Victim(stage, new Look(Palette.Skin, Rip, BodyZones.Torso), Looks.Dirty.Tinted(Oil), Looks.Coated(Dye))
+            .StandAt(kitchen.AtStove).Idle(Hums);
+        LayOut(kitchen);
+        var rag = cook.RightHand.Model("Rag").Shape(Appearance.Victim.Shirt, Shapes.Extrusion(PropParts.StarOutline(7, 0.17f, 0.11f), 0.05f));
+        script = new()
+        {
+            skinMatController = cook.Skin,
+            body = cook.Chest.Parent!.Get<MeshRenderer>(),
+            tornPiece = rag.At(0, 0, 0.07f).SetActive(false).Get<MeshRenderer>(),
+            panHandle = Stainable(pan.Part("Handle").Get<MeshRenderer>(), Palette.Charcoal, RedHot),
+            propCloth = Stainable(towel.Contents, Palette.White, Dye),
+            animatedCloth = Stainable(heldTowel.Get<Prop>().Contents, Palette.White, Dye),
+        };
+        ((MeshRenderer)script.tornPiece).Region = SkinRegion.Shirt;
+
+        return new TimelineShow(stage, cook)
+        {
+            Opening = new Take(1.4f, Hums.At(0, humming.Emits()).At(0, sizzle.Emits())).Shot(0, stage.Medium(cook, yaw: 16), blend: 0),
+            BeforeOne = new Take(1.1f, Acts.Sniff.Feeling(Pleased).At(0.7f, Acts.Feel(Pleased))).Shot(0, atStove),
+            RightOne = FlingsThePan(),
+            WrongOne = MakesAPotHolder(rag),
+            BeforeTwo = new Take(1.7f, Acts.WalkTo(atTowel).For(1.1f).While(Gropes).Then(Gropes)).Shot(0, overIsland, blend: 1.1f),
+            RightTwo = DyesHimself(),
+            WrongTwo = ComesUpClean(),
+        }.Direct(script);
+    }
+
+    void LayOut(Kitchen kitchen)
+    {
+        pan = Props.FryingPan(stage.Set).Resized(1.2f).At(kitchen.Stove.Burners[3].Position + Vector3.Left * 0.1f).Turned(y: 180);
+        hat = Props.CooksHat(cook.Crown).At(0, -0.07f, -0.02f);
+        towel = Props.Towel(kitchen.Island.Top).Resized(1.15f).At(0, 0, 0.06f);
+        heldTowel = Props.Towel(cook.RightHand).Resized(1.15f).At(-0.05f, 0, -0.05f).Turned(90, 0, 90).Hidden();
+        eggOnHead = cook.Crown.Model("Egg").At(0.03f, 0, 0.1f).Turned(x: 32).SetActive(false);
+        eggOnHead.Cutout(Palette.White, 0.04f, PropParts.StarOutline(5, 0.25f, 0.2f)).Turned(x: 90);
+        eggOnHead.Egg(Palette.Gold, 0.19f, 0.13f, 0.19f).At(0, 0.02f, 0);
+        atTowel = stage.Set.Spot("At the towel", 3.36f, 0.3f);
+
+        humming = Effects.MusicNotes(cook.LeftEar).At(0, 0.1f, 0.1f).Scaled(0.6f);
+        sizzle = Effects.Sparks(pan.Part("Egg"), Palette.Yellow).Scaled(0.35f);
+        dripping = Effects.Drip(cook.Mouth, Drops).Scaled(0.7f);
+
+        var step = atTowel.Position - cook.Root.Position;
+        atStove = stage.Close(Subject.Of(cook.Head, pan, Vector3.Up * 0.6f + pan.Owner.Position.WithY(0)), yaw: 8, pitch: 16);
+        onHandle = stage.Close(Subject.Of(pan, cook.Face), yaw: 14, pitch: 24);
+        overIsland = stage.Medium(Subject.Of(towel, cook.Crown.Position + step + Vector3.Up * 0.1f), yaw: -6, pitch: 14);
+        onTowel = stage.Close(Subject.Of(towel, cook.Crown.Position + step), yaw: -10, pitch: 22);
+    }
+
+    Take FlingsThePan()
+    {
+        const float Lit = 0.5f, Grab = 3.6f, Fling = Grab + 0.6f, Spill = Fling + 0.6f, Splat = Spill + 0.5f;
+        var torch = Props.CooksTorch(stage.Set).At(pan.Grip.Position + new Vector3(-0.42f, 0.02f, -0.2f)).Turned(0, 160, 25).Hidden();
+        var flame = Effects.FlameJet(torch.Nozzle).Scaled(0.3f);
+        var (home, overhead) = (pan.Owner.LocalPosition, cook.Root.Position + new Vector3(0.05f, 2.3f, -0.1f));
+        var panFlies = pan.Owner.Moves(overhead, Spill - Fling, Ease.OutCubic).With(pan.Pivot.Turns(new(170, 0, 0), Spill - Fling))
+            .Then(pan.Part("Egg").Hides()).Then(pan.Shakes(0.9f))
+            .Then(pan.Owner.Moves(home, 0.4f, Ease.InQuad).With(pan.Pivot.Turns(Vector3.Zero, 0.4f))).Then(pan.Squashes());
+        var hatFlies = hat.Owner.Arcs(new(-1.8f, -0.4f, -0.3f), 0.9f, 0.7f).With(hat.Twirls(1, 0.7f, Vector3.Forward)).Then(hat.Owner.Hides());
+        var eggFalls = eggOnHead.Shows().With(eggOnHead.Moves(eggOnHead.LocalPosition + Vector3.Up * 0.4f)
+            .To(eggOnHead.LocalPosition, 0.2f, Ease.InQuad));
+
+        var act = Hums.Loop().At(Grab, Acts.Reach(pan).Feeling(Happy)).At(Fling, Acts.HurtHand)
+            .At(Splat, Acts.BeSplashed).Then(Acts.Feel(InPain)).Then(Acts.RubEyes)
+            .At(0, torch.PopsIn().Then(torch.Shakes(2.6f, 5)).Then(torch.PopsOut()))
+            .At(Lit, flame.EmitsFor(2.4f)).At(Lit, script.ReddeningOfPanHandle)
+            .At(2.5f, Effects.Smoke(pan.Grip, Palette.White).Scaled(0.25f).EmitsFor(1.6f))
+            .At(Grab, humming.Emits(false)).At(Fling, sizzle.Emits(false))
+            .At(Fling, Effects.ImpactStars(cook.RightHand).Scaled(0.5f).Plays()).At(Fling, stage.Jolt)
+            .At(Fling, Effects.Fire(cook.RightHand).Scaled(0.4f).EmitsFor(0.9f))
+            .At(Fling, panFlies).At(Fling, hatFlies)
+            .At(Spill, Effects.Pour(pan.Pivot, Drops).Hitting(cook.Crown).EmitsFor(0.8f))
+            .At(Spill, script.OilSpilledOnPlayerBody)
+            .At(Splat - 0.2f, eggFalls).At(Splat, Effects.Splash(cook.Crown, Drops).Scaled(0.7f).Plays())
+            .At(Splat, dripping.Emits());
+        return new Take(Splat + 2.2f, act).Shot(0, onHandle)
+            .Shot(Grab, stage.Close(Subject.Of(pan, overhead + Vector3.Up * 0.1f), yaw: 8, pitch: 8))
+            .Shot(Splat + 0.9f, atStove);
+    }
+
+    // The wrong card: a piece of his shirt keeps the cold off, and he tosses the egg like a master.
+    Take MakesAPotHolder(SceneObject rag)
+    {
+        const float Touch = 1.5f, Tear = 3.3f, Lift = 4.1f, Toss = 5.4f, Caught = Toss + 0.8f;
+        var ice = Props.IceCubes(pan.Grip).Resized(0.7f).At(0, -0.03f, 0).Hidden();
+        var egg = pan.Part("Egg");
+        var tearsHisShirt = Act.Pose(0.4f, p => p.Face(Straining).Hand(0.04f, 1.02f, 0.25f, Fist).Head(10).Tremble())
+            .To(0.15f, p => p.Face(Smug).Hand(0.5f, 1.35f, 0.25f, Fist).Lean(-5), Ease.OutBack);
+        var tosses = Act.Pose(0.2f, p => p.Face(Smug).Crouch(0.08f).Hand(0.36f, 0.95f, 0.42f, Grip))
+            .To(0.15f, p => p.Face(Happy).Head(-14).Hand(0.38f, 1.2f, 0.42f, Grip), Ease.OutBack).Hold(0.4f)
+            .Then(Act.Cycle(1, (p, b) => p.Face(Laughing).Head(-4, 0, 6 * b.Swing()).Hand(0.38f, 0.98f, 0.42f, Grip)
+                .OtherHand(0.5f, 1.45f + 0.12f * b.Swing(2), 0.1f, Fist)));
+
+        var act = Hums.At(Touch - 0.6f, Acts.Reach(pan)).At(Touch, Acts.Shiver).At(Tear - 0.4f, tearsHisShirt)
+            .At(Lift, Acts.PickUp(pan).Feeling(Smug)).At(Toss - 0.2f, tosses)
+            .At(0, ice.Drops(1)).At(0.4f, Effects.Sparkles(ice, Palette.Sky).Scaled(0.4f).EmitsFor(2))
+            .At(Touch, humming.Emits(false))
+            .At(Tear, script.TearShirt).At(Tear, rag.Shows())
+            .At(Tear, Effects.Debris(cook.Chest, Appearance.Victim.Shirt).Scaled(0.4f).Plays())
+            .At(Lift + 0.5f, ice.PopsOut())
+            .At(Toss, egg.Arcs(egg.LocalPosition, 0.7f, Caught - Toss).With(egg.Spins(new(720, 0, 0), Caught - Toss)))
+            .At(Caught, Effects.Sparkles(egg).Scaled(0.7f).EmitsFor(1));
+        return new Take(Caught + 1.2f, act).Shot(0, onHandle).Shot(Touch, atStove);
+    }
+
+    Take DyesHimself()
+    {
+        const float Rub = 3.1f, Done = Rub + 1.8f, Sees = Done + 1;
+        var dye = Props.PowderDye(stage.Set, Dye);
+        var act = TowelsHimself(Rub).At(Done, Acts.Feel(Pleased)).At(Sees, Acts.LookAtHand.Mirrored)
+            .At(Sees + 0.8f, Acts.BeShocked).Then(Acts.Rage)
+            .At(0, Sprinkles(dye, Dye)).At(0.9f, script.ColorPropCloth).At(Rub, script.ColorPlayerBody)
+            .At(Rub, Effects.Poof(cook.Face, Dye).Scaled(0.4f).Plays())
+            .At(Sees + 0.9f, Effects.Exclamation(cook.Crown).Scaled(0.6f).Plays())
+            .At(Sees + 1.6f, Effects.Steam(cook.LeftEar).Scaled(0.6f).Emits())
+            .At(Sees + 1.6f, Effects.Steam(cook.RightEar).Scaled(0.6f).Emits());
+        return new Take(Sees + 3, act).Shot(0, onTowel).Shot(Rub - 0.6f, overIsland);
+    }
+
+    // The wrong card: soap is just what he needed.
+    Take ComesUpClean()
+    {
+        const float Rub = 3.1f, Done = Rub + 2;
+        var soap = Props.Soap(towel.Top).Hidden();
+        var scrubs = soap.Owner.Moves(Vector3.Left * 0.1f, 0.17f).To(Vector3.Right * 0.1f, 0.17f).Repeat(4);
+        var act = TowelsHimself(Rub).At(Done, Acts.Feel(Happy)).Then(Acts.Cheer)
+            .At(0, soap.Drops(0.8f).For(0.6f).Then(scrubs).Then(soap.PopsOut()))
+            .At(0.6f, Effects.Bubbles(towel.Top).Scaled(0.6f).EmitsFor(1.6f))
+            .At(Rub, script.RubOilOffPlayerBody).At(Rub, Effects.Bubbles(cook.Head).EmitsFor(2))
+            .At(Done - 0.5f, eggOnHead.Hides()).At(Done, Effects.Sparkles(cook.Head).Emits());
+        return new Take(Done + 1.7f, act).Shot(0, onTowel).Shot(Rub - 0.6f, overIsland);
+    }
+
+    Clip Sprinkles(Prop carton, Color powder)
+    {
+        carton.PoisedOver(towel.Top.Position, height: 0.2f).Hidden();
+        var stream = Effects.Powder(carton.Nozzle, powder).Scaled(0.7f).LandingOn(towel.Top);
+        return carton.PopsIn().For(0.3f).Then(carton.Pours(1, stream)).Then(carton.PopsOut());
+    }
+
+    /// <summary>He finds the towel by touch, and has it in his face so many seconds in.</summary>
+    Act TowelsHimself(float rubsAt) => Gropes.At(rubsAt - 1, Acts.Reach(towel).Feeling(InPain))
+        .Then(towel.Owner.Hides().With(heldTowel.Shows()).With(dripping.Emits(false)))
+        .Then(Acts.Carry.For(0)).Then(Acts.WipeFace);
+
+    static MeshRenderer Stainable(MeshRenderer part, Color plain, Color stain)
+    {
+        (part.Tint, part.SharedMaterial) = (plain, Looks.Coated(stain).Faded.ToMaterial());
+        return part;
+    }
+
+    /// <summary>Conducts his own tune, with his eyes shut.</summary>
+    static Act Hums => Act.Motion(1.4f, (p, t) => Conduct(p, new(t)), blend: 0).Loop();
+
+    static Act Gropes => Act.Cycle(1.2f, (p, b) => p.Face(InPain).Head(-6, 16 * b.Swing())
+        .Hand(0.3f + 0.12f * b.Swing(), 1.15f + 0.08f * b.Swing(2), 0.45f, Spread)
+        .OtherHand(0.3f + 0.12f * b.Swing(1, 0.3f), 1.15f - 0.08f * b.Swing(2), 0.45f, Spread));
+
+    static void Conduct(Poser p, Beat b) => p.Face(Pleased).Hips(0.05f * b.Swing(), -0.04f * b.Pulse(2)).Lean(0, -6 * b.Swing())
+        .Head(-6, 0, 9 * b.Swing(1, 0.1f)).HandsOnHips().OtherHand(0.48f + 0.1f * b.Swing(), 1.25f + 0.1f * b.Swing(2), 0.25f, Point);
+}
