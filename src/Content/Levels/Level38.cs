@@ -10,7 +10,10 @@ namespace Gigglewick.Content.Levels;
 /// </summary>
 public sealed class Level38 : LevelScene
 {
-    static readonly Color Oil = Color.Hex(0x3A1C00), Drops = Color.Hex(0xC98A12), Dye = Color.Hex(0x7A2BE0);
+    /// <summary>The seconds after which his tune repeats.</summary>
+    const float Bar = 1.4f;
+
+    static readonly Color Oil = Color.Hex(0x2A1400), Drops = Color.Hex(0xC98A12), Dye = Color.Hex(0x7A2BE0);
 
     /// <summary>Brighter than any paint, since the script only mixes half of it in.</summary>
     static readonly Color RedHot = new(2, 0.15f, -0.3f);
@@ -19,10 +22,17 @@ public sealed class Level38 : LevelScene
     static readonly Texture Rip = Texture.Paint(128, 128, canvas =>
     {
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        for (int tatter = 0; tatter < 5; tatter++)
+
+        // The pattern repeats, and its seam runs across his chest.
+        foreach (int middle in (int[])[4, 132])
         {
-            canvas.RotateDegrees(37, 64, 14);
-            canvas.DrawRect(36 + tatter, 2, 56 - 2 * tatter, 24, ink);
+            canvas.Save();
+            for (int tatter = 0; tatter < 3; tatter++)
+            {
+                canvas.RotateDegrees(28, 64, middle);
+                canvas.DrawRect(38 + tatter, middle - 24, 52 - 3 * tatter, 48, ink);
+            }
+            canvas.Restore();
         }
     });
 
@@ -40,27 +50,27 @@ public sealed class Level38 : LevelScene
     {
         this.stage = stage;
         var kitchen = Sets.Kitchen(stage);
-        cook = Cast.Victim(stage, new Look(Palette.Skin, Rip, BodyZones.Torso), Looks.Dirty.Tinted(Oil), Looks.Coated(Dye))
+        cook = Cast.Victim(stage, new Look(Palette.Skin, Rip, BodyZones.Torso), Looks.Coated(Dye), Looks.Dirty.Tinted(Oil))
             .StandAt(kitchen.AtStove).Idle(Hums);
         LayOut(kitchen);
-        var rag = cook.RightHand.Model("Rag").Shape(Appearance.Victim.Shirt, Shapes.Extrusion(PropParts.StarOutline(7, 0.17f, 0.11f), 0.05f));
+        var rag = Rag();
         script = new()
         {
             skinMatController = cook.Skin,
             body = cook.Chest.Parent!.Get<MeshRenderer>(),
-            tornPiece = rag.At(0, 0, 0.07f).SetActive(false).Get<MeshRenderer>(),
+            tornPiece = rag,
             panHandle = Stainable(pan.Part("Handle").Get<MeshRenderer>(), Palette.Charcoal, RedHot),
-            propCloth = Stainable(towel.Contents, Palette.White, Dye),
-            animatedCloth = Stainable(heldTowel.Get<Prop>().Contents, Palette.White, Dye),
+            propCloth = Stainable(towel.Contents, Palette.Sky, Dye),
+            animatedCloth = Stainable(heldTowel.Get<Prop>().Contents, Palette.Sky, Dye),
         };
-        ((MeshRenderer)script.tornPiece).Region = SkinRegion.Shirt;
 
         return new TimelineShow(stage, cook)
         {
-            Opening = new Take(1.4f, Hums.At(0, humming.Emits()).At(0, sizzle.Emits())).Shot(0, stage.Medium(cook, yaw: 16), blend: 0),
-            BeforeOne = new Take(1.1f, Acts.Sniff.Feeling(Pleased).At(0.7f, Acts.Feel(Pleased))).Shot(0, atStove),
+            Opening = new Take(Bar, Hums.At(0, humming.Emits()).At(0, sizzle.Emits()))
+                .Shot(0, stage.Close(cook, yaw: 16), blend: 0),
+            BeforeOne = new Take(1.1f, Acts.Sniff.At(0.8f, Act.Pose(0.3f, p => Conduct(p, default)))).Shot(0, atStove),
             RightOne = FlingsThePan(),
-            WrongOne = MakesAPotHolder(rag),
+            WrongOne = MakesAPotHolder(rag.Owner),
             BeforeTwo = new Take(1.7f, Acts.WalkTo(atTowel).For(1.1f).While(Gropes).Then(Gropes)).Shot(0, overIsland, blend: 1.1f),
             RightTwo = DyesHimself(),
             WrongTwo = ComesUpClean(),
@@ -72,19 +82,19 @@ public sealed class Level38 : LevelScene
         pan = Props.FryingPan(stage.Set).Resized(1.2f).At(kitchen.Stove.Burners[3].Position + Vector3.Left * 0.1f).Turned(y: 180);
         hat = Props.CooksHat(cook.Crown).At(0, -0.07f, -0.02f);
         towel = Props.Towel(kitchen.Island.Top).Resized(1.15f).At(0, 0, 0.06f);
-        heldTowel = Props.Towel(cook.RightHand).Resized(1.15f).At(-0.05f, 0, -0.05f).Turned(90, 0, 90).Hidden();
-        eggOnHead = cook.Crown.Model("Egg").At(0.03f, 0, 0.1f).Turned(x: 32).SetActive(false);
+        heldTowel = Props.Towel(cook.RightHand).Resized(1.15f).At(-0.04f, -0.06f, 0).Turned(0, 90, -90).Hidden();
+        eggOnHead = cook.Crown.Model("Egg").At(0.03f, 0.025f, 0.14f).Turned(x: 36).SetActive(false);
         eggOnHead.Cutout(Palette.White, 0.04f, PropParts.StarOutline(5, 0.25f, 0.2f)).Turned(x: 90);
         eggOnHead.Egg(Palette.Gold, 0.19f, 0.13f, 0.19f).At(0, 0.02f, 0);
-        atTowel = stage.Set.Spot("At the towel", 3.36f, 0.3f);
+        atTowel = stage.Set.Spot("At the towel", 3.33f, 0.3f);
 
         humming = Effects.MusicNotes(cook.LeftEar).At(0, 0.1f, 0.1f).Scaled(0.6f);
         sizzle = Effects.Sparks(pan.Part("Egg"), Palette.Yellow).Scaled(0.35f);
-        dripping = Effects.Drip(cook.Mouth, Drops).Scaled(0.7f);
+        dripping = Effects.Drip(cook.LeftEar, Drops).Scaled(0.7f);
 
         var step = atTowel.Position - cook.Root.Position;
-        atStove = stage.Close(Subject.Of(cook.Head, pan, Vector3.Up * 0.6f + pan.Owner.Position.WithY(0)), yaw: 8, pitch: 16);
-        onHandle = stage.Close(Subject.Of(pan, cook.Face), yaw: 14, pitch: 24);
+        atStove = stage.Close(Subject.Of(cook.Head, pan, kitchen.Stove.Burners[0]), yaw: 8, pitch: 16);
+        onHandle = stage.Close(Subject.Of(pan, pan.Grip.Position + Vector3.Left * 0.6f, cook.Crown), yaw: 18, pitch: 18);
         overIsland = stage.Medium(Subject.Of(towel, cook.Crown.Position + step + Vector3.Up * 0.1f), yaw: -6, pitch: 14);
         onTowel = stage.Close(Subject.Of(towel, cook.Crown.Position + step), yaw: -10, pitch: 22);
     }
@@ -92,13 +102,15 @@ public sealed class Level38 : LevelScene
     Take FlingsThePan()
     {
         const float Lit = 0.5f, Grab = 3.6f, Fling = Grab + 0.6f, Spill = Fling + 0.6f, Splat = Spill + 0.5f;
-        var torch = Props.CooksTorch(stage.Set).At(pan.Grip.Position + new Vector3(-0.42f, 0.02f, -0.2f)).Turned(0, 160, 25).Hidden();
-        var flame = Effects.FlameJet(torch.Nozzle).Scaled(0.3f);
+        var torch = Props.CooksTorch(stage.Set).At(pan.Grip.Position + new Vector3(-0.56f, -0.1f, -0.12f))
+            .Turned(0, 170, 25).Hidden();
+        var flame = Effects.FlameJet(torch.Nozzle).Scaled(0.28f);
         var (home, overhead) = (pan.Owner.LocalPosition, cook.Root.Position + new Vector3(0.05f, 2.3f, -0.1f));
         var panFlies = pan.Owner.Moves(overhead, Spill - Fling, Ease.OutCubic).With(pan.Pivot.Turns(new(170, 0, 0), Spill - Fling))
             .Then(pan.Part("Egg").Hides()).Then(pan.Shakes(0.9f))
             .Then(pan.Owner.Moves(home, 0.4f, Ease.InQuad).With(pan.Pivot.Turns(Vector3.Zero, 0.4f))).Then(pan.Squashes());
-        var hatFlies = hat.Owner.Arcs(new(-1.8f, -0.4f, -0.3f), 0.9f, 0.7f).With(hat.Twirls(1, 0.7f, Vector3.Forward)).Then(hat.Owner.Hides());
+        var hatFlies = hat.Owner.Arcs(new(-1.8f, -0.4f, -0.3f), 0.9f, 0.7f).With(hat.Twirls(1, 0.7f, Vector3.Forward))
+            .Then(hat.Owner.Hides());
         var eggFalls = eggOnHead.Shows().With(eggOnHead.Moves(eggOnHead.LocalPosition + Vector3.Up * 0.4f)
             .To(eggOnHead.LocalPosition, 0.2f, Ease.InQuad));
 
@@ -147,9 +159,9 @@ public sealed class Level38 : LevelScene
 
     Take DyesHimself()
     {
-        const float Rub = 3.1f, Done = Rub + 1.8f, Sees = Done + 1;
+        const float Rub = 3.1f, Done = Rub + 1.8f, Sees = Done + 1.2f;
         var dye = Props.PowderDye(stage.Set, Dye);
-        var act = TowelsHimself(Rub).At(Done, Acts.Feel(Pleased)).At(Sees, Acts.LookAtHand.Mirrored)
+        var act = TowelsHimself(Rub, Done).Then(Acts.Feel(Pleased)).At(Sees, Acts.LookAtHand.Mirrored)
             .At(Sees + 0.8f, Acts.BeShocked).Then(Acts.Rage)
             .At(0, Sprinkles(dye, Dye)).At(0.9f, script.ColorPropCloth).At(Rub, script.ColorPlayerBody)
             .At(Rub, Effects.Poof(cook.Face, Dye).Scaled(0.4f).Plays())
@@ -165,12 +177,12 @@ public sealed class Level38 : LevelScene
         const float Rub = 3.1f, Done = Rub + 2;
         var soap = Props.Soap(towel.Top).Hidden();
         var scrubs = soap.Owner.Moves(Vector3.Left * 0.1f, 0.17f).To(Vector3.Right * 0.1f, 0.17f).Repeat(4);
-        var act = TowelsHimself(Rub).At(Done, Acts.Feel(Happy)).Then(Acts.Cheer)
+        var act = TowelsHimself(Rub, Done).Then(Acts.Feel(Happy)).Then(Acts.Cheer)
             .At(0, soap.Drops(0.8f).For(0.6f).Then(scrubs).Then(soap.PopsOut()))
             .At(0.6f, Effects.Bubbles(towel.Top).Scaled(0.6f).EmitsFor(1.6f))
             .At(Rub, script.RubOilOffPlayerBody).At(Rub, Effects.Bubbles(cook.Head).EmitsFor(2))
             .At(Done - 0.5f, eggOnHead.Hides()).At(Done, Effects.Sparkles(cook.Head).Emits());
-        return new Take(Done + 1.7f, act).Shot(0, onTowel).Shot(Rub - 0.6f, overIsland);
+        return new Take(Done + 2.1f, act).Shot(0, onTowel).Shot(Rub - 0.6f, overIsland);
     }
 
     Clip Sprinkles(Prop carton, Color powder)
@@ -180,10 +192,26 @@ public sealed class Level38 : LevelScene
         return carton.PopsIn().For(0.3f).Then(carton.Pours(1, stream)).Then(carton.PopsOut());
     }
 
-    /// <summary>He finds the towel by touch, and has it in his face so many seconds in.</summary>
-    Act TowelsHimself(float rubsAt) => Gropes.At(rubsAt - 1, Acts.Reach(towel).Feeling(InPain))
+    /// <summary>He finds the towel by touch, has it in his face between these times, and puts it back.</summary>
+    Act TowelsHimself(float from, float until) => Gropes.At(from - 1, Acts.Reach(towel).Feeling(InPain))
         .Then(towel.Owner.Hides().With(heldTowel.Shows()).With(dripping.Emits(false)))
-        .Then(Acts.Carry.For(0)).Then(Acts.WipeFace);
+        .Then(Acts.WipeFace)
+        .At(until, Act.Pose(0.35f, p => p.Face(Pleased).HandOn(towel, Grip, Vector3.Up * 0.25f)))
+        .Then(heldTowel.Hides().With(towel.Owner.Shows()));
+
+    /// <summary>Hidden in his hand. Once it has his material it matches whatever shirt he wears.</summary>
+    MeshRenderer Rag()
+    {
+        var tatters = Shapes.Extrusion(
+        [
+            new(-0.1f, 0.09f), new(0.09f, 0.1f), new(0.15f, -0.16f), new(0.07f, -0.11f), new(0.04f, -0.21f), new(-0.03f, -0.13f),
+            new(-0.1f, -0.2f), new(-0.14f, -0.06f),
+        ], 0.04f);
+        var rag = cook.RightHand.Model("Rag").Shape(Appearance.Victim.Shirt, tatters).At(0, 0, 0.08f).Get<MeshRenderer>();
+        rag.Region = SkinRegion.Shirt;
+        rag.Owner.SetActive(false);
+        return rag;
+    }
 
     static MeshRenderer Stainable(MeshRenderer part, Color plain, Color stain)
     {
@@ -192,12 +220,13 @@ public sealed class Level38 : LevelScene
     }
 
     /// <summary>Conducts his own tune, with his eyes shut.</summary>
-    static Act Hums => Act.Motion(1.4f, (p, t) => Conduct(p, new(t)), blend: 0).Loop();
+    static Act Hums => Act.Motion(Bar, (p, t) => Conduct(p, new(t)), blend: 0).Loop();
 
     static Act Gropes => Act.Cycle(1.2f, (p, b) => p.Face(InPain).Head(-6, 16 * b.Swing())
         .Hand(0.3f + 0.12f * b.Swing(), 1.15f + 0.08f * b.Swing(2), 0.45f, Spread)
         .OtherHand(0.3f + 0.12f * b.Swing(1, 0.3f), 1.15f - 0.08f * b.Swing(2), 0.45f, Spread));
 
     static void Conduct(Poser p, Beat b) => p.Face(Pleased).Hips(0.05f * b.Swing(), -0.04f * b.Pulse(2)).Lean(0, -6 * b.Swing())
-        .Head(-6, 0, 9 * b.Swing(1, 0.1f)).HandsOnHips().OtherHand(0.48f + 0.1f * b.Swing(), 1.25f + 0.1f * b.Swing(2), 0.25f, Point);
+        .Head(-6, 0, 9 * b.Swing(1, 0.1f)).HandsOnHips()
+        .OtherHand(0.48f + 0.1f * b.Swing(), 1.25f + 0.1f * b.Swing(2), 0.25f, Point);
 }

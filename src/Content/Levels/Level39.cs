@@ -10,6 +10,10 @@ namespace Gigglewick.Content.Levels;
 public sealed class Level39 : LevelScene
 {
     const int WetSkin = 2;
+
+    /// <summary>The seconds in which he swings the jet to and fro.</summary>
+    const float Sweep = 1.4f;
+
     const float HoseHeight = SlackHose.Thickness / 2;
 
     static readonly Color Rubber = Palette.Leaf, Foam = Color.Hex(0xFFF0FA);
@@ -20,7 +24,7 @@ public sealed class Level39 : LevelScene
     Stage stage = null!;
     Victim washer = null!;
     Prop nozzle = null!, bucket = null!;
-    SceneObject bonnet = null!, atBucket = null!;
+    SceneObject bonnet = null!, rim = null!, atBucket = null!;
     ParticleSystem rinsing = null!, filling = null!;
     Shot onHose = null!, onHim = null!, onBucket = null!;
 
@@ -38,9 +42,9 @@ public sealed class Level39 : LevelScene
 
         return new TimelineShow(stage, washer)
         {
-            Opening = new Take(1.4f, Acts.Carry.For(0).Then(Rinses).At(0, rinsing.Emits()))
+            Opening = new Take(Sweep, Acts.Carry.For(0).Then(Rinses).At(0, rinsing.Emits()))
                 .Shot(0, stage.Medium(Subject.Of(washer, bonnet), yaw: 14), blend: 0),
-            BeforeOne = new Take(0.9f, Rinses).Shot(0, onHose),
+            BeforeOne = new Take(1.1f, Rinses.For(1.1f)).Shot(0, onHose),
             RightOne = LooksDownTheNozzle(),
             WrongOne = GetsARainbow(),
             BeforeTwo = new Take(1.5f, toTheBucket).Shot(0, onBucket, blend: 1),
@@ -60,6 +64,7 @@ public sealed class Level39 : LevelScene
         bonnet = stage.Set.Point("On the car", -0.35f, 0.75f, -0.1f);
         bucket = Props.Bucket(stage.Set).Resized(1.35f).At(1.7f, 0, -1.45f);
         bucket.Part("Handle").Turned(x: 100);
+        rim = bucket.Owner.Point("Rim", 0, 0.46f, 0);
         atBucket = stage.Set.Spot("At the bucket", 1.95f, -0.8f);
         rinsing = Effects.Jet(nozzle.Nozzle).Hitting(bonnet);
         filling = Effects.Jet(nozzle.Nozzle).Hitting(bucket.Pivot);
@@ -74,26 +79,28 @@ public sealed class Level39 : LevelScene
         const float Thud = 0.5f, Peers = 2.7f, Freed = 3.9f, Blast = Freed + 0.5f, Over = Blast + 1.4f;
         var anvil = Props.Anvil(stage.Set).Resized(1.2f).At(Kink + Vector3.Right * 0.1f).Hidden();
         var bulge = stage.Set.Model("Bulge").Egg(Rubber, 0.6f, 0.5f, 0.5f).At(Upstream).Scaled(0);
-        var swells = bulge.Scales(1, Freed - Thud, Ease.OutSine).With(bulge.Moves(Upstream + Vector3.Up * 0.2f, Freed - Thud, Ease.OutSine))
+        var swells = bulge.Scales(1, Freed - Thud, Ease.OutSine)
+            .With(bulge.Moves(Upstream + Vector3.Up * 0.2f, Freed - Thud, Ease.OutSine))
             .Then(bulge.Moves(new(0.7f, 0.15f, -1.5f), 0.2f, Ease.InQuad).To(new(0.4f, 0.15f, -0.8f), 0.15f, Ease.Linear)
                 .To(new(0.7f, 0.9f, -1.15f), 0.15f, Ease.Linear).With(bulge.Scales(0.45f, 0.5f)))
             .Then(bulge.Hides());
         var shakesIt = Act.Cycle(0.5f, (p, b) => p.Face(Curious).Head(8, 18).Gaze(16, 12)
             .Hand(0.42f, 1.05f + 0.09f * b.Swing(2), 0.35f, Grip).Tip(20, 25 * b.Swing(2, 0.2f)));
         var peers = Act.Pose(0.5f, p => AimAtFace(p).Face(Curious).Lean(8).Head(10, 10).Gaze(8, 24), Ease.OutBack);
-        var isBlasted = Act.Cycle(0.5f, (p, b) => AimAtFace(p).Face(Straining).Cheeks(1).Lean(-20).Head(-16, 12 * b.Swing(2)).Tremble(2)
-            .OtherHand(0.6f, 1.4f + 0.2f * b.Swing(2), 0, Spread).OtherFoot(0.05f, 0.25f, 0.25f), blend: 0.08f);
+        var isBlasted = Act.Cycle(0.5f, (p, b) => AimAtFace(p).Face(Straining).Cheeks(1).Lean(-20).Head(-16, 12 * b.Swing(2))
+            .Tremble(2).OtherHand(0.6f, 1.4f + 0.2f * b.Swing(2), 0, Spread).OtherFoot(0.05f, 0.25f, 0.25f), blend: 0.08f);
 
-        var act = Rinses.At(Thud + 0.6f, shakesIt).At(Peers, peers).At(Blast, isBlasted).At(Over, Acts.Spit).Then(Acts.Feel(Grumpy))
+        var act = Rinses.At(Thud + 0.6f, shakesIt).At(Peers, peers).At(Blast, isBlasted)
+            .At(Over, Acts.Spit).At(Over + 1.15f, Acts.ShakeFist)
             .At(0, anvil.Drops()).At(Thud, stage.Jolt).At(Thud, Effects.Dust(anvil).Scaled(0.6f).Plays())
             .At(Thud, rinsing.Emits(false)).At(Thud, swells)
             .At(1.3f, Effects.Question(washer.Crown).Scaled(0.7f).Plays())
-            .At(Freed - 0.25f, anvil.SlidesOut(Vector3.Up * 4, 0.45f))
+            .At(Freed - 0.3f, anvil.Flies(new(-2.5f, 0, -0.8f), height: 1.2f).Then(anvil.Owner.Hides()))
             .At(Blast, Effects.Jet(nozzle.Nozzle).Scaled(1.6f).EmitsFor(Over - Blast))
             .At(Blast, Effects.Splash(washer.Face).Every(0.2f).EmitsFor(Over - Blast))
             .At(Blast, stage.Jolt).At(Blast + 0.2f, GetsWet)
             .At(Over + 0.7f, Effects.Spray(washer.Mouth).Scaled(0.7f).EmitsFor(0.4f));
-        return new Take(Over + 2, act).Shot(Blast - 0.2f, onHim, blend: 0.4f);
+        return new Take(Over + 2.4f, act).Shot(Blast - 0.2f, onHim, blend: 0.4f);
     }
 
     // The wrong card: the leak makes a fountain, and the fountain a rainbow.
@@ -117,22 +124,25 @@ public sealed class Level39 : LevelScene
         const float Fill = 2.4f, Rumble = 3.5f, Erupts = 4.8f, Settles = Erupts + 1.4f;
         var powder = Props.WashingPowder(stage.Set).Resized(1.4f).PoisedOver(bucket.Nozzle.Position, height: 0.2f).Hidden();
         var stream = Effects.Powder(powder.Nozzle).LandingOn(bucket.Pivot);
+        var overHim = atBucket.Position + Vector3.Up * 2.1f;
         var leansIn = Act.Pose(0.5f, p => p.Face(Curious).Lean(22, 0, 10).Head(-6).Gaze(8, 24).Crouch(0.08f), Ease.OutBack);
 
-        var act = FillsTheBucket(Fill).At(Rumble + 0.3f, leansIn).At(Erupts, Acts.Panic).At(Settles, Acts.Sneeze).Then(Acts.ShakeFist.Mirrored)
+        var act = FillsTheBucket(Fill).At(Rumble + 0.3f, leansIn).At(Erupts, Acts.Panic)
+            .At(Settles, Acts.Sneeze.Mirrored).Then(Acts.ShakeFist)
             .At(0, powder.PopsIn().For(0.3f).Then(powder.Pours(0.9f, stream)).Then(powder.PopsOut()))
             .At(Fill + 0.3f, filling.EmitsFor(1.1f))
-            .At(Rumble - 0.3f, Froths(bucket.Nozzle, blobs: 9, width: 0.5f, height: 0.25f, seconds: 1.2f))
+            .At(Rumble - 0.3f, Froths(rim, blobs: 9, width: 0.5f, height: 0.25f, seconds: 1.2f))
             .At(Rumble, bucket.Swells(Erupts - Rumble, to: 1.25f).Then(bucket.Squashes()))
-            .At(Rumble, Effects.Bubbles(bucket.Nozzle).Emits())
+            .At(Rumble, Effects.Bubbles(rim).Scaled(0.6f).EmitsFor(Settles - Rumble - 1))
             .At(Erupts, stage.Jolt).At(Erupts, Effects.Poof(washer.Chest, Foam).Scaled(1.3f).Plays())
-            .At(Erupts, Effects.Jet(bucket.Nozzle, Foam).Scaled(2).Forced(0.8f).EmitsFor(1.1f))
+            .At(Erupts, Effects.Jet(bucket.Nozzle, Foam).Scaled(2).Forced(0.8f).EmitsFor(0.5f))
             .At(Erupts + 0.2f, script.SoakInSoap)
             .At(Erupts, Froths(atBucket.Point("Drift", 0, 0.1f, 0.1f), blobs: 36, width: 1.35f, height: 0.6f, seconds: 1.2f))
             .At(Erupts + 0.5f, Froths(washer.Crown, blobs: 10, width: 0.5f, height: 0.25f, seconds: 0.6f))
             .At(Erupts + 0.6f, Froths(washer.Mouth.Point("Beard", 0, -0.13f, -0.03f).Turned(z: 180), 7, 0.32f, 0.14f, 0.4f))
-            .At(Settles + 1.1f, Effects.Bubbles(washer.Mouth).Forced(2.5f).Emits());
-        return new Take(Settles + 3, act).Shot(Erupts, stage.Medium(Subject.Of(bucket, atBucket.Position + Vector3.Up * 2.1f), pitch: 8));
+            .At(Settles + 1.1f, Effects.Bubbles(washer.Mouth).Scaled(0.6f).Forced(4).EmitsFor(0.7f));
+        return new Take(Settles + 3.3f, act).Shot(Erupts, stage.Medium(Subject.Of(bucket, overHim), pitch: 8), blend: 0.3f)
+            .Shot(Settles, stage.Close(Subject.Of(rim, overHim), yaw: -10, pitch: 8), blend: 1);
     }
 
     // The wrong card: up it floats, and his day is saved.
@@ -145,7 +155,7 @@ public sealed class Level39 : LevelScene
             .At(0, duck.PopsIn().Hold(0.35f).Then(duck.Owner.Moves(Vector3.Up * 0.03f, 0.4f, Ease.InBack)))
             .At(Fill + 0.3f, filling.EmitsFor(1.1f)).At(Surfaces - 0.3f, water.Shows())
             .At(Surfaces - 0.3f, duck.Owner.Moves(Vector3.Up * 0.38f, 0.4f, Ease.OutBack).Then(duck.Hops(0.2f).Loop()))
-            .At(Surfaces, Effects.Splash(bucket.Nozzle).Scaled(0.6f).Plays())
+            .At(Surfaces, Effects.Splash(rim).Scaled(0.6f).Plays())
             .At(Surfaces + 0.2f, Effects.Hearts(washer.Crown).Scaled(0.7f).Emits());
         return new(Surfaces + 2.3f, act);
     }
@@ -163,8 +173,9 @@ public sealed class Level39 : LevelScene
 
     static Poser AimAtFace(Poser p) => p.Hand(0.16f, 1.02f, 0.5f, Grip).Tip(-28, -14);
 
-    static Act Rinses => Act.Motion(1.4f, (p, t) => Rinse(p, new(t)), blend: 0).Loop();
+    static Act Rinses => Act.Motion(Sweep, (p, t) => Rinse(p, new(t)), blend: 0).Loop();
 
     static void Rinse(Poser p, Beat b) => p.Face(Happy).Hips(0.03f * b.Swing(), -0.02f * b.Pulse(2)).Lean(0, 0, 10 + 6 * b.Swing())
-        .Head(0, -4, 5 * b.Swing()).Gaze(16).HandsOnHips().Hand(0.52f, 1.05f + 0.05f * b.Swing(2), 0.2f, Grip).Tip(-10, 60 + 8 * b.Swing());
+        .Head(0, -4, 5 * b.Swing()).Gaze(16).HandsOnHips()
+        .Hand(0.52f, 1.05f + 0.05f * b.Swing(2), 0.2f, Grip).Tip(-10, 60 + 8 * b.Swing());
 }

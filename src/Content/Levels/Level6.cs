@@ -22,7 +22,7 @@ public sealed class Level6 : LevelScene
     /// <summary>He rides this far behind his carrier until he has passed the manhole.</summary>
     const float Lag = LandingX - WaitX;
 
-    static readonly Color Sludge = Color.Hex(0x7C8F2A);
+    static readonly Color Mud = Palette.DarkWood, Sludge = Color.Hex(0x7C8F2A);
 
     Stage stage = null!;
     Street street = null!;
@@ -62,19 +62,20 @@ public sealed class Level6 : LevelScene
         street = Sets.Street(stage, variant: 2);
         street.Manhole.Door.Owner.At(0.35f, 0, 1.05f);
         street.Bin.At(BalloonX + 0.8f, 0, -0.5f);
-        landing = stage.Set.Spot("Landing", LandingX, Scenery.Lane);
+        landing = stage.Set.Spot("Landing", LandingX, Scenery.Lane, Placing.ToFront - 25);
         underBalloon = stage.Set.Spot("Under the balloon", BalloonX, Scenery.Lane);
         balloon = Props.Balloon(underBalloon).Resized(2).At(0, 1.62f, 0).Turned(y: 180);
         balloon.Part("String").SetActive(false);
         var knot = underBalloon.Position + Vector3.Up * 2.13f;
-        stage.Set.Model("String").Tube(Palette.White, 0.012f, knot, knot + new Vector3(0.5f, -0.25f, 0.4f), street.Bin.Top.Position);
+        stage.Set.Model("String").Tube(Palette.White, 0.012f, knot, knot + new Vector3(0.5f, -0.25f, 0.4f), street.Bin.Top.Position)
+            .SetParent(balloon);
 
         var (path, carrier) = (stage.Set.AddChild("Path"), stage.Set.AddChild("Carrier"));
         foreach (float x in (float[])[StartX + Lag, LandingX, BalloonX]) path.Point("Point", x - PhaseTwoPlace.X, 0, Scenery.Lane);
         walker = Cast.Victim(carrier.At(path.Children[0].Position), Looks.Dirty, Looks.Painted(Sludge))
             .StandAt(PhaseTwoPlace + Vector3.Left * Lag, Placing.ToRight);
         pin = Props.Pin(walker.RightHand).Resized(1.5f).At(0, 0.45f, 0).Turned(z: 180).Hidden();
-        whistling = Effects.MusicNotes(walker.Crown).Scaled(0.6f);
+        whistling = Effects.MusicNotes(walker.Mouth).At(0, 0, 0.25f).Scaled(0.6f);
 
         var burst = underBalloon.Point("Burst", 0, 2.4f, 0).SetActive(false);
         Effects.Splash(burst, Sludge).Scaled(1.4f).Playing();
@@ -92,34 +93,37 @@ public sealed class Level6 : LevelScene
     CamSwapController Cameras()
     {
         var (waiting, hole) = (new Vector3(WaitX, 0, Scenery.Lane), street.Manhole.Root.Position);
-        var atTheBalloon = Subject.Of(underBalloon.Position + Vector3.Up * 0.5f, balloon);
+        var manhole = new Bounds(hole - new Vector3(0.5f, 0, 0.4f), hole + new Vector3(0.6f, 0, 0.4f));
+        var atTheBalloon = Subject.Of(underBalloon.Position + Vector3.Up * 0.3f, balloon.Model);
         stage.Brain.DefaultBlend = new(0.7f);
         return new()
         {
             cams =
             [
                 new(stage.Medium(walker, yaw: -38, pitch: 10).AsVirtualCamera().Following(walker.Root, damping: 0.2f), CamID.main),
-                On(stage.Close(Subject.Of(Standing(waiting), hole + new Vector3(0.6f, 0, -0.4f)), yaw: -48, pitch: 18), CamID.prop_1),
+                On(stage.Close(Subject.Of(Standing(waiting), manhole), yaw: -48, pitch: 18), CamID.prop_1),
                 On(stage.Close(atTheBalloon, yaw: -12, pitch: 4), CamID.prop_2),
-                On(stage.Close(Subject.Of(Standing(landing.Position), hole), yaw: -24, pitch: 14), CamID.angry_1),
+                On(stage.Close(Subject.Of(Standing(landing.Position), manhole), yaw: -34, pitch: 14), CamID.angry_1),
                 On(stage.Medium(Standing(underBalloon.Position), yaw: -12, pitch: 10), CamID.angry_2),
             ],
         };
 
         static CamChoice On(Shot shot, CamID id) => new(shot.AsVirtualCamera(), id);
 
-        static Subject Standing(Vector3 feet) => new Bounds(feet - new Vector3(0.4f, 0, 0.3f), feet + new Vector3(0.4f, 1.9f, 0.3f));
+        static Subject Standing(Vector3 feet) =>
+            new Bounds(feet - new Vector3(0.4f, 0, 0.3f), feet + new Vector3(0.4f, 1.9f, 0.3f));
     }
 
     Animator AtTheManhole()
     {
         var hole = street.Manhole.Root.Position;
-        var carpet = Props.Carpet(stage.Set).Resized(1.4f).At(hole + Vector3.Up * 0.02f).Hidden();
-        var cone = Props.TrafficCone(stage.Set).Resized(1.2f).At(hole + new Vector3(-0.55f, 0, -0.3f)).Hidden();
+        var carpet = Props.Carpet(stage.Set).Resized(1.25f).At(hole + Vector3.Up * 0.02f).Hidden();
+        var cone = Props.TrafficCone(stage.Set).Resized(1.2f).At(hole + new Vector3(-0.72f, 0, -0.25f)).Hidden();
         var cue = new SceneObject("At the manhole").Add<AnimEvent_Level6Props>();
-        var givesWay = carpet.Owner.Scales(new Vector3(0.45f, 1, 0.6f), 0.2f).With(carpet.Owner.MovesBy(Vector3.Down * 0.2f, 0.6f, Ease.InExpo));
+        var givesWay = carpet.Owner.Scales(new Vector3(0.45f, 1, 0.55f), 0.2f)
+            .With(carpet.Owner.MovesBy(Vector3.Down * 0.2f, 0.6f, Ease.InExpo));
         return cue.Owner.Animate(fade: 0)
-            .On("entry_A", carpet.Drops(1.2f).Then(Effects.Sparkles(carpet, Palette.Gold).For(1).Plays()))
+            .On("entry_A", carpet.Drops(0.6f).Then(Effects.Sparkles(carpet, Palette.Gold).For(1).Plays()))
             .On("entry_B", cone.Drops().At(0.5f, cue.JustUnpause))
             .On("action", givesWay.Then(carpet.Owner.Hides()))
             .On("reset", cone.Rests(shown: false));
@@ -136,12 +140,12 @@ public sealed class Level6 : LevelScene
         return Acts.LookAt(hole).Feeling(Happy).Hold(0.3f).Then(Acts.WalkTo(hole).For(1.2f).While(Acts.Gloat)).Then(Acts.Wave)
             .At(Drop - 0.3f, plummets).At(Geyser, Acts.BeLaunched(landing, height: 1.1f, flight: Lands - Geyser - 0.1f))
             .At(Up, Acts.StandUp.For(0.6f).Feeling(Angry)).Then(Acts.Rage)
-            .At(Shake, shakesItOff).Then(Acts.Feel(Neutral).For(0)).Then(Acts.Turn(-90).For(0.4f))
+            .At(Shake, shakesItOff).Then(Acts.Feel(Neutral).For(0)).Then(Acts.Turn(-65).For(0.4f))
             .At(0, whistling.Stops()).At(Drop - 0.3f, manager.OnActionStart).At(Drop + 0.5f, manager.SetAngryCam)
-            .At(Drop + 0.6f, Effects.Splash(hole, Sludge).Plays()).At(Drop + 0.6f, Wears(DrainSkin))
-            .At(Geyser - 0.1f, Effects.Jet(hole, Sludge).Aimed(Vector3.Up).Scaled(2.4f).Forced(0.7f).For(0.7f).Plays())
-            .At(Geyser, stage.Jolt).At(Lands, Effects.Splash(landing, Sludge).Plays()).At(Lands, manager.OnEnableManholeParticle_body)
-            .At(Shake + 0.1f, Effects.Splash(walker.Chest, Palette.DarkWood).Scaled(1.2f).Plays()).At(Shake + 0.4f, Wears(CleanSkin))
+            .At(Drop + 0.6f, Effects.Splash(hole, Mud).Plays()).At(Drop + 0.6f, Wears(DrainSkin))
+            .At(Geyser - 0.1f, Effects.Jet(hole, Mud).Aimed(Vector3.Up).Scaled(2.4f).Forced(0.7f).For(0.7f).Plays())
+            .At(Geyser, stage.Jolt).At(Lands, Effects.Splash(landing, Mud).Plays()).At(Lands, manager.OnEnableManholeParticle_body)
+            .At(Shake + 0.1f, Effects.Splash(walker.Chest, Mud).Scaled(1.2f).Plays()).At(Shake + 0.4f, Wears(CleanSkin))
             .Then(Acts.PutAtRoot).Then(manager.OnWalk_DoubleEvent_End).Then(() => manager.OnPhaseCompletion(0));
     }
 
@@ -166,8 +170,8 @@ public sealed class Level6 : LevelScene
         return animator.On("reset", Clip.Call(new SetSnapshot(underBalloon).Restore), then: Animator.IdleState);
     }
 
-    Clip Stuffs(Prop filling) => filling.At(0.75f, 1.7f, 0.2f).Hidden().PopsIn().Then(filling.Shakes(0.4f))
-        .Then(filling.Owner.Arcs(Vector3.Up * 2.4f, 0.4f, 0.45f).With(filling.Owner.Scales(0.5f, 0.45f))).Then(filling.Owner.Hides())
+    Clip Stuffs(Prop filling) => filling.At(0.75f, 1.7f, 0.2f).Hidden().PopsIn().Then(filling.Shakes(0.3f))
+        .Then(filling.Owner.Arcs(Vector3.Up * 2.5f, 0.4f, 0.7f).With(filling.Owner.Scales(0.7f, 0.7f))).Then(filling.Owner.Hides())
         .Then(balloon.Model.Scales(new Vector3(1.3f, 1.05f, 1.3f), 0.7f, Ease.OutElastic)).Then(balloon.Shakes(0.7f, 3).Loop());
 
     /// <summary>Things tumble out of the balloon and land around him.</summary>
@@ -197,9 +201,10 @@ public sealed class Level6 : LevelScene
 
     /// <summary>He makes sure that nobody is looking, and so misses what goes in.</summary>
     Act PopsTheBalloon(Act outcome) => Act.Call(manager.OnWalk_DoubleEvent_End).Then(Acts.LookAbout.Mirrored)
-        .At(1.4f, Act.Pose(0.4f, p => p.Face(Smug).Hand(0.45f, 1.15f, 0.3f, Fist), Ease.OutBack).At(0, pin.PopsIn())).Hold(0.2f)
+        .At(1.5f, Act.Pose(0.4f, p => p.Face(Smug).Hand(0.45f, 1.15f, 0.3f, Fist), Ease.OutBack).At(0, pin.PopsIn())).Hold(0.2f)
         .To(0.3f, p => p.Face(Smug).Head(-18).Gaze(0, -22).Crouch(0.18f).Hand(0.45f, 1.1f, 0.2f, Fist))
-        .To(0.18f, p => p.Face(Laughing).Head(-18).Hop(0.22f).Stretch(0.1f).Hand(0.38f, 1.75f, 0.1f, Fist).Tip(0, -15), Ease.OutQuad)
+        .To(0.18f, p => p.Face(Laughing).Head(-18).Hop(0.22f).Stretch(0.1f).Hand(0.38f, 1.75f, 0.1f, Fist).Tip(0, -15),
+            Ease.OutQuad)
         .Then(manager.OnActionStart).Then(pin.Owner.Hides())
         .Then(outcome.At(0.3f, manager.SetAngryCam));
 

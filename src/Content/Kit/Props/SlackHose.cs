@@ -27,10 +27,11 @@ public sealed class SlackHose : Component
     {
         var end = Owner.InverseTransformPoint(nozzle.Position);
         var behindEnd = Owner.InverseTransformPoint(nozzle.TransformPoint(Vector3.Down * Stiffness));
+        var sag = anchor + onward * Stiffness / 2 + (behindEnd - anchor).WithY(0) * 0.8f;
         var from = anchor;
         for (int i = 0; i < Links; i++)
         {
-            var to = Bend(anchor, anchor + onward * Stiffness, behindEnd, end, (i + 1f) / Links);
+            var to = Bend(anchor, sag, behindEnd, end, (i + 1f) / Links);
             links[i].At((from + to) / 2).Scaled(1, (Vector3.Distance(from, to) + Thickness) / LinkLength, 1);
             links[i].LocalRotation = Quaternion.FromTo(Vector3.Up, to - from);
             from = to;

@@ -81,5 +81,6 @@ public sealed class TimelineShow(Stage stage, Victim victim)
         });
     }
 
-    VirtualCamera CameraOn(Shot shot) => cameras.TryGetValue(shot, out var camera) ? camera : cameras[shot] = shot.AsVirtualCamera();
+    VirtualCamera CameraOn(Shot shot) =>
+        cameras.TryGetValue(shot, out var camera) ? camera : cameras[shot] = shot.AsVirtualCamera();
 }

@@ -9,7 +9,7 @@ public static partial class Props
     public static Prop CooksTorch(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Cylinder(Blue, 0.15f, 0.24f, 0.04f).At(0, 0.12f, 0);
-        m.Badge(Emblems.Flame, 0.11f).At(0, 0.12f, -0.078f);
+        foreach (var side in m.Around(2)) side.Badge(Emblems.Flame, 0.11f).At(0, 0.12f, -0.078f);
         m.Tube(Gold, 0.025f, new(0, 0.23f, 0), new(-0.01f, 0.31f, 0), new(-0.11f, 0.33f, 0));
         m.Cylinder(Steel, 0.075f, 0.08f, 0.01f).At(-0.13f, 0.33f, 0).Turned(z: 90);
         m.Ball(Red, 0.06f).At(0.045f, 0.28f, 0);
@@ -27,7 +27,7 @@ public static partial class Props
     public static Prop HoseNozzle(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Cylinder(Yellow, 0.09f, 0.18f).At(0, 0.09f, 0);
-        m.Cone(Orange, 0.08f, 0.13f, 0.15f).At(0, 0.23f, 0);
+        m.Cone(Blue, 0.08f, 0.13f, 0.15f).At(0, 0.23f, 0);
         m.Cylinder(Charcoal, 0.09f, 0.01f, 0).At(0, 0.295f, 0).Flush();
         m.GripAt(0, 0.08f, 0);
         m.NozzleAt(0, 0.3f, 0);

@@ -1,0 +1,69 @@
+using Gigglewick.Content.Kit;
+using static Gigglewick.Engine.Graphics.MaterialProperties;
+
+namespace Gigglewick.Game.Tests;
+
+/// <summary>Levels 38 and 39.</summary>
+public sealed class TimelineShowTests
+{
+    [Theory]
+    [InlineData("38", "right", Until.Report, 9.25)]
+    [InlineData("38", "wrong", Until.Report, 7.4)]
+    [InlineData("38", "wrong,revive", Until.Question, 1.7)]
+    [InlineData("38", "right,right", Until.Report, 9.1)]
+    [InlineData("38", "right,wrong", Until.Report, 7.2)]
+    [InlineData("39", "right", Until.Report, 9.75)]
+    [InlineData("39", "wrong", Until.Report, 4.6)]
+    [InlineData("39", "right,wrong,revive", Until.Question, 1.5)]
+    [InlineData("39", "right,right", Until.Report, 9.5)]
+    [InlineData("39", "right,wrong", Until.Report, 5.2)]
+    public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
+
+    [Theory]
+    [InlineData("38", "wrong,revive")]
+    [InlineData("38", "right,wrong,revive")]
+    [InlineData("38", "wrong,revive,wrong,revive")]
+    [InlineData("39", "wrong,revive")]
+    [InlineData("39", "right,wrong,revive")]
+    public void AReviveFindsEverythingAsAWinLeavesIt(string level, string answers) =>
+        Assert.Equal(Scene(level, "right"), Scene(level, answers));
+
+    [Fact]
+    public void TheCooksStainsFollowTheStory()
+    {
+        using var player = new Player(new() { Level = "38" }).Play("right");
+        var script = Scenes.Find<Level_38_Gameplay>()!;
+        Assert.Equal((0.5f, 0.4f, 0), Stains());
+
+        player.Play("wrong");
+        Assert.Equal((0.5f, 0, 0), Stains());
+
+        player.Play("revive");
+        Assert.Equal((0.5f, 0.4f, 0), Stains());
+
+        player.Play("right");
+        Assert.Equal((0.5f, 0.8f, 1), Stains());
+        Assert.Equal(1, script.timelineDirector.Speed);
+        player.Run(15);
+        Assert.Equal(0, script.timelineDirector.Speed);
+
+        (float Handle, float Body, float Towel) Stains() => (Of(script.panHandle), Of(script.body), Of(script.animatedCloth));
+
+        static float Of(Renderer part) => part.SharedMaterial.GetFloat(MaskStrength);
+    }
+
+    /// <summary>Where he and each prop on show stand, what he wears, and which effects run.</summary>
+    static List<string> Scene(string level, string answers)
+    {
+        using var player = new Player(new() { Level = level }).Play(answers);
+        var victim = Scenes.Find<Victim>()!;
+        var set = victim.Root.Parent!;
+        return
+        [
+            $"{victim.Body.Position:F2} in skin {victim.Skin.currentIndex}",
+            .. set.FindAllInChildren<Prop>().Select(prop => $"{prop.Owner.Path} {prop.Owner.LocalPosition:F2}").Order(),
+            .. set.FindAllInChildren<ParticleSystem>().Where(effect => effect is { IsPlaying: true, Loop: true })
+                .Select(effect => effect.Owner.Path).Order(),
+        ];
+    }
+}
