@@ -75,7 +75,7 @@ public sealed class Level6 : LevelScene
         walker = Cast.Victim(carrier.At(path.Children[0].Position), Looks.Dirty, Looks.Painted(Sludge))
             .StandAt(PhaseTwoPlace + Vector3.Left * Lag, Placing.ToRight);
         pin = Props.Pin(walker.RightHand).Resized(1.5f).At(0, 0.45f, 0).Turned(z: 180).Hidden();
-        whistling = Effects.MusicNotes(walker.Mouth).At(0, 0, 0.25f).Scaled(0.6f);
+        whistling = Effects.MusicNotes(walker.Mouth).At(-0.3f, 0, 0.35f).Scaled(0.6f);
 
         var burst = underBalloon.Point("Burst", 0, 2.4f, 0).SetActive(false);
         Effects.Splash(burst, Sludge).Scaled(1.4f).Playing();
@@ -124,7 +124,7 @@ public sealed class Level6 : LevelScene
             .With(carpet.Owner.MovesBy(Vector3.Down * 0.2f, 0.6f, Ease.InExpo));
         return cue.Owner.Animate(fade: 0)
             .On("entry_A", carpet.Drops(0.6f).Then(Effects.Sparkles(carpet, Palette.Gold).For(1).Plays()))
-            .On("entry_B", cone.Drops().At(0.5f, cue.JustUnpause))
+            .On("entry_B", cone.Drops(1).At(0.4f, cue.JustUnpause))
             .On("action", givesWay.Then(carpet.Owner.Hides()))
             .On("reset", cone.Rests(shown: false));
     }

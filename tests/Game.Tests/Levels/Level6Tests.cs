@@ -6,7 +6,7 @@ public sealed class Level6Tests
 {
     [Theory]
     [InlineData("right", Until.Report, 10.45)]
-    [InlineData("wrong", Until.Report, 4.5)]
+    [InlineData("wrong", Until.Report, 4.4)]
     [InlineData("wrong,revive", Until.Question, 2.8)]
     [InlineData("right,right", Until.Report, 7.45)]
     [InlineData("right,wrong", Until.Report, 5.95)]
