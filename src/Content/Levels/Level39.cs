@@ -109,7 +109,7 @@ public sealed class Level39 : LevelScene
         const float Prick = 0.9f, Shines = 2.4f;
         var leak = stage.Set.AddChild("Leak", Kink);
         var pin = Props.Pin(leak).Resized(1.6f).At(0, 0.3f, 0).Hidden();
-        var rainbow = Props.Rainbow(stage.Set).At(washer.Root.Position + new Vector3(-0.15f, 1.25f, 0.5f)).Hidden();
+        var rainbow = Props.Rainbow(stage.Set).Resized(2).At(washer.Root.Position + new Vector3(-0.15f, 1.25f, 0.5f)).Hidden();
         var act = Rinses.At(Prick + 0.5f, Acts.LookAt(leak)).At(Shines, Acts.Feel(Happy)).Then(Acts.Cheer)
             .At(0, pin.PopsIn().Then(pin.Model.Moves(Vector3.Down * 0.33f, Prick - 0.45f, Ease.InBack)).Hold(0.2f)
                 .Then(pin.SlidesOut(Vector3.Up * 2)))

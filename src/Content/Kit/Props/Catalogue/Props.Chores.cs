@@ -33,13 +33,12 @@ public static partial class Props
         m.NozzleAt(0, 0.3f, 0);
     });
 
-    /// <summary>As wide as a door is high.</summary>
     public static Prop Rainbow(SceneObject? parent) => Prop.Make(parent, m =>
     {
         foreach (var (i, color) in new[] { Red, Orange, Yellow, Leaf, Water, Violet }.Index())
         {
             var arch = Enumerable.Range(0, 9).Select(step => new Vector3(float.CosPi(step / 8f), float.SinPi(step / 8f), 0));
-            m.Tube(color, 0.035f, [.. arch.Select(point => point * (1 - i * 0.06f))]).Flush();
+            m.Tube(color, 0.018f, [.. arch.Select(point => point * (0.5f - i * 0.03f))]).Flush();
         }
     });
 }
