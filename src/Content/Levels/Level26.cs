@@ -13,7 +13,7 @@ public sealed class Level26 : LevelScene
 
     sealed class Bedtime
     {
-        /// <summary>When his head lands in <see cref="FlopsBack"/>, and when the switch clicks in <see cref="PullsTheCord"/>.</summary>
+        /// <summary>When his head lands in <see cref="FlopsBack"/>, and the switch clicks in <see cref="PullsTheCord"/>.</summary>
         const float Thud = 1.25f, Click = 0.85f;
 
         const float FuseSeconds = 3.2f, BangShare = 0.8f;
@@ -47,18 +47,21 @@ public sealed class Level26 : LevelScene
             var brick = Props.Brick(bedHead).Resized(2.1f).At(0, -0.04f, 0).Hidden();
             balloon = Props.Balloon(bedHead).Resized(1.25f).At(0.75f, 0.12f, -0.05f).Turned(z: 82).Hidden();
 
-            victim = Cast.Victim(stage, Looks.Burnt.OnHead).LieOn(room.Bed).Feeling(Sleepy).Idle(Acts.SitUp.Then(NodsOff));
+            victim = Cast.Victim(stage, Looks.Burnt.Tinted(Palette.Grey)).LieOn(room.Bed).Feeling(Sleepy)
+                .Idle(Acts.SitUp.Then(NodsOff));
             bedShot = stage.Medium(Subject.Of(victim.Head, victim.Hips, pillow), yaw: -36, pitch: 24);
             stage.OpenOn(stage.Medium(Subject.Of(victim, room.Bed), yaw: -20, pitch: 20));
             var stands = Acts.PutAt(underLamp);
             lampShot = victim.Preview(stands, () => stage.Close(Subject.Of(victim, room.Pendant), yaw: -18, pitch: 8));
-            var bulbShot = victim.Preview(stands, () => stage.Close(Subject.Of(victim.Belt, room.Pendant, toggle), yaw: -8, pitch: 4));
+            var bulbShot = victim.Preview(stands.Then(Acts.BeZapped),
+                () => stage.Close(Subject.Of(victim.Belt, victim.LeftHand, victim.RightHand, room.Pendant), yaw: -8, pitch: 4));
             var floorShot = victim.Preview(stands.Then(Acts.SitOnFloor), () => stage.Medium(victim, yaw: -4));
 
             show = new(stage, victim);
             cues = show.Receiver(new IAnimationEventForLevel26Prank
             {
-                animatorOfPillow = bedHead.AddChild("Pillow's cues").Animate().On(Disappear, pillow.SlidesOut(new(1.8f, 0.5f, -0.3f))),
+                animatorOfPillow = bedHead.AddChild("Pillow's cues").Animate()
+                    .On(Disappear, pillow.SlidesOut(new(1.8f, 0.5f, -0.3f))),
                 animatorOfBrick = bedHead.AddChild("Brick's cues").Animate().On(Appear, brick.Drops(2.2f).After(0.6f)),
                 animatorOfBalloon = bedHead.AddChild("Balloon's cues").Animate(fade: 0)
                     .On(Appear, balloon.PopsIn().After(0.6f)).On(Disappear, balloon.Owner.Hides()),
@@ -113,10 +116,11 @@ public sealed class Level26 : LevelScene
         Chapter TheBulb()
         {
             const float Bang = Click + FuseSeconds * BangShare;
-            var getsUp = Acts.StandUp.Then(Acts.WalkTo(underLamp).For(0.7f)).Then(Acts.Wonder);
+            var getsUp = Acts.StandUp.Then(Acts.WalkTo(underLamp).For(0.7f)).Then(Acts.Wonder.Mirrored);
             var current = Effects.Electricity(victim.Chest);
             var blowsUp = PullsTheCord.At(Click, cues.FuseBulb).At(Click, cues.LookAtLightBulb)
-                .Then(Acts.LookAt(bulb).Feeling(Scared)).Hold(0.3f).Then(current.Plays()).Then(Acts.BeZapped)
+                .To(0.7f, p => p.Face(Scared).LookAt(bulb).HandOn(toggle, HandShape.Fist).Tremble())
+                .Then(current.Plays()).Then(Acts.BeZapped)
                 .At(Bang, Acts.FallOnBottom.Then(Acts.Cough))
                 .At(Click, bulb.Swells(Bang - Click, to: 1.5f).Then(bulb.Owner.Hides()))
                 .At(Bang, cues.PlayLightBulbFuseParticle).At(Bang, cues.FollowCameraTowardsPlayer).At(Bang, stage.Jolt)

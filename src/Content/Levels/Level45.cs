@@ -34,7 +34,7 @@ public sealed class Level45 : LevelScene
             room.SideTable.At(0.6f, 0, -0.5f);
             phoneTable = Furniture.SideTable(room.Root).At(-0.6f, 0, -0.5f).Top;
             onTheRug = stage.Set.Spot("On the rug", 0, -1.15f);
-            bin = Props.Bucket(stage.Set).Resized(1.2f).At(0.85f, 0, -1.75f);
+            bin = Props.Bucket(room.Root).Resized(1.1f).At(0.85f, 0, -1.75f);
             var light = LightTheLamp();
 
             phone = Props.Phone(phoneTable).Resized(1.2f);
@@ -136,12 +136,16 @@ public sealed class Level45 : LevelScene
             var breaksATooth = Acts.PickUp(stone).Feeling(Pleased).Then(Bites).Mirrored.Then(crunch)
                 .Then(holdsHisJaw.At(0, ghost.SlidesIn(from: Vector3.Down).Then(ghost.Hops(0.08f).Loop())));
 
-            var scores = Acts.PickUp(paper).Then(Acts.LookAtHand.Feeling(Curious)).Hold(0.3f).Then(cues.CameraTransationOnPrankFailed)
-                .Then(Acts.LookAt(bin)).Hold(0.3f).Then(Acts.Throw(paper, new(bin, Vector3.Up * 0.25f), height: 0.7f)).Mirrored
+            var scores = Acts.PickUp(paper).Then(Acts.LookAtHand.Feeling(Curious)).Hold(0.3f)
+                .Then(cues.CameraTransationOnPrankFailed).Then(Acts.LookAt(bin)).Hold(0.3f)
+                .Then(Acts.Throw(paper, new(bin, Vector3.Up * 0.25f), height: 0.7f)).Mirrored
                 .Then(Effects.Confetti(bin).Scaled(0.7f).Plays()).Then(Acts.Cheer);
 
             var settles = Acts.StandUp.For(0.6f).Then(Acts.WalkTo(room.Sofa.Seat).For(0.9f)).Then(Acts.Sit(room.Sofa).For(0.7f))
-                .Feeling(Grumpy).Then(Acts.LookAt(popcorn).Feeling(Happy));
+                .Feeling(Grumpy).Then(Acts.Feel(Happy))
+                .Then(Act.Cycle(0.6f, (p, b) => p.LookAt(popcorn).Shrug(0.5f * b.Pulse())
+                    .Hand(0.06f, 1.02f, 0.36f + 0.05f * b.Swing(), HandShape.Inward)
+                    .OtherHand(0.06f, 1.02f, 0.36f - 0.05f * b.Swing(), HandShape.Inward)));
             return new()
             {
                 Opening = new(snackShot, settles) { AtOnce = true },

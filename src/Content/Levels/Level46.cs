@@ -33,17 +33,18 @@ public sealed class Level46 : LevelScene
             var bucket = Props.Bucket(stage.Set).Resized(1.3f).At(1.15f, 0, -0.5f);
             noodles = Props.Noodles(diner.Plate);
             fork = Props.Fork(diner.Plate).At(-0.1f, 0.08f, 0.05f);
-            jar = Props.WormJar(stage.Set).Resized(1.4f).PoisedOver(noodles.Top.Position + Vector3.Back * 0.1f, height: 0.3f).Hidden();
+            jar = Props.WormJar(stage.Set).Resized(1.4f).PoisedOver(noodles.Top.Position + Vector3.Back * 0.1f).Hidden();
             microphone = Props.Microphone(diner.Stand).Resized(1.2f);
             lolly = Props.IceLolly(diner.Stand).Hidden();
-            victim = Cast.Victim(stage, Looks.Green, Looks.Burnt).SitOn(diner.Chair).Feeling(Happy).Idle(Acts.Sniff.Feeling(Pleased));
+            victim = Cast.Victim(stage, Looks.Green, Looks.Burnt).SitOn(diner.Chair).Feeling(Happy).Idle(Savours);
             hearts = Effects.Hearts(victim.LeftEar).At(-0.45f, 0, 0).Scaled(0.8f);
 
             stage.OpenOn(stage.Wide(Subject.Of(victim, noodles), yaw: 20));
-            tableShot = stage.Medium(Subject.Of(victim.Head, noodles), yaw: 0, pitch: 16);
-            var bucketShot = victim.Preview(Acts.PutAt(besideTable), () => stage.Close(Subject.Of(victim, bucket), yaw: -28));
-            standShot = victim.Preview(Acts.PutAt(diner.AtMicrophone), () => stage.Close(Subject.Of(victim, microphone), yaw: 4, pitch: 8));
-            var songShot = victim.Preview(Acts.PutAt(diner.AtMicrophone), () => stage.Close(victim, yaw: -14, pitch: 20));
+            tableShot = stage.Medium(Subject.Of(victim.Head, noodles), pitch: 16);
+            var bucketShot = victim.Preview(Acts.PutAt(besideTable), () => stage.Close(Subject.Of(victim, bucket), yaw: -16));
+            var onStage = Acts.PutAt(diner.AtMicrophone);
+            standShot = victim.Preview(onStage, () => stage.Close(Subject.Of(victim, microphone), yaw: 4, pitch: 8));
+            var songShot = victim.Preview(onStage, () => stage.Close(victim, yaw: -14, pitch: 20));
 
             var worm = Props.Worm(stage.Set).Resized(0.8f).Hidden().Owner;
             worm.Add(new Wriggler(noodles.Top.Position, radius: 0.22f));
@@ -51,7 +52,7 @@ public sealed class Level46 : LevelScene
             show = new(stage, victim);
             cues = show.Receiver(new IAnimationEventForLevel46Prank
             {
-                particleForPuke = Effects.Pour(victim.Mouth, Palette.Lime).Scaled(1.5f).Hitting(bucket.Top),
+                particleForPuke = Effects.Pour(victim.Mouth, Palette.Lime).Scaled(1.5f).Hitting(bucket.Pivot),
                 particleOnFaceBoom = Effects.Explosion(victim.Face).Scaled(0.7f),
                 particleOnPlayerFall = Effects.Dust(diner.AtMicrophone),
                 microphone = microphone,
@@ -93,13 +94,14 @@ public sealed class Level46 : LevelScene
             var tucksIn = Acts.PickUp(fork).Feeling(Happy).At(0.6f, forkful.Shows())
                 .Then(Acts.Eat.For(2).At(0.6f, forkful.Hides()).At(0.8f, hearts.Plays())).Then(Acts.Laugh);
 
-            var savours = Acts.Sniff.Feeling(Pleased);
+            var steam = Effects.Steam(noodles.Top).Aimed(Vector3.Up).Scaled(0.3f).For(2);
             return new()
             {
-                Opening = new(tableShot, savours.At(0, Effects.Steam(noodles.Top).Scaled(0.3f).For(2).Plays())) { AtOnce = true },
-                Right = new(tableShot, savours, jar.PopsIn().Then(jar.Pours(1.2f).At(0.55f, cues.FallWromFromJarTop)).Then(jar.PopsOut())),
+                Opening = new(tableShot, Savours.At(0, steam.Plays())) { AtOnce = true },
+                Right = new(tableShot, Savours,
+                    jar.PopsIn().Then(jar.Pours(1.2f).At(0.55f, cues.FallWromFromJarTop)).Then(jar.PopsOut())),
                 Success = new(tableShot, eatsAWorm.Then(isSick)),
-                Wrong = new(tableShot, savours,
+                Wrong = new(tableShot, Savours,
                     ketchup.PopsIn().Then(ketchup.Pours(1, squirt).With(sauce.PopsIn(), at: 0.9f)).Then(ketchup.PopsOut())),
                 Failure = new(tableShot, tucksIn),
             };
@@ -107,14 +109,15 @@ public sealed class Level46 : LevelScene
 
         Chapter TheSong()
         {
-            const float Boom = 3.6f, LollyAppears = 3;
+            const float Boom = 3.6f, Notices = Boom - 0.6f, LollyAppears = 3;
             var dynamite = Props.Dynamite(diner.Stand).Hidden();
+            var fuse = Effects.Sparks(dynamite.Nozzle).Scaled(0.4f);
             var notes = Effects.MusicNotes(victim.Crown).Scaled(0.8f);
+            var stunned = Act.Pose(0.1f, p => AtMouth(p.Holding(false)).Face(Shocked).Lean(-10)).Hold(1.3f);
             var goesUp = Grabs(dynamite).Then(notes.Plays()).Then(Sings)
-                .At(Boom - 0.6f, Act.Pose(0.2f, p => AtMouth(p).Face(Shocked).Gaze(20, 10), Ease.OutBack))
-                .At(Boom, Act.Pose(0.1f, p => p.Holding(false).Face(Shocked).Lean(-10).Hand(0.3f, 1.1f, 0.45f, HandShape.Spread)).Hold(1.3f)
-                    .Then(Acts.FallOnBottom.At(0.45f, cues.PlayOnPlayerFallParticle)))
-                .At(Boom - 0.6f, notes.Stops()).At(Boom - 0.6f, dynamite.Swells(0.6f, to: 1.3f).Then(dynamite.Owner.Hides()))
+                .At(Notices, Act.Pose(0.2f, p => AtMouth(p).Face(Shocked).Gaze(20, 10), Ease.OutBack))
+                .At(Boom, stunned.Then(Acts.FallOnBottom.At(0.45f, cues.PlayOnPlayerFallParticle)))
+                .At(Notices, notes.Stops()).At(Notices, dynamite.Swells(Boom - Notices, to: 1.3f).Then(dynamite.Owner.Hides()))
                 .At(Boom, cues.PlayBoomParticleOnFace).At(Boom, () => victim.Skin.SetMat(Sooty))
                 .At(Boom, Effects.Smoke(victim.Crown).Scaled(0.5f).Plays());
 
@@ -125,11 +128,12 @@ public sealed class Level46 : LevelScene
                 .Then(hearts.Plays()).Then(licks.For(1.2f)).Then(licks);
 
             var takesTheFloor = Acts.WalkTo(diner.AtMicrophone).For(1.6f).Then(cues.ClearWormFromFallenJar).Then(Acts.Wave);
-            var spinsAway = microphone.Twirls(2, 0.6f).Then(microphone.Model.Scales(0, 0.2f, Ease.InBack)).Then(cues.DisappearMicrophone);
+            var spinsAway = microphone.Twirls(2, 0.6f).Then(microphone.Model.Scales(0, 0.2f, Ease.InBack))
+                .Then(cues.DisappearMicrophone);
             return new()
             {
                 Opening = new(standShot, takesTheFloor) { AtOnce = true },
-                Right = new(standShot, Bows, spinsAway.Then(dynamite.PopsIn()).Then(Effects.Sparks(dynamite.Nozzle).Scaled(0.4f).Plays())),
+                Right = new(standShot, Bows, spinsAway.Then(dynamite.PopsIn()).Then(fuse.Plays())),
                 Success = new(standShot, goesUp),
                 Wrong = new(standShot, Bows.Then(Acts.Dance.Feeling(Pleased).For(1.8f)),
                     spinsAway.After(LollyAppears - spinsAway.Length).At(0, cues.AppearIceCylinder).Hold(0.6f)),
@@ -144,7 +148,10 @@ public sealed class Level46 : LevelScene
 
         Act Grabs(Prop prop) => Acts.PickUp(prop).Feeling(Pleased).At(0, cues.FollowCameraAfterPrank2Setup);
 
-        static Act Bows => Act.Pose(0.5f, p => p.Face(Pleased).Lean(40).HandsOnBelly()).Hold(0.5f).To(0.5f, p => p.Face(Pleased), Ease.OutBack);
+        static Act Savours => Acts.Sniff.Feeling(Pleased);
+
+        static Act Bows =>
+            Act.Pose(0.5f, p => p.Face(Pleased).Lean(40).HandsOnBelly()).Hold(0.5f).To(0.5f, p => p.Face(Pleased), Ease.OutBack);
 
         static Act Sings => Act.Cycle(1.2f, (p, b) => AtMouth(p.Face(Laughing).Mouth(MouthShape.Round, 0.2f, 0.3f * b.Swing(3)))
             .Lean(-6, 7 * b.Swing()).Head(-8).OtherHand(0.6f, 1.35f + 0.15f * b.Swing(), 0.15f, HandShape.Spread));

@@ -2,7 +2,7 @@ using static Gigglewick.Content.Kit.Palette;
 
 namespace Gigglewick.Content.Kit;
 
-/// <summary>A table for one at the origin, and on the right a curtained corner with a microphone stand between two speakers.</summary>
+/// <summary>A table for one at the origin, and on the right a curtained corner with a microphone stand and speakers.</summary>
 public sealed class Diner : Room
 {
     const float CornerX = 2.6f, StandHeight = 0.9f;
