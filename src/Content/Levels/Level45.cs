@@ -127,10 +127,11 @@ public sealed class Level45 : LevelScene
             var tooth = Props.Tooth(stage.Set).Resized(1.1f).At(victim.Mouth.Position + new Vector3(0, -0.15f, -0.1f)).Hidden();
             var ghost = Props.Ghost(stage.Set).At(0.6f, 1.25f, 0.6f).Hidden();
 
+            var intoThePopcorn = popcorn.Top.Position + Vector3.Down * 0.06f - tooth.Owner.Position;
             var crunch = Act.Call(cues.ShowParticleForToothBreak)
                 .To(0.08f, p => p.Face(Shocked).Mouth(MouthShape.Gritted).Stretch(0.15f).Tremble(3)).Hold(0.3f)
                 .Then(Acts.LookAt(tooth).Feeling(Shocked)
-                    .At(0, tooth.Owner.Shows().With(tooth.Flies(popcorn.Top.Position - tooth.Owner.Position, seconds: 1))));
+                    .At(0, tooth.Owner.Shows().With(tooth.Flies(intoThePopcorn, seconds: 1))));
             var holdsHisJaw = Act.Cycle(1.8f, (p, b) => p.Face(Crying).Jaw(-0.25f * b.Pulse(5)).Shrug(0.8f * b.Bounce(5))
                 .Lean(0, 6 * b.Swing()).HandAtHead(0.27f, 1.33f, 0.18f));
             var breaksATooth = Acts.PickUp(stone).Feeling(Pleased).Then(Bites).Mirrored.Then(crunch)

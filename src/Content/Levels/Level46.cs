@@ -82,8 +82,11 @@ public sealed class Level46 : LevelScene
                 .Then(Acts.LookAt(noodles).Feeling(Shocked)).Hold(0.5f).Then(() => victim.Skin.SetMat(Green))
                 .Then(Acts.PutDown(fork, noodles.Top).For(0.4f).Feeling(Scared)).Then(Acts.FeelSick.For(0.8f));
             var heaves = Act.Cycle(0.6f, (p, b) => p.Face(InPain).HandsOnBelly().Lean(22 + 6 * b.Pulse()).Head(-20).Crouch(0.08f));
-            var isSick = Act.Call(cues.FocusCameraAfterWormMeal)
-                .Then(Acts.Jump(besideTable, height: 0.6f).For(0.9f).Feeling(Disgusted))
+            // Sideways, because the table is where he would stand up.
+            var leapsOffHisChair = Act.Pose(0.4f, p => p.Become(p.Stance.At(besideTable, p.Model)).Shift(0.6f, 0.7f, 0.05f)
+                    .Face(Shocked).Cheeks(1).HandsAtHead(0.1f, 1.33f, 0.3f), Ease.OutQuad)
+                .To(0.3f, p => p.Face(Shocked).Cheeks(1).Crouch(0.12f).HandsAtHead(0.1f, 1.33f, 0.3f), Ease.InQuad).Hold(0.2f);
+            var isSick = Act.Call(cues.FocusCameraAfterWormMeal).Then(leapsOffHisChair)
                 .Then(heaves.For(2).At(0.3f, cues.StartPuking).At(0.3f, wormInMouth.Owner.Hides())).Then(cues.StopPuking)
                 .Then(Acts.WipeFace.For(1)).Then(() => victim.Skin.SetMat(Plain));
 
