@@ -16,7 +16,7 @@ public sealed class Level34 : LevelScene
     sealed class Concert
     {
         const string ToTurtle = "TURTLE", ToIceCream = "ICE_CREAM";
-        const float KeysX = -0.7f, StandHeight = 0.98f;
+        const float KeysX = -0.7f, StandHeight = 0.98f, JumpSeconds = 0.3f;
 
         static readonly Scheme Club = new("Club", 0x9B7BE8, 0xF2C98D, Palette.Red, Palette.Yellow, Palette.Mint);
 
@@ -41,7 +41,7 @@ public sealed class Level34 : LevelScene
             clip = MicrophoneStand();
             microphone = Props.Microphone(clip).Turned(z: 14).Resized(1.2f);
             turtle = Props.Turtle(clip).Turned(y: 12).Resized(1.2f).Hidden();
-            iceCream = Props.IceCream(clip).Resized(1.1f).Hidden();
+            iceCream = Props.IceCream(clip).Hidden();
 
             star = Cast.Victim(stage).StandAt(stage.Set.Spot("At the keys", KeysX, 0.22f)).Idle(Plays);
             tune = Effects.MusicNotes(synth.Model).At(0.5f, 0.25f, 0).Scaled(0.7f).Playing();
@@ -55,12 +55,18 @@ public sealed class Level34 : LevelScene
         }
 
         /// <summary>Lost in the music, he never looks down.</summary>
-        Act Plays => Act.Cycle(1.6f, (p, b) => p.Face(Pleased).Head(-16, 0, 10 * b.Swing()).Hips(0.04f * b.Swing(), -0.03f * b.Pulse(4))
+        Act Plays => Act.Cycle(1.6f, (p, b) => p.Face(Pleased).Head(-16, 0, 10 * b.Swing())
+            .Hips(0.04f * b.Swing(), -0.03f * b.Pulse(4))
             .HandOn(keys, PalmDown, new(0.1f + 0.04f * b.Swing(), 0.03f + 0.12f * b.Lift(4), 0))
             .OtherHandOn(keys, PalmDown, new(0.2f + 0.05f * b.Swing(2), 0.03f + 0.12f * b.Lift(4, 0.5f), 0)));
 
-        static Act Sings => Act.Cycle(2, (p, b) => Croon(p, b.Pulse(4)).Head(-12, 16, 7 * b.Swing()).Hips(0.04f * b.Swing())
+        static Act Sings => Act.Cycle(2, (p, b) => Croon(p, b.Pulse(4)).Head(-8, -14, 7 * b.Swing()).Hips(0.04f * b.Swing())
             .Hand(0.48f + 0.06f * b.Swing(), 1.15f + 0.12f * b.Swing(2), 0.22f, PalmUp).OtherHand(0.06f, 1.02f, 0.24f, Inward));
+
+        Act StepsUp => Acts.WalkTo(besideKeys, atMicrophone).For(1.6f).Then(song.Plays()).Then(Sings);
+
+        static Act NursesHisNose => Act.Cycle(1.4f, (p, b) => p.Face(Sad).Gaze(0, 20).Head(-4, 0, 7 * b.Swing())
+            .Knees(-24).Shrug(0.8f).Crouch(0.04f * b.Pulse(2)).OtherHand(0.32f, 1.3f + 0.1f * b.Swing(5), 0.38f, Inward));
 
         public ControllerForPranksInLevel Direct()
         {
@@ -77,7 +83,7 @@ public sealed class Level34 : LevelScene
             Room.Hang(Furniture.Picture(room.Dressing, Artwork.Bolt, 0.6f, 0.7f), -1.25f, 1.55f);
             Room.Hang(Furniture.Picture(room.Dressing, Artwork.Cat, 0.55f, 0.6f), 0.45f, 1.6f);
             foreach (float x in (ReadOnlySpan<float>)[-1.1f, 1.3f]) Room.Hang(Furniture.Bunting(room.Dressing, 2.4f), x, 2.35f);
-            foreach (float x in (ReadOnlySpan<float>)[-1.75f, 0.15f, 1.75f])
+            foreach (float x in (ReadOnlySpan<float>)[-1.75f, 0.15f, 2.3f])
             {
                 var speaker = Props.Loudspeaker(room.Dressing).At(x, 0, 1.15f);
                 speaker.Owner.Animate(speaker.Squashes(0.94f).Loop());
@@ -118,28 +124,28 @@ public sealed class Level34 : LevelScene
             colorMaskStrenghOnDisappearingThroughTransation = Curve.Smooth((0, 1), (1, 0)),
             cameraFollowerTransation = singing.PanTo(bitten),
 
-            mouseTrapAnimation = Stagehand().On(Appear, trap.Drops(1.2f)).On(Default, trap.Rests(shown: false)),
+            mouseTrapAnimation = stage.Stagehand().On(Appear, trap.Drops(1.2f)).On(Default, trap.Rests(shown: false)),
             mouseTrapInHand = SprungTrap(),
             particleForGetInTheMouseTrap = Effects.ImpactStars(lastKey).At(0, 0.15f, -0.1f).Scaled(0.7f),
-            glueVisualReference = Goo.Bead(keys.Point("Glue", -0.12f, 0, -0.12f), Goo.Squiggle(0.95f, 0.16f, 4), seconds: 3.2f)
+            glueVisualReference = Goo
+                .Bead(synth.Model.Point("Glue", 0, 0.14f, 0), Goo.Squiggle(0.95f, 0.16f, 4), seconds: 3.2f, color: Palette.Yellow)
                 .SqueezedFrom(Props.GlueBottle(stage.Set)),
 
-            animatorForMicrophoneSwapper = Stagehand()
+            animatorForMicrophoneSwapper = stage.Stagehand()
                 .On(ToTurtle, microphone.SwapsFor(turtle).Then(Snaps(turtle).Repeat(2)))
                 .On(ToIceCream, microphone.SwapsFor(iceCream))
                 .On("RESET", iceCream.Owner.Hides()),
-            iceCreamOnHand = Props.IceCream(star.LeftHand).At(0, -0.12f, 0).Resized(1.1f).Hidden(),
-            animatorForTutrleJump = Stagehand().On("JUMP", turtle.Model.Arcs(new(-0.2f, 0.25f, 0), 0.2f, 0.3f).Then(turtle.Owner.Hides())),
+            iceCreamOnHand = Props.IceCream(star.LeftHand).At(0, -0.2f, 0.02f).Hidden(),
+            animatorForTutrleJump = stage.Stagehand()
+                .On("JUMP", turtle.Model.Arcs(new(-0.2f, 0.25f, 0), 0.2f, JumpSeconds).Then(turtle.Owner.Hides())),
             animatorForTurtleOnNouse = TurtleOnHisNose(),
             particleForTurtleBite = Effects.ImpactStars(star.Face).Scaled(0.6f),
         };
 
-        Animator Stagehand() => stage.Set.AddChild("Stagehand").Animate(fade: 0);
-
         SceneObject SprungTrap()
         {
-            var sprung = Props.Mousetrap(star.RightHand).At(0, 0.12f, -0.07f).Turned(90, 0, 90).Resized(1.1f).Hidden();
-            sprung.Part("Bar").Turned(z: 125);
+            var sprung = Props.Mousetrap(star.RightHand).At(0, 0.02f, -0.07f).Turned(0, 90, 90).Resized(1.1f).Hidden();
+            sprung.Part("Bar").Turned(z: 105);
             return sprung;
         }
 
@@ -147,15 +153,16 @@ public sealed class Level34 : LevelScene
         Animator TurtleOnHisNose()
         {
             var jaws = star.Face.Point("Jaws", 0, 0, 0.04f);
-            var biter = Props.Turtle(jaws.AddChild("Hanging").Turned(y: 180).AddChild("Down").Turned(z: -62).AddChild("Tilt").Turned(x: -40))
-                .Resized(1.2f).Hidden();
+            var hanging = jaws.AddChild("Hanging").Turned(0, 180, -62).AddChild("Tilt").Turned(x: -40);
+            var biter = Props.Turtle(hanging).Resized(1.2f).Hidden();
             biter.At(-biter.AtRest(biter.Part("Head")) + Vector3.Right * 0.08f);
             var swings = jaws.Turns(new(0, 0, 22), 0.22f).Then(jaws.Turns(new(0, 0, -22), 0.22f)).Loop();
+            var fliesOff = jaws.Arcs(new(-1.1f, 0.3f, 0.2f), 0.4f, 0.9f).With(biter.Twirls(2, 0.9f)).Then(biter.Owner.Hides());
             var swelling = star.Face.Ball(Palette.Red, 0.17f).Scaled(0);
             var throbs = swelling.Scales(1.2f, 0.2f).To(Vector3.One, 0.2f).Loop();
-            return Stagehand()
+            return stage.Stagehand()
                 .On("SHOW", biter.Owner.Shows().With(swings))
-                .On(Throw, biter.Flies(new(1.2f, 0, -1.2f), 0.4f, 0.6f).Then(biter.Owner.Hides()).With(throbs));
+                .On(Throw, fliesOff.With(throbs));
         }
 
         static Clip Snaps(Prop turtle)
@@ -176,15 +183,15 @@ public sealed class Level34 : LevelScene
 
         Chapter OnTheStand(Cues cues) => new()
         {
-            Opening = new(singing, Acts.WalkTo(besideKeys, atMicrophone).For(1.6f).Then(song.Plays()).Then(Sings))
-            { AtOnce = true },
+            Opening = new(singing, StepsUp) { AtOnce = true },
             Right = new(singing, Swaps(cues, ToTurtle)),
             Success = new(singing, IsBitten(cues)),
             Wrong = new(singing, Swaps(cues, ToIceCream)),
             Failure = new(singing, HasATreat(cues)),
         };
 
-        static Clip Swaps(Cues cues, string trigger) => Clip.Call(() => cues.animatorForMicrophoneSwapper.SetTrigger(trigger)).Hold(1.6f);
+        static Clip Swaps(Cues cues, string trigger) =>
+            Clip.Call(() => cues.animatorForMicrophoneSwapper.SetTrigger(trigger)).Hold(1.6f);
 
         Act HitsTheTrap(Cues cues)
         {
@@ -201,21 +208,22 @@ public sealed class Level34 : LevelScene
             Plays.For(0.9f).Then(Act.Pose(0.4f, p => p.Face(Curious).LookAt(keys).Hands(0.5f, 1.25f, 0.2f, Spread), Ease.OutBack))
                 .Hold(0.7f).Then(Acts.Dance)
                 .At(1, synth.Hops(0.06f).For(0.45f).Loop())
-                .At(1, Effects.MusicNotes(lastKey).Plays())
+                .At(1, Effects.MusicNotes(lastKey).At(-0.2f, 0, 0).Scaled(0.7f).Plays())
                 .At(2.2f, Effects.Confetti(star.Crown).Plays());
 
         Act IsBitten(Cues cues)
         {
             const float Bite = 1.3f, PulledOff = 4.6f;
             var leansIn = Act.Pose(0.9f, p => Croon(p, 0).Lean(8, -8).Head(4, -34).Hands(0.55f, 1.1f, -0.05f, Spread).Tremble(0.3f));
-            var squints = Act.Pose(0.25f, p => p.Face(Shocked).Gaze(0, 24).Stretch(0.14f).Hands(0.5f, 1.2f, 0.1f, Spread), Ease.OutBack);
-            var pulls = Act.Pose(0.3f, p => p.Face(Straining).Lean(-10).Tremble().HandsAtHead(0.16f, 1.25f, 0.42f, Fist)).Hold(0.4f);
+            var squints = Act.Pose(0.25f, p => p.Face(Shocked).Gaze(0, 24).Hands(0.5f, 1.2f, 0.1f, Spread), Ease.OutBack);
+            var pulls = Act.Pose(0.3f, p => p.Face(Straining).Lean(-10).Tremble().Hand(0.55f, 1.2f, 0.1f)
+                .OtherHandAtHead(0.1f, 1.22f, 0.46f, Fist)).Hold(0.4f);
             var flings = Act.Pose(0.2f, p => p.Face(InPain).Head(-14).Hands(0.6f, 1.3f, 0.2f, Spread), Ease.OutBack).Hold(0.4f);
             return leansIn.At(Bite, squints.Hold(0.6f).Then(Acts.Panic))
-                .At(PulledOff - 0.7f, pulls.Then(flings).Then(Acts.Rage))
-                .At(Bite - 0.3f, cues.MakeTurtleJump)
-                .At(Bite, Clip.Call(cues.VisibleTurtleOnNouse).Then(cues.ShowParticleForTurtleBite).Then(cues.ExecuteCameraTransation))
-                .At(Bite, song.Stops())
+                .At(PulledOff - 0.7f, pulls.Then(flings).Then(NursesHisNose))
+                .At(Bite - JumpSeconds, cues.MakeTurtleJump)
+                .At(Bite, cues.VisibleTurtleOnNouse).At(Bite, cues.ShowParticleForTurtleBite)
+                .At(Bite, cues.ExecuteCameraTransation).At(Bite, song.Stops())
                 .At(PulledOff, cues.ThrowTurtleFromNouse).At(PulledOff, cues.ResetColorMaskWithTransation);
         }
 
@@ -225,7 +233,7 @@ public sealed class Level34 : LevelScene
             var notices = Act.Pose(0.4f, p => p.Holding(true).Face(Curious).Head(6, 14).Gaze(12, 14), Ease.OutBack).Hold(0.4f);
             return Acts.Reach(iceCream).Feeling(Pleased).Then(notices).Then(Acts.Eat).Mirrored
                 .At(Takes, cues.ShowIceCreamOnHand).At(Takes, song.Stops())
-                .At(Takes + 1.4f, Effects.Hearts(star.RightEar).Scaled(0.8f).Plays()).At(Takes, Clip.Pause(3.4f));
+                .At(Takes + 1.4f, Effects.Hearts(star.RightEar).Scaled(0.8f).Plays());
         }
     }
 }

@@ -18,13 +18,13 @@ public sealed class Level40 : LevelScene
         const int Jammed = 1;
         const float TableTop = 0.78f, FlightSeconds = 2.2f;
 
-        static readonly Color Jam = Palette.Pink.Darker(0.15f);
+        static readonly Color Jam = Color.Hex(0xA640C8);
         static readonly Vector3 JamsApex = new(3.6f, 2.9f, -0.85f);
 
         readonly Stage stage;
         readonly Car car;
         readonly Victim driver;
-        readonly SceneObject table, plank, nearEnd, screw, onHisWay, atTable;
+        readonly SceneObject table, plank, nearEnd, screw, underHim, onHisWay, atTable;
         readonly Prop rocket, banana, jar, screwdriver;
         readonly Seat thinAir;
         readonly Shot parked, stranded, picnic;
@@ -33,31 +33,33 @@ public sealed class Level40 : LevelScene
         {
             this.stage = stage;
             car = Sets.Driveway(stage, 2).Car;
-            rocket = Props.Rocket(InThePipe(0.62f, -90)).Resized(1.2f).Hidden();
-            banana = Props.Banana(InThePipe(0.1f, 0).Turned(y: 90).Point("Middle", 0, -0.08f, 0)).Resized(1.4f).Hidden();
+            rocket = Props.Rocket(car.Exhaust.Point("Fins", 0, 0, 0.62f).Turned(x: -90)).Resized(1.2f).Hidden();
+            banana = Props.Banana(car.Exhaust.Point("Plug", 0, -0.08f, 0.1f).Turned(y: 90)).Resized(1.4f).Hidden();
             driver = Cast.Victim(stage, Looks.Painted(Jam).On(BodyZones.Head | BodyZones.Torso)).SitOn(car.DriverSeat).Idle(Cruises);
-            var seat = car.DriverSeat.Owner.Position;
+            var seat = car.DriverSeat.Owner.Position + Vector3.Up * 0.4f;
+            underHim = stage.Set.AddChild("Under him", seat.WithY(0));
             thinAir = stage.Set.AddChild("Thin air", seat).Turned(y: Placing.ToFront + 25).Add(new Seat { Height = seat.Y });
 
             table = stage.Set.Model("Picnic table", outline: Finish.Thin).At(3.95f, 0, -0.85f);
             (plank, screw) = BuildTable();
             nearEnd = plank.Point("Near end", -0.42f, 0.09f, 0);
-            jar = Props.JamJar(table).At(0.33f, TableTop, 0).Opened().Resized(1.25f);
-            screwdriver = Props.Screwdriver(screw.Point("In the slot", 0.3f, 0, -0.42f).Turned(90, -35)).Resized(1.2f).Hidden();
-            onHisWay = stage.Set.Spot("On his way", 1.9f, -0.6f, Placing.ToRight);
+            jar = Props.Jar(table, Jam, Palette.White, Emblems.Cherries, "Jam").At(0.33f, TableTop, 0).Opened().Resized(1.25f);
+            screwdriver = Props.Screwdriver(screw.Parent!.AddChild("In the slot").Turned(90, -50)).Resized(1.3f).Hidden();
+            screwdriver.At(0, -screwdriver.Bounds.Size.Y, 0);
+            onHisWay = stage.Set.Spot("On his way", 2.2f, -0.6f, Placing.ToRight);
             atTable = stage.Set.Spot("At the table", 3.08f, -0.7f, Placing.ToFront - 8);
 
-            parked = stage.OpenOn(stage.Close(Subject.Of(driver.Head, car.Wheels[1], car.Exhaust.Position + Vector3.Right * 0.6f), -22));
-            stranded = driver.Preview(Acts.PutAt(thinAir), () => stage.Medium(Subject.Of(driver, seat.WithY(0)), yaw: 8, pitch: 8));
-            picnic = driver.Preview(Acts.PutAt(atTable), () => stage.Close(Subject.Of(driver, table), yaw: 4, pitch: 10));
-
-            SceneObject InThePipe(float outwards, float tip) => car.Exhaust.Point("In the pipe", 0, 0, outwards).Turned(x: tip);
+            var rearHalf = Subject.Of(car.SteeringWheel, driver.Head, car.Wheels[1], car.Exhaust.Position + Vector3.Right * 0.75f);
+            parked = stage.OpenOn(stage.Close(rearHalf, yaw: -34));
+            stranded = driver.Preview(Acts.PutAt(thinAir), () => stage.Close(Subject.Of(driver, underHim), yaw: 8, pitch: 8));
+            var elbowRoom = atTable.Position + Vector3.Left * 0.6f;
+            picnic = driver.Preview(Acts.PutAt(atTable), () => stage.Close(Subject.Of(driver, table, elbowRoom)));
         }
 
         /// <summary>Nods to the radio, with an eye on the camera.</summary>
-        Act Cruises => Act.Cycle(1.6f, (p, b) => AtTheWheel(p).Face(Happy).Lean(0, 0, -20).Head(5 * b.Swing(2), -52, 5 * b.Swing()));
+        Act Cruises => Act.Cycle(1.6f, (p, b) => AtTheWheel(p).Face(Happy).Lean(0, 0, -32).Head(5 * b.Swing(2), -62, 5 * b.Swing()));
 
-        Act Starts => Act.Pose(0.4f, p => AtTheWheel(p).Face(Smug).Lean(12).Head(-8, -30)).To(0.2f, p => AtTheWheel(p).Head(0, -30));
+        Act Starts => Act.Pose(0.4f, p => AtTheWheel(p).Face(Smug).Lean(12, 0, -20).Head(-8, -55), Ease.OutBack).Hold(0.2f);
 
         Act LooksBack => Act.Pose(0.3f, p => AtTheWheel(p).Face(Shocked).Lean(0, 0, -35).Head(0, -70).Gaze(-20), Ease.OutBack);
 
@@ -92,20 +94,21 @@ public sealed class Level40 : LevelScene
 
         Cues NewCues()
         {
+            var trail = Effects.Smoke(rocket.Nozzle, Palette.White);
             var chase = stage.Medium(car, yaw: -24, pitch: 6);
             return new()
             {
-                animatorForFireCracker = [Stagehand().On(Appear, rocket.SlidesIn(Vector3.Down))],
-                animatorForVembo = [Stagehand().On(Appear, banana.SlidesIn(Vector3.Left))],
+                animatorForFireCracker = [stage.Stagehand().On(Appear, rocket.SlidesIn(Vector3.Down))],
+                animatorForVembo = [stage.Stagehand().On(Appear, banana.SlidesIn(Vector3.Left))],
                 particleForCarSmoke = Effects.Smoke(car.Boot.Owner).At(0, 0, 0.5f).Each(smoke => smoke.Rate = 20),
-                carExaustPipe = [Effects.FlameJet(rocket.Nozzle).Flaring(2), Effects.Smoke(rocket.Nozzle, Palette.White).Flaring(2.5f)],
+                carExaustPipe = [Effects.FlameJet(rocket.Nozzle).Flaring(2), trail.Flaring(2.5f)],
                 particleForFirework = [Effects.Firework(rocket.Nozzle).Every(0.5f)],
-                animatorForCar = Stagehand().On("RUN", TakesOff()),
+                animatorForCar = stage.Stagehand().On("RUN", TakesOff()),
                 playerMeshContainer = driver.Body,
                 cameraOriginWhenFollowingCar = chase.Origin,
-                cameraFocusWhenFollowingCar = [car.Root.Point("Chased", 0, 0.7f, 0.5f)],
+                cameraFocusWhenFollowingCar = [car.Root.Point("Chased", 0, 0.7f, 0.8f)],
 
-                animatorForScrewdriver = Stagehand().On("SCREW_CYCLE", Unscrews()),
+                animatorForScrewdriver = stage.Stagehand().On("SCREW_CYCLE", Unscrews()),
                 particleForJam = Effects.Splash(driver.Crown, Jam),
                 cameraOriginOnPrank2 = picnic.Origin,
                 cameraFocusOnPrank2 = picnic.Focuses,
@@ -113,7 +116,7 @@ public sealed class Level40 : LevelScene
             };
         }
 
-        Animator Stagehand() => stage.Set.AddChild("Stagehand").Animate(fade: 0);
+        Action CameraTo(Shot shot) => () => stage.Rig.FocusCameraWithOrigin(shot.Origin, shot.Focuses);
 
         Clip TakesOff()
         {
@@ -129,9 +132,10 @@ public sealed class Level40 : LevelScene
         }
 
         Clip Unscrews() => screwdriver.PopsIn()
-            .Then(screwdriver.Twirls(4, 1.3f).With(screw.Spins(new(0, 0, 1080), 1.3f)).With(screw.MovesBy(Vector3.Back * 0.14f, 1.3f)))
+            .Then(screwdriver.Twirls(4, 1.3f).With(screw.Spins(new(0, 0, 1080), 1.3f)))
+            .With(screw.Parent!.MovesBy(Vector3.Back * 0.14f, 1.3f), 0.45f)
             .Then(screwdriver.PopsOut())
-            .Then(screw.Arcs(new(0.25f, 0.2f - screw.Position.Y - 0.13f, -0.35f), 0.25f, 0.45f));
+            .Then(screw.Arcs(new(0.25f, 0.07f - screw.Position.Y, -0.35f), 0.25f, 0.45f));
 
         Clip Wobbles => plank.Turns(new(0, 0, 2.5f), 0.3f).Then(plank.Turns(new(0, 0, -2.5f), 0.3f)).With(jar.Shakes(0.6f, 3)).Loop();
 
@@ -146,54 +150,53 @@ public sealed class Level40 : LevelScene
 
         Chapter AtTheTable(Cues cues) => new()
         {
-            Opening = new(picnic, Acts.WalkTo(onHisWay, atTable).For(2.2f).Then(Daydreams), Wobbles) { AtOnce = true },
-            Right = new(picnic, Clip.Call(cues.Screwing).With(Wobbles).With(Clip.Pause(2.5f))),
+            Opening = new(picnic, Acts.WalkTo(onHisWay, atTable).For(1.8f).Then(Daydreams), Wobbles) { AtOnce = true },
+            Right = new(picnic, IsTamperedWith(cues)),
             Success = new(picnic, IsJammed(cues), plank.Turns(Vector3.Zero)),
             Wrong = new(picnic, IsPropped()),
             Failure = new(picnic, LeansInComfort()),
         };
 
         /// <summary>Rubs his belly with his eyes shut.</summary>
-        static Act Daydreams => Act.Cycle(1.2f, (p, b) => p.Face(Pleased).Head(-10, 14, 6 * b.Swing()).HandsOnHips()
+        static Act Daydreams => Act.Cycle(1.2f, (p, b) => p.Face(Pleased).Head(-8, -14, 9 * b.Swing()).HandsOnHips()
             .Hand(0.08f + 0.07f * b.Swing(2), 0.9f + 0.06f * b.Swing(2, 0.25f), 0.25f, Inward));
 
         Act IsLeftBehind(Cues cues)
         {
-            const float Lit = 0.6f, LiftOff = Lit + 1, BackToHim = LiftOff + FlightSeconds + 0.5f, LooksDown = BackToHim + 1.7f;
+            const float Lit = 0.6f, LiftOff = Lit + 1, BackToHim = LiftOff + FlightSeconds + 0.8f, LooksDown = BackToHim + 1.5f;
             var wheel = Props.SteeringWheel(stage.Set).Hidden();
             var steers = Act.Cycle(0.8f, (p, b) => Steer(p, 0.06f * b.Swing()).Face(Pleased).Head(0, 0, 8 * b.Swing()), blend: 0);
             var looksDown = Act.Pose(0.3f, p => Steer(p, 0).Face(Curious).Head(24).Gaze(0, 24), Ease.OutBack).Hold(0.4f)
                 .To(0.2f, p => Steer(p, 0).Face(Shocked).Head(0, -14).Stretch(0.1f), Ease.OutBack).Hold(0.4f);
-            var drops = Acts.FallOnBottom.At(0.45f, stage.Jolt).At(0.45f, Effects.Dust(stage.Set.AddChild("Dust", Floor)).Plays())
+            var drops = Acts.FallOnBottom.At(0.45f, stage.Jolt).At(0.45f, Effects.Dust(underHim).Plays())
                 .At(0.5f, Effects.Dizzy(driver.Crown).Scaled(0.8f).For(1.2f).Plays());
+            var hurlsTheWheel = Acts.StandUp.For(0.7f).Then(Acts.Throw(wheel, stage.Set.Point("Far off", -4, 0, -1))).Feeling(Angry);
             return Starts.Then(LooksBack)
                 .At(LiftOff + 0.1f, Acts.PutAt(thinAir).Then(Acts.Hold(wheel, yaw: 0)).Then(wheel.Owner.Shows()).Then(steers))
-                .At(LooksDown, looksDown.Then(drops.At(1.7f, Acts.StandUp.For(0.7f).Feeling(Angry)))
-                    .Then(Acts.Throw(wheel, stage.Set.Point("Hedge", -4, 0, -1)).For(1).Feeling(Angry)))
+                .At(LooksDown, looksDown.Then(drops.At(1.7f, hurlsTheWheel)))
                 .At(Lit, cues.SetCarOnBurst).At(Lit, Effects.Sparks(rocket.Nozzle).For(1).Plays()).At(Lit, Rattles(1))
                 .At(LiftOff + 0.5f, driver.Body.Shows())
-                .At(BackToHim, () => stage.Rig.FocusCameraWithOrigin(stranded.Origin, stranded.Focuses));
+                .At(BackToHim, CameraTo(stranded));
 
             static Poser Steer(Poser p, float turn) => p.Hand(0.19f, 1 + turn, 0.42f, Fist).OtherHand(0.19f, 1 + turn, 0.42f, Fist);
         }
 
-        Vector3 Floor => thinAir.Owner.Position.WithY(0);
-
-        Clip Rattles(float seconds) => car.Body.Turns(new(2, 0, 2), 0.06f).Then(car.Body.Turns(new(-2, 0, -2), 0.06f)).Loop().For(seconds)
-            .Then(car.Body.Turns(Vector3.Zero, 0.06f));
+        Clip Rattles(float seconds) =>
+            car.Body.Turns(new(2, 0, 2), 0.06f).Then(car.Body.Turns(new(-2, 0, -2), 0.06f)).Loop().For(seconds)
+                .Then(car.Body.Turns(Vector3.Zero, 0.06f));
 
         Act CoughsItOut(Cues cues)
         {
             const float Chokes = 0.6f, Pop = 2.2f;
-            return Starts.Then(LooksBack.Feeling(Curious)).At(Pop + 0.5f, Waves)
+            return Starts.Then(LooksBack.Feeling(Curious)).At(Pop + 0.5f, Cheers)
                 .At(Chokes, cues.SetCarOnSmoke).At(Chokes, Rattles(Pop - Chokes)).At(Chokes, banana.Swells(Pop - Chokes, 1.3f))
                 .At(Pop, cues.StopCarSmoke).At(Pop, Effects.Poof(car.Exhaust, Palette.Grey).Scaled(0.5f).Plays())
-                .At(Pop, banana.Flies(new(-0.3f, -0.14f, 0.6f), height: 1, seconds: 0.9f))
+                .At(Pop, banana.Flies(new(-0.1f, -0.15f, 0.35f), height: 1, seconds: 0.9f))
                 .At(Pop + 0.9f, Effects.Hearts(car.Exhaust).Plays()).At(Pop, Clip.Pause(2.4f));
         }
 
-        static Act Waves => Act.Cycle(1.2f, (p, b) => p.Face(Laughing).Lean(0, 0, -30).Head(-6, -50, 5 * b.Swing())
-            .Hand(0.55f + 0.1f * b.Swing(3), 1.55f, 0.15f, Spread));
+        static Act Cheers => Act.Cycle(1.2f, (p, b) => p.Face(Laughing).Lean(0, 0, -70).Head(-6, -28, 5 * b.Swing())
+            .Hands(0.56f, 1.5f + 0.12f * b.Swing(2), 0, Fist).Hop(0.15f * b.Pulse(2)));
 
         Act IsJammed(Cues cues)
         {
@@ -204,6 +207,7 @@ public sealed class Level40 : LevelScene
                 .To(onHisHead, 0.35f, Ease.InQuad).With(jar.Pivot.Spins(new(0, 0, 900), Splat - GivesWay))
                 .Then(jar.Owner.Arcs(new(-0.35f, 0, -0.6f), 0.9f, 0.7f)).Then(jar.Squashes());
             var dollop = Goo.Heap(driver.Crown, Jam, blobs: 9, width: 0.4f, height: 0.08f);
+            var face = driver.Preview(Acts.PutAt(atTable), () => stage.Medium(Subject.Of(driver.Head, driver.Belt), pitch: 8));
             var lurches = Act.Pose(0.15f, p => p.Face(Shocked).Lean(8, -26).Crouch(0.12f).Foot(0.15f, 0.25f, 0)
                 .Hand(0.55f, 1.5f, 0, Spread).OtherHandOn(nearEnd, PalmDown), Ease.OutCubic).Hold(0.5f);
             var looksUp = Act.Pose(0.4f, p => p.Face(Curious).LookAt(jar)).Hold(0.5f)
@@ -214,7 +218,15 @@ public sealed class Level40 : LevelScene
                 .At(Splat - 0.5f, cues.FocusOnPrank2)
                 .At(Splat, Clip.Call(cues.SplitJam).Then(stage.Jolt).Then(() => driver.Skin.SetMat(Jammed)))
                 .At(Splat, Clip.Together(dollop.Children.Select(blob => blob.Shows())))
+                .At(Splat + 0.6f, CameraTo(face))
                 .At(Splat + 0.4f, Effects.Drip(driver.Mouth, Jam).Plays());
+        }
+
+        Clip IsTamperedWith(Cues cues)
+        {
+            const float ScrewIsOut = 2.7f;
+            var closeUp = stage.Medium(Subject.Of(plank, jar, table.Position), yaw: 8, pitch: 10);
+            return Clip.Call(CameraTo(closeUp)).At(0.3f, cues.Screwing).At(ScrewIsOut, CameraTo(picnic)).Hold(0.6f).With(Wobbles);
         }
 
         Clip IsPropped()
@@ -231,9 +243,10 @@ public sealed class Level40 : LevelScene
 
         Act LeansInComfort()
         {
-            var lounges = Act.Cycle(1.6f, (p, b) => p.Face(Happy).Lean(0, -12).Head(-4, 0, 6 * b.Swing()).Foot(-0.2f, 0.04f, 0.14f, 35)
+            var lounges = Act.Cycle(1.6f, (p, b) => p.Face(Happy).Lean(0, -12).Head(-4, 0, 6 * b.Swing())
+                .Foot(-0.2f, 0.04f, 0.14f, 35)
                 .OtherHandOn(nearEnd, PalmDown).Hand(0.55f + 0.1f * b.Swing(3), 1.45f, 0.15f, Spread));
-            return Leans.Repeat(2).Then(lounges).At(1.4f, Effects.Hearts(driver.RightEar).Scaled(0.8f).Plays());
+            return Leans.Repeat(2).Then(lounges);
         }
     }
 }

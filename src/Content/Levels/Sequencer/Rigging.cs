@@ -7,6 +7,9 @@ public static class Rigging
 {
     const float PanShare = 0.08f;
 
+    /// <summary>An animator of its own for props that come and go. Being on the set, it is put back by a revive.</summary>
+    public static Animator Stagehand(this Stage stage) => stage.Set.AddChild(nameof(Stagehand)).Animate(fade: 0);
+
     /// <summary>Lays masks over all of him, whatever skin he wears.</summary>
     public static ToonCharacterOverlayController Overlay(this Victim victim) => victim.Root.Add(new ToonCharacterOverlayController
     {
@@ -26,7 +29,8 @@ public static class Rigging
     public static ParticleController Flaring(this ParticleSystem effect, float factor) => effect.Owner.Add(new ParticleController
     {
         emissionModuleReference = effect.Owner.Add(new PSEmissionModule { maxChangeOnRateOverTime = factor }),
-        velocityOverLifeTimeModuleReference = effect.Owner.Add(new PSVelocityOverLifeTimeModule { maxChangeOfLinearVelocity = factor }),
+        velocityOverLifeTimeModuleReference =
+            effect.Owner.Add(new PSVelocityOverLifeTimeModule { maxChangeOfLinearVelocity = factor }),
         sizeOverLifeTimeModuleReference =
             effect.Owner.Add(new PSSizeOverLifeTimeModule { maxChangeOfSizeOverLifeTime = MathF.Sqrt(factor) }),
     });
