@@ -144,8 +144,8 @@ public sealed class Level34 : LevelScene
 
         SceneObject SprungTrap()
         {
-            var sprung = Props.Mousetrap(star.RightHand).At(0, 0.02f, -0.07f).Turned(0, 90, 90).Resized(1.1f).Hidden();
-            sprung.Part("Bar").Turned(z: 105);
+            var sprung = Props.Mousetrap(star.RightHand).At(0, 0.04f, -0.12f).Turned(0, 90, 90).Hidden();
+            sprung.Part("Bar").Turned(z: 80);
             return sprung;
         }
 

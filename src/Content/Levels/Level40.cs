@@ -38,7 +38,7 @@ public sealed class Level40 : LevelScene
             driver = Cast.Victim(stage, Looks.Painted(Jam).On(BodyZones.Head | BodyZones.Torso)).SitOn(car.DriverSeat).Idle(Cruises);
             var seat = car.DriverSeat.Owner.Position + Vector3.Up * 0.4f;
             underHim = stage.Set.AddChild("Under him", seat.WithY(0));
-            thinAir = stage.Set.AddChild("Thin air", seat).Turned(y: Placing.ToFront + 25).Add(new Seat { Height = seat.Y });
+            thinAir = stage.Set.AddChild("Thin air", seat).Turned(y: Placing.ToFront - 8).Add(new Seat { Height = seat.Y });
 
             table = stage.Set.Model("Picnic table", outline: Finish.Thin).At(3.95f, 0, -0.85f);
             (plank, screw) = BuildTable();
@@ -51,7 +51,7 @@ public sealed class Level40 : LevelScene
 
             var rearHalf = Subject.Of(car.SteeringWheel, driver.Head, car.Wheels[1], car.Exhaust.Position + Vector3.Right * 0.75f);
             parked = stage.OpenOn(stage.Close(rearHalf, yaw: -34));
-            stranded = driver.Preview(Acts.PutAt(thinAir), () => stage.Close(Subject.Of(driver, underHim), yaw: 8, pitch: 8));
+            stranded = driver.Preview(Acts.PutAt(thinAir), () => stage.Close(Subject.Of(driver, underHim), yaw: -38, pitch: 2));
             var elbowRoom = atTable.Position + Vector3.Left * 0.6f;
             picnic = driver.Preview(Acts.PutAt(atTable), () => stage.Close(Subject.Of(driver, table, elbowRoom)));
         }
