@@ -21,7 +21,7 @@ public sealed class Level1A : LevelScene
         var watch = Props.Wristwatch(nightstand).Resized(1.4f).At(-0.03f, 0.04f, -0.03f).Turned(x: -18);
         var dial = watch.Top;
         var tacks = table.Point("Tacks", -0.03f, 0.11f, -0.05f).SetActive(false);
-        List<Prop> tackList = [.. PropParts.Strewn(5, radius: 0.13f).Select(place => Props.Thumbtack(tacks).Resized(0.75f).At(place).Hidden())];
+        var tackList = PropParts.Strewn(5, radius: 0.15f).Select(at => Props.Thumbtack(tacks).Resized(0.75f).At(at).Hidden()).ToList();
         var events = victim.Model.Add(new AnimationEventOneExtra
         {
             skinMat = victim.Skin,
@@ -30,15 +30,16 @@ public sealed class Level1A : LevelScene
 
         var ticks = watch.Hops(0.04f).After(1.2f).Loop();
         var rings = watch.Rings(seconds: Slap);
+        var inHisPalm = victim.LeftHand.Point("Stuck", 0.03f, 0, 0.1f).Turned(x: -80, y: 180);
         var glue = Props.GlueBottle(stage.Set);
         var script = new LevelOneA1
         {
             propsAnimator = nightstand.Animate(ticks.At(0, Effects.Poof(table).At(0, 0.15f, 0).Scaled(0.4f).Plays()), fade: 0)
                 .On(Const.IDLE, watch.Rests())
                 .On(EXTRA_SUCCESS, rings)
-                .On(EXTRA_FAILED, rings.Then(watch.AttachesTo(victim.LeftHand.Point("Stuck", 0.03f, 0, 0.1f).Turned(x: -80, y: 180)))),
-            thumbstacksAnimator = tacks.Animate(Clip.Together(tackList.Select((tack, i) => tack.Drops(height: 0.7f).After(i * 0.22f)))),
-            watchExtraRingingParticle = Effects.SoundRings(dial).Scaled(0.5f),
+                .On(EXTRA_FAILED, rings.Then(watch.AttachesTo(inHisPalm))),
+            thumbstacksAnimator = tacks.Animate(Clip.Together(tackList.Select((tack, i) => tack.Drops(0.7f).After(i * 0.22f)))),
+            watchExtraRingingParticle = Effects.SoundRings(dial).Scaled(0.5f).For(Slap),
             watchGlue = Goo.Bead(dial, Goo.Spiral(0.16f, 0.16f), seconds: 1, thickness: 0.022f).SqueezedFrom(glue),
             prankSequenceList = [FlyingCarpet(stage, victim)],
         };
@@ -46,11 +47,12 @@ public sealed class Level1A : LevelScene
         var atTheWatch = Subject.Of(victim.Head, table.Position + new Vector3(0.22f, -0.1f, 0));
         nap.Stops.Watch = stage.Close(atTheWatch, yaw: -12, pitch: 22);
         nap.Stops.ExtraShow = stage.Medium(atTheWatch, yaw: -8, pitch: 16);
+        nap.Stops.Landing = stage.Medium(Subject.Of(nap.Trap.Position + Vector3.Up * 1.5f, nap.Trap, nap.Landing), yaw: 38);
 
         var yelps = Acts.HurtHand.Mirrored.At(0, () => events.PlayParticle(Ouch)).At(0, stage.Jolt)
             .At(0, Effects.Tears(victim.Face).At(0, 0.06f, 0).For(2).Plays());
-        var stuckInHisPalm = tackList[0].AttachesTo(victim.LeftHand.Point("Pricked", 0, 0, 0.1f).Turned(x: -90));
-        victim.On(EXTRA_SUCCESS, Slaps(dial).Then(yelps).At(3.6f, Acts.Sulk).At(Slap, stuckInHisPalm).At(3.3f, tackList[0].PopsOut()))
+        var pricked = tackList[0].AttachesTo(victim.LeftHand.Point("Pricked", 0, 0.17f, 0.03f).Turned(z: 165));
+        victim.On(EXTRA_SUCCESS, Slaps(dial).Then(yelps).At(3.6f, Acts.Sulk).At(Slap, pricked).At(3.3f, tackList[0].PopsOut()))
             .On(EXTRA_FAILED, Slaps(dial).Then(ShowsOffHisNewWatch.At(1.2f, () => events.PlayParticle(Glint))))
             .On("reset", nap.SitsSulking)
             .On(SIT_TO_STAND, FallsOntoTheTacks(nap, tacks));
@@ -63,10 +65,10 @@ public sealed class Level1A : LevelScene
             .To(0.1f, p => p.Face(Straining).HandOn(dial, PalmDown, new(0, 0.06f, 0)), Ease.InQuad).Hold(0.15f).Mirrored;
 
     static Act ShowsOffHisNewWatch =>
-        Act.Motion(0.7f, (p, t) => p.Face(Curious).Head(0, 20).Gaze(20).Hand(0.52f, 1.25f + 0.1f * new Beat(t).Swing(3), 0.3f, Spread))
-            .To(0.3f, p => p.Face(Shocked).Head(4, 22).Gaze(20, 8).Hand(0.46f, 1.3f, 0.32f, Fist), Ease.OutBack).Hold(0.3f)
+        Act.Motion(0.7f, (p, t) => p.Face(Curious).Head(0, 20).Gaze(20).Hand(0.62f, 1.2f + 0.1f * new Beat(t).Swing(3), 0.3f, Spread))
+            .To(0.3f, p => p.Face(Shocked).Head(4, 22).Gaze(20, 8).Hand(0.62f, 1.25f, 0.25f, Fist), Ease.OutBack).Hold(0.3f)
             .Then(Act.Cycle(1.4f, (p, b) => p.Face(Laughing).Head(-4, 8, 8 * b.Swing()).Hop(0.1f * b.Bounce(2))
-                .Hand(0.5f, 1.35f + 0.04f * b.Swing(2), 0.28f, Fist).OtherHand(-0.05f, 1.1f + 0.04f * b.Swing(4), 0.36f, Point)))
+                .Hand(0.66f, 1.3f + 0.04f * b.Swing(2), 0.2f, Fist).OtherHand(-0.05f, 1.1f + 0.04f * b.Swing(4), 0.36f, Point)))
             .Mirrored;
 
     // The thud bounces the tacks off their table.
@@ -75,7 +77,8 @@ public sealed class Level1A : LevelScene
         const float Flight = 1, Pricked = Thud + 0.1f + Flight;
         var (victim, fall) = (nap.Victim, nap.FallsFlatAt(Thud));
         var hisSeat = tacks.Parent!.InverseTransformPoint(victim.Preview(fall, () => victim.Seat.Position, at: Pricked));
-        var volley = tacks.Arcs(hisSeat + Vector3.Up * 0.13f, height: 1.1f, Flight).With(tacks.Spins(new(0, 0, 540), Flight));
+        var volley = tacks.Arcs(hisSeat + Vector3.Up * 0.2f, height: 1.1f, Flight)
+            .With(tacks.Spins(new(0, 0, 540), Flight)).With(tacks.Scales(1.5f, Flight));
         return fall.At(Pricked, Acts.Panic)
             .At(Pricked - Flight, volley)
             .At(Pricked, Effects.ImpactStars(victim.Seat).Scaled(0.7f).Plays())
@@ -96,10 +99,11 @@ public sealed class Level1A : LevelScene
         var drools = Act.Cycle(1, (p, b) => p.Face(Happy).Mouth(MouthShape.Tongue).LookAt(doughnut).Lean(10).Hop(0.15f * b.Bounce(2))
             .Hands(0.06f + 0.03f * b.Swing(3), 1.05f, 0.35f, Inward));
         victim.On("tempted", drools.At(0, Effects.Hearts(victim.Crown).Scaled(0.7f).For(3).Plays()));
-        stage.OnAnswer(2, Correctness.RV, Clip.Call(() => victim.Animator.SetTrigger("tempted")).After(Tempted));
+        stage.OnAnswer(2, Correctness.RV, victim.Cues("tempted").After(Tempted));
 
         var deck = carpet.Pivot;
-        var bucks = deck.Turns(new(0, 0, 14), 0.25f).Then(deck.Turns(new(0, 0, -14), 0.25f)).Repeat(2).Then(deck.Turns(Vector3.Zero, 0.2f));
+        var bucks = deck.Turns(new(0, 0, 14), 0.25f).Then(deck.Turns(new(0, 0, -14), 0.25f)).Repeat(2)
+            .Then(deck.Turns(Vector3.Zero, 0.2f));
         deck.AnimateWhenEnabled(deck.Moves(new(0, 0.6f, 0), 0.5f, Ease.OutBack)
             .To(new(-0.5f, 0.8f, 0), 0.6f).To(new(0.5f, 0.7f, 0), 0.7f).To(new(0, 0.9f, 0), 0.7f).To(new(0, 0.5f, 0), 0.7f)
             .To(new(1.2f, 5, 0), 0.9f, Ease.InQuad)
@@ -114,8 +118,16 @@ public sealed class Level1A : LevelScene
         Vector3 Above(float metres) => runway.Position + Vector3.Up * metres;
         return new()
         {
-            propsList = [new() { propObject = carpet, finalPos = runway.Position }, new() { propObject = line, finalPos = Vector3.Left * 0.35f }],
-            camPosList = [stage.Medium(Subject.Of(victim, Above(0), Above(1.9f)), yaw: 12), stage.Medium(Subject.Of(Above(0.2f), Above(2.7f)))],
+            propsList =
+            [
+                new() { propObject = carpet, finalPos = runway.Position },
+                new() { propObject = line, finalPos = Vector3.Left * 0.35f },
+            ],
+            camPosList =
+            [
+                stage.Close(Subject.Of(victim, Above(0), Above(1.9f)), yaw: -10),
+                stage.Medium(Subject.Of(Above(0.3f), Above(2.6f))),
+            ],
         };
     }
 }

@@ -9,17 +9,18 @@ namespace Gigglewick.Content.Levels;
 /// </summary>
 public sealed class Level3 : LevelScene
 {
-    const string ReachForTheBurger = "reach", Cackle = "cackle";
+    const string ReachForTheBurger = "reach", FeelTheHeat = "heat", Cackle = "cackle";
     const float BurgerSize = 1.15f, GlassSize = 1.25f;
+
+    /// <summary>Seconds from the answer.</summary>
+    const float BunGoesOn = 5.5f, Swallowed = 10.25f;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
         // The script turns him to the world's z as he runs, so that is the way he sits.
-        var room = Sets.Kitchen(stage.Placed(Vector3.Zero, yaw: 180));
+        var room = Sets.Kitchen(stage.Placed(Vector3.Zero, yaw: 180), variant: 2);
         var victim = Cast.Victim(stage, Looks.Floured.OnHead).SitOn(room.Chair).Idle(Chats);
         victim.Root.Add(new PlayerControllerLevelThree { playerAnimator = victim.Animator, playerObject = victim.Root });
-        var phone = Props.Phone(victim.LeftHand).At(0, -0.1f, 0).Turned(y: 60);
-        var flytrap = Onlooker(room);
 
         var plate = Props.Plate(room.Plate.At(-0.33f, Physique.TableHeight, -0.24f));
         var (open, closed) = (Burger(room.Plate), Burger(room.Plate).Hidden());
@@ -33,7 +34,7 @@ public sealed class Level3 : LevelScene
         var ketchup = Seasoning(Props.Ketchup(null), patty, tip: -140, out var ketchupSpout);
         var chili = Seasoning(Props.PepperShaker(null).Resized(1.3f), rim, tip: 135, out var chiliSpout);
         var salt = Seasoning(Props.SaltShaker(null).Resized(1.3f), rim, tip: 135, out var saltSpout);
-        var exit = victim.Root.Add(new PathFollower { Path = Laps(victim.Root.LocalPosition), Speed = 2, Loop = true, Enabled = false });
+        var exit = Laps(victim.Root);
         var script = new LevelThreeA
         {
             flourBottleObject = flour,
@@ -46,8 +47,8 @@ public sealed class Level3 : LevelScene
             flourParticle = Effects.Powder(flourSpout).Scaled(0.8f).LandingOn(patty),
             flourFumeParticle = Effects.Smoke(patty, Palette.White).Scaled(0.25f).For(4),
             sauceParticle = Effects.Pour(ketchupSpout, Palette.Red).Scaled(0.5f).Hitting(patty),
-            peeperParticle = Effects.Powder(chiliSpout, Palette.Red).Scaled(0.55f).LandingOn(rim).For(5.5f),
-            saltParticle = Effects.Powder(saltSpout).Scaled(0.55f).LandingOn(rim).For(5.5f),
+            peeperParticle = Sprinkle(chiliSpout, Palette.Red, rim),
+            saltParticle = Sprinkle(saltSpout, Palette.White, rim),
             flourAreaDummy = Topping(patty, heap => heap.Bulge(Palette.White, new(0.16f, 0), new(0.09f, 0.08f), new(0, 0.17f))),
             sauceAreaDummy = Topping(patty, pool => pool.Blot(Palette.Red, 0.2f, 0.06f).Turned(x: 90)),
             burgerOpen = open,
@@ -57,9 +58,9 @@ public sealed class Level3 : LevelScene
             flourFromMouthParticle = Effects.Poof(victim.Face).Scaled(0.8f),
             flourFromMouthParticleLoop = Effects.Poof(victim.Mouth).At(0, 0, 0.22f).Scaled(0.2f).Every(0.58f),
             sauceFromMouthParticle = Effects.Drip(victim.Mouth, Palette.Red).Scaled(0.6f).LandingOn(room.Table.Top).For(2.5f),
-            mouthFireParticle = Effects.FlameJet(victim.Mouth).Aimed(new(0, -0.25f, 1)).Scaled(0.75f),
-            earLeftParticle = Effects.Steam(victim.LeftEar).Scaled(0.7f),
-            earRightParticle = Effects.Steam(victim.RightEar).Scaled(0.7f),
+            mouthFireParticle = Carried(Effects.FlameJet(victim.Mouth).At(0, -0.05f, 0.1f).Aimed(new(0, -0.4f, 1)).Scaled(0.6f)),
+            earLeftParticle = Effects.Steam(victim.LeftEar).Scaled(0.45f),
+            earRightParticle = Effects.Steam(victim.RightEar).Scaled(0.45f),
             headFireParticle = Effects.Fire(victim.Crown).At(0, 0.08f, 0).Scaled(0.7f),
             glassObject = glass,
             glassHolder = room.Glass,
@@ -72,36 +73,46 @@ public sealed class Level3 : LevelScene
             moveAnimator = victim.Root.Add(new PathAnimator { Follower = exit, Animator = victim.Animator, Enabled = false }),
         };
 
-        var table = Subject.Of(victim.Head, plate, plate.Owner.Position + Vector3.Up * 0.7f);
-        var stops = stage.Set.Add(new CamPosLevelThree
-        {
-            BurgerTop = stage.Close(table, yaw: -8, pitch: 22),
-            BurgerEat = stage.Close(Subject.Of(table, rim), yaw: 0, pitch: 10),
-            GlassTop = stage.Medium(Subject.Of(victim.Head, room.Glass, rim.Position + Vector3.Left * 0.25f), yaw: 10, pitch: 16),
-        });
-        var wholeKitchen = stage.Medium(Subject.Of(room.Table.Top, victim.Root.Position + Vector3.Up * 2.4f), pitch: 8);
-        stage.OpenOn(stage.Wide(Subject.Of(victim, room.Table), yaw: -14));
-
-        var lunchIsServed = bun.Arcs(bunInPlace, height: 0.35f, seconds: 0.5f).With(bun.Turns(Vector3.Zero, 0.5f)).After(5.5f)
-            .At(6.3f, () => victim.Animator.SetTrigger(ReachForTheBurger));
+        var lunchIsServed = bun.Arcs(bunInPlace, height: 0.35f, seconds: 0.5f).With(bun.Turns(Vector3.Zero, 0.5f)).After(BunGoesOn)
+            .With(victim.Cues(ReachForTheBurger), at: BunGoesOn + 0.8f);
         stage.OnAnswer(0, Correctness.RIGHT, Pours(flour, seconds: 4).With(lunchIsServed));
         stage.OnAnswer(0, Correctness.WRONG, Pours(ketchup, seconds: 4).With(lunchIsServed));
-        stage.OnAnswer(1, Correctness.RIGHT, Pours(chili, seconds: 6));
+        stage.OnAnswer(1, Correctness.RIGHT, Pours(chili, seconds: 6).With(victim.Cues(FeelTheHeat), at: Swallowed));
         stage.OnAnswer(1, Correctness.WRONG, Pours(salt, seconds: 6));
+        Rehearse(stage, room, victim, closed);
+        return script;
+    }
+
+    static void Rehearse(Stage stage, Kitchen room, Victim victim, Prop burger)
+    {
+        var phone = Props.Phone(victim.LeftHand).At(0, -0.1f, 0).Turned(y: 60);
+        var flytrap = Onlooker(room);
+        Action cackles = () => flytrap.SetTrigger(Cackle), floured = () => victim.Skin.SetMat(1);
 
         victim.Animator.Knowing(ParameterKind.Bool, "moving");
-        victim.On(ReachForTheBurger, Acts.Reach(patty).Feeling(Happy).At(0, phone.PopsOut()))
-            .On("coughing", WolfsItDown(closed).At(1, stage.Jolt).At(1.2f, () => victim.Skin.SetMat(1)).At(1.3f, Cackles))
-            .On("saucedrop", Acts.Eat.At(0.8f, Effects.Hearts(victim.Crown).Scaled(0.7f).For(2.5f).Plays()))
-            .On("coughingloop", Act.Pose(0.3f, p => p.Face(Dizzy)).Hold(0.3f).Then(Acts.Cough).At(0, () => victim.Skin.SetMat(1)))
-            .On("sipwater", Gulps(rim).Then(Gargles(victim)))
-            .On("getupchair", GoesOffLikeARocket(room.Chair).At(0, stage.Jolt).At(0, Cackles).At(0, StandBack))
+        victim.On(ReachForTheBurger, Acts.Reach(burger).Feeling(Happy).At(0, phone.PopsOut()))
+            .On("coughing", WolfsItDown(burger).At(1, stage.Jolt).At(1.2f, floured).At(1.3f, cackles))
+            .On("saucedrop", Savours.At(0.8f, Effects.Hearts(victim.Crown).Scaled(0.7f).For(2.5f).Plays()))
+            .On("coughingloop", Acts.Cough.For(2.3f).Then(Acts.Sneeze).Loop().At(0, floured))
+            .On("sipwater", Gulps(room.Glass).At(1.45f, Gargles(victim)))
+            .On(FeelTheHeat, Simmers.At(0, FrameTheMeal(stage, room, victim)))
+            .On("getupchair", GoesOffLikeARocket(room.Chair).At(0, () => victim.Skin.SetMat(0)).At(0, stage.Jolt).At(0, cackles))
             .On("run", Acts.RunOnTheSpot.While(Acts.FanMouth));
-        return script;
+    }
 
-        void Cackles() => flytrap.SetTrigger(Cackle);
-
-        void StandBack() => (stops.BurgerEat = wholeKitchen).Focus();
+    /// <returns>Draws the camera back for good, to give him room to run.</returns>
+    static Action FrameTheMeal(Stage stage, Kitchen room, Victim victim)
+    {
+        var lunch = Subject.Of(victim.Head, room.Plate, room.Plate.TransformPoint(new(-0.36f, 0.7f, 0)));
+        var stops = stage.Set.Add(new CamPosLevelThree
+        {
+            BurgerTop = stage.Close(lunch, yaw: -4, pitch: 22),
+            BurgerEat = stage.Close(Subject.Of(lunch, room.Glass.TransformPoint(Vector3.Right * 0.25f)), pitch: 10),
+            GlassTop = stage.Close(Subject.Of(victim.Head, room.Glass.TransformPoint(Vector3.Right * 0.42f)), yaw: 2, pitch: 18),
+        });
+        var wholeKitchen = stage.Close(Subject.Of(room.Table.Top, victim.Root.Position + Vector3.Up * 2.5f), pitch: 8);
+        stage.OpenOn(stage.Wide(Subject.Of(victim, room.Table), yaw: -14));
+        return () => (stops.BurgerEat = wholeKitchen).Focus();
     }
 
     static Prop Burger(SceneObject plate) => Props.Burger(plate).Resized(BurgerSize).At(0, 0.02f, 0);
@@ -110,7 +121,7 @@ public sealed class Level3 : LevelScene
     {
         room.Microwave.Root.SetActive(false);
         room.SpareChair.Root.SetActive(false);
-        var plant = Props.Flytrap(room.Drawers.Top).Resized(1.15f).At(-0.15f, 0, -0.1f);
+        var plant = Props.Flytrap(room.Drawers.Top).Resized(1.15f).At(-0.2f, 0, -0.1f);
         var agape = plant.Lid.LocalEulerAngles;
         var snap = plant.Lid.Turns(new(0, 0, 12), 0.08f).Then(plant.Lid.Turns(agape, 0.2f));
         return room.Drawers.Top.Animate(snap.Hold(2.2f).Loop())
@@ -136,6 +147,17 @@ public sealed class Level3 : LevelScene
         return seasoning.Scales(1).Hold(Arriving + seconds).To(Vector3.Zero, Leaving, Ease.InBack).Then(seasoning.Hides());
     }
 
+    /// <summary>It runs out by itself, since the script never stops it.</summary>
+    static ParticleSystem Sprinkle(SceneObject spout, Color color, SceneObject rim)
+    {
+        var grains = Effects.Powder(spout, color).Scaled(0.55f).For(5.5f);
+        grains.Target = rim;
+        return grains;
+    }
+
+    /// <summary>Keeps a jet ahead of him, or he would run into it.</summary>
+    static ParticleSystem Carried(ParticleSystem jet) => jet.Each(part => part.Space = ParticleSpace.Local);
+
     /// <summary>It piles up from the moment that it is shown, and the bun squashes it.</summary>
     static SceneObject Topping(SceneObject patty, Action<SceneObject> model)
     {
@@ -157,39 +179,53 @@ public sealed class Level3 : LevelScene
 
     static Clip Glitters(Prop drink) => drink.Squashes().At(0, Effects.Sparkles(drink.Pivot).Scaled(0.45f).For(4).Plays());
 
-    /// <summary>To and fro behind the table, from his place in the set.</summary>
-    static SplinePath Laps(Vector3 start) =>
-        new([start, new(0.6f, 0, 0.45f), new(0, 0, 0.62f), new(-0.6f, 0, 0.45f)], closed: true);
+    /// <summary>A figure of eight behind the table, so that he turns towards the camera at both ends.</summary>
+    static PathFollower Laps(SceneObject runner)
+    {
+        var start = runner.LocalPosition;
+        Vector3[] eight = [start, new(0.3f, 0, 0.55f), new(0.45f, 0, 0.33f), start, new(-0.3f, 0, 0.55f), new(-0.45f, 0, 0.33f)];
+        return runner.Add(new PathFollower { Path = new(eight, closed: true), Speed = 1.4f, Loop = true, Enabled = false });
+    }
 
     /// <summary>With his eyes anywhere but on his lunch.</summary>
     static Act Chats => Act.Cycle(3, (p, b) => p
-        .Face(b.Progress < 0.6f ? Happy : Laughing).Jaw(-0.6f * b.Pulse(9)).Gaze(-22, -14).Head(-8 + 3 * b.Swing(3), -22 + 6 * b.Swing(), -9)
-        .Lean(0, -5).OtherHandAtHead(0.39f, 1.42f, 0.07f, Grip).Hand(0.1f, 0.98f + 0.03f * b.Swing(4), 0.24f, Inward));
+        .Face(b.Progress < 0.6f ? Happy : Laughing).Jaw(-0.6f * b.Pulse(9)).Gaze(-22, -14)
+        .Head(-8 + 3 * b.Swing(3), -22 + 6 * b.Swing(), -9).Lean(0, -5)
+        .OtherHandAtHead(0.39f, 1.42f, 0.07f, Grip).Hand(0.1f, 0.98f + 0.03f * b.Swing(4), 0.24f, Inward));
 
     /// <summary>The flour comes back at 1 s.</summary>
     static Act WolfsItDown(Prop burger) =>
         Act.Pose(0.3f, p => p.Face(Laughing).Jaw(0.4f).Head(-8).HandAtHead(0.2f, 1.3f, 0.42f, Grip))
             .To(0.15f, p => p.Face(Pleased).Cheeks(0.8f).Lean(6).HandAtHead(0.08f, 1.35f, 0.28f, Grip), Ease.InQuad).Hold(0.15f)
-            .To(0.35f, p => p.Face(Shocked).Mouth(MouthShape.Frown, -0.6f, -0.5f).Cheeks(1).Swell(0.2f).Lean(-12).Tremble(), Ease.OutBack)
+            .To(0.35f, p => p.Face(Shocked).Mouth(MouthShape.Frown, -0.6f, -0.5f).Cheeks(1).Swell(0.2f).Lean(-12).Tremble())
             .To(0.1f, p => p.Face(Straining).Mouth(MouthShape.Round).Lean(14).Head(-16).Hands(0.55f, 1.3f, 0.1f, Spread)).Hold(0.45f)
             .To(0.3f, p => p.Face(Shocked).Hands(0.5f, 1.15f, 0.2f, Spread), Ease.OutBack)
             .At(0.35f, burger.Model.Scales(0, 0.2f, Ease.InQuad));
 
-    /// <summary>He has the glass at 0.5 s, and has swallowed at 1.4 s.</summary>
-    static Act Gulps(SceneObject rim) =>
-        Act.Pose(0.45f, p => p.Face(Scared).LookAt(rim).HandOn(rim, Grip, new(0.05f, -0.08f, -0.04f))).Hold(0.08f)
-            .Then(Acts.Drink.For(1.3f)).At(1.4f, Act.Call(() => { })).Mirrored;
+    static Act Savours =>
+        Act.Pose(0.4f, p => p.Face(Laughing).Head(-8).HandAtHead(0.3f, 1.28f, 0.36f, Grip))
+            .To(0.15f, p => p.Face(Pleased).Lean(5).HandAtHead(0.18f, 1.3f, 0.28f, Grip), Ease.InQuad)
+            .Then(Act.Motion(1.2f, (p, t) => p.Face(Pleased).Cheeks(0.7f + 0.3f * new Beat(t).Swing(4))
+                .Head(0, 0, 8 * new Beat(t).Swing()).Hand(0.52f, 1.15f, 0.25f, Grip).OtherHand(0.45f, 1.2f, 0.25f, Fist))).Loop();
 
-    // Only salt lets this run: with chili the script cuts to the rocket.
+    /// <summary>He has the glass at 0.5 s.</summary>
+    static Act Gulps(SceneObject glass) =>
+        Act.Pose(0.45f, p => p.Face(Scared).LookAt(glass).HandOn(glass, Grip, new(0.05f, 0.14f, -0.04f))).Hold(0.08f)
+            .Then(Acts.Drink.For(1.3f)).Mirrored;
+
+    // Only salt lets this run: chili cuts it short.
     static Act Gargles(Victim victim) =>
-        Act.Cycle(0.8f, (p, b) => p.Face(Pleased).Mouth(MouthShape.Round, 0, 0.2f * b.Swing(5)).Cheeks(b.Pulse(5)).Head(-22, 0, 8 * b.Swing())
-            .OtherHand(0.48f, 1.25f, 0.25f, Grip))
+        Act.Cycle(0.8f, (p, b) => p.Face(Pleased).Mouth(MouthShape.Round, 0, 0.2f * b.Swing(5)).Cheeks(b.Pulse(5))
+            .Head(-22, 0, 8 * b.Swing()).OtherHand(0.48f, 1.25f, 0.25f, Grip))
             .At(0.15f, Effects.Bubbles(victim.Mouth).Scaled(0.6f).For(1.5f).Plays())
             .At(0.15f, Effects.MusicNotes(victim.Crown).Scaled(0.7f).For(1.5f).Plays());
 
+    static Act Simmers => Act.Pose(0.25f, p => p.Face(Shocked).Mouth(MouthShape.Frown, -0.6f).Cheeks(1).Swell(0.15f).Tremble(2)
+        .OtherHand(0.48f, 1.2f, 0.25f, Grip), Ease.OutBack);
+
     static Act GoesOffLikeARocket(Chair chair) =>
-        Act.Pose(0.25f, p => p.Become(Posture.Standing).Face(Shocked).Flush(1).Swell(0.2f).Hop(0.3f).Stretch(0.15f)
+        Act.Pose(0.25f, p => p.Become(Posture.Standing).Face(Shocked).Flush(1).Swell(0.2f).Hop(0.2f).Stretch(0.1f).Head(-10, -40)
             .Hands(0.6f, 1.5f, 0.05f, Spread), Ease.OutBack)
-            .Then(Acts.FanMouth)
+            .Hold(0.35f)
             .At(0, chair.Root.Arcs(new(-1.5f, 0.25f, 0.2f), height: 0.7f, seconds: 0.6f).With(chair.Root.Spins(new(0, 0, 450), 0.6f)));
 }
