@@ -15,13 +15,14 @@ public sealed class Level1A : LevelScene
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
-        var nap = new Nap(stage, scheme: 1);
+        var nap = new Nap(stage, scheme: 2);
         var (victim, table) = (nap.Victim, nap.Room.SideTable.Top);
         var nightstand = table.AddChild("Watch").SetActive(false);
         var watch = Props.Wristwatch(nightstand).Resized(1.4f).At(-0.03f, 0.04f, -0.03f).Turned(x: -18);
         var dial = watch.Top;
         var tacks = table.Point("Tacks", -0.03f, 0.11f, -0.05f).SetActive(false);
-        var tackList = PropParts.Strewn(5, radius: 0.15f).Select(at => Props.Thumbtack(tacks).Resized(0.75f).At(at).Hidden()).ToList();
+        var tackList = PropParts.Strewn(5, radius: 0.15f)
+            .Select(place => Props.Thumbtack(tacks).Resized(0.75f).At(place).Hidden()).ToList();
         var events = victim.Model.Add(new AnimationEventOneExtra
         {
             skinMat = victim.Skin,

@@ -135,7 +135,7 @@ public sealed class Level2 : LevelScene
     static ParticleSystem Rebound(SceneObject bowl, Victim victim)
     {
         var jet = Effects.Jet(bowl, Pee).Scaled(0.75f).Hitting(victim.Face);
-        Effects.Splash(jet.Owner, Pee).Scaled(0.8f).Every(0.35f);
+        Effects.Splash(jet.Owner, Pee).Scaled(0.55f).Forced(1.3f).Every(0.3f);
         return jet;
     }
 
@@ -144,7 +144,7 @@ public sealed class Level2 : LevelScene
         var cistern = toilet.Root.Point("On the cistern", 0, 0.93f, 0.42f);
         var horn = Props.AirHorn(cistern).Resized(1.6f).Turned(y: -90).Hidden();
         var blare = Effects.SoundRings(horn.Nozzle).Scaled(0.5f).For(1.4f);
-        confetti = Effects.Confetti(cistern).At(0, 0.5f, -0.35f).Aimed(new(0, 1, -0.8f)).Scaled(0.7f);
+        confetti = Effects.Confetti(cistern).At(0, 0.5f, -0.35f).Aimed(new(0, 1, -0.4f)).Scaled(0.7f);
         return cistern.Animate(fade: 0).On("Appear", horn.PopsIn())
             .On("Honk", horn.Squashes().Repeat(4).At(0, blare.Plays()).Hold(1).Then(horn.PopsOut()));
     }
@@ -199,7 +199,7 @@ public sealed class Level2 : LevelScene
     {
         const float Splashed = 2.45f, RunsDry = 4.25f, Leaves = 7.7f;
         var splutters = Act.Pose(0.15f, p => Modestly(p.Face(Shocked)).Stretch(0.15f).Head(0, 45), Ease.OutBack).Hold(0.35f)
-            .Then(Act.Cycle(0.9f, (p, b) => Modestly(p.Face(InPain)).Lean(-12).Head(-8, 35 + 24 * b.Swing(2)).Shrug(1), 0.1f));
+            .Then(Act.Cycle(0.9f, (p, b) => Modestly(p.Face(InPain)).Lean(-10).Head(-8, 45 + 20 * b.Swing(2)).Shrug(1), 0.1f));
         var dripping = Act.Pose(0.3f, p => p.Face(Disgusted).Shrug(0.7f).Hands(0.55f, 0.85f, 0.15f, PalmDown), Ease.OutBack);
         return RelievesHimself(victim)
             .At(Splashed, splutters)
@@ -213,7 +213,7 @@ public sealed class Level2 : LevelScene
     static Act EnjoysTheFanfare(Victim victim)
     {
         const float Honk = 2.1f, RunsDry = 4.1f;
-        var wiggles = Act.Cycle(0.9f, (p, b) => Modestly(p.Face(Laughing)).Hand(0.5f, 1.5f + 0.15f * b.Swing(2), 0.1f, Point)
+        var wiggles = Act.Cycle(0.9f, (p, b) => Modestly(p.Face(Laughing)).OtherHand(0.4f, 1.6f + 0.12f * b.Swing(2), 0.35f, Point)
             .Hips(0.06f * b.Swing(), -0.06f * b.Pulse(2)).Head(-6, 50, 10 * b.Swing()), 0.15f);
         return RelievesHimself(victim)
             .At(Honk, Act.Pose(0.2f, p => Modestly(p.Face(Curious)).Head(0, 10), Ease.OutBack).Hold(0.2f).Then(wiggles))

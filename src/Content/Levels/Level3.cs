@@ -183,7 +183,7 @@ public sealed class Level3 : LevelScene
     static PathFollower Laps(SceneObject runner)
     {
         var start = runner.LocalPosition;
-        Vector3[] eight = [start, new(0.3f, 0, 0.55f), new(0.45f, 0, 0.33f), start, new(-0.3f, 0, 0.55f), new(-0.45f, 0, 0.33f)];
+        Vector3[] eight = [start, new(0.35f, 0, 0.42f), new(0.5f, 0, 0.3f), start, new(-0.35f, 0, 0.42f), new(-0.5f, 0, 0.3f)];
         return runner.Add(new PathFollower { Path = new(eight, closed: true), Speed = 1.4f, Loop = true, Enabled = false });
     }
 
@@ -198,7 +198,8 @@ public sealed class Level3 : LevelScene
         Act.Pose(0.3f, p => p.Face(Laughing).Jaw(0.4f).Head(-8).HandAtHead(0.2f, 1.3f, 0.42f, Grip))
             .To(0.15f, p => p.Face(Pleased).Cheeks(0.8f).Lean(6).HandAtHead(0.08f, 1.35f, 0.28f, Grip), Ease.InQuad).Hold(0.15f)
             .To(0.35f, p => p.Face(Shocked).Mouth(MouthShape.Frown, -0.6f, -0.5f).Cheeks(1).Swell(0.2f).Lean(-12).Tremble())
-            .To(0.1f, p => p.Face(Straining).Mouth(MouthShape.Round).Lean(14).Head(-16).Hands(0.55f, 1.3f, 0.1f, Spread)).Hold(0.45f)
+            .To(0.1f, p => p.Face(Straining).Mouth(MouthShape.Round).Lean(14).Head(-16).Hands(0.55f, 1.3f, 0.1f, Spread))
+            .Hold(0.45f)
             .To(0.3f, p => p.Face(Shocked).Hands(0.5f, 1.15f, 0.2f, Spread), Ease.OutBack)
             .At(0.35f, burger.Model.Scales(0, 0.2f, Ease.InQuad));
 

@@ -27,7 +27,8 @@ public sealed class Level3Tests
         Assert.InRange(Vector3.Distance(script.glassObject.Position, script.glassHolder.Position), 0, 0.001f);
         Assert.InRange(Vector3.Distance(script.glassObject.WorldScale, Vector3.One), 0, 0.05f);
         Assert.True(script.greenWaterObject.IsActiveInHierarchy);
-        SceneObject[] leftovers = [script.whiteWaterObject, script.burgerClosed, script.sauceBottleObject, script.pouringBottleSaltObject];
+        SceneObject[] leftovers =
+            [script.whiteWaterObject, script.burgerClosed, script.sauceBottleObject, script.pouringBottleSaltObject];
         Assert.DoesNotContain(leftovers, thing => thing.IsActive);
         Assert.False(script.sauceFromMouthParticle.IsPlaying || script.saltParticle.IsPlaying);
     }
