@@ -97,7 +97,7 @@ public sealed class Level3 : LevelScene
             .On("sipwater", Gulps(room.Glass).At(1.45f, Gargles(victim)))
             .On(FeelTheHeat, Simmers.At(0, FrameTheMeal(stage, room, victim)))
             .On("getupchair", GoesOffLikeARocket(room.Chair).At(0, () => victim.Skin.SetMat(0)).At(0, stage.Jolt).At(0, cackles))
-            .On("run", Acts.RunOnTheSpot.While(Acts.FanMouth));
+            .On("run", Acts.RunOnTheSpot.While(Blazes(stage.Camera.Owner)));
     }
 
     /// <returns>Draws the camera back for good, to give him room to run.</returns>
@@ -223,6 +223,10 @@ public sealed class Level3 : LevelScene
 
     static Act Simmers => Act.Pose(0.25f, p => p.Face(Shocked).Mouth(MouthShape.Frown, -0.6f).Cheeks(1).Swell(0.15f).Tremble(2)
         .OtherHand(0.48f, 1.2f, 0.25f, Grip), Ease.OutBack);
+
+    static Act Blazes(SceneObject camera) => Act.Cycle(0.5f, (p, b) => p
+        .Face(Scared).Mouth(MouthShape.Wail).Flush(1).LookAt(camera)
+        .Hand(0.55f, 1.1f + 0.25f * b.Swing(), -0.1f, Spread).OtherHand(0.55f, 1.1f - 0.25f * b.Swing(), -0.1f, Spread), blend: 0.1f);
 
     static Act GoesOffLikeARocket(Chair chair) =>
         Act.Pose(0.25f, p => p.Become(Posture.Standing).Face(Shocked).Flush(1).Swell(0.2f).Hop(0.2f).Stretch(0.1f).Head(-10, -40)
