@@ -10,11 +10,11 @@ namespace Gigglewick.Content.Levels;
 public sealed class Level18 : LevelScene
 {
     const float TubAt = -2.07f, ShowerAt = 1.98f, TrayHeight = 0.16f, WaterLevel = 0.45f;
-    const float HeNotices = 2.4f, TapOff = 2, Thrown = 5.6f, Bonk = 7.4f, Rinse = 7.8f;
+    const float HeNotices = 2.4f, TapOff = 2, Revenge = 4.4f, Bonk = 7.4f, Rinse = 7.8f;
     const int FrozenLook = 3;
     const string FeelsTheCold = "chill";
 
-    static readonly Color Dye = Color.Hex(0xB866F5), Chocolate = Color.Hex(0x7A4526), Ice = Color.Hex(0xE2F7FF);
+    static readonly Color Dye = Color.Hex(0xA244F5), Chocolate = Color.Hex(0x7A4526), Ice = Color.Hex(0xE2F7FF);
 
     Stage stage = null!;
     Room room = null!;
@@ -31,7 +31,7 @@ public sealed class Level18 : LevelScene
         var seat = bathing.Point("Seat", -0.36f, TrayHeight + 0.08f, 0).Turned(y: Placing.ToRight)
             .Add(new Seat { Height = 0.08f, Recline = 16, Armrest = new(0.48f, 0.34f, 0.2f) });
         var smeared = Looks.Painted(Chocolate).On(BodyZones.All & ~BodyZones.Face);
-        victim = Cast.Victim(stage, Looks.Coated(Dye).Faded, smeared.Faded, Looks.Frozen)
+        victim = Cast.Victim(stage, Looks.Green.Tinted(Dye).AllOver.Faded, smeared.Faded, Looks.Frozen)
             .InTrunks().SitOn(seat).Idle(Soaks);
         stage.Anchored(victim.Root, LevelEighteenA.playerPosPhOne, tray, LevelEighteenA.playerPosPhTwo);
         spray = Effects.Spray(shower.Spout).Forced(1.15f).Each(drops => drops.Shape = EmitterShape.Cone(26, 0.12f));
@@ -45,7 +45,8 @@ public sealed class Level18 : LevelScene
 
         stage.OpenOn(stage.Wide(Subject.Of(victim, tub), yaw: -4));
         var bath = stage.Close(Subject.Of(victim, tub.Water), yaw: -12, pitch: 22);
-        var stall = stage.Close(Subject.Of(tray.Position + Vector3.Up * 0.4f, shower.Spout.Position + Vector3.Up * 0.28f), yaw: 6, pitch: 8);
+        var (knees, overShower) = (tray.Position + Vector3.Up * 0.4f, shower.Spout.Position + Vector3.Up * 0.28f);
+        var stall = stage.Close(Subject.Of(knees, overShower), yaw: 6, pitch: 8);
 
         victim.On("idle2", Soaks).On(FeelsTheCold, Acts.BeShocked.For(0.6f).Then(Acts.Shiver))
             .On("success1", FreezesSolid().At(0, () => bobbing.Enabled = false))
@@ -80,19 +81,21 @@ public sealed class Level18 : LevelScene
         bathing = room.Root.Spot("Bathing", TubAt, 0.2f, facing: 62);
         tub = Furniture.Bath(bathing, colors.Main);
         tub.Root.Scaled(1.12f, 1, 1.25f);
-        tub.Root.Children.Where(part => part.Name == "Foam").ToList().ForEach(foam => foam.At(foam.LocalPosition + new Vector3(0.6f, 0, 0.2f)));
+        foreach (var foam in tub.Root.Children.Where(part => part.Name == "Foam")) foam.LocalPosition += new Vector3(0.6f, 0, 0.2f);
         tub.Tap.Root.SetActive(false);
         shower = Furniture.Shower(room.Root).At(ShowerAt, 0.25f, Room.Back);
         shower.Handle.Owner.Parent!.At(0.55f, 0.85f, -0.3f).Scaled(1.8f);
-        shower.Root.Tube(Palette.Steel, 0.025f, new(0, 1, -0.04f), new(0.1f, 0.75f, -0.04f), new(0.5f, 0.7f, -0.1f), new(0.55f, 0.8f, -0.3f));
+        shower.Root.Tube(Palette.Steel, 0.025f,
+            new(0, 1, -0.04f), new(0.1f, 0.75f, -0.04f), new(0.5f, 0.7f, -0.1f), new(0.55f, 0.8f, -0.3f));
         tray = room.Root.Point("In the shower", ShowerAt, TrayHeight, 0.95f).Turned(y: Placing.ToFront);
 
         var things = room.Dressing;
-        things.Model("Tray", outline: Finish.Thin).Box(Palette.White, 1.3f, TrayHeight, 1.1f, 0.05f).At(ShowerAt, TrayHeight / 2, 0.95f);
+        things.Model("Tray", outline: Finish.Thin).Box(Palette.White, 1.3f, TrayHeight, 1.1f, 0.05f)
+            .At(ShowerAt, TrayHeight / 2, 0.95f);
         var curtain = things.Model("Curtain", outline: Finish.Thin).At(ShowerAt + 0.78f, 0, 0.9f);
         curtain.Rod(Palette.Steel, 0.04f, new(0, 2.5f, -0.5f), new(0, 2.5f, 0.6f));
         for (int fold = 0; fold < 6; fold++)
-            curtain.Capsule(fold % 2 == 0 ? colors.Accent : Palette.White, 0.15f, 2.3f).At(fold % 2 * 0.04f, 1.35f, fold * 0.11f - 0.1f);
+            curtain.Capsule(colors.Accent, 0.15f, 2.3f).At(fold % 2 * 0.04f, 1.35f, fold * 0.11f - 0.1f);
         Furniture.Mat(things, colors.Cloth, 1.2f, 0.7f).At(ShowerAt, 0, -0.1f);
         Furniture.Mat(things, colors.Accent, 1.9f, 2.3f).At(TubAt, 0, 0.1f);
         Room.Hang(Furniture.Window(things, null, 0.7f, 0.7f), TubAt - 0.75f, 1.5f);
@@ -103,7 +106,8 @@ public sealed class Level18 : LevelScene
         Room.Hang(Furniture.Picture(things, Artwork.Fish, 0.4f, 0.4f, Palette.White), ShowerAt - 0.8f, 1.9f);
     }
 
-    static Act Soaks => Act.Cycle(2.6f, (p, b) => p.Face(Pleased).Head(-4, 10 + 8 * b.Swing(), 8 * b.Swing(2)).Shrug(0.3f * b.Pulse(2)));
+    static Act Soaks =>
+        Act.Cycle(2.6f, (p, b) => p.Face(Pleased).Head(-4, 10 + 8 * b.Swing(), 8 * b.Swing(2)).Shrug(0.3f * b.Pulse(2)));
 
     Vector3 OverTheWater => bathing.TransformPoint(new(0.35f, WaterLevel, 0.1f));
 
@@ -131,8 +135,8 @@ public sealed class Level18 : LevelScene
         const float Solid = 0.7f;
         var block = room.Root.Model("Ice block").Turned(y: -20).SetActive(false);
         block.Position = victim.Root.Position + Vector3.Up * 0.3f + victim.Root.Forward * 0.08f;
-        block.Shape(Palette.White, Shapes.Box(1.05f, 1.45f, 0.8f, 0.1f), new(Palette.Sky.WithAlpha(0.3f)) { Transparent = true, Unlit = true })
-            .At(0, 0.72f, 0);
+        var clear = new Material(Palette.Water.Lighter(0.3f).WithAlpha(0.42f)) { Transparent = true, Unlit = true };
+        block.Shape(Palette.White, Shapes.Box(1.05f, 1.45f, 0.8f, 0.1f), clear).At(0, 0.72f, 0);
         foreach (int side in PropParts.Sides)
         {
             block.Rod(Ice, 0.04f, new(side * 0.5f, 0.1f, -0.38f), new(side * 0.5f, 1.42f, -0.38f));
@@ -146,7 +150,8 @@ public sealed class Level18 : LevelScene
         victim.Animator.State("success1").Add(new Thaw(block, victim));
         return Acts.Panic.At(Solid, Act.Cycle(1.2f, (p, b) => p.Face(Scared).Gaze(24 * b.Swing()).Lean(16).Hop(0.35f).Stretch(0.1f)
                 .Hands(0.42f, 1.4f, 0.15f, Spread).Tremble(0.3f), blend: 0.12f))
-            .At(Solid, block.Shows().With(block.Scales(new Vector3(1, 0, 1)).To(Vector3.One, 0.35f, Ease.OutBack)).Hold(0.6f).Then(rattles))
+            .At(Solid, block.Shows().With(block.Scales(new Vector3(1, 0, 1)).To(Vector3.One, 0.35f, Ease.OutBack))
+                .Hold(0.6f).Then(rattles))
             .At(Solid, () => victim.Skin.SetMat(FrozenLook))
             .At(Solid, stage.Jolt)
             .At(Solid, Effects.Sparkles(block, Palette.White).At(0, 0.7f, -0.2f).Scaled(1.2f).For(4).Plays());
@@ -166,7 +171,8 @@ public sealed class Level18 : LevelScene
     {
         var steam = bathing.AddParticles("Steam", new());
         foreach (int side in PropParts.Sides)
-            Effects.Steam(steam.Owner).At(side * 0.15f, WaterLevel, side * 0.45f).Aimed(new(0, 1, side * 0.3f)).Scaled(0.8f).Forced(0.7f);
+            Effects.Steam(steam.Owner).At(side * 0.15f, WaterLevel, side * 0.45f)
+                .Aimed(new(0, 1, side * 0.3f)).Scaled(0.8f).Forced(0.7f);
         return steam.For(3.5f);
     }
 
@@ -196,7 +202,8 @@ public sealed class Level18 : LevelScene
     void DirectShower()
     {
         var lather = victim.Crown.Model("Lather", outline: 0.4f).SetActive(false);
-        foreach (var place in PropParts.Strewn(9, 0.2f)) lather.Ball(Palette.White, 0.2f).At(place + Vector3.Up * (0.05f - place.Length() * 0.4f));
+        foreach (var place in PropParts.Strewn(9, 0.2f))
+            lather.Ball(Palette.White, 0.2f).At(place + Vector3.Up * (0.05f - place.Length() * 0.4f));
         var foams = lather.Shows().With(lather.Scales(0).To(Vector3.One, 0.6f, Ease.OutBack));
         var washes = Acts.Reach(shower.Handle.Owner).Mirrored.For(0.3f).Then(Acts.WashHair).At(0.5f, lather.Scales(0, 0.6f));
 
@@ -204,8 +211,8 @@ public sealed class Level18 : LevelScene
         victim.On("transition", Acts.PutAt(beside).Then(Acts.WalkTo(tray).For(1)).Then(Acts.Dance)
                 .At(TapOff - 0.4f, Acts.Reach(shower.Handle.Owner).Mirrored.For(0.4f).Hold(0.2f).Then(Acts.WashHair))
                 .At(0, lather.Hides()).At(TapOff, spray.Stops()).At(TapOff + 0.3f, foams))
-            .On("success2", washes.At(2.2f, Acts.LookAtHand).Then(Acts.BeShocked).Then(Acts.Rage).At(Thrown - 1.2f, ThrowsTheBoomerang())
-                .At(3.4f, spray.Stops()))
+            .On("success2", washes.At(2.2f, Acts.LookAtHand).Then(Acts.BeShocked).Then(Acts.Rage)
+                .At(Revenge, ThrowsTheBoomerang()).At(3.4f, spray.Stops()))
             .On("fail2", washes.At(2.2f, TastesIt).At(Rinse, Acts.WashHair).At(Rinse, () => spray.Color = Palette.Water)
                 .At(Rinse + 1.3f, spray.Stops()));
     }
@@ -215,8 +222,8 @@ public sealed class Level18 : LevelScene
 
     Act ThrowsTheBoomerang()
     {
-        const float Flight = 0.5f, PickedUp = 0.55f;
-        float hit = Bonk - Thrown + 1.2f;
+        const float Flight = 0.5f, PickedUp = 0.55f, Released = PickedUp + 0.65f;
+        float hit = Bonk - Revenge;
         var shelf = Furniture.Shelf(room.Root, Palette.White, 0.5f).At(ShowerAt - 0.72f, 1.05f, Room.Back);
         var boomerang = Props.Boomerang(room.Root).At(shelf.Root.LocalPosition + Vector3.Back * 0.18f);
         var away = room.Root.Point("At the prankster", ShowerAt + 0.9f, 1.5f, -2.6f);
@@ -225,7 +232,7 @@ public sealed class Level18 : LevelScene
             .Then(boomerang.Owner.Arcs(tray.LocalPosition + new Vector3(-0.4f, 0, -0.35f), height: 1, seconds: 0.7f));
         return Acts.PickUp(boomerang).For(PickedUp).Then(Acts.Throw(boomerang, away, Flight, height: 0.2f)).Feeling(Angry)
             .Then(Acts.Gloat).At(hit, Acts.BeHit)
-            .At(1.2f, boomerang.Pivot.Spins(new(0, 0, 2880), hit - 0.5f))
+            .At(Released, boomerang.Pivot.Spins(new(0, 0, 2880), hit - 0.5f))
             .At(hit - Flight, comesBack)
             .At(hit, stage.Jolt)
             .At(hit, Effects.ImpactStars(victim.Crown).Scaled(0.8f).Plays())

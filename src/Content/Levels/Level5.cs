@@ -37,7 +37,8 @@ public sealed class Level5 : LevelScene
         var slick = Props.OilSlick(start).Resized(1.5f).At(0, 0.005f, 0.6f).Hidden();
         var (knob, looseKnob) = Knobs();
         var (feet, fall) = (stage.Close(victim, yaw: 2, pitch: 20), stage.Close(DoorAndFloor, yaw: 32, pitch: 34));
-        var (standing, lying) = (Medium(victim), victim.Preview(HopsAndFlops, () => Medium(Subject.Of(victim, start)), at: BellyFlop + 0.5f));
+        var lying = victim.Preview(HopsAndFlops, () => Medium(Subject.Of(victim, start)), at: BellyFlop + 0.5f);
+        var runway = Subject.Of(victim, board, start.TransformPoint(Vector3.Forward * 2.4f));
         var door = stage.Close(Subject.Of(hall.Door, atMirror.Position + hall.Root.Right * 0.4f), yaw: 8, pitch: 8);
         var opening = stage.OpenOn(stage.Wide(victim, yaw: 28, pitch: 9));
 
@@ -53,12 +54,12 @@ public sealed class Level5 : LevelScene
             cameraStartFocus = opening.Focus,
             zoomToShoeLace = feet.Origin,
             shoeLace = feet.Focus,
-            actionCameraPos1 = stage.Close(Subject.Of(victim, board, start.TransformPoint(new(0, 0, 2.4f))), yaw: 14, pitch: 16).Origin,
+            actionCameraPos1 = stage.Close(runway, yaw: 14, pitch: 16).Origin,
             actionCameraPos2 = stage.Close(Subject.Of(hall.Door, atDoor), yaw: 14, pitch: 14).Origin,
             actionCameraPos3 = fall.Origin,
             actionCameraPos4 = door.Origin,
             actionCameraPos6 = Medium(Subject.Of(victim, start.TransformPoint(new(0, 0, 1.2f)))).Origin,
-            actionCameraFocus1 = standing.Focus,
+            actionCameraFocus1 = Medium(victim).Focus,
             actionCameraFocus2 = lying.Focus,
             actionCameraFocus3 = door.Focus,
             actionCameraFocus4 = counterweight,
@@ -90,7 +91,8 @@ public sealed class Level5 : LevelScene
         Shot Medium(Subject subject) => stage.Medium(subject, yaw: 14, pitch: 16);
     }
 
-    Subject DoorAndFloor => Subject.Of(hall.Door.Top, hall.Door.Hinges[1], atDoor, underDoor);
+    Subject DoorAndFloor =>
+        Subject.Of(hall.Door.Top, hall.Door.Hinges[1], atDoor, underDoor.TransformPoint(new(-0.6f, 0, 0.5f)));
 
     static Act Texts => Acts.Text.Mirrored.Feeling(Happy);
 
@@ -102,9 +104,10 @@ public sealed class Level5 : LevelScene
         var things = hall.Dressing;
         Furniture.Mat(things, Palette.Pink, 1.2f, 0.7f).At(DoorAt, 0, 1);
         Room.Hang(Furniture.Mirror(things, Palette.Gold, 0.55f, 0.9f), DoorAt + 1.3f, 1.6f);
-        Furniture.Vase(Furniture.Drawers(things, colors.Main, Palette.White, 0.8f, 0.8f, 2).At(-0.1f, 0, 1.25f).Top, Palette.Blue, Palette.Red);
+        var drawers = Furniture.Drawers(things, colors.Main, Palette.White, 0.8f, 0.8f, 2).At(-0.1f, 0, 1.25f);
+        Furniture.Vase(drawers.Top, Palette.Blue, Palette.Red);
         Room.Hang(Furniture.Picture(things, Artwork.Cat), -0.1f, 1.75f);
-        Room.Hang(Furniture.WallClock(things, Palette.Red), DoorAt, 2.65f);
+        Room.Hang(Furniture.WallClock(things, Palette.Red), -0.1f, 2.5f);
         Room.Hang(Furniture.Window(things, colors.Main), -1.6f, 1.6f);
         Furniture.Bench(things, Palette.Wood).At(-1.6f, 0, 1.05f);
         Furniture.Plant(things, Palette.Pink).At(DoorAt + 2, 0, 1.15f).Scaled(1.3f);
@@ -133,7 +136,7 @@ public sealed class Level5 : LevelScene
 
     Act RidesAway(Prop board)
     {
-        const float Ride = 2.8f;
+        const float Ride = 3.3f;
         var whoosh = Act.Pose(Crash - RollsAway, p => OnTheDeck(p, Ride).Face(Scared), Ease.InCubic);
         return HopsAndFlops
             .At(RollsAway - 0.3f, Act.Pose(0.3f, p => OnTheDeck(p, 0).Face(Shocked), Ease.OutBack).Then(whoosh))
@@ -146,7 +149,8 @@ public sealed class Level5 : LevelScene
     }
 
     static Poser OnTheDeck(Poser p, float rolled) =>
-        p.Become(Posture.OnFront).Shift(0, DeckHeight, rolled).Head(-20, 18).Feet(-0.06f, 0.1f, -0.25f).Hands(0.7f, 1.2f, -0.12f, Spread);
+        p.Become(Posture.OnFront).Shift(0, DeckHeight, rolled).Head(-20, 18)
+            .Feet(-0.06f, 0.1f, -0.25f).Hands(0.7f, 1.2f, -0.12f, Spread);
 
     Animator OilCan(Prop slick)
     {
@@ -182,16 +186,19 @@ public sealed class Level5 : LevelScene
 
     Animator Screwdriver(Prop knob)
     {
-        var tool = Props.Screwdriver(hall.Root).Resized(1.8f).Turned(0, 35, 105).Hidden();
         var hinges = hall.Door.Hinges.Select(hinge => Props.DoorHinge(hall.Root).Resized(1.2f)
             .At(hall.Root.InverseTransformPoint(hinge.SetActive(false).Position) + Vector3.Down * 0.17f)).ToList();
         var screws = Enumerable.Range(0, 2).Select(i => Props.Screw(hall.Root).Resized(1.2f).Hidden()
             .At(hall.Root.InverseTransformPoint(knob.Top.Position) + new Vector3(0, -0.25f * i - 0.1f, -0.08f))).ToList();
-        var loosened = knob.Shakes(0.6f, 20).After(2.2f);
-        return Holder("Screwdriver").On("hinge", TakesOut(hinges)).On("knob", TakesOut(screws).With(loosened));
+        return Holder("Screwdriver")
+            .On("hinge", TakesOut(hinges, toolYaw: 35))
+            .On("knob", TakesOut(screws, toolYaw: 145).With(knob.Shakes(0.6f, 20), at: HeSetsOff - 0.4f));
+    }
 
-        Clip TakesOut(List<Prop> parts) => tool.Owner.Moves(TipOn(parts[0])).Then(tool.PopsIn().For(0.3f))
-            .Then(Clip.InTurn(parts.Select(Unscrews))).Then(tool.PopsOut())
+    Clip TakesOut(List<Prop> parts, float toolYaw)
+    {
+        var tool = Props.Screwdriver(hall.Root).Resized(1.7f).Turned(0, toolYaw, 105).Hidden();
+        return tool.At(TipOn(parts[0])).PopsIn().For(0.3f).Then(Clip.InTurn(parts.Select(Unscrews))).Then(tool.PopsOut())
             .At(HeSetsOff, () => victim.Animator.SetTrigger(GoesToTheDoor));
 
         Clip Unscrews(Prop part) => tool.Owner.Moves(TipOn(part), 0.2f).Then(tool.Twirls(3, 0.5f).With(part.Shakes(0.5f)))
@@ -214,7 +221,8 @@ public sealed class Level5 : LevelScene
     Act WearsTheDoor(Prop knob) => Acts.PutAt(atDoor).Then(Act.Pose(0, p => p.HandOn(knob))).Then(Acts.Tug(knob))
         .At(0.55f, Acts.FleeTo(hall.Root.Spot("Round the door", DoorAt + 0.7f, 0.2f), underDoor).For(0.75f).Then(Acts.Cower))
         .At(DoorLetsGo + DoorFall - 0.12f, Act.Pose(0.12f, p => p.Become(Posture.Sitting).Face(InPain)))
-        .Then(Act.Cycle(1.2f, (p, b) => p.Face(Dizzy).Stretch(0.08f).Head(-12, 0, 12 * b.Swing()).Hands(0.66f, 0.9f, 0.1f, Spread), 0.1f))
+        .Then(Act.Cycle(1.2f, (p, b) => p.Face(Dizzy).Stretch(0.08f).Head(-12, 0, 12 * b.Swing())
+            .Hands(0.66f, 0.9f, 0.1f, Spread), 0.1f))
         .At(0.4f, hall.Door.Leaf.Owner.Parent!.Turns(new(-9, 0, 0), 0.3f)
             .To(Quaternion.Euler(-4, 0, 0), 0.3f).To(Quaternion.Euler(Teetering, 0, 0), 0.45f))
         .At(DoorLetsGo + DoorFall, Effects.Dizzy(victim.Crown).Scaled(0.8f).Plays());

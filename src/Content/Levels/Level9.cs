@@ -9,7 +9,7 @@ namespace Gigglewick.Content.Levels;
 /// </summary>
 public sealed class Level9 : LevelScene
 {
-    /// <summary>Puts the script's two suns to the left and to the right of the set, where the cameras of the two phases stand.</summary>
+    /// <summary>Puts the script's two suns to the left and right of the set, where each phase's camera stands.</summary>
     const float SetYaw = 125;
 
     const float FanStarts = 0.8f, BucketLeaves = 1.8f, BucketLands = 2.5f, RollingBack = 0.7f, Collapse = 1;
@@ -52,15 +52,17 @@ public sealed class Level9 : LevelScene
         stage.OpenOn(stage.Wide(Subject.Of(victim, office.Desk), yaw: 25));
         var overFan = office.Fan.Root.Position + Vector3.Up * 0.45f;
         var fan = stage.Close(Subject.Of(victim.Hips, office.Fan, overFan), yaw: 35, pitch: 12);
-        var desk = stage.Close(Subject.Of(victim.Hips, victim.Head, office.Fan.Root.Position, office.Root.TransformPoint(PulledOut)), yaw: 26, pitch: 8);
+        var floor = office.Root.AddChild("Under the chair", PulledOut);
+        var desk = stage.Close(Subject.Of(victim.Head, office.Fan.Root.Position, floor), yaw: 26, pitch: 8);
+
+        // Phase two is measured with the chair where he will leave it.
         var atDesk = (Chair.Root.LocalPosition, Chair.Root.LocalRotation);
         Chair.Root.At(PulledOut).Turned(y: Swivelled.Y);
         var seat = stage.Medium(Chair, yaw: -8, pitch: 22);
         var sitting = victim.Preview(Acts.PutAt(Chair).Then(Acts.StandUp), () => stage.Close(Subject.Of(victim, Chair), yaw: -32));
-        var (screwdriver, bottle) = (Screwdriver(), WaterBottle(puddle));
+        var (screwdriver, bottle) = (Screwdriver(floor), WaterBottle(puddle));
         var pulledOutSeat = office.Root.AddChild("Seat, pulled out").Add(new Seat());
         (pulledOutSeat.Owner.Position, pulledOutSeat.Owner.Rotation) = (Chair.Seat.Owner.Position, Chair.Seat.Owner.Rotation);
-        var floor = office.Root.Point("Wreck", PulledOut.X, 0, PulledOut.Z);
         (Chair.Root.LocalPosition, Chair.Root.LocalRotation) = atDesk;
 
         DirectVictim(pulledOutSeat);
@@ -118,7 +120,8 @@ public sealed class Level9 : LevelScene
         victim.On("idle1", first: Types, again: Act.Cycle(1, (p, b) => Seated(p).Face(Pleased).Head(-5, 0, 6 * b.Swing()), 0.1f))
             .On("common1", Acts.FanMouth.Feeling(Sleepy).At(0.6f, Acts.Press(remote).Mirrored.For(0.9f)).Then(EnjoysTheBreeze)
                 .At(1.5f, sweat.Stops()))
-            .On("success1", EnjoysTheBreeze.At(0.55f, Act.Pose(0.2f, p => p.Face(Shocked).Head(-25).Gaze(0, -25).Shrug(1), Ease.OutBack))
+            .On("success1", EnjoysTheBreeze
+                .At(0.55f, Act.Pose(0.2f, p => p.Face(Shocked).Head(-25).Gaze(0, -25).Shrug(1), Ease.OutBack))
                 .At(1, Acts.BeBonked.At(0.65f, Acts.BeSplashed).Then(Acts.LookAtHand).Then(Acts.Rage))
                 .At(1, hat.Owner.Shows().With(hat.Squashes())).At(1, stage.Jolt).At(1, drips.Plays()))
             .On("fail1", Acts.BeShocked.For(0.6f).Then(Acts.Cheer))
@@ -158,7 +161,8 @@ public sealed class Level9 : LevelScene
     Clip FanFlings(Prop bucket)
     {
         var rotor = office.Fan.Rotor;
-        var fan = rotor.Animate().On(SwitchedOn, rotor.Spins(new(0, 270, 0), 1.2f, Ease.InQuad).Then(rotor.Spins(new(0, 360, 0), 0.8f).Loop()));
+        var whirls = rotor.Spins(new(0, 270, 0), 1.2f, Ease.InQuad).Then(rotor.Spins(new(0, 360, 0), 0.8f).Loop());
+        var fan = rotor.Animate().On(SwitchedOn, whirls);
 
         // It falls in the rotor's space, so it spirals in on him.
         float flight = BucketLands - BucketLeaves;
@@ -168,12 +172,11 @@ public sealed class Level9 : LevelScene
             .At(FanStarts, () => fan.SetTrigger(SwitchedOn));
     }
 
-    Animator Screwdriver()
+    Animator Screwdriver(SceneObject floor)
     {
-        var bench = office.Root.Point("Under the seat", PulledOut.X, 0, PulledOut.Z);
-        var tool = Props.Screwdriver(bench).Resized(1.3f).At(0.55f, 0.16f, -0.35f).Turned(0, 25, 80).Hidden();
-        Clip Loosens(float side) => Props.Screw(bench).At(0, 0.15f, -0.2f).Hidden().FallsOut(new(side * 0.42f, 0, -0.15f));
-        return bench.Animate(fade: 0).On("move", tool.PopsIn().For(0.3f).Then(tool.Twirls(3, 0.6f).Repeat(2)).Then(tool.PopsOut())
+        var tool = Props.Screwdriver(floor).Resized(1.3f).At(0.55f, 0.16f, -0.35f).Turned(0, 25, 80).Hidden();
+        Clip Loosens(float side) => Props.Screw(floor).At(0, 0.15f, -0.2f).Hidden().FallsOut(new(side * 0.42f, 0, -0.15f));
+        return floor.Animate(fade: 0).On("move", tool.PopsIn().For(0.3f).Then(tool.Twirls(3, 0.6f).Repeat(2)).Then(tool.PopsOut())
             .With(Loosens(-1), at: 0.7f).With(Loosens(1), at: 1.3f).With(Creaks, at: 1.1f));
     }
 

@@ -2,7 +2,7 @@ namespace Gigglewick.Content.Kit;
 
 public static class Swimwear
 {
-    /// <summary>Bares all of the victim but his hips and thighs, for a bath or a pool. Do this before hanging anything on him.</summary>
+    /// <summary>Leaves the victim in shorts, for a bath or a pool. Do this before hanging anything on him.</summary>
     public static Victim InTrunks(this Victim victim)
     {
         foreach (var part in victim.Body.FindAllInChildren<MeshRenderer>())

@@ -2,7 +2,7 @@ namespace Gigglewick.Content.Kit;
 
 public static class LooseParts
 {
-    /// <summary>A screw or a hinge springs out, and comes to lie on its parent's floor, this far from below its root. 0.45 s.</summary>
+    /// <summary>A screw or a hinge springs out, and comes to lie on its parent's floor, this far aside. 0.45 s.</summary>
     public static Clip FallsOut(this Prop part, Vector3 aside)
     {
         const float Seconds = 0.45f;
