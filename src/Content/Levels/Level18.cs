@@ -9,7 +9,7 @@ namespace Gigglewick.Content.Levels;
 /// </summary>
 public sealed class Level18 : LevelScene
 {
-    const float TubAt = -2.07f, ShowerAt = 1.98f, TrayHeight = 0.16f, WaterLevel = 0.45f;
+    const float TubAt = -1.955f, ShowerAt = 1.98f, TrayHeight = 0.16f, WaterLevel = 0.45f;
     const float HeNotices = 2.4f, TapOff = 2, Revenge = 4.4f, Bonk = 7.4f, Rinse = 7.8f;
     const int FrozenLook = 3;
     const string FeelsTheCold = "chill";
