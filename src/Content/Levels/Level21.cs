@@ -1,4 +1,5 @@
 using static Gigglewick.Content.Kit.Expression;
+using static Gigglewick.Content.Kit.HandShape;
 using static Gigglewick.Game.Levels.Level21Gameplay;
 
 namespace Gigglewick.Content.Levels;
@@ -13,7 +14,7 @@ public sealed class Level21 : LevelScene
 
     sealed class Workout
     {
-        const float BallSize = 0.7f, Squashed = 0.82f;
+        const float BallSize = 0.7f, Squashed = 0.82f, SteppingOn = 0.8f, Seated = 2;
 
         static readonly Color Green = Palette.Lime;
 
@@ -29,20 +30,20 @@ public sealed class Level21 : LevelScene
             this.stage = stage;
             var gym = Sets.Gym(stage, 1);
             gym.Ball.SetActive(false);
-            treadmill = gym.Treadmill;
-            dial = SpeedDial(treadmill.Root).At(0, 0.58f, -0.8f).Turned(y: -25);
-            rest = stage.Set.Spot("Where he lands", 1.45f, -0.55f);
-            ballSpot = stage.Set.Point("Ball", 2.2f, 0, -0.85f);
+            treadmill = gym.Treadmill.At(0, 0, -0.35f);
+            dial = SpeedDial(treadmill.Root).At(0.36f, 0.58f, -0.92f).Turned(y: -45);
+            rest = stage.Set.Spot("Where he lands", 1.05f, -1.2f, Placing.ToFront + 20);
+            ballSpot = stage.Set.Point("Ball", 1.85f, 0, -1.4f);
             ball = GymBall(ballSpot);
             seat = ballSpot.Point("Seat", 0, BallSize * Squashed, 0).Turned(y: Placing.ToFront)
                 .Add(new Seat { Height = BallSize * Squashed, Depth = 0.6f });
 
-            athlete = Cast.Victim(stage, Looks.Painted(Green)).StandAt(new Vector3(0.55f, 0, -0.75f), yaw: 190).Idle(Acts.StarJumps);
+            athlete = Cast.Victim(stage, Looks.Painted(Green)).StandAt(new Vector3(-0.05f, 0, 0.6f)).Idle(Acts.StarJumps);
             (sweatband, looseBand) = (Sweatband(athlete.Head), Sweatband(athlete.Head).SetActive(false));
             show = new(stage, athlete);
         }
 
-        Act StepsOn => Acts.Jump(onto: treadmill.Runner, height: 0.35f).For(0.8f);
+        Act StepsOn => Acts.Jump(onto: treadmill.Runner, height: 0.35f).For(SteppingOn);
 
         Act SitsOnTheBall => Acts.WalkTo(seat, ballSpot.Spot("Round it", -0.6f, -0.5f)).For(1.4f).Feeling(Happy).Then(Acts.Sit(seat));
 
@@ -54,8 +55,13 @@ public sealed class Level21 : LevelScene
             SoapTheBelt();
             SwapTheBall();
             GlueTheBall();
-            show.On(Restage, Acts.PutAt(rest).Then(new SetSnapshot(stage.Set).Restore).Then(Acts.Swelter));
-            return new() { playerAnimatorReference = athlete.Animator, animationKeyList = show.Keys, prankSequenceList = show.Sequences };
+            show.On(Restage, Acts.PutAt(rest).Then(new SetSnapshot(stage.Set).Restore).Then(Acts.SideBends));
+            return new()
+            {
+                playerAnimatorReference = athlete.Animator,
+                animationKeyList = show.Keys,
+                prankSequenceList = show.Sequences,
+            };
         }
 
         static SceneObject SpeedDial(SceneObject parent)
@@ -99,25 +105,24 @@ public sealed class Level21 : LevelScene
         void FrameShots()
         {
             var (runner, tall) = (treadmill.Runner.Position, Vector3.Up * Physique.Height);
-            var front = dial.Position + Vector3.Left * 0.3f;
             var overBall = ballSpot.Position + tall * 1.1f;
             var both = Subject.Of(rest.Position + Vector3.Left * 0.45f, rest.Position + tall, ball);
             stage.OpenOn(stage.Wide(Subject.Of(athlete, treadmill), yaw: 10));
             show.Stops(0,
-                stage.Close(Subject.Of(athlete, front, runner), yaw: 22, pitch: 16),
-                stage.Close(Subject.Of(front, runner + tall, athlete.Root.Position), yaw: 26, pitch: 14),
-                stage.Close(Subject.Of(front, runner + tall, rest.Position + new Vector3(0.3f, 0, -0.4f)), yaw: 42, pitch: 12));
+                stage.Close(Subject.Of(athlete, dial, runner + Vector3.Right * 0.75f), yaw: 4, pitch: 20),
+                stage.Close(Subject.Of(dial, runner + tall * 1.1f, runner + Vector3.Right * 0.6f), yaw: 14, pitch: 14),
+                stage.Close(Subject.Of(dial, runner + tall, rest.Position + Vector3.Right * 0.45f), yaw: 16));
             show.Stops(1,
                 stage.Close(Subject.Of(ball, ballSpot.Position + Vector3.Up * 1.3f, rest.Position + tall), yaw: -14, pitch: 26),
                 stage.Close(both, yaw: 4, pitch: 14),
                 stage.Medium(both, yaw: -6, pitch: 12),
-                stage.Medium(Subject.Of(ball, overBall), yaw: -10, pitch: 8),
-                stage.Close(Subject.Of(ball, overBall), yaw: 6, pitch: 12));
+                stage.Medium(Subject.Of(ball, overBall), yaw: 28, pitch: 8),
+                stage.Close(Subject.Of(ball, overBall), yaw: 16, pitch: 12));
         }
 
         void TuneTheTreadmill()
         {
-            const float Jogs = 0.8f, Runs = 2, Sprints = 3, Flight = 0.7f, BandLands = 1.7f;
+            const float Runs = 1.8f, Sprints = 2.8f, Flight = 0.7f, BandLands = 1.7f;
             var wrench = Props.Wrench(stage.Set).Resized(1.3f);
             wrench.Owner.Position = dial.TransformPoint(new(0, 0, -0.14f));
             wrench.Owner.Rotation = dial.Rotation;
@@ -129,17 +134,19 @@ public sealed class Level21 : LevelScene
                 .Then(Effects.Sparks(dial).Scaled(0.6f).For(0.8f).Plays()));
             show.SlidingProp(0, 0, wrench, side: -1);
 
+            var screams = Act.Cycle(0.5f, (p, b) => p.Face(Scared).Jaw(0.4f).Lean(-8, 0, -15).Head(-6, -25).Tremble()
+                .Hand(0.6f, 1.4f + 0.2f * b.Swing(2), 0, Spread).OtherHand(0.62f, 1.2f - 0.2f * b.Swing(2), -0.1f, Spread));
             var sweat = Effects.Tears(athlete.Crown).Scaled(0.7f);
             show.On(FirstSuccess, StepsOn.Then(Acts.WalkOnTheSpot.Feeling(Happy))
                 .At(Runs, Acts.RunOnTheSpot.Feeling(Shocked))
-                .At(Sprints, Gait.Run.OnTheSpot(0.09f).While(Acts.Panic))
-                .At(Jogs, BeltRuns(0.2f).For(Runs - Jogs).Then(BeltRuns(0.07f))).At(Sprints, sweat.Plays()));
+                .At(Sprints, Gait.Run.OnTheSpot(0.09f).While(screams))
+                .At(SteppingOn, BeltRuns(0.2f).For(Runs - SteppingOn).Then(BeltRuns(0.07f))).At(Sprints, sweat.Plays()));
 
             var thrown = Acts.BeFlung(rest, flight: Flight).At(0, sweat.Stops())
                 .At(Flight, stage.Jolt).At(Flight, Effects.Dust(rest).Plays())
                 .At(Flight, Effects.Dizzy(athlete.Crown).Scaled(0.8f).For(2.2f).Plays())
                 .At(0, BandPopsOff(Vector3.Zero, BandLands).Then(sweatband.Shows()))
-                .At(3.2f, Acts.StandUp.Feeling(Grumpy).Then(Acts.Swelter));
+                .At(3.2f, Acts.StandUp.Feeling(Grumpy).Then(Acts.SideBends));
             dial.AnimateWhenEnabled(Clip.Call(show.Cue(thrown)).Then(needle.Spins(new(0, 0, -1500), 2, Ease.OutQuad)));
             show.Prop(0, 1, dial, Effects.ImpactStars(dial), Effects.Smoke(dial).Aimed(Vector3.Up).Scaled(0.7f).For(3));
         }
@@ -147,32 +154,36 @@ public sealed class Level21 : LevelScene
         // The wrong card: he turns out to be a fine skater.
         void SoapTheBelt()
         {
-            const float Pace = 1.9f, Stroke = 0.9f, Length = 1.2f, Upended = 180;
-            var soap = Props.DishSoap(stage.Set).Resized(1.3f);
-            var lines = PropParts.Sides.ToArray().Select(side =>
-                treadmill.Root.Point("Soap", side * 0.17f, 0.18f, 0.2f).Turned(y: side * 90)).ToArray();
-            Vector3 End(int line, int way) => lines[line].TransformPoint(new(way * Length / 2, 0, 0)) - lines[0].TransformPoint(new(-Length / 2, 0, 0));
-
-            soap.PoisedOver(lines[0].TransformPoint(new(-Length / 2, 0, 0)), height: 0.04f, Upended).Pivot.Turned(z: Upended);
+            const float Pace = 1.9f, Stroke = 0.9f, Pause = 0.35f, Length = 1.1f, Apart = 0.34f, Upended = 170;
+            var belt = treadmill.Root.Point("Belt", 0, 0.19f, 0.25f);
+            var (along, across) = (belt.Forward * Length, belt.Right * Apart);
+            var soap = Props.DishSoap(stage.Set).Resized(1.6f).PoisedOver(belt.Position - (along + across) / 2, 0.04f, Upended);
+            soap.Pivot.Turned(z: Upended);
             soap.Model.Animate(fade: 0).On("entry", soap.Model.Moves(Vector3.Zero).Hold(0.1f)
-                .To(End(0, 1), Stroke, Ease.Linear).To(End(1, -1), 0.35f).To(End(1, 1), Stroke, Ease.Linear));
+                .To(along, Stroke, Ease.Linear).To(along + across, Pause).To(across, Stroke, Ease.Linear));
             show.SlidingProp(0, 3, soap, side: -1);
-            foreach (var (i, line) in lines.Index())
-            {
-                var bead = Goo.Bead(line, Goo.Squiggle(Length, 0.12f, waves: 4), Stroke * Pace, thickness: 0.06f, Palette.Rose);
-                show.Prop(0, 2 + 2 * i, bead.Owner, Effects.Bubbles(line).Scaled(1.3f));
-            }
+            Squirt(index: 2, side: -1);
+            Squirt(index: 4, side: 1);
 
-            var skates = Act.Cycle(1.3f, (p, b) => p.Face(Laughing).Lean(10, 9 * b.Swing()).Head(-12, -20).Hips(0.06f * b.Swing(), -0.04f)
-                .Foot(0, 0.3f * b.Lift(), -0.42f * b.Lift(), 40 * b.Lift()).OtherFoot(0, 0.3f * b.Lift(1, 0.5f), -0.42f * b.Lift(1, 0.5f))
-                .Hand(0.7f, 1.2f + 0.2f * b.Swing(), 0, HandShape.Spread).OtherHand(0.7f, 1.2f - 0.2f * b.Swing(), 0, HandShape.Spread));
+            var skates = Act.Cycle(1.3f, (p, b) => p
+                .Face(Laughing).Lean(10, 9 * b.Swing()).Head(-12, -25).Hips(0.06f * b.Swing(), -0.04f)
+                .Foot(0, 0.3f * b.Lift(), -0.42f * b.Lift()).OtherFoot(0, 0.3f * b.Lift(1, 0.5f), -0.42f * b.Lift(1, 0.5f))
+                .Hands(0.7f, 1.25f + 0.15f * b.Swing(2), 0, Spread));
             var foam = Effects.Bubbles(treadmill.Runner).Each(bubbles => bubbles.Rate = 14);
-            show.On(FirstFailure, StepsOn.Then(Acts.Teeter.For(0.6f)).Then(skates).At(0.8f, BeltRuns(0.15f)).At(0.8f, foam.Plays()));
+            show.On(FirstFailure, StepsOn.Then(Acts.Teeter.For(0.6f)).Then(skates)
+                .At(SteppingOn, BeltRuns(0.15f)).At(SteppingOn, foam.Plays()));
+
+            void Squirt(int index, int side)
+            {
+                var line = belt.Point("Soap", side * Apart / 2, 0, 0).Turned(y: side * 90);
+                var bead = Goo.Bead(line, Goo.Squiggle(Length, 0.12f), Stroke * Pace, thickness: 0.09f, Palette.Rose.Lighter(0.75f));
+                show.Prop(0, index, bead.Owner, Effects.Bubbles(line).Scaled(1.3f));
+            }
         }
 
         void SwapTheBall()
         {
-            const float Sits = 2, RollsFor = 1.2f;
+            const float RollsFor = 1.2f;
             var rolls = ball.Scales(new Vector3(1.2f, 0.7f, 1.2f), 0.3f).To(Vector3.One, 0.15f)
                 .Then(ball.Arcs(new(0.8f, 0, 0), 0.6f, RollsFor / 2)).Then(ball.Arcs(new(1.9f, 0, -0.2f), 0.4f, RollsFor / 2));
             var nudge = ballSpot.AddChild("Nudge");
@@ -195,10 +206,10 @@ public sealed class Level21 : LevelScene
                 .At(0, Effects.Splash(ballSpot, Green).At(0, 0.3f, 0).Scaled(1.7f).Plays()));
             show.Prop(1, 4, fake);
 
-            show.On(SecondSuccess, SitsOnTheBall.At(Sits, Dents(blob)).Then(Bounces(blob, 0.1f, Happy).Repeat(2))
+            show.On(SecondSuccess, SitsOnTheBall.At(Seated, Dents(blob)).Then(Bounces(blob, 0.1f, Happy).Repeat(2))
                 .Then(Bounces(blob, 0.3f, Laughing).Repeat(3))
-                .Then(Act.Pose(0.25f, p => p.Face(Scared).Gaze(0, 25).Hands(0.55f, 1.2f, 0.1f, HandShape.Spread).Tremble())
-                    .At(0, blob.Scales(new Vector3(1.75f, Squashed, 1.75f), 1.1f, Ease.InBounce))));
+                .Then(Act.Pose(0.25f, p => p.Face(Scared).Gaze(0, 25).Hands(0.55f, 1.2f, 0.1f, Spread).Tremble())
+                    .At(0, blob.Scales(new Vector3(1.9f, Squashed, 1.25f), 1.1f, Ease.InBounce))));
         }
 
         static SceneObject SlimeBall(SceneObject parent)
@@ -215,8 +226,8 @@ public sealed class Level21 : LevelScene
         static Act Bounces(SceneObject ball, float height, Expression mood)
         {
             const float Half = 0.29f;
-            return Act.Pose(Half, p => p.Face(mood).Shift(0, height, 0).Hands(0.55f, 1.1f + 1.5f * height, 0.1f, HandShape.Spread), Ease.OutQuad)
-                .To(Half, p => p.Face(mood).Stretch(-0.08f).Hands(0.5f, 0.95f, 0.15f, HandShape.Spread), Ease.InQuad)
+            return Act.Pose(Half, p => p.Face(mood).Shift(0, height, 0).Hands(0.55f, 1.2f + height, 0.1f, Spread), Ease.OutQuad)
+                .To(Half, p => p.Face(mood).Stretch(-0.08f).Hands(0.5f, 0.95f, 0.15f, Spread), Ease.InQuad)
                 .At(0, ball.Scales(new Vector3(0.96f, Squashed + height, 0.96f), Half, Ease.OutQuad)
                     .To(new(1.12f, Squashed, 1.12f), Half, Ease.InQuad));
         }
@@ -224,22 +235,23 @@ public sealed class Level21 : LevelScene
         // The wrong card: stuck fast, he has the ride of his life.
         void GlueTheBall()
         {
-            const float Sits = 2, Pace = 2, BandGoes = 3, Half = 0.33f, Height = 0.5f;
+            const float Pace = 2, BandGoes = 3, Half = 0.33f, Height = 0.5f;
             var top = ball.Point("Top", 0, BallSize / 2, 0);
             var bottles = new[] { Props.GlueBottle(stage.Set), Props.GlueBottle(stage.Set) };
             foreach (var (i, bottle) in bottles.Index())
             {
                 var ring = Goo.Spiral(0.54f - i * 0.24f, 0.54f - i * 0.24f, turns: 1, innerShare: 0.85f)
                     .Select(point => point.WithY(MathF.Sqrt(BallSize * BallSize / 4 - point.LengthSquared())));
-                show.Prop(1, i, Goo.Bead(top, ring, (0.9f - i * 0.3f) * Pace, thickness: 0.07f).SqueezedFrom(bottle.Resized(1.25f)).Owner);
+                var bead = Goo.Bead(top, ring, seconds: (0.9f - i * 0.3f) * Pace, thickness: 0.07f);
+                show.Prop(1, i, bead.SqueezedFrom(bottle.Resized(1.25f)).Owner);
             }
             stage.OnAnswer(1, Correctness.WRONG, bottles[0].PopsIn().Then(bottles[0].Shakes(1)).After(0.4f));
 
-            var hop = Act.Pose(Half, p => p.Face(Laughing).Shift(0, Height, 0).Hands(0.52f, 1.62f, 0.1f, HandShape.Fist).Feet(0.1f), Ease.OutQuad)
-                .To(Half, p => p.Face(Laughing).Stretch(-0.1f).Hands(0.5f, 1.25f, 0.15f, HandShape.Fist), Ease.InQuad)
+            var hop = Act.Pose(Half, p => p.Face(Laughing).Shift(0, Height, 0).Hands(0.52f, 1.62f, 0.1f, Fist), Ease.OutQuad)
+                .To(Half, p => p.Face(Laughing).Stretch(-0.1f).Hands(0.5f, 1.25f, 0.15f, Fist), Ease.InQuad)
                 .At(0, ball.Moves(Vector3.Up * (Height - 0.1f), Half, Ease.OutQuad).To(Vector3.Zero, Half, Ease.InQuad)
                     .With(ball.Scales(1, Half, Ease.OutQuad).To(new(1.12f, Squashed, 1.12f), Half, Ease.InQuad)));
-            show.On(SecondFailure, SitsOnTheBall.At(Sits, Dents(ball)).Then(Acts.BeStuck.For(2.2f)).Then(hop.Loop())
+            show.On(SecondFailure, SitsOnTheBall.At(Seated, Dents(ball)).Then(Acts.BeStuck.For(2.2f)).Then(hop.Loop())
                 .At(BandGoes, BandPopsOff(new(1.6f, -0.5f, 0), 0.9f))
                 .At(5, Effects.MusicNotes(athlete.LeftEar).Scaled(0.8f).Plays()));
         }

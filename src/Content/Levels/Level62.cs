@@ -26,8 +26,9 @@ public sealed class Level62 : LevelScene
         public PostDay(Stage stage)
         {
             this.stage = stage;
-            var street = Sets.Street(stage, 1);
-            mailbox = street.Mailbox.At(-2.45f, 0, -0.4f).Turned(-62);
+            var street = Sets.Street(stage);
+            street.Mailbox.Root.SetActive(false);
+            mailbox = Furniture.Mailbox(stage.Set, Palette.Yellow).At(-2.52f, 0, -0.4f).Turned(-62);
             mailbox.Root.Scaled(1.15f);
             atMailbox = stage.Set.Spot("At the mailbox", -1.55f, -0.25f, Placing.ToFront + 5);
             victim = Cast.Victim(stage).SitOn(street.Bench).Idle(Basks);
@@ -43,8 +44,11 @@ public sealed class Level62 : LevelScene
         static Act Waits => Act.Cycle(2.4f, (p, b) => p.Face(Curious).HandsOnHips().Lean(4, -6).Head(-4, -30 + 8 * b.Swing()).Gaze(-22)
             .OtherHandAtHead(0.12f, 1.65f, 0.32f, HandShape.PalmDown).Foot(0, 0, 0.06f, -22 * b.Pulse(4)), blend: 0.4f);
 
-        Act OpensTheMailbox => Act.Pose(0.3f, p => p.Face(Happy).Lean(6, 10, 25).Head(4, 28).HandOn(mailbox.Inside, offset: new(-0.2f, 0, 0.1f)))
-            .To(0.3f, p => p.Face(Curious).Crouch(0.1f).Lean(10, 20, 20).Head(4, 26).Gaze(20, 14), Ease.OutBack).Hold(0.15f)
+        static Act JoinsTheParty => Acts.BeShocked.For(0.5f).Then(Acts.StandUp.For(0.4f).Feeling(Laughing)).Then(Acts.Dance);
+
+        Act OpensTheMailbox =>
+            Act.Pose(0.3f, p => p.Face(Happy).Lean(6, 10, 25).Head(4, 28).HandOn(mailbox.Inside, offset: new(-0.2f, 0, 0.1f)))
+            .To(0.3f, p => p.Face(Curious).Crouch(0.1f).Lean(8, 10, 20).Head(4, 26).Gaze(20, 14), Ease.OutBack).Hold(0.15f)
             .At(0.28f, mailbox.Door.Opening.To(1, 0.25f, Ease.OutBack));
 
         public Level62Gameplay Direct() => new()
@@ -52,11 +56,11 @@ public sealed class Level62 : LevelScene
             vCams = FrameShots(),
             Sec1RightAct = PourSeed(),
             Sec1WrongAct = FirePopper(),
-            Sec2RightAct = Post(Props.Crab(stage.Set).Resized(1.25f), glide: 0.7f, linger: 0.6f),
+            Sec2RightAct = Post(Props.Crab(stage.Set), glide: 0.7f, linger: 0.6f),
             Sec2WrongAct = Post(Props.Teddy(stage.Set), glide: 0.6f, linger: 0.2f),
             actsToReset = show.SnapBacks,
             levelAnimTrans = show.Direct(
-                first: new(Right: IsMobbed(), Wrong: Acts.BeShocked.For(0.5f).Then(Acts.StandUp.For(0.4f).Feeling(Laughing)).Then(Acts.Dance)),
+                first: new(Right: IsMobbed(), Wrong: JoinsTheParty),
                 passage: Flees(),
                 second: new(Right: IsPinched(), Wrong: FindsAFriend()),
                 restage: Acts.PutAt(atMailbox).Then(Waits)),
@@ -66,22 +70,22 @@ public sealed class Level62 : LevelScene
         {
             var overHead = Subject.Of(victim.Head, victim.Belt, victim.Crown.Position + Vector3.Up * 0.75f);
             var (feet, crown) = (atMailbox.Position, atMailbox.Position + Vector3.Up * Physique.Height);
-            var postbox = Subject.Of(mailbox, feet + Vector3.Right * 0.45f, crown);
-            var slot = stage.Close(Subject.Of(mailbox.Top.Position + Vector3.Left * 0.3f, crown + Vector3.Right * 0.3f,
-                feet + Vector3.Up * 0.7f), yaw: -16, pitch: 8);
+            var postbox = Subject.Of(mailbox, feet + Vector3.Right * 0.55f, crown);
+            var slot = stage.Close(Subject.Of(mailbox.Top.Position + Vector3.Left * 0.3f, crown + Vector3.Right * 0.5f,
+                feet + Vector3.Up * 0.7f), yaw: -20, pitch: 8);
             return CameraTemplateShow.Cameras(
                 opening: stage.Wide(victim, yaw: -14),
                 first: new(
                     Question: stage.Medium(victim, yaw: 6, pitch: 10),
                     RightProp: stage.Close(overHead, yaw: 10, pitch: 8),
                     WrongProp: stage.Medium(overHead, yaw: -10, pitch: 8),
-                    Outcome: stage.Close(Subject.Of(victim, victim.Crown.Position + Vector3.Up * 0.7f), yaw: -4, pitch: 8)),
+                    Outcome: stage.Close(overHead, yaw: -6, pitch: 6)),
                 passage: stage.Close(Subject.Of(victim, feet + Vector3.Left * 0.5f, crown + Vector3.Up * 0.3f), yaw: 18, pitch: 12),
                 second: new(
                     Question: stage.Close(postbox, yaw: -8, pitch: 10),
                     RightProp: slot,
                     WrongProp: slot,
-                    Outcome: stage.Close(Subject.Of(mailbox.Top, feet + new Vector3(0.45f, 0.3f, 0), crown), yaw: 4, pitch: 6)));
+                    Outcome: stage.Close(Subject.Of(mailbox.Top, feet + new Vector3(0.6f, 0.3f, 0), crown), yaw: 4, pitch: 6)));
         }
 
         TransformsUpdateAsDefined PourSeed()
@@ -95,10 +99,10 @@ public sealed class Level62 : LevelScene
         TransformsUpdateAsDefined FirePopper()
         {
             var popper = Props.PartyPopper(stage.Set).Resized(1.4f).Turned(z: 30);
-            popper.Owner.Position = victim.Head.Position + new Vector3(0.62f, -0.1f, -0.25f);
+            popper.Owner.Position = victim.Head.Position + new Vector3(0.68f, -0.2f, -0.25f);
             var confetti = Effects.Confetti(victim.Crown).Every(0.9f);
             return show.Glide(popper, from: Vector3.Right, seconds: 0.6f,
-                popper.Shakes(0.7f).Then(popper.Swells(1.2f)).Then(confetti.Plays()).Then(popper.Squashes()).Then(popper.PopsOut()));
+                popper.Shakes(0.7f).Then(popper.Swells(1.65f)).Then(confetti.Plays()).Then(popper.Squashes()).Then(popper.PopsOut()));
         }
 
         TransformsUpdateAsDefined Post(Prop parcel, float glide, float linger)
@@ -117,13 +121,13 @@ public sealed class Level62 : LevelScene
             Perch(victim.Crown, new(0, 0.03f, 0), facesLeft: true);
             Perch(victim.Chest, new(0.43f, 0.17f, -0.12f), facesLeft: false);
             Perch(victim.Chest, new(-0.43f, 0.17f, -0.12f), facesLeft: true);
-            Perch(victim.Belt, new(0.2f, 0.04f, 0.14f), facesLeft: false);
+            Perch(victim.Belt, new(0.24f, 0.02f, 0.16f), facesLeft: false);
             Perch(victim.Head, new(-0.38f, 0.36f, 0), facesLeft: true);
             Perch(victim.Head, new(0.4f, 0.3f, 0), facesLeft: false);
             var swoop = Clip.Together(flock.Select((bird, i) => bird.Owner.Shows()
                 .With(bird.Model.Moves(new(1.6f, 1.3f, 0)).To(Vector3.Zero, 0.6f, Ease.OutQuad)).With(bird.Flaps(0.6f))
                 .Then(Pesters(bird, hovers: i > 3)).After(i * 0.17f)));
-            var looksUp = Act.Pose(0.25f, p => p.Face(Shocked).Gaze(0, -25).Shrug(1).Hands(0.6f, 0.9f, 0.1f, HandShape.Spread), Ease.OutBack);
+            var looksUp = Act.Pose(0.25f, p => p.Face(Shocked).Gaze(0, -25).Shrug(1).Hands(0.6f, 0.9f, 0.1f), Ease.OutBack);
             return Basks.At(Notices, looksUp).At(Panics, Acts.Panic).At(0, swoop);
         }
 
@@ -134,7 +138,7 @@ public sealed class Level62 : LevelScene
 
         Act Flees()
         {
-            var (here, there) = (stage.Set.Spot("Here", 0.15f, -0.5f), stage.Set.Spot("There", -1.3f, -0.9f));
+            var (here, there) = (stage.Set.Spot("Here", 0.1f, -0.35f), stage.Set.Spot("There", -0.95f, -0.3f));
             var scatter = Clip.Together(flock.Select((bird, i) => Pesters(bird, hovers: true).For(FlockLeaves + i * 0.15f)
                 .Then(bird.SlidesOut(new(-2.5f, 2.2f, 0), 1.1f).With(bird.Flaps(1.1f)))));
             return Acts.StandUp.For(0.4f).Feeling(Scared).Then(Acts.Panic.For(1)).Then(Acts.FleeTo(here).For(0.8f))
@@ -148,9 +152,9 @@ public sealed class Level62 : LevelScene
         {
             const float Leaps = 0.75f, Pinches = 0.95f;
             var claw = victim.Face.AddChild("Claw");
-            var crab = Props.Crab(claw).Resized(1.2f).At(0.02f, -0.45f, 0.08f).Turned(y: 180, z: 30).Hidden();
+            var crab = Props.Crab(claw).At(0.02f, -0.39f, 0.08f).Turned(y: 180, z: 30).Hidden();
             var swings = claw.Turns(new(-10, 0, 32), 0.25f).To(Quaternion.Euler(-10, 0, -32), 0.25f).Loop();
-            var howls = Act.Cycle(0.7f, (p, b) => p.Face(InPain).Flush(0.6f).Head(-8, 14 * b.Swing()).Hop(0.08f * b.Bounce(2))
+            var howls = Act.Cycle(0.7f, (p, b) => p.Face(Crying).Head(-8, 14 * b.Swing()).Hop(0.08f * b.Bounce(2))
                 .Foot(0, 0.2f * b.Lift(), 0).OtherFoot(0, 0.2f * b.Lift(1, 0.5f), 0)
                 .Hands(0.62f, 1.4f + 0.15f * b.Swing(2), 0.1f, HandShape.Spread), blend: 0.1f);
             return OpensTheMailbox.At(Pinches, Acts.BeShocked.For(0.6f).Then(howls))

@@ -7,16 +7,20 @@ namespace Gigglewick.Content.Kit;
 public static partial class Acts
 {
     /// <summary>With his eyes shut. Loops.</summary>
-    public static Act StarJumps => Act.Cycle(1, (p, b) => p
+    public static Act StarJumps => Act.Cycle(1.15f, (p, b) => p
         .Face(Pleased).Hop(0.1f * b.Bounce(2)).Crouch(0.06f - 0.06f * b.Bounce(2)).Feet(0.16f * b.Pulse())
         .Hands(0.42f + 0.3f * b.Bounce(2), 0.72f + 0.92f * b.Pulse(), 0.04f, Spread));
+
+    /// <summary>Stretches to one side and the other, with his eyes shut. Loops.</summary>
+    public static Act SideBends => Act.Cycle(2.6f, (p, b) => p
+        .Face(Pleased).Feet(0.08f).Hips(-0.05f * b.Swing()).Lean(0, 17 * b.Swing()).Head(0, 0, 8 * b.Swing()).HandsOnHips(), 0.4f);
 
     /// <summary>Pants, and fans his hot face. Loops.</summary>
     public static Act Swelter => Act.Cycle(1.6f, (p, b) => p
         .Face(Sleepy).Mouth(MouthShape.Tongue, 0, 0.15f * b.Swing(3)).Flush(0.35f).HandsOnHips().Shrug(0.4f * b.Pulse(3) - 0.3f)
         .Head(-8, 16 + 5 * b.Swing()).Hand(0.4f, 1.32f + 0.09f * b.Swing(4), 0.34f, Inward), blend: 0.4f);
 
-    /// <summary>Flies backwards to a spot and lands there on his behind, <paramref name="flight"/> seconds later. Loops, dizzy.</summary>
+    /// <summary>Somersaults to a spot, lands on his behind <paramref name="flight"/> seconds later, and reels. Loops.</summary>
     public static Act BeFlung(SceneObject onto, float height = 0.9f, float flight = 0.7f) =>
         Act.Motion(flight, (p, t) => Windmill(Fly(p, p.Stance.At(onto, p.Model), height, t), new(t))
                 .Feet(0.1f, 0.15f, 0.3f).Tumble(-360 * t), blend: 0.08f)

@@ -12,7 +12,7 @@ public static partial class Props
         for (int row = 0; row < Rows; row++)
         {
             foreach (var kernel in m.Around(7, row * 25))
-                kernel.Ball(Yellow.Lighter(0.15f), 0.055f).At(0, 0.13f + row * 0.043f, row == Rows - 1 ? 0.025f : 0.042f).Outlined(0.4f);
+                kernel.Ball(Yellow, 0.055f).At(0, 0.13f + row * 0.043f, row == Rows - 1 ? 0.025f : 0.042f).Outlined(0.4f);
         }
         foreach (int side in Sides) m.Egg(Leaf, 0.075f, 0.25f, 0.13f).At(side * 0.06f, 0.11f, 0).Turned(z: side * -22);
     }).Pictured(5, 10, 35);
@@ -32,6 +32,8 @@ public static partial class Props
         for (int i = -1; i <= 1; i++) m.Box(Charcoal, 0.014f, 0.1f, 0.02f, 0).At(i * 0.035f, 0.37f, 0).Flush();
         m.GripAt(0, 0.08f, 0);
     }).Pictured(5, 10, 35);
+
+    public static Prop FizzyPop(SceneObject? parent) => Bottle(parent, Lime, Red, Emblems.Bubbles(Water));
 
     public static Prop ChefsHat(SceneObject? parent) => Prop.Make(parent, m =>
     {
