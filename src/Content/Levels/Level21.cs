@@ -45,7 +45,8 @@ public sealed class Level21 : LevelScene
 
         Act StepsOn => Acts.Jump(onto: treadmill.Runner, height: 0.35f).For(SteppingOn);
 
-        Act SitsOnTheBall => Acts.WalkTo(seat, ballSpot.Spot("Round it", -0.6f, -0.5f)).For(1.4f).Feeling(Happy).Then(Acts.Sit(seat));
+        Act SitsOnTheBall =>
+            Acts.WalkTo(seat, ballSpot.Spot("Round it", -0.6f, -0.5f)).For(1.4f).Feeling(Happy).Then(Acts.Sit(seat));
 
         public Level21Gameplay Direct()
         {
@@ -105,28 +106,27 @@ public sealed class Level21 : LevelScene
         void FrameShots()
         {
             var (runner, tall) = (treadmill.Runner.Position, Vector3.Up * Physique.Height);
-            var overBall = ballSpot.Position + tall * 1.1f;
-            var both = Subject.Of(rest.Position + Vector3.Left * 0.45f, rest.Position + tall, ball);
+            var onTheBall = Subject.Of(ball, ballSpot.Position + tall * 1.1f);
+            var both = Subject.Of(rest.Position + Vector3.Left * 0.55f, rest.Position + tall, ball);
             stage.OpenOn(stage.Wide(Subject.Of(athlete, treadmill), yaw: 10));
-            show.Stops(0,
-                stage.Close(Subject.Of(athlete, dial, runner + Vector3.Right * 0.75f), yaw: 4, pitch: 20),
-                stage.Close(Subject.Of(dial, runner + tall * 1.1f, runner + Vector3.Right * 0.6f), yaw: 14, pitch: 14),
-                stage.Close(Subject.Of(dial, runner + tall, rest.Position + Vector3.Right * 0.45f), yaw: 16));
-            show.Stops(1,
-                stage.Close(Subject.Of(ball, ballSpot.Position + Vector3.Up * 1.3f, rest.Position + tall), yaw: -14, pitch: 26),
-                stage.Close(both, yaw: 4, pitch: 14),
-                stage.Medium(both, yaw: -6, pitch: 12),
-                stage.Medium(Subject.Of(ball, overBall), yaw: 28, pitch: 8),
-                stage.Close(Subject.Of(ball, overBall), yaw: 16, pitch: 12));
+            var warmUp = stage.Close(Subject.Of(athlete, dial, runner + Vector3.Right * 0.75f), yaw: 4, pitch: 20);
+            var jogging = stage.Close(Subject.Of(dial, runner + tall * 1.1f, runner + Vector3.Right * 0.6f), yaw: 14);
+            var crash = stage.Close(Subject.Of(dial, runner + tall, rest.Position + Vector3.Right * 0.55f), yaw: 16);
+            show.Stops(0, warmUp, jogging, crash);
+
+            var (gluing, question) = (stage.Close(both, yaw: -6, pitch: 26), stage.Close(both, yaw: 4));
+            var sitting = stage.Medium(both, yaw: 6, pitch: 12);
+            var (ride, burst) = (stage.Medium(onTheBall, yaw: 24, pitch: 8), stage.Close(onTheBall, yaw: 16, pitch: 12));
+            show.Stops(1, gluing, question, sitting, ride, burst);
         }
 
         void TuneTheTreadmill()
         {
-            const float Runs = 1.8f, Sprints = 2.8f, Flight = 0.7f, BandLands = 1.7f;
+            const float Runs = 1.8f, Sprints = 2.8f, Flight = 0.7f, BandLands = 1.7f, ToItsJaws = 0.53f;
             var wrench = Props.Wrench(stage.Set).Resized(1.3f);
             wrench.Owner.Position = dial.TransformPoint(new(0, 0, -0.14f));
             wrench.Owner.Rotation = dial.Rotation;
-            wrench.Pivot.LocalPosition += Vector3.Down * 0.53f;
+            wrench.Pivot.LocalPosition += Vector3.Down * ToItsJaws;
             var needle = dial.Children[^1];
             wrench.Model.AnimateWhenEnabled(Clip.InTurn(Enumerable.Range(1, 3).Select(turn =>
                 wrench.Model.Turns(new(0, 0, 45), 0.25f).Then(wrench.Model.Turns(new(0, 0, -45), 0.35f, Ease.OutBack)

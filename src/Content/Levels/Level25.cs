@@ -87,16 +87,16 @@ public sealed class Level25 : LevelScene
         void FrameShots()
         {
             var (hat, feet) = (post.Position + Vector3.Up * 2.15f, post.Position);
-            var cooking = Subject.Of(hat, feet, grill.Inside.Position + Vector3.Left * 0.36f, post.Position + Vector3.Right * 0.45f);
+            var cooking = Subject.Of(hat, feet + Vector3.Right * 0.45f, grill.Inside.Position + Vector3.Left * 0.36f);
             var thirsty = stage.Close(Subject.Of(hat, feet + Vector3.Left * 0.5f, table), yaw: -8, pitch: 10);
             var opening = stage.OpenOn(stage.Wide(Subject.Of(chef, grill, table), yaw: -8));
-            show.Stops(0, opening,
-                stage.Close(Subject.Of(chef, grill.Inside, grill.Root.Position + Vector3.Left * 0.38f), yaw: -6, pitch: 20),
-                stage.Close(Subject.Of(cooking, table.Top.Position + Vector3.Right * 0.2f), pitch: 14),
-                stage.Close(Subject.Of(grill.Inside, chef.Head, grill.Top.Position + Vector3.Left * 0.4f), yaw: 8, pitch: 22),
-                stage.Close(cooking, yaw: 8, pitch: 14),
-                stage.Close(cooking, yaw: 4, pitch: 16));
-            show.Stops(1, thirsty, thirsty, stage.Close(Subject.Of(hat, feet + Vector3.Up * 0.4f), yaw: -6, pitch: 8));
+            var question = stage.Close(Subject.Of(chef, grill.Root.Position + Vector3.Left * 0.38f), yaw: -6, pitch: 20);
+            var action = stage.Close(Subject.Of(cooking, table.Top.Position + Vector3.Right * 0.2f));
+            var glazing = stage.Close(Subject.Of(chef.Head, grill.Inside.Position + Vector3.Left * 0.4f), yaw: 4, pitch: 22);
+            var (tasting, eruption) = (stage.Close(cooking, yaw: 4), stage.Close(cooking, yaw: 2, pitch: 16));
+            var content = stage.Close(Subject.Of(hat, feet + Vector3.Up * 0.4f), yaw: -6, pitch: 8);
+            show.Stops(0, opening, question, action, glazing, tasting, eruption);
+            show.Stops(1, thirsty, thirsty, content);
         }
 
         Animator PopCorn()
@@ -160,7 +160,7 @@ public sealed class Level25 : LevelScene
             stage.OnAnswer(1, Correctness.RIGHT, soda.Shakes(1.3f, 22).With(soda.Bounces(0.3f)).Then(soda.Lid.Hides()).After(0.6f));
 
             var hotSeat = grill.Inside.AddChild("Seat").Turned(y: Placing.ToFront).Add(new Seat { Height = 0.8f, Depth = 0.7f });
-            var clear = stage.Set.Spot("Clear of the grill", 0.1f, -1.4f, Placing.ToFront - 70);
+            var clear = stage.Set.Spot("Clear of the grill", 0.1f, -1.4f, Placing.ToFront - 45);
             var drinks = Acts.PickUp(soda).Feeling(Happy).Then(Acts.Drink.For(1.9f)).Mirrored;
             show.On(SecondSuccess, drinks.Then(Acts.Inflate).Then(Acts.DriftUp(Height)).At(Swells, soda.PopsOut())
                 .At(Burps, Acts.Deflate(Height, hotSeat).Then(Acts.Feel(Pleased)))

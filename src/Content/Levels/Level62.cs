@@ -41,7 +41,8 @@ public sealed class Level62 : LevelScene
             .Hands(0.7f, 1.08f, -0.12f, HandShape.PalmDown).Foot(0, 0.05f * b.Pulse(3), 0.08f, -25 * b.Pulse(3)));
 
         /// <summary>Looks up the street for the postman, away from his mailbox.</summary>
-        static Act Waits => Act.Cycle(2.4f, (p, b) => p.Face(Curious).HandsOnHips().Lean(4, -6).Head(-4, -30 + 8 * b.Swing()).Gaze(-22)
+        static Act Waits => Act.Cycle(2.4f, (p, b) => p
+            .Face(Curious).HandsOnHips().Lean(4, -6).Head(-4, -30 + 8 * b.Swing()).Gaze(-22)
             .OtherHandAtHead(0.12f, 1.65f, 0.32f, HandShape.PalmDown).Foot(0, 0, 0.06f, -22 * b.Pulse(4)), blend: 0.4f);
 
         static Act JoinsTheParty => Acts.BeShocked.For(0.5f).Then(Acts.StandUp.For(0.4f).Feeling(Laughing)).Then(Acts.Dance);

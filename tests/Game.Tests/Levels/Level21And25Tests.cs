@@ -18,7 +18,8 @@ public sealed class Level21And25Tests
     [InlineData("25", "wrong", Until.Report, 23.5)]
     [InlineData("25", "right,right", Until.Report, 12.5)]
     [InlineData("25", "right,wrong", Until.Report, 12.5)]
-    public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
+    public void Times(string level, string answers, Until until, double seconds) =>
+        LevelTimes.Check(level, answers, until, seconds);
 
     [Theory]
     [InlineData("21", "", 1.5)]

@@ -36,6 +36,7 @@ public sealed class Level62Tests
 
         Assert.Equal(1, player.Question?.Step);
         Assert.Equal(Posture.Standing, victim.Posture);
+        Assert.InRange(Vector3.Distance(victim.LeftFoot.Position, victim.Body.Position), 0, 0.2f);
         Assert.Empty(victim.Body.FindAllInChildren<Prop>());
         Assert.All(Scenes.Find<Level62Gameplay>()!.actsToReset, act =>
         {

@@ -38,7 +38,7 @@ public static partial class Acts
         .Shift(0, height + 0.06f * b.Swing(), 0).Tumble(0, 0, 12 * b.Swing(1, 0.25f))
         .Foot(0.04f, 0.12f * b.Pulse(3), 0, 35).OtherFoot(0.04f, 0.12f * b.Pulse(3, 0.5f), 0, 35), blend: 0.9f);
 
-    /// <summary>From <see cref="DriftUp"/>, whirls about as the air rushes out of him, and drops onto a seat at 1.4 s. 1.5 s.</summary>
+    /// <summary>From <see cref="DriftUp"/>, whirls about as he empties, and drops onto a seat at 1.4 s. 1.5 s.</summary>
     public static Act Deflate(float height, Seat onto) =>
         Act.Motion(1.2f, (p, t) => Inflated(Fly(p, p.Stance.On(onto, p.Model), 0.2f, t * t), 1 - t).Mouth(MouthShape.Wail)
                 .Shift(0.3f * new Beat(t).Swing(2), height, 0).Tumble(0, 720 * t, 25 * new Beat(t).Swing(2)), blend: 0.1f)

@@ -48,8 +48,8 @@ public static partial class Props
         m.Bulge(Sand, new(Radius * 0.9f, 0), new(Radius / 2, Height * 0.6f), new(0, Height * 0.9f)).Flush();
         foreach (var (i, place) in Strewn(90, Radius).Index())
         {
-            m.Shape(i % 4 == 0 ? Yellow.Lighter(0.4f) : Cream, EffectMeshes.Cloud).Scaled(0.17f).Turned(i * 50, i * 80).Outlined(0.5f)
-                .At(place.WithY(Height * (1 - place.LengthSquared() / (Radius * Radius))));
+            m.Shape(i % 4 == 0 ? Yellow.Lighter(0.4f) : Cream, EffectMeshes.Cloud).Scaled(0.17f).Turned(i * 50, i * 80)
+                .Outlined(0.5f).At(place.WithY(Height * (1 - place.LengthSquared() / (Radius * Radius))));
         }
     }).Pictured(30);
 }
