@@ -16,7 +16,7 @@ public sealed class Level21 : LevelScene
     {
         const float BallSize = 0.7f, Squashed = 0.82f, SteppingOn = 0.8f, Seated = 2;
 
-        static readonly Color Green = Palette.Lime;
+        static readonly Color Green = Palette.Lime, Suds = Palette.Rose.Lighter(0.75f);
 
         readonly Stage stage;
         readonly PrankSequenceShow show;
@@ -176,7 +176,7 @@ public sealed class Level21 : LevelScene
             void Squirt(int index, int side)
             {
                 var line = belt.Point("Soap", side * Apart / 2, 0, 0).Turned(y: side * 90);
-                var bead = Goo.Bead(line, Goo.Squiggle(Length, 0.12f), Stroke * Pace, thickness: 0.09f, Palette.Rose.Lighter(0.75f));
+                var bead = Goo.Bead(line, Goo.Squiggle(Length, 0.12f), Stroke * Pace, thickness: 0.09f, Suds);
                 show.Prop(0, index, bead.Owner, Effects.Bubbles(line).Scaled(1.3f));
             }
         }

@@ -103,7 +103,8 @@ public sealed class Level62 : LevelScene
             popper.Owner.Position = victim.Head.Position + new Vector3(0.68f, -0.2f, -0.25f);
             var confetti = Effects.Confetti(victim.Crown).Every(0.9f);
             return show.Glide(popper, from: Vector3.Right, seconds: 0.6f,
-                popper.Shakes(0.7f).Then(popper.Swells(1.65f)).Then(confetti.Plays()).Then(popper.Squashes()).Then(popper.PopsOut()));
+                popper.Shakes(0.7f).Then(popper.Swells(1.65f)).Then(confetti.Plays())
+                    .Then(popper.Squashes()).Then(popper.PopsOut()));
         }
 
         TransformsUpdateAsDefined Post(Prop parcel, float glide, float linger)
@@ -168,7 +169,8 @@ public sealed class Level62 : LevelScene
         {
             const float Tumbles = 0.75f;
             var teddy = Props.Teddy(victim.Chest).At(0, -0.3f, 0.12f).Turned(y: 180).Hidden();
-            var cuddles = Act.Cycle(1.4f, (p, b) => p.Face(Pleased).Lean(0, 7 * b.Swing(), 12 * b.Swing()).Head(0, 0, 10 * b.Swing())
+            var cuddles = Act.Cycle(1.4f, (p, b) => p
+                .Face(Pleased).Lean(0, 7 * b.Swing(), 12 * b.Swing()).Head(0, 0, 10 * b.Swing())
                 .Hands(0.13f, 0.88f, 0.4f, HandShape.Inward).Elbows(0.8f));
             return OpensTheMailbox.Then(cuddles).At(Tumbles, teddy.SlidesIn(new(-0.45f, 0.2f, 0.1f), 0.45f))
                 .At(Tumbles + 0.4f, Effects.Hearts(victim.LeftEar).Scaled(0.8f).Plays());
