@@ -105,7 +105,7 @@ public sealed class Level25 : LevelScene
             var cobs = grill.Inside.AddChild("Cobs");
             var dropping = Clip.Together(Enumerable.Range(-1, 3).Select(i =>
                 Props.CornCob(cobs).At(i * 0.16f, 0, 0.11f).Turned(z: i * -14).Hidden().Drops(1.2f).After(0.65f + i * 0.35f)));
-            var heap = Props.PopcornHeap(post).At(0.1f, -0.06f, 0.1f).Hidden();
+            var heap = Props.PopcornHeap(post).Resized(1.35f).At(0.1f, -0.06f, 0.1f).Hidden();
             var eruption = Effects.Popcorn(grill.Inside).Forced(1.15f).Aimed(new(0.25f, 1, 0)).For(1.2f);
             eruption.Bursts = [new(70), new(40, 0.2f), new(40, 0.45f), new(30, 0.8f)];
             show.HandProp(TrapPiece, cobs);
@@ -160,7 +160,7 @@ public sealed class Level25 : LevelScene
             stage.OnAnswer(1, Correctness.RIGHT, soda.Shakes(1.3f, 22).With(soda.Bounces(0.3f)).Then(soda.Lid.Hides()).After(0.6f));
 
             var hotSeat = grill.Inside.AddChild("Seat").Turned(y: Placing.ToFront).Add(new Seat { Height = 0.8f, Depth = 0.7f });
-            var clear = stage.Set.Spot("Clear of the grill", 0.1f, -1.4f, Placing.ToFront - 45);
+            var clear = stage.Set.Spot("Clear of the grill", 0.1f, -1.4f, Placing.ToFront - 56);
             var drinks = Acts.PickUp(soda).Feeling(Happy).Then(Acts.Drink.For(1.9f)).Mirrored;
             show.On(SecondSuccess, drinks.Then(Acts.Inflate).Then(Acts.DriftUp(Height)).At(Swells, soda.PopsOut())
                 .At(Burps, Acts.Deflate(Height, hotSeat).Then(Acts.Feel(Pleased)))

@@ -72,8 +72,8 @@ public sealed class Level62 : LevelScene
             var overHead = Subject.Of(victim.Head, victim.Belt, victim.Crown.Position + Vector3.Up * 0.75f);
             var (feet, crown) = (atMailbox.Position, atMailbox.Position + Vector3.Up * Physique.Height);
             var postbox = Subject.Of(mailbox, feet + Vector3.Right * 0.55f, crown);
-            var slot = stage.Close(Subject.Of(mailbox.Top.Position + Vector3.Left * 0.3f, crown + Vector3.Right * 0.5f,
-                feet + Vector3.Up * 0.7f), yaw: -20, pitch: 8);
+            var box = mailbox.Top.Position + Vector3.Left * 0.3f;
+            var slot = stage.Close(Subject.Of(box, crown + Vector3.Right * 0.5f, feet + Vector3.Up * 0.7f), yaw: -20, pitch: 8);
             return CameraTemplateShow.Cameras(
                 opening: stage.Wide(victim, yaw: -14),
                 first: new(
@@ -86,7 +86,7 @@ public sealed class Level62 : LevelScene
                     Question: stage.Close(postbox, yaw: -8, pitch: 10),
                     RightProp: slot,
                     WrongProp: slot,
-                    Outcome: stage.Close(Subject.Of(mailbox.Top, feet + new Vector3(0.6f, 0.3f, 0), crown), yaw: 4, pitch: 6)));
+                    Outcome: stage.Close(Subject.Of(box, feet + new Vector3(0.6f, 0.3f, 0), crown), yaw: 4, pitch: 6)));
         }
 
         TransformsUpdateAsDefined PourSeed()

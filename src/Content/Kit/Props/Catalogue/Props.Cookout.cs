@@ -41,14 +41,13 @@ public static partial class Props
         foreach (var puff in m.Around(5)) puff.Ball(White, 0.26f).At(0, 0.25f, 0.13f);
     });
 
-    /// <summary>Wide and deep enough to sit in.</summary>
     public static Prop PopcornHeap(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        const float Radius = 0.7f, Height = 0.24f;
+        const float Radius = 0.5f, Height = 0.17f;
         m.Bulge(Sand, new(Radius * 0.9f, 0), new(Radius / 2, Height * 0.6f), new(0, Height * 0.9f)).Flush();
-        foreach (var (i, place) in Strewn(90, Radius).Index())
+        foreach (var (i, place) in Strewn(64, Radius).Index())
         {
-            m.Shape(i % 4 == 0 ? Yellow.Lighter(0.4f) : Cream, EffectMeshes.Cloud).Scaled(0.17f).Turned(i * 50, i * 80)
+            m.Shape(i % 4 == 0 ? Yellow.Lighter(0.4f) : Cream, EffectMeshes.Cloud).Scaled(0.14f).Turned(i * 50, i * 80)
                 .Outlined(0.5f).At(place.WithY(Height * (1 - place.LengthSquared() / (Radius * Radius))));
         }
     }).Pictured(30);
