@@ -5,7 +5,7 @@ using static Gigglewick.Content.Kit.HandShape;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// The fry-up. A torch heats the pan's handle, and he flings egg and oil over himself.
+/// Pancake day. A torch heats the pan's handle, and he flings pancake and oil over himself.
 /// Blinded, he gropes for his towel, which is full of dye by then.
 /// </summary>
 public sealed class Level38 : LevelScene
@@ -14,6 +14,7 @@ public sealed class Level38 : LevelScene
     const float Bar = 1.4f;
 
     static readonly Color Oil = Color.Hex(0x2A1400), Drops = Color.Hex(0xC98A12), Dye = Color.Hex(0x7A2BE0);
+    static readonly Color Batter = Color.Hex(0xE9A445);
 
     /// <summary>Brighter than any paint, since the script only mixes half of it in.</summary>
     static readonly Color RedHot = new(2, 0.15f, -0.3f);
@@ -39,8 +40,8 @@ public sealed class Level38 : LevelScene
     Stage stage = null!;
     Victim cook = null!;
     Level_38_Gameplay script = null!;
-    Prop pan = null!, hat = null!, towel = null!;
-    SceneObject heldTowel = null!, eggOnHead = null!, atTowel = null!;
+    Prop pan = null!, towel = null!;
+    SceneObject heldTowel = null!, pancake = null!, pancakeHat = null!, atTowel = null!;
     ParticleSystem humming = null!, sizzle = null!, dripping = null!;
     Shot atStove = null!, onHandle = null!, onTowel = null!, overIsland = null!;
 
@@ -80,16 +81,20 @@ public sealed class Level38 : LevelScene
     void LayOut(Kitchen kitchen)
     {
         pan = Props.FryingPan(stage.Set).Resized(1.2f).At(kitchen.Stove.Burners[3].Position + Vector3.Left * 0.1f).Turned(y: 180);
-        hat = Props.CooksHat(cook.Crown).At(0, -0.07f, -0.02f);
+        var egg = pan.Part("Egg").SetActive(false);
+        pancake = egg.Parent!.AddChild("Pancake", egg.LocalPosition);
+        pancake.Cylinder(Batter, 0.3f, 0.05f).At(0, 0.02f, 0);
+        pancake.Box(Palette.Yellow, 0.07f, 0.04f, 0.07f).At(0, 0.055f, 0);
         towel = Props.Towel(kitchen.Island.Top).Resized(1.15f).At(0, 0, 0.06f);
         heldTowel = Props.Towel(cook.RightHand).Resized(1.15f).At(-0.04f, -0.06f, 0).Turned(0, 90, -90).Hidden();
-        eggOnHead = cook.Crown.Model("Egg").At(0.03f, 0.025f, 0.14f).Turned(x: 36).SetActive(false);
-        eggOnHead.Cutout(Palette.White, 0.04f, PropParts.StarOutline(5, 0.25f, 0.2f)).Turned(x: 90);
-        eggOnHead.Egg(Palette.Gold, 0.19f, 0.13f, 0.19f).At(0, 0.02f, 0);
+        pancakeHat = cook.Crown.Model("Pancake").At(0.02f, -0.01f, 0.05f).Turned(6, 0, -10).SetActive(false);
+        pancakeHat.Bulge(Batter, new(0.33f, -0.07f), new(0.29f, 0.02f), new(0.17f, 0.1f), new(0, 0.12f));
+        pancakeHat.Torus(Palette.Sand, 0.64f, 0.06f).At(0, -0.06f, 0);
+        pancakeHat.Box(Palette.Yellow, 0.13f, 0.07f, 0.13f).At(0, 0.14f, 0.02f).Turned(y: 30);
         atTowel = stage.Set.Spot("At the towel", 3.33f, 0.3f);
 
         humming = Effects.MusicNotes(cook.LeftEar).At(0, 0.1f, 0.1f).Scaled(0.6f);
-        sizzle = Effects.Sparks(pan.Part("Egg"), Palette.Yellow).Scaled(0.35f);
+        sizzle = Effects.Steam(pancake).Aimed(Vector3.Up).Scaled(0.25f);
         dripping = Effects.Drip(cook.LeftEar, Drops).Scaled(0.7f);
 
         var step = atTowel.Position - cook.Root.Position;
@@ -107,12 +112,10 @@ public sealed class Level38 : LevelScene
         var flame = Effects.FlameJet(torch.Nozzle).Scaled(0.28f);
         var (home, overhead) = (pan.Owner.LocalPosition, cook.Root.Position + new Vector3(0.05f, 2.3f, -0.1f));
         var panFlies = pan.Owner.Moves(overhead, Spill - Fling, Ease.OutCubic).With(pan.Pivot.Turns(new(170, 0, 0), Spill - Fling))
-            .Then(pan.Part("Egg").Hides()).Then(pan.Shakes(0.9f))
+            .Then(pancake.Hides()).Then(pan.Shakes(0.9f).With(pan.Owner.Moves(home.WithY(overhead.Y), 0.3f), at: 0.6f))
             .Then(pan.Owner.Moves(home, 0.4f, Ease.InQuad).With(pan.Pivot.Turns(Vector3.Zero, 0.4f))).Then(pan.Squashes());
-        var hatFlies = hat.Owner.Arcs(new(-1.8f, -0.4f, -0.3f), 0.9f, 0.7f).With(hat.Twirls(1, 0.7f, Vector3.Forward))
-            .Then(hat.Owner.Hides());
-        var eggFalls = eggOnHead.Shows().With(eggOnHead.Moves(eggOnHead.LocalPosition + Vector3.Up * 0.4f)
-            .To(eggOnHead.LocalPosition, 0.2f, Ease.InQuad));
+        var flops = pancakeHat.Shows().With(pancakeHat.Moves(pancakeHat.LocalPosition + Vector3.Up * 0.4f)
+            .To(pancakeHat.LocalPosition, 0.2f, Ease.InQuad));
 
         var act = Hums.Loop().At(Grab, Acts.Reach(pan).Feeling(Happy)).At(Fling, Acts.HurtHand)
             .At(Splat, Acts.BeSplashed).Then(Acts.Feel(InPain)).Then(Acts.RubEyes)
@@ -122,22 +125,21 @@ public sealed class Level38 : LevelScene
             .At(Grab, humming.Emits(false)).At(Fling, sizzle.Emits(false))
             .At(Fling, Effects.ImpactStars(cook.RightHand).Scaled(0.5f).Plays()).At(Fling, stage.Jolt)
             .At(Fling, Effects.Fire(cook.RightHand).Scaled(0.4f).EmitsFor(0.9f))
-            .At(Fling, panFlies).At(Fling, hatFlies)
+            .At(Fling, panFlies)
             .At(Spill, Effects.Pour(pan.Pivot, Drops).Hitting(cook.Crown).EmitsFor(0.8f))
             .At(Spill, script.OilSpilledOnPlayerBody)
-            .At(Splat - 0.2f, eggFalls).At(Splat, Effects.Splash(cook.Crown, Drops).Scaled(0.7f).Plays())
+            .At(Splat - 0.2f, flops).At(Splat, Effects.Splash(cook.Crown, Drops).Scaled(0.7f).Plays())
             .At(Splat, dripping.Emits());
         return new Take(Splat + 2.2f, act).Shot(0, onHandle)
             .Shot(Grab, stage.Close(Subject.Of(pan, overhead + Vector3.Up * 0.1f), yaw: 8, pitch: 8))
             .Shot(Splat + 0.9f, atStove);
     }
 
-    // The wrong card: a piece of his shirt keeps the cold off, and he tosses the egg like a master.
+    // The wrong card: a piece of his shirt keeps the cold off, and he tosses the pancake like a master.
     Take MakesAPotHolder(SceneObject rag)
     {
         const float Touch = 1.5f, Tear = 3.3f, Lift = 4.1f, Toss = 5.4f, Caught = Toss + 0.8f;
         var ice = Props.IceCubes(pan.Grip).Resized(0.7f).At(0, -0.03f, 0).Hidden();
-        var egg = pan.Part("Egg");
         var tearsHisShirt = Act.Pose(0.4f, p => p.Face(Straining).Hand(0.04f, 1.02f, 0.25f, Fist).Head(10).Tremble())
             .To(0.15f, p => p.Face(Smug).Hand(0.5f, 1.35f, 0.25f, Fist).Lean(-5), Ease.OutBack);
         var tosses = Act.Pose(0.2f, p => p.Face(Smug).Crouch(0.08f).Hand(0.36f, 0.95f, 0.42f, Grip))
@@ -152,8 +154,9 @@ public sealed class Level38 : LevelScene
             .At(Tear, script.TearShirt).At(Tear, rag.Shows())
             .At(Tear, Effects.Debris(cook.Chest, Appearance.Victim.Shirt).Scaled(0.4f).Plays())
             .At(Lift + 0.5f, ice.PopsOut())
-            .At(Toss, egg.Arcs(egg.LocalPosition, 0.7f, Caught - Toss).With(egg.Spins(new(720, 0, 0), Caught - Toss)))
-            .At(Caught, Effects.Sparkles(egg).Scaled(0.7f).EmitsFor(1));
+            .At(Toss, pancake.Arcs(pancake.LocalPosition, 0.7f, Caught - Toss))
+            .At(Toss, pancake.Spins(new(720, 0, 0), Caught - Toss))
+            .At(Caught, Effects.Sparkles(pancake).Scaled(0.7f).EmitsFor(1));
         return new Take(Caught + 1.2f, act).Shot(0, onHandle).Shot(Touch, atStove);
     }
 
@@ -181,7 +184,7 @@ public sealed class Level38 : LevelScene
             .At(0, soap.Drops(0.8f).For(0.6f).Then(scrubs).Then(soap.PopsOut()))
             .At(0.6f, Effects.Bubbles(towel.Top).Scaled(0.6f).EmitsFor(1.6f))
             .At(Rub, script.RubOilOffPlayerBody).At(Rub, Effects.Bubbles(cook.Head).EmitsFor(2))
-            .At(Done - 0.5f, eggOnHead.Hides()).At(Done, Effects.Sparkles(cook.Head).Emits());
+            .At(Done - 0.5f, pancakeHat.Hides()).At(Done, Effects.Sparkles(cook.Head).Emits());
         return new Take(Done + 2.1f, act).Shot(0, onTowel).Shot(Rub - 0.6f, overIsland);
     }
 

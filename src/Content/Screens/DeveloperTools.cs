@@ -1,8 +1,8 @@
 namespace Gigglewick.Content.Screens;
 
 /// <summary>
-/// There in every scene from launch: the screenshot key, and an unseen button in the window's top left corner
-/// that opens the log console at its tenth tap.
+/// There in every scene from launch: the screenshot key, and an unseen spot in the window's top left corner
+/// that opens the log console at its tenth tap in a row. The spot takes no tap away from the game.
 /// </summary>
 public sealed class DeveloperTools : LaunchHook
 {
@@ -14,10 +14,10 @@ public sealed class DeveloperTools : LaunchHook
     static SceneObject Build()
     {
         var canvas = Canvas.Create("Developer Tools", OverlayOrder.LogConsole);
-        var corner = canvas.TapArea().Pivoted(Anchor.TopLeft).At(Anchor.TopLeft).Sized(CornerSide);
+        var corner = canvas.Child("Corner").Pivoted(Anchor.TopLeft).At(Anchor.TopLeft).Sized(CornerSide);
         var dialog = canvas.Dialog("Log", 980, 1640);
         var debugger = canvas.Owner.Add(new TapDebugger { console = Console(dialog) });
-        corner.Clicked = debugger.InitMenu;
+        corner.Owner.Add(new TapSpot { Hit = debugger.InitMenu, Missed = debugger.RestartTaps });
         dialog.CloseButton(debugger.console.Hide);
         Readouts(dialog.Panel.Child("Readouts").Across(Anchor.Top, -150, 110, Margin));
         CommandLine(dialog.Panel.Child("Command").Across(Anchor.Bottom, 100, 110, Margin), debugger);

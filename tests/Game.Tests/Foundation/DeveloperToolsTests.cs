@@ -57,6 +57,20 @@ public sealed class DeveloperToolsTests : IDisposable
     }
 
     [Fact]
+    public void TheCornerTakesNoTapFromTheGameAndForgetsItsCountAtATapElsewhere()
+    {
+        int clicks = 0;
+        SceneObject.Build(() => Canvas.Create("Game").TapArea(() => clicks++));
+        world.Step();
+        TapCorner(9);
+        Input.QueueTap(Screen.Size / 2);
+        world.Step(2);
+        TapCorner(9);
+        Assert.Equal(19, clicks);
+        Assert.False(Console.IsRunning);
+    }
+
+    [Fact]
     public void OnlyTheListedCommandsCanBeTyped()
     {
         Run(nameof(TapDebugger.DestroyNow));
@@ -87,6 +101,11 @@ public sealed class DeveloperToolsTests : IDisposable
         Console.Show();
         foreach (var key in (Key[])[Key.Down, Key.Down, Key.Up, Key.Right, Key.Right, Key.Left]) Press(key);
         var panel = Scenes.Find<cointest>()!;
+        Assert.Equal(("25", "10"), (panel.t1.Text, panel.t2.Text));
+        Assert.Equal(["BALANCE_Coins_Coin0", "BALANCE_Coins_Coin1"], store.All.Select(saved => saved.Key).Order());
+
+        panel.DestroyNow();
+        Assert.All(Enum.GetValues<Coins>(), coin => Assert.True(cointest.curencyMan.ChangeBy(coin, 1)));
         Assert.Equal(("25", "10"), (panel.t1.Text, panel.t2.Text));
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gigglewick.Game.Tests.Foundation;
 
 public sealed class PoolTests : IDisposable
@@ -52,6 +54,18 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void UnloadedScenesDoNotPileUpInThePool()
+    {
+        var used = UseATemplateOfTheOpenScene();
+        Scenes.Unload(Scenes.Active);
+        world.Step();
+        UseATemplateOfTheOpenScene();
+
+        GC.Collect();
+        Assert.All(used, reference => Assert.False(reference.IsAlive));
+    }
+
+    [Fact]
     public void APlacedItemJoinsThePoolAndTrashingMakesAKeeperWhenThereIsNone()
     {
         var placed = new SceneObject("Placed").Add(new PooledItem { alive = false, original = template }).Owner;
@@ -62,5 +76,15 @@ public sealed class PoolTests : IDisposable
         Pool.Destroy(placed, shouldTrash: true);
         Assert.Equal("PoolManager/Placed", placed.Path);
         Assert.Equal("PoolManager/Placed", Pool.Instantiate(template).Path);
+    }
+
+    // In a method of its own, so that no variable of the test holds the objects.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference[] UseATemplateOfTheOpenScene()
+    {
+        var (cell, shelf) = (new SceneObject("Cell"), new SceneObject("Shelf"));
+        var (waiting, inUse) = (Pool.Instantiate(cell, shelf), Pool.Instantiate(cell));
+        Pool.Destroy(waiting);
+        return [new(cell), new(waiting), new(inUse)];
     }
 }

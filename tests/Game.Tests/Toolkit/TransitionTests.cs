@@ -33,9 +33,10 @@ public sealed class TransitionTests : ToolkitTest
         world.Step();
         runner.StartDelayedEvent(Note("refused"), 0);
         runner.ShutDownResume();
-        runner.StartDelayedEvent(Note("resumed"), 0.1f);
+        runner.StartTransition(Note("resumed"), null, Note("finish"), TimeSpan.FromSeconds(0.5));
+        Assert.Equal(0.5f, world.RunUntil(() => !runner.running), 0.02f);
         world.Run(2);
-        Assert.Equal(["resumed"], notes);
+        Assert.Equal(["resumed", "finish"], notes);
     }
 
     [Fact]

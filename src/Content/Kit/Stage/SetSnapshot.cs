@@ -14,7 +14,8 @@ public sealed class SetSnapshot
     public SetSnapshot(SceneObject root)
     {
         var figures = All<Victim>().Select(figure => figure.Animator).ToHashSet();
-        placings = root.SelfAndDescendants().ConvertAll(part => new Placing(part, part.Parent, PoseOf(part), part.IsActive));
+        var parts = root.SelfAndDescendants().Except(All<Victim>().SelectMany(figure => figure.BodyParts));
+        placings = [.. parts.Select(part => new Placing(part, part.Parent, PoseOf(part), part.IsActive))];
         effects = All<ParticleSystem>().ConvertAll(system => (system, system.IsPlaying));
         animators = [.. All<Animator>().Except(figures).Select(animator => (animator, animator.Enabled, animator.CurrentState))];
         unspentBeads = All<Bead>().FindAll(bead => bead.animateddistance == 0);

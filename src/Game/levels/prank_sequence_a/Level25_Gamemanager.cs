@@ -4,14 +4,14 @@ namespace Gigglewick.Game.Levels;
 public sealed class Level25_Gamemanager : GameManagerLevel
 {
     // Keys.
-    const int Approach = 1, FirstSuccess = 2, FirstFailure = 3, SecondSuccess = 4, SecondFailure = 5;
-    const int RigTrap = 6, SpringTrap = 7, LayDecoy = 8, Restage = 9;
+    public const int Approach = 1, FirstSuccess = 2, FirstFailure = 3, SecondSuccess = 4, SecondFailure = 5;
+    public const int RigTrap = 6, SpringTrap = 7, LayDecoy = 8, Restage = 9;
 
     // Prop animators.
     const int Companion = 0, TrapAnimator = 1, DecoyAnimator = 2;
 
     // Hand props.
-    const int TrapPiece = 0, DecoyTool = 1, Replaced = 2, ShownBySkip = 4, FirstLeftover = 6, WrongPiece = 7;
+    public const int TrapPiece = 0, DecoyTool = 1, Replaced = 2, ShownBySkip = 4, FirstLeftover = 6, WrongPiece = 7;
 
     // Particles of the mishap and of the right prop.
     const int Lasting = 0, SecondBurst = 1, ThirdBurst = 2;

@@ -4,7 +4,7 @@ namespace Gigglewick.Game.Levels;
 public sealed class Level21Gameplay : PreResetSequenceLevel
 {
     // Keys.
-    const int FirstSuccess = 1, FirstFailure = 2, Restage = 3, SecondSuccess = 4, SecondFailure = 5;
+    public const int FirstSuccess = 1, FirstFailure = 2, Restage = 3, SecondSuccess = 4, SecondFailure = 5;
 
     // Particles of the trap.
     const int Burst = 0, Aftermath = 1;

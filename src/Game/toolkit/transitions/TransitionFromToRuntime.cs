@@ -25,6 +25,10 @@ public sealed class TransitionFromToRuntime : Component
         Begin(update, speed);
     }
 
+    /// <inheritdoc cref="StartDelayedEvent"/>
+    public void StartTransition(Action? start, Action<float>? update, Action? finish, TimeSpan delay) =>
+        StartDelayedEvent(finish, (float)delay.TotalSeconds, start, update);
+
     /// <summary>A run that lasts a given time; with none it finishes inside the call. The callbacks join the stored ones.</summary>
     public void StartDelayedEvent(Action? finish, float delay, Action? start = null, Action<float>? update = null)
     {

@@ -24,7 +24,11 @@ sealed class Skeleton
         face = new(Head.AddChild("Skull").Scaled(HeadShape.X, HeadShape.Y, HeadShape.Z), tailor);
         (LeftArm, RightArm) = (new(Body, tailor, -1), new(Body, tailor, 1));
         (LeftLeg, RightLeg) = (new(Body, tailor, -1), new(Body, tailor, 1));
+        Parts = Body.SelfAndDescendants();
     }
+
+    /// <summary>Without what is hung on them later.</summary>
+    public IReadOnlyList<SceneObject> Parts { get; }
 
     public SceneObject Body { get; }
     public SceneObject Hips { get; }

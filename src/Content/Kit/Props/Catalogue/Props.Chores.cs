@@ -17,12 +17,6 @@ public static partial class Props
         m.NozzleAt(-0.19f, 0.33f, 0, Vector3.Left);
     });
 
-    public static Prop CooksHat(SceneObject? parent) => Prop.Make(parent, m =>
-    {
-        m.Cylinder(White, 0.36f, 0.18f);
-        foreach (var puff in m.Around(5)) puff.Ball(White, 0.24f).At(0, 0.16f, 0.12f);
-    });
-
     /// <summary>It stands on the end that the hose goes into.</summary>
     public static Prop HoseNozzle(SceneObject? parent) => Prop.Make(parent, m =>
     {

@@ -220,15 +220,15 @@ public static partial class Props
         for (int i = 0; i < 3; i++) m.Capsule(Yellow, 0.018f, 0.13f).At(-0.04f + i * 0.028f, 0.128f + i * 0.03f, 0).Turned(x: 90);
     }).Pictured(18, -20, 5);
 
-    public static Prop Shoelaces(SceneObject? parent) => Prop.Make(parent, m =>
+    public static Prop Shoelaces(SceneObject? parent, Color? lace = null) => Prop.Make(parent, m =>
     {
-        m.Ball(Red, 0.055f);
+        m.Ball(lace ?? Red, 0.055f);
         foreach (int side in Sides)
         {
-            m.Tube(Red, 0.013f,
+            m.Tube(lace ?? Red, 0.013f,
                 Vector3.Zero, new(side * 0.07f, 0.08f, 0), new(side * 0.15f, 0.08f, 0),
                 new(side * 0.13f, 0.01f, 0), new(side * 0.01f, 0, 0));
-            m.Tube(Red, 0.013f, Vector3.Zero, new(side * 0.05f, -0.05f, 0), new(side * 0.07f, -0.12f, 0));
+            m.Tube(lace ?? Red, 0.013f, Vector3.Zero, new(side * 0.05f, -0.05f, 0), new(side * 0.07f, -0.12f, 0));
             m.Rod(White, 0.022f, new(side * 0.07f, -0.125f, 0), new(side * 0.08f, -0.16f, 0));
         }
     });

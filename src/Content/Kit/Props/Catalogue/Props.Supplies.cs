@@ -44,6 +44,8 @@ public static partial class Props
 
     public static Prop Shampoo(SceneObject? parent) => PumpBottle(parent, Violet, White, Emblems.Bubbles(Water));
 
+    public static Prop DishSoap(SceneObject? parent) => SqueezeBottle(parent, Rose, White, Emblems.Bubbles(Water));
+
     public static Prop Lotion(SceneObject? parent) => PumpBottle(parent, Rose, White, Emblems.Heart(Pink));
 
     public static Prop SprayPaint(SceneObject? parent, Color? paint = null) =>

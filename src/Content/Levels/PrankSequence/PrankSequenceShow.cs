@@ -1,0 +1,76 @@
+namespace Gigglewick.Content.Levels;
+
+/// <summary>
+/// Gathers the numbered lists that a <see cref="PrankSequenceLevel"/> reads, so that a scene can stage one branch after another
+/// in any order. Places that it leaves out are filled with empty objects.
+/// </summary>
+public sealed class PrankSequenceShow(Stage stage, Victim victim)
+{
+    /// <summary>Far enough aside to be out of a medium shot, also in a wide window.</summary>
+    public const float Wings = 3.5f;
+
+    int cues;
+
+    public List<string> Keys { get; } = [];
+
+    public List<PrankSequence> Sequences { get; } = [];
+
+    public List<SceneObject> HandProps { get; } = [];
+
+    /// <summary>The trigger that the script sends as this key.</summary>
+    public string Key(int key)
+    {
+        while (Keys.Count <= key) Keys.Add($"Key {Keys.Count}");
+        return Keys[key];
+    }
+
+    /// <summary>What he does on a key.</summary>
+    public void On(int key, Act act) => victim.On(Key(key), act);
+
+    /// <summary>An animator of its own that plays a clip on a key, for the script's list of prop animators.</summary>
+    public Animator Stagehand(int key, Clip clip) => stage.Set.AddChild("Stagehand").Animate(fade: 0).On(Key(key), clip);
+
+    /// <summary>
+    /// An event that cuts to an act. Keys often wait for the camera while props go off by the clock, so let the prop cue his fall.
+    /// </summary>
+    public Action Cue(Act act)
+    {
+        string trigger = $"Cue {++cues}";
+        victim.On(trigger, act);
+        return () => victim.Animator.SetTrigger(trigger);
+    }
+
+    /// <summary>All the camera stops of a sequence, in the script's order.</summary>
+    public void Stops(int sequence, params IEnumerable<Shot> shots) => Sequence(sequence).camPosList = [.. shots];
+
+    public PropsClass Prop(int sequence, int index, SceneObject prop, params IEnumerable<ParticleSystem> effects) =>
+        Put(Sequence(sequence).propsList, index, new() { propObject = prop, propsParticle = [.. effects] }, () => Unused());
+
+    /// <summary>A prop that waits hidden in the wings until the script slides it along x to where it stands now.</summary>
+    /// <param name="side">-1 for the left wings, 1 for the right.</param>
+    public PropsClass SlidingProp(int sequence, int index, SceneObject prop, int side, params IEnumerable<ParticleSystem> effects)
+    {
+        var entry = Prop(sequence, index, prop.SetActive(false), effects);
+        entry.finalPos = prop.Position;
+        prop.Position += Vector3.Right * (side * Wings * stage.Set.LocalScale.X);
+        entry.RecordStartPose();
+        return entry;
+    }
+
+    public void HandProp(int index, SceneObject prop) => Put(HandProps, index, prop, Unused);
+
+    static T Put<T>(List<T> list, int index, T entry, Func<T> filler)
+    {
+        while (list.Count < index) list.Add(filler());
+        if (list.Count == index) list.Add(entry);
+        return list[index] = entry;
+    }
+
+    PrankSequence Sequence(int index)
+    {
+        while (Sequences.Count <= index) Sequences.Add(new());
+        return Sequences[index];
+    }
+
+    SceneObject Unused() => stage.Set.AddChild("Unused");
+}

@@ -1,0 +1,30 @@
+using Gigglewick.Content.Kit;
+
+namespace Gigglewick.Game.Tests;
+
+public sealed class Level18Tests
+{
+    [Theory]
+    [InlineData("", Until.Question, 1)]
+    [InlineData("right", Until.Report, 9.5)]
+    [InlineData("right", Until.Question, 14)]
+    [InlineData("wrong", Until.Report, 6.5)]
+    [InlineData("wrong,revive", Until.Question, 3.5)]
+    [InlineData("right,right", Until.Report, 12.5)]
+    [InlineData("right,wrong", Until.Report, 12)]
+    public void Times(string answers, Until until, double seconds) => LevelTimes.Check("18", answers, until, seconds);
+
+    [Theory]
+    [InlineData("right")]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void TheSecondQuestionFindsHimCleanInTheShowerWithNoDropsHangingInTheAir(string answers)
+    {
+        using var player = new Player(new() { Level = "18" }).Play(answers);
+        var (spray, victim) = (Scenes.Find<LevelEighteenA>()!.showerParticle, Scenes.Find<Victim>()!);
+
+        Assert.InRange(Vector3.Distance(victim.Body.Position, LevelEighteenA.playerPosPhTwo), 0, 0.1f);
+        Assert.True(victim.Skin.GetMatCurrentValue(victim.Skin.currentIndex, MaterialProperties.MaskStrength) <= 0);
+        Assert.Equal((0, Palette.Water), (spray.Count, spray.Color));
+    }
+}

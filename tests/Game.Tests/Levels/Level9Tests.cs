@@ -1,0 +1,31 @@
+using Gigglewick.Content.Kit;
+
+namespace Gigglewick.Game.Tests;
+
+public sealed class Level9Tests
+{
+    [Theory]
+    [InlineData("", Until.Question, 1)]
+    [InlineData("right", Until.Report, 11)]
+    [InlineData("right", Until.Question, 11)]
+    [InlineData("wrong", Until.Report, 6)]
+    [InlineData("wrong,revive", Until.Question, 0)]
+    [InlineData("right,right", Until.Report, 12)]
+    [InlineData("right,wrong", Until.Report, 12)]
+    public void Times(string answers, Until until, double seconds) => LevelTimes.Check("9", answers, until, seconds);
+
+    [Theory]
+    [InlineData("right")]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void TheSecondQuestionFindsHimCleanAndAwayFromADryChair(string answers)
+    {
+        using var player = new Player(new() { Level = "9" }).Play(answers);
+        var (script, victim) = (Scenes.Find<LeveNineA>()!, Scenes.Find<Victim>()!);
+        var shown = victim.Root.Parent!.FindAllInChildren<Prop>().Select(prop => prop.Owner.Name);
+
+        Assert.Equal((0, 0, Posture.Standing), (victim.Animator.Speed, victim.Skin.currentIndex, victim.Posture));
+        Assert.True(Vector3.Distance(victim.Body.Position, script.waterSplashParticle.Owner.Position) > 1.5f);
+        Assert.Equal(["RemoteControl", "WaterGlass"], shown.Order());
+    }
+}
