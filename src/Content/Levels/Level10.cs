@@ -12,7 +12,7 @@ public sealed class Level10 : LevelScene
 
     sealed class DeskJob
     {
-        const float Grabs = 0.9f;
+        const float Grabs = 0.9f, MonitorSize = 1.3f;
 
         readonly Stage stage;
         readonly Office office;
@@ -28,8 +28,9 @@ public sealed class Level10 : LevelScene
             office = Sets.Office(stage);
             var workplace = office.Chair.Root.Parent!;
             office.Mouse.Inactive();
+            office.Fan.Root.Inactive();
             office.Keyboard.At(-0.12f, Physique.TableHeight, -0.4f);
-            office.Monitor.At(-0.25f, Physique.TableHeight, -0.88f).Turned(-100).Root.Scaled(1.3f);
+            office.Monitor.At(-0.25f, Physique.TableHeight, -0.8f).Turned(-100).Root.Scaled(MonitorSize);
             screen = office.Monitor.Screen.Owner;
             pad = workplace.Point("Mouse pad", 0.34f, Physique.TableHeight + 0.01f, -0.46f);
             pad.Model("Pad").Box(Palette.Blue, 0.36f, 0.02f, 0.38f, 0.01f);
@@ -69,15 +70,16 @@ public sealed class Level10 : LevelScene
         Chapter ForTheMouse()
         {
             var desk = stage.OpenOn(stage.Close(Subject.Of(victim, screen), yaw: 10, pitch: 20));
-            var hand = stage.Medium(Subject.Of(victim.Head, victim.Back, victim.Seat, pad.Position + Vector3.Left * 0.35f), yaw: 24, pitch: 16);
+            var flappingHand = victim.Head.Position + new Vector3(0.85f, 0, -0.2f);
+            var hand = stage.Close(Subject.Of(victim.Crown, victim.Seat, flappingHand, office.Keyboard), yaw: 20, pitch: 16);
 
-            var onHisFingers = Props.Mousetrap(victim.LeftHand).Resized(1.15f).At(0, 0.12f, 0.06f).Turned(90, 0, 90).Hidden();
+            var onHisFingers = Props.Mousetrap(victim.LeftHand).Resized(1.15f).At(0, 0.1f, -0.03f).Turned(0, 90, 90).Hidden();
             onHisFingers.Part("Bar").Turned(z: 120);
             var snapped = GropesForTheMouse.Then(trap.Part("Bar").Turns(new(0, 0, 140), 0.06f))
                 .Then(cues.HideMouseTrap).Then(cues.ShowOuchParticle).Then(cues.DoCameraShake)
                 .Then(Acts.HurtHand.Mirrored.At(0, onHisFingers.Owner.Shows()).At(0.1f, SwivelsToUs))
                 .At(Grabs + 0.5f, Effects.Tears(victim.Face).At(0, 0.06f, -0.05f).For(2).Plays())
-                .At(Grabs + 2.6f, Acts.Rage.For(1.4f).At(0, onHisFingers.SailsInto(office.Bin.Inside, 0.8f, height: 0.9f)));
+                .At(Grabs + 2.6f, Acts.Rage.For(1.4f).At(0, onHisFingers.SailsInto(office.OffRight, 0.7f, height: 1)));
 
             var doughnut = Props.Donut(pad).Resized(1.1f).Hidden();
             var snacks = GropesForTheMouse.Then(Acts.Hold(doughnut).Mirrored)
@@ -87,32 +89,37 @@ public sealed class Level10 : LevelScene
 
             return new()
             {
-                Opening = new(desk, Clicks.Then(Types.For(0.6f)).Then(ThenCarriesOn)),
-                Right = new(hand, mouse.PopsOut().Then(cues.ReplaceMouseWithMouseTrap).Then(trap.Drops(0.8f)).After(0.5f)) { AtOnce = true },
+                Opening = new(desk, Clicks.Then(Types)) { Seconds = 1.5f },
+                Right = new(hand, mouse.PopsOut().Then(cues.ReplaceMouseWithMouseTrap).Then(Arrives(trap))) { AtOnce = true },
                 Success = new(hand, snapped),
-                Wrong = new(hand, mouse.PopsOut().Then(doughnut.Drops(0.8f)).After(0.5f)) { AtOnce = true },
+                Wrong = new(hand, mouse.PopsOut().Then(Arrives(doughnut))) { AtOnce = true },
                 Failure = new(hand, snacks),
             };
+
+            static Clip Arrives(Prop bait) => bait.PopsIn().Then(bait.Bounces(0.15f, times: 2));
         }
 
         Chapter OnTheScreen()
         {
-            const float Roar = 0.9f, Punch = 2.8f, Falls = 3.5f, Thud = 4;
+            const float Roar = 0.9f, Punch = 2.8f, Falls = 3.1f, Thud = 4;
             var both = stage.Close(Subject.Of(victim, office.Monitor), yaw: -8, pitch: 12);
             var room = stage.Close(Subject.Of(victim, office.Monitor, castors.TransformPoint(new(0, 0, 1.2f))), yaw: -4, pitch: 22);
             var monitor = office.Monitor.Root;
             var peers = Act.Pose(Roar, p => p.Face(Curious).Lean(24).Head(-18).Hands(0.3f, 1, 0.3f));
 
-            var scared = peers.Then(cues.ShowHorrorImage).Then(cues.DoCameraShake)
-                .Then(Acts.BeShocked.For(0.5f)).Then(Act.Cycle(0.5f, (p, b) => Screaming(p, b)))
-                .At(Roar, monitor.Scales(2, 0.25f, Ease.OutBack).Hold(Punch - Roar - 0.25f).To(new(1.3f), 0.3f, Ease.OutBack))
-                .At(Roar, Effects.SoundRings(screen, Palette.Lime).For(1).Plays())
+            var (rolledTo, toppled) = (new Vector3(0.85f, 0.3f, 0.45f), new Vector3(72, -40, 0));
+            var floored = ShotOfHimAt(rolledTo, toppled);
+            var looms = monitor.Scales(1.9f, 0.25f, Ease.OutBack).Hold(Punch - Roar - 0.25f).To(new(MonitorSize), 0.3f, Ease.OutBack);
+            var scared = peers.Then(Acts.BeShocked.For(0.4f)).Then(Act.Cycle(0.5f, Screaming, blend: 0.1f))
                 .At(Punch - 0.5f, Acts.Punch(screen).Feeling(Scared))
-                .At(Punch, cues.ShowScreenCrack).At(Punch, cues.DoCameraShake).At(Punch, Effects.Debris(screen, Palette.Sky).Scaled(0.6f).Plays())
+                .At(Falls, Acts.Panic).At(Thud, Acts.BeDizzy.For(2))
+                .At(Roar, cues.ShowHorrorImage).At(Roar, cues.DoCameraShake).At(Roar, looms)
+                .At(Punch, cues.ShowScreenCrack).At(Punch, cues.DoCameraShake)
+                .At(Punch, Effects.Debris(screen, Palette.Sky).Scaled(0.6f).Plays())
                 .At(Punch + 0.2f, Effects.Smoke(screen).At(0, 0.2f, 0.1f).Scaled(0.6f).Plays())
-                .At(Falls - 0.3f, Acts.Panic)
-                .At(Falls - 0.3f, castors.Moves(new(0, 0.3f, 0.3f), 0.8f).With(castors.Turns(new(78, -25, 0), 0.8f, Ease.InBack)))
-                .At(Thud, Acts.BeDizzy.For(2)).At(Thud, stage.Jolt).At(Thud, Effects.Dizzy(victim.Crown).Plays());
+                .At(Falls, castors.Moves(rolledTo, Thud - Falls).With(castors.Turns(toppled, Thud - Falls, Ease.InBack)))
+                .At(Thud - 0.4f, () => stage.Rig.FocusCameraWithOrigin(floored.Origin, floored.Focuses))
+                .At(Thud, stage.Jolt).At(Thud, Effects.Dizzy(victim.Crown).Plays());
 
             var dayOff = peers.Then(cues.ShowScreenBuggedImage).Then(Acts.Wonder.For(1))
                 .At(Roar, Effects.Question(victim.Crown).Plays())
@@ -125,7 +132,7 @@ public sealed class Level10 : LevelScene
             var backToWork = Acts.Sulk.For(0.6f).At(0, Swivels(0)).At(0.2f, Clip.Call(cues.ResetMouse).Then(mouse.PopsIn()));
             return new()
             {
-                Opening = new(both, backToWork.Then(ThenCarriesOn)) { AtOnce = true },
+                Opening = new(both, backToWork.Then(Types)) { AtOnce = true, Seconds = 1.5f },
                 Right = new(both, Uploads(Props.MonsterScreen(stage.Set))),
                 Success = new(room, scared) { AtOnce = true },
                 Wrong = new(both, Uploads(Props.GlitchScreen(stage.Set))),
@@ -135,14 +142,19 @@ public sealed class Level10 : LevelScene
 
             Clip Uploads(Prop picture) => picture.At(screen.Position + new Vector3(0.1f, 0.45f, -0.1f)).Hidden().PopsIn()
                 .Then(picture.Shakes(0.6f)).Then(picture.SailsInto(screen, 0.4f))
-                .Then(monitor.Scales(1.45f, 0.08f).To(new(1.3f), 0.3f, Ease.OutBack));
+                .Then(monitor.Scales(1.45f, 0.08f).To(new(MonitorSize), 0.3f, Ease.OutBack));
 
-            static void Screaming(Poser p, Beat b) => p.Face(Scared).Mouth(MouthShape.Wail).Lean(-25, 0, -20).Head(0, -35).Tremble(2)
-                .Hands(0.55f, 1.55f + 0.08f * b.Swing(2), 0.1f, HandShape.Spread).Stretch(0.12f);
+            static void Screaming(Poser p, Beat b) => p.Face(Scared).Mouth(MouthShape.Wail).Lean(-25, 0, -30).Head(0, -35).Tremble(2)
+                .Hands(0.6f, 1.3f + 0.08f * b.Swing(2), 0.1f, HandShape.Spread).Stretch(0.12f);
         }
 
-        /// <summary>Back to his typing, without making the question wait for it.</summary>
-        void ThenCarriesOn() => victim.Animator.Play(Animator.IdleState, fade: 0.3f);
+        Shot ShotOfHimAt(Vector3 place, Vector3 angles)
+        {
+            (castors.LocalPosition, castors.LocalEulerAngles) = (place, angles);
+            var shot = stage.Medium(victim, yaw: 8, pitch: 44);
+            (castors.LocalPosition, castors.LocalEulerAngles) = (Vector3.Zero, Vector3.Zero);
+            return shot;
+        }
 
         void Groping(Poser p, float height) =>
             p.Lean(5).HandOn(office.Keyboard, HandShape.PalmDown).OtherHandOn(pad, HandShape.PalmDown, new(0, height, -0.04f));

@@ -30,21 +30,22 @@ public sealed class Level22 : LevelScene
             bag = gym.PunchBag.Root;
             bullseye = gym.PunchBag.Aim.AddChild("Bullseye").Turned(y: 50).Point("Surface", 0, 0, -BagRadius);
             knockedOut = stage.Set.Spot("Knocked out", -3.3f, -0.2f, Placing.ToFront - 20);
-            besideTheBelt = stage.Set.Spot("Beside the belt", 0.55f, -0.7f, Placing.ToLeft);
+            besideTheBelt = stage.Set.Spot("Beside the belt", 0.3f, -0.68f, Placing.ToLeft);
             thrownOff = stage.Set.Spot("Thrown off", 1.45f, -0.9f);
-            pogoGround = stage.Set.Spot("Pogo ground", 0.75f, -1.05f);
+            pogoGround = stage.Set.Spot("Pogo ground", 0.55f, -1.1f);
             victim = Cast.Victim(stage).StandAt(new(-3.1f, 0, 0.5f), yaw: 112).Idle(Spars);
-            glue = Props.GlueBottle(stage.Set).Resized(1.2f);
+            // Leaning out of the bag that it writes on.
+            glue = Props.GlueBottle(stage.Set.AddChild("Glue").Turned(x: -62)).Resized(1.2f);
 
-            var floored = stage.Medium(Subject.Of(knockedOut, knockedOut.Position + Vector3.Up * 1.5f, bullseye), yaw: -10);
+            var floored = stage.Close(Subject.Of(knockedOut.Position + new Vector3(-0.5f, 0, -0.4f), gym.PunchBag.Aim), yaw: -10);
             var crossing = stage.Medium(Standing(besideTheBelt), yaw: 10);
             var crash = stage.Medium(Subject.Of(Standing(thrownOff), gym.Ball), yaw: 4);
-            var bouncing = stage.Medium(Subject.Of(pogoGround, pogoGround.Position + Vector3.Up * 2.8f), yaw: 6, pitch: 8);
+            var bouncing = stage.Close(Subject.Of(pogoGround, pogoGround.Position + Vector3.Up * 2.5f), yaw: 6, pitch: 8);
             var target = stage.Set.AddChild("Camera target");
             show = new(stage, victim);
             cues = show.Receiver(new IAnimationEventForLevel22Prank
             {
-                glueVisualReference = Goo.Bead(bullseye, Goo.Spiral(0.36f, 0.5f, 2.5f, 0.1f).Select(OnTheBag), seconds: 3).SqueezedFrom(glue),
+                glueVisualReference = Goo.Bead(bullseye, Goo.Spiral(0.36f, 0.5f, 2.5f, 0.1f).Select(Wrapped), seconds: 3).SqueezedFrom(glue),
                 particleOnHeadbangFall = Effects.ImpactStars(victim.Face),
                 speedlineParticleOnTrademil = Effects.Wind(gym.Treadmill.Root).At(0, 1, -0.8f).Scaled(1.6f).For(1),
                 playerRigReference = victim.Hips,
@@ -61,10 +62,8 @@ public sealed class Level22 : LevelScene
                 cameraFocusWhenPrankFailedAtTrademil = bouncing.Focuses,
             });
 
-            static Vector3 OnTheBag(Vector3 flat) =>
+            static Vector3 Wrapped(Vector3 flat) =>
                 Quaternion.Euler(0, -flat.X / BagRadius * Scalar.RadiansToDegrees, 0) * new Vector3(0, flat.Z, -BagRadius) + Vector3.Forward * BagRadius;
-
-            static Subject Standing(SceneObject spot) => Subject.Of(spot, spot.Position + Vector3.Up * Physique.Height);
         }
 
         static Act Spars => Act.Cycle(0.9f, (p, b) => p.Face(Smug).Crouch(0.04f + 0.05f * b.Pulse(2)).Hips(0.04f * b.Swing())
@@ -72,6 +71,8 @@ public sealed class Level22 : LevelScene
             .OtherHand(0.22f, 1.18f, 0.3f - 0.07f * b.Swing(2), HandShape.Fist));
 
         public PrankLevelBehaviour Direct() => show.Direct(OnTheBag(), OnTheTreadmill(), revived: Acts.PutAt(besideTheBelt));
+
+        static Subject Standing(SceneObject spot) => Subject.Of(spot, spot.Position + Vector3.Up * Physique.Height);
 
         Chapter OnTheBag()
         {
@@ -82,20 +83,21 @@ public sealed class Level22 : LevelScene
 
             var notices = Act.Pose(0.3f, p => p.Face(Shocked).Head(0, 45).HandOn(bullseye, HandShape.Fist), Ease.OutBack);
             var hitBack = Acts.Punch(bullseye).At(Hits + 0.2f, notices)
-                .At(Hits, Effects.Splash(bullseye, Goo.GlueColor).Scaled(0.5f).Plays())
                 .At(Hauls, Acts.Tug(bullseye))
-                .At(Hauls, Swings(-7, 0.4f).Then(Swings(2, 0.3f)).Then(Swings(-9, 0.4f)).Then(Swings(4, 0.3f)))
                 .At(Bang - 0.8f, notices.Feeling(Scared))
-                .At(Bang - 0.8f, Swings(16, 0.55f, Ease.OutQuad).Then(Swings(-22, 0.25f, Ease.InQuad)))
                 .At(Bang, Acts.BeTossedTo(knockedOut, height: 0.35f, Flight))
+                .At(Bang + 2.2f, Acts.StandUp.For(0.5f).Feeling(Dizzy).At(0, cues.UnfollowCamera)).Then(cues.FocusCameraForInterval)
+                .Then(Acts.RunTo(gym.Left, besideTheBelt).For(2).Feeling(Grumpy))
+                .At(Hits, Effects.Splash(bullseye, Goo.GlueColor).Scaled(0.5f).Plays())
+                .At(Hauls, Swings(-7, 0.4f).Then(Swings(2, 0.3f)).Then(Swings(-9, 0.4f)).Then(Swings(4, 0.3f)))
+                .At(Bang - 0.8f, Swings(16, 0.55f, Ease.OutQuad).Then(Swings(-22, 0.25f, Ease.InQuad)))
                 .At(Bang, Swings(12, 0.6f).Then(Swings(-6, 0.6f)).Then(Swings(0, 0.6f)))
                 .At(Bang, cues.PlayParticleOnHeadbangFall).At(Bang, stage.Jolt).At(Bang, cues.FocusOnHeadbang)
-                .At(Bang + Flight, Effects.Dizzy(victim.Crown).For(2.5f).Plays())
-                .Then(cues.UnfollowCamera).Then(Acts.StandUp.For(0.5f).Feeling(Dizzy)).Then(cues.FocusCameraForInterval)
-                .Then(Acts.RunTo(gym.Left, besideTheBelt).For(2).Feeling(Grumpy));
+                .At(Bang + Flight, Effects.Dizzy(victim.Crown).For(1.5f).Plays());
 
             var teddy = Props.Teddy(bullseye).Resized(1.3f).At(0, -0.35f, -0.08f).Turned(y: -25).Hidden();
             var hugged = Props.Teddy(victim.Chest).Resized(1.3f).At(0, -0.42f, 0.14f).Turned(y: 180).Hidden();
+            var recoils = Swings(10, 0.25f, Ease.OutQuad).Then(Swings(0, 0.6f, Ease.OutBack));
             var hugs = Act.Cycle(1.4f, (p, b) => p.Face(Pleased).Lean(0, 9 * b.Swing(), 14 * b.Swing()).Head(0, 0, 14)
                 .Hands(0.14f, 0.88f, 0.44f, HandShape.Inward).Elbows(0.8f));
             var melts = Acts.Punch(bullseye).At(Hits - 0.1f, Acts.BeShocked.For(0.6f))
@@ -105,7 +107,7 @@ public sealed class Level22 : LevelScene
 
             return new()
             {
-                Opening = new(ring, Acts.Punch(bullseye).At(Hits, Swings(10, 0.25f, Ease.OutQuad).Then(Swings(0, 0.6f, Ease.OutBack))).Then(Spars)),
+                Opening = new(ring, Acts.Punch(bullseye).At(Hits, recoils).Then(Spars)) { Seconds = 1.6f },
                 Right = new(ring, showsOff.For(2.7f), Clip.Call(cues.GlueIt).Then(glue.PopsIn()).Then(glue.Shakes(0.5f))),
                 Success = new(ring, hitBack),
                 Wrong = new(ring, showsOff.For(1.4f), teddy.PopsIn().Then(teddy.Shakes())),
@@ -117,7 +119,7 @@ public sealed class Level22 : LevelScene
 
         Chapter OnTheTreadmill()
         {
-            const float Thrown = 2.4f, ToTheBall = 0.35f, Flight = 0.9f;
+            const float Thrown = 2.4f, Rebound = 2.75f, Landed = 3.65f, Bonk = 4.7f;
             var treadmill = gym.Treadmill;
             var runner = victim.Preview(Acts.PutAt(treadmill.Runner), () => stage.Close(Subject.Of(victim, treadmill.Console), yaw: 14));
             var belt = treadmill.Slats.Animate(fade: 0).On(Jogging, Belt(metresPerSecond: 1.2f)).On(Racing, Belt(metresPerSecond: 5));
@@ -125,23 +127,27 @@ public sealed class Level22 : LevelScene
             var battery = Props.Battery(stage.Set).Resized(2.2f).At(treadmill.Root.TransformPoint(new(0.28f, 0.26f, -0.95f))).Hidden();
             var charges = battery.Drops(1.8f).Then(Effects.Electricity(battery.Pivot).Scaled(0.55f).Plays()).Then(battery.Shakes(0.5f));
             var onTheBall = stage.Set.Point("On the ball", 1.45f, 0.5f, 0.95f).Turned(y: 220);
-            var thrown = Act.Call(() => belt.SetTrigger(Racing))
-                .Then(Acts.RunOnTheSpot.For(0.9f).Feeling(Shocked))
+            var overhead = thrownOff.Position + Vector3.Up * 1.05f;
+            var ballFollows = gym.Ball.Scales(new Vector3(1.3f, 0.5f, 1.3f), 0.08f).To(Vector3.One, 0.7f, Ease.OutElastic)
+                .With(gym.Ball.Arcs(overhead, height: 2.2f, Bonk - Rebound - 0.5f), at: 0.5f)
+                .Then(gym.Ball.Arcs(gym.Right.Position + Vector3.Right * 1.3f, height: 1.1f, seconds: 0.8f));
+            var thrown = Acts.RunOnTheSpot.For(0.9f).Feeling(Shocked).At(0, () => belt.SetTrigger(Racing))
                 .Then(Acts.RunOnTheSpot.For(3).For(Thrown - 0.9f).While(Acts.Panic))
+                .At(Thrown, Acts.BeTossedTo(onTheBall, height: 0.2f, Rebound - Thrown))
+                .At(Rebound, Acts.BeTossedTo(thrownOff, height: 1.1f, Landed - Rebound, flips: 1))
+                .At(Bonk, Acts.BeBonked)
+                .At(0.3f, Effects.Wind(treadmill.Root).At(0, 0.7f, -0.7f).Scaled(1.3f).For(Thrown - 0.3f).Plays())
                 .At(0.3f, Effects.Smoke(treadmill.Root).At(0, 0.3f, -0.8f).Scaled(0.6f).Plays())
-                .At(Thrown - 0.5f, cues.FocusCameraOnPlayerWhenFallFromTrademil)
-                .At(Thrown, Acts.BeTossedTo(onTheBall, height: 0.2f, ToTheBall))
-                .At(Thrown + ToTheBall, Acts.BeTossedTo(thrownOff, height: 1.1f, Flight, flips: 1).At(3, Acts.Cry))
-                .At(Thrown + ToTheBall - 0.05f, gym.Ball.Scales(new Vector3(1.3f, 0.5f, 1.3f), 0.08f).To(Vector3.One, 0.7f, Ease.OutElastic))
-                .At(Thrown + ToTheBall + Flight, stage.Jolt)
-                .At(Thrown + ToTheBall + Flight, Effects.Dust(thrownOff).Plays())
-                .At(Thrown + ToTheBall + Flight, Effects.Dizzy(victim.Crown).Plays());
+                .At(Thrown - 0.1f, cues.FocusCameraOnPlayerWhenFallFromTrademil).At(Rebound, ballFollows)
+                .At(Landed, stage.Jolt).At(Landed, Effects.Dust(thrownOff).Plays())
+                .At(Bonk, Effects.ImpactStars(victim.Crown).Scaled(0.7f).Plays());
 
             const float Pedals = 0.54f, Ahead = 0.26f;
             var pogo = Props.PogoStick(pogoGround).Resized(1.3f).At(0, 0, Ahead).Hidden();
             var onThePedals = pogoGround.Point("On the pedals", 0, Pedals, 0);
-            var bounces = Acts.RunOnTheSpot.For(0.6f).Feeling(Happy)
-                .At(0, Effects.Exclamation(victim.Crown).Plays()).At(0.2f, cues.FocusCameraOnPlayerWhenTrademilPrankFailed)
+            var tempted = stage.Close(Subject.Of(treadmill.Console, Standing(treadmill.Runner), pogoGround.Position + Vector3.Right * 0.4f));
+            var bounces = Acts.RunOnTheSpot.For(0.6f).While(Acts.LookAt(pogo)).Feeling(Happy)
+                .At(0, Effects.Exclamation(victim.Crown).Plays()).At(0.5f, cues.FocusCameraOnPlayerWhenTrademilPrankFailed)
                 .Then(Acts.Jump(onThePedals).For(0.9f)).Then(() => pogo.Owner.SetParent(victim.Body))
                 .Then(Effects.MusicNotes(victim.Crown).Plays())
                 .Then(Act.Cycle(2.2f, (p, b) => p.Face(Laughing).Hop(0.5f * b.Bounce(4)).Crouch(0.14f - 0.08f * b.Bounce(4))
@@ -154,8 +160,8 @@ public sealed class Level22 : LevelScene
                     .Then(Acts.RunOnTheSpot.Feeling(Happy))) { AtOnce = true },
                 Right = new(runner, charges),
                 Success = new(runner, thrown),
-                Wrong = new(runner, pogo.Drops(1.5f).Then(pogo.Bounces(0.4f, times: 2))),
-                Failure = new(runner, bounces),
+                Wrong = new(tempted, pogo.Drops(2.5f).Then(pogo.Bounces(0.3f, times: 2))) { AtOnce = true },
+                Failure = new(tempted, bounces),
             };
 
             Clip Belt(float metresPerSecond)

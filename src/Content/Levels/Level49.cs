@@ -16,6 +16,7 @@ public sealed class Level49 : LevelScene
         const int SootyLook = 1;
 
         static readonly Color Grubby = Palette.Sand.Darker(0.1f), Dyed = Palette.Bubblegum;
+        static readonly Vector3 AtItsFeet = new(-0.2f, 0.03f, 0.25f);
 
         readonly Stage stage;
         readonly Appliance washer;
@@ -30,28 +31,31 @@ public sealed class Level49 : LevelScene
         public Washday(Stage stage)
         {
             this.stage = stage;
-            var laundry = Sets.Laundry(stage, 2);
+            var laundry = Sets.Laundry(stage);
             washer = laundry.Washer.At(0, 0, 0.85f);
             atTheWasher = stage.Set.Spot("At the washer", 0.82f, 0.2f, Placing.ToFront + 15);
             blownOver = stage.Set.Spot("Blown over", 0.85f, -0.75f, Placing.ToFront + 10);
             suds = washer.Inside.Disc(Dyed, 0.5f, 0.01f, 0).Flush().SetActive(false);
             motor = washer.Root.Animate(fade: 0.15f)
                 .On(Still, washer.Root.Turns(Vector3.Zero).With(washer.Root.Moves(washer.Root.LocalPosition)))
-                .On(Purring, Runs(hop: 0.004f, degrees: 0.3f)).On(Rattling, Runs(hop: 0.02f, degrees: 2.5f))
-                .On(Bucking, Runs(hop: 0.16f, degrees: 8));
+                .On(Purring, Spins(hop: 0.004f, degrees: 0.3f)).On(Rattling, Spins(hop: 0.02f, degrees: 2.5f))
+                .On(Bucking, Spins(hop: 0.16f, degrees: 8));
 
-            victim = Cast.Victim(stage, Looks.Burnt).StandAt(atTheWasher).Idle(HoldsUpTheShirt(Disgusted));
+            victim = Cast.Victim(stage, Looks.Dirty.Tinted(Palette.Grey)).StandAt(atTheWasher).Idle(HoldsUpTheShirt(Disgusted));
             shirt = Props.TShirt(victim.Chest).Resized(1.25f).At(0, -0.45f, 0.24f).Turned(y: 180);
             var faceShirt = Props.TShirt(victim.Face).Resized(1.3f).At(0, -0.3f, 0.02f).Turned(y: 180).Hidden();
             powder = Props.WashingPowder(stage.Set).Resized(1.1f).At(washer.Top.Position + new Vector3(-0.2f, 0, 0));
-            var tube = Props.GlueTube(stage.Set).Opened().Resized(1.6f).PoisedOver(washer.Top.Position, height: 0.25f).Hidden();
+            var tube = Props.GlueTube(stage.Set).Opened().Resized(1.6f).Hidden().PoisedOver(AtItsFeet, height: 0.6f);
+            var spout = stage.Set.AddChild("Spout", AtItsFeet + Vector3.Up * 0.6f).Turned(x: 90);
+            var glue = Props.Puddle(stage.Set, Goo.GlueColor).Resized(1.4f).At(AtItsFeet + Vector3.Forward * 0.15f).Hidden();
+            var squeezed = tube.Tips().For(0.1f).With(tube.PopsIn()).Then(tube.Squashes(0.8f).Repeat(2)).Then(tube.PopsOut());
 
             both = stage.OpenOn(stage.Close(Subject.Of(victim, washer), yaw: 6, pitch: 10));
             var portrait = stage.Close(victim, yaw: 10, pitch: 6);
             var seated = stage.Medium(Subject.Of(washer.Top, washer.Inside, blownOver.Position + new Vector3(0.4f, 0, -0.5f)), yaw: -6);
             // The receiver widens the lens for these two, so they are taken on less than is to be seen.
             var tight = stage.Close(Subject.Of(washer.Inside, victim.Head), yaw: 4, pitch: 10);
-            var blast = stage.Medium(Subject.Of(washer.Inside, victim.Head, blownOver), pitch: 14);
+            var blast = stage.Close(Subject.Of(washer.Inside, victim.Face, blownOver.Position + new Vector3(0.3f, 0.3f, 0)));
 
             show = new(stage, victim);
             cues = show.Receiver(new IAnimationEventForLevel49Prank
@@ -60,9 +64,8 @@ public sealed class Level49 : LevelScene
                 soapBar = Loaded(Props.Soap(stage.Set).Resized(1.5f)),
                 brick = Loaded(Props.Brick(stage.Set).Resized(1.3f)),
                 particleForWashingPowder = Effects.Powder(powder.Nozzle).LandingOn(washer.Top).For(0.5f),
-                glueTubeParticle = Effects.Pour(tube.Nozzle, Goo.GlueColor).LandingOn(washer.Top).For(1.3f),
-                glueTubeAnimator = stage.Set.AddChild("Glue").Animate()
-                    .On(Glued, tube.Tips().For(0.1f).With(tube.PopsIn()).Then(tube.Squashes().Repeat(2)).Then(tube.PopsOut())),
+                glueTubeParticle = Effects.Pour(spout, Goo.GlueColor).For(1.3f),
+                glueTubeAnimator = stage.Set.AddChild("Glue").Animate().On(Glued, squeezed.With(glue.PopsIn().For(1.2f), at: 0.4f)),
                 particleForSlap = Effects.ImpactStars(washer.Top).At(0.3f, 0, -0.2f).Scaled(0.45f),
                 particleForKick = Effects.ImpactStars(victim.RightFoot).Scaled(0.6f),
                 particleForWashingMachineExploision = Effects.Explosion(washer.Inside).Scaled(0.8f),
@@ -83,6 +86,7 @@ public sealed class Level49 : LevelScene
                 cameraFocusAtEndOfPrank2Execution = seated.Focuses,
             });
             cues.ResetColorForTShirt();
+            cues.ResetColorOfFaceTShirtToRed();
         }
 
         /// <summary>With his back to the washer, so that he misses what goes in.</summary>
@@ -125,7 +129,7 @@ public sealed class Level49 : LevelScene
 
             return new()
             {
-                Opening = new(both, loads),
+                Opening = new(both, loads) { Seconds = 3 },
                 Right = new(both, Sneaks(cues.PutRedSockInWashingMachine)),
                 Success = new(both, weeps),
                 Wrong = new(both, Sneaks(cues.PutSoapInWashingMachine)),
@@ -133,17 +137,15 @@ public sealed class Level49 : LevelScene
                 Undo = () =>
                 {
                     cues.ResetColorForTShirt();
-                    cues.ResetColorOfFaceTShirtToRed();
                     shirt.Hidden();
                     powder.Hidden();
-                    washer.Door.Openness = 0;
                 },
             };
 
-            Act Washes(Action result, Expression mood) => Daydreams.At(0, Runs(Rattling))
-                .At(Washed, Acts.LookAt(washer.Inside).Feeling(Happy)).At(Washed, Runs(Still)).At(Washed, result)
-                .At(Washed, Opens.Then(shirt.SailsFrom(washer.Inside)).Then(Shuts)).At(Washed + 0.3f, cues.FollowPlayer)
-                .At(Shown - 0.4f, HoldsUpTheShirt(mood));
+            Act Washes(Action result, Expression mood) => Daydreams.At(Washed, Acts.LookAt(washer.Inside).Feeling(Happy))
+                .At(Shown - 0.4f, HoldsUpTheShirt(mood))
+                .At(0, Runs(Rattling)).At(Washed, Runs(Still)).At(Washed, result)
+                .At(Washed, Opens.Then(shirt.SailsFrom(washer.Inside)).Then(Shuts)).At(Washed + 0.3f, cues.FollowPlayer);
         }
 
         Chapter InTheRattle()
@@ -152,23 +154,24 @@ public sealed class Level49 : LevelScene
             var blownUp = Acts.BeShocked.At(0, Runs(Bucking)).At(0, cues.CameraFocusOnPlayerAndWashingMachine)
                 .Then(Slaps).Then(Acts.TurnTo(washer.Inside).For(0.4f).Feeling(Angry))
                 .Then(Acts.Kick.Feeling(Angry)).At(Kicks - 0.1f, cues.PlayParticleOnKickingWashingMachine)
-                .At(Kicks + 0.2f, Acts.HopInPain)
-                .At(Kicks, washer.Root.Scales(1.3f, Bang - Kicks, Ease.InCubic).To(new(1.05f, 0.8f, 1), 0.3f, Ease.OutBack))
+                .At(Kicks + 0.2f, Acts.Turn(-100).For(0.3f).Feeling(Shocked).Then(Acts.HopInPain))
+                .At(Bang, Acts.BeTossedTo(blownOver, height: 0.5f, Flight)).At(Bang + 2.6f, Acts.Sulk.For(1.4f))
+                .At(Kicks, washer.Root.Scales(1.3f, Bang - Kicks, Ease.InCubic).To(new(1.05f, 0.85f, 1), 0.3f, Ease.OutBack))
                 .At(Kicks, Effects.Steam(washer.Top).Aimed(Vector3.Up).For(Bang - Kicks).Plays())
-                .At(Bang, Acts.BeTossedTo(blownOver, height: 0.5f, Flight).At(3, Acts.Cry))
                 .At(Bang, cues.PlayParticleOnExploidingWashingMachine).At(Bang, stage.Jolt).At(Bang, Runs(Still))
                 .At(Bang, () => victim.Skin.SetMat(SootyLook)).At(Bang, washer.Door.Owner.Turns(new(0, 130, 35), 0.2f))
                 .At(Bang, cues.CameraFocusOnThrowingCloth).At(Bang + 0.3f, cues.ThrowClothFromWashingMachine)
                 .At(Bang + 0.3f, Effects.Smoke(washer.Top).Plays())
                 .At(Bang + 1.2f, cues.CameraFocusOnPlayerAtEndOfPrank2Execution);
 
+            var putsUpWithIt = Acts.CoverEars.For(0.9f).At(0, Runs(Rattling)).Then(Slaps).Then(Acts.Sulk);
             var mended = Act.Call(Runs(Purring)).Then(Acts.LookAt(washer.Top).Hold(0.5f))
                 .At(0, Effects.Sparkles(washer.Inside).Scaled(1.3f).Plays()).At(0.3f, Effects.MusicNotes(washer.Top).Plays())
                 .Then(Acts.Cheer.For(1.2f)).Then(Acts.Dance);
 
             return new()
             {
-                Opening = new(both, Acts.CoverEars.For(0.9f).At(0, Runs(Rattling)).Then(Slaps).Then(Acts.Sulk)) { AtOnce = true },
+                Opening = new(both, putsUpWithIt) { AtOnce = true, Seconds = 2 },
                 Right = new(both, Daydreams, Sneaks(cues.PutBrickInWashingMachine)),
                 Success = new(both, blownUp),
                 Wrong = new(both, Daydreams, Clip.Call(cues.PutGlueInWashingMachine).Hold(1.8f)),
@@ -178,7 +181,8 @@ public sealed class Level49 : LevelScene
         }
 
         /// <summary>The receiver shows the item a second after its cue, and the door is open by then.</summary>
-        Clip Sneaks(Action putIn) => Clip.Call(putIn).Then(Opens.After(0.3f)).With(Shuts, at: 2.4f);
+        Clip Sneaks(Action putIn) => Clip.Call(putIn).Then(Opens.After(0.3f)).With(Shuts, at: 2.4f)
+            .At(0, Effects.MusicNotes(victim.LeftEar).Scaled(0.6f).For(2).Plays());
 
         /// <summary>Whenever it is shown, it wiggles over the washer and dives into the drum.</summary>
         Prop Loaded(Prop item)
@@ -198,7 +202,7 @@ public sealed class Level49 : LevelScene
                 Props.Sock(stage.Set, Palette.Blue).At(0.3f, 0.06f, -1.3f).Turned(90, -70).Hidden(),
                 Props.Brick(stage.Set).At(0.15f, 0, -0.1f).Turned(y: 25).Hidden(),
             ];
-            var ridesUp = faceShirt.Model.Moves(new(0, 0.36f, 0.24f), 0.4f).With(faceShirt.Pivot.Turns(new(65, 0, 10), 0.4f));
+            var ridesUp = faceShirt.Model.Moves(new(0, 0.38f, 0.26f), 0.4f).With(faceShirt.Pivot.Turns(new(78, 0, 10), 0.4f));
             var flung = washing.Select((piece, i) => piece.SailsFrom(washer.Inside, 0.7f + 0.15f * i, height: 0.8f + 0.25f * i))
                 .Append(faceShirt.SailsFrom(washer.Inside, 0.8f, height: 1.1f).Then(faceShirt.Squashes(0.8f)).Hold(0.7f).Then(ridesUp));
             return stage.Set.AddChild("Washing").Animate(fade: 0)
@@ -208,7 +212,7 @@ public sealed class Level49 : LevelScene
 
         Action Runs(string gear) => () => motor.SetTrigger(gear);
 
-        Clip Runs(float hop, float degrees)
+        Clip Spins(float hop, float degrees)
         {
             const float Turn = 0.4f;
             var (body, rest) = (washer.Root, washer.Root.LocalPosition);
