@@ -3,8 +3,8 @@ using static Gigglewick.Content.Kit.Expression;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// At work he gropes for his mouse and finds a mousetrap; then a monster on his screen makes him punch it and keel over, chair and all.
-/// A doughnut is only a snack, and a crashed computer is a day off.
+/// At work he gropes for his mouse and finds a mousetrap; then he punches a monster on his screen and keels over,
+/// chair and all. A doughnut is only a snack, and a crashed computer is a day off.
 /// </summary>
 public sealed class Level10 : LevelScene
 {
@@ -65,7 +65,8 @@ public sealed class Level10 : LevelScene
 
         Clip SwivelsToUs => Swivels(-55);
 
-        public PrankLevelBehaviour Direct() => show.Direct(ForTheMouse(), OnTheScreen(), revived: Acts.PutAt(office.Chair).Then(Types));
+        public PrankLevelBehaviour Direct() =>
+            show.Direct(ForTheMouse(), OnTheScreen(), revived: Acts.PutAt(office.Chair).Then(Types));
 
         Chapter ForTheMouse()
         {
@@ -73,8 +74,8 @@ public sealed class Level10 : LevelScene
             var flappingHand = victim.Head.Position + new Vector3(0.85f, 0, -0.2f);
             var hand = stage.Close(Subject.Of(victim.Crown, victim.Seat, flappingHand, office.Keyboard), yaw: 20, pitch: 16);
 
-            var onHisFingers = Props.Mousetrap(victim.LeftHand).Resized(1.15f).At(0, 0.1f, -0.03f).Turned(0, 90, 90).Hidden();
-            onHisFingers.Part("Bar").Turned(z: 120);
+            var onHisFingers = Props.Mousetrap(victim.LeftHand).Resized(1.15f).At(0, 0.14f, -0.17f).Turned(0, 90, 90).Hidden();
+            onHisFingers.Part("Bar").Turned(z: 105);
             var snapped = GropesForTheMouse.Then(trap.Part("Bar").Turns(new(0, 0, 140), 0.06f))
                 .Then(cues.HideMouseTrap).Then(cues.ShowOuchParticle).Then(cues.DoCameraShake)
                 .Then(Acts.HurtHand.Mirrored.At(0, onHisFingers.Owner.Shows()).At(0.1f, SwivelsToUs))
@@ -83,7 +84,7 @@ public sealed class Level10 : LevelScene
 
             var doughnut = Props.Donut(pad).Resized(1.1f).Hidden();
             var snacks = GropesForTheMouse.Then(Acts.Hold(doughnut).Mirrored)
-                .Then(Act.Pose(0.7f, p => p.Face(Happy).LookAt(doughnut).OtherHand(0.3f, 1.2f, 0.42f, HandShape.Grip), Ease.OutBack))
+                .To(0.7f, p => p.Face(Happy).LookAt(doughnut).OtherHand(0.3f, 1.2f, 0.42f, HandShape.Grip), Ease.OutBack)
                 .Then(Acts.Eat.Mirrored)
                 .At(Grabs, SwivelsToUs).At(Grabs + 1.3f, Effects.Hearts(victim.Crown).Plays());
 
@@ -109,7 +110,8 @@ public sealed class Level10 : LevelScene
 
             var (rolledTo, toppled) = (new Vector3(0.85f, 0.3f, 0.45f), new Vector3(72, -40, 0));
             var floored = ShotOfHimAt(rolledTo, toppled);
-            var looms = monitor.Scales(1.9f, 0.25f, Ease.OutBack).Hold(Punch - Roar - 0.25f).To(new(MonitorSize), 0.3f, Ease.OutBack);
+            var looms = monitor.Scales(1.9f, 0.25f, Ease.OutBack).Hold(Punch - Roar - 0.25f)
+                .To(new(MonitorSize), 0.3f, Ease.OutBack);
             var scared = peers.Then(Acts.BeShocked.For(0.4f)).Then(Act.Cycle(0.5f, Screaming, blend: 0.1f))
                 .At(Punch - 0.5f, Acts.Punch(screen).Feeling(Scared))
                 .At(Falls, Acts.Panic).At(Thud, Acts.BeDizzy.For(2))
@@ -144,8 +146,8 @@ public sealed class Level10 : LevelScene
                 .Then(picture.Shakes(0.6f)).Then(picture.SailsInto(screen, 0.4f))
                 .Then(monitor.Scales(1.45f, 0.08f).To(new(MonitorSize), 0.3f, Ease.OutBack));
 
-            static void Screaming(Poser p, Beat b) => p.Face(Scared).Mouth(MouthShape.Wail).Lean(-25, 0, -30).Head(0, -35).Tremble(2)
-                .Hands(0.6f, 1.3f + 0.08f * b.Swing(2), 0.1f, HandShape.Spread).Stretch(0.12f);
+            static void Screaming(Poser p, Beat b) => p.Face(Scared).Mouth(MouthShape.Wail).Lean(-25, 0, -30).Head(0, -35)
+                .Tremble(2).Hands(0.6f, 1.3f + 0.08f * b.Swing(2), 0.1f, HandShape.Spread).Stretch(0.12f);
         }
 
         Shot ShotOfHimAt(Vector3 place, Vector3 angles)
@@ -162,8 +164,8 @@ public sealed class Level10 : LevelScene
         Clip Swivels(float degrees) => castors.Turns(new(0, degrees, 0), 0.5f, Ease.OutBack)
             .With(castors.Moves(Vector3.Forward * (degrees == 0 ? 0 : 0.22f), 0.4f));
 
-        SceneObject Picture(Texture picture, int layer) =>
-            screen.Shape(Color.White, office.Monitor.Screen.Mesh, new() { Texture = picture, Unlit = true, Transparent = layer > 1 })
-                .At(0, 0, -0.002f * layer).Flush().SetActive(false);
+        SceneObject Picture(Texture picture, int layer) => screen
+            .Shape(Color.White, office.Monitor.Screen.Mesh, new() { Texture = picture, Unlit = true, Transparent = layer > 1 })
+            .At(0, 0, -0.002f * layer).Flush().SetActive(false);
     }
 }

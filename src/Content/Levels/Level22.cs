@@ -37,16 +37,17 @@ public sealed class Level22 : LevelScene
             // Leaning out of the bag that it writes on.
             glue = Props.GlueBottle(stage.Set.AddChild("Glue").Turned(x: -62)).Resized(1.2f);
 
-            var floored = stage.Close(Subject.Of(knockedOut.Position + new Vector3(-0.5f, 0, -0.4f), gym.PunchBag.Aim), yaw: -10);
+            var floored = stage.Medium(Subject.Of(knockedOut.Position + new Vector3(-0.5f, 0, -0.4f), gym.PunchBag.Aim), yaw: -10);
             var crossing = stage.Medium(Standing(besideTheBelt), yaw: 10);
             var crash = stage.Medium(Subject.Of(Standing(thrownOff), gym.Ball), yaw: 4);
             var bouncing = stage.Close(Subject.Of(pogoGround, pogoGround.Position + Vector3.Up * 2.5f), yaw: 6, pitch: 8);
             var target = stage.Set.AddChild("Camera target");
+            var spiral = Goo.Spiral(0.36f, 0.5f, turns: 2.5f, innerShare: 0.1f).Select(Wrapped);
             show = new(stage, victim);
             cues = show.Receiver(new IAnimationEventForLevel22Prank
             {
-                glueVisualReference = Goo.Bead(bullseye, Goo.Spiral(0.36f, 0.5f, 2.5f, 0.1f).Select(Wrapped), seconds: 3).SqueezedFrom(glue),
-                particleOnHeadbangFall = Effects.ImpactStars(victim.Face),
+                glueVisualReference = Goo.Bead(bullseye, spiral, seconds: 3).SqueezedFrom(glue),
+                particleOnHeadbangFall = Effects.ImpactStars(victim.Face).Scaled(0.7f),
                 speedlineParticleOnTrademil = Effects.Wind(gym.Treadmill.Root).At(0, 1, -0.8f).Scaled(1.6f).For(1),
                 playerRigReference = victim.Hips,
                 playerTargetReference = target,
@@ -63,7 +64,7 @@ public sealed class Level22 : LevelScene
             });
 
             static Vector3 Wrapped(Vector3 flat) =>
-                Quaternion.Euler(0, -flat.X / BagRadius * Scalar.RadiansToDegrees, 0) * new Vector3(0, flat.Z, -BagRadius) + Vector3.Forward * BagRadius;
+                new(BagRadius * MathF.Sin(flat.X / BagRadius), flat.Z, BagRadius * (1 - MathF.Cos(flat.X / BagRadius)));
         }
 
         static Act Spars => Act.Cycle(0.9f, (p, b) => p.Face(Smug).Crouch(0.04f + 0.05f * b.Pulse(2)).Hips(0.04f * b.Swing())
@@ -86,13 +87,14 @@ public sealed class Level22 : LevelScene
                 .At(Hauls, Acts.Tug(bullseye))
                 .At(Bang - 0.8f, notices.Feeling(Scared))
                 .At(Bang, Acts.BeTossedTo(knockedOut, height: 0.35f, Flight))
-                .At(Bang + 2.2f, Acts.StandUp.For(0.5f).Feeling(Dizzy).At(0, cues.UnfollowCamera)).Then(cues.FocusCameraForInterval)
+                .At(Bang + 2.2f, Acts.StandUp.For(0.5f).Feeling(Dizzy).At(0, cues.UnfollowCamera))
                 .Then(Acts.RunTo(gym.Left, besideTheBelt).For(2).Feeling(Grumpy))
                 .At(Hits, Effects.Splash(bullseye, Goo.GlueColor).Scaled(0.5f).Plays())
                 .At(Hauls, Swings(-7, 0.4f).Then(Swings(2, 0.3f)).Then(Swings(-9, 0.4f)).Then(Swings(4, 0.3f)))
                 .At(Bang - 0.8f, Swings(16, 0.55f, Ease.OutQuad).Then(Swings(-22, 0.25f, Ease.InQuad)))
                 .At(Bang, Swings(12, 0.6f).Then(Swings(-6, 0.6f)).Then(Swings(0, 0.6f)))
                 .At(Bang, cues.PlayParticleOnHeadbangFall).At(Bang, stage.Jolt).At(Bang, cues.FocusOnHeadbang)
+                .At(Bang + 2.5f, cues.FocusCameraForInterval)
                 .At(Bang + Flight, Effects.Dizzy(victim.Crown).For(1.5f).Plays());
 
             var teddy = Props.Teddy(bullseye).Resized(1.3f).At(0, -0.35f, -0.08f).Turned(y: -25).Hidden();
@@ -121,11 +123,15 @@ public sealed class Level22 : LevelScene
         {
             const float Thrown = 2.4f, Rebound = 2.75f, Landed = 3.65f, Bonk = 4.7f;
             var treadmill = gym.Treadmill;
-            var runner = victim.Preview(Acts.PutAt(treadmill.Runner), () => stage.Close(Subject.Of(victim, treadmill.Console), yaw: 14));
-            var belt = treadmill.Slats.Animate(fade: 0).On(Jogging, Belt(metresPerSecond: 1.2f)).On(Racing, Belt(metresPerSecond: 5));
+            var runner = victim.Preview(Acts.PutAt(treadmill.Runner),
+                () => stage.Close(Subject.Of(victim, treadmill.Console), yaw: 14));
+            var belt = treadmill.Slats.Animate(fade: 0)
+                .On(Jogging, Belt(metresPerSecond: 1.2f)).On(Racing, Belt(metresPerSecond: 5));
 
-            var battery = Props.Battery(stage.Set).Resized(2.2f).At(treadmill.Root.TransformPoint(new(0.28f, 0.26f, -0.95f))).Hidden();
-            var charges = battery.Drops(1.8f).Then(Effects.Electricity(battery.Pivot).Scaled(0.55f).Plays()).Then(battery.Shakes(0.5f));
+            var battery = Props.Battery(stage.Set).Resized(2.2f).Hidden()
+                .At(treadmill.Root.TransformPoint(new(0.28f, 0.26f, -0.95f)));
+            var charges = battery.Drops(1.8f).Then(Effects.Electricity(battery.Pivot).Scaled(0.55f).Plays())
+                .Then(battery.Shakes(0.5f));
             var onTheBall = stage.Set.Point("On the ball", 1.45f, 0.5f, 0.95f).Turned(y: 220);
             var overhead = thrownOff.Position + Vector3.Up * 1.05f;
             var ballFollows = gym.Ball.Scales(new Vector3(1.3f, 0.5f, 1.3f), 0.08f).To(Vector3.One, 0.7f, Ease.OutElastic)
@@ -144,15 +150,17 @@ public sealed class Level22 : LevelScene
 
             const float Pedals = 0.54f, Ahead = 0.26f;
             var pogo = Props.PogoStick(pogoGround).Resized(1.3f).At(0, 0, Ahead).Hidden();
+            var handle = Vector3.Right * 0.22f;
             var onThePedals = pogoGround.Point("On the pedals", 0, Pedals, 0);
-            var tempted = stage.Close(Subject.Of(treadmill.Console, Standing(treadmill.Runner), pogoGround.Position + Vector3.Right * 0.4f));
+            var tempted = stage.Close(
+                Subject.Of(treadmill.Console, Standing(treadmill.Runner), pogoGround.Position + Vector3.Right * 0.4f));
             var bounces = Acts.RunOnTheSpot.For(0.6f).While(Acts.LookAt(pogo)).Feeling(Happy)
                 .At(0, Effects.Exclamation(victim.Crown).Plays()).At(0.5f, cues.FocusCameraOnPlayerWhenTrademilPrankFailed)
                 .Then(Acts.Jump(onThePedals).For(0.9f)).Then(() => pogo.Owner.SetParent(victim.Body))
                 .Then(Effects.MusicNotes(victim.Crown).Plays())
                 .Then(Act.Cycle(2.2f, (p, b) => p.Face(Laughing).Hop(0.5f * b.Bounce(4)).Crouch(0.14f - 0.08f * b.Bounce(4))
                     .Tumble(0, 25 * b.Swing(), 5 * b.Swing(2)).Feet(0, 0, Ahead - 0.06f)
-                    .HandOn(pogo, HandShape.Fist, new(0.22f, 0, 0)).OtherHandOn(pogo, HandShape.Fist, new(0.22f, 0, 0)), blend: 0.1f));
+                    .HandOn(pogo, HandShape.Fist, handle).OtherHandOn(pogo, HandShape.Fist, handle), blend: 0.1f));
 
             return new()
             {

@@ -3,8 +3,8 @@ using static Gigglewick.Content.Kit.Expression;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// Washday. A red sock turns his favourite shirt pink; then a brick in the rattling washer blows it up and flings the shirt in his face.
-/// Soap only gets the shirt spotless, and glue mends the rattle.
+/// A red sock turns his favourite shirt pink; then a brick blows up the rattling washer, which flings the shirt in his face.
+/// Soap only gets the shirt spotless, and glue stops the rattle.
 /// </summary>
 public sealed class Level49 : LevelScene
 {
@@ -52,7 +52,8 @@ public sealed class Level49 : LevelScene
 
             both = stage.OpenOn(stage.Close(Subject.Of(victim, washer), yaw: 6, pitch: 10));
             var portrait = stage.Close(victim, yaw: 10, pitch: 6);
-            var seated = stage.Medium(Subject.Of(washer.Top, washer.Inside, blownOver.Position + new Vector3(0.4f, 0, -0.5f)), yaw: -6);
+            var seated = stage.Medium(
+                Subject.Of(washer.Top, washer.Inside, blownOver.Position + new Vector3(0.4f, 0, -0.5f)), yaw: -6);
             // The receiver widens the lens for these two, so they are taken on less than is to be seen.
             var tight = stage.Close(Subject.Of(washer.Inside, victim.Head), yaw: 4, pitch: 10);
             var blast = stage.Close(Subject.Of(washer.Inside, victim.Face, blownOver.Position + new Vector3(0.3f, 0.3f, 0)));
@@ -101,7 +102,8 @@ public sealed class Level49 : LevelScene
             .At(0.1f, shirt.SailsInto(washer.Inside, 0.55f)).Then(Shuts);
 
         Act Slaps => Act.Pose(0.3f, p => p.Face(Angry).Hand(0.55f, 1.55f, 0, HandShape.Spread).Head(0, 25))
-            .To(0.1f, p => p.Face(Angry).Head(0, 25).HandOn(new(washer.Top, new(0.33f, 0.04f, -0.27f)), HandShape.PalmDown), Ease.InQuad)
+            .To(0.1f, p => p.Face(Angry).Head(0, 25)
+                .HandOn(new(washer.Top, new(0.33f, 0.04f, -0.27f)), HandShape.PalmDown), Ease.InQuad)
             .Then(cues.PlayParticleOnSlapingWashingMachine).Hold(0.15f);
 
         public PrankLevelBehaviour Direct() => show.Direct(WithTheShirt(), InTheRattle(), revived: Acts.PutAt(atTheWasher));
@@ -203,11 +205,13 @@ public sealed class Level49 : LevelScene
                 Props.Brick(stage.Set).At(0.15f, 0, -0.1f).Turned(y: 25).Hidden(),
             ];
             var ridesUp = faceShirt.Model.Moves(new(0, 0.38f, 0.26f), 0.4f).With(faceShirt.Pivot.Turns(new(78, 0, 10), 0.4f));
+            var slapsHim = faceShirt.SailsFrom(washer.Inside, 0.8f, height: 1.1f).Then(faceShirt.Squashes(0.8f));
             var flung = washing.Select((piece, i) => piece.SailsFrom(washer.Inside, 0.7f + 0.15f * i, height: 0.8f + 0.25f * i))
-                .Append(faceShirt.SailsFrom(washer.Inside, 0.8f, height: 1.1f).Then(faceShirt.Squashes(0.8f)).Hold(0.7f).Then(ridesUp));
+                .Append(slapsHim.Hold(0.7f).Then(ridesUp));
+            var tidied = washing.Append(faceShirt).Select(piece => piece.Rests(shown: false));
             return stage.Set.AddChild("Washing").Animate(fade: 0)
                 .On(IAnimationBaseClass.Throw, Clip.Together(flung))
-                .On(IAnimationBaseClass.Default, Clip.Together(washing.Append(faceShirt).Select(piece => piece.Rests(shown: false))));
+                .On(IAnimationBaseClass.Default, Clip.Together(tidied));
         }
 
         Action Runs(string gear) => () => motor.SetTrigger(gear);
