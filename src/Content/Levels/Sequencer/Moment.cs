@@ -12,4 +12,7 @@ public sealed record Moment(Shot Shot, Act? Act = null, Clip? Props = null)
 
     /// <summary>Starts while the camera is still on its way. No event may then move the camera in the first three seconds.</summary>
     public bool AtOnce { get; init; }
+
+    /// <summary>Ends it this long after its start, so that a question need not wait for a whole pass of a closing loop.</summary>
+    public float? Seconds { get; init; }
 }

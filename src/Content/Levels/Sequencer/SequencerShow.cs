@@ -80,7 +80,7 @@ public sealed class SequencerShow
         var act = moment.Act is null ? null : victim.Perform(moment.Act);
         if (act is not null) victim.Animator.WithState(state, act);
         if (moment.Props is not null) props.WithState(state, moment.Props);
-        float seconds = MathF.Max(act?.Length ?? 0, moment.Props?.Length ?? 0);
+        float seconds = moment.Seconds ?? MathF.Max(act?.Length ?? 0, moment.Props?.Length ?? 0);
 
         return new()
         {
