@@ -52,7 +52,7 @@ public sealed class Level64 : TweenLevelScene
             propsAnimationEventAction = show.PropsAnimator.Owner.Add<AnimationEventAction>(),
             _cameraList = show.Cameras,
             _poop = Over(glass, Props.Poop(stage.Set), PoopScale, Correctness.RIGHT, Palette.DarkWood),
-            _saltCube = Over(glass, Props.SaltCubes(stage.Set).Resized(0.7f), SaltCubeScale, Correctness.WRONG, Palette.Yellow),
+            _saltCube = Over(glass, Props.SaltCubes(stage.Set).Resized(0.85f), SaltCubeScale, Correctness.WRONG, Palette.Yellow),
             _bucket = bucket,
             _waterPS = water,
             _ropeGroup = ropeGroup.Group,
@@ -63,7 +63,7 @@ public sealed class Level64 : TweenLevelScene
             _ropeBone2_ref = ropeGroup.Right.Pose,
             phaseOneJuiceBottleEvent = () => glass.Contents.Owner.TweenScale(new Vector3(0.85f, 0.5f, 0.85f), 0.8f),
             phaseTwoPreSuccessAnimationEvent = Effects.Exclamation(victim.Crown).Plays(),
-            phaseTwoSuccessAnimationEvent = Effects.Debris(outhouse.Roof, Palette.Red).Plays() + stage.Jolt,
+            phaseTwoSuccessAnimationEvent = Effects.Debris(outhouse.Roof, Palette.Mint).Plays() + stage.Jolt,
             phaseTwoHitSuccessAnimationEvent = Effects.Dust(outhouse.Root).Scaled(1.6f).Plays() + stage.Jolt,
         };
     }
@@ -82,7 +82,7 @@ public sealed class Level64 : TweenLevelScene
         garden.Pool.Root.SetActive(false);
         garden.Tree.At(7.2f, 0, 1.9f);
         garden.Table.At(0.62f, 0, -0.12f);
-        outhouse = Furniture.Outhouse(garden.Root, Palette.Water, Palette.Red).At(4.55f, 0, 0.75f).Turned(12);
+        outhouse = Furniture.Outhouse(garden.Root, Palette.Pink.Lighter(0.2f), Palette.Mint).At(4.55f, 0, 0.75f).Turned(12);
         start = garden.Root.Spot("Start of the path", 2, -1.85f, Placing.ToFront + 10);
         trap = garden.Root.Spot("Trap", 3.25f, -1.05f, PathYaw);
         for (int i = 0; i < 6; i++)
@@ -100,14 +100,14 @@ public sealed class Level64 : TweenLevelScene
         var seated = victim.Preview(Acts.PutAt(outhouse.Toilet.Seat), () => (Subject)victim);
         var path = Subject.Of(waiting, trap, outhouse.Toilet, outhouse.Roof);
 
-        show.Film(stage.Medium(Subject.Of(victim, glass), yaw: 8, pitch: 8)).ReachedIn(0.6f);
+        show.Film(stage.Close(Subject.Of(victim, glass), yaw: 14, pitch: 8)).ReachedIn(0.6f);
         show.Film(stage.Close(Subject.Of(victim.Head, victim.Belt, glass, overGlass), yaw: -20, pitch: 10));
-        show.Film(stage.Medium(standing, yaw: -8));
+        show.Film(stage.Close(standing, yaw: -8));
         show.Film(stage.Close(path, yaw: 26, pitch: 16)).ReachedIn(2);
-        Track(yaw: 8);
-        Track(yaw: 8);
+        Track(yaw: 4);
+        Track(yaw: -4);
         show.Film(stage.Medium(seated, yaw: 14, pitch: 8));
-        show.Film(stage.Close(Subject.Of(waiting, trap.TransformPoint(Vector3.Right * 1.1f)), yaw: 30, pitch: 26));
+        show.Film(stage.Close(Subject.Of(waiting, trap.TransformPoint(Vector3.Right * 1.2f)), yaw: 12, pitch: 24));
 
         void Track(float yaw) => victim.Preview(Acts.PutAt(start),
             () => show.Film(stage.Wide(victim, yaw, pitch: 10)).Following(victim.Hips, damping: 0.7f).ReachedIn(0.7f));
@@ -121,7 +121,7 @@ public sealed class Level64 : TweenLevelScene
         return Growing(extra, fullScale);
     }
 
-    Act Gulps(Prop glass, float seconds) => Acts.PickUp(glass).For(0.7f).Then(Acts.Drink).Mirrored.At(1.1f, show.Raises(Sip))
+    Act Gulps(Prop glass, float seconds) => Acts.PickUp(glass).For(0.7f).Feeling(Pleased).Then(Acts.Drink).Mirrored.At(1.1f, show.Raises(Sip))
         .At(seconds, Act.Call(() => { }));
 
     Act SpitsAndHurries(Prop glass, Table table)
@@ -175,10 +175,10 @@ public sealed class Level64 : TweenLevelScene
 
     Take ThroughTheRoof(Rope rope)
     {
-        const float Snags = 1.4f, Flung = 1.9f, Flight = 1.4f, Lands = Flung + Flight, Falls = 4.5f, Crowned = 5.5f;
-        var strains = Act.Pose(Flung - Snags, p => p.Face(Shocked).Tumble(38).Shift(0, -0.05f, 0.45f).Head(-25, 50)
+        const float Snags = 1.2f, Flung = 1.8f, Flight = 1.5f, Lands = Flung + Flight, Falls = 4.5f, Crowned = 5.5f;
+        var strains = Act.Pose(Flung - Snags, p => p.Face(Shocked).Tumble(38).Shift(0, -0.08f, 0.55f).Head(-25, 50)
             .Hands(0.55f, 1.45f, 0.3f, HandShape.Spread), Ease.OutCubic);
-        var act = Bursting.At(0.5f, Acts.RunTo(trap.Spot("At the rope", 0, -0.15f, 0)).For(Snags - 0.5f).Feeling(Scared)).Then(strains)
+        var act = Bursting.At(0.5f, Acts.RunTo(trap.Spot("Past the rope", 0, 0.55f, 0)).For(1.1f).Feeling(Scared)).At(Snags, strains)
             .Then(Acts.BeFlungOnto(outhouse.Toilet.Seat, height: 3, Flight))
             .At(Falls + 0.4f, Acts.BeShocked).At(Crowned, Acts.BeBonked.For(0.6f)).Then(Acts.Cry)
             .At(Snags, show.Raises(Snag)).At(Lands - 0.25f, show.Raises(Crash)).At(Falls + 0.5f, show.Raises(Collapse))
@@ -186,10 +186,10 @@ public sealed class Level64 : TweenLevelScene
 
         var roll = Props.ToiletPaper(victim.Crown).Resized(1.2f).At(0, -0.04f, 0).Turned(y: 180).Hidden();
         var twangs = rope.Bending.To(Vector3.Forward * 0.35f, Flung - Snags, Ease.OutCubic).To(Vector3.Zero, 0.9f, Ease.OutElastic);
-        var roofFlies = outhouse.Roof.Arcs(new(2.2f, 0.1f, 0.3f), 1.6f, 0.9f).With(outhouse.Roof.Spins(new(0, 0, -360), 0.9f));
+        var roofFlies = outhouse.Roof.Arcs(new(3.2f, 0.1f, 0.3f), 1.2f, 0.9f).With(outhouse.Roof.Spins(new(0, 0, -360), 0.9f));
         var rocks = outhouse.Root.Scales(new Vector3(1.2f, 0.85f, 1.2f), 0.08f).To(Vector3.One, 0.9f, Ease.OutElastic);
         var collapses = Clip.Together(outhouse.Walls.Select((wall, i) => wall.Opening.To(1, 0.9f, Ease.OutBounce).After(0.12f * i)));
-        return new(act, twangs.After(Snags).With(roofFlies, Lands - 0.3f).With(rocks, Lands)
+        return new(act, twangs.After(Snags).With(roofFlies, Lands - 0.36f).With(rocks, Lands)
             .With(outhouse.Door.Opening.To(0, 0.15f, Ease.InQuad), Lands).With(collapses, Falls).With(roll.Drops(2), Crowned - 0.5f));
     }
 

@@ -6,7 +6,7 @@ namespace Gigglewick.Content.Levels;
 
 /// <summary>
 /// Tennis practice. The ball machine serves him a bowling ball, which finds his head and then his foot.
-/// Next it serves a bomb: he smashes it sky high, takes a bow, and catches it on its way down.
+/// Next it serves a bomb: he smashes it sky high, celebrates, and catches it on its way down.
 /// </summary>
 public sealed class Level95 : TweenLevelScene
 {
@@ -24,20 +24,20 @@ public sealed class Level95 : TweenLevelScene
         var court = Sets.SportsGround(stage, Sport.Tennis);
         machine = Furniture.BallMachine(court.Root, Palette.Pink).At(0.72f, 0, -1.3f).Turned(15);
         stage.Anchored(machine.Top, new(0, machine.Top.Position.Y, BowlingBallZ), Duet.ZToTheRight);
-        victim = Cast.Victim(stage, Looks.Burnt).StandAt(court.Player).Idle(Ready.For(1).Then(Acts.Swing).Loop());
+        victim = Cast.Victim(stage, Looks.Burnt).StandAt(court.Player).Idle(Ready.For(1.25f).Then(Stroke).Loop());
         racket = Props.TennisRacket(stage.Set).Resized(1.15f);
         racket.Holder = victim.RightHand;
 
         var (tennisBall, bowlingBall) = (Load(Props.TennisBall, 1.5f), Load(Props.BowlingBall, 1.45f));
         var (waterBalloon, bomb) = (Load(Props.WaterBalloon, 1.4f), Load(Props.Bomb, 1.3f));
-        var balloon = Load(parent => Props.Balloon(parent, Palette.Yellow), 1.25f);
+        var balloon = Load(parent => Props.Balloon(parent), 1.25f);
 
         var show = new StateTriggerShow(stage, victim);
         var both = Subject.Of(victim, machine);
         var headroom = victim.Crown.Position + Vector3.Up * 0.4f;
-        show.Film(stage.Medium(Subject.Of(both, headroom), yaw: -6, pitch: 10));
+        show.Film(stage.Close(Subject.Of(both, SweetSpot), yaw: -8, pitch: 10));
         show.Film(stage.Close(both, yaw: -16, pitch: 14));
-        show.Film(stage.Medium(Subject.Of(victim, headroom), yaw: 4, pitch: 6));
+        show.Film(stage.Close(Subject.Of(victim, headroom, machine.Top), yaw: -4, pitch: 6));
         show.Film(stage.Close(both, yaw: -10, pitch: 20));
 
         var script = new Level95Gameplay
@@ -69,10 +69,13 @@ public sealed class Level95 : TweenLevelScene
         .Face(Smug).Feet(0.09f).Hips(0.07f * b.Swing(), -0.1f + 0.04f * b.Bounce(2)).Lean(8, -4 * b.Swing()).Head(-6, -10)
         .Hand(0.46f, 1, 0.3f, HandShape.Fist).Tip(10, 14 + 8 * b.Swing()).OtherHand(0.42f, 0.92f, 0.25f));
 
+    /// <summary>A swing that keeps the racket up afterwards.</summary>
+    static Act Stroke => Acts.Swing.At(0.95f, Ready.For(0.25f));
+
     Vector3 SweetSpot => victim.Preview(Acts.Swing, () => racket.Part("Head").Position, at: Contact);
 
     Take Rally(Prop ball) => new(
-        Ready.At(0.35f, Acts.Swing).Then(Ready),
+        Ready.At(0.35f, Stroke).Then(Ready),
         Serves(ball, SweetSpot, at: 0.35f, arrives: 0.35f + Contact).Then(Returns(ball)).Then(ball.Squashes()));
 
     Take HeadThenFoot(Prop ball)
@@ -82,7 +85,7 @@ public sealed class Level95 : TweenLevelScene
         var flight = Serves(ball, head, at: 0.4f, arrives: Bonk, height: 0.9f).Then(Flies(ball, foot, 1.1f, Crunch - Bonk))
             .Then(ball.Model.MovesBy(new(-Duet.Wings, -0.04f, -0.4f), 2.6f, Ease.InSine).With(ball.Pivot.Spins(new(0, 0, 900), 2.6f)))
             .Then(ball.Owner.Hides());
-        var act = Ready.At(0.4f, Acts.Swing).At(Bonk, Acts.BeBonked).At(Crunch, Acts.HopInPain).At(Recovered, Ready.Feeling(Angry))
+        var act = Ready.At(0.4f, Stroke).At(Bonk, Acts.BeBonked).At(Crunch, Acts.HopInPain).At(Recovered, Ready.Feeling(Angry))
             .At(Bonk, Blow(victim.Crown)).At(Crunch, Blow(victim.RightFoot));
         return new(act, flight.With(RacketFlies(Recovered + 0.2f - Bonk), Bonk));
     }
@@ -93,7 +96,7 @@ public sealed class Level95 : TweenLevelScene
         var soaked = balloon.Owner.Hides().Then(Effects.Splash(machine.Top).Scaled(1.3f).Plays())
             .Then(Effects.Sparks(machine.Top).For(1.2f).Plays()).Then(Coughs.Repeat(3));
         return new(
-            Ready.At(Swings, Acts.Swing).Hold(0.2f).Then(Acts.Cheer),
+            Ready.At(Swings, Stroke).Then(Ready).At(2, Acts.Cheer),
             Serves(balloon, SweetSpot, at: 0.4f, arrives: Swings + Contact).Then(Returns(balloon)).Then(soaked));
     }
 
@@ -107,7 +110,7 @@ public sealed class Level95 : TweenLevelScene
             .Head(6 * b.Pulse(), -28).Gaze(-20, 6).Knees(-30).Tremble(), blend: 0.1f);
         var smoulders = Act.Pose(0.1f, p => HoldsOut(p).Face(Shocked).Lean(-14).Stretch(0.2f)).Hold(0.5f)
             .To(0.6f, p => HoldsOut(p).Face(Sleepy).Mouth(MouthShape.Round, -0.3f, -0.3f).Knees(-20));
-        var act = Ready.At(Swings, Acts.Swing).Then(Acts.Cheer).At(LooksUp, waits).At(Caught, stares).At(Blows, puffs)
+        var act = Ready.At(Swings, Stroke).Then(Acts.Cheer).At(LooksUp, waits).At(Caught, stares).At(Blows, puffs)
             .At(Bang, smoulders).At(Sits, Acts.FallOnBottom);
 
         var palm = victim.Preview(waits, () => victim.LeftHand.Position + Vector3.Up * bomb.Bounds.Center.Y);
@@ -133,7 +136,7 @@ public sealed class Level95 : TweenLevelScene
         var hand = victim.Preview(reaches, () => victim.LeftHand.Position + Vector3.Up * balloon.Bounds.Center.Y);
         var drifts = Coughs.With(balloon.Model.Arcs(Offset(balloon, hand), 0.45f, Caught - 0.7f).With(balloon.Shakes(2, 6)), 0.2f);
         return new(
-            Ready.At(0.9f, Acts.Swing).At(Reaches, reaches).Then(floats)
+            Ready.At(0.9f, Stroke).Then(Ready).At(Reaches, reaches).Then(floats)
                 .At(Caught + 0.4f, Effects.Hearts(victim.Crown).For(2.5f).Plays()),
             drifts.After(0.5f).Then(balloon.AttachesTo(victim.LeftHand)));
 

@@ -17,18 +17,17 @@ public sealed class Level98 : TweenLevelScene
     {
         this.stage = stage;
         disco = new Disco(stage.Set);
-        var slickSpot = disco.Root.Spot("Slick", 0.3f, -0.85f, Placing.ToFront + 60);
-        var canSpot = disco.Root.Spot("Can", 0.65f, -0.75f);
+        var slickSpot = disco.Root.Spot("Slick", 0.1f, -1.05f, Placing.ToFront + 42);
+        var canSpot = disco.Root.Spot("Can", 0.55f, -0.95f);
         stage.Anchored(canSpot, new(0, 0, OilCanZ), Duet.ZToTheRight);
         victim = Cast.Victim(stage).StandAt(disco.Floor).Idle(Acts.Dance);
         var balloon = Props.Balloon(disco.Speaker.Top, Palette.Yellow).Resized(1.5f);
         var besideChair = disco.Root.Spot("Beside the chair", 1.95f, -0.3f, Placing.ToFront + 20);
 
         var show = new CameraHandlerShow(stage, victim);
-        show.Film(stage.Close(Subject.Of(victim, balloon, slickSpot, disco.MirrorBall, victim.Head.Position + Vector3.Back * 0.75f),
-            pitch: 16));
+        show.Film(stage.Close(Subject.Of(victim, balloon, slickSpot), pitch: 16));
         show.Film(victim.Preview(Acts.PutAt(besideChair), () => stage.Medium(Subject.Of(victim, disco.Chair), pitch: 16)))
-            .ReachedIn(2.6f);
+            .ReachedIn(3);
 
         var (can, oil) = OilCan(canSpot, slickSpot);
         var (pin, confetti) = Pin(show, balloon);
@@ -73,7 +72,7 @@ public sealed class Level98 : TweenLevelScene
         holder.EulerAngles = new(0, Yaw, 0);
         var can = Props.OilCan(holder).Resized(1.8f).At(0, -0.25f, 0).Turned(y: 180);
 
-        var slick = Props.OilSlick(slickSpot).Resized(1.35f).At(0, 0.025f, 0).Turned(y: -240).Hidden();
+        var slick = Props.OilSlick(slickSpot).Resized(1.35f).At(0, 0.025f, 0).Turned(y: -220).Hidden();
         stage.OnAnswer(0, Correctness.RIGHT, slick.Owner.Shows().With(slick.Model.Scales(0).To(Vector3.One, 0.7f)).After(1.25f));
         return (holder.SetActive(false), Effects.Pour(can.Nozzle, Palette.Charcoal).Hitting(slickSpot).For(0.55f));
     }
@@ -82,7 +81,7 @@ public sealed class Level98 : TweenLevelScene
     {
         const float Pricked = 0.9f;
         var belly = balloon.Owner.Point("Belly", 0, 0.78f, 0);
-        var pin = Props.Pin(stage.Set).Resized(1.8f).Turned(z: -100);
+        var pin = Props.Pin(stage.Set).Resized(1.8f).Turned(y: 35, z: -110);
         pin.Owner.Position = belly.TransformPoint(new(0.1f, 0, -0.22f));
         stage.OnAnswer(0, Correctness.WRONG, balloon.Squashes(0.85f).Then(balloon.Swells(0.75f, to: 1.3f)).After(Pricked));
         var burst = stage.Set.AddChild("Burst");
@@ -92,11 +91,11 @@ public sealed class Level98 : TweenLevelScene
 
     Take SlipsAndLimpsOff(SceneObject slickSpot, SceneObject besideChair)
     {
-        const float Slips = 0.6f, Thud = Slips + 1.2f, GetsUp = 3.2f;
-        var limps = Acts.WalkTo(besideChair).For(2.4f).While(Act.Pose(0.3f, p => p
+        const float Slips = 0.6f, Thud = Slips + 1.2f, GetsUp = 2.9f;
+        var limps = Acts.WalkTo(besideChair).For(2.2f).While(Act.Pose(0.3f, p => p
             .Face(InPain).Lean(18).Head(-16).Hands(0.24f, 0.8f, -0.2f, HandShape.Spread).Elbows(1)));
         return Acts.WalkTo(slickSpot).For(Slips).While(Acts.Dance).Then(Acts.Slip).At(Thud + 0.5f, Acts.SitUp.Then(Acts.BeDizzy))
-            .At(GetsUp, Acts.StandUp.Feeling(InPain)).Then(limps).Then(Puffed)
+            .At(GetsUp, Acts.StandUp.For(0.7f).Feeling(InPain)).Then(limps).Then(Puffed)
             .At(Thud, Effects.ImpactStars(victim.Back).Plays() + Effects.Splash(slickSpot, Palette.Charcoal).Plays() + stage.Jolt)
             .At(Thud + 0.3f, Effects.Dizzy(victim.Crown).Scaled(0.8f).For(1.2f).Plays());
     }
@@ -113,13 +112,13 @@ public sealed class Level98 : TweenLevelScene
     {
         const float Lands = 1.15f, Leaps = 1.65f;
         var dawns = Act.Pose(0.12f, p => p.Face(Shocked).Shrug(1).Stretch(0.12f).Flush(0.8f).Tremble(1.5f), Ease.OutBack);
-        var showsUs = disco.Root.Spot("Before the chair", 2.35f, -0.55f, Placing.ToFront + 55);
+        var showsUs = disco.Root.Spot("Before the chair", 2.35f, -0.55f, Placing.ToFront + 65);
         var act = Acts.WalkTo(disco.Chair.Seat).For(0.6f).Then(Acts.Sit(disco.Chair).For(0.8f)).Feeling(Pleased)
             .At(Lands + 0.1f, dawns).At(Leaps, Acts.Jump(showsUs, height: 0.9f).For(0.9f).Feeling(InPain)).Then(Acts.ClutchBottom)
             .At(Lands + 0.1f, Effects.Exclamation(victim.Crown).Plays())
             .At(Leaps + 0.2f, Effects.ImpactStars(disco.Chair.Seat.Owner).Scaled(0.8f).Plays() + stage.Jolt)
-            .At(Leaps + 0.4f, Effects.Tears(victim.Face).Plays());
-        var stuck = Props.Spikes(victim.Seat).Resized(1.1f).At(0, 0, 0.2f).Turned(x: -90).Hidden();
+            .At(Leaps + 0.4f, Effects.Tears(victim.Face).Scaled(0.7f).Plays());
+        var stuck = Props.Spikes(victim.Seat).Resized(1.3f).At(0, -0.03f, 0.3f).Turned(x: -90).Hidden();
         return new(act, spikes.Owner.Hides().With(stuck.Owner.Shows()).After(Leaps + 0.15f));
     }
 

@@ -20,8 +20,8 @@ public static partial class Acts
     public static Act BeFlungOnto(Seat seat, float height = 1.6f, float flight = 1.2f) =>
         Act.Motion(flight, (p, t) =>
             {
-                // He covers the ground early, so that he comes down from straight above.
-                Fly(p, p.Stance.On(seat, p.Model), 0, Ease.OutCubic.Apply(t));
+                // He covers the ground while he is high, so that he clears what is in the way and drops from straight above.
+                Fly(p, p.Stance.On(seat, p.Model), 0, Scalar.SmoothStep(t / 0.7f));
                 Windmill(p, new(t)).Feet(0.1f, 0.15f).Shift(0, 4 * height * t * (1 - t), 0).Tumble(360 * Ease.OutSine.Apply(t));
             }, blend: 0.15f)
             .To(0, p => p.Become(p.Stance.On(seat, p.Model)).Face(InPain).Stretch(-0.25f))

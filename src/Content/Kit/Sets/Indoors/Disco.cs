@@ -5,23 +5,23 @@ namespace Gigglewick.Content.Kit;
 /// <summary>A lit dance floor under a mirror ball at the origin, between two loudspeakers, and a chair to rest on to the right.</summary>
 public sealed class Disco : Room
 {
-    const float Tile = 0.62f, BallHeight = 2.5f, Bar = 0.45f;
+    const float Tile = 0.62f, BallHeight = 2.15f, Bar = 0.45f;
 
     static readonly Scheme Night = new("Night", 0x7A5CD6, 0x6C7FE0, Mint, Bubblegum, Yellow);
 
     public Disco(SceneObject? parent)
         : base(parent, Night, new(Pattern.Stars, Pattern.Boards, Pattern.Panels, -3.2f) { DadoColor = Bubblegum.Lighter(0.3f) })
     {
-        Floor = Root.Spot("Dance floor", -0.2f, -0.25f);
-        Speaker = Furniture.Loudspeaker(Root, Colors.Main).At(0.65f, 0, 0.75f);
-        Chair = Furniture.DiningChair(Root, White, Colors.Main).At(2.65f, 0, 0);
-        MirrorBall = Furniture.MirrorBall(Root).At(-0.1f, BallHeight, 0.6f);
+        Floor = Root.Spot("Dance floor", -0.3f, -0.25f);
+        Speaker = Furniture.Loudspeaker(Root, Colors.Main).At(0.55f, 0, 0.75f);
+        Chair = Furniture.DiningChair(Root, Yellow, Pink).At(2.65f, 0, 0);
+        MirrorBall = Furniture.MirrorBall(Root).At(-0.55f, BallHeight, 0.6f);
         MirrorBall.Animate(MirrorBall.Spins(new(0, 360, 0), 8).Loop());
         Effects.Sparkles(MirrorBall).Scaled(0.8f).Playing();
 
-        Dressing.Cylinder(Steel, 0.025f, Height, 0).At(-0.1f, BallHeight + Height / 2, 0.6f).Flush();
+        Dressing.Cylinder(Steel, 0.025f, Height, 0).At(-0.55f, BallHeight + Height / 2, 0.6f).Flush();
         Effects.MusicNotes(Furniture.Loudspeaker(Dressing, Colors.Main).At(-1.05f, 0, 0.75f).Top).Playing();
-        foreach (float x in (float[])[-1.2f, 2.4f]) Furniture.Bunting(Dressing, 3.6f).At(x, 2.85f, Back - 0.05f);
+        foreach (float x in (float[])[-1.2f, 2.4f]) Furniture.Bunting(Dressing, 3.6f).At(x, 2.7f, Back - 0.05f);
         Hang(Furniture.Picture(Dressing, Artwork.Bolt, 0.6f, 0.78f, Yellow), 2.85f, 1.75f);
         Furniture.Plant(Dressing).At(1.6f, 0, 1.1f);
         LightTheFloor();
