@@ -23,6 +23,7 @@ public static class KitSheets
         new("looks", FigureFrame, Looks.All.Select(entry => Wearing(entry.Name, entry.Look))),
         new("acts", StripFrame, ActDemo.All.Select(Acted)),
         new("sets", SetFrame, Sets.All.SelectMany(set => set.Variants.Select((_, variant) => Dressed(set, variant)))),
+        new("furniture", CardFrame, Furniture.All.Select(piece => Furnished(piece.Name, piece.Build))),
         new("props", CardFrame, Props.ByName.Keys.Order().Select(BesideTheVictim)),
         new("cards", CardFrame, Props.ByName.Keys.Order().Select(OnCard)),
         new("motions", StripFrame, PropMotionDemo.All.Select(Moved)),
@@ -63,6 +64,14 @@ public static class KitSheets
         var scenery = set.Build(stage, variant);
         Cast.Victim(stage).StandAt(scenery.Left);
         stage.OpenOn(stage.Medium(Bounds.Around(Vector3.Up, new(3, 2, 1)), yaw: variant * -12));
+    });
+
+    static Exhibit Furnished(string name, Func<SceneObject, Subject> build) => Exhibit.Still(name, () =>
+    {
+        var stage = Stage.WithRig();
+        stage.OpenOn(stage.Close(build(stage.Set), yaw: 20));
+        // With no question or cards to keep clear of, the piece can fill the frame.
+        stage.Camera.FieldOfView *= 0.65f;
     });
 
     /// <summary>All at one scale, with the victim's legs as a measure.</summary>
