@@ -1,0 +1,157 @@
+using static Gigglewick.Content.Kit.Expression;
+
+namespace Gigglewick.Content.Levels;
+
+/// <summary>
+/// At work he gropes for his mouse and finds a mousetrap; then a monster on his screen makes him punch it and keel over, chair and all.
+/// A doughnut is only a snack, and a crashed computer is a day off.
+/// </summary>
+public sealed class Level10 : LevelScene
+{
+    protected override PrankLevelBehaviour Direct(Stage stage) => new DeskJob(stage).Direct();
+
+    sealed class DeskJob
+    {
+        const float Grabs = 0.9f;
+
+        readonly Stage stage;
+        readonly Office office;
+        readonly Victim victim;
+        readonly SequencerShow show;
+        readonly IAnimationEventForLevel10Prank cues;
+        readonly SceneObject castors, pad, screen;
+        readonly Prop mouse, trap;
+
+        public DeskJob(Stage stage)
+        {
+            this.stage = stage;
+            office = Sets.Office(stage);
+            var workplace = office.Chair.Root.Parent!;
+            office.Mouse.Inactive();
+            office.Keyboard.At(-0.12f, Physique.TableHeight, -0.4f);
+            office.Monitor.At(-0.25f, Physique.TableHeight, -0.88f).Turned(-100).Root.Scaled(1.3f);
+            screen = office.Monitor.Screen.Owner;
+            pad = workplace.Point("Mouse pad", 0.34f, Physique.TableHeight + 0.01f, -0.46f);
+            pad.Model("Pad").Box(Palette.Blue, 0.36f, 0.02f, 0.38f, 0.01f);
+            mouse = Props.ComputerMouse(pad).Resized(1.15f).Turned(y: 180);
+            trap = Props.Mousetrap(pad).Resized(1.15f).Turned(y: -70).Hidden();
+
+            // He sits under the same parent as his chair, so the two spin and fall as one.
+            castors = workplace.AddChild("Castors");
+            office.Chair.Root.SetParent(castors);
+            victim = Cast.Victim(castors).SitOn(office.Chair).Idle(Types);
+
+            show = new(stage, victim);
+            cues = show.Receiver(new IAnimationEventForLevel10Prank
+            {
+                mouseReference = mouse,
+                mouseTrapReference = trap,
+                horrorImage = Picture(ScreenArt.Monster, layer: 1),
+                screenBuggedImage = Picture(ScreenArt.Glitch, layer: 1),
+                screenCrackImage = Picture(ScreenArt.Crack, layer: 2),
+                clickParticle = Effects.SoundRings(pad).At(0, 0.12f, 0).Scaled(0.3f).For(0.3f),
+                ouchParticle = Effects.ImpactStars(victim.LeftHand).Scaled(0.7f),
+                cameraShakeReference = stage.ShakingBriefly(),
+            });
+        }
+
+        Act Types => Acts.Type(office.Keyboard);
+
+        /// <summary>Without a glance: his eyes stay on the screen.</summary>
+        Act GropesForTheMouse => Act.Pose(Grabs - 0.2f, p => Groping(p, 0.35f)).To(0.2f, p => Groping(p, 0.1f), Ease.InQuad);
+
+        Act Clicks => GropesForTheMouse.For(0.5f).Then(cues.ShowClickParticle).Then(mouse.Squashes(0.7f));
+
+        Clip SwivelsToUs => Swivels(-55);
+
+        public PrankLevelBehaviour Direct() => show.Direct(ForTheMouse(), OnTheScreen(), revived: Acts.PutAt(office.Chair).Then(Types));
+
+        Chapter ForTheMouse()
+        {
+            var desk = stage.OpenOn(stage.Close(Subject.Of(victim, screen), yaw: 10, pitch: 20));
+            var hand = stage.Medium(Subject.Of(victim.Head, victim.Back, victim.Seat, pad.Position + Vector3.Left * 0.35f), yaw: 24, pitch: 16);
+
+            var onHisFingers = Props.Mousetrap(victim.LeftHand).Resized(1.15f).At(0, 0.12f, 0.06f).Turned(90, 0, 90).Hidden();
+            onHisFingers.Part("Bar").Turned(z: 120);
+            var snapped = GropesForTheMouse.Then(trap.Part("Bar").Turns(new(0, 0, 140), 0.06f))
+                .Then(cues.HideMouseTrap).Then(cues.ShowOuchParticle).Then(cues.DoCameraShake)
+                .Then(Acts.HurtHand.Mirrored.At(0, onHisFingers.Owner.Shows()).At(0.1f, SwivelsToUs))
+                .At(Grabs + 0.5f, Effects.Tears(victim.Face).At(0, 0.06f, -0.05f).For(2).Plays())
+                .At(Grabs + 2.6f, Acts.Rage.For(1.4f).At(0, onHisFingers.SailsInto(office.Bin.Inside, 0.8f, height: 0.9f)));
+
+            var doughnut = Props.Donut(pad).Resized(1.1f).Hidden();
+            var snacks = GropesForTheMouse.Then(Acts.Hold(doughnut).Mirrored)
+                .Then(Act.Pose(0.7f, p => p.Face(Happy).LookAt(doughnut).OtherHand(0.3f, 1.2f, 0.42f, HandShape.Grip), Ease.OutBack))
+                .Then(Acts.Eat.Mirrored)
+                .At(Grabs, SwivelsToUs).At(Grabs + 1.3f, Effects.Hearts(victim.Crown).Plays());
+
+            return new()
+            {
+                Opening = new(desk, Clicks.Then(Types.For(0.6f)).Then(ThenCarriesOn)),
+                Right = new(hand, mouse.PopsOut().Then(cues.ReplaceMouseWithMouseTrap).Then(trap.Drops(0.8f)).After(0.5f)) { AtOnce = true },
+                Success = new(hand, snapped),
+                Wrong = new(hand, mouse.PopsOut().Then(doughnut.Drops(0.8f)).After(0.5f)) { AtOnce = true },
+                Failure = new(hand, snacks),
+            };
+        }
+
+        Chapter OnTheScreen()
+        {
+            const float Roar = 0.9f, Punch = 2.8f, Falls = 3.5f, Thud = 4;
+            var both = stage.Close(Subject.Of(victim, office.Monitor), yaw: -8, pitch: 12);
+            var room = stage.Close(Subject.Of(victim, office.Monitor, castors.TransformPoint(new(0, 0, 1.2f))), yaw: -4, pitch: 22);
+            var monitor = office.Monitor.Root;
+            var peers = Act.Pose(Roar, p => p.Face(Curious).Lean(24).Head(-18).Hands(0.3f, 1, 0.3f));
+
+            var scared = peers.Then(cues.ShowHorrorImage).Then(cues.DoCameraShake)
+                .Then(Acts.BeShocked.For(0.5f)).Then(Act.Cycle(0.5f, (p, b) => Screaming(p, b)))
+                .At(Roar, monitor.Scales(2, 0.25f, Ease.OutBack).Hold(Punch - Roar - 0.25f).To(new(1.3f), 0.3f, Ease.OutBack))
+                .At(Roar, Effects.SoundRings(screen, Palette.Lime).For(1).Plays())
+                .At(Punch - 0.5f, Acts.Punch(screen).Feeling(Scared))
+                .At(Punch, cues.ShowScreenCrack).At(Punch, cues.DoCameraShake).At(Punch, Effects.Debris(screen, Palette.Sky).Scaled(0.6f).Plays())
+                .At(Punch + 0.2f, Effects.Smoke(screen).At(0, 0.2f, 0.1f).Scaled(0.6f).Plays())
+                .At(Falls - 0.3f, Acts.Panic)
+                .At(Falls - 0.3f, castors.Moves(new(0, 0.3f, 0.3f), 0.8f).With(castors.Turns(new(78, -25, 0), 0.8f, Ease.InBack)))
+                .At(Thud, Acts.BeDizzy.For(2)).At(Thud, stage.Jolt).At(Thud, Effects.Dizzy(victim.Crown).Plays());
+
+            var dayOff = peers.Then(cues.ShowScreenBuggedImage).Then(Acts.Wonder.For(1))
+                .At(Roar, Effects.Question(victim.Crown).Plays())
+                .Then(Acts.Cheer.For(1.8f)
+                    .At(0, castors.Moves(new(0, 0, 0.45f), 0.4f)).At(0.2f, castors.Spins(new(0, -775, 0), 1.6f, Ease.OutSine))
+                    .At(0, Effects.Confetti(victim.Crown).Scaled(0.7f).Plays()))
+                .Then(Act.Cycle(1.2f, (p, b) => p.Face(Pleased).Lean(-20).HandsAtHead(0.3f, 1.6f, -0.15f).Elbows(1)
+                    .Head(0, 0, 6 * b.Swing()).Feet(0, 0.2f, 0.2f)));
+
+            var backToWork = Acts.Sulk.For(0.6f).At(0, Swivels(0)).At(0.2f, Clip.Call(cues.ResetMouse).Then(mouse.PopsIn()));
+            return new()
+            {
+                Opening = new(both, backToWork.Then(ThenCarriesOn)) { AtOnce = true },
+                Right = new(both, Uploads(Props.MonsterScreen(stage.Set))),
+                Success = new(room, scared) { AtOnce = true },
+                Wrong = new(both, Uploads(Props.GlitchScreen(stage.Set))),
+                Failure = new(room, dayOff) { AtOnce = true },
+                Undo = cues.ResetScreenPrank,
+            };
+
+            Clip Uploads(Prop picture) => picture.At(screen.Position + new Vector3(0.1f, 0.45f, -0.1f)).Hidden().PopsIn()
+                .Then(picture.Shakes(0.6f)).Then(picture.SailsInto(screen, 0.4f))
+                .Then(monitor.Scales(1.45f, 0.08f).To(new(1.3f), 0.3f, Ease.OutBack));
+
+            static void Screaming(Poser p, Beat b) => p.Face(Scared).Mouth(MouthShape.Wail).Lean(-25, 0, -20).Head(0, -35).Tremble(2)
+                .Hands(0.55f, 1.55f + 0.08f * b.Swing(2), 0.1f, HandShape.Spread).Stretch(0.12f);
+        }
+
+        /// <summary>Back to his typing, without making the question wait for it.</summary>
+        void ThenCarriesOn() => victim.Animator.Play(Animator.IdleState, fade: 0.3f);
+
+        void Groping(Poser p, float height) =>
+            p.Lean(5).HandOn(office.Keyboard, HandShape.PalmDown).OtherHandOn(pad, HandShape.PalmDown, new(0, height, -0.04f));
+
+        Clip Swivels(float degrees) => castors.Turns(new(0, degrees, 0), 0.5f, Ease.OutBack)
+            .With(castors.Moves(Vector3.Forward * (degrees == 0 ? 0 : 0.22f), 0.4f));
+
+        SceneObject Picture(Texture picture, int layer) =>
+            screen.Shape(Color.White, office.Monitor.Screen.Mesh, new() { Texture = picture, Unlit = true, Transparent = layer > 1 })
+                .At(0, 0, -0.002f * layer).Flush().SetActive(false);
+    }
+}

@@ -1,0 +1,169 @@
+using static Gigglewick.Content.Kit.Expression;
+
+namespace Gigglewick.Content.Levels;
+
+/// <summary>
+/// At the gym a glued punch bag keeps his fist and hits back; then a battery makes the treadmill throw him across the room.
+/// A teddy only gets a hug, and a pogo stick is more fun than running.
+/// </summary>
+public sealed class Level22 : LevelScene
+{
+    protected override PrankLevelBehaviour Direct(Stage stage) => new Workout(stage).Direct();
+
+    sealed class Workout
+    {
+        const string Jogging = "Jogging", Racing = "Racing";
+        const float BagRadius = 0.24f;
+
+        readonly Stage stage;
+        readonly Gym gym;
+        readonly Victim victim;
+        readonly SequencerShow show;
+        readonly IAnimationEventForLevel22Prank cues;
+        readonly SceneObject bag, bullseye, knockedOut, besideTheBelt, thrownOff, pogoGround;
+        readonly Prop glue;
+
+        public Workout(Stage stage)
+        {
+            this.stage = stage;
+            gym = Sets.Gym(stage, 1);
+            bag = gym.PunchBag.Root;
+            bullseye = gym.PunchBag.Aim.AddChild("Bullseye").Turned(y: 50).Point("Surface", 0, 0, -BagRadius);
+            knockedOut = stage.Set.Spot("Knocked out", -3.3f, -0.2f, Placing.ToFront - 20);
+            besideTheBelt = stage.Set.Spot("Beside the belt", 0.55f, -0.7f, Placing.ToLeft);
+            thrownOff = stage.Set.Spot("Thrown off", 1.45f, -0.9f);
+            pogoGround = stage.Set.Spot("Pogo ground", 0.75f, -1.05f);
+            victim = Cast.Victim(stage).StandAt(new(-3.1f, 0, 0.5f), yaw: 112).Idle(Spars);
+            glue = Props.GlueBottle(stage.Set).Resized(1.2f);
+
+            var floored = stage.Medium(Subject.Of(knockedOut, knockedOut.Position + Vector3.Up * 1.5f, bullseye), yaw: -10);
+            var crossing = stage.Medium(Standing(besideTheBelt), yaw: 10);
+            var crash = stage.Medium(Subject.Of(Standing(thrownOff), gym.Ball), yaw: 4);
+            var bouncing = stage.Medium(Subject.Of(pogoGround, pogoGround.Position + Vector3.Up * 2.8f), yaw: 6, pitch: 8);
+            var target = stage.Set.AddChild("Camera target");
+            show = new(stage, victim);
+            cues = show.Receiver(new IAnimationEventForLevel22Prank
+            {
+                glueVisualReference = Goo.Bead(bullseye, Goo.Spiral(0.36f, 0.5f, 2.5f, 0.1f).Select(OnTheBag), seconds: 3).SqueezedFrom(glue),
+                particleOnHeadbangFall = Effects.ImpactStars(victim.Face),
+                speedlineParticleOnTrademil = Effects.Wind(gym.Treadmill.Root).At(0, 1, -0.8f).Scaled(1.6f).For(1),
+                playerRigReference = victim.Hips,
+                playerTargetReference = target,
+                durationOfCameraTransation = 2,
+                cameraOriginOnHeadbang = floored.Origin,
+                cameraFocusOnHeadBang = floored.Focuses,
+                cameraOriginOnInterval = crossing.Origin,
+                cameraFocusOnInterval = [target],
+                cameraFocusOffsetOnInterval = Vector3.Up * 0.9f,
+                cameraOriginWhenPlayerFallFromTrademil = crash.Origin,
+                cameraFocusWhenPlayerFallFromTrademil = [crash.Focus, victim.Hips],
+                cameraOriginWhenPrankFailedAtTrademil = bouncing.Origin,
+                cameraFocusWhenPrankFailedAtTrademil = bouncing.Focuses,
+            });
+
+            static Vector3 OnTheBag(Vector3 flat) =>
+                Quaternion.Euler(0, -flat.X / BagRadius * Scalar.RadiansToDegrees, 0) * new Vector3(0, flat.Z, -BagRadius) + Vector3.Forward * BagRadius;
+
+            static Subject Standing(SceneObject spot) => Subject.Of(spot, spot.Position + Vector3.Up * Physique.Height);
+        }
+
+        static Act Spars => Act.Cycle(0.9f, (p, b) => p.Face(Smug).Crouch(0.04f + 0.05f * b.Pulse(2)).Hips(0.04f * b.Swing())
+            .Head(0, 18).Feet(0.04f).Hand(0.24f, 1.14f, 0.3f + 0.07f * b.Swing(2), HandShape.Fist)
+            .OtherHand(0.22f, 1.18f, 0.3f - 0.07f * b.Swing(2), HandShape.Fist));
+
+        public PrankLevelBehaviour Direct() => show.Direct(OnTheBag(), OnTheTreadmill(), revived: Acts.PutAt(besideTheBelt));
+
+        Chapter OnTheBag()
+        {
+            const float Hits = 0.5f, Hauls = 1.3f, Bang = 3.5f, Flight = 0.5f;
+            var ring = stage.OpenOn(stage.Close(Subject.Of(victim, bag.Position + new Vector3(0.3f, -1, 0)), yaw: -4, pitch: 8));
+            var showsOff = Act.Cycle(1.2f, (p, b) => p.Face(Smug).Lean(0, 0, 45).Head(-4, 28).Stretch(0.04f * b.Pulse(2))
+                .Hands(0.52f - 0.08f * b.Pulse(2), 1.45f, 0.05f, HandShape.Fist).Elbows(1));
+
+            var notices = Act.Pose(0.3f, p => p.Face(Shocked).Head(0, 45).HandOn(bullseye, HandShape.Fist), Ease.OutBack);
+            var hitBack = Acts.Punch(bullseye).At(Hits + 0.2f, notices)
+                .At(Hits, Effects.Splash(bullseye, Goo.GlueColor).Scaled(0.5f).Plays())
+                .At(Hauls, Acts.Tug(bullseye))
+                .At(Hauls, Swings(-7, 0.4f).Then(Swings(2, 0.3f)).Then(Swings(-9, 0.4f)).Then(Swings(4, 0.3f)))
+                .At(Bang - 0.8f, notices.Feeling(Scared))
+                .At(Bang - 0.8f, Swings(16, 0.55f, Ease.OutQuad).Then(Swings(-22, 0.25f, Ease.InQuad)))
+                .At(Bang, Acts.BeTossedTo(knockedOut, height: 0.35f, Flight))
+                .At(Bang, Swings(12, 0.6f).Then(Swings(-6, 0.6f)).Then(Swings(0, 0.6f)))
+                .At(Bang, cues.PlayParticleOnHeadbangFall).At(Bang, stage.Jolt).At(Bang, cues.FocusOnHeadbang)
+                .At(Bang + Flight, Effects.Dizzy(victim.Crown).For(2.5f).Plays())
+                .Then(cues.UnfollowCamera).Then(Acts.StandUp.For(0.5f).Feeling(Dizzy)).Then(cues.FocusCameraForInterval)
+                .Then(Acts.RunTo(gym.Left, besideTheBelt).For(2).Feeling(Grumpy));
+
+            var teddy = Props.Teddy(bullseye).Resized(1.3f).At(0, -0.35f, -0.08f).Turned(y: -25).Hidden();
+            var hugged = Props.Teddy(victim.Chest).Resized(1.3f).At(0, -0.42f, 0.14f).Turned(y: 180).Hidden();
+            var hugs = Act.Cycle(1.4f, (p, b) => p.Face(Pleased).Lean(0, 9 * b.Swing(), 14 * b.Swing()).Head(0, 0, 14)
+                .Hands(0.14f, 0.88f, 0.44f, HandShape.Inward).Elbows(0.8f));
+            var melts = Acts.Punch(bullseye).At(Hits - 0.1f, Acts.BeShocked.For(0.6f))
+                .Then(Acts.Reach(teddy).Feeling(Happy)).Then(teddy.Owner.Hides())
+                .Then(Acts.Turn(65).While(hugs).At(0, hugged.SailsFrom(teddy, 0.25f, height: 0)))
+                .Then(Effects.Hearts(victim.Crown).Plays()).Then(hugs);
+
+            return new()
+            {
+                Opening = new(ring, Acts.Punch(bullseye).At(Hits, Swings(10, 0.25f, Ease.OutQuad).Then(Swings(0, 0.6f, Ease.OutBack))).Then(Spars)),
+                Right = new(ring, showsOff.For(2.7f), Clip.Call(cues.GlueIt).Then(glue.PopsIn()).Then(glue.Shakes(0.5f))),
+                Success = new(ring, hitBack),
+                Wrong = new(ring, showsOff.For(1.4f), teddy.PopsIn().Then(teddy.Shakes())),
+                Failure = new(ring, melts),
+            };
+
+            Clip Swings(float degrees, float seconds, Ease ease = Clip.DefaultEase) => bag.Turns(new(0, 0, degrees), seconds, ease);
+        }
+
+        Chapter OnTheTreadmill()
+        {
+            const float Thrown = 2.4f, ToTheBall = 0.35f, Flight = 0.9f;
+            var treadmill = gym.Treadmill;
+            var runner = victim.Preview(Acts.PutAt(treadmill.Runner), () => stage.Close(Subject.Of(victim, treadmill.Console), yaw: 14));
+            var belt = treadmill.Slats.Animate(fade: 0).On(Jogging, Belt(metresPerSecond: 1.2f)).On(Racing, Belt(metresPerSecond: 5));
+
+            var battery = Props.Battery(stage.Set).Resized(2.2f).At(treadmill.Root.TransformPoint(new(0.28f, 0.26f, -0.95f))).Hidden();
+            var charges = battery.Drops(1.8f).Then(Effects.Electricity(battery.Pivot).Scaled(0.55f).Plays()).Then(battery.Shakes(0.5f));
+            var onTheBall = stage.Set.Point("On the ball", 1.45f, 0.5f, 0.95f).Turned(y: 220);
+            var thrown = Act.Call(() => belt.SetTrigger(Racing))
+                .Then(Acts.RunOnTheSpot.For(0.9f).Feeling(Shocked))
+                .Then(Acts.RunOnTheSpot.For(3).For(Thrown - 0.9f).While(Acts.Panic))
+                .At(0.3f, Effects.Smoke(treadmill.Root).At(0, 0.3f, -0.8f).Scaled(0.6f).Plays())
+                .At(Thrown - 0.5f, cues.FocusCameraOnPlayerWhenFallFromTrademil)
+                .At(Thrown, Acts.BeTossedTo(onTheBall, height: 0.2f, ToTheBall))
+                .At(Thrown + ToTheBall, Acts.BeTossedTo(thrownOff, height: 1.1f, Flight, flips: 1).At(3, Acts.Cry))
+                .At(Thrown + ToTheBall - 0.05f, gym.Ball.Scales(new Vector3(1.3f, 0.5f, 1.3f), 0.08f).To(Vector3.One, 0.7f, Ease.OutElastic))
+                .At(Thrown + ToTheBall + Flight, stage.Jolt)
+                .At(Thrown + ToTheBall + Flight, Effects.Dust(thrownOff).Plays())
+                .At(Thrown + ToTheBall + Flight, Effects.Dizzy(victim.Crown).Plays());
+
+            const float Pedals = 0.54f, Ahead = 0.26f;
+            var pogo = Props.PogoStick(pogoGround).Resized(1.3f).At(0, 0, Ahead).Hidden();
+            var onThePedals = pogoGround.Point("On the pedals", 0, Pedals, 0);
+            var bounces = Acts.RunOnTheSpot.For(0.6f).Feeling(Happy)
+                .At(0, Effects.Exclamation(victim.Crown).Plays()).At(0.2f, cues.FocusCameraOnPlayerWhenTrademilPrankFailed)
+                .Then(Acts.Jump(onThePedals).For(0.9f)).Then(() => pogo.Owner.SetParent(victim.Body))
+                .Then(Effects.MusicNotes(victim.Crown).Plays())
+                .Then(Act.Cycle(2.2f, (p, b) => p.Face(Laughing).Hop(0.5f * b.Bounce(4)).Crouch(0.14f - 0.08f * b.Bounce(4))
+                    .Tumble(0, 25 * b.Swing(), 5 * b.Swing(2)).Feet(0, 0, Ahead - 0.06f)
+                    .HandOn(pogo, HandShape.Fist, new(0.22f, 0, 0)).OtherHandOn(pogo, HandShape.Fist, new(0.22f, 0, 0)), blend: 0.1f));
+
+            return new()
+            {
+                Opening = new(runner, Acts.Jump(treadmill.Runner, 0.3f).After(0.4f).Then(() => belt.SetTrigger(Jogging))
+                    .Then(Acts.RunOnTheSpot.Feeling(Happy))) { AtOnce = true },
+                Right = new(runner, charges),
+                Success = new(runner, thrown),
+                Wrong = new(runner, pogo.Drops(1.5f).Then(pogo.Bounces(0.4f, times: 2))),
+                Failure = new(runner, bounces),
+            };
+
+            Clip Belt(float metresPerSecond)
+            {
+                var rest = treadmill.Slats.LocalPosition;
+                return treadmill.Slats.Moves(rest)
+                    .To(rest + Vector3.Forward * Treadmill.SlatPitch, Treadmill.SlatPitch / metresPerSecond, Ease.Linear).Loop();
+            }
+        }
+    }
+}

@@ -1,0 +1,156 @@
+using static Gigglewick.Content.Kit.Expression;
+
+namespace Gigglewick.Content.Levels;
+
+/// <summary>
+/// He never looks up from his phone. A horn on the sofa blasts him onto the rug, and dry ice in his juice freezes him solid.
+/// Oil only sends him skating, and salt turns out to be just his taste.
+/// </summary>
+public sealed class Level4 : LevelScene
+{
+    protected override PrankLevelBehaviour Direct(Stage stage) => new SofaAndJuice(stage).Direct();
+
+    sealed class SofaAndJuice
+    {
+        const string Honk = "Honk";
+        const int FrozenLook = 1;
+
+        readonly Stage stage;
+        readonly Victim victim;
+        readonly SequencerShow show;
+        readonly IAnimationEventForLevel4Prank cues;
+        readonly Chair sofa;
+        readonly Table table;
+        readonly Prop horn, oilCan, phone, juice, dryIce, salt, boomBox;
+        readonly SceneObject onTheRug, atTheTable;
+
+        public SofaAndJuice(Stage stage)
+        {
+            this.stage = stage;
+            var room = Sets.LivingRoom(stage, 1);
+            room.Armchair.Root.Inactive();
+            room.Plant.At(-1.45f, 0, 1);
+            room.Lamp.At(1.5f, 0, 1.15f);
+            room.SideTable.At(1.5f, 0, 0.45f);
+            sofa = room.Sofa.At(0.1f, 0, 0.75f);
+            table = Furniture.SideTable(room.Root, Physique.CounterHeight).At(-1.55f, 0, -0.85f);
+            boomBox = Props.BoomBox(Furniture.Shelf(room.Root, Palette.Wood).At(0.62f, 1.12f, Room.Back).Top).Resized(0.8f);
+            onTheRug = stage.Set.Spot("On the rug", 0.2f, -1);
+            atTheTable = stage.Set.Spot("At the table", -1.1f, -0.5f);
+
+            victim = Cast.Victim(stage, Looks.Frozen).StandAt(new(0.8f, 0, -0.25f), yaw: 205).Idle(Texts);
+            phone = Props.Phone(victim.LeftHand).At(0, -0.06f, 0);
+            horn = Props.AirHorn(stage.Set).Resized(1.4f).At(sofa.Seat.Owner.Position).Hidden();
+            oilCan = Props.OilCan(stage.Set).Resized(1.5f).PoisedOver(sofa.Seat.Owner.Position, height: 0.45f, degrees: 60).Hidden();
+            juice = Props.WaterGlass(table.Top, Palette.Orange).Resized(1.3f);
+            dryIce = Props.DryIce(juice.Top).Resized(1.3f).At(0, 0.2f, 0).Hidden();
+            salt = Props.SaltCubes(juice.Top).Resized(1.3f).At(0, 0.2f, 0).Hidden();
+
+            var (tumble, skate) = (Following(yaw: -6), Following(yaw: 8));
+            show = new(stage, victim);
+            cues = show.Receiver(new IAnimationEventForLevel4Prank
+            {
+                cameraShakeReference = stage.ShakingBriefly(),
+                oilParticle = Effects.Pour(oilCan.Nozzle, Palette.Charcoal).LandingOn(sofa.Seat.Owner).For(1),
+                honkParticle = Effects.SoundRings(sofa.Seat.Owner).At(0, 0.3f, 0.3f).Scaled(1.6f).For(1.2f),
+                honkAnimator = horn.Model.Animate().On(Honk, horn.Squashes(0.3f).Then(horn.Rings(1.2f))),
+                dryIceSmoke = Effects.Smoke(juice.Top, Palette.White).Scaled(0.45f),
+                mobileReference = phone,
+                dryIceCubeReference = dryIce,
+                saltCubeReference = salt,
+                cameraOrigin = tumble.Origin,
+                cameraFocus = [tumble.Focus, victim.Head],
+                cameraOriginOnFailedInSofa = skate.Origin,
+                cameraFocusOnFailedInSofa = [skate.Focus, victim.Hips],
+            });
+
+            Shot Following(float yaw) => stage.Medium(Subject.Of(onTheRug, onTheRug.Position + Vector3.Up * 2.1f), yaw);
+        }
+
+        static Act Texts => Acts.Text.Mirrored;
+
+        Act FlopsOntoTheSofa => Acts.WalkTo(sofa.Seat).For(1).While(Texts).Then(Acts.Sit(sofa).Feeling(Pleased));
+
+        Act DrainsTheGlass => Acts.PickUp(juice).For(0.8f).Then(Acts.Drink);
+
+        public PrankLevelBehaviour Direct() =>
+            show.Direct(OnTheSofa(), InTheJuice(), revived: Acts.PutAt(atTheTable).Then(cues.ShowMobile).Then(Texts));
+
+        Chapter OnTheSofa()
+        {
+            const float Seated = 1.65f, Flight = 1.2f;
+            var seat = sofa.Seat.Owner;
+            var both = stage.OpenOn(stage.Close(Subject.Of(victim, seat.Position + Vector3.Left * 0.6f, onTheRug), yaw: 6));
+
+            var flyingPhone = Props.Phone(stage.Set).At(0.9f, 0.02f, -1.2f).Turned(90, 30).Hidden();
+            var blasted = FlopsOntoTheSofa
+                .At(Seated - 0.25f, horn.Model.Scales(new Vector3(1.2f, 0.2f, 1.2f), 0.2f).CutAt(0.2f))
+                .At(Seated, Acts.BeTossedTo(onTheRug, height: 1.25f, Flight, flips: 1))
+                .At(Seated, cues.DoHonk).At(Seated, cues.DoCameraShake).At(Seated, cues.HideMobile)
+                .At(Seated, flyingPhone.SailsFrom(seat, Flight + 0.3f, height: 2))
+                .At(Seated + 0.4f, cues.FollowCameraOnPlayer)
+                .At(Seated + Flight, Effects.Dust(onTheRug).Plays())
+                .At(Seated + Flight, Effects.Dizzy(victim.Crown).For(1.2f).Plays())
+                .At(Seated + Flight + 1.3f, Acts.ShakeFist.For(1.2f))
+                .Then(flyingPhone.SailsInto(victim.LeftHand, 0.3f)).Then(cues.ShowMobile);
+
+            var slick = Props.OilSlick(stage.Set).At(seat.Position).Resized(0.8f).Hidden();
+            var trail = Props.OilSlick(stage.Set).At(0.1f, 0.02f, -0.25f).Turned(y: 80).Resized(1.3f).Hidden();
+            var pouring = oilCan.PopsIn().Then(oilCan.Pours(1, degrees: 60)).Then(oilCan.PopsOut());
+            var skates = FlopsOntoTheSofa
+                .At(Seated + 0.1f, Acts.GlideTo(onTheRug, 1.8f, pirouettes: 2).Then(Acts.Cheer))
+                .At(Seated, trail.PopsIn()).At(Seated, cues.FollowCameraToPlayerOnFailedInSofa)
+                .At(Seated + 0.3f, Effects.Sparkles(victim.Hips).For(2.5f).Plays());
+
+            return new()
+            {
+                Opening = new(both, Texts),
+                Right = new(both, horn.Drops(1.6f).Then(horn.Shakes(0.4f))),
+                Success = new(both, blasted),
+                Wrong = new(both, pouring.At(1, cues.DoOilSeeping).With(slick.PopsIn().For(1), at: 1.3f)),
+                Failure = new(both, skates),
+            };
+        }
+
+        Chapter InTheJuice()
+        {
+            const float Swallowed = 2.3f, Frozen = 4.3f;
+            var drinker = victim.Preview(Acts.PutAt(atTheTable), () => stage.Close(Subject.Of(victim, table), yaw: 4, pitch: 10));
+            var arrives = Acts.StandUp.For(0.5f).Then(Acts.WalkTo(atTheTable).For(1.2f)).Feeling(Grumpy);
+
+            var ice = victim.Body.Model("Ice").SetActive(false);
+            ice.Glass(Shapes.Box(1.35f, 2.05f, 0.95f, 0.12f), opacity: 0.45f).At(0, 1.02f, 0.05f);
+            var freezes = DrainsTheGlass
+                .At(Swallowed, cues.HideDryIceCube)
+                .At(Swallowed + 0.6f, Acts.Shiver)
+                .At(Swallowed + 0.6f, Effects.Steam(victim.LeftEar, Palette.Sky).For(1.3f).Plays())
+                .At(Swallowed + 0.6f, Effects.Steam(victim.RightEar, Palette.Sky).For(1.3f).Plays())
+                .At(Swallowed + 1, () => victim.Skin.SetMat(FrozenLook))
+                .At(Frozen, Acts.Freeze.Hold(2))
+                .At(Frozen, ice.Shows().With(ice.Scales(new Vector3(1, 0.05f, 1)).To(Vector3.One, 0.4f, Ease.OutBack)))
+                .At(Frozen, cues.DoCameraShake).At(Frozen, cues.dryIceSmoke.Stops())
+                .At(Frozen, Effects.Dust(atTheTable, Palette.White).Plays())
+                .At(Frozen, Effects.Sparkles(victim.Chest).Scaled(1.6f).Plays());
+
+            var lovesIt = DrainsTheGlass
+                .At(Swallowed, cues.HideSaltCube).At(Swallowed, juice.Contents.Owner.Hides())
+                .Then(Acts.PutDown(juice, table.Top).For(0.7f).Feeling(Pleased))
+                .Then(Effects.MusicNotes(boomBox.Top).Plays())
+                .Then(Acts.Dance)
+                .At(Swallowed + 0.6f, Effects.Hearts(victim.Crown).Plays());
+
+            return new()
+            {
+                Opening = new(drinker, arrives.Then(Texts)) { AtOnce = true },
+                Right = new(drinker, Plops(dryIce).Then(cues.ShowDryIceSmoke).Hold(0.6f)),
+                Success = new(drinker, freezes),
+                Wrong = new(drinker, Plops(salt)),
+                Failure = new(drinker, lovesIt),
+            };
+
+            Clip Plops(Prop cube) => cube.PopsIn().Then(cube.Twirls(1, 0.6f))
+                .Then(cube.Model.Moves(Vector3.Down * 0.27f, 0.25f, Ease.InQuad).With(cube.Model.Scales(0.45f, 0.25f)))
+                .Then(Effects.Splash(juice.Top, Palette.Orange).Scaled(0.4f).Plays()).Then(juice.Squashes(0.85f));
+        }
+    }
+}
