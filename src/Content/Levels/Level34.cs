@@ -1,0 +1,231 @@
+using static Gigglewick.Content.Kit.Expression;
+using static Gigglewick.Content.Kit.HandShape;
+using static Gigglewick.Game.Core.IAnimationBaseClass;
+using Cues = Gigglewick.Game.Core.IAnimationEventForLevel34Prank;
+
+namespace Gigglewick.Content.Levels;
+
+/// <summary>
+/// The concert. His big chord lands in a mousetrap, whereas glued keys play by themselves.
+/// Then he croons, eyes shut, at a turtle that has taken the microphone's place; an ice cream there is only a treat.
+/// </summary>
+public sealed class Level34 : LevelScene
+{
+    protected override PrankLevelBehaviour Direct(Stage stage) => new Concert(stage).Direct();
+
+    sealed class Concert
+    {
+        const string ToTurtle = "TURTLE", ToIceCream = "ICE_CREAM";
+        const float KeysX = -0.7f, StandHeight = 0.98f;
+
+        static readonly Scheme Club = new("Club", 0x9B7BE8, 0xF2C98D, Palette.Red, Palette.Yellow, Palette.Mint);
+
+        readonly Stage stage;
+        readonly Victim star;
+        readonly SceneObject keys, lastKey, clip, besideKeys, atMicrophone;
+        readonly Prop synth, trap, microphone, turtle, iceCream;
+        readonly ParticleSystem tune, song;
+        readonly Shot playing, singing, bitten;
+
+        public Concert(Stage stage)
+        {
+            this.stage = stage;
+            Dress(Sets.BareRoom(stage, Club, new(Pattern.Diamonds, Pattern.Boards, Pattern.Panels, DoorAt: -3.2f)));
+            synth = Props.Synthesizer(KeyboardStand()).Turned(x: -12);
+            keys = synth.Model.Point("Keys", 0.12f, 0.14f, 0.1f);
+            lastKey = synth.Model.Point("Last key", -0.36f, 0.13f, 0.04f);
+            trap = Props.Mousetrap(lastKey).Turned(x: -12).Resized(1.1f).Hidden();
+
+            besideKeys = stage.Set.Spot("Beside the keys", 0.2f, 0.25f, Placing.ToRight + 40);
+            atMicrophone = stage.Set.Spot("At the microphone", 0.95f, -0.3f);
+            clip = MicrophoneStand();
+            microphone = Props.Microphone(clip).Turned(z: 14).Resized(1.2f);
+            turtle = Props.Turtle(clip).Turned(y: 12).Resized(1.2f).Hidden();
+            iceCream = Props.IceCream(clip).Resized(1.1f).Hidden();
+
+            star = Cast.Victim(stage).StandAt(stage.Set.Spot("At the keys", KeysX, 0.22f)).Idle(Plays);
+            tune = Effects.MusicNotes(synth.Model).At(0.5f, 0.25f, 0).Scaled(0.7f).Playing();
+            song = Effects.MusicNotes(star.RightEar).Scaled(0.7f);
+
+            playing = stage.OpenOn(stage.Close(Subject.Of(synth, star.Head), yaw: 6, pitch: 20));
+            singing = Seen(() => stage.Medium(Subject.Of(star.Head, star.Belt, star.RightHand, microphone), yaw: -6, pitch: 8));
+            bitten = Seen(() => stage.Medium(Subject.Of(star.Head, star.Belt), yaw: 10, pitch: 6));
+
+            Shot Seen(Func<Shot> shot) => star.Preview(Acts.PutAt(atMicrophone), shot);
+        }
+
+        /// <summary>Lost in the music, he never looks down.</summary>
+        Act Plays => Act.Cycle(1.6f, (p, b) => p.Face(Pleased).Head(-16, 0, 10 * b.Swing()).Hips(0.04f * b.Swing(), -0.03f * b.Pulse(4))
+            .HandOn(keys, PalmDown, new(0.1f + 0.04f * b.Swing(), 0.03f + 0.12f * b.Lift(4), 0))
+            .OtherHandOn(keys, PalmDown, new(0.2f + 0.05f * b.Swing(2), 0.03f + 0.12f * b.Lift(4, 0.5f), 0)));
+
+        static Act Sings => Act.Cycle(2, (p, b) => Croon(p, b.Pulse(4)).Head(-12, 16, 7 * b.Swing()).Hips(0.04f * b.Swing())
+            .Hand(0.48f + 0.06f * b.Swing(), 1.15f + 0.12f * b.Swing(2), 0.22f, PalmUp).OtherHand(0.06f, 1.02f, 0.24f, Inward));
+
+        public ControllerForPranksInLevel Direct()
+        {
+            var show = new SequencerShow(stage, star);
+            var cues = show.Receiver(NewCues());
+            return show.Direct(OnTheKeys(cues), OnTheStand(cues), revived: Acts.PutAt(besideKeys));
+        }
+
+        static Poser Croon(Poser p, float breath) => p.Face(Pleased).Mouth(MouthShape.Round, 0.1f, 0.2f - 0.6f * breath);
+
+        static void Dress(Room room)
+        {
+            Furniture.RoundRug(room.Dressing, Club.Cloth, 3.8f).At(0.1f, 0, -0.4f);
+            Room.Hang(Furniture.Picture(room.Dressing, Artwork.Bolt, 0.6f, 0.7f), -1.25f, 1.55f);
+            Room.Hang(Furniture.Picture(room.Dressing, Artwork.Cat, 0.55f, 0.6f), 0.45f, 1.6f);
+            foreach (float x in (ReadOnlySpan<float>)[-1.1f, 1.3f]) Room.Hang(Furniture.Bunting(room.Dressing, 2.4f), x, 2.35f);
+            foreach (float x in (ReadOnlySpan<float>)[-1.75f, 0.15f, 1.75f])
+            {
+                var speaker = Props.Loudspeaker(room.Dressing).At(x, 0, 1.15f);
+                speaker.Owner.Animate(speaker.Squashes(0.94f).Loop());
+            }
+        }
+
+        /// <returns>Its top.</returns>
+        SceneObject KeyboardStand()
+        {
+            const float Height = 0.68f;
+            var stand = stage.Set.Model("Keyboard stand", outline: Finish.Thin).At(KeysX, 0, -0.3f);
+            foreach (int side in PropParts.Sides)
+            {
+                stand.Rod(Palette.Steel, 0.06f, new(side * 0.4f, 0.03f, 0), new(side * -0.4f, Height - 0.02f, 0));
+                stand.Rod(Palette.Charcoal, 0.06f, new(side * 0.4f, 0.03f, -0.2f), new(side * 0.4f, 0.03f, 0.2f));
+            }
+            return stand.Point("Top", 0, Height, 0);
+        }
+
+        /// <returns>Its top.</returns>
+        SceneObject MicrophoneStand()
+        {
+            var stand = stage.Set.Model("Microphone stand", outline: Finish.Thin).At(1.42f, 0, -0.68f);
+            stand.Cone(Palette.Charcoal, 0.4f, 0.07f, 0.1f).At(0, 0.035f, 0);
+            stand.Cylinder(Palette.Steel, 0.04f, StandHeight).At(0, StandHeight / 2, 0);
+            stand.Cone(Palette.Charcoal, 0.05f, 0.1f, 0.12f).At(0, StandHeight, 0);
+            return stand.Point("Clip", 0, StandHeight + 0.02f, 0);
+        }
+
+        Cues NewCues() => new()
+        {
+            playerToonOverlay = star.Overlay(),
+            textureForColorMask = new OverlayMask(null, BodyZones.Face),
+            colorOnColorMask = Looks.RedFaced.Color.WithAlpha(0.6f),
+            durationForAppearing = 1,
+            colorMaskStrenghOnAppearingThroughTransation = Curve.Smooth((0, 0), (1, 1)),
+            durationForDisappearing = 0.8f,
+            colorMaskStrenghOnDisappearingThroughTransation = Curve.Smooth((0, 1), (1, 0)),
+            cameraFollowerTransation = singing.PanTo(bitten),
+
+            mouseTrapAnimation = Stagehand().On(Appear, trap.Drops(1.2f)).On(Default, trap.Rests(shown: false)),
+            mouseTrapInHand = SprungTrap(),
+            particleForGetInTheMouseTrap = Effects.ImpactStars(lastKey).At(0, 0.15f, -0.1f).Scaled(0.7f),
+            glueVisualReference = Goo.Bead(keys.Point("Glue", -0.12f, 0, -0.12f), Goo.Squiggle(0.95f, 0.16f, 4), seconds: 3.2f)
+                .SqueezedFrom(Props.GlueBottle(stage.Set)),
+
+            animatorForMicrophoneSwapper = Stagehand()
+                .On(ToTurtle, microphone.SwapsFor(turtle).Then(Snaps(turtle).Repeat(2)))
+                .On(ToIceCream, microphone.SwapsFor(iceCream))
+                .On("RESET", iceCream.Owner.Hides()),
+            iceCreamOnHand = Props.IceCream(star.LeftHand).At(0, -0.12f, 0).Resized(1.1f).Hidden(),
+            animatorForTutrleJump = Stagehand().On("JUMP", turtle.Model.Arcs(new(-0.2f, 0.25f, 0), 0.2f, 0.3f).Then(turtle.Owner.Hides())),
+            animatorForTurtleOnNouse = TurtleOnHisNose(),
+            particleForTurtleBite = Effects.ImpactStars(star.Face).Scaled(0.6f),
+        };
+
+        Animator Stagehand() => stage.Set.AddChild("Stagehand").Animate(fade: 0);
+
+        SceneObject SprungTrap()
+        {
+            var sprung = Props.Mousetrap(star.RightHand).At(0, 0.12f, -0.07f).Turned(90, 0, 90).Resized(1.1f).Hidden();
+            sprung.Part("Bar").Turned(z: 125);
+            return sprung;
+        }
+
+        /// <summary>It hangs by its jaws, with its shell to the camera.</summary>
+        Animator TurtleOnHisNose()
+        {
+            var jaws = star.Face.Point("Jaws", 0, 0, 0.04f);
+            var biter = Props.Turtle(jaws.AddChild("Hanging").Turned(y: 180).AddChild("Down").Turned(z: -62).AddChild("Tilt").Turned(x: -40))
+                .Resized(1.2f).Hidden();
+            biter.At(-biter.AtRest(biter.Part("Head")) + Vector3.Right * 0.08f);
+            var swings = jaws.Turns(new(0, 0, 22), 0.22f).Then(jaws.Turns(new(0, 0, -22), 0.22f)).Loop();
+            var swelling = star.Face.Ball(Palette.Red, 0.17f).Scaled(0);
+            var throbs = swelling.Scales(1.2f, 0.2f).To(Vector3.One, 0.2f).Loop();
+            return Stagehand()
+                .On("SHOW", biter.Owner.Shows().With(swings))
+                .On(Throw, biter.Flies(new(1.2f, 0, -1.2f), 0.4f, 0.6f).Then(biter.Owner.Hides()).With(throbs));
+        }
+
+        static Clip Snaps(Prop turtle)
+        {
+            var head = turtle.Part("Head");
+            return head.Moves(head.LocalPosition + Vector3.Left * 0.06f, 0.1f).To(head.LocalPosition, 0.3f);
+        }
+
+        Chapter OnTheKeys(Cues cues) => new()
+        {
+            Opening = new(playing, Clip.Pause(1)),
+            Right = new(playing, Clip.Call(cues.SetMouseTrapOnKeyboard).Hold(1.3f)),
+            Success = new(playing, HitsTheTrap(cues)),
+            Wrong = new(playing, Acts.Cheer.Feeling(Pleased).For(2.8f).At(0, cues.SetGlueVisualOnKeyboard)),
+            Failure = new(playing, PlaysWithNoHands()),
+            Undo = cues.ResetPrank1Environment,
+        };
+
+        Chapter OnTheStand(Cues cues) => new()
+        {
+            Opening = new(singing, Acts.WalkTo(besideKeys, atMicrophone).For(1.6f).Then(song.Plays()).Then(Sings))
+            { AtOnce = true },
+            Right = new(singing, Swaps(cues, ToTurtle)),
+            Success = new(singing, IsBitten(cues)),
+            Wrong = new(singing, Swaps(cues, ToIceCream)),
+            Failure = new(singing, HasATreat(cues)),
+        };
+
+        static Clip Swaps(Cues cues, string trigger) => Clip.Call(() => cues.animatorForMicrophoneSwapper.SetTrigger(trigger)).Hold(1.6f);
+
+        Act HitsTheTrap(Cues cues)
+        {
+            const float Snap = 1.05f;
+            var windsUp = Act.Pose(0.5f, p => Croon(p, 0).Head(-18).Stretch(0.12f).Hands(0.5f, 1.65f, 0.1f, Spread), Ease.OutBack);
+            var stares = Act.Pose(0.4f, p => p.Face(Shocked).Head(0, 22).Gaze(22).Hand(0.48f, 1.38f, 0.3f, Spread), Ease.OutBack);
+            return windsUp.Hold(0.4f).To(0.15f, p => p.Face(Pleased).HandOn(lastKey, PalmDown, Vector3.Up * 0.08f), Ease.InQuad)
+                .At(Snap + 0.25f, stares.Hold(0.6f).Then(Acts.HurtHand.For(2.2f)).Then(Acts.ShakeFist))
+                .At(Snap, cues.SetMouseTrapOnHand).At(Snap, stage.Jolt).At(Snap, tune.Stops()).At(Snap, synth.Squashes(0.7f))
+                .At(Snap + 1.3f, Effects.Tears(star.Face).For(1.8f).Plays());
+        }
+
+        Act PlaysWithNoHands() =>
+            Plays.For(0.9f).Then(Act.Pose(0.4f, p => p.Face(Curious).LookAt(keys).Hands(0.5f, 1.25f, 0.2f, Spread), Ease.OutBack))
+                .Hold(0.7f).Then(Acts.Dance)
+                .At(1, synth.Hops(0.06f).For(0.45f).Loop())
+                .At(1, Effects.MusicNotes(lastKey).Plays())
+                .At(2.2f, Effects.Confetti(star.Crown).Plays());
+
+        Act IsBitten(Cues cues)
+        {
+            const float Bite = 1.3f, PulledOff = 4.6f;
+            var leansIn = Act.Pose(0.9f, p => Croon(p, 0).Lean(8, -8).Head(4, -34).Hands(0.55f, 1.1f, -0.05f, Spread).Tremble(0.3f));
+            var squints = Act.Pose(0.25f, p => p.Face(Shocked).Gaze(0, 24).Stretch(0.14f).Hands(0.5f, 1.2f, 0.1f, Spread), Ease.OutBack);
+            var pulls = Act.Pose(0.3f, p => p.Face(Straining).Lean(-10).Tremble().HandsAtHead(0.16f, 1.25f, 0.42f, Fist)).Hold(0.4f);
+            var flings = Act.Pose(0.2f, p => p.Face(InPain).Head(-14).Hands(0.6f, 1.3f, 0.2f, Spread), Ease.OutBack).Hold(0.4f);
+            return leansIn.At(Bite, squints.Hold(0.6f).Then(Acts.Panic))
+                .At(PulledOff - 0.7f, pulls.Then(flings).Then(Acts.Rage))
+                .At(Bite - 0.3f, cues.MakeTurtleJump)
+                .At(Bite, Clip.Call(cues.VisibleTurtleOnNouse).Then(cues.ShowParticleForTurtleBite).Then(cues.ExecuteCameraTransation))
+                .At(Bite, song.Stops())
+                .At(PulledOff, cues.ThrowTurtleFromNouse).At(PulledOff, cues.ResetColorMaskWithTransation);
+        }
+
+        Act HasATreat(Cues cues)
+        {
+            const float Takes = 0.6f;
+            var notices = Act.Pose(0.4f, p => p.Holding(true).Face(Curious).Head(6, 14).Gaze(12, 14), Ease.OutBack).Hold(0.4f);
+            return Acts.Reach(iceCream).Feeling(Pleased).Then(notices).Then(Acts.Eat).Mirrored
+                .At(Takes, cues.ShowIceCreamOnHand).At(Takes, song.Stops())
+                .At(Takes + 1.4f, Effects.Hearts(star.RightEar).Scaled(0.8f).Plays()).At(Takes, Clip.Pause(3.4f));
+        }
+    }
+}
