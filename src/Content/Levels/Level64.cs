@@ -12,7 +12,7 @@ public sealed class Level64 : TweenLevelScene
 {
     // The script's numbered events.
     const int Snag = 0, Crash = 1, Collapse = 2, Sip = 3;
-    const int Green = 1;
+    const int Green = 1, TripCamera = 5;
     const float Plop = 2.15f, PathYaw = 58;
 
     Stage stage = null!;
@@ -34,9 +34,8 @@ public sealed class Level64 : TweenLevelScene
         Film(glass);
 
         var (water, puddle) = FillBucket(bucket);
-        var (loose, strung) = (new TripLine(stage.Set), new TripLine(stage.Set));
-        var ropeGroup = Uncoil(loose);
-        strung.Owner.At(trap.LocalPosition).Turned(y: PathYaw).SetActive(false);
+        var (loose, strung) = (new TripLine(trap), new TripLine(trap));
+        var (left, right) = (Rig(loose.Left), Rig(loose.Right));
 
         show.Key("spits", SpitsAndHurries(glass, garden.Table));
         show.Key("savours", Savours(glass, garden.Table));
@@ -55,12 +54,12 @@ public sealed class Level64 : TweenLevelScene
             _saltCube = Over(glass, Props.SaltCubes(stage.Set).Resized(0.85f), SaltCubeScale, Correctness.WRONG, Palette.Yellow),
             _bucket = bucket,
             _waterPS = water,
-            _ropeGroup = ropeGroup.Group,
-            _animatedRopeGroup = strung.Owner,
-            _ropeBone1 = ropeGroup.Left.Bone,
-            _ropeBone1_ref = ropeGroup.Left.Pose,
-            _ropeBone2 = ropeGroup.Right.Bone,
-            _ropeBone2_ref = ropeGroup.Right.Pose,
+            _ropeGroup = Coiled(loose),
+            _animatedRopeGroup = strung.Owner.SetActive(false),
+            _ropeBone1 = left.Bone,
+            _ropeBone1_ref = left.Marker,
+            _ropeBone2 = right.Bone,
+            _ropeBone2_ref = right.Marker,
             phaseOneJuiceBottleEvent = () => glass.Contents.Owner.TweenScale(new Vector3(0.85f, 0.5f, 0.85f), 0.8f),
             phaseTwoPreSuccessAnimationEvent = Effects.Exclamation(victim.Crown).Plays(),
             phaseTwoSuccessAnimationEvent = Effects.Debris(outhouse.Roof, Palette.Mint).Plays() + stage.Jolt,
@@ -121,45 +120,38 @@ public sealed class Level64 : TweenLevelScene
         return Growing(extra, fullScale);
     }
 
-    Act Gulps(Prop glass, float seconds) => Acts.PickUp(glass).For(0.7f).Feeling(Pleased).Then(Acts.Drink).Mirrored.At(1.1f, show.Raises(Sip))
-        .At(seconds, Act.Call(() => { }));
+    Act Gulps(Prop glass) => Acts.PickUp(glass).For(0.7f).Feeling(Pleased).Then(Acts.Drink).Mirrored.At(1.1f, show.Raises(Sip));
 
     Act SpitsAndHurries(Prop glass, Table table)
     {
         const float Tastes = 1.7f;
-        return Gulps(glass, Tastes).Then(Acts.Spit.Mirrored).Then(Acts.PutDown(glass, table.Top).Mirrored.For(0.6f).Feeling(Disgusted))
+        var roundTheTable = stage.Set.Spot("Round the table", 0.1f, -0.9f);
+        return Gulps(glass).At(Tastes, Acts.Spit.Mirrored)
+            .Then(Acts.PutDown(glass, table.Top).Mirrored.For(0.6f).Feeling(Disgusted))
             .Then(Acts.StandUp.For(0.6f).Feeling(Shocked)).Then(Acts.FeelSick.For(0.6f))
-            .Then(Acts.WalkTo(start).For(1.9f).While(Acts.FeelSick)).Then(Bursting)
+            .Then(Acts.WalkTo(roundTheTable, start).For(2.1f).While(Acts.FeelSick)).Then(Bursting)
             .At(Tastes + 0.1f, () => victim.Skin.SetMat(Green))
             .At(Tastes + 0.7f, Effects.Spray(victim.Mouth, Palette.DarkWood).For(0.5f).Plays())
             .At(Tastes + 1.7f, Effects.Stink(glass.Top).Scaled(0.5f).Plays());
     }
 
-    Act Savours(Prop glass, Table table) => Gulps(glass, 3).Then(Acts.PutDown(glass, table.Top).Mirrored.For(0.7f).Feeling(Happy))
+    Act Savours(Prop glass, Table table) => Gulps(glass).Then(Acts.PutDown(glass, table.Top).Mirrored.For(0.7f).Feeling(Happy))
         .Then(Act.Cycle(0.8f, (p, b) => p.Face(Pleased).Mouth(MouthShape.Tongue).Head(0, 0, 8 * b.Swing())
             .Hand(0.08f + 0.06f * b.Swing(), 0.9f + 0.05f * b.Swing(1, 0.25f), 0.26f, HandShape.Inward)))
         .At(2.6f, Effects.Hearts(victim.Crown).For(2).Plays());
 
-    /// <summary>The script grows the group, and then moves each stake's bone from the coil to the local pose that its marker has.</summary>
-    (SceneObject Group, (SceneObject Bone, SceneObject Pose) Left, (SceneObject Bone, SceneObject Pose) Right) Uncoil(TripLine line)
+    SceneObject Coiled(TripLine line)
     {
-        line.Owner.At(trap.LocalPosition).Turned(y: PathYaw);
         var coil = Props.RopeCoil(line.Owner).Resized(1.7f).Turned(y: -PathYaw);
         stage.OnAnswer(1, Correctness.RIGHT, coil.Model.Scales(0, 1.9f, Ease.InCubic).After(1.1f));
-        var group = Growing(line.Owner, RopeScale);
-        group.LocalScale = new(RopeScale);
-        var (left, right) = (Rig(line.Left), Rig(line.Right));
-        group.LocalScale = Vector3.Zero;
-        return (group.SetActive(false), left, right);
+        return Growing(line.Owner, RopeScale).SetActive(false);
+    }
 
-        (SceneObject, SceneObject) Rig(SceneObject stake)
-        {
-            var bone = group.AddChild("Bone", group.InverseTransformPoint(stake.Position));
-            var pose = new SceneObject("Bone pose").At(bone.LocalPosition);
-            stake.SetParent(bone);
-            bone.LocalPosition *= 0.1f;
-            return (bone, pose);
-        }
+    /// <summary>Stands a stake in the coil. The script moves its bone to the local pose that the marker has in the world.</summary>
+    static (SceneObject Bone, SceneObject Marker) Rig(SceneObject stake)
+    {
+        var marker = new SceneObject("Stake's place").At(stake.LocalPosition);
+        return (stake.At(stake.LocalPosition * 0.1f), marker);
     }
 
     (ParticleSystem Water, Prop Puddle) FillBucket(SceneObject holder)
@@ -173,30 +165,34 @@ public sealed class Level64 : TweenLevelScene
         return (Effects.Pour(bucket.Nozzle).Scaled(1.5f).For(0.7f), puddle);
     }
 
-    Take ThroughTheRoof(Rope rope)
+    Skit ThroughTheRoof(Rope rope)
     {
         const float Snags = 1.2f, Flung = 1.8f, Flight = 1.5f, Lands = Flung + Flight, Falls = 4.5f, Crowned = 5.5f;
         var strains = Act.Pose(Flung - Snags, p => p.Face(Shocked).Tumble(38).Shift(0, -0.08f, 0.55f).Head(-25, 50)
             .Hands(0.55f, 1.45f, 0.3f, HandShape.Spread), Ease.OutCubic);
         var act = Bursting.At(0.5f, Acts.RunTo(trap.Spot("Past the rope", 0, 0.55f, 0)).For(1.1f).Feeling(Scared)).At(Snags, strains)
-            .Then(Acts.BeFlungOnto(outhouse.Toilet.Seat, height: 3, Flight))
+            .Then(Acts.BeFlungOnto(outhouse.Toilet.Seat, height: 3.2f, Flight))
             .At(Falls + 0.4f, Acts.BeShocked).At(Crowned, Acts.BeBonked.For(0.6f)).Then(Acts.Cry)
             .At(Snags, show.Raises(Snag)).At(Lands - 0.25f, show.Raises(Crash)).At(Falls + 0.5f, show.Raises(Collapse))
             .At(Crowned + 0.6f, Effects.Tears(victim.Face).Plays());
 
-        var roll = Props.ToiletPaper(victim.Crown).Resized(1.2f).At(0, -0.04f, 0).Turned(y: 180).Hidden();
+        var roll = Props.ToiletPaper(victim.Crown).Resized(1.35f).At(0, -0.03f, -0.04f).Turned(30, 150, 12).Hidden();
         var twangs = rope.Bending.To(Vector3.Forward * 0.35f, Flung - Snags, Ease.OutCubic).To(Vector3.Zero, 0.9f, Ease.OutElastic);
         var roofFlies = outhouse.Roof.Arcs(new(3.2f, 0.1f, 0.3f), 1.2f, 0.9f).With(outhouse.Roof.Spins(new(0, 0, -360), 0.9f));
-        var rocks = outhouse.Root.Scales(new Vector3(1.2f, 0.85f, 1.2f), 0.08f).To(Vector3.One, 0.9f, Ease.OutElastic);
+        var rocks = outhouse.Root.Scales(new Vector3(1.2f, 0.85f, 1.2f), 0.08f).To(Vector3.One, 0.5f, Ease.OutElastic)
+            .Repeat(2);
         var collapses = Clip.Together(outhouse.Walls.Select((wall, i) => wall.Opening.To(1, 0.9f, Ease.OutBounce).After(0.12f * i)));
-        return new(act, twangs.After(Snags).With(roofFlies, Lands - 0.36f).With(rocks, Lands)
-            .With(outhouse.Door.Opening.To(0, 0.15f, Ease.InQuad), Lands).With(collapses, Falls).With(roll.Drops(2), Crowned - 0.5f));
+        var lens = show.Cameras[TripCamera].WithLens(Framing.FieldOfView);
+        var closesIn = Channel.Of(lens, "Lens", () => lens.FieldOfView!.Value, angle => lens.FieldOfView = angle).To(27, 1);
+        return new(act, closesIn.After(Falls + 0.4f).With(twangs, Snags).With(roofFlies, Lands - 0.36f)
+            .With(rocks, Lands).With(outhouse.Door.Opening.To(0, 0.15f, Ease.InQuad), Lands)
+            .With(collapses, Falls).With(roll.Drops(2), Crowned - 0.5f));
     }
 
     Act SkatesIn()
     {
         const float Splash = 0.7f;
-        return Acts.RunTo(trap).For(Splash).Feeling(Scared).Then(Acts.GlideTo(outhouse.Doorstep))
+        return Acts.RunTo(trap).For(Splash).Feeling(Scared).Then(Acts.GlideTo(outhouse.Doorstep, 1.2f, pirouettes: 1))
             .Then(Acts.Sit(outhouse.Toilet.Seat).For(0.7f).Feeling(Happy)).Then(Basks)
             .At(Splash, Effects.Splash(trap).Plays() + Effects.Sparkles(victim.Chest).For(1.2f).Plays())
             .At(2.6f, Effects.MusicNotes(victim.Face).At(-0.3f, 0, 0.3f).For(1.3f).Plays());

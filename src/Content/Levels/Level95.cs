@@ -11,7 +11,7 @@ namespace Gigglewick.Content.Levels;
 public sealed class Level95 : TweenLevelScene
 {
     const float Contact = 0.65f;
-    const int Burnt = 1;
+    const int Sooty = 1;
 
     Stage stage = null!;
     Victim victim = null!;
@@ -24,7 +24,7 @@ public sealed class Level95 : TweenLevelScene
         var court = Sets.SportsGround(stage, Sport.Tennis);
         machine = Furniture.BallMachine(court.Root, Palette.Pink).At(0.72f, 0, -1.3f).Turned(15);
         stage.Anchored(machine.Top, new(0, machine.Top.Position.Y, BowlingBallZ), Duet.ZToTheRight);
-        victim = Cast.Victim(stage, Looks.Burnt).StandAt(court.Player).Idle(Ready.For(1.25f).Then(Stroke).Loop());
+        victim = Cast.Victim(stage, Looks.Dirty.Tinted(Palette.Charcoal)).StandAt(court.Player).Idle(Ready.For(1.25f).Then(Stroke).Loop());
         racket = Props.TennisRacket(stage.Set).Resized(1.15f);
         racket.Holder = victim.RightHand;
 
@@ -34,7 +34,7 @@ public sealed class Level95 : TweenLevelScene
 
         var show = new StateTriggerShow(stage, victim);
         var both = Subject.Of(victim, machine);
-        var headroom = victim.Crown.Position + Vector3.Up * 0.4f;
+        var headroom = victim.Crown.Position + Vector3.Up * 0.6f;
         show.Film(stage.Close(Subject.Of(both, SweetSpot), yaw: -8, pitch: 10));
         show.Film(stage.Close(both, yaw: -16, pitch: 14));
         show.Film(stage.Close(Subject.Of(victim, headroom, machine.Top), yaw: -4, pitch: 6));
@@ -61,7 +61,7 @@ public sealed class Level95 : TweenLevelScene
         show.On(FAIL_1, SoaksTheMachine(waterBalloon));
         show.On(SUCCESS_2, WhatGoesUp(bomb));
         show.On(FAIL_2, Joyride(balloon));
-        show.On(RESET, new(Acts.PutAt(court.Player).Then(Ready), balloon.Rests(shown: false)));
+        show.OnRevive(new(Acts.PutAt(court.Player).Then(Ready), balloon.Rests(shown: false)));
         return script;
     }
 
@@ -74,11 +74,11 @@ public sealed class Level95 : TweenLevelScene
 
     Vector3 SweetSpot => victim.Preview(Acts.Swing, () => racket.Part("Head").Position, at: Contact);
 
-    Take Rally(Prop ball) => new(
+    Skit Rally(Prop ball) => new(
         Ready.At(0.35f, Stroke).Then(Ready),
         Serves(ball, SweetSpot, at: 0.35f, arrives: 0.35f + Contact).Then(Returns(ball)).Then(ball.Squashes()));
 
-    Take HeadThenFoot(Prop ball)
+    Skit HeadThenFoot(Prop ball)
     {
         const float Bonk = 1.35f, Crunch = 2.25f, Recovered = 4.5f;
         var (head, foot) = (victim.Crown.Position, victim.RightFoot.Point("Toes", 0, 0.25f, 0.22f).Position);
@@ -90,7 +90,7 @@ public sealed class Level95 : TweenLevelScene
         return new(act, flight.With(RacketFlies(Recovered + 0.2f - Bonk), Bonk));
     }
 
-    Take SoaksTheMachine(Prop balloon)
+    Skit SoaksTheMachine(Prop balloon)
     {
         const float Swings = 0.55f;
         var soaked = balloon.Owner.Hides().Then(Effects.Splash(machine.Top).Scaled(1.3f).Plays())
@@ -100,15 +100,15 @@ public sealed class Level95 : TweenLevelScene
             Serves(balloon, SweetSpot, at: 0.4f, arrives: Swings + Contact).Then(Returns(balloon)).Then(soaked));
     }
 
-    Take WhatGoesUp(Prop bomb)
+    Skit WhatGoesUp(Prop bomb)
     {
-        const float Swings = 0.9f, LooksUp = 3.5f, Caught = 4.4f, Blows = 5.3f, Bang = 6.5f, Sits = 7.9f;
+        const float Swings = 0.9f, LooksUp = 3.2f, Caught = 4, Blows = 4.9f, Bang = 6, Sits = 7.8f;
         var waits = Act.Pose(0.4f, p => HoldsOut(p).Face(Curious).Head(-28).Gaze(0, -25), Ease.OutBack);
         var stares = Act.Pose(0.1f, p => HoldsOut(p).Face(Happy).Crouch(0.12f)).To(0.25f, p => HoldsOut(p).Face(Happy))
             .To(0.15f, p => HoldsOut(p).Face(Shocked).Head(4, -22).Gaze(-22, 8).Stretch(0.15f).Tremble(), Ease.OutBack);
         var puffs = Act.Cycle(0.4f, (p, b) => HoldsOut(p).Face(Scared).Mouth(MouthShape.Round, -0.4f, -0.4f).Cheeks(b.Pulse())
             .Head(6 * b.Pulse(), -28).Gaze(-20, 6).Knees(-30).Tremble(), blend: 0.1f);
-        var smoulders = Act.Pose(0.1f, p => HoldsOut(p).Face(Shocked).Lean(-14).Stretch(0.2f)).Hold(0.5f)
+        var smoulders = Act.Pose(0.1f, p => HoldsOut(p).Face(Shocked).Lean(-14).Stretch(0.2f)).Hold(0.9f)
             .To(0.6f, p => HoldsOut(p).Face(Sleepy).Mouth(MouthShape.Round, -0.3f, -0.3f).Knees(-20));
         var act = Ready.At(Swings, Stroke).Then(Acts.Cheer).At(LooksUp, waits).At(Caught, stares).At(Blows, puffs)
             .At(Bang, smoulders).At(Sits, Acts.FallOnBottom);
@@ -116,7 +116,7 @@ public sealed class Level95 : TweenLevelScene
         var palm = victim.Preview(waits, () => victim.LeftHand.Position + Vector3.Up * bomb.Bounds.Center.Y);
         var bang = Clip.Together(bomb.Owner.Hides(), racket.Part("Head").Hides())
             .Then(Effects.Explosion(victim.Chest).Plays()).Then(stage.Jolt)
-            .At(0.15f, () => victim.Skin.SetMat(Burnt)).At(0.5f, Effects.Smoke(victim.Crown).Scaled(0.6f).Plays());
+            .At(0.15f, () => victim.Skin.SetMat(Sooty)).At(0.5f, Effects.Smoke(victim.Crown).Scaled(0.6f).Plays());
         Effects.Sparks(bomb.Nozzle).Scaled(0.6f).Playing();
         return new(act, Serves(bomb, SweetSpot, at: 0.7f, arrives: Swings + Contact)
             .Then(Flies(bomb, palm, height: 5, Caught - Swings - Contact))
@@ -126,11 +126,11 @@ public sealed class Level95 : TweenLevelScene
             p.OtherHand(0.5f, 0.98f, 0.36f, HandShape.PalmUp).Hand(0.5f, 0.95f, 0.2f, HandShape.Fist).Tip(0, 15);
     }
 
-    Take Joyride(Prop balloon)
+    Skit Joyride(Prop balloon)
     {
         const float Reaches = 2.4f, Caught = 3;
         var reaches = Act.Pose(Caught - Reaches, p => HandUp(p).Face(Happy).Head(-14, -18), Ease.OutBack);
-        var floats = Act.Cycle(2, (p, b) => HandUp(p).Face(Laughing).Shift(0, 0.4f + 0.1f * b.Swing(), 0)
+        var floats = Act.Cycle(2, (p, b) => HandUp(p).Face(Laughing).Shift(0, 0.34f + 0.08f * b.Swing(), 0)
             .Tumble(0, 14 * b.Swing(), 7 * b.Swing(1, 0.25f))
             .Foot(0, 0.14f * b.Pulse(2), 0.15f * b.Swing(2), 35).OtherFoot(0, 0.14f * b.Pulse(2, 0.5f), -0.15f * b.Swing(2), 35), 1);
         var hand = victim.Preview(reaches, () => victim.LeftHand.Position + Vector3.Up * balloon.Bounds.Center.Y);

@@ -16,7 +16,7 @@ public sealed class Level98 : TweenLevelScene
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
         this.stage = stage;
-        disco = new Disco(stage.Set);
+        disco = Sets.Disco(stage);
         var slickSpot = disco.Root.Spot("Slick", 0.1f, -1.05f, Placing.ToFront + 42);
         var canSpot = disco.Root.Spot("Can", 0.55f, -0.95f);
         stage.Anchored(canSpot, new(0, 0, OilCanZ), Duet.ZToTheRight);
@@ -25,7 +25,7 @@ public sealed class Level98 : TweenLevelScene
         var besideChair = disco.Root.Spot("Beside the chair", 1.95f, -0.3f, Placing.ToFront + 20);
 
         var show = new CameraHandlerShow(stage, victim);
-        show.Film(stage.Close(Subject.Of(victim, balloon, slickSpot), pitch: 16));
+        show.Film(stage.Close(Subject.Of(victim, balloon, slickSpot, victim.Crown.Position + Vector3.Up * 0.3f), pitch: 16));
         show.Film(victim.Preview(Acts.PutAt(besideChair), () => stage.Medium(Subject.Of(victim, disco.Chair), pitch: 16)))
             .ReachedIn(3);
 
@@ -35,14 +35,15 @@ public sealed class Level98 : TweenLevelScene
         var (flower, spikes) = (OnTheChair(Props.Flower(stage.Set).Resized(1.4f)), OnTheChair(Props.Spikes(stage.Set).Resized(1.2f)));
         SceneObject[] props =
         [
-            pin, can, Refreshments(), cushion, flower, spikes, Duet.StandIn(cushion), InTheWings(flower), InTheWings(spikes),
+            pin, can, Refreshments(), cushion, flower, spikes, Duet.StandIn(cushion),
+            show.InTheWings(Duet.StandIn(flower), from: 2), show.InTheWings(Duet.StandIn(spikes), from: 2),
         ];
         cushion.Model.Animate(cushion.Model.Moves(Vector3.Up * 2).To(Vector3.Zero, 0.7f, Ease.OutBounce));
 
         show.Direct(
             opening: Twirl.Then(Acts.Dance),
             firstSuccess: SlipsAndLimpsOff(slickSpot, besideChair),
-            firstFailure: LovesConfetti(balloon),
+            firstFailure: LovesConfetti(balloon, confetti.Owner),
             restage: Acts.PutAt(besideChair).Then(Puffed),
             secondSuccess: SitsOn(spikes),
             secondFailure: Finds(flower));
@@ -86,35 +87,36 @@ public sealed class Level98 : TweenLevelScene
         stage.OnAnswer(0, Correctness.WRONG, balloon.Squashes(0.85f).Then(balloon.Swells(0.75f, to: 1.3f)).After(Pricked));
         var burst = stage.Set.AddChild("Burst");
         burst.Position = belly.Position;
-        return (show.Carrier(pin, PinZ), Effects.Confetti(burst).Aimed(new(-0.5f, 1, -0.4f)));
+        return (show.Carrier(pin, PinZ), Effects.Confetti(burst).Aimed(new(-0.6f, 0.6f, -0.6f)));
     }
 
-    Take SlipsAndLimpsOff(SceneObject slickSpot, SceneObject besideChair)
+    Skit SlipsAndLimpsOff(SceneObject slickSpot, SceneObject besideChair)
     {
         const float Slips = 0.6f, Thud = Slips + 1.2f, GetsUp = 2.9f;
         var limps = Acts.WalkTo(besideChair).For(2.2f).While(Act.Pose(0.3f, p => p
             .Face(InPain).Lean(18).Head(-16).Hands(0.24f, 0.8f, -0.2f, HandShape.Spread).Elbows(1)));
-        return Acts.WalkTo(slickSpot).For(Slips).While(Acts.Dance).Then(Acts.Slip).At(Thud + 0.5f, Acts.SitUp.Then(Acts.BeDizzy))
-            .At(GetsUp, Acts.StandUp.For(0.7f).Feeling(InPain)).Then(limps).Then(Puffed)
+        return Acts.WalkTo(slickSpot).For(Slips).While(Acts.Dance).Then(Acts.Slip).At(Thud + 0.5f, Acts.SitUp.Feeling(Dizzy).Then(Acts.BeDizzy))
+            .At(GetsUp, Acts.StandUp.For(0.7f).Feeling(InPain)).Then(limps).Then(Puffed.For(0.6f))
+            .Then(Acts.LookAt(disco.Chair.Cushion).Feeling(Happy).Hold(0.9f)).Then(Puffed)
             .At(Thud, Effects.ImpactStars(victim.Back).Plays() + Effects.Splash(slickSpot, Palette.Charcoal).Plays() + stage.Jolt)
             .At(Thud + 0.3f, Effects.Dizzy(victim.Crown).Scaled(0.8f).For(1.2f).Plays());
     }
 
-    Take LovesConfetti(Prop balloon)
+    Skit LovesConfetti(Prop balloon, SceneObject burst)
     {
         const float Pop = 0.4f;
         return new(
-            Acts.Dance.At(Pop, Acts.LookAt(balloon.Top).For(0.25f)).Then(Acts.Cheer.For(1.2f)).Then(Twirl).Then(Acts.Dance),
-            balloon.Owner.Hides().After(Pop).Then(Effects.Confetti(victim.Crown).Aimed(Vector3.Up).Plays()));
+            Acts.Dance.At(Pop, Acts.LookAt(burst).For(0.25f)).Then(Acts.Cheer.For(1.2f)).Then(Twirl).Then(Acts.Dance),
+            balloon.Owner.Hides().After(Pop).Then(Effects.ImpactStars(burst).Scaled(0.7f).Plays()));
     }
 
-    Take SitsOn(Prop spikes)
+    Skit SitsOn(Prop spikes)
     {
         const float Lands = 1.15f, Leaps = 1.65f;
         var dawns = Act.Pose(0.12f, p => p.Face(Shocked).Shrug(1).Stretch(0.12f).Flush(0.8f).Tremble(1.5f), Ease.OutBack);
         var showsUs = disco.Root.Spot("Before the chair", 2.35f, -0.55f, Placing.ToFront + 65);
         var act = Acts.WalkTo(disco.Chair.Seat).For(0.6f).Then(Acts.Sit(disco.Chair).For(0.8f)).Feeling(Pleased)
-            .At(Lands + 0.1f, dawns).At(Leaps, Acts.Jump(showsUs, height: 0.9f).For(0.9f).Feeling(InPain)).Then(Acts.ClutchBottom)
+            .At(Lands + 0.1f, dawns).At(Leaps, Acts.Jump(showsUs, height: 0.7f).For(0.85f).Feeling(InPain)).Then(Acts.ClutchBottom)
             .At(Lands + 0.1f, Effects.Exclamation(victim.Crown).Plays())
             .At(Leaps + 0.2f, Effects.ImpactStars(disco.Chair.Seat.Owner).Scaled(0.8f).Plays() + stage.Jolt)
             .At(Leaps + 0.4f, Effects.Tears(victim.Face).Scaled(0.7f).Plays());
@@ -134,13 +136,6 @@ public sealed class Level98 : TweenLevelScene
     {
         prop.Owner.Position = disco.Chair.Seat.Owner.Position;
         return prop.Hidden();
-    }
-
-    static SceneObject InTheWings(Prop planted)
-    {
-        var flying = Duet.StandIn(planted);
-        flying.Position += Vector3.Forward * Duet.Wings / 2;
-        return flying;
     }
 
     SceneObject Refreshments()

@@ -1,5 +1,4 @@
 using static Gigglewick.Content.Kit.Expression;
-using static Gigglewick.Content.Kit.HandShape;
 
 namespace Gigglewick.Content.Kit;
 
@@ -11,17 +10,12 @@ public static partial class Acts
         .Become(p.Stance.Risen).Face(Pleased).Tumble(0, 360 * Scalar.SmoothStep(t)).Hop(0.08f).Foot(0, 0.25f, 0, 40)
         .Hands(0.4f, 1.7f, 0.05f), blend: 0.1f).To(0, p => p.Face(Pleased).Hands(0.4f, 1.7f, 0.05f));
 
-    /// <summary>Slides to a spot on one leg like a figure skater, and ends facing its way. 1.2 s.</summary>
-    public static Act GlideTo(SceneObject spot) => Act.Motion(1.2f, (p, t) =>
-        Fly(p, p.Stance.At(spot, p.Model), 0, Ease.OutSine.Apply(t)).Face(Laughing).Lean(20).Head(-22)
-            .Foot(0.1f, 0.42f, -0.45f, 50).Hands(0.72f, 1.25f, 0, PalmDown), blend: 0.15f);
-
     /// <summary>Somersaults onto a seat, lands <paramref name="flight"/> seconds later, and sits there dazed. Loops.</summary>
     public static Act BeFlungOnto(Seat seat, float height = 1.6f, float flight = 1.2f) =>
         Act.Motion(flight, (p, t) =>
             {
                 // He covers the ground while he is high, so that he clears what is in the way and drops from straight above.
-                Fly(p, p.Stance.On(seat, p.Model), 0, Scalar.SmoothStep(t / 0.7f));
+                Fly(p, p.Stance.On(seat, p.Model), 0, Scalar.SmoothStep((t - 0.1f) / 0.6f));
                 Windmill(p, new(t)).Feet(0.1f, 0.15f).Shift(0, 4 * height * t * (1 - t), 0).Tumble(360 * Ease.OutSine.Apply(t));
             }, blend: 0.15f)
             .To(0, p => p.Become(p.Stance.On(seat, p.Model)).Face(InPain).Stretch(-0.25f))

@@ -17,18 +17,6 @@ public static partial class Furniture
         return Topped(machine, 0.68f);
     }
 
-    public static Table Loudspeaker(SceneObject parent, Color color)
-    {
-        var speaker = Start(parent, "Loudspeaker");
-        speaker.Block(Ink, 0.5f, 0.85f, 0.4f, 0, 0.04f);
-        foreach (var (y, size) in ((float, float)[])[(0.27f, 0.36f), (0.65f, 0.22f)])
-        {
-            speaker.Disc(color, size, 0.03f).At(0, y, -0.2f);
-            speaker.Ball(Black, size * 0.45f).At(0, y, -0.19f);
-        }
-        return Topped(speaker, 0.85f);
-    }
-
     /// <summary>Its origin is its middle.</summary>
     public static SceneObject MirrorBall(SceneObject parent)
     {

@@ -7,27 +7,27 @@ public sealed class CameraHandlerShow(Stage stage, Victim victim) : Duet(stage, 
 {
     const string InPhaseTwo = "phase two";
 
-    /// <summary>Call it once every camera is filmed.</summary>
+    /// <summary>Call it once every camera is filmed and every prop is in the wings.</summary>
     /// <param name="firstSuccess">It goes on to where he waits for the second question.</param>
     /// <param name="restage">Played for a revive from either phase.</param>
-    public void Direct(Take opening, Take firstSuccess, Take firstFailure, Take restage, Take secondSuccess, Take secondFailure)
+    public void Direct(Skit opening, Skit firstSuccess, Skit firstFailure, Skit restage, Skit secondSuccess, Skit secondFailure)
     {
         On(Start, opening);
         OnEitherPhase(Success, LeadingOn(firstSuccess), secondSuccess);
         OnEitherPhase(Fail, firstFailure, secondFailure);
         Victim.Animator.WithState(ResetState, Victim.Perform(LeadingOn(restage).Act));
-        PropsAnimator.WithState(ResetState, restage.Props);
+        PropsAnimator.WithState(ResetState, restage.Props.With(BackToTheWings));
         Stage.Camera.Owner.Add(new CameraHandler { cams = [.. Cameras] }).Set(0);
     }
 
-    void OnEitherPhase(string trigger, Take first, Take second)
+    void OnEitherPhase(string trigger, Skit first, Skit second)
     {
         Victim.On(trigger, InPhaseTwo, second.Act, first.Act);
         PropsAnimator.On(trigger, InPhaseTwo, second.Props, first.Props);
     }
 
     // A moment late, so that both animators have taken the trigger that started this.
-    Take LeadingOn(Take take) => take with { Act = take.Act.At(0.1f, EnterPhaseTwo) };
+    Skit LeadingOn(Skit skit) => skit with { Act = skit.Act.At(0.1f, EnterPhaseTwo) };
 
     void EnterPhaseTwo()
     {

@@ -12,6 +12,8 @@ public abstract class Duet(Stage stage, Victim victim)
     /// <summary>Metres to the side that are out of any shot of him.</summary>
     public const float Wings = 3.5f;
 
+    readonly List<Clip> returns = [];
+
     public Animator PropsAnimator { get; } = stage.Set.AddChild("Props").Animate(fade: 0);
 
     /// <summary>In the order in which they were filmed.</summary>
@@ -21,6 +23,9 @@ public abstract class Duet(Stage stage, Victim victim)
 
     protected Victim Victim => victim;
 
+    /// <summary>Scripts leave what they slid in where it arrived, so a restage takes it back for its next entrance.</summary>
+    protected Clip BackToTheWings => Clip.Together(returns);
+
     /// <summary>Adds the script's next camera. The level opens on the first.</summary>
     public VirtualCamera Film(Shot shot)
     {
@@ -28,10 +33,10 @@ public abstract class Duet(Stage stage, Victim victim)
         return Cameras[^1];
     }
 
-    public void On(string trigger, Take take)
+    public void On(string trigger, Skit skit)
     {
-        victim.On(trigger, take.Act);
-        PropsAnimator.On(trigger, take.Props);
+        victim.On(trigger, skit.Act);
+        PropsAnimator.On(trigger, skit.Props);
     }
 
     /// <summary>
@@ -43,8 +48,15 @@ public abstract class Duet(Stage stage, Victim victim)
         var carrier = stage.Set.AddChild($"{thing.Name} carrier");
         carrier.Position = thing.Position with { Z = arrivesAtZ };
         thing.SetParent(carrier);
-        carrier.Position += Vector3.Forward * from;
-        return carrier.SetActive(false);
+        return InTheWings(carrier, from);
+    }
+
+    /// <summary>Hides a thing some way along the world's z, for the script to slide in.</summary>
+    public SceneObject InTheWings(SceneObject thing, float from = Wings)
+    {
+        thing.Position += Vector3.Forward * from;
+        returns.Add(thing.Moves(thing.LocalPosition));
+        return thing.SetActive(false);
     }
 
     /// <summary>A hidden copy, in the same place, for the script to move in its stead.</summary>

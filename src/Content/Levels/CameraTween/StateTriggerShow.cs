@@ -1,7 +1,7 @@
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// Stages a <see cref="StateTriggerLevel"/>: give each state that the script fires a take with <see cref="Duet.On"/>, and each prop
+/// Stages a <see cref="StateTriggerLevel"/>: give each state that the script fires a skit with <see cref="Duet.On"/>, and each prop
 /// that it plants a <see cref="Fake"/>.
 /// </summary>
 public sealed class StateTriggerShow(Stage stage, Victim victim) : Duet(stage, victim)
@@ -15,4 +15,8 @@ public sealed class StateTriggerShow(Stage stage, Victim victim) : Duet(stage, v
         real.SetActive(false);
         return Carrier(copy, arrivesAtZ, from);
     }
+
+    /// <summary>What a revive plays. Call it after making the fakes.</summary>
+    public void OnRevive(Skit skit, string state = StateTriggerLevel.RESET) =>
+        On(state, skit with { Props = skit.Props.With(BackToTheWings) });
 }

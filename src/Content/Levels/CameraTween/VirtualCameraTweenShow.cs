@@ -9,10 +9,10 @@ public sealed class VirtualCameraTweenShow(Stage stage, Victim victim) : Duet(st
     public AnimationEventAction Relay { get; } = victim.Model.Add<AnimationEventAction>();
 
     /// <summary>Adds the script's next key.</summary>
-    public void Key(string name, Take take)
+    public void Key(string name, Skit skit)
     {
         Keys.Add(name);
-        On(name, take);
+        On(name, skit);
     }
 
     /// <summary>Telling the script of its numbered event, as an event for a clip or an act.</summary>
