@@ -24,7 +24,8 @@ public sealed class Level95 : TweenLevelScene
         var court = Sets.SportsGround(stage, Sport.Tennis);
         machine = Furniture.BallMachine(court.Root, Palette.Pink).At(0.72f, 0, -1.3f).Turned(15);
         stage.Anchored(machine.Top, new(0, machine.Top.Position.Y, BowlingBallZ), Duet.ZToTheRight);
-        victim = Cast.Victim(stage, Looks.Dirty.Tinted(Palette.Charcoal)).StandAt(court.Player).Idle(Ready.For(1.25f).Then(Stroke).Loop());
+        victim = Cast.Victim(stage, Looks.Dirty.Tinted(Palette.Charcoal)).StandAt(court.Player)
+            .Idle(Ready.For(1.25f).Then(Stroke).Loop());
         racket = Props.TennisRacket(stage.Set).Resized(1.15f);
         racket.Holder = victim.RightHand;
 
@@ -83,7 +84,8 @@ public sealed class Level95 : TweenLevelScene
         const float Bonk = 1.35f, Crunch = 2.25f, Recovered = 4.5f;
         var (head, foot) = (victim.Crown.Position, victim.RightFoot.Point("Toes", 0, 0.25f, 0.22f).Position);
         var flight = Serves(ball, head, at: 0.4f, arrives: Bonk, height: 0.9f).Then(Flies(ball, foot, 1.1f, Crunch - Bonk))
-            .Then(ball.Model.MovesBy(new(-Duet.Wings, -0.04f, -0.4f), 2.6f, Ease.InSine).With(ball.Pivot.Spins(new(0, 0, 900), 2.6f)))
+            .Then(ball.Model.MovesBy(new(-Duet.Wings, -0.04f, -0.4f), 2.6f, Ease.InSine)
+                .With(ball.Pivot.Spins(new(0, 0, 900), 2.6f)))
             .Then(ball.Owner.Hides());
         var act = Ready.At(0.4f, Stroke).At(Bonk, Acts.BeBonked).At(Crunch, Acts.HopInPain).At(Recovered, Ready.Feeling(Angry))
             .At(Bonk, Blow(victim.Crown)).At(Crunch, Blow(victim.RightFoot));

@@ -25,7 +25,8 @@ public sealed class Level98 : TweenLevelScene
         var besideChair = disco.Root.Spot("Beside the chair", 1.95f, -0.3f, Placing.ToFront + 20);
 
         var show = new CameraHandlerShow(stage, victim);
-        show.Film(stage.Close(Subject.Of(victim, balloon, slickSpot, victim.Crown.Position + Vector3.Up * 0.3f), pitch: 16));
+        var headroom = victim.Crown.Position + Vector3.Up * 0.3f;
+        show.Film(stage.Close(Subject.Of(victim, balloon, slickSpot, headroom), pitch: 16));
         show.Film(victim.Preview(Acts.PutAt(besideChair), () => stage.Medium(Subject.Of(victim, disco.Chair), pitch: 16)))
             .ReachedIn(3);
 
@@ -57,7 +58,8 @@ public sealed class Level98 : TweenLevelScene
     }
 
     static Act Twirl => Act.Pose(0.2f, p => p.Face(Smug).Crouch(0.1f).Lean(0, 0, -30).ArmsFolded())
-        .Then(Acts.Pirouette).To(0.2f, p => p.Face(Smug).HandsOnHips().Hand(0.5f, 1.7f, 0.1f, HandShape.Point).Hips(-0.08f), Ease.OutBack)
+        .Then(Acts.Pirouette)
+        .To(0.2f, p => p.Face(Smug).HandsOnHips().Hand(0.5f, 1.7f, 0.1f, HandShape.Point).Hips(-0.08f), Ease.OutBack)
         .Hold(0.3f);
 
     /// <summary>Fans himself, with his eyes shut to what goes on beside him.</summary>
@@ -95,7 +97,8 @@ public sealed class Level98 : TweenLevelScene
         const float Slips = 0.6f, Thud = Slips + 1.2f, GetsUp = 2.9f;
         var limps = Acts.WalkTo(besideChair).For(2.2f).While(Act.Pose(0.3f, p => p
             .Face(InPain).Lean(18).Head(-16).Hands(0.24f, 0.8f, -0.2f, HandShape.Spread).Elbows(1)));
-        return Acts.WalkTo(slickSpot).For(Slips).While(Acts.Dance).Then(Acts.Slip).At(Thud + 0.5f, Acts.SitUp.Feeling(Dizzy).Then(Acts.BeDizzy))
+        return Acts.WalkTo(slickSpot).For(Slips).While(Acts.Dance).Then(Acts.Slip)
+            .At(Thud + 0.5f, Acts.SitUp.Feeling(Dizzy).Then(Acts.BeDizzy))
             .At(GetsUp, Acts.StandUp.For(0.7f).Feeling(InPain)).Then(limps).Then(Puffed.For(0.6f))
             .Then(Acts.LookAt(disco.Chair.Cushion).Feeling(Happy).Hold(0.9f)).Then(Puffed)
             .At(Thud, Effects.ImpactStars(victim.Back).Plays() + Effects.Splash(slickSpot, Palette.Charcoal).Plays() + stage.Jolt)

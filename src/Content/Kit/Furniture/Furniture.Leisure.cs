@@ -52,7 +52,8 @@ public static partial class Furniture
 
         static void Boards(SceneObject wall, float width, Color color)
         {
-            for (int i = 0; i < 4; i++) wall.Block(color.Lighter(i % 2 * 0.15f), width / 4, Height, 0.05f).Moved((i - 1.5f) * width / 4);
+            for (int i = 0; i < 4; i++)
+                wall.Block(color.Lighter(i % 2 * 0.15f), width / 4, Height, 0.05f).Moved((i - 1.5f) * width / 4);
         }
     }
 }

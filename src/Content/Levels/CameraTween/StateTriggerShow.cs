@@ -7,7 +7,7 @@ namespace Gigglewick.Content.Levels;
 public sealed class StateTriggerShow(Stage stage, Victim victim) : Duet(stage, victim)
 {
     /// <summary>
-    /// Hides a prop, which the script would only do at the start tap, and returns the copy that slides in from the wings to its place.
+    /// Hides a prop, which the script would only do at the start tap, and returns the copy that slides in to its place.
     /// </summary>
     public SceneObject Fake(SceneObject real, float arrivesAtZ, float from = Wings)
     {

@@ -3,7 +3,7 @@ using static Gigglewick.Content.Kit.Palette;
 
 namespace Gigglewick.Content.Kit;
 
-/// <summary>A lit dance floor under a mirror ball at the origin, between two loudspeakers, and a chair to rest on to the right.</summary>
+/// <summary>A lit dance floor at the origin, with a mirror ball and two loudspeakers, and a chair on the right.</summary>
 public sealed class Disco : Room
 {
     const float Tile = 0.62f, BallHeight = 2.15f, Bar = 0.9f;
@@ -47,11 +47,12 @@ public sealed class Disco : Room
     {
         Color[] lights = [Yellow, Rose, Mint.Lighter(0.3f), Sky];
         var banks = Array.ConvertAll(lights, light => new Material { Color = light });
+        var slab = Shapes.Box(Tile - 0.04f, 0.02f, Tile - 0.04f, 0.005f);
         for (int row = 0; row < 5; row++)
         {
             for (int column = 0; column < 4; column++)
             {
-                Shell.Shape(Color.White, Shapes.Box(Tile - 0.04f, 0.02f, Tile - 0.04f, 0.005f), banks[(column + 2 * row) % banks.Length])
+                Shell.Shape(Color.White, slab, banks[(column + 2 * row) % banks.Length])
                     .At((column - 1.6f) * Tile, 0, 0.2f - row * Tile).Flush();
             }
         }
