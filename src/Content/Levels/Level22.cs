@@ -151,8 +151,7 @@ public sealed class Level22 : LevelScene
             return new()
             {
                 Opening = new(runner, Acts.Jump(treadmill.Runner, 0.3f).After(0.4f).Then(() => belt.SetTrigger(Jogging))
-                    .Then(Acts.RunOnTheSpot.Feeling(Happy)))
-                { AtOnce = true },
+                    .Then(Acts.RunOnTheSpot.Feeling(Happy))) { AtOnce = true },
                 Right = new(runner, charges),
                 Success = new(runner, thrown),
                 Wrong = new(runner, pogo.Drops(1.5f).Then(pogo.Bounces(0.4f, times: 2))),

@@ -176,7 +176,7 @@ public sealed class Level64 : TweenLevelScene
             .At(Snags, show.Raises(Snag)).At(Lands - 0.25f, show.Raises(Crash)).At(Falls + 0.5f, show.Raises(Collapse))
             .At(Crowned + 0.6f, Effects.Tears(victim.Face).Plays());
 
-        var roll = Props.ToiletPaper(victim.Crown).Resized(1.35f).At(0, -0.03f, -0.04f).Turned(30, 150, 12).Hidden();
+        var plunger = Props.Plunger(victim.Crown).Resized(1.1f).At(0, -0.05f, 0.03f).Turned(10, 0, 8).Hidden();
         var twangs = rope.Bending.To(Vector3.Forward * 0.35f, Flung - Snags, Ease.OutCubic).To(Vector3.Zero, 0.9f, Ease.OutElastic);
         var roofFlies = outhouse.Roof.Arcs(new(3.2f, 0.1f, 0.3f), 1.2f, 0.9f).With(outhouse.Roof.Spins(new(0, 0, -360), 0.9f));
         var rocks = outhouse.Root.Scales(new Vector3(1.2f, 0.85f, 1.2f), 0.08f).To(Vector3.One, 0.5f, Ease.OutElastic)
@@ -186,7 +186,7 @@ public sealed class Level64 : TweenLevelScene
         var closesIn = Channel.Of(lens, "Lens", () => lens.FieldOfView!.Value, angle => lens.FieldOfView = angle).To(27, 1);
         return new(act, closesIn.After(Falls + 0.4f).With(twangs, Snags).With(roofFlies, Lands - 0.36f)
             .With(rocks, Lands).With(outhouse.Door.Opening.To(0, 0.15f, Ease.InQuad), Lands)
-            .With(collapses, Falls).With(roll.Drops(2), Crowned - 0.5f));
+            .With(collapses, Falls).With(plunger.Drops(2), Crowned - 0.5f));
     }
 
     Act SkatesIn()

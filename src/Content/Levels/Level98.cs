@@ -76,7 +76,8 @@ public sealed class Level98 : TweenLevelScene
         var can = Props.OilCan(holder).Resized(1.8f).At(0, -0.25f, 0).Turned(y: 180);
 
         var slick = Props.OilSlick(slickSpot).Resized(1.35f).At(0, 0.025f, 0).Turned(y: -220).Hidden();
-        stage.OnAnswer(0, Correctness.RIGHT, slick.Owner.Shows().With(slick.Model.Scales(0).To(Vector3.One, 0.7f)).After(1.25f));
+        var spreads = slick.Owner.Shows().With(slick.Model.Scales(0).To(Vector3.One, 0.7f));
+        stage.OnAnswer(0, Correctness.RIGHT, spreads.After(1.25f).Then(can.Owner.Hides()));
         return (holder.SetActive(false), Effects.Pour(can.Nozzle, Palette.Charcoal).Hitting(slickSpot).For(0.55f));
     }
 
@@ -117,9 +118,11 @@ public sealed class Level98 : TweenLevelScene
     {
         const float Lands = 1.15f, Leaps = 1.65f;
         var dawns = Act.Pose(0.12f, p => p.Face(Shocked).Shrug(1).Stretch(0.12f).Flush(0.8f).Tremble(1.5f), Ease.OutBack);
+        var howlsAtUs = Act.Pose(0.2f, p => p.Face(Crying).Lean(-6, 0, -15).Head(0, -42).Hands(0.55f, 1.5f, 0.1f, HandShape.Spread));
         var showsUs = disco.Root.Spot("Before the chair", 2.35f, -0.55f, Placing.ToFront + 65);
         var act = Acts.WalkTo(disco.Chair.Seat).For(0.6f).Then(Acts.Sit(disco.Chair).For(0.8f)).Feeling(Pleased)
-            .At(Lands + 0.1f, dawns).At(Leaps, Acts.Jump(showsUs, height: 0.7f).For(0.85f).Feeling(InPain)).Then(Acts.ClutchBottom)
+            .At(Lands + 0.1f, dawns).At(Leaps, Acts.Jump(showsUs, height: 0.7f).For(0.85f).Feeling(InPain))
+            .Then(Acts.ClutchBottom.While(howlsAtUs))
             .At(Lands + 0.1f, Effects.Exclamation(victim.Crown).Plays())
             .At(Leaps + 0.2f, Effects.ImpactStars(disco.Chair.Seat.Owner).Scaled(0.8f).Plays() + stage.Jolt)
             .At(Leaps + 0.4f, Effects.Tears(victim.Face).Scaled(0.7f).Plays());

@@ -16,8 +16,10 @@ public static partial class Acts
             {
                 // He covers the ground while he is high, so that he clears what is in the way and drops from straight above.
                 Fly(p, p.Stance.On(seat, p.Model), 0, Scalar.SmoothStep((t - 0.1f) / 0.6f));
-                Windmill(p, new(t)).Feet(0.1f, 0.15f).Shift(0, 4 * height * t * (1 - t), 0).Tumble(360 * Ease.OutSine.Apply(t));
+                Windmill(p, new(t)).Feet(0.05f, 0.2f, 0.3f * t).Shift(0, 4 * height * t * (1 - t) - 0.2f * t, 0)
+                    .Tumble(360 * Ease.OutSine.Apply(t));
             }, blend: 0.15f)
-            .To(0, p => p.Become(p.Stance.On(seat, p.Model)).Face(InPain).Stretch(-0.25f))
+            .To(0, p => Windmill(p.Become(p.Stance.On(seat, p.Model)), new(1)))
+            .To(0.12f, p => p.Face(InPain).Stretch(-0.25f), Ease.OutQuad)
             .Then(BeDizzy);
 }
