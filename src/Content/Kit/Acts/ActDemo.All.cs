@@ -23,6 +23,7 @@ public sealed partial record ActDemo
         new("SitUp", (victim, floor) => InBed(victim, floor, Acts.SitUp)),
         new("BeStuck seated", (victim, floor) => Seated(victim, floor, Acts.BeStuck)),
         new("Sit", (_, floor) => Acts.Sit(Chair(floor, -0.35f))),
+        new("BeFlungOnto", (_, floor) => Acts.BeFlungOnto(Chair(floor, -0.35f), height: 0.6f)),
         new("Lie", (victim, floor) => Acts.PutAt(Spot(floor, 0.85f, 0.2f)).Then(Acts.Lie(Cot(floor)))),
         new("WalkTo", (_, floor) => RoundACorner(floor, Acts.WalkTo)),
         new("RunTo", (_, floor) => RoundACorner(floor, Acts.RunTo)),

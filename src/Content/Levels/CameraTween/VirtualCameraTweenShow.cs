@@ -1,0 +1,31 @@
+namespace Gigglewick.Content.Levels;
+
+/// <summary>Stages a <see cref="VirtualCameraTweenLevel"/>, which fires its triggers by number and hears from the clips.</summary>
+public sealed class VirtualCameraTweenShow(Stage stage, Victim victim) : Duet(stage, victim)
+{
+    /// <summary>In the order in which they were added.</summary>
+    public List<string> Keys { get; } = [];
+
+    public AnimationEventAction Relay { get; } = victim.Model.Add<AnimationEventAction>();
+
+    /// <summary>Adds the script's next key.</summary>
+    public void Key(string name, Skit skit)
+    {
+        Keys.Add(name);
+        On(name, skit);
+    }
+
+    /// <summary>Telling the script of its numbered event, as an event for a clip or an act.</summary>
+    public Action Raises(int number) => () => Relay.RaiseEvent(number);
+
+    /// <summary>
+    /// Returns a holder of no size for the script to grow, at whose full scale the thing is as large as it is now.
+    /// </summary>
+    public static SceneObject Growing(SceneObject thing, float fullScale = 1)
+    {
+        var holder = new SceneObject($"{thing.Name} holder", thing.Parent).At(thing.LocalPosition).Scaled(fullScale);
+        thing.SetParent(holder);
+        holder.LocalScale = Vector3.Zero;
+        return holder;
+    }
+}

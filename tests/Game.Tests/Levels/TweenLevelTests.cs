@@ -1,0 +1,93 @@
+using Gigglewick.Content.Kit;
+
+namespace Gigglewick.Game.Tests;
+
+public sealed class TweenLevelTests
+{
+    [Theory]
+    [InlineData("64", "", Until.Question, 3)] // One round of his idling takes 2 s of it.
+    [InlineData("64", "right", Until.Report, 5.25)]
+    [InlineData("64", "right", Until.Question, 10.25)]
+    [InlineData("64", "wrong", Until.Report, 7.25)]
+    [InlineData("64", "wrong,revive", Until.Question, 0)]
+    [InlineData("64", "right,right", Until.Report, 10.5)]
+    [InlineData("64", "right,wrong", Until.Report, 5.85)]
+    [InlineData("95", "", Until.Question, 4)]
+    [InlineData("95", "right", Until.Report, 6.7)]
+    [InlineData("95", "right", Until.Question, 7.7)]
+    [InlineData("95", "wrong", Until.Report, 6.5)]
+    [InlineData("95", "wrong,revive", Until.Question, 0)]
+    [InlineData("95", "right,right", Until.Report, 11)]
+    [InlineData("95", "right,wrong", Until.Report, 9)]
+    [InlineData("98", "", Until.Question, 1.6)]
+    [InlineData("98", "right", Until.Report, 5)]
+    [InlineData("98", "right", Until.Question, 11)]
+    [InlineData("98", "wrong", Until.Report, 4.95)]
+    [InlineData("98", "right,right", Until.Report, 6)]
+    [InlineData("98", "right,wrong", Until.Report, 4.5)]
+    public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
+
+    public static TheoryData<string> Revives => ["wrong,revive", "right,wrong,revive", "wrong,revive,wrong,revive"];
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveFindsHimAtTheStartOfADryPath(string answers)
+    {
+        using var player = Revived("64", answers);
+        var script = Scenes.Find<Level64Gameplay>()!;
+        var set = Scenes.Find<Victim>()!.Root.Parent!;
+
+        AssertStandsOn(set.SelfAndDescendants().Single(spot => spot.Name == "Start of the path"));
+        Assert.DoesNotContain(set.FindAllInChildren<Prop>(), prop => prop.Owner.Name == nameof(Props.Puddle));
+        Assert.False(script._bucket.IsActive);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveFindsHimOnCourtWithTheBalloonBackInTheWings(string answers)
+    {
+        using var player = Revived("95", answers);
+        var script = Scenes.Find<Level95Gameplay>()!;
+
+        AssertStandsOn(Scenes.Find<Victim>()!.Root);
+        Assert.False(script.balloon.IsActive || script.waterBalloon.IsActive);
+        Assert.Equal(script.bomb.Position, script.balloon.Position);
+        Assert.True(script.fakeBalloon.Position.Z > Level95Gameplay.BalloonZ + 1);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveBringsTheCushionBackAndLeadsToTheSecondPhasesActs(string answers)
+    {
+        using var player = Revived("98", answers);
+        var props = Scenes.Find<Level98Gameplay>()!.props;
+        var (cushion, flower, flyingFlower) = (props[3], props[4], props[7]);
+
+        Assert.True(cushion.IsActive && !flower.IsActive);
+        Assert.InRange(Vector3.Distance(cushion.Position, flower.Position), 0, 0.01f);
+        Assert.True(flyingFlower.Position.Z > cushion.Position.Z + 1);
+
+        player.Play("wrong");
+        Assert.True(flower.IsWithin(Scenes.Find<Victim>()!.Body));
+    }
+
+    [Fact]
+    public void TheDiscoAsksItsSecondQuestionWhileTheVideoStillRuns()
+    {
+        using var player = Revived("98", "wrong,revive");
+        var beforeTheGrant = player.Journal.Entries.TakeWhile(entry => entry.Subject is not AdOutcome { Result: AdResult.Granted });
+
+        Assert.Equal(2, beforeTheGrant.Count(entry => entry.Kind == "question"));
+    }
+
+    static Player Revived(string level, string answers)
+    {
+        var player = new Player(new() { Level = level }).Play(answers);
+        Assert.Equal(1, player.Question?.Step);
+        return player;
+    }
+
+    static void AssertStandsOn(SceneObject spot)
+    {
+        var victim = Scenes.Find<Victim>()!;
+        Assert.Equal(Posture.Standing, victim.Posture);
+        Assert.InRange(Vector3.Distance(victim.Body.Position, spot.Position), 0, 0.02f);
+    }
+}
