@@ -5,45 +5,44 @@ using static Gigglewick.Game.Levels.Level21Gameplay;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// The workout. A wrench turns his treadmill up until it throws him across the gym; soap only lets him skate among bubbles.
+/// Keeping fit. A wrench winds his trampoline up until it shoots him sky high; soap only lets him skate on it among bubbles.
 /// Then slime poses as his gym ball and bursts under him; glue only turns the real ball into a ride.
 /// </summary>
 public sealed class Level21 : LevelScene
 {
-    protected override PrankLevelBehaviour Direct(Stage stage) => new Workout(stage).Direct();
+    protected override PrankLevelBehaviour Direct(Stage stage) => new KeepingFit(stage).Direct();
 
-    sealed class Workout
+    sealed class KeepingFit
     {
-        const float BallSize = 0.7f, Squashed = 0.82f, SteppingOn = 0.8f, Seated = 2;
+        const float BallSize = 0.7f, Squashed = 0.82f, SteppingOn = 0.8f, Dip = 0.14f, Seated = 2;
 
         static readonly Color Green = Palette.Lime, Suds = Palette.Rose.Lighter(0.75f);
 
         readonly Stage stage;
         readonly PrankSequenceShow show;
         readonly Victim athlete;
-        readonly Treadmill treadmill;
+        readonly Trampoline trampoline;
         readonly SceneObject dial, rest, ballSpot, ball, sweatband, looseBand;
         readonly Seat seat;
 
-        public Workout(Stage stage)
+        public KeepingFit(Stage stage)
         {
             this.stage = stage;
-            var gym = Sets.Gym(stage, 1);
-            gym.Ball.SetActive(false);
-            treadmill = gym.Treadmill.At(0, 0, -0.35f);
-            dial = SpeedDial(treadmill.Root).At(0.36f, 0.58f, -0.92f).Turned(y: -45);
+            Sets.SportsGround(stage, Sport.Basketball);
+            trampoline = Furniture.Trampoline(stage.Set, Palette.Pink).At(-0.35f, 0, -0.5f);
+            dial = TensionDial(trampoline.Root).At(-0.42f, 0.3f, -0.72f).Turned(y: 12);
             rest = stage.Set.Spot("Where he lands", 1.05f, -1.2f, Placing.ToFront + 20);
             ballSpot = stage.Set.Point("Ball", 1.85f, 0, -1.4f);
             ball = GymBall(ballSpot);
             seat = ballSpot.Point("Seat", 0, BallSize * Squashed, 0).Turned(y: Placing.ToFront)
                 .Add(new Seat { Height = BallSize * Squashed, Depth = 0.6f });
 
-            athlete = Cast.Victim(stage, Looks.Painted(Green)).StandAt(new Vector3(-0.05f, 0, 0.6f)).Idle(Acts.StarJumps);
+            athlete = Cast.Victim(stage, Looks.Painted(Green)).StandAt(new Vector3(-0.2f, 0, 0.65f)).Idle(Acts.StarJumps);
             (sweatband, looseBand) = (Sweatband(athlete.Head), Sweatband(athlete.Head).SetActive(false));
             show = new(stage, athlete);
         }
 
-        Act StepsOn => Acts.Jump(onto: treadmill.Runner, height: 0.35f).For(SteppingOn);
+        Act StepsOn => Acts.Jump(onto: trampoline.Jumper, height: 0.45f).For(SteppingOn);
 
         Act SitsOnTheBall =>
             Acts.WalkTo(seat, ballSpot.Spot("Round it", -0.6f, -0.5f)).For(1.4f).Feeling(Happy).Then(Acts.Sit(seat));
@@ -52,8 +51,8 @@ public sealed class Level21 : LevelScene
         {
             FrameShots();
             show.Prop(0, 5, sweatband);
-            TuneTheTreadmill();
-            SoapTheBelt();
+            WindUpTheSprings();
+            SoapTheMat();
             SwapTheBall();
             GlueTheBall();
             show.On(Restage, Acts.PutAt(rest).Then(new SetSnapshot(stage.Set).Restore).Then(Acts.SideBends));
@@ -65,9 +64,9 @@ public sealed class Level21 : LevelScene
             };
         }
 
-        static SceneObject SpeedDial(SceneObject parent)
+        static SceneObject TensionDial(SceneObject parent)
         {
-            var dial = parent.Model("Speed dial");
+            var dial = parent.Model("Tension dial");
             dial.Disc(Palette.Navy, 0.56f, 0.08f);
             dial.Disc(Palette.White, 0.48f, 0.09f).Flush();
             foreach (var (i, color) in new[] { Palette.Leaf, Palette.Leaf, Palette.Yellow, Palette.Orange, Palette.Red }.Index())
@@ -96,23 +95,19 @@ public sealed class Level21 : LevelScene
 
         static Clip Dents(SceneObject ball) => ball.Scales(new Vector3(1.12f, Squashed, 1.12f), 0.15f, Ease.OutBack);
 
-        Clip BeltRuns(float secondsPerSlat) =>
-            treadmill.Slats.Moves(treadmill.Slats.LocalPosition).To(
-                treadmill.Slats.LocalPosition + Vector3.Forward * Treadmill.SlatPitch, secondsPerSlat, Ease.Linear).Loop();
-
         Clip BandPopsOff(Vector3 to, float seconds) => looseBand.Shows()
             .With(looseBand.Arcs(to, height: 0.9f, seconds)).With(looseBand.Spins(new(0, 0, 720), seconds)).Then(looseBand.Hides());
 
         void FrameShots()
         {
-            var (runner, tall) = (treadmill.Runner.Position, Vector3.Up * Physique.Height);
+            var (mat, tall) = (trampoline.Jumper.Position, Vector3.Up * Physique.Height);
             var onTheBall = Subject.Of(ball, ballSpot.Position + tall * 1.1f);
             var both = Subject.Of(rest.Position + Vector3.Left * 0.55f, rest.Position + tall, ball);
-            stage.OpenOn(stage.Wide(Subject.Of(athlete, treadmill), yaw: 10));
-            var warmUp = stage.Close(Subject.Of(athlete, dial, runner + Vector3.Right * 0.75f), yaw: 4, pitch: 20);
-            var jogging = stage.Close(Subject.Of(dial, runner + tall * 1.1f, runner + Vector3.Right * 0.6f), yaw: 14);
-            var crash = stage.Close(Subject.Of(dial, runner + tall, rest.Position + Vector3.Right * 0.55f), yaw: 16);
-            show.Stops(0, warmUp, jogging, crash);
+            stage.OpenOn(stage.Wide(Subject.Of(athlete, trampoline), yaw: 10));
+            var warmUp = stage.Close(Subject.Of(athlete, trampoline), yaw: 4, pitch: 18);
+            var bouncing = stage.Close(Subject.Of(trampoline, mat + tall * 1.1f), yaw: 10, pitch: 10);
+            var flight = stage.Close(Subject.Of(dial, mat + tall * 1.3f, rest.Position + Vector3.Right * 0.4f), yaw: 18, pitch: 6);
+            show.Stops(0, warmUp, bouncing, flight);
 
             var (gluing, question) = (stage.Close(both, yaw: -6, pitch: 26), stage.Close(both, yaw: 4));
             var sitting = stage.Medium(both, yaw: 6, pitch: 12);
@@ -120,9 +115,9 @@ public sealed class Level21 : LevelScene
             show.Stops(1, gluing, question, sitting, ride, burst);
         }
 
-        void TuneTheTreadmill()
+        void WindUpTheSprings()
         {
-            const float Runs = 1.8f, Sprints = 2.8f, Flight = 0.7f, BandLands = 1.7f, ToItsJaws = 0.53f;
+            const float Flight = 1.1f, BandLands = 1.9f, ToItsJaws = 0.53f;
             var wrench = Props.Wrench(stage.Set).Resized(1.3f);
             wrench.Owner.Position = dial.TransformPoint(new(0, 0, -0.14f));
             wrench.Owner.Rotation = dial.Rotation;
@@ -134,15 +129,11 @@ public sealed class Level21 : LevelScene
                 .Then(Effects.Sparks(dial).Scaled(0.6f).For(0.8f).Plays()));
             show.SlidingProp(0, 0, wrench, side: -1);
 
-            var screams = Act.Cycle(0.5f, (p, b) => p.Face(Scared).Jaw(0.4f).Lean(-8, 0, -15).Head(-6, -25).Tremble()
-                .Hand(0.6f, 1.4f + 0.2f * b.Swing(2), 0, Spread).OtherHand(0.62f, 1.2f - 0.2f * b.Swing(2), -0.1f, Spread));
-            var sweat = Effects.Tears(athlete.Crown).Scaled(0.7f);
-            show.On(FirstSuccess, StepsOn.Then(Acts.WalkOnTheSpot.Feeling(Happy))
-                .At(Runs, Acts.RunOnTheSpot.Feeling(Shocked))
-                .At(Sprints, Gait.Run.OnTheSpot(0.09f).While(screams))
-                .At(SteppingOn, BeltRuns(0.2f).For(Runs - SteppingOn).Then(BeltRuns(0.07f))).At(Sprints, sweat.Plays()));
+            show.On(FirstSuccess, StepsOn.Then(Springs(0.3f, Happy)).Then(Springs(0.5f, Laughing)).Then(Springs(0.85f, Shocked))
+                .Then(Springs(1.3f, Scared).Loop()));
 
-            var thrown = Acts.BeFlung(rest, flight: Flight).At(0, sweat.Stops())
+            var thrown = Acts.BeFlung(rest, height: 2.4f, Flight)
+                .At(0, trampoline.Sags(Trampoline.Taut, Dip, Ease.OutQuad))
                 .At(Flight, stage.Jolt).At(Flight, Effects.Dust(rest).Plays())
                 .At(Flight, Effects.Dizzy(athlete.Crown).Scaled(0.8f).For(2.2f).Plays())
                 .At(0, BandPopsOff(Vector3.Zero, BandLands).Then(sweatband.Shows()))
@@ -151,13 +142,24 @@ public sealed class Level21 : LevelScene
             show.Prop(0, 1, dial, Effects.ImpactStars(dial), Effects.Smoke(dial).Aimed(Vector3.Up).Scaled(0.7f).For(3));
         }
 
-        // The wrong card: he turns out to be a fine skater.
-        void SoapTheBelt()
+        /// <summary>Down into the mat and up again. The higher he goes, the longer it takes and the more he flails.</summary>
+        Act Springs(float height, Expression mood)
         {
-            const float Pace = 1.9f, Stroke = 0.9f, Pause = 0.35f, Length = 1.1f, Apart = 0.34f, Upended = 170;
-            var belt = treadmill.Root.Point("Belt", 0, 0.19f, 0.25f);
-            var (along, across) = (belt.Forward * Length, belt.Right * Apart);
-            var soap = Props.DishSoap(stage.Set).Resized(1.6f).PoisedOver(belt.Position - (along + across) / 2, 0.04f, Upended);
+            const float Depth = 0.2f;
+            return Act.Pose(Dip, p => p.Face(mood).Shift(0, -Depth, 0).Crouch(0.12f).Stretch(-0.12f).Hands(0.5f, 0.8f, 0), Ease.OutQuad)
+                .Then(Act.Motion(0.75f * MathF.Sqrt(height), (p, t) => p.Face(mood).Jaw(0.3f * height).Stretch(0.1f)
+                    .Shift(0, 4 * height * t * (1 - t), 0).Feet(0.25f * height * float.SinPi(t), 0.15f * float.SinPi(t), 0)
+                    .Hands(0.58f, 1.45f + 0.2f * height * float.SinPi(6 * t), 0, Spread), blend: 0.08f))
+                .At(0, trampoline.Sags(Depth, Dip, Ease.OutQuad).Then(trampoline.Sags(Trampoline.Taut, Dip, Ease.OutQuad)));
+        }
+
+        // The wrong card: he turns out to be a fine skater.
+        void SoapTheMat()
+        {
+            const float Pace = 1.9f, Stroke = 0.9f, Pause = 0.35f, Length = 0.9f, Apart = 0.4f, Upended = 170;
+            var mat = trampoline.Root.Point("Soaped", 0, Trampoline.Height + 0.03f, 0).Turned(y: 90);
+            var (along, across) = (mat.Forward * Length, mat.Right * Apart);
+            var soap = Props.DishSoap(stage.Set).Resized(1.6f).PoisedOver(mat.Position - (along + across) / 2, 0.04f, Upended);
             soap.Pivot.Turned(z: Upended);
             soap.Model.Animate(fade: 0).On("entry", soap.Model.Moves(Vector3.Zero).Hold(0.1f)
                 .To(along, Stroke, Ease.Linear).To(along + across, Pause).To(across, Stroke, Ease.Linear));
@@ -166,16 +168,16 @@ public sealed class Level21 : LevelScene
             Squirt(index: 4, side: 1);
 
             var skates = Act.Cycle(1.3f, (p, b) => p
-                .Face(Laughing).Lean(10, 9 * b.Swing()).Head(-12, -25).Hips(0.06f * b.Swing(), -0.04f)
+                .Face(Laughing).Lean(10, 9 * b.Swing()).Head(-12).Hips(0.06f * b.Swing(), -0.04f)
                 .Foot(0, 0.3f * b.Lift(), -0.42f * b.Lift()).OtherFoot(0, 0.3f * b.Lift(1, 0.5f), -0.42f * b.Lift(1, 0.5f))
                 .Hands(0.7f, 1.25f + 0.15f * b.Swing(2), 0, Spread));
-            var foam = Effects.Bubbles(treadmill.Runner).Each(bubbles => bubbles.Rate = 14);
-            show.On(FirstFailure, StepsOn.Then(Acts.Teeter.For(0.6f)).Then(skates)
-                .At(SteppingOn, BeltRuns(0.15f)).At(SteppingOn, foam.Plays()));
+            var foam = Effects.Bubbles(trampoline.Jumper).Each(bubbles => bubbles.Rate = 14);
+            show.On(FirstFailure, StepsOn.Then(Acts.Teeter.For(0.6f)).Then(Acts.Pirouette).Then(skates)
+                .At(SteppingOn, foam.Plays()));
 
             void Squirt(int index, int side)
             {
-                var line = belt.Point("Soap", side * Apart / 2, 0, 0).Turned(y: side * 90);
+                var line = mat.Point("Soap", side * Apart / 2, 0, 0).Turned(y: side * 90);
                 var bead = Goo.Bead(line, Goo.Squiggle(Length, 0.12f), Stroke * Pace, thickness: 0.09f, Suds);
                 show.Prop(0, index, bead.Owner, Effects.Bubbles(line).Scaled(1.3f));
             }

@@ -35,7 +35,7 @@ public sealed class Level25 : LevelScene
             smoke = Effects.Smoke(grill.Inside, Palette.Steel).Aimed(Vector3.Up).At(-0.1f, 0.1f, 0.15f).Scaled(0.6f);
 
             chef = Cast.Victim(stage).StandAt(new Vector3(0.25f, 0, 0.6f)).Idle(Acts.Dance.Feeling(Pleased));
-            Props.ChefsHat(chef.Crown).At(0, -0.07f, -0.02f).Turned(x: -8);
+            Props.ChefHat(chef.Crown).At(0, -0.07f, -0.02f).Turned(x: -8);
             spatula = Props.Spatula(stage.Set);
             spatula.Holder = chef.RightHand;
             hearts = Effects.Hearts(chef.LeftEar).Scaled(0.8f);

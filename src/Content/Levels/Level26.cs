@@ -47,7 +47,7 @@ public sealed class Level26 : LevelScene
             var brick = Props.Brick(bedHead).Resized(2.1f).At(0, -0.04f, 0).Hidden();
             balloon = Props.Balloon(bedHead).Resized(1.25f).At(0.75f, 0.12f, -0.05f).Turned(z: 82).Hidden();
 
-            victim = Cast.Victim(stage, Looks.Burnt.Tinted(Palette.Grey)).LieOn(room.Bed).Feeling(Sleepy)
+            victim = Cast.Victim(stage, Looks.Burnt).LieOn(room.Bed).Feeling(Sleepy)
                 .Idle(Acts.SitUp.Then(NodsOff));
             bedShot = stage.Medium(Subject.Of(victim.Head, victim.Hips, pillow), yaw: -36, pitch: 24);
             stage.OpenOn(stage.Medium(Subject.Of(victim, room.Bed), yaw: -20, pitch: 20));
@@ -63,7 +63,7 @@ public sealed class Level26 : LevelScene
                 animatorOfPillow = bedHead.AddChild("Pillow's cues").Animate()
                     .On(Disappear, pillow.SlidesOut(new(1.8f, 0.5f, -0.3f))),
                 animatorOfBrick = bedHead.AddChild("Brick's cues").Animate().On(Appear, brick.Drops(2.2f).After(0.6f)),
-                animatorOfBalloon = bedHead.AddChild("Balloon's cues").Animate(fade: 0)
+                animatorOfBalloon = stage.Stagehand()
                     .On(Appear, balloon.PopsIn().After(0.6f)).On(Disappear, balloon.Owner.Hides()),
                 balloonPopParticle = Effects.Confetti(bedHead).Scaled(0.6f),
                 brickBangParticle = Effects.ImpactStars(bedHead).At(0.15f, 0.35f, 0),

@@ -81,8 +81,8 @@ public sealed class Level33 : LevelScene
         Cues NewCues() => new()
         {
             playerToonOverlay = chef.Overlay(),
-            textureForColorMask = Looks.Dirty.Pattern!,
-            colorOnColorMask = Palette.Charcoal.Lighter(0.12f),
+            textureForColorMask = Looks.Burnt.Pattern!,
+            colorOnColorMask = Looks.Burnt.Color,
             particleOnStove = Effects.Fire(burner, Palette.Water).Scaled(0.18f).Aimed(Vector3.Up)
                 .Each(flame => (flame.Shape, flame.Rate) = (EmitterShape.Ring(1.1f), 70)).Playing(),
             oilPouringParticle = Effects.Pour(oil.Nozzle, Palette.Gold).Scaled(0.7f).Hitting(inThePan).For(PourSeconds),

@@ -28,7 +28,7 @@ public sealed class Level46 : LevelScene
         public Karaoke(Stage stage)
         {
             this.stage = stage;
-            diner = new(stage.Set);
+            diner = Sets.Diner(stage);
             besideTable = stage.Set.Spot("Beside the table", 1.15f, 0.35f);
             var bucket = Props.Bucket(stage.Set).Resized(1.3f).At(1.15f, 0, -0.5f);
             noodles = Props.Noodles(diner.Plate);
@@ -58,7 +58,7 @@ public sealed class Level46 : LevelScene
                 microphone = microphone,
                 wormAtJarTop = jar.Nozzle.AddChild("Swarm")
                     .Add(new WormSwarmController { wormPrefab = worm, wormSwarmSize = 16, delayBetweenSpawn = 0.12f }),
-                animatorForIceCylinder = diner.Stand.AddChild("Lolly's cues").Animate(fade: 0)
+                animatorForIceCylinder = stage.Stagehand()
                     .On(Appear, lolly.PopsIn()).On(Default, lolly.Rests(shown: false)),
                 cameraShakeReference = stage.Shake,
                 cameraOriginAfterWormMeal = bucketShot.Origin,

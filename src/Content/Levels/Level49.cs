@@ -41,7 +41,7 @@ public sealed class Level49 : LevelScene
                 .On(Purring, Spins(hop: 0.004f, degrees: 0.3f)).On(Rattling, Spins(hop: 0.02f, degrees: 2.5f))
                 .On(Bucking, Spins(hop: 0.16f, degrees: 8));
 
-            victim = Cast.Victim(stage, Looks.Dirty.Tinted(Palette.Grey)).StandAt(atTheWasher).Idle(HoldsUpTheShirt(Disgusted));
+            victim = Cast.Victim(stage, Looks.Burnt).StandAt(atTheWasher).Idle(HoldsUpTheShirt(Disgusted));
             shirt = Props.TShirt(victim.Chest).Resized(1.25f).At(0, -0.45f, 0.24f).Turned(y: 180);
             var faceShirt = Props.TShirt(victim.Face).Resized(1.3f).At(0, -0.3f, 0.02f).Turned(y: 180).Hidden();
             powder = Props.WashingPowder(stage.Set).Resized(1.1f).At(washer.Top.Position + new Vector3(-0.2f, 0, 0));
@@ -209,7 +209,7 @@ public sealed class Level49 : LevelScene
             var flung = washing.Select((piece, i) => piece.SailsFrom(washer.Inside, 0.7f + 0.15f * i, height: 0.8f + 0.25f * i))
                 .Append(slapsHim.Hold(0.7f).Then(ridesUp));
             var tidied = washing.Append(faceShirt).Select(piece => piece.Rests(shown: false));
-            return stage.Set.AddChild("Washing").Animate(fade: 0)
+            return stage.Stagehand()
                 .On(IAnimationBaseClass.Throw, Clip.Together(flung))
                 .On(IAnimationBaseClass.Default, Clip.Together(tidied));
         }

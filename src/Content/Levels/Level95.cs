@@ -24,7 +24,7 @@ public sealed class Level95 : TweenLevelScene
         var court = Sets.SportsGround(stage, Sport.Tennis);
         machine = Furniture.BallMachine(court.Root, Palette.Pink).At(0.72f, 0, -1.3f).Turned(15);
         stage.Anchored(machine.Top, new(0, machine.Top.Position.Y, BowlingBallZ), Duet.ZToTheRight);
-        victim = Cast.Victim(stage, Looks.Dirty.Tinted(Palette.Charcoal)).StandAt(court.Player)
+        victim = Cast.Victim(stage, Looks.Burnt).StandAt(court.Player)
             .Idle(Ready.For(1.25f).Then(Stroke).Loop());
         racket = Props.TennisRacket(stage.Set).Resized(1.15f);
         racket.Holder = victim.RightHand;

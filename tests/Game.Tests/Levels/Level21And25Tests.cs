@@ -33,7 +33,7 @@ public sealed class Level21And25Tests
     [InlineData("wrong,revive")]
     [InlineData("right,wrong,revive")]
     [InlineData("wrong,revive,wrong,revive")]
-    public void InTheGymAReviveFindsHimBesideACleanBall(string answers)
+    public void ByTheTrampolineAReviveFindsHimBesideACleanBall(string answers)
     {
         using var player = new Player(new() { Level = "21" }).Play(answers);
         var sequences = Scenes.Find<Level21Gameplay>()!.prankSequenceList;

@@ -50,10 +50,13 @@ public sealed class Act
     /// <summary>Fires an event so many seconds in.</summary>
     public Act At(float seconds, Action action) => Change(own => own.At(seconds, action));
 
-    /// <summary>Starts a prop's clip so many seconds in.</summary>
+    /// <summary>Starts a prop's clip so many seconds in. One that outlasts the act lengthens it, and delays a later <c>Then</c>.</summary>
     public Act At(float seconds, Clip clip) => Change(own => own.With(clip, seconds));
 
-    /// <summary>Cuts to another act so many seconds in. Until then this one loops, or holds its last pose.</summary>
+    /// <summary>
+    /// Cuts to another act so many seconds in. Until then this one loops, or holds its last pose. The cut also ends the props' clips
+    /// and events that were added so far, so add those last.
+    /// </summary>
     public Act At(float seconds, Act next) => new(performer => bind(performer).CutAt(seconds).Then(next.bind(performer)));
 
     /// <summary>Lasts exactly this long. An act that loops or ends in a loop repeats; any other is played slower or faster.</summary>

@@ -63,7 +63,8 @@ public static class Looks
 
     public static Look Floured => new(Color.White, Dusting);
 
-    public static Look Burnt => new(Color.Hex(0x4A4350), Dusting);
+    /// <summary>Patches of ash, between which his face still reads.</summary>
+    public static Look Burnt => new(Palette.Grey, Smudges);
 
     public static Look Frozen => new(Color.Hex(0x9FE2FF), Frost);
 

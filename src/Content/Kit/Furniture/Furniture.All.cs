@@ -87,6 +87,7 @@ public static partial class Furniture
         (nameof(BallMachine), on => BallMachine(on, Pink)),
         (nameof(MirrorBall), on => MirrorBall(on)),
         (nameof(Outhouse), on => Outhouse(on, Pink, Mint)),
+        (nameof(Trampoline), on => Trampoline(on, Pink)),
         (nameof(Goal), on => Goal(on)),
         (nameof(Hoop), on => Hoop(on, Blue)),
         (nameof(TennisNet), on => TennisNet(on, Orange)),

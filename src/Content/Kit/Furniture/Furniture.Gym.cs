@@ -26,6 +26,17 @@ public static partial class Furniture
         return new(treadmill, treadmill.Point("Runner", 0, Deck, 0.05f).Turned(y: Placing.ToFront), slats, console);
     }
 
+    public static Trampoline Trampoline(SceneObject parent, Color color)
+    {
+        const float Radius = 0.72f, Height = Kit.Trampoline.Height;
+        var trampoline = Start(parent, "Trampoline");
+        trampoline.Torus(color, 2 * Radius, 0.15f).At(0, Height, 0);
+        foreach (var leg in trampoline.Around(6, 30)) leg.Rod(Steel, 0.06f, new(0, Height, Radius), new(0, 0.03f, Radius + 0.05f));
+        var mat = trampoline.Point("Mat", 0, Height, 0).Scaled(1, Kit.Trampoline.Taut, 1);
+        mat.Lathe(Navy, [new(0, -1.1f), new(Radius, -0.1f), new(Radius, 0), new(0.25f, -0.9f), new(0, -1)], rounding: 0).Outlined(0);
+        return new(trampoline, trampoline.Point("Jumper", 0, Height, 0).Turned(y: Placing.ToFront), mat);
+    }
+
     /// <summary>Its length runs along x, and he sits on its long side.</summary>
     public static Chair WeightBench(SceneObject parent, Color color)
     {

@@ -13,6 +13,7 @@ public static class Sets
         new("Bathroom", Kit.Bathroom.Schemes, Bathroom),
         new("Office", Kit.Office.Schemes, Office),
         new("Gym", Kit.Gym.Schemes, Gym),
+        new("Diner", Kit.Diner.Schemes, Diner),
         new("Disco", Kit.Disco.Schemes, Disco),
         new("Laundry", Kit.Laundry.Schemes, Laundry),
         new("Driveway", Kit.Driveway.Schemes, Driveway),
@@ -32,6 +33,8 @@ public static class Sets
     public static Office Office(Stage stage, int variant = 0) => new(stage.Set, Kit.Office.Schemes[variant]);
 
     public static Gym Gym(Stage stage, int variant = 0) => new(stage.Set, Kit.Gym.Schemes[variant]);
+
+    public static Diner Diner(Stage stage, int variant = 0) => new(stage.Set, Kit.Diner.Schemes[variant]);
 
     public static Disco Disco(Stage stage, int variant = 0) => new(stage.Set, Kit.Disco.Schemes[variant]);
 

@@ -136,6 +136,16 @@ public sealed class Stage
         cue.Add(new AnswerCue(question, answer, cue.Animate().WithState(AnswerCue.State, clip)));
     }
 
+    /// <summary>An animator of its own for props that come and go. Being on the set, it is put back with a snapshot.</summary>
+    public Animator Stagehand() => Set.AddChild(nameof(Stagehand)).Animate(fade: 0);
+
+    /// <summary>The shake, for a script that uses its defaults: they become a short, hard jolt.</summary>
+    public CameraShake ShakingBriefly()
+    {
+        (Shake.defaultDurationOfCameraShake, Shake.cameraShakeSpeed) = (0.5f, 3);
+        return Shake;
+    }
+
     Framing Frame(Subject subject, ShotSize size, float yaw, float pitch) =>
         Framing.Of(subject, size, Set.Rotation * Quaternion.Euler(pitch, yaw, 0), Set.LocalScale.Y);
 

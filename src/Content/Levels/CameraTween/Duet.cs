@@ -14,7 +14,7 @@ public abstract class Duet(Stage stage, Victim victim)
 
     readonly List<Clip> returns = [];
 
-    public Animator PropsAnimator { get; } = stage.Set.AddChild("Props").Animate(fade: 0);
+    public Animator PropsAnimator { get; } = stage.Stagehand();
 
     /// <summary>In the order in which they were filmed.</summary>
     public List<VirtualCamera> Cameras { get; } = [];

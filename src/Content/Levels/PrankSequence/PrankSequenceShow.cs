@@ -28,7 +28,7 @@ public sealed class PrankSequenceShow(Stage stage, Victim victim)
     public void On(int key, Act act) => victim.On(Key(key), act);
 
     /// <summary>An animator of its own that plays a clip on a key, for the script's list of prop animators.</summary>
-    public Animator Stagehand(int key, Clip clip) => stage.Set.AddChild("Stagehand").Animate(fade: 0).On(Key(key), clip);
+    public Animator Stagehand(int key, Clip clip) => stage.Stagehand().On(Key(key), clip);
 
     /// <summary>
     /// An event that cuts to an act. Keys often wait for the camera while props go off by the clock, so let the prop cue his fall.

@@ -7,9 +7,6 @@ public static class Rigging
 {
     const float PanShare = 0.08f;
 
-    /// <summary>An animator of its own for props that come and go. Being on the set, it is put back by a revive.</summary>
-    public static Animator Stagehand(this Stage stage) => stage.Set.AddChild(nameof(Stagehand)).Animate(fade: 0);
-
     /// <summary>Lays masks over all of him, whatever skin he wears.</summary>
     public static ToonCharacterOverlayController Overlay(this Victim victim) => victim.Root.Add(new ToonCharacterOverlayController
     {

@@ -6,7 +6,7 @@ static class RewardScreen
     const float PrizeHeight = 80;
     const float ClaimHeight = PlayArea.BannerHeight + 330;
 
-    static readonly Color Shadow = Color.Hex(0x1A2260, 0.35f);
+    static readonly Color Faded = Color.White.WithAlpha(0.3f);
     static readonly BoxSprite Night = new(Color.Hex(0x8A6BF5)) { Shade = Color.Hex(0x4B2FB8) };
 
     public static void Build(UIComponent area)
@@ -54,7 +54,7 @@ static class RewardScreen
     {
         var card = layer.Decoration(Theme.Card(Theme.Sky), name: "Next item").At(0, 90).Sized(380).Hidden();
         card.EntersWhenShown(Entrance.Pop, delay: 0.1f);
-        silhouette = card.Decoration(null, Shadow, "Silhouette").Inset(44, 34, 44, 54);
+        silhouette = card.Decoration(null, Faded, "Silhouette").Inset(44, 34, 44, 54);
         fill = card.Decoration(null, name: "Fill").Inset(44, 34, 44, 54);
         fill.FillMode = FillMode.BottomToTop;
         percent = card.Ribbon("", Theme.Blue, out var band).Inset(10, 0, 10, 0);

@@ -7,8 +7,8 @@ sealed class FaceRig
 {
     const float EyeSpread = 20.5f, EyeLine = -8, BrowLine = -31, MouthLine = 26;
 
-    /// <summary>Lids that hang lower than this are drawn as shut eyes.</summary>
-    const float BlinkDepth = 0.8f;
+    /// <summary>Lids that hang lower than this would hide the pupils, and are drawn as shut eyes.</summary>
+    const float BlinkDepth = 0.6f;
 
     static readonly Color Pen = Color.Hex(0x35202B), Throat = Color.Hex(0x6A1B30), TonguePink = Color.Hex(0xF2708A);
     static readonly Color Rage = Color.Hex(0xF2503F), Sickness = Color.Hex(0x9CCB5A), Blush = Color.Hex(0xF5766F);

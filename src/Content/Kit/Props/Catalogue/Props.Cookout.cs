@@ -35,12 +35,6 @@ public static partial class Props
 
     public static Prop FizzyPop(SceneObject? parent) => Bottle(parent, Lime, Red, Emblems.Bubbles(Water));
 
-    public static Prop ChefsHat(SceneObject? parent) => Prop.Make(parent, m =>
-    {
-        m.Cylinder(White, 0.4f, 0.2f).At(0, 0.1f, 0);
-        foreach (var puff in m.Around(5)) puff.Ball(White, 0.26f).At(0, 0.25f, 0.13f);
-    });
-
     public static Prop PopcornHeap(SceneObject? parent) => Prop.Make(parent, m =>
     {
         const float Radius = 0.5f, Height = 0.17f;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Gigglewick.Content.Kit.Palette;
 
 namespace Gigglewick.Content.Kit;
@@ -7,9 +8,14 @@ public sealed class Diner : Room
 {
     const float CornerX = 2.6f, StandHeight = 0.9f;
 
-    static readonly Scheme Cherry = new("Cherry", 0x8FE3D6, 0xFFFAF0, Red, Yellow, Violet);
+    public static readonly ImmutableArray<Scheme> Schemes =
+    [
+        new("Cherry", 0x8FE3D6, 0xFFFAF0, Red, Yellow, Violet),
+        new("Vanilla", 0xFFE9A8, 0xFFFAF0, Blue, Mint, Red),
+        new("Plum", 0xD9BFF5, 0xFFFAF0, Mint, Orange, Blue),
+    ];
 
-    public Diner(SceneObject? parent) : base(parent, Cherry, new(Pattern.Bricks, Pattern.Checks(Rose), Pattern.Tiles))
+    public Diner(SceneObject? parent, Scheme colors) : base(parent, colors, new(Pattern.Bricks, Pattern.Checks(Rose), Pattern.Tiles))
     {
         Chair = Furniture.DiningChair(Root, Colors.Main, Cream).At(0, 0, 0.3f);
         Furniture.DiningTable(Root, Water).At(0, 0, -0.35f);
