@@ -133,18 +133,8 @@ public sealed class Level18 : LevelScene
     Act FreezesSolid()
     {
         const float Solid = 0.7f;
-        var block = room.Root.Model("Ice block").Turned(y: -20).SetActive(false);
+        var block = Props.IceBlock(room.Root, width: 1.1f, height: 1.45f).Turned(y: -20).Hidden().Owner;
         block.Position = victim.Root.Position + Vector3.Up * 0.3f + victim.Root.Forward * 0.08f;
-        var clear = new Material(Palette.Water.Lighter(0.3f).WithAlpha(0.42f)) { Transparent = true, Unlit = true };
-        block.Shape(Palette.White, Shapes.Box(1.05f, 1.45f, 0.8f, 0.1f), clear).At(0, 0.72f, 0);
-        foreach (int side in PropParts.Sides)
-        {
-            block.Rod(Ice, 0.04f, new(side * 0.5f, 0.1f, -0.38f), new(side * 0.5f, 1.42f, -0.38f));
-            block.Rod(Ice, 0.04f, new(side * 0.5f, 1.42f, 0.38f), new(side * 0.5f, 1.42f, -0.38f));
-            block.Rod(Ice, 0.04f, new(-0.5f, 1.42f, side * 0.38f), new(0.5f, 1.42f, side * 0.38f));
-        }
-        for (int i = 0; i < 5; i++) block.Cone(Ice, 0.01f, 0.12f + i % 2 * 0.06f, 0.08f).At(i * 0.19f - 0.38f, 1.34f, -0.4f);
-        block.EachShape(shape => shape.CastsShadow = false);
         var rattles = block.Turns(new(0, -20, 4), 0.1f).Then(block.Turns(new(0, -20, -4), 0.1f)).Repeat(2)
             .Then(block.Turns(new(0, -20, 0), 0.1f)).Hold(0.7f).Loop();
         victim.Animator.State("success1").Add(new Thaw(block, victim));

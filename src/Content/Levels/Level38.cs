@@ -13,7 +13,7 @@ public sealed class Level38 : LevelScene
     /// <summary>The seconds after which his tune repeats.</summary>
     const float Bar = 1.4f;
 
-    static readonly Color Oil = Color.Hex(0x2A1400), Drops = Color.Hex(0xC98A12), Dye = Color.Hex(0x7A2BE0);
+    static readonly Color Oil = Color.Hex(0x7F9400), Drops = Color.Hex(0xB9B81E), Dye = Color.Hex(0x7A2BE0);
     static readonly Color Batter = Color.Hex(0xE9A445);
 
     /// <summary>Brighter than any paint, since the script only mixes half of it in.</summary>

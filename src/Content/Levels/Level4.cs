@@ -122,12 +122,7 @@ public sealed class Level4 : LevelScene
             var drinker = victim.Preview(Acts.PutAt(atTheTable), () => stage.Close(Subject.Of(victim, table), yaw: 4, pitch: 10));
             var arrives = Acts.WalkTo(atTheTable).For(1.2f).Feeling(Grumpy);
 
-            var ice = victim.Body.Model("Ice").SetActive(false);
-            var clear = new Material(Palette.Sky.WithAlpha(0.35f)) { Transparent = true, Unlit = true };
-            ice.Shape(Color.White, Shapes.Box(1.3f, 2.05f, 0.9f, 0.12f), clear).At(0, 1.02f, 0.05f);
-            ice.Box(Palette.White, 1.36f, 0.14f, 0.96f, 0.07f).At(0, 2.05f, 0.05f);
-            for (int i = -3; i <= 3; i++)
-                ice.Cone(Palette.White, 0.12f, 0.24f + i % 2 * 0.08f).At(i * 0.19f, 1.9f, 0.5f).Turned(x: 180);
+            var ice = Props.IceBlock(victim.Body, width: 1.3f, height: 2.1f).At(0, 0, 0.05f).Turned(y: 180).Hidden().Owner;
             var freezes = DrainsTheGlass
                 .At(Swallowed, cues.HideDryIceCube).At(Swallowed, cues.dryIceSmoke.Stops())
                 .At(Swallowed + 0.6f, Acts.Shiver)

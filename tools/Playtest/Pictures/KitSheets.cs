@@ -61,8 +61,8 @@ public static class KitSheets
     static Exhibit Dressed(SetEntry set, int variant) => Exhibit.Still($"{set.Name} {variant}", () =>
     {
         var stage = Stage.WithRig();
-        var scenery = set.Build(stage, variant);
-        Cast.Victim(stage).StandAt(scenery.Left);
+        set.Build(stage, variant);
+        Cast.Victim(stage).StandAt(new Vector3(-0.8f, 0, Scenery.Lane));
         stage.OpenOn(stage.Medium(Bounds.Around(Vector3.Up, new(3, 2, 1)), yaw: variant * -12));
     });
 

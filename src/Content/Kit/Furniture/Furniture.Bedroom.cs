@@ -33,22 +33,6 @@ public static partial class Furniture
         }
     }
 
-    public static SceneObject Teddy(SceneObject parent)
-    {
-        var teddy = Start(parent, "Teddy");
-        teddy.Egg(Wood, 0.19f, 0.2f, 0.16f).At(0, 0.1f, 0);
-        teddy.Ball(Wood, 0.18f).At(0, 0.26f, 0);
-        teddy.Ball(Cream, 0.07f).At(0, 0.24f, -0.075f);
-        foreach (int side in Sides)
-        {
-            teddy.Ball(DarkWood, 0.07f).At(side * 0.07f, 0.34f, 0);
-            teddy.Ball(DarkWood, 0.07f).At(side * 0.07f, 0.035f, -0.08f);
-            teddy.Egg(Wood, 0.06f, 0.12f, 0.06f).At(side * 0.1f, 0.13f, -0.03f).Turned(z: side * 30);
-            teddy.Ball(Ink, 0.022f).At(side * 0.037f, 0.285f, -0.078f).Flush();
-        }
-        return teddy;
-    }
-
     /// <summary>A string of flags that sags from its origin's left to its right.</summary>
     public static SceneObject Bunting(SceneObject parent, float width)
     {

@@ -48,15 +48,6 @@ public static partial class Furniture
         return new(manhole, cover, manhole.Point("Inside", 0, -2, 0), manhole.Point("Top", 0, 0.015f, 0));
     }
 
-    public static SceneObject TrafficCone(SceneObject parent)
-    {
-        var cone = Start(parent, "Traffic cone");
-        cone.Block(Orange, 0.34f, 0.04f, 0.34f);
-        cone.Cone(Orange, 0.26f, 0.48f, 0.05f).At(0, 0.27f, 0);
-        cone.Cone(White, 0.178f, 0.1f, 0.134f, 0).At(0, 0.29f, 0).Flush();
-        return cone;
-    }
-
     public static SceneObject Tyres(SceneObject parent, int count)
     {
         var stack = Start(parent, "Tyres");

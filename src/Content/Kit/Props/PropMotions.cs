@@ -28,8 +28,9 @@ public static class PropMotions
             prop.Pivot.Turns(Leaning(from)).Then(prop.Pivot.Turns(Leaning(-from), seconds * 0.55f))
                 .Then(prop.Pivot.Turns(Vector3.Zero, seconds * 0.45f, Ease.OutBack)));
 
-        public Clip SlidesOut(Vector3 to, float seconds = 0.5f) =>
-            prop.Model.Moves(to, seconds, Ease.InBack).With(prop.Pivot.Turns(Leaning(-to), seconds)).Then(prop.Vanishes());
+        /// <summary>Backs up a little first, unless that would take it through what it stands on.</summary>
+        public Clip SlidesOut(Vector3 to, float seconds = 0.5f) => prop.Model.Moves(to, seconds, to.Y > 0 ? Ease.InCubic : Ease.InBack)
+            .With(prop.Pivot.Turns(Leaning(-to), seconds)).Then(prop.Vanishes());
 
         /// <summary>Appears at a height, falls, and lands with a squash and a small hop.</summary>
         public Clip Drops(float height = 2) => prop.Owner.Shows()

@@ -60,8 +60,8 @@ public abstract class Scenery
         var middle = Root.InverseTransformPoint(point.Position);
         foreach (var piece in Root.Children.Concat(Dressing.Children))
         {
-            if (piece.Find<Finish>() is not null && (piece.LocalPosition - middle).WithY(0).Length() <= radius)
-                piece.SetActive(false);
+            bool isThing = piece.Find<Finish>() is not null || piece.Find<Prop>() is not null;
+            if (isThing && (piece.LocalPosition - middle).WithY(0).Length() <= radius) piece.SetActive(false);
         }
     }
 }

@@ -112,7 +112,7 @@ sealed class FaceRig
 
         void ShowEye(in Features face, EyeShape shape, float time)
         {
-            if (shape == EyeShape.Open && face.Lids > BlinkDepth) shape = EyeShape.Shut;
+            if (shape is EyeShape.Open or EyeShape.Spiral && face.Lids > BlinkDepth) shape = EyeShape.Shut;
             bool isOpen = shape is EyeShape.Open or EyeShape.Spiral;
             eye.LocalScale = new Vector3(0.8f, 0.95f, 0.5f) * Size(isOpen, 1 + face.Eyes);
             gaze.LocalRotation = Quaternion.Euler(MathF.Min(face.Gaze.Y * 0.8f, 17), face.Gaze.X - side * 12, 0);

@@ -140,15 +140,27 @@ public static partial class Props
 
     public static Prop IceCubes(SceneObject? parent) => Prop.Make(parent, m => Stack(m, Sky)).Pictured(20, 10, 0);
 
-    /// <summary>A pillar of ice, as high as a stool.</summary>
-    public static Prop IcePillar(SceneObject? parent) => Prop.Make(parent, m =>
+    /// <summary>Clear ice under a cap of snow, to freeze something into. He needs 1.3 by 2.05 m, standing.</summary>
+    public static Prop IceBlock(SceneObject? parent, float width = 0.5f, float height = 0.55f) => Prop.Make(parent, m =>
     {
-        m.Cylinder(Water.Lighter(0.35f), 0.3f, 0.42f, 0.03f);
-        m.Cylinder(White, 0.32f, 0.06f, 0.03f).At(0, 0.2f, 0);
-        foreach (var (i, icicle) in m.Around(9).Index())
-            icicle.Cone(White, 0.005f, 0.08f + i % 2 * 0.05f, 0.06f, 0.005f).At(0, 0.13f, 0.145f).Outlined(0.5f);
-        m.Printed(Emblems.Snowflake(White), 0.14f).At(0, -0.06f, -0.15f);
-    }).Pictured(18, 10);
+        const int Icicles = 7;
+        float depth = width * 0.75f, front = -depth / 2;
+        var clear = new Material(Water.Lighter(0.15f).WithAlpha(0.45f)) { Transparent = true, Unlit = true };
+        m.Shape(White, Shapes.Box(width, height, depth, width * 0.14f), clear).At(0, height / 2, 0);
+        m.Egg(White, width * 1.08f, width * 0.24f, depth * 1.15f).At(0, height, 0);
+        for (int i = 0; i < Icicles; i++)
+        {
+            float x = width * 0.14f * (i - Icicles / 2), length = width * (0.13f + i % 2 * 0.08f);
+            m.Ball(White, width * 0.2f).At(x, height - width * 0.02f, front + width * 0.05f).Outlined(0);
+            m.Cone(Sky.Lighter(0.6f), 0.005f, length, width * 0.08f, 0.002f).At(x, height - width * 0.08f - length / 2, front);
+        }
+        foreach (var (along, share) in (ReadOnlySpan<(float, float)>)[(0.3f, 0.32f), (0.2f, 0.18f)])
+        {
+            var from = new Vector3(width * along, height * 0.12f, front);
+            m.Rod(White, width * 0.025f, from, from + new Vector3(0.35f, 1, 0) * width * share).Outlined(0);
+        }
+        m.EachShape(shape => shape.CastsShadow = false);
+    }).Pictured(14, 20, 0);
 
     public static Prop SaltCubes(SceneObject? parent) => Prop.Make(parent, m => Stack(m, White)).Pictured(20, 10, 0);
 

@@ -21,8 +21,13 @@ public static partial class Props
 
     public static Prop Toast(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Box(Wood.Darker(0.15f), 0.3f, 0.04f, 0.26f);
-        m.Box(Sand, 0.25f, 0.046f, 0.21f).Flush();
+        Vector2[] slice =
+        [
+            new(-0.12f, -0.13f), new(0.12f, -0.13f), new(0.12f, 0.04f), new(0.155f, 0.08f), new(0.12f, 0.13f), new(0, 0.145f),
+            new(-0.12f, 0.13f), new(-0.155f, 0.08f), new(-0.12f, 0.04f),
+        ];
+        m.Extrusion(Wood.Darker(0.15f), slice, 0.04f).Turned(x: 90);
+        m.Extrusion(Sand, slice, 0.046f).Turned(x: 90).Scaled(0.82f, 0.82f, 1).Flush();
     }).Pictured(50);
 
     /// <summary>Held by its rim.</summary>

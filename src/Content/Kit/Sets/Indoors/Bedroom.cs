@@ -31,7 +31,7 @@ public sealed class Bedroom : Room
         Furniture.Drawers(Dressing, Cream, Wood, 0.52f, 0.56f, 2).At(-1.02f, 0, 1.2f);
         var shelf = Furniture.Shelf(Dressing, Cream, 1.1f).At(-0.2f, 1.5f, Back);
         Furniture.Books(shelf.Top, 5).At(-0.2f, 0, 0);
-        Furniture.Teddy(shelf.Top).At(0.3f, 0, 0);
+        Props.Teddy(shelf.Top).Resized(0.75f).At(0.3f, 0, 0);
         Hang(Furniture.Bunting(Dressing, 2.4f), -0.3f, 2.5f);
         Hang(Furniture.Picture(Dressing, Artwork.Boat, 0.42f, 0.5f, White), -1.3f, 1.65f);
         Furniture.Plant(Dressing, colors.Accent).At(2.35f, 0, 1);

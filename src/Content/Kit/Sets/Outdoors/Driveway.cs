@@ -31,7 +31,7 @@ public sealed class Driveway : Outdoors
         Furniture.ToolBoard(Garage.Inside).At(-0.4f, 1.45f, 0);
         Furniture.Jars(Furniture.Shelf(Garage.Inside, Wood).At(0.95f, 1.5f, 0).Top, 4);
         Furniture.Tyres(Dressing, 3).At(-0.95f, 0, 3.2f);
-        Furniture.TrafficCone(Dressing).At(2.5f, 0, 1.9f);
+        Props.TrafficCone(Dressing).At(2.5f, 0, 1.9f);
         Furniture.Bush(Dressing, Rose).At(-2.5f, 0, 2);
         Furniture.Bush(Dressing, Yellow).At(-6.2f, 0, 2);
         Furniture.Bush(Dressing, White).At(4.6f, 0, 2.3f);

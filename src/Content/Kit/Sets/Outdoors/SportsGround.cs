@@ -27,8 +27,8 @@ public sealed class SportsGround : Outdoors
 
         Furniture.Grandstand(Dressing, colors.Main, colors.Accent, 12).At(0.5f, 0, 5.2f);
         Furniture.Fence(Dressing, White, 14).At(13.6f, 0, 4.8f);
-        Furniture.TrafficCone(Dressing).At(-1.9f, 0, 0.5f);
-        Furniture.TrafficCone(Dressing).At(-2.7f, 0, 0.9f);
+        Props.TrafficCone(Dressing).At(-1.9f, 0, 0.5f);
+        Props.TrafficCone(Dressing).At(-2.7f, 0, 0.9f);
         for (int i = -1; i <= 2; i++) Furniture.StreetLamp(Dressing, White).At(i * 4 - 1.5f, 0, 7.1f);
         for (int i = -1; i <= 1; i++) Furniture.Bunting(Dressing, 4).At(i * 4 + 0.5f, 2.45f, 7.1f);
         PlantTrees((-3.2f, 10), (3.4f, 11), (9, 7), (13.5f, 8), (-15.5f, 6), (-6.6f, 8));
