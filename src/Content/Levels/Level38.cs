@@ -5,7 +5,7 @@ using static Gigglewick.Content.Kit.HandShape;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// Pancake day. A torch heats the pan's handle, and he flings pancake and oil over himself.
+/// Pancake day. A torch heats the pan's handle, and he flings pancakes and olive oil over himself.
 /// Blinded, he gropes for his towel, which is full of dye by then.
 /// </summary>
 public sealed class Level38 : LevelScene
@@ -13,13 +13,12 @@ public sealed class Level38 : LevelScene
     /// <summary>The seconds after which his tune repeats.</summary>
     const float Bar = 1.4f;
 
-    static readonly Color Oil = Color.Hex(0x7F9400), Drops = Color.Hex(0xB9B81E), Dye = Color.Hex(0x7A2BE0);
-    static readonly Color Batter = Color.Hex(0xE9A445);
+    static readonly Color Drops = Color.Hex(0xB9B81E), Dye = Color.Hex(0xB070FF), Batter = Color.Hex(0xE9A445);
 
-    /// <summary>Brighter than any paint, since the script only mixes half of it in.</summary>
-    static readonly Color RedHot = new(2, 0.15f, -0.3f);
+    /// <summary>Brighter than any paint, since the script mixes in no more than half.</summary>
+    static readonly Color RedHot = new(2, 0.15f, -0.3f), Oil = new(0.3f, 0.75f, -0.6f);
 
-    /// <summary>A ragged hole in the front of his shirt.</summary>
+    /// <summary>A ragged hole in the front of his shirt, through which his vest shows.</summary>
     static readonly Texture Rip = Texture.Paint(128, 128, canvas =>
     {
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
@@ -51,7 +50,7 @@ public sealed class Level38 : LevelScene
     {
         this.stage = stage;
         var kitchen = Sets.Kitchen(stage);
-        cook = Cast.Victim(stage, new Look(Palette.Skin, Rip, BodyZones.Torso), Looks.Coated(Dye), Looks.Dirty.Tinted(Oil))
+        cook = Cast.Victim(stage, new Look(Palette.White, Rip, BodyZones.Torso), Looks.Coated(Dye), Looks.Painted(Oil))
             .StandAt(kitchen.AtStove).Idle(Hums);
         LayOut(kitchen);
         var rag = Rag();
@@ -69,10 +68,12 @@ public sealed class Level38 : LevelScene
         {
             Opening = new Take(Bar, Hums.At(0, humming.Emits()).At(0, sizzle.Emits()))
                 .Shot(0, stage.Close(cook, yaw: 16), blend: 0),
-            BeforeOne = new Take(1.1f, Acts.Sniff.At(0.8f, Act.Pose(0.3f, p => Conduct(p, default)))).Shot(0, atStove),
+            BeforeOne = new Take(1.1f, Acts.Sniff.At(0.8f, Act.Pose(0.3f, p => Conduct(p, default)))) { Waiting = Hums }
+                .Shot(0, atStove),
             RightOne = FlingsThePan(),
             WrongOne = MakesAPotHolder(rag.Owner),
-            BeforeTwo = new Take(1.7f, Acts.WalkTo(atTowel).For(1.1f).While(Gropes).Then(Gropes)).Shot(0, overIsland, blend: 1.1f),
+            BeforeTwo = new Take(1.7f, Acts.WalkTo(atTowel).For(1.1f).While(Gropes).Then(Gropes)) { Waiting = Gropes }
+                .Shot(0, overIsland, blend: 1.1f),
             RightTwo = DyesHimself(),
             WrongTwo = ComesUpClean(),
         }.Direct(script);
@@ -82,15 +83,11 @@ public sealed class Level38 : LevelScene
     {
         pan = Props.FryingPan(stage.Set).Resized(1.2f).At(kitchen.Stove.Burners[3].Position + Vector3.Left * 0.1f).Turned(y: 180);
         var egg = pan.Part("Egg").SetActive(false);
-        pancake = egg.Parent!.AddChild("Pancake", egg.LocalPosition);
-        pancake.Cylinder(Batter, 0.3f, 0.05f).At(0, 0.02f, 0);
-        pancake.Box(Palette.Yellow, 0.07f, 0.04f, 0.07f).At(0, 0.055f, 0);
+        pancake = Pancakes(egg.Parent!, 2).At(egg.LocalPosition);
+        Pancakes(kitchen.Stove.Burners[1], 6).Scaled(0.95f);
         towel = Props.Towel(kitchen.Island.Top).Resized(1.15f).At(0, 0, 0.06f);
-        heldTowel = Props.Towel(cook.RightHand).Resized(1.15f).At(-0.04f, -0.06f, 0).Turned(0, 90, -90).Hidden();
-        pancakeHat = cook.Crown.Model("Pancake").At(0.02f, -0.01f, 0.05f).Turned(6, 0, -10).SetActive(false);
-        pancakeHat.Bulge(Batter, new(0.33f, -0.07f), new(0.29f, 0.02f), new(0.17f, 0.1f), new(0, 0.12f));
-        pancakeHat.Torus(Palette.Sand, 0.64f, 0.06f).At(0, -0.06f, 0);
-        pancakeHat.Box(Palette.Yellow, 0.13f, 0.07f, 0.13f).At(0, 0.14f, 0.02f).Turned(y: 30);
+        heldTowel = Props.Towel(cook.RightHand).Resized(1.15f).At(-0.04f, -0.06f, 0.03f).Turned(0, 90, -90).Hidden();
+        pancakeHat = Pancakes(cook.Crown, 2).Scaled(1.5f).At(0.02f, -0.01f, 0.05f).Turned(14, 0, -10).SetActive(false);
         atTowel = stage.Set.Spot("At the towel", 3.33f, 0.3f);
 
         humming = Effects.MusicNotes(cook.LeftEar).At(0, 0.1f, 0.1f).Scaled(0.6f);
@@ -98,10 +95,24 @@ public sealed class Level38 : LevelScene
         dripping = Effects.Drip(cook.LeftEar, Drops).Scaled(0.7f);
 
         var step = atTowel.Position - cook.Root.Position;
-        atStove = stage.Close(Subject.Of(cook.Head, pan, kitchen.Stove.Burners[0]), yaw: 8, pitch: 16);
+        atStove = stage.Close(Subject.Of(cook.Head, pan, kitchen.Stove.Burners[0]), yaw: -14, pitch: 16);
         onHandle = stage.Close(Subject.Of(pan, pan.Grip.Position + Vector3.Left * 0.6f, cook.Crown), yaw: 18, pitch: 18);
         overIsland = stage.Medium(Subject.Of(towel, cook.Crown.Position + step + Vector3.Up * 0.1f), yaw: -6, pitch: 14);
         onTowel = stage.Close(Subject.Of(towel, cook.Crown.Position + step), yaw: -10, pitch: 22);
+    }
+
+    static SceneObject Pancakes(SceneObject parent, int count)
+    {
+        const float Thickness = 0.04f;
+        var stack = parent.Model("Pancakes");
+        for (int i = 0; i < count; i++)
+        {
+            var layer = stack.AddChild("Pancake", new(0.012f * MathF.Sin(2.4f * i), (i + 0.5f) * Thickness, 0));
+            layer.Cylinder(Batter, 0.28f, Thickness);
+            layer.Torus(Palette.Sand, 0.28f, Thickness * 0.8f);
+        }
+        stack.Box(Palette.Yellow, 0.08f, 0.04f, 0.08f).At(0, (count + 0.4f) * Thickness, 0).Turned(y: 30);
+        return stack;
     }
 
     Take FlingsThePan()
@@ -198,9 +209,18 @@ public sealed class Level38 : LevelScene
     /// <summary>He finds the towel by touch, has it in his face between these times, and puts it back.</summary>
     Act TowelsHimself(float from, float until) => Gropes.At(from - 1, Acts.Reach(towel).Feeling(InPain))
         .Then(towel.Owner.Hides().With(heldTowel.Shows()).With(dripping.Emits(false)))
-        .Then(Acts.WipeFace)
+        .Then(Acts.WipeFace).At(from - 0.5f, Flaps(until - from + 0.5f))
         .At(until, Act.Pose(0.35f, p => p.Face(Pleased).HandOn(towel, Grip, Vector3.Up * 0.25f)))
         .Then(heldTowel.Hides().With(towel.Owner.Shows()));
+
+    /// <summary>The towel is bunched up near the counter, and unfurls and swings in between.</summary>
+    Clip Flaps(float seconds)
+    {
+        const float Unfurls = 0.6f, Swing = 0.15f;
+        var (cloth, bunched) = (heldTowel.Get<Prop>().Model, new Vector3(0.4f, 1.6f, 0.8f));
+        var swings = cloth.Turns(new(0, 22, 0), Swing).To(Quaternion.Euler(0, -22, 0), Swing).Loop().For(seconds);
+        return cloth.Scales(bunched).To(Vector3.One, Unfurls, Ease.InQuad).Hold(seconds - Unfurls - Swing).To(bunched, Swing).With(swings);
+    }
 
     /// <summary>Hidden in his hand. Once it has his material it matches whatever shirt he wears.</summary>
     MeshRenderer Rag()
