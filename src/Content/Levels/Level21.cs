@@ -108,7 +108,7 @@ public sealed class Level21 : LevelScene
 
             // From further right, the hoop's post would stand between his legs.
             var bouncing = stage.Close(Subject.Of(trampoline, mat + tall * 1.1f), yaw: -10, pitch: 10);
-            var flight = stage.Close(Subject.Of(dial, mat + tall * 1.3f, rest.Position + Vector3.Right * 0.4f), yaw: -8, pitch: 6);
+            var flight = stage.Close(Subject.Of(dial, mat + tall * 1.45f, rest.Position + Vector3.Right * 0.4f), yaw: -8, pitch: 6);
             show.Stops(0, warmUp, bouncing, flight);
 
             var (gluing, question) = (stage.Close(both, yaw: -6, pitch: 26), stage.Close(both, yaw: 4));

@@ -161,14 +161,14 @@ public sealed class Level25 : LevelScene
 
             var hotSeat = grill.Inside.AddChild("Seat").Turned(y: Placing.ToFront).Add(new Seat { Height = 0.8f, Depth = 0.7f });
             var clear = stage.Set.Spot("Clear of the grill", 0.2f, -1.4f, Placing.ToFront - 78);
-            var howlsAtUs = Act.Pose(0.2f, p => p.Face(InPain).Lean(8, 0, 15).Head(0, 42).Hands(0.5f, 1.45f, 0.2f, HandShape.Spread));
+            var howlsAtUs = Act.Pose(0.2f, p => p.Face(InPain).Lean(8, 0, 15).Head(0, 42).Hands(0.4f, 1.05f, 0.45f, HandShape.Spread));
             var drinks = Acts.PickUp(soda).Feeling(Happy).Then(Acts.Drink.For(1.9f)).Mirrored;
             show.On(SecondSuccess, drinks.Then(Acts.Inflate).Then(Acts.DriftUp(Height)).At(Swells, soda.PopsOut())
                 .At(Burps, Acts.Deflate(Height, hotSeat).Then(Acts.Feel(Pleased)))
                 .At(Burps, Effects.SoundRings(chef.Mouth).For(0.8f).Plays())
                 .At(Burps, Effects.Steam(chef.Mouth, Palette.Lime.Lighter(0.5f)).For(1.1f).Plays())
                 .At(Lands, stage.Jolt).At(Lands, Effects.Sparks(grill.Inside).For(0.7f).Plays())
-                .At(Lands + 0.2f, Effects.Fire(chef.Seat).At(0, 0, 0.28f).Plays())
+                .At(Lands + 0.2f, Effects.Fire(chef.Seat).At(0, 0, 0.14f).Plays())
                 .At(Feels, Acts.Jump(onto: clear, height: 0.3f).For(0.6f).Feeling(Shocked)
                     .Then(Acts.ClutchBottom.While(howlsAtUs))));
         }

@@ -5,13 +5,13 @@ using static Gigglewick.Content.Kit.HandShape;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// Pancake day. A torch heats the pan's handle, and he flings pancakes and olive oil over himself.
+/// He dozes over breakfast. A torch heats the pan's handle, and he flings pancakes and olive oil over himself.
 /// Blinded, he gropes for his towel, which is full of dye by then.
 /// </summary>
 public sealed class Level38 : LevelScene
 {
-    /// <summary>The seconds after which his tune repeats.</summary>
-    const float Bar = 1.4f;
+    /// <summary>The seconds from one nod to the next.</summary>
+    const float Nod = 1.4f;
 
     static readonly Color Drops = Color.Hex(0xB9B81E), Dye = Color.Hex(0xB070FF), Batter = Color.Hex(0xE9A445);
 
@@ -41,7 +41,7 @@ public sealed class Level38 : LevelScene
     Level_38_Gameplay script = null!;
     Prop pan = null!, towel = null!;
     SceneObject heldTowel = null!, pancake = null!, pancakeHat = null!, atTowel = null!;
-    ParticleSystem humming = null!, sizzle = null!, dripping = null!;
+    ParticleSystem snoring = null!, sizzle = null!, dripping = null!;
     Shot atStove = null!, onHandle = null!, onTowel = null!, overIsland = null!;
 
     protected override Stage NewStage() => Stage.WithVirtualCameras();
@@ -50,8 +50,8 @@ public sealed class Level38 : LevelScene
     {
         this.stage = stage;
         var kitchen = Sets.Kitchen(stage);
-        cook = Cast.Victim(stage, new Look(Palette.White, Rip, BodyZones.Torso), Looks.Coated(Dye), Looks.Painted(Oil))
-            .StandAt(kitchen.AtStove).Idle(Hums);
+        cook = Cast.Victim(stage, new Look(Palette.White, Rip, BodyZones.Torso), Looks.Coated(Dye), Looks.Dirty.Tinted(Oil))
+            .StandAt(kitchen.AtStove).Idle(Dozes);
         LayOut(kitchen);
         var rag = Rag();
         script = new()
@@ -66,9 +66,9 @@ public sealed class Level38 : LevelScene
 
         return new TimelineShow(stage, cook)
         {
-            Opening = new Take(Bar, Hums.At(0, humming.Emits()).At(0, sizzle.Emits()))
+            Opening = new Take(Nod, Dozes.At(0, snoring.Emits()).At(0, sizzle.Emits()))
                 .Shot(0, stage.Close(cook, yaw: 16), blend: 0),
-            BeforeOne = new Take(1.1f, Acts.Sniff.At(0.8f, Act.Pose(0.3f, p => Conduct(p, default)))) { Waiting = Hums }
+            BeforeOne = new Take(1.1f, Acts.Sniff.At(0.8f, Act.Pose(0.3f, p => Doze(p, default)))) { Waiting = Dozes }
                 .Shot(0, atStove),
             RightOne = FlingsThePan(),
             WrongOne = MakesAPotHolder(rag.Owner),
@@ -83,14 +83,13 @@ public sealed class Level38 : LevelScene
     {
         pan = Props.FryingPan(stage.Set).Resized(1.2f).At(kitchen.Stove.Burners[3].Position + Vector3.Left * 0.1f).Turned(y: 180);
         var egg = pan.Part("Egg").SetActive(false);
-        pancake = Pancakes(egg.Parent!, 2).At(egg.LocalPosition);
-        Pancakes(kitchen.Stove.Burners[1], 6).Scaled(0.95f);
+        pancake = Pancakes(egg.Parent!).At(egg.LocalPosition);
         towel = Props.Towel(kitchen.Island.Top).Resized(1.15f).At(0, 0, 0.06f);
         heldTowel = Props.Towel(cook.RightHand).Resized(1.15f).At(-0.04f, -0.06f, 0.03f).Turned(0, 90, -90).Hidden();
-        pancakeHat = Pancakes(cook.Crown, 2).Scaled(1.5f).At(0.02f, -0.01f, 0.05f).Turned(14, 0, -10).SetActive(false);
+        pancakeHat = Pancakes(cook.Crown).Scaled(1.5f).At(0.02f, -0.01f, 0.05f).Turned(14, 0, -10).SetActive(false);
         atTowel = stage.Set.Spot("At the towel", 3.33f, 0.3f);
 
-        humming = Effects.MusicNotes(cook.LeftEar).At(0, 0.1f, 0.1f).Scaled(0.6f);
+        snoring = Effects.SleepZs(cook.RightEar).At(0, 0.05f, 0.1f).Scaled(0.6f);
         sizzle = Effects.Steam(pancake).Aimed(Vector3.Up).Scaled(0.25f);
         dripping = Effects.Drip(cook.LeftEar, Drops).Scaled(0.7f);
 
@@ -101,17 +100,18 @@ public sealed class Level38 : LevelScene
         onTowel = stage.Close(Subject.Of(towel, cook.Crown.Position + step), yaw: -10, pitch: 22);
     }
 
-    static SceneObject Pancakes(SceneObject parent, int count)
+    static SceneObject Pancakes(SceneObject parent)
     {
+        const int Count = 2;
         const float Thickness = 0.04f;
         var stack = parent.Model("Pancakes");
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < Count; i++)
         {
             var layer = stack.AddChild("Pancake", new(0.012f * MathF.Sin(2.4f * i), (i + 0.5f) * Thickness, 0));
             layer.Cylinder(Batter, 0.28f, Thickness);
             layer.Torus(Palette.Sand, 0.28f, Thickness * 0.8f);
         }
-        stack.Box(Palette.Yellow, 0.08f, 0.04f, 0.08f).At(0, (count + 0.4f) * Thickness, 0).Turned(y: 30);
+        stack.Box(Palette.Yellow, 0.08f, 0.04f, 0.08f).At(0, (Count + 0.4f) * Thickness, 0).Turned(y: 30);
         return stack;
     }
 
@@ -128,12 +128,12 @@ public sealed class Level38 : LevelScene
         var flops = pancakeHat.Shows().With(pancakeHat.Moves(pancakeHat.LocalPosition + Vector3.Up * 0.4f)
             .To(pancakeHat.LocalPosition, 0.2f, Ease.InQuad));
 
-        var act = Hums.Loop().At(Grab, Acts.Reach(pan).Feeling(Happy)).At(Fling, Acts.HurtHand)
+        var act = Dozes.Loop().At(Grab, Acts.Reach(pan).Feeling(Happy)).At(Fling, Acts.HurtHand)
             .At(Splat, Acts.BeSplashed).Then(Acts.Feel(InPain)).Then(Acts.RubEyes)
             .At(0, torch.PopsIn().Then(torch.Shakes(2.6f, 5)).Then(torch.PopsOut()))
             .At(Lit, flame.EmitsFor(2.4f)).At(Lit, script.ReddeningOfPanHandle)
             .At(2.5f, Effects.Smoke(pan.Grip, Palette.White).Scaled(0.25f).EmitsFor(1.6f))
-            .At(Grab, humming.Emits(false)).At(Fling, sizzle.Emits(false))
+            .At(Grab, snoring.Emits(false)).At(Fling, sizzle.Emits(false))
             .At(Fling, Effects.ImpactStars(cook.RightHand).Scaled(0.5f).Plays()).At(Fling, stage.Jolt)
             .At(Fling, Effects.Fire(cook.RightHand).Scaled(0.4f).EmitsFor(0.9f))
             .At(Fling, panFlies)
@@ -158,10 +158,10 @@ public sealed class Level38 : LevelScene
             .Then(Act.Cycle(1, (p, b) => p.Face(Laughing).Head(-4, 0, 6 * b.Swing()).Hand(0.38f, 0.98f, 0.42f, Grip)
                 .OtherHand(0.5f, 1.45f + 0.12f * b.Swing(2), 0.1f, Fist)));
 
-        var act = Hums.At(Touch - 0.6f, Acts.Reach(pan)).At(Touch, Acts.Shiver).At(Tear - 0.4f, tearsHisShirt)
+        var act = Dozes.At(Touch - 0.6f, Acts.Reach(pan)).At(Touch, Acts.Shiver).At(Tear - 0.4f, tearsHisShirt)
             .At(Lift, Acts.PickUp(pan).Feeling(Smug)).At(Toss - 0.2f, tosses)
             .At(0, ice.Drops(1)).At(0.4f, Effects.Sparkles(ice, Palette.Sky).Scaled(0.4f).EmitsFor(2))
-            .At(Touch, humming.Emits(false))
+            .At(Touch, snoring.Emits(false))
             .At(Tear, script.TearShirt).At(Tear, rag.Shows())
             .At(Tear, Effects.Debris(cook.Chest, Appearance.Victim.Shirt).Scaled(0.4f).Plays())
             .At(Lift + 0.5f, ice.PopsOut())
@@ -242,14 +242,14 @@ public sealed class Level38 : LevelScene
         return part;
     }
 
-    /// <summary>Conducts his own tune, with his eyes shut.</summary>
-    static Act Hums => Act.Motion(Bar, (p, t) => Conduct(p, new(t)), blend: 0).Loop();
+    /// <summary>Asleep on his feet, scratching his head.</summary>
+    static Act Dozes => Act.Motion(Nod, (p, t) => Doze(p, new(t)), blend: 0).Loop();
 
     static Act Gropes => Act.Cycle(1.2f, (p, b) => p.Face(InPain).Head(-6, 16 * b.Swing())
         .Hand(0.3f + 0.12f * b.Swing(), 1.15f + 0.08f * b.Swing(2), 0.45f, Spread)
         .OtherHand(0.3f + 0.12f * b.Swing(1, 0.3f), 1.15f - 0.08f * b.Swing(2), 0.45f, Spread));
 
-    static void Conduct(Poser p, Beat b) => p.Face(Pleased).Hips(0.05f * b.Swing(), -0.04f * b.Pulse(2)).Lean(0, -6 * b.Swing())
-        .Head(-6, 0, 9 * b.Swing(1, 0.1f)).HandsOnHips()
-        .OtherHand(0.48f + 0.1f * b.Swing(), 1.25f + 0.1f * b.Swing(2), 0.25f, Point);
+    static void Doze(Poser p, Beat b) => p.Face(Sleepy).Eyes(EyeShape.Shut).Mouth(MouthShape.Round, -0.3f, 0.3f * b.Swing() - 0.2f)
+        .Stretch(0.04f * b.Swing()).Lean(0, -5).Head(-2 - 7 * b.Swing(), 0, -12)
+        .OtherHandAtHead(0.33f, 1.66f + 0.03f * b.Swing(4), 0);
 }

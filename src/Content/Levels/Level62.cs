@@ -16,6 +16,9 @@ public sealed class Level62 : LevelScene
     {
         const float FlockLeaves = 3.6f;
 
+        /// <summary>How far the flap must open to be out of the way of what comes out.</summary>
+        const float HangsDown = 1.75f;
+
         readonly Stage stage;
         readonly CameraTemplateShow show;
         readonly Victim victim;
@@ -50,7 +53,7 @@ public sealed class Level62 : LevelScene
         Act OpensTheMailbox =>
             Act.Pose(0.3f, p => p.Face(Happy).Lean(6, 10, 25).Head(4, 28).HandOn(mailbox.Inside, offset: new(-0.2f, 0, 0.1f)))
             .To(0.3f, p => p.Face(Curious).Crouch(0.1f).Lean(8, 10, 20).Head(4, 26).Gaze(20, 14), Ease.OutBack).Hold(0.15f)
-            .At(0.28f, mailbox.Door.Opening.To(1, 0.25f, Ease.OutBack));
+            .At(0.28f, mailbox.Door.Opening.To(HangsDown, 0.35f, Ease.OutBounce));
 
         public Level62Gameplay Direct() => new()
         {
