@@ -161,7 +161,8 @@ public sealed class Level25 : LevelScene
 
             var hotSeat = grill.Inside.AddChild("Seat").Turned(y: Placing.ToFront).Add(new Seat { Height = 0.8f, Depth = 0.7f });
             var clear = stage.Set.Spot("Clear of the grill", 0.2f, -1.4f, Placing.ToFront - 78);
-            var howlsAtUs = Act.Pose(0.2f, p => p.Face(InPain).Lean(8, 0, 15).Head(0, 42).Hands(0.4f, 1.05f, 0.45f, HandShape.Spread));
+            var howlsAtUs = Act.Pose(0.2f, p => p.Face(InPain).Lean(8, 0, 15).Head(0, 42)
+                .Hands(0.4f, 1.05f, 0.45f, HandShape.Spread));
             var drinks = Acts.PickUp(soda).Feeling(Happy).Then(Acts.Drink.For(1.9f)).Mirrored;
             show.On(SecondSuccess, drinks.Then(Acts.Inflate).Then(Acts.DriftUp(Height)).At(Swells, soda.PopsOut())
                 .At(Burps, Acts.Deflate(Height, hotSeat).Then(Acts.Feel(Pleased)))

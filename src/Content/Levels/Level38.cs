@@ -219,7 +219,8 @@ public sealed class Level38 : LevelScene
         const float Unfurls = 0.6f, Swing = 0.15f;
         var (cloth, bunched) = (heldTowel.Get<Prop>().Model, new Vector3(0.4f, 1.6f, 0.8f));
         var swings = cloth.Turns(new(0, 22, 0), Swing).To(Quaternion.Euler(0, -22, 0), Swing).Loop().For(seconds);
-        return cloth.Scales(bunched).To(Vector3.One, Unfurls, Ease.InQuad).Hold(seconds - Unfurls - Swing).To(bunched, Swing).With(swings);
+        return cloth.Scales(bunched).To(Vector3.One, Unfurls, Ease.InQuad)
+            .Hold(seconds - Unfurls - Swing).To(bunched, Swing).With(swings);
     }
 
     /// <summary>Hidden in his hand. Once it has his material it matches whatever shirt he wears.</summary>

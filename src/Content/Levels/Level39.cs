@@ -135,7 +135,7 @@ public sealed class Level39 : LevelScene
             .At(Rumble, bucket.Swells(Erupts - Rumble, to: 1.25f).Then(bucket.Squashes()))
             .At(Rumble, Effects.Bubbles(rim).Scaled(0.6f).EmitsFor(Settles - Rumble - 1))
             .At(Erupts, stage.Jolt).At(Erupts, Effects.Poof(washer.Chest, Foam).Scaled(1.3f).Plays())
-            .At(Erupts, Effects.Jet(bucket.Nozzle, Foam).Scaled(2).Forced(0.8f).EmitsFor(0.5f))
+            .At(Erupts, Effects.Jet(bucket.Nozzle, Foam).Scaled(1.3f).Forced(0.8f).EmitsFor(0.3f))
             .At(Erupts + 0.2f, script.SoakInSoap)
             .At(Erupts, Froths(atBucket.Point("Drift", 0, 0.1f, 0.1f), blobs: 36, width: 1.35f, height: 0.6f, seconds: 1.2f))
             .At(Erupts + 0.5f, Froths(washer.Crown, blobs: 10, width: 0.5f, height: 0.25f, seconds: 0.6f))
