@@ -148,17 +148,17 @@ public sealed class Level18 : LevelScene
             .At(Solid, Effects.Sparkles(block, Palette.White).At(0, 0.7f, -0.2f).Scaled(0.7f).For(4).Plays());
     }
 
-    /// <summary>A cloudy back and jagged sides, without which the room shows through as if it were glass.</summary>
+    /// <summary>A cloudy back and rough sides, without which the room shows through as if it were glass.</summary>
     static void Frost(SceneObject block)
     {
         var frost = block.Model("Frost", outline: Finish.Thin);
         frost.Box(Ice, 1.1f, 1.45f, 0.14f, 0.07f).At(0, 0.72f, 0.4f);
         foreach (int side in PropParts.Sides)
         {
-            for (int i = 0; i < 4; i++)
+            for (int i = 0; i < 5; i++)
             {
-                frost.Cone(i % 2 == 0 ? Ice : Palette.Sky, 0.26f, 0.45f + 0.2f * i, 0.01f, 0.01f)
-                    .At(side * (0.36f + 0.06f * i), 0.3f + 0.12f * i, 0.22f * i - 0.42f).Turned(z: side * (3 * i - 20));
+                frost.Box(i % 2 == 0 ? Ice : Palette.Sky.Lighter(0.3f), 0.17f, 0.36f, 0.3f, 0.02f)
+                    .At(side * 0.52f, 0.25f + 0.26f * i, -0.26f).Turned(12 * i, side * (20 - 15 * i), side * (i % 2 * 24 - 12));
             }
         }
     }

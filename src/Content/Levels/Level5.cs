@@ -11,8 +11,8 @@ public sealed class Level5 : LevelScene
 {
     const float DoorAt = 1.4f, Heading = 160, DeckHeight = 0.23f;
     const float BellyFlop = 2, RollsAway = 3.2f, Crash = 4.3f, PhaseEnds = 5;
-    const float HeSetsOff = 2.3f, DoorLetsGo = 0.7f, DoorFall = 0.25f, KnobComesOff = 1;
-    const float Teetering = -16, OnHisShoulders = -68 - Teetering;
+    const float HeSetsOff = 2.6f, DoorLetsGo = 0.7f, DoorFall = 0.25f, KnobComesOff = 1;
+    const float Teetering = -16, OnHisShoulders = -71 - Teetering;
     const string GoesToTheDoor = "leave";
 
     Stage stage = null!;
@@ -83,8 +83,7 @@ public sealed class Level5 : LevelScene
         victim.On("idle1", first: Texts, again: comesBack)
             .On("5.1Success", RidesAway(board).At(0, pocketsPhone))
             .On("5.1Fail", FigureSkates.At(0, pocketsPhone))
-            .On(GoesToTheDoor, Acts.WalkTo(atDoor).For(0.45f).Then(Acts.Reach(knob).For(0.25f))
-                .Then(Acts.Tug(knob)).At(0, pocketsPhone))
+            .On(GoesToTheDoor, Acts.WalkTo(atDoor).For(0.45f).Then(Acts.Reach(knob).For(0.4f)).At(0, pocketsPhone))
             .On("5.2Success", WearsTheDoor(knob))
             .On("5.2Fail", PullsTheKnobOff(knob));
         return script;
@@ -210,7 +209,7 @@ public sealed class Level5 : LevelScene
 
     // The door is on his shoulders well before the script's cue, which only slams it home: that cue leaves no time for a laugh.
     Animator FallingDoor() => Holder("Door")
-        .On("fall", hall.Door.Leaf.Owner.Turns(new(OnHisShoulders - 4, 0, 0), 0.5f, Ease.OutBounce).At(0.15f, stage.Jolt), fade: 0);
+        .On("fall", hall.Door.Leaf.Owner.Turns(new(OnHisShoulders - 3, 0, 0), 0.5f, Ease.OutBounce).At(0.15f, stage.Jolt), fade: 0);
 
     Clip DoorComesDown()
     {

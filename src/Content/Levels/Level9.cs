@@ -42,10 +42,12 @@ public sealed class Level9 : LevelScene
         var bucket = OnABlade(Props.PaintBucket(load, Paint));
         var popper = OnABlade(Props.PartyPopper(load).Resized(1.3f));
         var puddle = Props.Puddle(Chair.Seat.Owner).Resized(0.62f).Hidden();
+        var humming = Effects.MusicNotes(victim.Crown).Scaled(0.7f);
         var chair = office.Root.AddChild("Fan and chair").Animate(fade: 0);
-        chair.On("idle1", LeftHisDesk, ifTrue: Chair.Root.Moves(PulledOut).With(Sways), ifFalse: Clip.Empty)
+        chair.On("idle1", LeftHisDesk, ifTrue: Chair.Root.Moves(PulledOut).With(Sways).At(0, humming.Plays()), ifFalse: Clip.Empty)
             .On("success1", FanFlings(bucket).At(0, () => chair.SetBool(LeftHisDesk, true)))
-            .On("transition1", Chair.Root.Moves(PulledOut, RollingBack).With(Chair.Root.Turns(Swivelled, RollingBack)))
+            .On("transition1", Chair.Root.Moves(PulledOut, RollingBack).With(Chair.Root.Turns(Swivelled, RollingBack))
+                .At(0, humming.Stops()))
             .On("success2", Creaks.For(Collapse - 0.25f).Then(FallsApart()))
             .On("fail2", Chair.Root.Spins(new(0, 720, 0), 1.8f, Ease.InOutSine).After(0.7f).With(puddle.Owner.Hides(), at: 1));
 
@@ -56,7 +58,7 @@ public sealed class Level9 : LevelScene
         var desk = stage.Close(Subject.Of(victim.Head, office.Fan.Root.Position, floor), yaw: 26, pitch: 8);
 
         // Phase two is measured with the chair where he will leave it.
-        var onHisBreak = office.Root.Spot("On his break", 1.9f, 0.55f, Placing.ToFront - 35);
+        var onHisBreak = office.Root.Spot("On his break", 2.08f, 0.1f, Placing.ToFront - 35);
         var atDesk = (Chair.Root.LocalPosition, Chair.Root.LocalRotation);
         Chair.Root.At(PulledOut).Turned(y: Swivelled.Y);
         var seat = victim.Preview(Acts.PutAt(onHisBreak), () => stage.Close(Subject.Of(Chair, victim), yaw: -6, pitch: 14));
@@ -114,12 +116,11 @@ public sealed class Level9 : LevelScene
         var corridor = office.Root.Spot("Out of sight", 2.7f, -0.1f, Placing.ToLeft);
 
         // This is held at its first frame through the second question, so all that it puts in place is there from the start.
-        var humming = Effects.MusicNotes(victim.Crown).Scaled(0.7f);
         var daydreams = Act.Pose(0, p => p.Face(Pleased).Head(-10, 15, 8).HandsOnHips().Hand(0.34f, 1.1f, 0.34f, Grip));
         var fetchesADrink = Acts.PutAt(onHisBreak).Then(daydreams).Hold(0.3f).Then(Acts.Carry.For(0.2f))
-            .Then(Acts.WalkTo(Chair.Seat, office.Root.Spot("Round the chair", 1.6f, -0.25f)).For(2.2f).Feeling(Pleased))
+            .Then(Acts.WalkTo(Chair.Seat).For(1.8f).Feeling(Pleased))
             .Then(Acts.Drink)
-            .At(0, hat.Owner.Hides().With(cup.Owner.Shows())).At(0, humming.Plays()).At(2, humming.Stops());
+            .At(0, hat.Owner.Hides().With(cup.Owner.Shows()));
 
         victim.On("idle1", first: Types, again: Act.Cycle(1, (p, b) => Seated(p).Face(Pleased).Head(-5, 0, 6 * b.Swing()), 0.1f))
             .On("common1", Acts.FanMouth.Feeling(Sleepy).At(0.6f, Acts.Press(remote).Mirrored.For(0.9f)).Then(EnjoysTheBreeze)
