@@ -32,5 +32,6 @@ struct SurfaceUniforms
         NormalZ = Vector3.Cross(x, y).AsVector4() * sign;
     }
 
-    public readonly Vector3 TransformNormal(Vector3 normal) => (NormalX * normal.X + NormalY * normal.Y + NormalZ * normal.Z).AsVector3();
+    public readonly Vector3 TransformNormal(Vector3 normal) =>
+        (NormalX * normal.X + NormalY * normal.Y + NormalZ * normal.Z).AsVector3();
 }

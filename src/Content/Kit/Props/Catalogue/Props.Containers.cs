@@ -41,7 +41,8 @@ public static partial class Props
         }, name);
 
     /// <summary>It sprays to the left.</summary>
-    public static Prop SprayCan(SceneObject? parent, Color body, Emblem emblem, [CallerMemberName] string name = "") =>
+    public static Prop SprayCan(
+        SceneObject? parent, Color body, Emblem emblem, Color? froth = null, [CallerMemberName] string name = "") =>
         Prop.Make(parent, m =>
         {
             m.Cylinder(body, 0.15f, 0.27f, 0.01f).At(0, 0.145f, 0);
@@ -50,6 +51,7 @@ public static partial class Props
             m.Cylinder(White, 0.05f, 0.055f, 0.01f).At(0, 0.35f, 0);
             m.Ball(Black, 0.02f).At(-0.022f, 0.355f, 0);
             m.Badge(emblem, 0.12f).At(0, 0.15f, -0.078f);
+            if (froth is { } foam) m.Shape(foam, EffectMeshes.Cloud).At(-0.1f, 0.355f, 0).Scaled(0.16f);
             m.NozzleAt(-0.03f, 0.355f, 0, Vector3.Left);
         }, name);
 

@@ -55,12 +55,7 @@ public static partial class Props
 
     public static Prop BugSpray(SceneObject? parent) => SprayCan(parent, Yellow, Emblems.Bug);
 
-    public static Prop ShavingFoam(SceneObject? parent)
-    {
-        var can = SprayCan(parent, Blue, Emblems.Bubbles(Water));
-        can.Nozzle.Shape(White, EffectMeshes.Cloud).At(0, 0, 0.07f).Scaled(0.16f);
-        return can;
-    }
+    public static Prop ShavingFoam(SceneObject? parent) => SprayCan(parent, Blue, Emblems.Bubbles(Water), froth: White);
 
     public static Prop SodaCan(SceneObject? parent) => Can(parent, Mint, Emblems.Fruit(Orange));
 
