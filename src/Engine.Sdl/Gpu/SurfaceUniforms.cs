@@ -6,7 +6,7 @@ struct SurfaceUniforms
     public Matrix4x4 Model;
     public Vector4 NormalX, NormalY, NormalZ;
     public Vector4 BaseColor, PatternColor, UvScale, Overlay, RoomTint, Emission, LampColor, Lamp, WipeColor, Wipe;
-    public float OutlineWidth, OverlayScale, GroundOpacity, Padding;
+    public float OutlineWidth, OverlayScale, GroundOpacity, PatternFade;
 
     /// <summary>For vertices that are already in world space and carry their own colours.</summary>
     public static SurfaceUniforms Neutral => new()

@@ -27,8 +27,7 @@ public static class Looks
         Scatter(6, (at, size) =>
         {
             for (int lobe = 0; lobe < 5; lobe++)
-                canvas.DrawCircle(at.X + 20 * MathF.Sin(lobe * 2.4f), at.Y + 15 * MathF.Cos(lobe * 2.4f), 10 + 8 * size + 2 * lobe,
-                    ink);
+                canvas.DrawCircle(at.X + 20 * MathF.Sin(lobe * 2.4f), at.Y + 15 * MathF.Cos(lobe * 2.4f), 6 + 6 * size + lobe, ink);
         });
         Scatter(40, (at, size) => canvas.DrawCircle(at.Y, at.X, 2 + 4 * size, ink));
     });
