@@ -143,7 +143,8 @@ public sealed class Level6 : LevelScene
             .At(0, whistling.Stops()).At(Drop - 0.3f, manager.OnActionStart).At(Drop + 0.5f, manager.SetAngryCam)
             .At(Drop + 0.6f, Effects.Splash(hole, Mud).Plays()).At(Drop + 0.6f, Wears(DrainSkin))
             .At(Geyser - 0.1f, Effects.Jet(hole, Mud).Aimed(Vector3.Up).Scaled(2.4f).Forced(0.7f).For(0.7f).Plays())
-            .At(Geyser, stage.Jolt).At(Lands, Effects.Splash(landing, Mud).Scaled(0.7f).Plays()).At(Lands, manager.OnEnableManholeParticle_body)
+            .At(Geyser, stage.Jolt).At(Lands, Effects.Splash(landing, Mud).Scaled(0.7f).Plays())
+            .At(Lands, manager.OnEnableManholeParticle_body)
             .At(Shake + 0.1f, Effects.Splash(walker.Chest, Mud).Scaled(0.75f).Plays()).At(Shake + 0.4f, Wears(CleanSkin))
             .Then(Acts.PutAtRoot).Then(manager.OnWalk_DoubleEvent_End).Then(() => manager.OnPhaseCompletion(0));
     }
@@ -160,7 +161,8 @@ public sealed class Level6 : LevelScene
         var (bag, sweet) = (Props.TrashBag(underBalloon).Resized(1.2f), Props.Candy(underBalloon).Resized(2));
         var rubbish = Rains(Props.Fish, Props.SodaCan, Props.Cheese, Props.CrumpledPaper, Props.Apple, Props.Shoe, Props.Onion);
         var sweets = Rains(Props.Candy, Props.Lollipop, Props.Donut, Props.Candy, Props.Cookie, Props.Candy, Props.Donut);
-        var pops = balloon.Owner.Hides().Then(Effects.Debris(underBalloon, Palette.Red).At(0, 2.5f, 0).Plays()).Then(stage.Jolt);
+        var shreds = Effects.Debris(underBalloon, Palette.Pink).At(0, 2.5f, 0).Scaled(0.6f);
+        var pops = balloon.Owner.Hides().Then(shreds.Plays()).Then(stage.Jolt);
         var animator = new SceneObject("In the balloon").Animate(balloon.Hovers(), fade: 0)
             .On("entry_A", Stuffs(bag)).WithState("rubbish", pops.With(rubbish))
             .On("entry_B", Stuffs(sweet)).WithState("sweets", pops.With(sweets));
