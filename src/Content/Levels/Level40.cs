@@ -49,15 +49,15 @@ public sealed class Level40 : LevelScene
             onHisWay = stage.Set.Spot("On his way", 2.2f, -0.6f, Placing.ToRight);
             atTable = stage.Set.Spot("At the table", 3.08f, -0.7f, Placing.ToFront - 8);
 
-            var rearHalf = Subject.Of(car.SteeringWheel, driver.Head, car.Wheels[1], car.Exhaust.Position + Vector3.Right * 0.75f);
-            parked = stage.OpenOn(stage.Close(rearHalf, yaw: -34));
+            var rearHalf = Subject.Of(driver.Head, car.Exhaust.Position + Vector3.Right * 0.6f);
+            parked = stage.OpenOn(stage.Close(rearHalf, yaw: -50));
             stranded = driver.Preview(Acts.PutAt(thinAir), () => stage.Close(Subject.Of(driver, underHim), yaw: -38, pitch: 2));
             var elbowRoom = atTable.Position + Vector3.Left * 0.6f;
             picnic = driver.Preview(Acts.PutAt(atTable), () => stage.Close(Subject.Of(driver, table, elbowRoom)));
         }
 
         /// <summary>Nods to the radio, with an eye on the camera.</summary>
-        Act Cruises => Act.Cycle(1.6f, (p, b) => AtTheWheel(p).Face(Happy).Lean(0, 0, -32).Head(5 * b.Swing(2), -62, 5 * b.Swing()));
+        Act Cruises => Act.Cycle(1.6f, (p, b) => AtTheWheel(p).Face(Happy).Lean(0, 0, -42).Head(5 * b.Swing(2), -68, 5 * b.Swing()));
 
         Act Starts => Act.Pose(0.4f, p => AtTheWheel(p).Face(Smug).Lean(12, 0, -20).Head(-8, -55), Ease.OutBack).Hold(0.2f);
 
@@ -148,7 +148,7 @@ public sealed class Level40 : LevelScene
 
         Chapter AtTheTable(Cues cues) => new()
         {
-            Opening = new(picnic, Acts.WalkTo(onHisWay, atTable).For(1.8f).Then(Daydreams), Wobbles) { AtOnce = true },
+            Opening = new(picnic, Acts.WalkTo(onHisWay, atTable).For(1.8f).Then(Daydreams), Wobbles) { Escorts = 1.8f },
             Right = new(picnic, IsTamperedWith(cues)),
             Success = new(picnic, IsJammed(cues), plank.Turns(Vector3.Zero)),
             Wrong = new(picnic, IsPropped()),
