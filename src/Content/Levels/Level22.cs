@@ -166,7 +166,7 @@ public sealed class Level22 : LevelScene
             {
                 Opening = new(runner, Acts.Jump(treadmill.Runner, 0.3f).After(0.4f).Then(() => belt.SetTrigger(Jogging))
                     .Then(Acts.RunOnTheSpot.Feeling(Happy)))
-                { AtOnce = true },
+                { Escorts = 1.2f },
                 Right = new(runner, charges),
                 Success = new(runner, thrown),
                 Wrong = new(tempted, pogo.Drops(2.5f).Then(pogo.Bounces(0.3f, times: 2))) { AtOnce = true },

@@ -49,8 +49,8 @@ public sealed class Level40 : LevelScene
             onHisWay = stage.Set.Spot("On his way", 2.2f, -0.6f, Placing.ToRight);
             atTable = stage.Set.Spot("At the table", 3.08f, -0.7f, Placing.ToFront - 8);
 
-            var rearHalf = Subject.Of(driver.Head, car.Exhaust.Position + Vector3.Right * 0.6f);
-            parked = stage.OpenOn(stage.Close(rearHalf, yaw: -50));
+            var rearHalf = Subject.Of(driver.Head, car.Exhaust.Position + Vector3.Right * 0.75f);
+            parked = stage.OpenOn(stage.Close(rearHalf, yaw: -43));
             stranded = driver.Preview(Acts.PutAt(thinAir), () => stage.Close(Subject.Of(driver, underHim), yaw: -38, pitch: 2));
             var elbowRoom = atTable.Position + Vector3.Left * 0.6f;
             picnic = driver.Preview(Acts.PutAt(atTable), () => stage.Close(Subject.Of(driver, table, elbowRoom)));
@@ -61,7 +61,7 @@ public sealed class Level40 : LevelScene
 
         Act Starts => Act.Pose(0.4f, p => AtTheWheel(p).Face(Smug).Lean(12, 0, -20).Head(-8, -55), Ease.OutBack).Hold(0.2f);
 
-        Act LooksBack => Act.Pose(0.3f, p => AtTheWheel(p).Face(Shocked).Lean(0, 0, -35).Head(0, -70).Gaze(-20), Ease.OutBack);
+        Act LooksBack => Act.Pose(0.3f, p => AtTheWheel(p).Face(Shocked).Lean(0, 0, -55).Head(0, -70).Gaze(-20), Ease.OutBack);
 
         Act Leans => Act.Pose(0.35f, p => p.Face(Happy).OtherHand(0.5f, 1.3f, 0.1f, PalmDown))
             .To(0.25f, p => p.Face(Smug).HandsOnHips().Lean(0, -12).OtherHandOn(nearEnd, PalmDown), Ease.InQuad);
