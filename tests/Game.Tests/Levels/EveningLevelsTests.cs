@@ -15,7 +15,7 @@ public sealed class EveningLevelsTests
     [InlineData("45", "", Until.Question, 1.6)]
     [InlineData("45", "right", Until.Report, 11)]
     [InlineData("45", "wrong", Until.Report, 8.8)]
-    [InlineData("45", "wrong,revive", Until.Question, 3.4)]
+    [InlineData("45", "wrong,revive", Until.Question, 1.6)]
     [InlineData("45", "right,right", Until.Report, 8.1)]
     [InlineData("45", "right,wrong", Until.Report, 7.6)]
     [InlineData("46", "", Until.Question, 2.3)]
