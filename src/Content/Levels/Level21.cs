@@ -134,7 +134,7 @@ public sealed class Level21 : LevelScene
             show.On(FirstSuccess, StepsOn.Then(Springs(0.3f, Happy)).Then(Springs(0.5f, Laughing)).Then(Springs(0.85f, Shocked))
                 .Then(Springs(1.3f, Scared).Loop()));
 
-            var thrown = Acts.BeFlung(rest, height: 2.4f, Flight)
+            var thrown = Acts.BeTossedTo(rest, height: 2.4f, Flight, flips: 1)
                 .At(0, trampoline.Sags(Trampoline.Taut, Dip, Ease.OutQuad))
                 .At(Flight, stage.Jolt).At(Flight, Effects.Dust(rest).Plays())
                 .At(Flight, Effects.Dizzy(athlete.Crown).Scaled(0.8f).For(2.2f).Plays())

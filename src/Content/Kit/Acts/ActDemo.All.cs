@@ -58,7 +58,8 @@ public sealed partial record ActDemo
         new("BeLaunched", (_, _) => Acts.BeLaunched()),
         new("BlastOff", (_, _) => Acts.BlastOff()),
         new("Float", (_, _) => Acts.Float()),
-        new("BeTossedTo", (_, floor) => Acts.BeTossedTo(Spot(floor, 0, -0.4f))),
+        new("BeTossedTo", (_, floor) => Acts.BeTossedTo(Spot(floor, 0, -0.4f), flight: 1, flips: 1)),
+        new("GlideTo", (_, floor) => Acts.GlideTo(Spot(floor, 0, 0.6f), seconds: 1.2f, pirouettes: 1)),
         new("DriftUp", (_, _) => Acts.Inflate.Then(Acts.DriftUp(0.4f))),
         new("Trip", (_, floor) => Acts.PutAt(Spot(floor, 0, -1)).Then(Acts.Trip)),
     ];

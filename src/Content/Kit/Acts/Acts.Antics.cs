@@ -20,14 +20,6 @@ public static partial class Acts
         .Face(Sleepy).Mouth(MouthShape.Tongue, 0, 0.15f * b.Swing(3)).Flush(0.35f).HandsOnHips().Shrug(0.4f * b.Pulse(3) - 0.3f)
         .Head(-8, 16 + 5 * b.Swing()).Hand(0.4f, 1.32f + 0.09f * b.Swing(4), 0.34f, Inward), blend: 0.4f);
 
-    /// <summary>Somersaults to a spot, lands on his behind <paramref name="flight"/> seconds later, and reels. Loops.</summary>
-    public static Act BeFlung(SceneObject onto, float height = 0.9f, float flight = 0.7f) =>
-        Act.Motion(flight, (p, t) => Windmill(Fly(p, p.Stance.At(onto, p.Model), height, t), new(t))
-                .Feet(0.1f, 0.15f, 0.3f).Tumble(-360 * t), blend: 0.08f)
-            .To(0, p => p.Face(Scared))
-            .To(0.08f, p => p.Become(Posture.Sitting).Face(InPain).Flatten(0.25f).Hands(0.55f, 0.85f, 0.1f), Ease.OutQuad)
-            .To(0.35f, p => p.Face(Dizzy), Ease.OutBack).Then(BeDizzy);
-
     /// <summary>Swells up like a balloon, in three gulps. 1.2 s.</summary>
     public static Act Inflate =>
         Act.Pose(0.4f, p => Inflated(p, 0.35f), Ease.OutBack)

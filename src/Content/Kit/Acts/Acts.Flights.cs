@@ -22,7 +22,10 @@ public static partial class Acts
     public static Act GlideTo(SceneObject spot, float seconds, int pirouettes = 0) => Act.Motion(seconds, (p, t) =>
     {
         Fly(p, p.Stance.At(spot, p.Model), 0, Ease.InSine.Apply(t));
-        p.Face(Laughing).Crouch(0.06f).Lean(14).Head(-14).Foot(0.1f, 0.3f, -0.35f, 50).Hands(0.72f, 1.2f, 0, HandShape.PalmDown)
+        // He straightens up as he arrives.
+        float poise = Scalar.SmoothStep((1 - t) / 0.15f);
+        p.Face(Laughing).Crouch(0.06f * poise).Lean(14 * poise).Head(-14 * poise)
+            .Foot(0.1f * poise, 0.3f * poise, -0.35f * poise, 50 * poise).Hands(0.72f, 1.2f, 0, HandShape.PalmDown)
             .Tumble(0, 360 * pirouettes * Scalar.SmoothStep(t));
     }, blend: 0.15f).To(0, p => p.Become(p.Stance.At(spot, p.Model)).Face(Laughing).Hands(0.72f, 1.2f, 0, HandShape.PalmDown));
 }
