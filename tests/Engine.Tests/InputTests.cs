@@ -18,7 +18,8 @@ public class InputTests
             seen.Add((Input.Touch?.Phase, Input.PointerPosition.X));
         }
 
-        Assert.Equal([(TouchPhase.Began, 1), (TouchPhase.Ended, 1), (TouchPhase.Began, 2), (TouchPhase.Moved, 5), (TouchPhase.Stationary, 5)], seen);
+        Assert.Equal(
+            [(TouchPhase.Began, 1), (TouchPhase.Ended, 1), (TouchPhase.Began, 2), (TouchPhase.Moved, 5), (TouchPhase.Stationary, 5)], seen);
     }
 
     [Fact]

@@ -121,6 +121,17 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void ACloudWithATargetDriftsTowardsItTogether()
+    {
+        var target = new SceneObject("Face") { Position = nozzle.Position + Vector3.Right * 2 };
+        var cloud = Add(new() { Rate = 100, Speed = 0.3f, Gravity = 0.4f, Drag = 2, Lifetime = 9, Shape = EmitterShape.Sphere() });
+        cloud.Hitting(target).Playing();
+        world.Run(2);
+        Assert.All(Drawn(cloud), grain => Assert.Equal(target.Position.Z, grain.Position.Z, 0.1f));
+        Assert.Contains(Drawn(cloud), grain => Vector3.Distance(grain.Position, target.Position) < 0.1f);
+    }
+
+    [Fact]
     public void OddSettingsYieldNoNaNAndNoEndlessFrame()
     {
         nozzle.Scaled(0);

@@ -173,7 +173,8 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["press", "drag", "release"], bottle.Events);
     }
 
-    static Rigidbody Ball(float x, float y, float z) => new SceneObject("Ball").At(x, y, z).Add<SphereCollider>().Owner.Add<Rigidbody>();
+    static Rigidbody Ball(float x, float y, float z) =>
+        new SceneObject("Ball").At(x, y, z).Add<SphereCollider>().Owner.Add<Rigidbody>();
 
     sealed class Listener : Component, ITriggerListener, ICollisionListener, IColliderPressListener
     {

@@ -26,7 +26,8 @@ public sealed class PreferenceTests : IDisposable
 
         using var reopened = Open();
         using var test = new TestWorld(new WorldOptions { Preferences = reopened });
-        Assert.Equal((7, 2f, "12 Grüße"), (Preferences.GetInt("int"), Preferences.GetFloat("whole float"), Preferences.GetString("text'); --")));
+        Assert.Equal((7, 2f), (Preferences.GetInt("int"), Preferences.GetFloat("whole float")));
+        Assert.Equal("12 Grüße", Preferences.GetString("text'); --"));
         Assert.Equal(-1, Preferences.GetInt("whole float", -1));
         Assert.False(Preferences.HasKey("gone"));
         Assert.Empty(reports);

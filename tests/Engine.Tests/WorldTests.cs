@@ -54,7 +54,8 @@ public class WorldTests
     {
         using var test = new TestWorld();
         List<string> calls = [];
-        new SceneObject("Room").AddChild("Clock").Add(new Probe(hook => _ = hook == "update" ? throw new InvalidOperationException("Ring") : 0));
+        new SceneObject("Room").AddChild("Clock")
+            .Add(new Probe(hook => _ = hook == "update" ? throw new InvalidOperationException("Ring") : 0));
         Probe.Create(calls.Add);
 
         test.Step();

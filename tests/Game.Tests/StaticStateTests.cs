@@ -45,7 +45,8 @@ public class StaticStateTests
             return type.GetGenericArguments().All(argument => IsImmutable(argument, seen));
         if (type.IsArray || type.IsInterface || type == typeof(object)) return false;
 
-        return type.GetFields(Own | BindingFlags.Instance).All(field => (field.IsInitOnly || type.IsValueType) && IsImmutable(field.FieldType, seen))
+        return type.GetFields(Own | BindingFlags.Instance)
+                .All(field => (field.IsInitOnly || type.IsValueType) && IsImmutable(field.FieldType, seen))
             && (type.IsValueType || type.BaseType == typeof(object) || IsImmutable(type.BaseType!, seen));
     }
 

@@ -120,6 +120,9 @@ public sealed class RendererTests : IDisposable
         Shows(Color.Red, 0.25f, 1);
         Shows(Color.Blue, -0.25f, -1);
 
+        shirt.ShowThrough = 0.5f;
+        Shows(new(0.5f, 0, 0.5f), -0.25f, -1);
+
         Overlay(skin, null, 1.2f);
         Shows(Color.Green, 0.25f, -1);
     }

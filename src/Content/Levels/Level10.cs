@@ -120,7 +120,7 @@ public sealed class Level10 : LevelScene
                 .At(Punch, Effects.Debris(screen, Palette.Sky).Scaled(0.6f).Plays())
                 .At(Punch + 0.2f, Effects.Smoke(screen).At(0, 0.2f, 0.1f).Scaled(0.6f).Plays())
                 .At(Falls, castors.Moves(rolledTo, Thud - Falls).With(castors.Turns(toppled, Thud - Falls, Ease.InBack)))
-                .At(Thud - 0.4f, () => stage.Rig.FocusCameraWithOrigin(floored.Origin, floored.Focuses))
+                .At(Thud - 0.4f, stage.CameraTo(floored))
                 .At(Thud, stage.Jolt).At(Thud, Effects.Dizzy(victim.Crown).Plays());
 
             var dayOff = peers.Then(cues.ShowScreenBuggedImage).Then(Acts.Wonder.For(1))

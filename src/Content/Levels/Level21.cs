@@ -102,11 +102,13 @@ public sealed class Level21 : LevelScene
         {
             var (mat, tall) = (trampoline.Jumper.Position, Vector3.Up * Physique.Height);
             var onTheBall = Subject.Of(ball, ballSpot.Position + tall * 1.1f);
-            var both = Subject.Of(rest.Position + Vector3.Left * 0.55f, rest.Position + tall, ball);
+            var both = Subject.Of(rest.Position + Vector3.Left * 0.65f, rest.Position + tall * 1.05f, ball);
             stage.OpenOn(stage.Wide(Subject.Of(athlete, trampoline), yaw: 10));
             var warmUp = stage.Close(Subject.Of(athlete, trampoline), yaw: 4, pitch: 18);
-            var bouncing = stage.Close(Subject.Of(trampoline, mat + tall * 1.1f), yaw: 10, pitch: 10);
-            var flight = stage.Close(Subject.Of(dial, mat + tall * 1.3f, rest.Position + Vector3.Right * 0.4f), yaw: 18, pitch: 6);
+
+            // From further right, the hoop's post would stand between his legs.
+            var bouncing = stage.Close(Subject.Of(trampoline, mat + tall * 1.1f), yaw: -10, pitch: 10);
+            var flight = stage.Close(Subject.Of(dial, mat + tall * 1.45f, rest.Position + Vector3.Right * 0.4f), yaw: -8, pitch: 6);
             show.Stops(0, warmUp, bouncing, flight);
 
             var (gluing, question) = (stage.Close(both, yaw: -6, pitch: 26), stage.Close(both, yaw: 4));

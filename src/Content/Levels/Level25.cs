@@ -73,7 +73,7 @@ public sealed class Level25 : LevelScene
             };
         }
 
-        static Clip Flips(Prop food) => food.Flies(Vector3.Zero, height: 0.7f, seconds: 0.8f);
+        static Clip Flips(Prop food) => food.Flies(Vector3.Zero, height: 0.4f, seconds: 0.65f);
 
         void ClearTheAir()
         {
@@ -91,7 +91,7 @@ public sealed class Level25 : LevelScene
             var thirsty = stage.Close(Subject.Of(hat, feet + Vector3.Left * 0.5f, table), yaw: -8, pitch: 10);
             var opening = stage.OpenOn(stage.Wide(Subject.Of(chef, grill, table), yaw: -8));
             var question = stage.Close(Subject.Of(chef, grill.Root.Position + Vector3.Left * 0.38f), yaw: -6, pitch: 20);
-            var action = stage.Close(Subject.Of(cooking, table.Top.Position + Vector3.Right * 0.2f));
+            var action = stage.Close(Subject.Of(cooking, hat + Vector3.Up * 0.3f, table.Top.Position + Vector3.Right * 0.2f));
             var glazing = stage.Close(Subject.Of(chef.Head, grill.Inside.Position + Vector3.Left * 0.4f), yaw: 4, pitch: 22);
             var (tasting, eruption) = (stage.Close(cooking, yaw: 4), stage.Close(cooking, yaw: 2, pitch: 16));
             var content = stage.Close(Subject.Of(hat, feet + Vector3.Up * 0.4f), yaw: -6, pitch: 8);
@@ -153,22 +153,25 @@ public sealed class Level25 : LevelScene
 
         void ServeSoda()
         {
-            const float Swells = 3, Height = 0.42f, Burps = 6, Lands = Burps + 1.4f, Feels = Lands + 0.7f;
+            const float Swells = 3, Height = 0.34f, Burps = 6, Lands = Burps + 1.4f, Feels = Lands + 0.5f;
             var soda = Props.FizzyPop(table.Top).Resized(1.15f);
             var fizz = Effects.Bubbles(chef.Mouth).Scaled(0.8f).For(Burps - Swells);
             show.SlidingProp(1, 0, soda, side: 1, Effects.Bubbles(soda.Nozzle).Scaled(0.7f).For(2), fizz);
             stage.OnAnswer(1, Correctness.RIGHT, soda.Shakes(1.3f, 22).With(soda.Bounces(0.3f)).Then(soda.Lid.Hides()).After(0.6f));
 
             var hotSeat = grill.Inside.AddChild("Seat").Turned(y: Placing.ToFront).Add(new Seat { Height = 0.8f, Depth = 0.7f });
-            var clear = stage.Set.Spot("Clear of the grill", 0.1f, -1.4f, Placing.ToFront - 56);
+            var clear = stage.Set.Spot("Clear of the grill", 0.2f, -1.4f, Placing.ToFront - 78);
+            var howlsAtUs = Act.Pose(0.2f, p => p.Face(InPain).Lean(8, 0, 15).Head(0, 42)
+                .Hands(0.4f, 1.05f, 0.45f, HandShape.Spread));
             var drinks = Acts.PickUp(soda).Feeling(Happy).Then(Acts.Drink.For(1.9f)).Mirrored;
             show.On(SecondSuccess, drinks.Then(Acts.Inflate).Then(Acts.DriftUp(Height)).At(Swells, soda.PopsOut())
                 .At(Burps, Acts.Deflate(Height, hotSeat).Then(Acts.Feel(Pleased)))
                 .At(Burps, Effects.SoundRings(chef.Mouth).For(0.8f).Plays())
                 .At(Burps, Effects.Steam(chef.Mouth, Palette.Lime.Lighter(0.5f)).For(1.1f).Plays())
                 .At(Lands, stage.Jolt).At(Lands, Effects.Sparks(grill.Inside).For(0.7f).Plays())
-                .At(Lands + 0.2f, Effects.Fire(chef.Seat).At(0, 0, 0.2f).Plays())
-                .At(Feels, Acts.Jump(onto: clear, height: 0.6f).For(0.7f).Feeling(Shocked).Then(Acts.ClutchBottom)));
+                .At(Lands + 0.2f, Effects.Fire(chef.Seat).At(0, 0, 0.14f).Plays())
+                .At(Feels, Acts.Jump(onto: clear, height: 0.3f).For(0.6f).Feeling(Shocked)
+                    .Then(Acts.ClutchBottom.While(howlsAtUs))));
         }
 
         /// <returns>What takes it away again.</returns>

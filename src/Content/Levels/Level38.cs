@@ -5,21 +5,20 @@ using static Gigglewick.Content.Kit.HandShape;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// Pancake day. A torch heats the pan's handle, and he flings pancake and oil over himself.
+/// He dozes over breakfast. A torch heats the pan's handle, and he flings pancakes and olive oil over himself.
 /// Blinded, he gropes for his towel, which is full of dye by then.
 /// </summary>
 public sealed class Level38 : LevelScene
 {
-    /// <summary>The seconds after which his tune repeats.</summary>
-    const float Bar = 1.4f;
+    /// <summary>The seconds from one nod to the next.</summary>
+    const float Nod = 1.4f;
 
-    static readonly Color Oil = Color.Hex(0x7F9400), Drops = Color.Hex(0xB9B81E), Dye = Color.Hex(0x7A2BE0);
-    static readonly Color Batter = Color.Hex(0xE9A445);
+    static readonly Color Drops = Color.Hex(0xB9B81E), Dye = Color.Hex(0xB070FF), Batter = Color.Hex(0xE9A445);
 
-    /// <summary>Brighter than any paint, since the script only mixes half of it in.</summary>
-    static readonly Color RedHot = new(2, 0.15f, -0.3f);
+    /// <summary>Brighter than any paint, since the script mixes in no more than half.</summary>
+    static readonly Color RedHot = new(2, 0.15f, -0.3f), Oil = new(0.3f, 0.75f, -0.6f);
 
-    /// <summary>A ragged hole in the front of his shirt.</summary>
+    /// <summary>A ragged hole in the front of his shirt, through which his vest shows.</summary>
     static readonly Texture Rip = Texture.Paint(128, 128, canvas =>
     {
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
@@ -42,7 +41,7 @@ public sealed class Level38 : LevelScene
     Level_38_Gameplay script = null!;
     Prop pan = null!, towel = null!;
     SceneObject heldTowel = null!, pancake = null!, pancakeHat = null!, atTowel = null!;
-    ParticleSystem humming = null!, sizzle = null!, dripping = null!;
+    ParticleSystem snoring = null!, sizzle = null!, dripping = null!;
     Shot atStove = null!, onHandle = null!, onTowel = null!, overIsland = null!;
 
     protected override Stage NewStage() => Stage.WithVirtualCameras();
@@ -51,8 +50,8 @@ public sealed class Level38 : LevelScene
     {
         this.stage = stage;
         var kitchen = Sets.Kitchen(stage);
-        cook = Cast.Victim(stage, new Look(Palette.Skin, Rip, BodyZones.Torso), Looks.Coated(Dye), Looks.Dirty.Tinted(Oil))
-            .StandAt(kitchen.AtStove).Idle(Hums);
+        cook = Cast.Victim(stage, new Look(Palette.White, Rip, BodyZones.Torso), Looks.Coated(Dye), Looks.Dirty.Tinted(Oil))
+            .StandAt(kitchen.AtStove).Idle(Dozes);
         LayOut(kitchen);
         var rag = Rag();
         script = new()
@@ -67,12 +66,14 @@ public sealed class Level38 : LevelScene
 
         return new TimelineShow(stage, cook)
         {
-            Opening = new Take(Bar, Hums.At(0, humming.Emits()).At(0, sizzle.Emits()))
+            Opening = new Take(Nod, Dozes.At(0, snoring.Emits()).At(0, sizzle.Emits()))
                 .Shot(0, stage.Close(cook, yaw: 16), blend: 0),
-            BeforeOne = new Take(1.1f, Acts.Sniff.At(0.8f, Act.Pose(0.3f, p => Conduct(p, default)))).Shot(0, atStove),
+            BeforeOne = new Take(1.1f, Acts.Sniff.At(0.8f, Act.Pose(0.3f, p => Doze(p, default)))) { Waiting = Dozes }
+                .Shot(0, atStove),
             RightOne = FlingsThePan(),
             WrongOne = MakesAPotHolder(rag.Owner),
-            BeforeTwo = new Take(1.7f, Acts.WalkTo(atTowel).For(1.1f).While(Gropes).Then(Gropes)).Shot(0, overIsland, blend: 1.1f),
+            BeforeTwo = new Take(1.7f, Acts.WalkTo(atTowel).For(1.1f).While(Gropes).Then(Gropes)) { Waiting = Gropes }
+                .Shot(0, overIsland, blend: 1.1f),
             RightTwo = DyesHimself(),
             WrongTwo = ComesUpClean(),
         }.Direct(script);
@@ -82,26 +83,36 @@ public sealed class Level38 : LevelScene
     {
         pan = Props.FryingPan(stage.Set).Resized(1.2f).At(kitchen.Stove.Burners[3].Position + Vector3.Left * 0.1f).Turned(y: 180);
         var egg = pan.Part("Egg").SetActive(false);
-        pancake = egg.Parent!.AddChild("Pancake", egg.LocalPosition);
-        pancake.Cylinder(Batter, 0.3f, 0.05f).At(0, 0.02f, 0);
-        pancake.Box(Palette.Yellow, 0.07f, 0.04f, 0.07f).At(0, 0.055f, 0);
+        pancake = Pancakes(egg.Parent!).At(egg.LocalPosition);
         towel = Props.Towel(kitchen.Island.Top).Resized(1.15f).At(0, 0, 0.06f);
-        heldTowel = Props.Towel(cook.RightHand).Resized(1.15f).At(-0.04f, -0.06f, 0).Turned(0, 90, -90).Hidden();
-        pancakeHat = cook.Crown.Model("Pancake").At(0.02f, -0.01f, 0.05f).Turned(6, 0, -10).SetActive(false);
-        pancakeHat.Bulge(Batter, new(0.33f, -0.07f), new(0.29f, 0.02f), new(0.17f, 0.1f), new(0, 0.12f));
-        pancakeHat.Torus(Palette.Sand, 0.64f, 0.06f).At(0, -0.06f, 0);
-        pancakeHat.Box(Palette.Yellow, 0.13f, 0.07f, 0.13f).At(0, 0.14f, 0.02f).Turned(y: 30);
+        heldTowel = Props.Towel(cook.RightHand).Resized(1.15f).At(-0.04f, -0.06f, 0.03f).Turned(0, 90, -90).Hidden();
+        pancakeHat = Pancakes(cook.Crown).Scaled(1.5f).At(0.02f, -0.01f, 0.05f).Turned(14, 0, -10).SetActive(false);
         atTowel = stage.Set.Spot("At the towel", 3.33f, 0.3f);
 
-        humming = Effects.MusicNotes(cook.LeftEar).At(0, 0.1f, 0.1f).Scaled(0.6f);
+        snoring = Effects.SleepZs(cook.RightEar).At(0, 0.05f, 0.1f).Scaled(0.6f);
         sizzle = Effects.Steam(pancake).Aimed(Vector3.Up).Scaled(0.25f);
         dripping = Effects.Drip(cook.LeftEar, Drops).Scaled(0.7f);
 
         var step = atTowel.Position - cook.Root.Position;
-        atStove = stage.Close(Subject.Of(cook.Head, pan, kitchen.Stove.Burners[0]), yaw: 8, pitch: 16);
+        atStove = stage.Close(Subject.Of(cook.Head, pan, kitchen.Stove.Burners[0]), yaw: -14, pitch: 16);
         onHandle = stage.Close(Subject.Of(pan, pan.Grip.Position + Vector3.Left * 0.6f, cook.Crown), yaw: 18, pitch: 18);
         overIsland = stage.Medium(Subject.Of(towel, cook.Crown.Position + step + Vector3.Up * 0.1f), yaw: -6, pitch: 14);
         onTowel = stage.Close(Subject.Of(towel, cook.Crown.Position + step), yaw: -10, pitch: 22);
+    }
+
+    static SceneObject Pancakes(SceneObject parent)
+    {
+        const int Count = 2;
+        const float Thickness = 0.04f;
+        var stack = parent.Model("Pancakes");
+        for (int i = 0; i < Count; i++)
+        {
+            var layer = stack.AddChild("Pancake", new(0.012f * MathF.Sin(2.4f * i), (i + 0.5f) * Thickness, 0));
+            layer.Cylinder(Batter, 0.28f, Thickness);
+            layer.Torus(Palette.Sand, 0.28f, Thickness * 0.8f);
+        }
+        stack.Box(Palette.Yellow, 0.08f, 0.04f, 0.08f).At(0, (Count + 0.4f) * Thickness, 0).Turned(y: 30);
+        return stack;
     }
 
     Take FlingsThePan()
@@ -117,12 +128,12 @@ public sealed class Level38 : LevelScene
         var flops = pancakeHat.Shows().With(pancakeHat.Moves(pancakeHat.LocalPosition + Vector3.Up * 0.4f)
             .To(pancakeHat.LocalPosition, 0.2f, Ease.InQuad));
 
-        var act = Hums.Loop().At(Grab, Acts.Reach(pan).Feeling(Happy)).At(Fling, Acts.HurtHand)
+        var act = Dozes.Loop().At(Grab, Acts.Reach(pan).Feeling(Happy)).At(Fling, Acts.HurtHand)
             .At(Splat, Acts.BeSplashed).Then(Acts.Feel(InPain)).Then(Acts.RubEyes)
             .At(0, torch.PopsIn().Then(torch.Shakes(2.6f, 5)).Then(torch.PopsOut()))
             .At(Lit, flame.EmitsFor(2.4f)).At(Lit, script.ReddeningOfPanHandle)
             .At(2.5f, Effects.Smoke(pan.Grip, Palette.White).Scaled(0.25f).EmitsFor(1.6f))
-            .At(Grab, humming.Emits(false)).At(Fling, sizzle.Emits(false))
+            .At(Grab, snoring.Emits(false)).At(Fling, sizzle.Emits(false))
             .At(Fling, Effects.ImpactStars(cook.RightHand).Scaled(0.5f).Plays()).At(Fling, stage.Jolt)
             .At(Fling, Effects.Fire(cook.RightHand).Scaled(0.4f).EmitsFor(0.9f))
             .At(Fling, panFlies)
@@ -147,10 +158,10 @@ public sealed class Level38 : LevelScene
             .Then(Act.Cycle(1, (p, b) => p.Face(Laughing).Head(-4, 0, 6 * b.Swing()).Hand(0.38f, 0.98f, 0.42f, Grip)
                 .OtherHand(0.5f, 1.45f + 0.12f * b.Swing(2), 0.1f, Fist)));
 
-        var act = Hums.At(Touch - 0.6f, Acts.Reach(pan)).At(Touch, Acts.Shiver).At(Tear - 0.4f, tearsHisShirt)
+        var act = Dozes.At(Touch - 0.6f, Acts.Reach(pan)).At(Touch, Acts.Shiver).At(Tear - 0.4f, tearsHisShirt)
             .At(Lift, Acts.PickUp(pan).Feeling(Smug)).At(Toss - 0.2f, tosses)
             .At(0, ice.Drops(1)).At(0.4f, Effects.Sparkles(ice, Palette.Sky).Scaled(0.4f).EmitsFor(2))
-            .At(Touch, humming.Emits(false))
+            .At(Touch, snoring.Emits(false))
             .At(Tear, script.TearShirt).At(Tear, rag.Shows())
             .At(Tear, Effects.Debris(cook.Chest, Appearance.Victim.Shirt).Scaled(0.4f).Plays())
             .At(Lift + 0.5f, ice.PopsOut())
@@ -198,9 +209,19 @@ public sealed class Level38 : LevelScene
     /// <summary>He finds the towel by touch, has it in his face between these times, and puts it back.</summary>
     Act TowelsHimself(float from, float until) => Gropes.At(from - 1, Acts.Reach(towel).Feeling(InPain))
         .Then(towel.Owner.Hides().With(heldTowel.Shows()).With(dripping.Emits(false)))
-        .Then(Acts.WipeFace)
+        .Then(Acts.WipeFace).At(from - 0.5f, Flaps(until - from + 0.5f))
         .At(until, Act.Pose(0.35f, p => p.Face(Pleased).HandOn(towel, Grip, Vector3.Up * 0.25f)))
         .Then(heldTowel.Hides().With(towel.Owner.Shows()));
+
+    /// <summary>The towel is bunched up near the counter, and unfurls and swings in between.</summary>
+    Clip Flaps(float seconds)
+    {
+        const float Unfurls = 0.6f, Swing = 0.15f;
+        var (cloth, bunched) = (heldTowel.Get<Prop>().Model, new Vector3(0.4f, 1.6f, 0.8f));
+        var swings = cloth.Turns(new(0, 22, 0), Swing).To(Quaternion.Euler(0, -22, 0), Swing).Loop().For(seconds);
+        return cloth.Scales(bunched).To(Vector3.One, Unfurls, Ease.InQuad)
+            .Hold(seconds - Unfurls - Swing).To(bunched, Swing).With(swings);
+    }
 
     /// <summary>Hidden in his hand. Once it has his material it matches whatever shirt he wears.</summary>
     MeshRenderer Rag()
@@ -222,14 +243,14 @@ public sealed class Level38 : LevelScene
         return part;
     }
 
-    /// <summary>Conducts his own tune, with his eyes shut.</summary>
-    static Act Hums => Act.Motion(Bar, (p, t) => Conduct(p, new(t)), blend: 0).Loop();
+    /// <summary>Asleep on his feet, scratching his head.</summary>
+    static Act Dozes => Act.Motion(Nod, (p, t) => Doze(p, new(t)), blend: 0).Loop();
 
     static Act Gropes => Act.Cycle(1.2f, (p, b) => p.Face(InPain).Head(-6, 16 * b.Swing())
         .Hand(0.3f + 0.12f * b.Swing(), 1.15f + 0.08f * b.Swing(2), 0.45f, Spread)
         .OtherHand(0.3f + 0.12f * b.Swing(1, 0.3f), 1.15f - 0.08f * b.Swing(2), 0.45f, Spread));
 
-    static void Conduct(Poser p, Beat b) => p.Face(Pleased).Hips(0.05f * b.Swing(), -0.04f * b.Pulse(2)).Lean(0, -6 * b.Swing())
-        .Head(-6, 0, 9 * b.Swing(1, 0.1f)).HandsOnHips()
-        .OtherHand(0.48f + 0.1f * b.Swing(), 1.25f + 0.1f * b.Swing(2), 0.25f, Point);
+    static void Doze(Poser p, Beat b) => p.Face(Sleepy).Eyes(EyeShape.Shut).Mouth(MouthShape.Round, -0.3f, 0.3f * b.Swing() - 0.2f)
+        .Stretch(0.04f * b.Swing()).Lean(0, -5).Head(-2 - 7 * b.Swing(), 0, -12)
+        .OtherHandAtHead(0.33f, 1.66f + 0.03f * b.Swing(4), 0);
 }

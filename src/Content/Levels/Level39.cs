@@ -37,17 +37,17 @@ public sealed class Level39 : LevelScene
         washer = Cast.Victim(stage, Looks.Painted(Foam), Looks.Wet).StandAt(new(0.95f, 0, -0.85f), yaw: 195).Idle(Rinses);
         LayOut();
         var script = new Level_39_Gameplay { skinMatController = washer.Skin };
-        var toTheBucket = Acts.WalkTo(atBucket).For(1).Feeling(Grumpy).Then(Acts.LookAt(bucket).Feeling(Grumpy))
+        var toTheBucket = Acts.WalkTo(atBucket).For(1).Feeling(Grumpy).Then(ShakesDry)
             .At(0, GetsWet).At(0, Effects.Drip(washer.LeftHand).Scaled(0.7f).Emits());
 
         return new TimelineShow(stage, washer)
         {
             Opening = new Take(Sweep, Acts.Carry.For(0).Then(Rinses).At(0, rinsing.Emits()))
                 .Shot(0, stage.Medium(Subject.Of(washer, bonnet), yaw: 14), blend: 0),
-            BeforeOne = new Take(1.1f, Rinses.For(1.1f)).Shot(0, onHose),
+            BeforeOne = new Take(Sweep, Rinses.For(Sweep)) { Waiting = Rinses }.Shot(0, onHose),
             RightOne = LooksDownTheNozzle(),
             WrongOne = GetsARainbow(),
-            BeforeTwo = new Take(1.5f, toTheBucket).Shot(0, onBucket, blend: 1),
+            BeforeTwo = new Take(1.5f, toTheBucket) { Waiting = ShakesDry }.Shot(0, onBucket, blend: 1),
             RightTwo = DrownsInFoam(script),
             WrongTwo = FindsADuck(),
         }.Direct(script);
@@ -70,7 +70,7 @@ public sealed class Level39 : LevelScene
         filling = Effects.Jet(nozzle.Nozzle).Hitting(bucket.Pivot);
 
         onHose = stage.Close(Subject.Of(washer, Upstream, Kink + Vector3.Back * 0.15f), yaw: 8, pitch: 16);
-        onHim = stage.Medium(Subject.Of(washer, washer.Root.Position + Vector3.Back * 0.5f), yaw: 10, pitch: 10);
+        onHim = stage.Close(Subject.Of(washer.Belt, washer.Crown.Position + Vector3.Up * 0.4f), yaw: 10, pitch: 10);
         onBucket = stage.Close(Subject.Of(bucket, atBucket.Position + Vector3.Up * 1.95f), yaw: 4, pitch: 16);
     }
 
@@ -96,8 +96,8 @@ public sealed class Level39 : LevelScene
             .At(Thud, rinsing.Emits(false)).At(Thud, swells)
             .At(1.3f, Effects.Question(washer.Crown).Scaled(0.7f).Plays())
             .At(Freed - 0.3f, anvil.Flies(new(-2.5f, 0, -0.8f), height: 1.2f).Then(anvil.Owner.Hides()))
-            .At(Blast, Effects.Jet(nozzle.Nozzle).Scaled(1.6f).EmitsFor(Over - Blast))
-            .At(Blast, Effects.Splash(washer.Face).Every(0.2f).EmitsFor(Over - Blast))
+            .At(Blast, Effects.Jet(nozzle.Nozzle).Scaled(1.2f).EmitsFor(Over - Blast))
+            .At(Blast, Effects.Splash(washer.Face).Scaled(0.55f).Every(0.2f).EmitsFor(Over - Blast))
             .At(Blast, stage.Jolt).At(Blast + 0.2f, GetsWet)
             .At(Over + 0.7f, Effects.Spray(washer.Mouth).Scaled(0.7f).EmitsFor(0.4f));
         return new Take(Over + 2.4f, act).Shot(Blast - 0.2f, onHim, blend: 0.4f);
@@ -135,7 +135,7 @@ public sealed class Level39 : LevelScene
             .At(Rumble, bucket.Swells(Erupts - Rumble, to: 1.25f).Then(bucket.Squashes()))
             .At(Rumble, Effects.Bubbles(rim).Scaled(0.6f).EmitsFor(Settles - Rumble - 1))
             .At(Erupts, stage.Jolt).At(Erupts, Effects.Poof(washer.Chest, Foam).Scaled(1.3f).Plays())
-            .At(Erupts, Effects.Jet(bucket.Nozzle, Foam).Scaled(2).Forced(0.8f).EmitsFor(0.5f))
+            .At(Erupts, Effects.Jet(bucket.Nozzle, Foam).Scaled(1.3f).Forced(0.8f).EmitsFor(0.3f))
             .At(Erupts + 0.2f, script.SoakInSoap)
             .At(Erupts, Froths(atBucket.Point("Drift", 0, 0.1f, 0.1f), blobs: 36, width: 1.35f, height: 0.6f, seconds: 1.2f))
             .At(Erupts + 0.5f, Froths(washer.Crown, blobs: 10, width: 0.5f, height: 0.25f, seconds: 0.6f))
@@ -172,6 +172,9 @@ public sealed class Level39 : LevelScene
             blob.Shows().With(blob.Scales(0).To(Vector3.One, 0.3f, Ease.OutBack)).After(seconds * i / blobs)));
 
     static Poser AimAtFace(Poser p) => p.Hand(0.16f, 1.02f, 0.5f, Grip).Tip(-28, -14);
+
+    static Act ShakesDry => Act.Cycle(1.2f, (p, b) => p.Face(Grumpy).Head(0, 8, 7 * b.Swing(2)).Hand(0.36f, 0.98f, 0.3f, Grip)
+        .OtherHand(0.55f, 1.05f + 0.1f * b.Swing(4), 0.15f, Spread).OtherFoot(0.08f, 0.12f * b.Lift(), 0));
 
     static Act Rinses => Act.Motion(Sweep, (p, t) => Rinse(p, new(t)), blend: 0).Loop();
 

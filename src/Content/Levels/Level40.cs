@@ -116,8 +116,6 @@ public sealed class Level40 : LevelScene
             };
         }
 
-        Action CameraTo(Shot shot) => () => stage.Rig.FocusCameraWithOrigin(shot.Origin, shot.Focuses);
-
         Clip TakesOff()
         {
             var (start, turn) = (car.Root.LocalPosition, car.Root.LocalEulerAngles);
@@ -176,7 +174,7 @@ public sealed class Level40 : LevelScene
                 .At(LooksDown, looksDown.Then(drops.At(1.7f, hurlsTheWheel)))
                 .At(Lit, cues.SetCarOnBurst).At(Lit, Effects.Sparks(rocket.Nozzle).For(1).Plays()).At(Lit, Rattles(1))
                 .At(LiftOff + 0.5f, driver.Body.Shows())
-                .At(BackToHim, CameraTo(stranded));
+                .At(BackToHim, stage.CameraTo(stranded));
 
             static Poser Steer(Poser p, float turn) => p.Hand(0.19f, 1 + turn, 0.42f, Fist).OtherHand(0.19f, 1 + turn, 0.42f, Fist);
         }
@@ -218,7 +216,7 @@ public sealed class Level40 : LevelScene
                 .At(Splat - 0.5f, cues.FocusOnPrank2)
                 .At(Splat, Clip.Call(cues.SplitJam).Then(stage.Jolt).Then(() => driver.Skin.SetMat(Jammed)))
                 .At(Splat, Clip.Together(dollop.Children.Select(blob => blob.Shows())))
-                .At(Splat + 0.6f, CameraTo(face))
+                .At(Splat + 0.6f, stage.CameraTo(face))
                 .At(Splat + 0.4f, Effects.Drip(driver.Mouth, Jam).Plays());
         }
 
@@ -226,7 +224,7 @@ public sealed class Level40 : LevelScene
         {
             const float ScrewIsOut = 2.7f;
             var closeUp = stage.Medium(Subject.Of(plank, jar, table.Position), yaw: 8, pitch: 10);
-            return Clip.Call(CameraTo(closeUp)).At(0.3f, cues.Screwing).At(ScrewIsOut, CameraTo(picnic)).Hold(0.6f).With(Wobbles);
+            return Clip.Call(stage.CameraTo(closeUp)).At(0.3f, cues.Screwing).At(ScrewIsOut, stage.CameraTo(picnic)).Hold(0.6f).With(Wobbles);
         }
 
         Clip IsPropped()

@@ -16,6 +16,9 @@ public sealed class Level62 : LevelScene
     {
         const float FlockLeaves = 3.6f;
 
+        /// <summary>How far the flap must open to be out of the way of what comes out.</summary>
+        const float HangsDown = 1.75f;
+
         readonly Stage stage;
         readonly CameraTemplateShow show;
         readonly Victim victim;
@@ -50,14 +53,14 @@ public sealed class Level62 : LevelScene
         Act OpensTheMailbox =>
             Act.Pose(0.3f, p => p.Face(Happy).Lean(6, 10, 25).Head(4, 28).HandOn(mailbox.Inside, offset: new(-0.2f, 0, 0.1f)))
             .To(0.3f, p => p.Face(Curious).Crouch(0.1f).Lean(8, 10, 20).Head(4, 26).Gaze(20, 14), Ease.OutBack).Hold(0.15f)
-            .At(0.28f, mailbox.Door.Opening.To(1, 0.25f, Ease.OutBack));
+            .At(0.28f, mailbox.Door.Opening.To(HangsDown, 0.35f, Ease.OutBounce));
 
         public Level62Gameplay Direct() => new()
         {
             vCams = FrameShots(),
             Sec1RightAct = PourSeed(),
             Sec1WrongAct = FirePopper(),
-            Sec2RightAct = Post(Props.Crab(stage.Set), glide: 0.7f, linger: 0.6f),
+            Sec2RightAct = Post(Props.Crab(stage.Set), glide: 0.7f, linger: 0.6f, rattling: 3),
             Sec2WrongAct = Post(Props.Teddy(stage.Set), glide: 0.6f, linger: 0.2f),
             actsToReset = show.SnapBacks,
             levelAnimTrans = show.Direct(
@@ -71,7 +74,7 @@ public sealed class Level62 : LevelScene
         {
             var overHead = Subject.Of(victim.Head, victim.Belt, victim.Crown.Position + Vector3.Up * 0.75f);
             var (feet, crown) = (atMailbox.Position, atMailbox.Position + Vector3.Up * Physique.Height);
-            var postbox = Subject.Of(mailbox, feet + Vector3.Right * 0.55f, crown);
+            var postbox = Subject.Of(mailbox, feet + Vector3.Right * 0.65f, crown + Vector3.Up * 0.1f);
             var box = mailbox.Top.Position + Vector3.Left * 0.3f;
             var slot = stage.Close(Subject.Of(box, crown + Vector3.Right * 0.5f, feet + Vector3.Up * 0.7f), yaw: -20, pitch: 8);
             return CameraTemplateShow.Cameras(
@@ -86,7 +89,7 @@ public sealed class Level62 : LevelScene
                     Question: stage.Close(postbox, yaw: -8, pitch: 10),
                     RightProp: slot,
                     WrongProp: slot,
-                    Outcome: stage.Close(Subject.Of(box, feet + new Vector3(0.6f, 0.3f, 0), crown), yaw: 4, pitch: 6)));
+                    Outcome: stage.Close(Subject.Of(box, feet + new Vector3(0.8f, 0.5f, 0), crown), yaw: 4, pitch: 6)));
         }
 
         TransformsUpdateAsDefined PourSeed()
@@ -107,14 +110,17 @@ public sealed class Level62 : LevelScene
                     .Then(popper.Squashes()).Then(popper.PopsOut()));
         }
 
-        TransformsUpdateAsDefined Post(Prop parcel, float glide, float linger)
+        TransformsUpdateAsDefined Post(Prop parcel, float glide, float linger, int rattling = 1)
         {
+            // It lands on the roof, clear of the flap, and hops down once that is open.
             var outwards = -mailbox.Root.Forward;
-            parcel.Owner.Position = mailbox.Inside.Position + outwards * 0.4f + new Vector3(0, -0.05f, -0.2f);
-            var slipsIn = parcel.Model.Moves(mailbox.Inside.Position - parcel.Owner.Position, 0.35f, Ease.InBack)
-                .With(parcel.Model.Scales(0.3f, 0.35f, Ease.InQuad)).Then(parcel.Rests(shown: false));
+            parcel.Owner.Position = mailbox.Top.Position + outwards * 0.1f;
+            var inside = mailbox.Inside.Position - parcel.Owner.Position;
+            var slipsIn = parcel.Model.Arcs(inside + outwards * 0.4f, 0.35f, 0.3f).With(parcel.Model.Scales(0.45f, 0.3f))
+                .Then(parcel.Model.Moves(inside, 0.2f).With(parcel.Model.Scales(0.3f, 0.2f))).Then(parcel.Rests(shown: false));
+            var rattles = mailbox.Door.Opening.To(0.2f, 0.08f).To(0, 0.12f).Hold(0.1f).Repeat(rattling);
             return show.Glide(parcel, from: new(-0.6f, 0.7f, -0.5f), glide, mailbox.Door.Opening.To(1, 0.2f, Ease.OutBack)
-                .With(parcel.Shakes(linger)).Then(slipsIn).Then(mailbox.Door.Opening.To(0, 0.3f, Ease.OutBounce)));
+                .With(parcel.Shakes(linger)).Then(slipsIn).Then(mailbox.Door.Opening.To(0, 0.2f, Ease.InQuad)).Then(rattles));
         }
 
         Act IsMobbed()
@@ -160,7 +166,8 @@ public sealed class Level62 : LevelScene
                 .Foot(0, 0.2f * b.Lift(), 0).OtherFoot(0, 0.2f * b.Lift(1, 0.5f), 0)
                 .Hands(0.62f, 1.4f + 0.15f * b.Swing(2), 0.1f, HandShape.Spread), blend: 0.1f);
             return OpensTheMailbox.At(Pinches, Acts.BeShocked.For(0.6f).Then(howls))
-                .At(Leaps, crab.SlidesIn(new(-0.3f, 0, -0.3f), Pinches - Leaps).Then(swings))
+                .At(Leaps, crab.SlidesIn(new(-0.3f, 0.3f, -0.3f), Pinches - Leaps).Then(swings))
+                .At(Leaps, crab.Pivot.Scales(0.4f).To(Vector3.One, Pinches - Leaps))
                 .At(Pinches, stage.Jolt).At(Pinches, Effects.ImpactStars(victim.Face).Scaled(0.4f).Plays())
                 .At(Pinches + 0.6f, Effects.Tears(victim.Head).At(0, 0.04f, 0.27f).Plays());
         }

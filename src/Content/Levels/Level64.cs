@@ -39,7 +39,7 @@ public sealed class Level64 : TweenLevelScene
 
         show.Key("spits", SpitsAndHurries(glass, garden.Table));
         show.Key("savours", Savours(glass, garden.Table));
-        show.Key("restage", new(Acts.PutAt(start).Then(Bursting), puddle.Rests(shown: false)));
+        show.Key("restage", new(Acts.PutAt(start).Then(TurnsGreen).Then(Bursting), puddle.Rests(shown: false)));
         show.Key("trips", ThroughTheRoof(strung.Rope));
         show.Key("skates", SkatesIn());
         return new Level64Gameplay
@@ -106,7 +106,7 @@ public sealed class Level64 : TweenLevelScene
         Track(yaw: 4);
         Track(yaw: -4);
         show.Film(stage.Medium(seated, yaw: 14, pitch: 8));
-        show.Film(stage.Close(Subject.Of(waiting, trap.TransformPoint(Vector3.Right * 1.2f)), yaw: 12, pitch: 24));
+        show.Film(stage.Medium(Subject.Of(waiting, trap.TransformPoint(Vector3.Right * 1.2f)), yaw: 12, pitch: 24));
 
         void Track(float yaw) => victim.Preview(Acts.PutAt(start),
             () => show.Film(stage.Wide(victim, yaw, pitch: 10)).Following(victim.Hips, damping: 0.7f).ReachedIn(0.7f));
@@ -120,6 +120,8 @@ public sealed class Level64 : TweenLevelScene
         return Growing(extra, fullScale);
     }
 
+    void TurnsGreen() => victim.Skin.SetMat(Green);
+
     Act Gulps(Prop glass) => Acts.PickUp(glass).For(0.7f).Feeling(Pleased).Then(Acts.Drink).Mirrored.At(1.1f, show.Raises(Sip));
 
     Act SpitsAndHurries(Prop glass, Table table)
@@ -130,7 +132,7 @@ public sealed class Level64 : TweenLevelScene
             .Then(Acts.PutDown(glass, table.Top).Mirrored.For(0.6f).Feeling(Disgusted))
             .Then(Acts.StandUp.For(0.6f).Feeling(Shocked)).Then(Acts.FeelSick.For(0.6f))
             .Then(Acts.WalkTo(roundTheTable, start).For(2.1f).While(Acts.FeelSick)).Then(Bursting)
-            .At(Tastes + 0.1f, () => victim.Skin.SetMat(Green))
+            .At(Tastes + 0.1f, TurnsGreen)
             .At(Tastes + 0.7f, Effects.Spray(victim.Mouth, Palette.DarkWood).For(0.5f).Plays())
             .At(Tastes + 1.7f, Effects.Stink(glass.Top).Scaled(0.5f).Plays());
     }

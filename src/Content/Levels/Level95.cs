@@ -36,8 +36,8 @@ public sealed class Level95 : TweenLevelScene
         var show = new StateTriggerShow(stage, victim);
         var both = Subject.Of(victim, machine);
         var headroom = victim.Crown.Position + Vector3.Up * 0.6f;
-        show.Film(stage.Close(Subject.Of(both, SweetSpot), yaw: -8, pitch: 10));
-        show.Film(stage.Close(both, yaw: -16, pitch: 14));
+        show.Film(stage.Close(Subject.Of(both, SweetSpot, victim.Crown.Position + Vector3.Up * 0.25f), yaw: -8, pitch: 10));
+        show.Film(stage.Close(both, yaw: -9, pitch: 14));
         show.Film(stage.Close(Subject.Of(victim, headroom, machine.Top), yaw: -4, pitch: 6));
         show.Film(stage.Close(both, yaw: -10, pitch: 20));
 

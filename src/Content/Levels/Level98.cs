@@ -17,8 +17,8 @@ public sealed class Level98 : TweenLevelScene
     {
         this.stage = stage;
         disco = Sets.Disco(stage);
-        var slickSpot = disco.Root.Spot("Slick", 0.1f, -1.05f, Placing.ToFront + 42);
-        var canSpot = disco.Root.Spot("Can", 0.55f, -0.95f);
+        var slickSpot = disco.Root.Spot("Slick", -0.15f, -1.05f, Placing.ToFront + 42);
+        var canSpot = disco.Root.Spot("Can", 0.3f, -0.95f);
         stage.Anchored(canSpot, new(0, 0, OilCanZ), Duet.ZToTheRight);
         victim = Cast.Victim(stage).StandAt(disco.Floor).Idle(Acts.Dance);
         var balloon = Props.Balloon(disco.Speaker.Top, Palette.Yellow).Resized(1.5f);
@@ -45,7 +45,7 @@ public sealed class Level98 : TweenLevelScene
             opening: Twirl.Then(Acts.Dance),
             firstSuccess: SlipsAndLimpsOff(slickSpot, besideChair),
             firstFailure: LovesConfetti(balloon, confetti.Owner),
-            restage: Acts.PutAt(besideChair).Then(Puffed),
+            restage: Acts.PutAt(besideChair).Then(Acts.Swelter),
             secondSuccess: SitsOn(spikes),
             secondFailure: Finds(flower));
         return new Level98Gameplay
@@ -61,11 +61,6 @@ public sealed class Level98 : TweenLevelScene
         .Then(Acts.Pirouette)
         .To(0.2f, p => p.Face(Smug).HandsOnHips().Hand(0.5f, 1.7f, 0.1f, HandShape.Point).Hips(-0.08f), Ease.OutBack)
         .Hold(0.3f);
-
-    /// <summary>Fans himself, with his eyes shut to what goes on beside him.</summary>
-    static Act Puffed => Act.Cycle(1.2f, (p, b) => p
-        .Face(Sleepy).Eyes(EyeShape.Shut).Mouth(MouthShape.Tongue, 0, 0.15f * b.Pulse(2)).Flush(0.3f).HandsOnHips()
-        .Hand(0.36f + 0.08f * b.Swing(3), 1.35f, 0.34f, HandShape.Inward).Stretch(0.05f * b.Swing(2)).Head(-6, 14).Knees(-14));
 
     (SceneObject Can, ParticleSystem Oil) OilCan(SceneObject spot, SceneObject slickSpot)
     {
@@ -100,8 +95,8 @@ public sealed class Level98 : TweenLevelScene
             .Face(InPain).Lean(18).Head(-16).Hands(0.24f, 0.8f, -0.2f, HandShape.Spread).Elbows(1)));
         return Acts.WalkTo(slickSpot).For(Slips).While(Acts.Dance).Then(Acts.Slip)
             .At(Thud + 0.5f, Acts.SitUp.Feeling(Dizzy).Then(Acts.BeDizzy))
-            .At(GetsUp, Acts.StandUp.For(0.7f).Feeling(InPain)).Then(limps).Then(Puffed.For(0.6f))
-            .Then(Acts.LookAt(disco.Chair.Cushion).Feeling(Happy).Hold(0.9f)).Then(Puffed)
+            .At(GetsUp, Acts.StandUp.For(0.7f).Feeling(InPain)).Then(limps).Then(Acts.Swelter.For(0.6f))
+            .Then(Acts.LookAt(disco.Chair.Cushion).Feeling(Happy).Hold(0.9f)).Then(Acts.Swelter)
             .At(Thud, Effects.ImpactStars(victim.Back).Plays() + Effects.Splash(slickSpot, Palette.Charcoal).Plays() + stage.Jolt)
             .At(Thud + 0.3f, Effects.Dizzy(victim.Crown).Scaled(0.8f).For(1.2f).Plays());
     }
@@ -119,9 +114,9 @@ public sealed class Level98 : TweenLevelScene
         const float Lands = 1.15f, Leaps = 1.65f;
         var dawns = Act.Pose(0.12f, p => p.Face(Shocked).Shrug(1).Stretch(0.12f).Flush(0.8f).Tremble(1.5f), Ease.OutBack);
         var howlsAtUs = Act.Pose(0.2f, p => p.Face(Crying).Lean(-6, 0, -15).Head(0, -42).Hands(0.55f, 1.5f, 0.1f, HandShape.Spread));
-        var showsUs = disco.Root.Spot("Before the chair", 2.35f, -0.55f, Placing.ToFront + 65);
+        var showsUs = disco.Root.Spot("Before the chair", 1.85f, -0.7f, Placing.ToFront + 65);
         var act = Acts.WalkTo(disco.Chair.Seat).For(0.6f).Then(Acts.Sit(disco.Chair).For(0.8f)).Feeling(Pleased)
-            .At(Lands + 0.1f, dawns).At(Leaps, Acts.Jump(showsUs, height: 0.7f).For(0.85f).Feeling(InPain))
+            .At(Lands + 0.1f, dawns).At(Leaps, Acts.Jump(showsUs, height: 0.4f).For(0.85f).Feeling(InPain))
             .Then(Acts.ClutchBottom.While(howlsAtUs))
             .At(Lands + 0.1f, Effects.Exclamation(victim.Crown).Plays())
             .At(Leaps + 0.2f, Effects.ImpactStars(disco.Chair.Seat.Owner).Scaled(0.8f).Plays() + stage.Jolt)

@@ -6,7 +6,7 @@ struct SurfaceUniforms
     public Matrix4x4 Model;
     public Vector4 NormalX, NormalY, NormalZ;
     public Vector4 BaseColor, PatternColor, UvScale, Overlay, RoomTint, Emission, LampColor, Lamp, WipeColor, Wipe;
-    public float OutlineWidth, OverlayScale, GroundOpacity, Padding;
+    public float OutlineWidth, OverlayScale, GroundOpacity, PatternFade;
 
     /// <summary>For vertices that are already in world space and carry their own colours.</summary>
     public static SurfaceUniforms Neutral => new()
@@ -32,5 +32,6 @@ struct SurfaceUniforms
         NormalZ = Vector3.Cross(x, y).AsVector4() * sign;
     }
 
-    public readonly Vector3 TransformNormal(Vector3 normal) => (NormalX * normal.X + NormalY * normal.Y + NormalZ * normal.Z).AsVector3();
+    public readonly Vector3 TransformNormal(Vector3 normal) =>
+        (NormalX * normal.X + NormalY * normal.Y + NormalZ * normal.Z).AsVector3();
 }

@@ -30,14 +30,14 @@ struct Surface
         surface.Uniforms.BaseColor = material.Color.ToVector() * (part?.Tint.ToVector() ?? Vector4.One);
         if (!material.Transparent) surface.Uniforms.BaseColor.W = 1;
 
-        surface.ReadPattern(material, part?.Region ?? SkinRegion.None);
+        surface.ReadPattern(material, part?.Region ?? SkinRegion.None, part?.ShowThrough ?? 0);
         surface.ReadOverlay(material, part?.Zone ?? BodyZones.All);
         surface.ReadGlow(material);
         if (part is not null) surface.ReadWipe(material, part.Mesh.Bounds);
         return surface;
     }
 
-    void ReadPattern(Material material, SkinRegion region)
+    void ReadPattern(Material material, SkinRegion region, float showThrough)
     {
         var regional = region switch
         {
@@ -56,6 +56,7 @@ struct Surface
         Uniforms.UvScale = tileSize > 0 ? new(0, 0, 1 / tileSize, 1 / tileSize) : new(material.Tiling, 0, 0);
         Uniforms.PatternColor = regional is null ? Uniforms.BaseColor : material.Color.ToVector();
         Uniforms.GroundOpacity = material.Transparent && regional is null ? 0 : 1;
+        Uniforms.PatternFade = regional is null ? 0 : Scalar.Clamp01(showThrough);
     }
 
     void ReadOverlay(Material material, BodyZones zone)

@@ -34,6 +34,7 @@ uniform vec4 Surface[18];
 #define OutlineWidth    Surface[17].x
 #define OverlayScale    Surface[17].y
 #define GroundOpacity   Surface[17].z
+#define PatternFade     Surface[17].w
 
 VARYING vec4 color;
 #ifdef TEXTURED

@@ -28,7 +28,7 @@ vec4 surfaceColor()
 {
     vec4 surface = BaseColor;
 #ifdef TEXTURED
-    vec4 texel = texture(Pattern, uv);
+    vec4 texel = texture(Pattern, uv) * (1.0 - PatternFade);
     float ground = (1.0 - texel.a) * GroundOpacity;
     float cover = texel.a + ground;
     surface = vec4((texel.rgb * PatternColor.rgb + surface.rgb * ground) / max(cover, 1e-4), surface.a * cover);

@@ -11,7 +11,8 @@ public static class Assets
     public static object Load(string key)
     {
         if (loaded.Value.TryGetValue(key, out var asset)) return asset;
-        var create = World.Current.Options.Content.FindAsset(key) ?? throw new KeyNotFoundException($"There is no asset with the key \"{key}\".");
+        var create = World.Current.Options.Content.FindAsset(key)
+            ?? throw new KeyNotFoundException($"There is no asset with the key \"{key}\".");
         return loaded.Value[key] = create();
     }
 

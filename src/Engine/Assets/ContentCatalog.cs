@@ -36,7 +36,8 @@ public sealed record ContentCatalog
     public ContentCatalog WithScene(string name, Action build, int? buildIndex = null) =>
         WithScene(() => new InlineScene(name, buildIndex, build));
 
-    public ContentCatalog WithTemplate(string name, Func<SceneObject> build) => this with { Templates = Templates.SetItem(name, build) };
+    public ContentCatalog WithTemplate(string name, Func<SceneObject> build) =>
+        this with { Templates = Templates.SetItem(name, build) };
 
     public ContentCatalog WithAsset(string key, Func<object> create) => this with { Assets = Assets.SetItem(key, create) };
 

@@ -1,6 +1,9 @@
 namespace Gigglewick.Engine;
 
-/// <summary>A hierarchy that scripts make by name with <see cref="Resources.Instantiate"/>. Registered by being in the content's assembly.</summary>
+/// <summary>
+/// A hierarchy that scripts make by name with <see cref="Resources.Instantiate"/>. Registered by being in the content's
+/// assembly.
+/// </summary>
 public abstract class Template
 {
     public virtual string Name => GetType().Name;

@@ -9,7 +9,9 @@ public abstract class BatchRenderer : Renderer
     /// <summary>Null for a unit square that faces the camera.</summary>
     public Mesh? Mesh { get; set; }
 
-    /// <summary>As <see cref="MeshRenderer.Outline"/>, and thinner on tiny copies. Billboards and transparent copies have none.</summary>
+    /// <summary>
+    /// As <see cref="MeshRenderer.Outline"/>, and thinner on tiny copies. Billboards and transparent copies have none.
+    /// </summary>
     public float Outline { get; set; } = 0.7f;
 
     public abstract void CollectInstances(List<Instance> instances);

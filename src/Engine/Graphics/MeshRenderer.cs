@@ -33,6 +33,9 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Which pattern of the material covers its <see cref="Tint"/>, when the material has that pattern.</summary>
     public SkinRegion Region { get; set; }
 
+    /// <summary>From 0 to 1, how far its <see cref="Tint"/> shows through its region's pattern: a flush under a painted skin.</summary>
+    public float ShowThrough { get; set; }
+
     public BodyZones Zone { get; set; } = BodyZones.Other;
 
     public override Bounds Bounds => Mesh.Bounds.Transformed(Owner.LocalToWorld);

@@ -18,7 +18,8 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
         new CurveKey(point.Time, point.Value, Slope(points, i - 1, i), Slope(points, i, i + 1))));
 
     /// <summary>Comes to rest at each point.</summary>
-    public static Curve Smooth(params (float Time, float Value)[] points) => new(points.Select(point => new CurveKey(point.Time, point.Value)));
+    public static Curve Smooth(params (float Time, float Value)[] points) =>
+        new(points.Select(point => new CurveKey(point.Time, point.Value)));
 
     public float Evaluate(float time)
     {

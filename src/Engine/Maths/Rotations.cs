@@ -34,7 +34,9 @@ public static class Rotations
         public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
             Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Scalar.DegreesToRadians).Normalized;
 
-        /// <summary>Points +z along <paramref name="forward"/> with +y as near to up as it can; the identity for a zero vector.</summary>
+        /// <summary>
+        /// Points +z along <paramref name="forward"/> with +y as near to up as it can; the identity for a zero vector.
+        /// </summary>
         public static Quaternion LookRotation(Vector3 forward, Vector3? up = null)
         {
             var z = forward.Normalized;

@@ -78,7 +78,9 @@ public abstract class Component : Destroyable
 
     public override string ToString() => $"{Owner?.Path} ({GetType().Name})";
 
-    /// <summary>Once, when the object is first active, even if the component is disabled. Every field of the scene is set by then.</summary>
+    /// <summary>
+    /// Once, when the object is first active, even if the component is disabled. Every field of the scene is set by then.
+    /// </summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }

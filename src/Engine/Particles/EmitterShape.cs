@@ -11,6 +11,9 @@ public readonly record struct EmitterShape
     float HeadStart { get; init; }
     Vector3 BoxSize { get; init; }
 
+    /// <summary>Whether some particles leave backwards, so that it points nowhere.</summary>
+    internal bool IsAllRound => WidestAngle > 90;
+
     /// <summary>From a disc, at up to this many degrees off the axis.</summary>
     public static EmitterShape Cone(float degrees, float radius = 0) => new() { WidestAngle = degrees, DiscRadius = radius };
 

@@ -136,6 +136,7 @@ public sealed partial class ParticleSystem
     /// </summary>
     void Throw(ref Particle particle, Vector3 way, Vector3 pull)
     {
+        const float AimedScatter = 0.3f;
         float speed = (Speed.Min + Speed.Max) / 2 * particle.Scale;
         if (!(speed > 0) || way.Normalized == Vector3.Zero) return;
         pull *= particle.Scale;
@@ -144,7 +145,9 @@ public sealed partial class ParticleSystem
         float seconds = MathF.Min(way.Length() / speed, MathF.Sqrt(2 * way.Length() / pull.Length()));
         var flight = new Flight(seconds, Drag);
         var launch = (way - pull * flight.Fall) / flight.Coast;
-        particle.Velocity = Quaternion.FromTo(Owner.Forward, launch) * particle.Velocity * (launch.Length() / speed);
+        particle.Velocity = Shape.IsAllRound
+            ? launch + particle.Velocity * AimedScatter
+            : Quaternion.FromTo(Owner.Forward, launch) * particle.Velocity * (launch.Length() / speed);
         particle.Lifetime = seconds * Overrun;
     }
 

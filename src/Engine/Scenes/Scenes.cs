@@ -45,7 +45,9 @@ public static class Scenes
 
     public static SceneLoad Load(int buildIndex, LoadMode mode = LoadMode.Single) => Load(NameAt(buildIndex), mode);
 
-    /// <summary>Loads over a few frames. Unless <paramref name="activate"/> is set, the scene is then held until it is activated.</summary>
+    /// <summary>
+    /// Loads over a few frames. Unless <paramref name="activate"/> is set, the scene is then held until it is activated.
+    /// </summary>
     public static SceneLoad LoadAsync(string name, LoadMode mode = LoadMode.Single, bool activate = true) =>
         Queue(new(name, mode, AsyncLoadFrames, activate));
 

@@ -1,6 +1,8 @@
 namespace Gigglewick.Engine;
 
-/// <summary>The running program as scripts see it. The host sets pause and focus; every created component on an active object is told.</summary>
+/// <summary>
+/// The running program as scripts see it. The host sets pause and focus; every created component on an active object is told.
+/// </summary>
 public static class Application
 {
     public const string ProductName = "Gigglewick 3D";

@@ -1,6 +1,8 @@
 namespace Gigglewick.Engine;
 
-/// <summary>The services that the hosting program provides to the current world, by interface: ads, screen capture and the like.</summary>
+/// <summary>
+/// The services that the hosting program provides to the current world, by interface: ads, screen capture and the like.
+/// </summary>
 public static class Host
 {
     static readonly PerWorld<Dictionary<Type, object>> provided = new(() => []);

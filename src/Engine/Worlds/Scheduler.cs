@@ -6,6 +6,8 @@ namespace Gigglewick.Engine;
 /// <summary>Calls the per-frame hooks. Components run in the order in which their create hooks ran.</summary>
 sealed class Scheduler : IDisposable
 {
+    const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
+
     [SharedByWorlds("Facts about types.")]
     static readonly ConcurrentDictionary<Type, FramePhase[]> HookPhases = new();
 
@@ -71,7 +73,7 @@ sealed class Scheduler : IDisposable
     static FramePhase[] FindHookPhases(Type type) =>
     [
         .. Component.FrameHooks
-            .Where(hook => type.GetMethod(hook.Name, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component))
+            .Where(hook => type.GetMethod(hook.Name, Protected, [])!.DeclaringType != typeof(Component))
             .Select(hook => hook.Phase),
     ];
 }

@@ -131,6 +131,17 @@ public sealed class ActTests : IDisposable
     }
 
     [Fact]
+    public void ALoopingGestureDoesNotOutlastItsPartOfAChain()
+    {
+        var chats = Acts.WalkOnTheSpot.While(Acts.Phone);
+        foreach (var chain in (Act[])[chats.At(1, Acts.Relax), chats.Then(Acts.Relax)])
+        {
+            Play(chain);
+            Assert.True(Place(victim.RightHand).Y < 0.8f);
+        }
+    }
+
+    [Fact]
     public void HeGoesWithHisRootAndIsBackAsStagedWhenReactivated()
     {
         var moved = Spot(4, 4, yaw: 10);

@@ -28,6 +28,24 @@ public sealed class TimelineShowTests
     public void AReviveFindsEverythingAsAWinLeavesIt(string level, string answers) =>
         Assert.Equal(Scene(level, "right"), Scene(level, answers));
 
+    [Theory]
+    [InlineData("38", "right", true)]
+    [InlineData("39", "wrong,revive", true)]
+    [InlineData("39", "right,wrong", false)]
+    public void HeKeepsBusyAtAQuestionButNotAfterAFailure(string level, string answers, bool isBusy)
+    {
+        using var player = new Player(new() { Level = level }).Play(answers);
+        var hand = Scenes.Find<Victim>()!.LeftHand;
+        var before = hand.Position;
+        float furthest = 0;
+        for (int i = 0; i < 10; i++)
+        {
+            player.Run(0.1f);
+            furthest = MathF.Max(furthest, (hand.Position - before).Length());
+        }
+        Assert.Equal(isBusy, furthest > 0.08f);
+    }
+
     [Fact]
     public void TheCooksStainsFollowTheStory()
     {

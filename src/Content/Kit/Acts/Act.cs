@@ -21,7 +21,10 @@ public sealed class Act
     public static Act Pose(float seconds, Action<Poser> pose, Ease ease = Clip.DefaultEase) =>
         new(performer => performer.Key(seconds, (poser, _) => pose(poser), progress => ease.Apply(progress)));
 
-    /// <summary>A pose that changes with the progress from 0 to 1.</summary>
+    /// <summary>
+    /// A pose that changes with the progress from 0 to 1. If it follows something that moves, such as a seat, the next act must
+    /// name its place again, or he may snap back.
+    /// </summary>
     public static Act Motion(float seconds, Action<Poser, float> pose, float blend = BlendSeconds) => new(performer =>
         performer.Key(seconds, pose, progress => blend > 0 && progress < 1 ? Scalar.SmoothStep(progress * seconds / blend) : 1));
 
@@ -39,7 +42,7 @@ public sealed class Act
     /// <summary>
     /// Goes on to another act. One that loops plays once first, unless it was given a length with <see cref="For"/>.
     /// </summary>
-    public Act Then(Act next) => new(performer => bind(performer).Then(next.bind(performer)));
+    public Act Then(Act next) => new(performer => next.Following(bind(performer), performer));
 
     /// <summary>Plays a prop's clip afterwards, while he holds his pose.</summary>
     public Act Then(Clip clip) => Change(own => own.Then(clip));
@@ -57,7 +60,7 @@ public sealed class Act
     /// Cuts to another act so many seconds in. Until then this one loops, or holds its last pose. The cut also ends the props' clips
     /// and events that were added so far, so add those last.
     /// </summary>
-    public Act At(float seconds, Act next) => new(performer => bind(performer).CutAt(seconds).Then(next.bind(performer)));
+    public Act At(float seconds, Act next) => new(performer => next.Following(bind(performer).CutAt(seconds), performer));
 
     /// <summary>Lasts exactly this long. An act that loops or ends in a loop repeats; any other is played slower or faster.</summary>
     public Act For(float seconds) => Change(own => own.For(seconds));
@@ -92,12 +95,15 @@ public sealed class Act
     /// <summary>Starts an act that only moves props, so many seconds in.</summary>
     internal Act Alongside(float seconds, Act other) => new(performer => bind(performer).With(other.bind(performer), seconds));
 
-    internal Clip Bind(Victim figure)
-    {
-        var clip = bind(new(figure, figure.Poses));
+    internal Clip Bind(Victim figure) => DroppingGesture(figure, bind(new(figure, figure.Poses)));
 
-        // The act that this one cuts short may have left a gesture showing.
-        return figure.GestureShare.To(0, MathF.Min(BlendSeconds, clip.Length)).With(clip);
+    /// <summary>An act that is cut short may have left a gesture showing.</summary>
+    static Clip DroppingGesture(Victim figure, Clip next) => figure.GestureShare.To(0, MathF.Min(BlendSeconds, next.Length)).With(next);
+
+    Clip Following(Clip earlier, Performer performer)
+    {
+        var (own, figure) = (bind(performer), performer.Figure);
+        return earlier.Then(earlier.Driven.Contains(figure.GestureShare) ? DroppingGesture(figure, own) : own);
     }
 
     Act Change(Func<Clip, Clip> change) => new(performer => change(bind(performer)));

@@ -58,6 +58,9 @@ public sealed partial record ActDemo
         new("BeLaunched", (_, _) => Acts.BeLaunched()),
         new("BlastOff", (_, _) => Acts.BlastOff()),
         new("Float", (_, _) => Acts.Float()),
+        new("BeTossedTo", (_, floor) => Acts.BeTossedTo(Spot(floor, 0, -0.4f))),
+        new("DriftUp", (_, _) => Acts.Inflate.Then(Acts.DriftUp(0.4f))),
+        new("Trip", (_, floor) => Acts.PutAt(Spot(floor, 0, -1)).Then(Acts.Trip)),
     ];
 
     static Act RoundACorner(SceneObject floor, Func<SceneObject[], Act> travel) =>

@@ -22,16 +22,8 @@ public static class Looks
             canvas.DrawOval(at.X, at.Y, 6, 9, ink);
         }));
 
-    static readonly Texture Smudges = Mask(0.15f, (canvas, ink) =>
-    {
-        Scatter(6, (at, size) =>
-        {
-            for (int lobe = 0; lobe < 5; lobe++)
-                canvas.DrawCircle(at.X + 20 * MathF.Sin(lobe * 2.4f), at.Y + 15 * MathF.Cos(lobe * 2.4f), 10 + 8 * size + 2 * lobe,
-                    ink);
-        });
-        Scatter(40, (at, size) => canvas.DrawCircle(at.Y, at.X, 2 + 4 * size, ink));
-    });
+    /// <summary>Mud is dark, so its patches are smaller and leave most of his face bare.</summary>
+    static readonly Texture Mud = Smudges(0.65f), Ash = Smudges(1);
 
     static readonly Texture Dusting = Mask(0.72f, (canvas, ink) =>
     {
@@ -59,12 +51,12 @@ public static class Looks
 
     public static Look Wet => new(Palette.Water, Streaks);
 
-    public static Look Dirty => new(Color.Hex(0x7D5230), Smudges);
+    public static Look Dirty => new(Color.Hex(0x7D5230), Mud);
 
     public static Look Floured => new(Color.White, Dusting);
 
     /// <summary>Patches of ash, between which his face still reads.</summary>
-    public static Look Burnt => new(Palette.Grey, Smudges);
+    public static Look Burnt => new(Palette.Grey, Ash);
 
     public static Look Frozen => new(Color.Hex(0x9FE2FF), Frost);
 
@@ -84,6 +76,17 @@ public static class Looks
 
     /// <summary>An even coat, as if dipped.</summary>
     public static Look Coated(Color color) => new(color);
+
+    static Texture Smudges(float spread) => Mask(0.15f, (canvas, ink) =>
+    {
+        Scatter(6, (at, size) =>
+        {
+            for (int lobe = 0; lobe < 5; lobe++)
+                canvas.DrawCircle(at.X + 20 * MathF.Sin(lobe * 2.4f), at.Y + 15 * MathF.Cos(lobe * 2.4f),
+                    spread * (10 + 8 * size + 2 * lobe), ink);
+        });
+        Scatter(40, (at, size) => canvas.DrawCircle(at.Y, at.X, 2 + 4 * size, ink));
+    });
 
     static Texture Mask(float ground, Action<SKCanvas, SKPaint> draw) => Texture.Paint(Size, Size, canvas =>
     {

@@ -138,6 +138,26 @@ public static class Emblems
         Dot(on, Black, 0.028f, 0, 0.03f);
     }
 
+    public static void Razor(SceneObject on)
+    {
+        on.Box(Navy, 0.018f, 0.07f, Depth, Edge).At(0, -0.018f, 0);
+        on.Box(Navy, 0.076f, 0.032f, Depth, Edge).At(0, 0.026f, 0);
+        on.Box(White, 0.06f, 0.008f, Depth, 0).At(0, 0.026f, Over);
+    }
+
+    /// <summary>A clawed hand under the red marks that it has left.</summary>
+    public static void Scratching(SceneObject on)
+    {
+        Dot(on, Wood, 0.056f, 0, -0.03f);
+        on.Rod(Wood, 0.016f, new(-0.015f, -0.04f, 0), new(-0.042f, -0.02f, 0));
+        for (int finger = -1; finger <= 1; finger++)
+        {
+            float x = finger * 0.024f;
+            on.Rod(Wood, 0.016f, new(x * 0.7f, -0.025f, 0), new(x, 0.01f, 0));
+            on.Tube(Red, 0.005f, new(x, 0.018f, 0), new(x + 0.006f, 0.03f, 0), new(x - 0.004f, 0.042f, 0), new(x + 0.003f, 0.054f, 0));
+        }
+    }
+
     static void Dot(SceneObject on, Color color, float diameter, float x, float y, float z = 0) =>
         on.Disc(color, diameter, Depth, Edge).At(x, y, z);
 }

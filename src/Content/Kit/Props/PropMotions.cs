@@ -15,6 +15,7 @@ public static class PropMotions
 
     extension(Prop prop)
     {
+        /// <summary>It keeps the prop shown for as long as the clip that it is part of runs, even if a script hides it.</summary>
         public Clip PopsIn() => prop.Owner.Shows().With(prop.Model.Scales(0)
             .To(Squashed(1.3f), 0.16f, Ease.OutQuad).To(Squashed(0.85f), 0.11f).To(Squashed(1.06f), 0.1f).To(Vector3.One, 0.08f));
 

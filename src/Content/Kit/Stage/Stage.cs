@@ -117,6 +117,9 @@ public sealed class Stage
         return shot;
     }
 
+    /// <summary>An event that sends the rig to a shot, for a move that the script does not make itself.</summary>
+    public Action CameraTo(Shot shot) => () => Rig.FocusCameraWithOrigin(shot.Origin, shot.Focuses);
+
     /// <summary>Makes virtual cameras of the shots, and a switcher on the main camera that starts on the first.</summary>
     public CameraHandler Switcher(params IEnumerable<Shot> cameras)
     {

@@ -37,16 +37,16 @@ public sealed class TimelineShow(Stage stage, Victim victim)
     /// <summary>Lays the takes out and hands them to the script. Call it once the set is complete.</summary>
     public TimelineLevel Direct(TimelineLevel script)
     {
-        // His animator would take over whenever the timeline pauses.
-        victim.Animator.Enabled = false;
+        StopWaiting();
         var player = script.timelineDirector = new SceneObject("Timeline").Add(new TimelinePlayer(timeline));
 
         float opened = Lay(0, 0, Opening);
         timeline.Track(Tracks.Rewind).Signal(opened, () => player.Time = 0);
-        float askedOne = Lay(0, opened, BeforeOne, script.PresentObjectiveOne);
+        float askedOne = Lay(0, opened, BeforeOne, Asks(BeforeOne, "First question", script.PresentObjectiveOne));
         Lay(Tracks.WrongOne, askedOne + Gap, WrongOne, Fail);
         float revived = script.phaseTwoReviveTime = Lay(Tracks.RightOne, askedOne + Gap, RightOne);
-        float askedTwo = Lay(Tracks.BeforeTwo, revived + Gap, BeforeTwo, script.PresentObjectiveTwo);
+        var asksTwo = Asks(BeforeTwo, "Second question", script.PresentObjectiveTwo);
+        float askedTwo = Lay(Tracks.BeforeTwo, revived + Gap, BeforeTwo, asksTwo);
         Lay(Tracks.WrongTwo, askedTwo + Gap, WrongTwo, Fail);
         Lay(Tracks.RightTwo, askedTwo + Gap, RightTwo, script.LevelComplete, Encore);
         timeline.Track(Tracks.Last);
@@ -66,10 +66,26 @@ public sealed class TimelineShow(Stage stage, Victim victim)
     float Lay(int number, float start, Take take, Action? signal = null, float overrun = 0)
     {
         var track = timeline.Track(number).Play(start, victim.Perform(take.Act).CutAt(take.Seconds + overrun));
+        track.Signal(start, StopWaiting);
         foreach (var (at, shot, blend) in take.Shots) track.Shot(start + at, CameraOn(shot), blend);
         if (signal is not null) track.Signal(start + take.Seconds, signal);
         return start + take.Seconds;
     }
+
+    Action Asks(Take take, string state, Action question)
+    {
+        if (take.Waiting is not { } waiting) return question;
+        victim.Animator.WithState(state, victim.Perform(waiting));
+        return () =>
+        {
+            question();
+            victim.Animator.Enabled = true;
+            victim.Animator.Play(state);
+        };
+    }
+
+    // Left on, his animator would take over at every pause of the timeline, a verdict's too.
+    void StopWaiting() => victim.Animator.Enabled = false;
 
     // Muting a failed take leaves what it moved.
     void RestageAt(float time)

@@ -93,5 +93,6 @@ public static class AnimatorExtensions
     }
 
     /// <summary>Gives the object a disabled animator, which plays the clip once a script enables it.</summary>
-    public static Animator AnimateWhenEnabled(this SceneObject target, Clip clip) => target.Add(new Animator { Enabled = false }).Idle(clip);
+    public static Animator AnimateWhenEnabled(this SceneObject target, Clip clip) =>
+        target.Add(new Animator { Enabled = false }).Idle(clip);
 }

@@ -12,7 +12,8 @@ public sealed class KeyedAssetManager
     /// <summary>A routine that loads the keys not yet cached. Unknown keys, and those that fail to load, are left out.</summary>
     public IEnumerator<Wait> PreloadAssets(IEnumerable<string> keys, Action? onCompletedAction = null)
     {
-        var loads = keys.Distinct().Where(key => !_assetDic.ContainsKey(key) && Assets.Exists(key)).ToDictionary(key => key, Assets.LoadAsync);
+        var loads = keys.Distinct().Where(key => !_assetDic.ContainsKey(key) && Assets.Exists(key))
+            .ToDictionary(key => key, Assets.LoadAsync);
         if (loads.Count > 0) yield return Wait.Until(() => loads.Values.All(load => load.IsCompleted));
         foreach (var (key, load) in loads)
         {

@@ -9,7 +9,9 @@ public sealed class LogConsole : Component
 
     public required ScrollView scroll;
 
-    /// <summary>An inactive label that hangs from the top of the scroller's content and fits its height. Each entry gets a copy.</summary>
+    /// <summary>
+    /// An inactive label that hangs from the top of the scroller's content and fits its height. Each entry gets a copy.
+    /// </summary>
     public required Label rowTemplate;
 
     public Color warningColor = Color.Yellow, errorColor = Color.Red;

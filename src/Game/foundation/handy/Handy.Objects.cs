@@ -22,7 +22,9 @@ public static partial class Handy
         foreach (var target in includeChildren ? parent.SelfAndDescendants() : [parent]) target.Layer = layer;
     }
 
-    /// <summary>A copy, or an empty object of the same name, at the sample's local position and rotation under another parent.</summary>
+    /// <summary>
+    /// A copy, or an empty object of the same name, at the sample's local position and rotation under another parent.
+    /// </summary>
     public static SceneObject Duplicate_WithLocalVals(SceneObject sample, SceneObject? nuparent, bool isEmpty)
     {
         var copy = isEmpty ? new SceneObject(sample.Name) : sample.Clone();

@@ -1,6 +1,8 @@
 namespace ZELT;
 
-/// <summary>Marks an instance of the <see cref="Pool"/>. One that a scene places, not alive and with its template set, joins the pool.</summary>
+/// <summary>
+/// Marks an instance of the <see cref="Pool"/>. One that a scene places, not alive and with its template set, joins the pool.
+/// </summary>
 public sealed class PooledItem : Component
 {
     /// <summary>Handed out, as opposed to waiting in its pool.</summary>

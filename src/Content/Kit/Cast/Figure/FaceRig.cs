@@ -47,6 +47,7 @@ sealed class FaceRig
         var complexion = Color.Lerp(Color.Lerp(flesh, Rage, face.Flush), Sickness, face.Nausea);
         skull.Tint = ears.Tint = complexion;
         nose.Tint = Color.Lerp(complexion, Blush, 0.3f);
+        skull.ShowThrough = ears.ShowThrough = nose.ShowThrough = Colouring(face);
         left.Show(face, eyes, complexion, time);
         right.Show(face, eyes, complexion, time);
 
@@ -60,6 +61,9 @@ sealed class FaceRig
         float least = MathF.Min(size.X, size.Y);
         mouth.LocalScale = new(size, MathF.Max(least * least, 0.45f));
     }
+
+    /// <summary>How far rage or sickness shows through a skin from the shop.</summary>
+    static float Colouring(in Features face) => MathF.Max(face.Flush, face.Nausea);
 
     static void Wear(MeshRenderer layer, Mesh? mesh) => (layer.Enabled, layer.Mesh) = (mesh is not null, mesh ?? layer.Mesh);
 
@@ -108,6 +112,7 @@ sealed class FaceRig
             jowl.Owner.LocalScale = Size(puff > 0, 0.5f + puff / 2);
             Place(cheek.Owner, side * 38, 17, lift: puff * 0.046f - 0.002f).LocalScale = new(1 + MathF.Min(face.Cheeks, 0.3f));
             (jowl.Tint, lid.Tint, cheek.Tint) = (complexion, complexion.Darker(0.05f), Color.Lerp(complexion, Blush, 0.55f));
+            jowl.ShowThrough = lid.ShowThrough = Colouring(face);
         }
 
         void ShowEye(in Features face, EyeShape shape, float time)

@@ -63,15 +63,21 @@ public static partial class Props
         m.Badge(emblem, 0.12f).At(0, 0, -0.078f);
     }, name).Pictured(22);
 
-    public static Prop Tube(SceneObject? parent, Color body, Color band, Emblem emblem, [CallerMemberName] string name = "") =>
+    public static Prop Tube(
+        SceneObject? parent, Color body, Color band, Emblem emblem, Color? ooze = null, [CallerMemberName] string name = "") =>
         Prop.Make(parent, m =>
         {
             m.Extrusion(body, [new(-0.085f, 0.01f), new(0.085f, 0.01f), new(0.055f, 0.28f), new(-0.055f, 0.28f)], 0.07f, 0.03f);
             m.Box(band, 0.18f, 0.03f, 0.03f, 0.008f).At(0, 0.015f, 0);
             m.Badge(emblem, 0.115f, band).At(0, 0.14f, -0.038f);
             m.Cone(Steel, 0.05f, 0.05f, 0.035f, 0.006f).At(0, 0.295f, 0);
-            m.LidAt(0, 0.32f, 0).Cone(band, 0.075f, 0.06f, 0.06f, 0.01f);
+            var cap = m.LidAt(0, 0.32f, 0);
+            cap.Cone(band, 0.075f, 0.06f, 0.06f, 0.01f);
             m.NozzleAt(0, 0.33f, 0);
+            if (ooze is not { } glue) return;
+            cap.Cone(band, 0.045f, 0.06f, 0.016f, 0.004f).At(0, 0.055f, 0);
+            cap.Taper(glue, [0.009f, 0.012f, 0.01f, 0.024f],
+                new(0, 0.08f, 0), new(-0.04f, 0.1f, 0), new(-0.08f, 0.06f, 0), new(-0.1f, -0.01f, 0));
         }, name);
 
     public static Prop Jar(SceneObject? parent, Color contents, Color lid, Emblem emblem, [CallerMemberName] string name = "") =>
@@ -130,12 +136,14 @@ public static partial class Props
     }, name);
 
     /// <summary>A cardboard box whose lid is a flap, hinged at the back.</summary>
-    public static Prop Carton(SceneObject? parent, Color card, Color band, Emblem emblem, [CallerMemberName] string name = "") =>
+    public static Prop Carton(
+        SceneObject? parent, Color card, Color band, Emblem emblem, Color? powder = null, [CallerMemberName] string name = "") =>
         Prop.Make(parent, m =>
         {
             m.Box(card, 0.25f, 0.32f, 0.12f, 0.012f).At(0, 0.16f, 0);
             m.Box(band, 0.254f, 0.07f, 0.124f, 0.012f).At(0, 0.035f, 0).Flush();
             m.LidAt(0, 0.32f, 0.06f).Turned(x: 35).Box(band, 0.25f, 0.012f, 0.12f, 0.005f).At(0, 0, -0.06f);
             m.Badge(emblem, 0.19f).At(0, 0.19f, -0.063f);
+            if (powder is { } puff) m.Shape(puff.Lighter(0.3f), EffectMeshes.Cloud).At(-0.03f, 0.35f, -0.02f).Scaled(0.2f);
         }, name);
 }

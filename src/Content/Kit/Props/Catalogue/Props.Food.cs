@@ -228,4 +228,48 @@ public static partial class Props
         foreach (int side in Sides) FrostyBlock(m.AddChild("Cube", new(side * 0.075f, 0, 0)).Turned(y: 10 + side * 18), color, 0.12f);
         FrostyBlock(m.AddChild("Cube", new(0, 0.12f, 0)).Turned(y: 30), color, 0.12f);
     }
+
+    public static Prop FriedEgg(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Egg(White, 0.3f, 0.07f, 0.3f);
+        foreach (var lobe in m.Around(5)) lobe.Egg(White, 0.17f, 0.04f, 0.18f).At(0, -0.022f, 0.115f).Turned(x: 24);
+        m.Egg(Gold, 0.15f, 0.11f, 0.15f).At(0, 0.03f, -0.02f);
+    }).Pictured(45);
+
+    public static Prop Toast(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        Vector2[] slice =
+        [
+            new(-0.12f, -0.13f), new(0.12f, -0.13f), new(0.12f, 0.04f), new(0.155f, 0.08f), new(0.12f, 0.13f), new(0, 0.145f),
+            new(-0.12f, 0.13f), new(-0.155f, 0.08f), new(-0.12f, 0.04f),
+        ];
+        m.Extrusion(Wood.Darker(0.15f), slice, 0.04f).Turned(x: 90);
+        m.Extrusion(Sand, slice, 0.046f).Turned(x: 90).Scaled(0.82f, 0.82f, 1).Flush();
+    }).Pictured(50);
+
+    public static Prop Popcorn(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cone(White, 0.22f, 0.26f, 0.32f).At(0, 0.13f, 0);
+        foreach (var stripe in m.Around(8)) stripe.Box(Red, 0.05f, 0.25f, 0.012f).At(0, 0.13f, 0.134f).Turned(x: 11).Flush();
+        foreach (var (i, at) in Strewn(16, 0.13f).Index())
+            m.Ball(i % 3 == 0 ? Yellow.Lighter(0.4f) : Cream, 0.085f).At(at with { Y = 0.33f - at.Length() * 0.45f }).Outlined(0.6f);
+    });
+
+    public static Prop Noodles(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        Plate(m).Resized(1.2f);
+        m.Egg(Sand, 0.3f, 0.14f, 0.3f).At(0, 0.07f, 0);
+        foreach (var (i, at) in Strewn(9, 0.1f).Index())
+            m.Torus(Yellow.Lighter(0.35f), 0.14f, 0.024f).At(at with { Y = 0.14f - at.Length() * 0.6f }).Turned(18, i * 80);
+    }).Pictured(40);
+
+    public static Prop IceLolly(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Capsule(Wood, 0.035f, 0.18f).At(0, 0.09f, 0);
+        m.Cylinder(Water, 0.14f, 0.11f).At(0, 0.195f, 0);
+        m.Cylinder(White, 0.135f, 0.09f).At(0, 0.275f, 0);
+        m.Cylinder(Pink, 0.13f, 0.13f, 0.055f).At(0, 0.35f, 0);
+        m.Printed(Emblems.Snowflake(White), 0.075f).At(0, 0.192f, -0.07f);
+        m.GripAt(0, 0.07f, 0);
+    });
 }

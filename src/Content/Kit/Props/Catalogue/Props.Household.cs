@@ -171,8 +171,12 @@ public static partial class Props
     {
         m.Filling(cloth ?? Mint, Shapes.Box(0.4f, 0.07f, 0.28f, 0.034f));
         m.Box(White, 0.04f, 0.074f, 0.284f, 0.02f).At(0.11f, 0, 0).Flush();
-        m.Box(White, 0.016f, 0.074f, 0.284f, 0.008f).At(0.06f, 0, 0).Flush();
-        for (int i = -3; i <= 3; i++) m.Rod(White, 0.016f, new(0.19f, 0, i * 0.038f), new(0.24f, -0.025f, i * 0.04f));
+        m.Box(White, 0.04f, 0.074f, 0.284f, 0.02f).At(-0.11f, 0, 0).Flush();
+        foreach (int end in Sides)
+        {
+            for (int i = -3; i <= 3; i++) m.Rod(White, 0.016f, new(end * 0.19f, 0, i * 0.038f), new(end * 0.24f, -0.025f, i * 0.04f));
+        }
+        m.Printed(Emblems.Drop(White), 0.13f).At(0, 0.035f, 0).Turned(x: 90);
     }).Pictured(45, 20, 0);
 
     public static Prop Carpet(SceneObject? parent) => Prop.Make(parent, m =>
@@ -279,4 +283,20 @@ public static partial class Props
         m.Rod(Black, diameter * 0.065f, new(0, 0, -0.008f), new(0, diameter * 0.3f, -0.008f)).Flush();
         m.Rod(Black, diameter * 0.065f, new(0, 0, -0.008f), new(diameter * 0.2f, diameter * -0.1f, -0.008f)).Flush();
     }
+
+    /// <summary>A bulb with far too much current in it.</summary>
+    public static Prop SparkingBulb(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        LightBulb(m);
+        m.Printed(Emblems.Bolt(Red), 0.13f).At(0, 0.2f, -0.1f);
+        foreach (int side in Sides) m.Printed(Emblems.Bolt(Orange), 0.14f).At(side * 0.14f, 0.3f, 0).Turned(z: side * -40 + 15);
+    });
+
+    public static Prop Fork(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Capsule(Steel, 0.03f, 0.2f).At(0, 0.1f, 0);
+        m.Box(Steel, 0.08f, 0.03f, 0.016f).At(0, 0.2f, 0);
+        for (int tine = -1; tine <= 1; tine++) m.Capsule(Steel, 0.016f, 0.09f).At(tine * 0.032f, 0.245f, 0);
+        m.GripAt(0, 0.08f, 0);
+    });
 }

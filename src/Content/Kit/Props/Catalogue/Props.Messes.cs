@@ -69,4 +69,13 @@ public static partial class Props
         m.Tube(liquid.Lighter(0.6f), 0.011f, new(-0.3f, 0, 0.02f), new(-0.24f, 0, 0.11f), new(-0.12f, 0, 0.11f))
             .At(0, 0.004f, 0).Flush();
     }, name).Pictured(55, 0, 0);
+
+    public static Prop Tooth(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        foreach (int side in Sides)
+        {
+            m.Egg(White, 0.13f, 0.14f, 0.12f).At(side * 0.035f, 0.15f, 0);
+            m.Taper(White, [0.048f, 0.016f], new(side * 0.04f, 0.13f, 0), new(side * 0.055f, 0.06f, 0), new(side * 0.045f, 0, 0));
+        }
+    });
 }

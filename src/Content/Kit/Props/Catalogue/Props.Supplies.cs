@@ -55,13 +55,13 @@ public static partial class Props
 
     public static Prop BugSpray(SceneObject? parent) => SprayCan(parent, Yellow, Emblems.Bug);
 
-    public static Prop ShavingFoam(SceneObject? parent) => SprayCan(parent, Blue, Emblems.Bubbles(Water), froth: White);
+    public static Prop ShavingFoam(SceneObject? parent) => SprayCan(parent, Blue, Emblems.Razor, froth: White);
 
     public static Prop SodaCan(SceneObject? parent) => Can(parent, Mint, Emblems.Fruit(Orange));
 
     public static Prop Toothpaste(SceneObject? parent) => Tube(parent, White, Mint, Emblems.Tooth);
 
-    public static Prop GlueTube(SceneObject? parent) => Tube(parent, Yellow, Red, Emblems.Drop(White));
+    public static Prop GlueTube(SceneObject? parent) => Tube(parent, Yellow, Red, Emblems.Drop(White), ooze: White);
 
     public static Prop JamJar(SceneObject? parent) => Jar(parent, Pink.Darker(0.2f), White, Emblems.Cherries);
 
@@ -90,12 +90,12 @@ public static partial class Props
             on.Box(Palette.Brick, 0.042f, 0.026f, 0.01f, 0.003f).At(x, y, 0);
     });
 
-    public static Prop ItchingPowder(SceneObject? parent) => Packet(parent, Lime, Emblems.Bug);
+    public static Prop ItchingPowder(SceneObject? parent) => Packet(parent, Lime, Emblems.Scratching);
 
     public static Prop SpicyChips(SceneObject? parent) => Packet(parent, Orange, Emblems.Chili);
 
     public static Prop WashingPowder(SceneObject? parent) => Carton(parent, Blue, Yellow, Emblems.Bubbles(Water));
 
     public static Prop PowderDye(SceneObject? parent, Color? dye = null) =>
-        Carton(parent, dye ?? Violet, Pink, Emblems.Blot(dye ?? Violet));
+        Carton(parent, dye ?? Violet, Pink, Emblems.Blot(dye ?? Violet), powder: dye ?? Violet);
 }

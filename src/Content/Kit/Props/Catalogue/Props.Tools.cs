@@ -159,4 +159,21 @@ public static partial class Props
         }
         m.GripAt(0, 0.44f, 0);
     });
+
+    /// <summary>Held by its rim.</summary>
+    public static Prop SteeringWheel(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Hoop(Charcoal, 0.38f, 0.055f);
+        foreach (var spoke in m.Spokes(3, 180)) spoke.Box(Steel, 0.04f, 0.18f, 0.025f).At(0, 0.09f, 0);
+        m.Disc(Red, 0.11f, 0.06f);
+        m.GripAt(0.19f, 0, 0);
+    });
+
+    public static Prop Screw(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cone(Gold, 0.02f, 0.16f, 0.05f, 0.005f).At(0, 0.08f, 0);
+        m.Coil(Gold.Darker(0.2f), 0.045f, 0.12f, turns: 4, wire: 0.016f).At(0, 0.02f, 0);
+        m.Egg(Gold, 0.12f, 0.05f, 0.12f).At(0, 0.17f, 0);
+        m.Box(Brown, 0.018f, 0.02f, 0.1f, 0).At(0, 0.187f, 0).Flush();
+    }).Pictured(20, 10, 30);
 }
