@@ -134,6 +134,7 @@ public sealed class Level18 : LevelScene
     {
         const float Solid = 0.7f;
         var block = Props.IceBlock(room.Root, width: 1.1f, height: 1.45f).Turned(y: -20).Hidden().Owner;
+        Frost(block);
         block.Position = victim.Root.Position + Vector3.Up * 0.3f + victim.Root.Forward * 0.08f;
         var rattles = block.Turns(new(0, -20, 4), 0.1f).Then(block.Turns(new(0, -20, -4), 0.1f)).Repeat(2)
             .Then(block.Turns(new(0, -20, 0), 0.1f)).Hold(0.7f).Loop();
@@ -144,7 +145,22 @@ public sealed class Level18 : LevelScene
                 .Hold(0.6f).Then(rattles))
             .At(Solid, () => victim.Skin.SetMat(FrozenLook))
             .At(Solid, stage.Jolt)
-            .At(Solid, Effects.Sparkles(block, Palette.White).At(0, 0.7f, -0.2f).Scaled(1.2f).For(4).Plays());
+            .At(Solid, Effects.Sparkles(block, Palette.White).At(0, 0.7f, -0.2f).Scaled(0.7f).For(4).Plays());
+    }
+
+    /// <summary>A cloudy back and rough sides, without which the room shows through as if it were glass.</summary>
+    static void Frost(SceneObject block)
+    {
+        var frost = block.Model("Frost", outline: Finish.Thin);
+        frost.Box(Ice, 1.1f, 1.45f, 0.14f, 0.07f).At(0, 0.72f, 0.4f);
+        foreach (int side in PropParts.Sides)
+        {
+            for (int i = 0; i < 5; i++)
+            {
+                frost.Box(i % 2 == 0 ? Ice : Palette.Sky.Lighter(0.3f), 0.17f, 0.36f, 0.3f, 0.02f)
+                    .At(side * 0.52f, 0.25f + 0.26f * i, -0.26f).Turned(12 * i, side * (20 - 15 * i), side * (i % 2 * 24 - 12));
+            }
+        }
     }
 
     Animator Kettle()

@@ -10,12 +10,12 @@ namespace Gigglewick.Content.Levels;
 /// </summary>
 public sealed class Level1A : LevelScene
 {
-    const float Slap = 0.8f, Thud = 4.05f;
+    const float Slap = 0.8f, TearsRinseHim = 1.6f, Thud = 4.05f;
     const int Ouch = 0, Glint = 1;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
-        var nap = new Nap(stage, scheme: 2);
+        var nap = new Nap(stage, scheme: 2, SeatPosition);
         var (victim, table) = (nap.Victim, nap.Room.SideTable.Top);
         var nightstand = table.AddChild("Watch").SetActive(false);
         var watch = Props.Wristwatch(nightstand).Resized(1.4f).At(-0.03f, 0.04f, -0.03f).Turned(x: -18);
@@ -51,11 +51,12 @@ public sealed class Level1A : LevelScene
         nap.Stops.Landing = stage.Medium(Subject.Of(nap.Trap.Position + Vector3.Up * 1.5f, nap.Trap, nap.Landing), yaw: 38);
 
         var yelps = Acts.HurtHand.Mirrored.At(0, () => events.PlayParticle(Ouch)).At(0, stage.Jolt)
-            .At(0, Effects.Tears(victim.Face).At(0, 0.06f, 0).For(2).Plays());
+            .At(0, Effects.Tears(victim.Face).At(0, 0.06f, 0).For(2).Plays())
+            .At(TearsRinseHim, Effects.Splash(victim.Face).Scaled(0.4f).Plays()).At(TearsRinseHim, events.ChangePlayerMAT);
         var pricked = tackList[0].AttachesTo(victim.LeftHand.Point("Pricked", 0, 0.17f, 0.03f).Turned(z: 165));
         victim.On(EXTRA_SUCCESS, Slaps(dial).Then(yelps).At(3.6f, Acts.Sulk).At(Slap, pricked).At(3.3f, tackList[0].PopsOut()))
             .On(EXTRA_FAILED, Slaps(dial).Then(ShowsOffHisNewWatch.At(1.2f, () => events.PlayParticle(Glint))))
-            .On("reset", nap.SitsSulking)
+            .On("reset", nap.SitsSulking.At(0, events.SetUpPosition))
             .On(SIT_TO_STAND, FallsOntoTheTacks(nap, tacks));
         return nap.Direct(script, feetQuestion: 2);
     }
@@ -107,7 +108,7 @@ public sealed class Level1A : LevelScene
             .Then(deck.Turns(Vector3.Zero, 0.2f));
         deck.AnimateWhenEnabled(deck.Moves(new(0, 0.6f, 0), 0.5f, Ease.OutBack)
             .To(new(-0.5f, 0.8f, 0), 0.6f).To(new(0.5f, 0.7f, 0), 0.7f).To(new(0, 0.9f, 0), 0.7f).To(new(0, 0.5f, 0), 0.7f)
-            .To(new(1.2f, 5, 0), 0.9f, Ease.InQuad)
+            .To(new(-0.3f, 1, 0), 0.5f).To(new(1.2f, 5, 0), 0.9f, Ease.InQuad)
             .With(bucks.Then(deck.Spins(new(0, 720, 0), 1.3f, Ease.InOutSine)).Then(bucks), at: 0.2f)
             .At(0, () => victim.Root.SetParent(deck))
             .At(0, Effects.Sparkles(deck).Scaled(1.3f).Plays()));
@@ -122,7 +123,7 @@ public sealed class Level1A : LevelScene
             propsList =
             [
                 new() { propObject = carpet, finalPos = runway.Position },
-                new() { propObject = line, finalPos = Vector3.Left * 0.35f },
+                new() { propObject = line, finalPos = runway.Position + Vector3.Left * 0.35f },
             ],
             camPosList =
             [

@@ -23,7 +23,7 @@ public sealed class Level2 : LevelScene
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
         var room = Furnish(stage.Placed(Vector3.Zero, SetYaw));
-        var victim = Cast.Victim(stage, Looks.Wet.Tinted(Pee)).StandAt(room.Entrance).Idle(Bursting);
+        var victim = Cast.Victim(stage, Looks.Wet.Tinted(Pee)).StandAt(room.Entrance);
         victim.Root.Add(new PlayerController { playerObject = victim.Root, playerAnimatorLevTwo = victim.Animator });
         var waiting = stage.Set.Spot("Waiting his turn", -1.5f, 0.1f);
         var atToilet = room.Toilet.Root.Spot("At the toilet", 0, -0.78f, Placing.ToBack);
@@ -42,7 +42,7 @@ public sealed class Level2 : LevelScene
             plasticDestPos = bowl.Position,
             peeParTiclePlayer = Effects.Pour(victim.Belt, Pee).At(0, 0, 0.1f).Scaled(0.55f).Hitting(bowl),
             peeParticle = Rebound(bowl, victim),
-            honkObject = Horn(room.Toilet, out var confetti),
+            honkObject = Horn(stage, room.Toilet, out var confetti),
             honkConfetti = confetti,
             glueVisual = Squeeze(Props.Shampoo(stage.Set).Resized(1.25f), Lather, Correctness.RIGHT, pace: 3, takenAt: 4),
             glueBrush = Squeeze(Props.Mustard(stage.Set).Resized(1.15f), Palette.Gold, Correctness.WRONG, pace: 2, takenAt: 4.75f),
@@ -109,7 +109,8 @@ public sealed class Level2 : LevelScene
         const float SetsOff = 2.75f, IsIn = 3.75f;
         var bang = Effects.ImpactStars(door.Root).At(0.1f, 1.4f, -0.3f).Scaled(0.7f);
         var knock = door.Root.Scales(new Vector3(1.1f, 1.04f, 3), 0.06f).To(Vector3.One, 0.36f, Ease.OutElastic).At(0, bang.Plays());
-        victim.On(DOOR_OPEN, Bursting.At(SetsOff, Hurries).At(IsIn, Bursting).At(0.2f, knock.Repeat(3)));
+        victim.Idle(Bursting.At(0, knock.Repeat(2).Hold(0.6f).Loop()))
+            .On(DOOR_OPEN, Bursting.At(SetsOff, Hurries).At(IsIn, Bursting).At(0.2f, knock.Repeat(3)));
         return door.Root.AnimateWhenEnabled(door.Leaf.Opening.To(1, 0.35f, Ease.OutBack))
             .On("exit", door.Leaf.Opening.To(0, 0.6f, Ease.OutBounce));
     }
@@ -121,7 +122,8 @@ public sealed class Level2 : LevelScene
         var wrap = bowl.Point("Wrap", 0.7f, 0.02f, 0);
         var (carriage, film) = (wrap.Point("Roll", Width / 2, 0, 0), wrap.Model("Film").At(Width / 2, 0, 0).Scaled(0));
         var roll = Props.PlasticWrap(carriage).Resized(1.3f).Turned(y: -90).Hidden();
-        film.Glass(Shapes.Box(Width, 0.12f, Width, 0.05f), opacity: 0.7f).At(-Width / 2, -0.045f, 0);
+        var plastic = new Material(Palette.Water.WithAlpha(0.62f)) { Transparent = true, Unlit = true };
+        film.Shape(Palette.White, Shapes.Box(Width, 0.12f, Width, 0.05f), plastic).At(-Width / 2, -0.045f, 0);
         foreach (float z in (float[])[-0.1f, 0, 0.14f])
             film.Rod(Palette.White, 0.018f, new(-0.16f, 0.015f, z - 0.07f), new(-0.38f, 0.015f, z + 0.07f)).Flush();
 
@@ -134,18 +136,19 @@ public sealed class Level2 : LevelScene
 
     static ParticleSystem Rebound(SceneObject bowl, Victim victim)
     {
-        var jet = Effects.Jet(bowl, Pee).Scaled(0.75f).Hitting(victim.Face);
+        var jet = Effects.Jet(bowl, Pee).Scaled(0.75f).Hitting(victim.Chest);
         Effects.Splash(jet.Owner, Pee).Scaled(0.55f).Forced(1.3f).Every(0.3f);
         return jet;
     }
 
-    static Animator Horn(Toilet toilet, out ParticleSystem confetti)
+    static Animator Horn(Stage stage, Toilet toilet, out ParticleSystem confetti)
     {
         var cistern = toilet.Root.Point("On the cistern", 0, 0.93f, 0.42f);
         var horn = Props.AirHorn(cistern).Resized(1.6f).Turned(y: -90).Hidden();
         var blare = Effects.SoundRings(horn.Nozzle).Scaled(0.5f).For(1.4f);
         confetti = Effects.Confetti(cistern).At(0, 0.5f, -0.35f).Aimed(new(0, 1, -0.4f)).Scaled(0.7f);
-        return cistern.Animate(fade: 0).On("Appear", horn.PopsIn())
+        stage.OnAnswer(0, Correctness.WRONG, horn.PopsIn().Then(horn.Shakes(0.5f)));
+        return cistern.Animate(fade: 0).On("Appear", horn.Shakes(0.5f))
             .On("Honk", horn.Squashes().Repeat(4).At(0, blare.Plays()).Hold(1).Then(horn.PopsOut()));
     }
 
@@ -161,20 +164,20 @@ public sealed class Level2 : LevelScene
     /// <summary>Hidden bubbles, in order from his lips outwards and down.</summary>
     static SceneObject FoamBeard(Victim victim)
     {
-        const int Bubbles = 56;
-        Color[] colors = [Palette.Violet.Lighter(0.2f), Palette.White, Palette.Rose, Palette.Sky, Palette.Lilac];
+        const int Bubbles = 36;
+        Color[] colors = [Palette.White, Lather, Palette.White, Palette.Rose, Palette.White, Palette.Sky, Palette.White];
         var beard = victim.Mouth.Model("Foam", outline: 0.5f);
-        foreach (var (i, place) in PropParts.Strewn(Bubbles, radius: 0.3f).Index())
+        foreach (var (i, place) in PropParts.Strewn(Bubbles, radius: 0.22f).Index())
         {
             float reach = place.Length();
-            beard.Ball(colors[i % colors.Length], 0.09f + 0.3f * reach + i % 3 * 0.015f)
+            beard.Ball(colors[i % colors.Length], 0.07f + 0.2f * reach + i % 3 * 0.035f)
                 .At(place.X, place.Z - reach * 0.95f - 0.03f, 0.12f - 0.9f * place.X * place.X).SetActive(false);
         }
         return beard;
     }
 
-    /// <summary>Knees together, hopping from foot to foot.</summary>
-    static Act Bursting => Act.Cycle(1.4f, (p, b) => Modestly(p.Face(Scared).Mouth(MouthShape.Wobble))
+    /// <summary>Knees together, hopping from foot to foot, too busy to see what is being done to the toilet.</summary>
+    static Act Bursting => Act.Cycle(1.4f, (p, b) => Modestly(p.Face(InPain).Mouth(MouthShape.Wobble))
         .Crouch(0.08f).Knees(-38).Hop(0.06f * b.Bounce(4)).Lean(8, 7 * b.Swing(2)).Head(-10, 12 * b.Swing())
         .Foot(0, 0.16f * b.Lift(2), -0.05f).OtherFoot(0, 0.16f * b.Lift(2, 0.5f), -0.05f));
 
@@ -197,17 +200,20 @@ public sealed class Level2 : LevelScene
 
     static Act GetsItAllBack(Victim victim, Stage stage)
     {
-        const float Splashed = 2.45f, RunsDry = 4.25f, Leaves = 7.7f;
+        const float Splashed = 2.45f, RunsDry = 4.25f, ShakesDry = 6.9f, Leaves = 7.7f;
         var splutters = Act.Pose(0.15f, p => Modestly(p.Face(Shocked)).Stretch(0.15f).Head(0, 45), Ease.OutBack).Hold(0.35f)
             .Then(Act.Cycle(0.9f, (p, b) => Modestly(p.Face(InPain)).Lean(-10).Head(-8, 45 + 20 * b.Swing(2)).Shrug(1), 0.1f));
         var dripping = Act.Pose(0.3f, p => p.Face(Disgusted).Shrug(0.7f).Hands(0.55f, 0.85f, 0.15f, PalmDown), Ease.OutBack);
         return RelievesHimself(victim)
             .At(Splashed, splutters)
             .At(RunsDry + 0.2f, Acts.Turn(80).For(0.3f).Feeling(Disgusted).Then(dripping).Hold(0.6f).Then(Acts.Rage))
+            .At(ShakesDry, Acts.ShakeDry)
             .At(Leaves, Acts.Turn(ToTheBasin - 170).For(0.5f).Feeling(Grumpy))
             .At(Splashed, stage.Jolt)
             .At(Splashed + 0.4f, () => victim.Skin.SetMat(1))
-            .At(RunsDry, Effects.Drip(victim.Mouth, Pee).Scaled(0.7f).For(3).Plays());
+            .At(RunsDry, Effects.Drip(victim.RightHand, Pee).Scaled(0.7f).For(2).Plays())
+            .At(ShakesDry + 0.2f, Effects.Splash(victim.Chest, Pee).Scaled(0.7f).Plays())
+            .At(ShakesDry + 0.4f, () => victim.Skin.SetMat(0));
     }
 
     static Act EnjoysTheFanfare(Victim victim)

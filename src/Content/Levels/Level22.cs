@@ -8,9 +8,9 @@ namespace Gigglewick.Content.Levels;
 /// </summary>
 public sealed class Level22 : LevelScene
 {
-    protected override PrankLevelBehaviour Direct(Stage stage) => new Workout(stage).Direct();
+    protected override PrankLevelBehaviour Direct(Stage stage) => new GymDay(stage).Direct();
 
-    sealed class Workout
+    sealed class GymDay
     {
         const string Jogging = "Jogging", Racing = "Racing";
         const float BagRadius = 0.24f;
@@ -23,7 +23,7 @@ public sealed class Level22 : LevelScene
         readonly SceneObject bag, bullseye, knockedOut, besideTheBelt, thrownOff, pogoGround;
         readonly Prop glue;
 
-        public Workout(Stage stage)
+        public GymDay(Stage stage)
         {
             this.stage = stage;
             gym = Sets.Gym(stage, 1);
@@ -166,7 +166,7 @@ public sealed class Level22 : LevelScene
             {
                 Opening = new(runner, Acts.Jump(treadmill.Runner, 0.3f).After(0.4f).Then(() => belt.SetTrigger(Jogging))
                     .Then(Acts.RunOnTheSpot.Feeling(Happy)))
-                { AtOnce = true },
+                { Escorts = 1.2f },
                 Right = new(runner, charges),
                 Success = new(runner, thrown),
                 Wrong = new(tempted, pogo.Drops(2.5f).Then(pogo.Bounces(0.3f, times: 2))) { AtOnce = true },

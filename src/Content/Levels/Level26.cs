@@ -49,10 +49,11 @@ public sealed class Level26 : LevelScene
 
             victim = Cast.Victim(stage, Looks.Burnt).LieOn(room.Bed).Feeling(Sleepy)
                 .Idle(Acts.SitUp.Then(NodsOff));
-            bedShot = stage.Medium(Subject.Of(victim.Head, victim.Hips, pillow), yaw: -36, pitch: 24);
+            bedShot = stage.Medium(Subject.Of(victim.Head, victim.RightHand, victim.Hips, pillow), yaw: -30, pitch: 24);
             stage.OpenOn(stage.Medium(Subject.Of(victim, room.Bed), yaw: -20, pitch: 20));
             var stands = Acts.PutAt(underLamp);
-            lampShot = victim.Preview(stands, () => stage.Close(Subject.Of(victim, room.Pendant), yaw: -18, pitch: 8));
+            lampShot = victim.Preview(stands,
+                () => stage.Close(Subject.Of(victim.Belt, victim.LeftHand, toggle, bulb), yaw: -18, pitch: 8));
             var bulbShot = victim.Preview(stands.Then(Acts.BeZapped),
                 () => stage.Close(Subject.Of(victim.Belt, victim.LeftHand, victim.RightHand, room.Pendant), yaw: -8, pitch: 4));
             var floorShot = victim.Preview(stands.Then(Acts.SitOnFloor), () => stage.Medium(victim, yaw: -4));
@@ -90,7 +91,7 @@ public sealed class Level26 : LevelScene
 
         Chapter ThePillow()
         {
-            var bump = victim.Crown.Model("Bump").Egg(Palette.Rose, 0.15f, 0.3f, 0.15f).At(0, 0.03f, 0.05f).Scaled(0);
+            var bump = victim.Crown.Model("Bump").Egg(Palette.Rose, 0.22f, 0.24f, 0.22f).At(0, 0.03f, 0.05f).Scaled(0);
             var hitsTheBrick = FlopsBack.Then(cues.PlayParticleForHeadbangingBrick).Then(stage.Jolt)
                 .To(0.08f, p => p.Face(InPain).Lean(14).Stretch(-0.15f).Feet(0.1f, 0.2f, 0.6f).Hands(0.6f, 1.2f, 0.4f)).Hold(0.5f)
                 .To(0.25f, p => p.Propped(true).Face(Shocked).Stretch(0.15f).Head(0, -25), Ease.OutBack)
@@ -123,7 +124,7 @@ public sealed class Level26 : LevelScene
                 .Then(current.Plays()).Then(Acts.BeZapped)
                 .At(Bang, Acts.FallOnBottom.Then(Acts.Cough))
                 .At(Click, bulb.Swells(Bang - Click, to: 1.5f).Then(bulb.Owner.Hides()))
-                .At(Bang, cues.PlayLightBulbFuseParticle).At(Bang, cues.FollowCameraTowardsPlayer).At(Bang, stage.Jolt)
+                .At(Bang, cues.PlayLightBulbFuseParticle).At(Bang, stage.Jolt).At(Bang + 0.6f, cues.FollowCameraTowardsPlayer)
                 .At(Bang, current.Stops()).At(Bang, () => victim.Skin.SetMat(Sooty))
                 .At(Bang, Effects.Smoke(victim.Crown).Scaled(0.5f).Plays());
 
@@ -134,7 +135,7 @@ public sealed class Level26 : LevelScene
 
             return new()
             {
-                Opening = new(lampShot, getsUp) { AtOnce = true },
+                Opening = new(lampShot, getsUp) { Escorts = 1.7f },
                 Right = new(lampShot, RubsHisEyes, SwapsBulb(cues.ChangeLightBulbToYellow)),
                 Success = new(lampShot, blowsUp),
                 Wrong = new(lampShot, RubsHisEyes, SwapsBulb(cues.ChangeLightBulbColorToRed)),

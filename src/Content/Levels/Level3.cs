@@ -13,7 +13,10 @@ public sealed class Level3 : LevelScene
     const float BurgerSize = 1.15f, GlassSize = 1.25f;
 
     /// <summary>Seconds from the answer.</summary>
-    const float BunGoesOn = 5.5f, Swallowed = 10.25f;
+    const float BunGoesOn = 5.5f, Swallowed = 10.1f;
+
+    /// <summary>What runs down his chin: ketchup there would look like blood.</summary>
+    static readonly Color MeltedCheese = Palette.Gold;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
@@ -47,7 +50,7 @@ public sealed class Level3 : LevelScene
             flourParticle = Effects.Powder(flourSpout).Scaled(0.8f).LandingOn(patty),
             flourFumeParticle = Effects.Smoke(patty, Palette.White).Scaled(0.25f).For(4),
             sauceParticle = Effects.Pour(ketchupSpout, Palette.Red).Scaled(0.5f).Hitting(patty),
-            peeperParticle = Sprinkle(chiliSpout, Palette.Red, rim),
+            peeperParticle = Sprinkle(chiliSpout, Palette.Orange, rim),
             saltParticle = Sprinkle(saltSpout, Palette.White, rim),
             flourAreaDummy = Topping(patty, heap => heap.Bulge(Palette.White, new(0.16f, 0), new(0.09f, 0.08f), new(0, 0.17f))),
             sauceAreaDummy = Topping(patty, pool => pool.Blot(Palette.Red, 0.2f, 0.06f).Turned(x: 90)),
@@ -57,8 +60,8 @@ public sealed class Level3 : LevelScene
             plateObject = plate,
             flourFromMouthParticle = Effects.Poof(victim.Face).Scaled(0.8f),
             flourFromMouthParticleLoop = Effects.Poof(victim.Mouth).At(0, 0, 0.22f).Scaled(0.2f).Every(0.58f),
-            sauceFromMouthParticle = Effects.Drip(victim.Mouth, Palette.Red).Scaled(0.6f).LandingOn(room.Table.Top).For(2.5f),
-            mouthFireParticle = Carried(Effects.FlameJet(victim.Mouth).At(0, -0.05f, 0.1f).Aimed(new(0, -0.4f, 1)).Scaled(0.6f)),
+            sauceFromMouthParticle = Effects.Drip(victim.Mouth, MeltedCheese).Scaled(0.6f).LandingOn(room.Table.Top).For(2.5f),
+            mouthFireParticle = Carried(Effects.FlameJet(victim.Mouth).At(0, -0.05f, 0.1f).Aimed(new(0, -0.3f, 1)).Scaled(0.8f)),
             earLeftParticle = Effects.Steam(victim.LeftEar).Scaled(0.45f),
             earRightParticle = Effects.Steam(victim.RightEar).Scaled(0.45f),
             headFireParticle = Effects.Fire(victim.Crown).At(0, 0.08f, 0).Scaled(0.7f),
@@ -95,8 +98,8 @@ public sealed class Level3 : LevelScene
             .On("saucedrop", Savours.At(0.8f, Effects.Hearts(victim.Crown).Scaled(0.7f).For(2.5f).Plays()))
             .On("coughingloop", Acts.Cough.For(2.3f).Then(Acts.Sneeze).Loop().At(0, floured))
             .On("sipwater", Gulps(room.Glass).At(1.45f, Gargles(victim)))
-            .On(FeelTheHeat, Simmers.At(0, FrameTheMeal(stage, room, victim)))
-            .On("getupchair", GoesOffLikeARocket(room.Chair).At(0, () => victim.Skin.SetMat(0)).At(0, stage.Jolt).At(0, cackles))
+            .On(FeelTheHeat, Simmers(victim).At(0, FrameTheMeal(stage, room, victim)))
+            .On("getupchair", GoesOffLikeARocket(room.Chair).At(0, stage.Jolt).At(0, cackles))
             .On("run", Acts.RunOnTheSpot.While(Blazes(stage.Camera.Owner)));
     }
 
@@ -175,7 +178,7 @@ public sealed class Level3 : LevelScene
     }
 
     static Clip Seethes(Prop drink) => drink.Squashes().Then(drink.Rings(seconds: 3.5f))
-        .At(1, Effects.Fire(drink.Top).Scaled(0.25f).For(3.5f).Plays());
+        .At(1, Effects.Fire(drink.Top).Scaled(0.25f).For(5.5f).Plays());
 
     static Clip Glitters(Prop drink) => drink.Squashes().At(0, Effects.Sparkles(drink.Pivot).Scaled(0.45f).For(4).Plays());
 
@@ -221,8 +224,11 @@ public sealed class Level3 : LevelScene
             .At(0.15f, Effects.Bubbles(victim.Mouth).Scaled(0.6f).For(1.5f).Plays())
             .At(0.15f, Effects.MusicNotes(victim.Crown).Scaled(0.7f).For(1.5f).Plays());
 
-    static Act Simmers => Act.Pose(0.25f, p => p.Face(Shocked).Mouth(MouthShape.Frown, -0.6f).Cheeks(1).Swell(0.15f).Tremble(2)
-        .OtherHand(0.48f, 1.2f, 0.25f, Grip), Ease.OutBack);
+    static Act Simmers(Victim victim) =>
+        Act.Pose(0.25f, p => p.Face(Shocked).Mouth(MouthShape.Frown, -0.6f).Flush(1).Cheeks(1).Swell(0.15f).Tremble(2)
+                .OtherHand(0.48f, 1.2f, 0.25f, Grip), Ease.OutBack)
+            .At(0, Effects.Fire(victim.Crown).At(0, 0.08f, 0).Scaled(0.5f).For(0.7f).Plays())
+            .At(0.15f, () => victim.Skin.SetMat(0));
 
     static Act Blazes(SceneObject camera) => Act.Cycle(0.5f, (p, b) => p
         .Face(Scared).Mouth(MouthShape.Wail).Flush(1).LookAt(camera)

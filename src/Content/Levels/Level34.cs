@@ -16,14 +16,14 @@ public sealed class Level34 : LevelScene
     sealed class Concert
     {
         const string ToTurtle = "TURTLE", ToIceCream = "ICE_CREAM";
-        const float KeysX = -0.7f, StandHeight = 0.98f, JumpSeconds = 0.3f;
+        const float KeysX = -0.7f, StandHeight = 0.98f, JumpSeconds = 0.3f, WalkSeconds = 1.6f;
 
-        static readonly Scheme Club = new("Club", 0x9B7BE8, 0xF2C98D, Palette.Red, Palette.Yellow, Palette.Mint);
+        static readonly Scheme Club = new("Club", 0x2A9DB5, 0xF2C98D, Palette.Red, Palette.Yellow, Palette.Mint);
 
         readonly Stage stage;
         readonly Victim star;
         readonly SceneObject keys, lastKey, clip, besideKeys, atMicrophone;
-        readonly Prop synth, trap, microphone, turtle, iceCream;
+        readonly Prop synth, trap, sprungTrap, microphone, turtle, iceCream;
         readonly ParticleSystem tune, song;
         readonly Shot playing, singing, bitten;
 
@@ -44,6 +44,8 @@ public sealed class Level34 : LevelScene
             iceCream = Props.IceCream(clip).Hidden();
 
             star = Cast.Victim(stage).StandAt(stage.Set.Spot("At the keys", KeysX, 0.22f)).Idle(Plays);
+            sprungTrap = Props.Mousetrap(star.RightHand).At(0, 0.04f, -0.12f).Turned(0, 90, 90).Hidden();
+            sprungTrap.Part("Bar").Turned(z: 80);
             tune = Effects.MusicNotes(synth.Model).At(0.5f, 0.25f, 0).Scaled(0.7f).Playing();
             song = Effects.MusicNotes(star.RightEar).Scaled(0.7f);
 
@@ -63,7 +65,7 @@ public sealed class Level34 : LevelScene
         static Act Sings => Act.Cycle(2, (p, b) => Croon(p, b.Pulse(4)).Head(-8, -14, 7 * b.Swing()).Hips(0.04f * b.Swing())
             .Hand(0.48f + 0.06f * b.Swing(), 1.15f + 0.12f * b.Swing(2), 0.22f, PalmUp).OtherHand(0.06f, 1.02f, 0.24f, Inward));
 
-        Act StepsUp => Acts.WalkTo(besideKeys, atMicrophone).For(1.6f).Then(song.Plays()).Then(Sings);
+        Act StepsUp => Acts.WalkTo(besideKeys, atMicrophone).For(WalkSeconds).Then(song.Plays()).Then(Sings);
 
         static Act NursesHisNose => Act.Cycle(1.4f, (p, b) => p.Face(Sad).Gaze(0, 20).Head(-4, 0, 7 * b.Swing())
             .Knees(-24).Shrug(0.8f).Crouch(0.04f * b.Pulse(2)).OtherHand(0.32f, 1.3f + 0.1f * b.Swing(5), 0.38f, Inward));
@@ -125,7 +127,7 @@ public sealed class Level34 : LevelScene
             cameraFollowerTransation = singing.PanTo(bitten),
 
             mouseTrapAnimation = stage.Stagehand().On(Appear, trap.Drops(1.2f)).On(Default, trap.Rests(shown: false)),
-            mouseTrapInHand = SprungTrap(),
+            mouseTrapInHand = sprungTrap,
             particleForGetInTheMouseTrap = Effects.ImpactStars(lastKey).At(0, 0.15f, -0.1f).Scaled(0.7f),
             glueVisualReference = Goo
                 .Bead(synth.Model.Point("Glue", 0, 0.14f, 0), Goo.Squiggle(0.95f, 0.16f, 4), seconds: 3.2f, color: Palette.Yellow)
@@ -142,11 +144,19 @@ public sealed class Level34 : LevelScene
             particleForTurtleBite = Effects.ImpactStars(star.Face).Scaled(0.6f),
         };
 
-        SceneObject SprungTrap()
+        /// <summary>Keys light up and jump, in a run from one end to the other.</summary>
+        Clip KeysPlayThemselves()
         {
-            var sprung = Props.Mousetrap(star.RightHand).At(0, 0.04f, -0.12f).Turned(0, 90, 90).Hidden();
-            sprung.Part("Bar").Turned(z: 80);
-            return sprung;
+            const int Keys = 12;
+            const float KeyWidth = 0.085f, Beat = 0.12f;
+            Color[] lights = [Palette.Rose, Palette.Lime, Palette.Sky, Palette.Violet];
+            return Clip.Together(Enumerable.Range(0, Keys).Select(i =>
+            {
+                var key = synth.Model.Box(lights[i % lights.Length], KeyWidth, 0.05f, 0.33f)
+                    .At((i - (Keys - 1) / 2f) * KeyWidth, 0.13f, 0.04f).SetActive(false);
+                var jumps = key.Shows().Then(key.Arcs(key.LocalPosition, 0.1f, 2 * Beat)).Then(key.Hides());
+                return jumps.After(i % 6 * Beat).Hold((5 - i % 6) * Beat).Loop();
+            }));
         }
 
         /// <summary>It hangs by its jaws, with its shell to the camera.</summary>
@@ -183,7 +193,7 @@ public sealed class Level34 : LevelScene
 
         Chapter OnTheStand(Cues cues) => new()
         {
-            Opening = new(singing, StepsUp) { AtOnce = true },
+            Opening = new(singing, StepsUp) { Escorts = WalkSeconds },
             Right = new(singing, Swaps(cues, ToTurtle)),
             Success = new(singing, IsBitten(cues)),
             Wrong = new(singing, Swaps(cues, ToIceCream)),
@@ -195,19 +205,20 @@ public sealed class Level34 : LevelScene
 
         Act HitsTheTrap(Cues cues)
         {
-            const float Snap = 1.05f;
+            const float Snap = 1.05f, ShakenOff = 4.2f;
             var windsUp = Act.Pose(0.5f, p => Croon(p, 0).Head(-18).Stretch(0.12f).Hands(0.5f, 1.65f, 0.1f, Spread), Ease.OutBack);
             var stares = Act.Pose(0.4f, p => p.Face(Shocked).Head(0, 22).Gaze(22).Hand(0.48f, 1.38f, 0.3f, Spread), Ease.OutBack);
             return windsUp.Hold(0.4f).To(0.15f, p => p.Face(Pleased).HandOn(lastKey, PalmDown, Vector3.Up * 0.08f), Ease.InQuad)
                 .At(Snap + 0.25f, stares.Hold(0.6f).Then(Acts.HurtHand.For(2.2f)).Then(Acts.ShakeFist))
                 .At(Snap, cues.SetMouseTrapOnHand).At(Snap, stage.Jolt).At(Snap, tune.Stops()).At(Snap, synth.Squashes(0.7f))
-                .At(Snap + 1.3f, Effects.Tears(star.Face).For(1.8f).Plays());
+                .At(Snap + 1.3f, Effects.Tears(star.Face).For(1.8f).Plays())
+                .At(ShakenOff, sprungTrap.SailsInto(stage.Set.Point("In the wings", -3, 0, 0), 0.8f, height: 1.2f));
         }
 
         Act PlaysWithNoHands() =>
             Plays.For(0.9f).Then(Act.Pose(0.4f, p => p.Face(Curious).LookAt(keys).Hands(0.5f, 1.25f, 0.2f, Spread), Ease.OutBack))
                 .Hold(0.7f).Then(Acts.Dance)
-                .At(1, synth.Hops(0.06f).For(0.45f).Loop())
+                .At(1, KeysPlayThemselves())
                 .At(1, Effects.MusicNotes(lastKey).At(-0.2f, 0, 0).Scaled(0.7f).Plays())
                 .At(2.2f, Effects.Confetti(star.Crown).Plays());
 

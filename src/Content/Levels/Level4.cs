@@ -143,7 +143,7 @@ public sealed class Level4 : LevelScene
 
             return new()
             {
-                Opening = new(drinker, arrives.Then(Texts), horn.PopsOut()) { AtOnce = true, Seconds = 1.6f },
+                Opening = new(drinker, arrives.Then(Texts), horn.PopsOut()) { Escorts = 1.2f, Seconds = 1.6f },
                 Right = new(drinker, Plops(dryIce).Then(cues.ShowDryIceSmoke).Hold(0.6f)),
                 Success = new(drinker, freezes),
                 Wrong = new(drinker, Plops(salt)),

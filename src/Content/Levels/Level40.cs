@@ -19,7 +19,7 @@ public sealed class Level40 : LevelScene
         const float TableTop = 0.78f, FlightSeconds = 2.2f;
 
         static readonly Color Jam = Color.Hex(0xA640C8);
-        static readonly Vector3 JamsApex = new(3.6f, 2.9f, -0.85f);
+        static readonly Vector3 JamsApex = new(4.05f, 2.9f, -0.85f);
 
         readonly Stage stage;
         readonly Car car;
@@ -40,28 +40,28 @@ public sealed class Level40 : LevelScene
             underHim = stage.Set.AddChild("Under him", seat.WithY(0));
             thinAir = stage.Set.AddChild("Thin air", seat).Turned(y: Placing.ToFront - 8).Add(new Seat { Height = seat.Y });
 
-            table = stage.Set.Model("Picnic table", outline: Finish.Thin).At(3.95f, 0, -0.85f);
+            table = stage.Set.Model("Picnic table", outline: Finish.Thin).At(4.4f, 0, -0.85f);
             (plank, screw) = BuildTable();
             nearEnd = plank.Point("Near end", -0.42f, 0.09f, 0);
             jar = Props.Jar(table, Jam, Palette.White, Emblems.Cherries, "Jam").At(0.33f, TableTop, 0).Opened().Resized(1.25f);
             screwdriver = Props.Screwdriver(screw.Parent!.AddChild("In the slot").Turned(90, -50)).Resized(1.3f).Hidden();
             screwdriver.At(0, -screwdriver.Bounds.Size.Y, 0);
             onHisWay = stage.Set.Spot("On his way", 2.2f, -0.6f, Placing.ToRight);
-            atTable = stage.Set.Spot("At the table", 3.08f, -0.7f, Placing.ToFront - 8);
+            atTable = stage.Set.Spot("At the table", 3.53f, -0.7f, Placing.ToFront - 8);
 
-            var rearHalf = Subject.Of(car.SteeringWheel, driver.Head, car.Wheels[1], car.Exhaust.Position + Vector3.Right * 0.75f);
-            parked = stage.OpenOn(stage.Close(rearHalf, yaw: -34));
+            var rearHalf = Subject.Of(driver.Head, car.Exhaust.Position + Vector3.Right * 0.75f);
+            parked = stage.OpenOn(stage.Close(rearHalf, yaw: -43));
             stranded = driver.Preview(Acts.PutAt(thinAir), () => stage.Close(Subject.Of(driver, underHim), yaw: -38, pitch: 2));
             var elbowRoom = atTable.Position + Vector3.Left * 0.6f;
             picnic = driver.Preview(Acts.PutAt(atTable), () => stage.Close(Subject.Of(driver, table, elbowRoom)));
         }
 
         /// <summary>Nods to the radio, with an eye on the camera.</summary>
-        Act Cruises => Act.Cycle(1.6f, (p, b) => AtTheWheel(p).Face(Happy).Lean(0, 0, -32).Head(5 * b.Swing(2), -62, 5 * b.Swing()));
+        Act Cruises => Act.Cycle(1.6f, (p, b) => AtTheWheel(p).Face(Happy).Lean(0, 0, -42).Head(5 * b.Swing(2), -68, 5 * b.Swing()));
 
-        Act Starts => Act.Pose(0.4f, p => AtTheWheel(p).Face(Smug).Lean(12, 0, -20).Head(-8, -55), Ease.OutBack).Hold(0.2f);
+        Act Starts => Act.Pose(0.4f, p => AtTheWheel(p).Face(Smug).Lean(12, 0, -32).Head(-8, -60), Ease.OutBack).Hold(0.2f);
 
-        Act LooksBack => Act.Pose(0.3f, p => AtTheWheel(p).Face(Shocked).Lean(0, 0, -35).Head(0, -70).Gaze(-20), Ease.OutBack);
+        Act LooksBack => Act.Pose(0.3f, p => AtTheWheel(p).Face(Shocked).Lean(0, 0, -55).Head(0, -70).Gaze(-20), Ease.OutBack);
 
         Act Leans => Act.Pose(0.35f, p => p.Face(Happy).OtherHand(0.5f, 1.3f, 0.1f, PalmDown))
             .To(0.25f, p => p.Face(Smug).HandsOnHips().Lean(0, -12).OtherHandOn(nearEnd, PalmDown), Ease.InQuad);
@@ -148,7 +148,7 @@ public sealed class Level40 : LevelScene
 
         Chapter AtTheTable(Cues cues) => new()
         {
-            Opening = new(picnic, Acts.WalkTo(onHisWay, atTable).For(1.8f).Then(Daydreams), Wobbles) { AtOnce = true },
+            Opening = new(picnic, Acts.WalkTo(onHisWay, atTable).For(1.8f).Then(Daydreams), Wobbles) { Escorts = 1.8f },
             Right = new(picnic, IsTamperedWith(cues)),
             Success = new(picnic, IsJammed(cues), plank.Turns(Vector3.Zero)),
             Wrong = new(picnic, IsPropped()),

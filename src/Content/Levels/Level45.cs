@@ -26,7 +26,7 @@ public sealed class Level45 : LevelScene
         public FilmNight(Stage stage)
         {
             this.stage = stage;
-            room = Sets.LivingRoom(stage, 1);
+            room = Sets.LivingRoom(stage, 2);
             room.Armchair.Root.SetActive(false);
             room.Sofa.At(0, 0, 0.1f);
             room.Plant.At(-1.45f, 0, 0.9f);
@@ -68,7 +68,7 @@ public sealed class Level45 : LevelScene
             });
         }
 
-        public ControllerForPranksInLevel Direct() => show.Direct(ThePhone(), ThePopcorn(), revived: Acts.PutAt(onTheRug));
+        public ControllerForPranksInLevel Direct() => show.Direct(ThePhone(), ThePopcorn(), revived: Acts.PutAt(room.Sofa));
 
         EnvironmentLightController LightTheLamp()
         {
@@ -97,9 +97,11 @@ public sealed class Level45 : LevelScene
             var snaps = gropes.Then(cues.PlayMouseTrapParticle).Then(stage.Jolt)
                 .Then(trap.Part("Bar").Turns(new(0, 0, 125), 0.05f)).Then(Acts.Hold(trap))
                 .Then(Acts.LookAtHand).Hold(0.3f).Then(cues.FollowCharacterAfterPrank1Execution)
-                .Then(Acts.RunTo(onTheRug).For(0.7f).While(Acts.HurtHand)).Then(Acts.HurtHand.For(1.6f))
+                .Then(Acts.RunTo(onTheRug).For(0.7f).Feeling(InPain)).Then(Acts.HurtHand.For(1.6f))
                 .Then(Acts.FallOnBottom.At(0.45f, cues.PlayParticleOnFall).At(1.5f, Acts.Feel(Grumpy)))
-                .Then(trap.PopsOut()).Then(Acts.LowerHand);
+                .Then(trap.PopsOut()).Then(Acts.LowerHand)
+                .Then(Acts.StandUp.For(0.5f).Then(Acts.WalkTo(room.Sofa.Seat).For(0.8f)).Then(Acts.Sit(room.Sofa).For(0.6f))
+                    .Feeling(Grumpy));
 
             var ghost = Props.Ghost(stage.Set).Resized(1.15f).At(-0.68f, 1, 0.25f).Hidden();
             var posing = Act.Pose(0.5f, p => p.Face(Laughing).Head(0, 10, 12).Lean(0, 8).Hand(0.36f, 1.12f, 0.55f, HandShape.Grip)
@@ -142,14 +144,13 @@ public sealed class Level45 : LevelScene
                 .Then(Acts.Throw(paper, new(bin, Vector3.Up * 0.25f), height: 0.7f)).Mirrored
                 .Then(Effects.Confetti(bin).Scaled(0.7f).Plays()).Then(Acts.Cheer);
 
-            var settles = Acts.StandUp.For(0.6f).Then(Acts.WalkTo(room.Sofa.Seat).For(0.9f)).Then(Acts.Sit(room.Sofa).For(0.7f))
-                .Feeling(Grumpy).Then(Acts.Feel(Happy))
+            var rubsHisHands = Acts.Feel(Happy)
                 .Then(Act.Cycle(0.6f, (p, b) => p.LookAt(popcorn).Shrug(0.5f * b.Pulse())
                     .Hand(0.06f, 1.02f, 0.36f + 0.05f * b.Swing(), HandShape.Inward)
                     .OtherHand(0.06f, 1.02f, 0.36f - 0.05f * b.Swing(), HandShape.Inward)));
             return new()
             {
-                Opening = new(snackShot, settles) { AtOnce = true },
+                Opening = new(snackShot, rubsHisHands) { AtOnce = true },
                 Right = new(snackShot, Acts.Laugh, DropsIn(stone, cues.PlayStoneFallParticle)),
                 Success = new(snackShot, breaksATooth),
                 Wrong = new(snackShot, Acts.Laugh, DropsIn(paper, cues.PlayCrumpedPaperFallParticle)),

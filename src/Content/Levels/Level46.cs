@@ -83,7 +83,7 @@ public sealed class Level46 : LevelScene
                 .Then(Acts.PutDown(fork, noodles.Top).For(0.4f).Feeling(Scared)).Then(Acts.FeelSick.For(0.8f));
             var heaves = Act.Cycle(0.6f, (p, b) => p.Face(InPain).HandsOnBelly().Lean(22 + 6 * b.Pulse()).Head(-20).Crouch(0.08f));
             // Sideways, because the table is where he would stand up.
-            var leapsOffHisChair = Act.Pose(0.4f, p => p.Become(p.Stance.At(besideTable, p.Model)).Shift(0.6f, 0.7f, 0.05f)
+            var leapsOffHisChair = Act.Pose(0.4f, p => p.Become(p.Stance.At(besideTable, p.Model)).Shift(0.6f, 0.3f, 0.05f)
                     .Face(Shocked).Cheeks(1).HandsAtHead(0.1f, 1.33f, 0.3f), Ease.OutQuad)
                 .To(0.3f, p => p.Face(Shocked).Cheeks(1).Crouch(0.12f).HandsAtHead(0.1f, 1.33f, 0.3f), Ease.InQuad).Hold(0.2f);
             var isSick = Act.Call(cues.FocusCameraAfterWormMeal).Then(leapsOffHisChair)
@@ -135,7 +135,7 @@ public sealed class Level46 : LevelScene
                 .Then(cues.DisappearMicrophone);
             return new()
             {
-                Opening = new(standShot, takesTheFloor) { AtOnce = true },
+                Opening = new(standShot, takesTheFloor) { Escorts = 1.6f },
                 Right = new(standShot, Bows, spinsAway.Then(dynamite.PopsIn()).Then(fuse.Plays())),
                 Success = new(standShot, goesUp),
                 Wrong = new(standShot, Bows.Then(Acts.Dance.Feeling(Pleased).For(1.8f)),

@@ -11,8 +11,8 @@ public sealed class Level5 : LevelScene
 {
     const float DoorAt = 1.4f, Heading = 160, DeckHeight = 0.23f;
     const float BellyFlop = 2, RollsAway = 3.2f, Crash = 4.3f, PhaseEnds = 5;
-    const float HeSetsOff = 2.6f, DoorLetsGo = 1.5f, DoorFall = 0.25f, KnobComesOff = 1;
-    const float Teetering = -16;
+    const float HeSetsOff = 2.6f, DoorLetsGo = 0.7f, DoorFall = 0.25f, KnobComesOff = 1;
+    const float Teetering = -16, OnHisShoulders = -71 - Teetering;
     const string GoesToTheDoor = "leave";
 
     Stage stage = null!;
@@ -107,7 +107,7 @@ public sealed class Level5 : LevelScene
         var drawers = Furniture.Drawers(things, colors.Main, Palette.White, 0.8f, 0.8f, 2).At(-0.1f, 0, 1.25f);
         Furniture.Vase(drawers.Top, Palette.Blue, Palette.Red);
         Room.Hang(Furniture.Picture(things, Artwork.Cat), -0.1f, 1.75f);
-        Room.Hang(Furniture.WallClock(things, Palette.Red), -0.1f, 2.5f);
+        Room.Hang(Furniture.WallClock(things, Palette.Red), DoorAt + 1.3f, 2.45f);
         Room.Hang(Furniture.Window(things, colors.Main), -1.6f, 1.6f);
         Furniture.Bench(things, Palette.Wood).At(-1.6f, 0, 1.05f);
         Furniture.Plant(things, Palette.Pink).At(DoorAt + 2, 0, 1.15f).Scaled(1.3f);
@@ -207,24 +207,26 @@ public sealed class Level5 : LevelScene
         Vector3 TipOn(Prop part) => part.Owner.LocalPosition + part.Bounds.Center - tool.Owner.LocalRotation * tool.AtRest(tool.Top);
     }
 
-    Animator FallingDoor()
+    // The door is on his shoulders well before the script's cue, which only slams it home: that cue leaves no time for a laugh.
+    Animator FallingDoor() => Holder("Door")
+        .On("fall", hall.Door.Leaf.Owner.Turns(new(OnHisShoulders - 3, 0, 0), 0.5f, Ease.OutBounce).At(0.15f, stage.Jolt), fade: 0);
+
+    Clip DoorComesDown()
     {
-        const float OnHisShoulders = -73 - Teetering;
         var leaf = hall.Door.Leaf.Owner;
         var hole = leaf.Model("Hole").At(Door.Width / 2, 1.72f, 0.05f).SetActive(false);
         hole.Extrusion(Palette.Wood, PropParts.StarOutline(9, 0.43f, 0.27f), 0.03f);
         var chips = Effects.Debris(underDoor, Palette.Violet).At(0, 0.7f, 0).LandingOn(start);
-        return Holder("Door").On("fall", leaf.Turns(new(OnHisShoulders, 0, 0), DoorFall, Ease.InQuad).Then(hole.Shows())
-            .Then(chips.Plays()).Then(stage.Jolt).Then(leaf.Turns(new(OnHisShoulders + 3, 0, 0), 0.5f, Ease.OutBounce)), fade: 0);
+        return leaf.Parent!.Turns(new(Teetering, 0, 0), DoorLetsGo, Ease.InQuad)
+            .Then(leaf.Turns(new(OnHisShoulders, 0, 0), DoorFall)).Then(hole.Shows()).Then(chips.Plays()).Then(stage.Jolt);
     }
 
-    Act WearsTheDoor(Prop knob) => Acts.PutAt(atDoor).Then(Act.Pose(0, p => p.HandOn(knob))).Then(Acts.Tug(knob))
-        .At(0.55f, Acts.FleeTo(hall.Root.Spot("Round the door", DoorAt + 0.7f, 0.2f), underDoor).For(0.75f).Then(Acts.Cower))
+    Act WearsTheDoor(Prop knob) => Acts.PutAt(atDoor).Then(Act.Pose(0, p => p.HandOn(knob)))
+        .Then(Acts.FleeTo(hall.Root.Spot("Round the door", DoorAt + 0.7f, 0.2f), underDoor).For(DoorLetsGo)).Then(Acts.Cower)
         .At(DoorLetsGo + DoorFall - 0.12f, Act.Pose(0.12f, p => p.Become(Posture.Sitting).Face(InPain)))
         .Then(Act.Cycle(1.2f, (p, b) => p.Face(Dizzy).Stretch(0.08f).Head(-12, 0, 12 * b.Swing())
             .Hands(0.66f, 0.9f, 0.1f, Spread), 0.1f))
-        .At(0.4f, hall.Door.Leaf.Owner.Parent!.Turns(new(-9, 0, 0), 0.3f)
-            .To(Quaternion.Euler(-4, 0, 0), 0.3f).To(Quaternion.Euler(Teetering, 0, 0), 0.45f))
+        .At(0, DoorComesDown())
         .At(DoorLetsGo + DoorFall, Effects.Dizzy(victim.Crown).Scaled(0.8f).Plays());
 
     Act PullsTheKnobOff(Prop knob) => Acts.PutAt(atDoor).Then(Act.Pose(0, p => p.HandOn(knob))).Then(Acts.Tug(knob))

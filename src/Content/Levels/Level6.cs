@@ -5,7 +5,7 @@ using static Gigglewick.Game.Levels.StateMan_Level6;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// The stroll. He can't resist a red carpet, though it lies over an open manhole.
+/// The stroll. He can't resist a fine carpet, though it lies over an open manhole.
 /// Nor can he resist popping someone's balloon, though it is full of rubbish.
 /// </summary>
 public sealed class Level6 : LevelScene
@@ -72,13 +72,14 @@ public sealed class Level6 : LevelScene
 
         var (path, carrier) = (stage.Set.AddChild("Path"), stage.Set.AddChild("Carrier"));
         foreach (float x in (float[])[StartX + Lag, LandingX, BalloonX]) path.Point("Point", x - PhaseTwoPlace.X, 0, Scenery.Lane);
-        walker = Cast.Victim(carrier.At(path.Children[0].Position), Looks.Dirty, Looks.Painted(Sludge))
+        var muddy = Looks.Dirty.On(BodyZones.All & ~BodyZones.Face);
+        walker = Cast.Victim(carrier.At(path.Children[0].Position), muddy, Looks.Painted(Sludge))
             .StandAt(PhaseTwoPlace + Vector3.Left * Lag, Placing.ToRight);
         pin = Props.Pin(walker.RightHand).Resized(1.5f).At(0, 0.45f, 0).Turned(z: 180).Hidden();
         whistling = Effects.MusicNotes(walker.Mouth).At(-0.3f, 0, 0.35f).Scaled(0.6f);
 
         var burst = underBalloon.Point("Burst", 0, 2.4f, 0).SetActive(false);
-        Effects.Splash(burst, Sludge).Scaled(1.4f).Playing();
+        Effects.Splash(burst, Sludge).Scaled(0.9f).Playing();
         Effects.Stink(burst, Sludge).At(0, -1.2f, -0.3f).Playing();
         manager = walker.Root.Add(new StateMan_Level6
         {
@@ -135,17 +136,16 @@ public sealed class Level6 : LevelScene
         var hole = street.Manhole.Root.Spot("Over the hole", 0, 0, Placing.ToFront - 35);
         var plummets = Act.Pose(0.3f, p => p.Face(Shocked).Head(10).Gaze(0, 25).Hands(0.5f, 1.2f, 0.1f, Spread), Ease.OutBack)
             .To(0.45f, p => p.Face(Scared).Stretch(0.2f).Hands(0.25f, 1.9f, 0, Spread).Shift(0, -2.5f, 0), Ease.InQuad);
-        var shakesItOff = Act.Motion(0.8f, (p, t) => p.Face(Straining).Crouch(0.1f).Hands(0.55f, 0.9f, 0.1f, Spread)
-            .Tumble(0, 35 * new Beat(t).Swing(4)), blend: 0.1f);
         return Acts.LookAt(hole).Feeling(Happy).Hold(0.3f).Then(Acts.WalkTo(hole).For(1.2f).While(Acts.Gloat)).Then(Acts.Wave)
             .At(Drop - 0.3f, plummets).At(Geyser, Acts.BeLaunched(landing, height: 1.1f, flight: Lands - Geyser - 0.1f))
             .At(Up, Acts.StandUp.For(0.6f).Feeling(Angry)).Then(Acts.Rage)
-            .At(Shake, shakesItOff).Then(Acts.Feel(Neutral).For(0)).Then(Acts.Turn(-65).For(0.4f))
+            .At(Shake, Acts.ShakeDry).Then(Acts.Feel(Neutral).For(0)).Then(Acts.Turn(-65).For(0.4f))
             .At(0, whistling.Stops()).At(Drop - 0.3f, manager.OnActionStart).At(Drop + 0.5f, manager.SetAngryCam)
             .At(Drop + 0.6f, Effects.Splash(hole, Mud).Plays()).At(Drop + 0.6f, Wears(DrainSkin))
             .At(Geyser - 0.1f, Effects.Jet(hole, Mud).Aimed(Vector3.Up).Scaled(2.4f).Forced(0.7f).For(0.7f).Plays())
-            .At(Geyser, stage.Jolt).At(Lands, Effects.Splash(landing, Mud).Plays()).At(Lands, manager.OnEnableManholeParticle_body)
-            .At(Shake + 0.1f, Effects.Splash(walker.Chest, Mud).Scaled(1.2f).Plays()).At(Shake + 0.4f, Wears(CleanSkin))
+            .At(Geyser, stage.Jolt).At(Lands, Effects.Splash(landing, Mud).Scaled(0.7f).Plays())
+            .At(Lands, manager.OnEnableManholeParticle_body)
+            .At(Shake + 0.1f, Effects.Splash(walker.Chest, Mud).Scaled(0.75f).Plays()).At(Shake + 0.4f, Wears(CleanSkin))
             .Then(Acts.PutAtRoot).Then(manager.OnWalk_DoubleEvent_End).Then(() => manager.OnPhaseCompletion(0));
     }
 
@@ -161,7 +161,8 @@ public sealed class Level6 : LevelScene
         var (bag, sweet) = (Props.TrashBag(underBalloon).Resized(1.2f), Props.Candy(underBalloon).Resized(2));
         var rubbish = Rains(Props.Fish, Props.SodaCan, Props.Cheese, Props.CrumpledPaper, Props.Apple, Props.Shoe, Props.Onion);
         var sweets = Rains(Props.Candy, Props.Lollipop, Props.Donut, Props.Candy, Props.Cookie, Props.Candy, Props.Donut);
-        var pops = balloon.Owner.Hides().Then(Effects.Debris(underBalloon, Palette.Red).At(0, 2.5f, 0).Plays()).Then(stage.Jolt);
+        var shreds = Effects.Debris(underBalloon, Palette.Pink).At(0, 2.5f, 0).Scaled(0.6f);
+        var pops = balloon.Owner.Hides().Then(shreds.Plays()).Then(stage.Jolt);
         var animator = new SceneObject("In the balloon").Animate(balloon.Hovers(), fade: 0)
             .On("entry_A", Stuffs(bag)).WithState("rubbish", pops.With(rubbish))
             .On("entry_B", Stuffs(sweet)).WithState("sweets", pops.With(sweets));

@@ -42,10 +42,12 @@ public sealed class Level9 : LevelScene
         var bucket = OnABlade(Props.PaintBucket(load, Paint));
         var popper = OnABlade(Props.PartyPopper(load).Resized(1.3f));
         var puddle = Props.Puddle(Chair.Seat.Owner).Resized(0.62f).Hidden();
+        var humming = Effects.MusicNotes(victim.Crown).Scaled(0.7f);
         var chair = office.Root.AddChild("Fan and chair").Animate(fade: 0);
-        chair.On("idle1", LeftHisDesk, ifTrue: Chair.Root.Moves(PulledOut).With(Sways), ifFalse: Clip.Empty)
+        chair.On("idle1", LeftHisDesk, ifTrue: Chair.Root.Moves(PulledOut).With(Sways).At(0, humming.Plays()), ifFalse: Clip.Empty)
             .On("success1", FanFlings(bucket).At(0, () => chair.SetBool(LeftHisDesk, true)))
-            .On("transition1", Chair.Root.Moves(PulledOut, RollingBack).With(Chair.Root.Turns(Swivelled, RollingBack)))
+            .On("transition1", Chair.Root.Moves(PulledOut, RollingBack).With(Chair.Root.Turns(Swivelled, RollingBack))
+                .At(0, humming.Stops()))
             .On("success2", Creaks.For(Collapse - 0.25f).Then(FallsApart()))
             .On("fail2", Chair.Root.Spins(new(0, 720, 0), 1.8f, Ease.InOutSine).After(0.7f).With(puddle.Owner.Hides(), at: 1));
 
@@ -56,16 +58,17 @@ public sealed class Level9 : LevelScene
         var desk = stage.Close(Subject.Of(victim.Head, office.Fan.Root.Position, floor), yaw: 26, pitch: 8);
 
         // Phase two is measured with the chair where he will leave it.
+        var onHisBreak = office.Root.Spot("On his break", 2.08f, 0.1f, Placing.ToFront - 35);
         var atDesk = (Chair.Root.LocalPosition, Chair.Root.LocalRotation);
         Chair.Root.At(PulledOut).Turned(y: Swivelled.Y);
-        var seat = stage.Medium(Chair, yaw: -8, pitch: 22);
+        var seat = victim.Preview(Acts.PutAt(onHisBreak), () => stage.Close(Subject.Of(Chair, victim), yaw: -6, pitch: 14));
         var sitting = victim.Preview(Acts.PutAt(Chair).Then(Acts.StandUp), () => stage.Close(Subject.Of(victim, Chair), yaw: -32));
         var (screwdriver, bottle) = (Screwdriver(floor), WaterBottle(puddle));
         var pulledOutSeat = office.Root.AddChild("Seat, pulled out").Add(new Seat());
         (pulledOutSeat.Owner.Position, pulledOutSeat.Owner.Rotation) = (Chair.Seat.Owner.Position, Chair.Seat.Owner.Rotation);
         (Chair.Root.LocalPosition, Chair.Root.LocalRotation) = atDesk;
 
-        DirectVictim(pulledOutSeat);
+        DirectVictim(pulledOutSeat, onHisBreak);
         stage.OnAnswer(0, Correctness.WRONG, popper.Swells(0.6f, 1.4f).Then(popper.PopsOut().For(0.1f)).After(2.3f));
         return new LeveNineA
         {
@@ -103,7 +106,7 @@ public sealed class Level9 : LevelScene
 
     Clip Creaks => Chair.Back.Turns(new(20, 0, 7), 0.2f).Then(Chair.Back.Turns(new(6, 0, 0), 0.7f, Ease.OutElastic));
 
-    void DirectVictim(Seat pulledOutSeat)
+    void DirectVictim(Seat pulledOutSeat, SceneObject onHisBreak)
     {
         var remote = Props.RemoteControl(office.Mug).At(0, 0.03f, 0).Turned(x: 90);
         var hat = Props.Pail(victim.Crown, Palette.Steel, null).Resized(1.15f).At(0.03f, 0.27f, -0.02f).Turned(-8, 0, 170).Hidden();
@@ -113,8 +116,10 @@ public sealed class Level9 : LevelScene
         var corridor = office.Root.Spot("Out of sight", 2.7f, -0.1f, Placing.ToLeft);
 
         // This is held at its first frame through the second question, so all that it puts in place is there from the start.
-        var fetchesADrink = Acts.PutAt(corridor).Then(Acts.Carry.For(0.1f)).Then(Acts.Feel(Happy).For(0.1f))
-            .Then(Acts.WalkTo(Chair.Seat, office.Root.Spot("Round the chair", 1.6f, -0.25f)).For(2)).Then(Acts.Drink)
+        var daydreams = Act.Pose(0, p => p.Face(Pleased).Head(-10, 15, 8).HandsOnHips().Hand(0.34f, 1.1f, 0.34f, Grip));
+        var fetchesADrink = Acts.PutAt(onHisBreak).Then(daydreams).Hold(0.3f).Then(Acts.Carry.For(0.2f))
+            .Then(Acts.WalkTo(Chair.Seat).For(1.8f).Feeling(Pleased))
+            .Then(Acts.Drink)
             .At(0, hat.Owner.Hides().With(cup.Owner.Shows()));
 
         victim.On("idle1", first: Types, again: Act.Cycle(1, (p, b) => Seated(p).Face(Pleased).Head(-5, 0, 6 * b.Swing()), 0.1f))

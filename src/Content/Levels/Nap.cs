@@ -10,7 +10,8 @@ public sealed class Nap
 
     readonly Stage stage;
 
-    public Nap(Stage stage, int scheme = 0)
+    /// <param name="seatedAt">Where in the world he must sit, if that is fixed.</param>
+    public Nap(Stage stage, int scheme = 0, Vector3? seatedAt = null)
     {
         this.stage = stage;
         Room = Sets.LivingRoom(stage, scheme);
@@ -19,6 +20,7 @@ public sealed class Nap
         Landing = stage.Set.Point("Under his nose", 0, 0.1f, -2.3f);
         Victim = Cast.Victim(stage, Looks.Painted(Paint).OnFace, Looks.Painted(Paste).OnFace)
             .SitOn(Room.Armchair).Idle(Acts.SleepPalmUp);
+        if (seatedAt is { } place) stage.Placed(place - Victim.Root.Position);
         Victim.Root.Add(new PlayerControllerLevelOne
         {
             playerObject = Victim.Root,

@@ -30,4 +30,12 @@ public sealed class Level1ATests
         Assert.DoesNotContain(script.watchGlue.spheres, blob => blob.IsActive);
         Assert.False(script.clockAnimator.Owner.IsActive || script.footWaterObject.IsActive);
     }
+
+    [Fact]
+    public void HisChairStandsWhereARestagePutsHim()
+    {
+        using var player = new Player(new() { Level = "1A" }).Play("right");
+
+        Assert.True(Vector3.Distance(PlayerControllerLevelOne.SeatPosition, Scenes.Find<Victim>()!.Root.Position) < 0.001f);
+    }
 }

@@ -13,10 +13,10 @@ public sealed class Level34Tests
     public void Times(string answers, Until until, double seconds) => LevelTimes.Check("34", answers, until, seconds);
 
     [Theory]
-    [InlineData("wrong,revive", false)]
-    [InlineData("right,wrong,revive", true)]
-    [InlineData("wrong,revive,wrong,revive,wrong,revive", false)]
-    public void AReviveBringsTheMicrophoneBackAndLeavesOnlyATrapThatWasEarned(string answers, bool isTrapped)
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    [InlineData("wrong,revive,wrong,revive,wrong,revive")]
+    public void AReviveBringsTheMicrophoneBackAndLeavesNoTrapOrGlue(string answers)
     {
         using var player = new Player(new() { Level = "34" }).Play(answers);
         var cues = Scenes.Find<IAnimationEventForLevel34Prank>()!;
@@ -25,6 +25,6 @@ public sealed class Level34Tests
         Assert.Contains(nameof(Props.Microphone), shown);
         Assert.DoesNotContain(nameof(Props.IceCream), shown);
         Assert.Equal(0, cues.glueVisualReference.animateddistance);
-        Assert.Equal(isTrapped, cues.mouseTrapInHand.IsActive);
+        Assert.False(cues.mouseTrapInHand.IsActive);
     }
 }

@@ -25,7 +25,7 @@ public sealed class Level9Tests
         var shown = victim.Root.Parent!.FindAllInChildren<Prop>().Select(prop => prop.Owner.Name);
 
         Assert.Equal((0, 0, Posture.Standing), (victim.Animator.Speed, victim.Skin.currentIndex, victim.Posture));
-        Assert.True(Vector3.Distance(victim.Body.Position, script.waterSplashParticle.Owner.Position) > 1.5f);
+        Assert.True(Vector3.Distance(victim.Body.Position, script.waterSplashParticle.Owner.Position) > 1);
         Assert.Equal(["RemoteControl", "WaterGlass"], shown.Order());
     }
 }

@@ -145,4 +145,8 @@ public static partial class Acts
     static Poser Gasp(Poser p, float depth) => p
         .Face(Sleepy).Mouth(MouthShape.Round, 0, depth * 0.7f - 0.5f).Lean(-14 * depth).Head(-20 * depth).Stretch(0.13f * depth)
         .Hands(0.4f, 0.85f + 0.35f * depth, 0.25f, Spread);
+
+    /// <summary>Like a wet dog.</summary>
+    public static Act ShakeDry => Act.Motion(0.8f, (p, t) => p.Face(Straining).Crouch(0.1f)
+        .Hands(0.55f, 0.9f, 0.1f, Spread).Tumble(0, 35 * new Beat(t).Swing(4)), blend: 0.1f);
 }

@@ -11,6 +11,8 @@ public static class Swimwear
             else if (part.Zone is BodyZones.Torso or BodyZones.Arms or BodyZones.Feet || part.Mesh == BodyMeshes.Shin)
                 (part.Region, part.Tint) = (SkinRegion.Flesh, Appearance.Victim.Flesh);
             if (part.Mesh == BodyMeshes.Sleeve) part.Mesh = Shapes.Ball(0.17f);
+            else if (part.Mesh == BodyMeshes.Shin) part.Mesh = BodyMeshes.BareShin;
+            else if (part.Mesh == BodyMeshes.Shoe) part.Mesh = BodyMeshes.BareFoot;
         }
         return victim;
     }

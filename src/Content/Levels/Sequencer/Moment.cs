@@ -13,6 +13,9 @@ public sealed record Moment(Shot Shot, Act? Act = null, Clip? Props = null)
     /// <summary>Starts while the camera is still on its way. No event may then move the camera in the first three seconds.</summary>
     public bool AtOnce { get; init; }
 
+    /// <summary>Starts at once, and for this many seconds the camera keeps pace with him as he walks into the shot.</summary>
+    public float? Escorts { get; init; }
+
     /// <summary>Ends it this long after its start, so that a question need not wait for a whole pass of a closing loop.</summary>
     public float? Seconds { get; init; }
 }

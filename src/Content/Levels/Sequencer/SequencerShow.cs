@@ -81,16 +81,23 @@ public sealed class SequencerShow
         if (act is not null) victim.Animator.WithState(state, act);
         if (moment.Props is not null) props.WithState(state, moment.Props);
         float seconds = moment.Seconds ?? MathF.Max(act?.Length ?? 0, moment.Props?.Length ?? 0);
+        var escort = moment.Escorts is { } walk ? booth.Add(new Escort(moment.Shot, victim.Hips, walk)) : null;
 
         return new()
         {
             sequenceID = id,
-            cameraOrigin = moment.Shot.Origin,
-            listOfCameraFocus = moment.Shot.Focuses,
-            OnPrankStart = () => prompter.Prompt(state, Start, seconds, moment.AtOnce),
+            cameraOrigin = escort?.Origin ?? moment.Shot.Origin,
+            listOfCameraFocus = escort is null ? moment.Shot.Focuses : [escort.Focus],
+            OnPrankStart = SetOff,
             listOfAnimationOnSequence = [new(Arrived, arrivalCue)],
             isSequenceEndByCallback = true,
         };
+
+        void SetOff()
+        {
+            escort?.SetOff();
+            prompter.Prompt(state, Start, seconds, moment.AtOnce || escort is not null);
+        }
 
         // A jump, since a trigger would not restart a state that is still in its closing loop.
         void Start()

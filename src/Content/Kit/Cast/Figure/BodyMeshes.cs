@@ -37,6 +37,13 @@ static class BodyMeshes
 
     public static readonly Mesh Shoe = Weld((Shapes.Box(0.17f, 0.13f, 0.26f, 0.06f), At(0, -0.015f, 0.04f)));
 
+    public static readonly Mesh BareFoot = Weld(
+        (Shapes.Box(0.17f, 0.1f, 0.26f, 0.05f), At(0, -0.045f, 0.04f)), (Shapes.Ball(0.14f), At(0, 0, 0)),
+        (Shapes.Ball(0.062f), At(-0.064f, -0.06f, 0.17f)), (Shapes.Ball(0.062f), At(-0.022f, -0.06f, 0.19f)),
+        (Shapes.Ball(0.062f), At(0.022f, -0.06f, 0.19f)), (Shapes.Ball(0.062f), At(0.064f, -0.06f, 0.17f)));
+
+    public static readonly Mesh BareShin = Limb(ShinLength, 0.088f, 0.066f);
+
     public static readonly Mesh Sole = Weld(
         (Shapes.Cylinder(0.2f, 0.045f, 0.02f), Matrix4x4.CreateScale(1, 1, 1.68f) * At(0, 0.0225f - AnkleHeight, 0.06f)),
         (Shapes.Egg(0.17f, 0.12f, 0.15f), At(0, -0.042f, 0.145f)));

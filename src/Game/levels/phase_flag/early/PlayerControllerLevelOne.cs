@@ -7,6 +7,8 @@ public sealed class PlayerControllerLevelOne : Component
     public const string SIT_TO_STAND = "sittostand", WATER_FAILED = "waterfailed";
     public const string EXTRA_SUCCESS = "extrasuccess", EXTRA_FAILED = "extrafailed";
 
+    public static readonly Vector3 SeatPosition = new(0.5f, 0.983f, -0.35f);
+
     static readonly PerWorld<PlayerControllerLevelOne> live = new();
 
     public required SceneObject playerObject;
@@ -43,7 +45,7 @@ public sealed class PlayerControllerLevelOne : Component
 
     public void RotatePlayer() => playerAnimator.Owner.ResetRotation();
 
-    public void MovePosition() => playerObject.Move(0.5f, 0.983f, -0.35f);
+    public void MovePosition() => playerObject.Position = SeatPosition;
 
     protected override void OnCreate() => live.Value ??= this;
 }
