@@ -72,6 +72,15 @@ public class BootTests
     }
 
     [Fact]
+    public void TheSplashAlreadyHasSideBars()
+    {
+        using var player = new Player(TestContent.Playing());
+        Screen.Resize(1920, 1080);
+        player.Run(0.1f);
+        Assert.Equal((0, true), (Scenes.Active.BuildIndex, Scenes.Find<ResolvePortraitBg>()?.bgLeftPanel?.IsShown));
+    }
+
+    [Fact]
     public void SideBarsComeAndGoWithTheWindowsShape()
     {
         using var world = BootedGame.Launch();

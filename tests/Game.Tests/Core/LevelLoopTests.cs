@@ -74,6 +74,42 @@ public class LevelLoopTests
     }
 
     [Fact]
+    public void AReviveInTheCountdownsLastFrameStillCounts()
+    {
+        using var player = new Player(TestContent.Playing()).Play("wrong");
+        player.RunUntil(() => UI.timerDial.Fill * 5 <= Time.Delta);
+        UI.reviveWithAdButton.Click();
+        player.Run(10);
+        Assert.Equal([-1, 0], Script.Resets);
+    }
+
+    [Fact]
+    public void ASecondFailureStartsTheCountdownAfresh()
+    {
+        using var player = new Player(TestContent.Playing()).Play("wrong");
+        player.Run(3);
+        UI.ReportFailed(step: false);
+        player.Run(4.5f);
+        Assert.Single(player.Journal["level"]);
+
+        player.Run(2);
+        Assert.Equal(2, player.Journal["level"].Count);
+    }
+
+    [Fact]
+    public void CardsThatWereLeftUnansweredHearNothingOfTheNextLevel()
+    {
+        using var player = new Player(TestContent.Playing()).Play();
+        var abandoned = UI.questionPanel.answer1;
+        LevelManager.LoadLevelDirect(autoTapEnable: true, LevelManager.InPlay);
+        player.RunUntil(() => !abandoned.IsAlive());
+
+        player.Ads = AdHabit.Close;
+        player.Play(Move.Rv);
+        Assert.False(abandoned.button.Interactable);
+    }
+
+    [Fact]
     public void TheCoinReviveHurriesThroughTheRestaging()
     {
         using var player = new Player(TestContent.Playing()).Play();

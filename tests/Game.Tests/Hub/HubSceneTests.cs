@@ -132,16 +132,7 @@ public class HubSceneTests : HubTest
         (LevelCount, BonusLevels) = (12, [6, 9]);
         (Collectibles[CollectibleType.Iron], Collectibles[CollectibleType.Rocket]) = ("4,7", "5,7");
         Launch(reached: 4, coins: 200, isShopTutorialDone: false);
-        var random = new Random(7);
-        while (Time.Real < 600)
-        {
-            // Half the taps are aimed at a button, or most of the game would never be reached.
-            var buttons = Scenes.FindAll<Button>().Select(UIPointer.TapPointOf).OfType<Vector2>().ToList();
-            var anywhere = Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
-            Input.QueueTap(buttons.Count > 0 && random.Next(2) == 0 ? buttons[random.Next(buttons.Count)] : anywhere);
-            Player.Run(random.Next(2, 20) / 60f);
-            Assert.True(BasicCoinTracker.CoinBalance >= 0);
-        }
+        Player.TapAtRandom(seconds: 600, seed: 7);
         Assert.Empty(Player.Journal["error"]);
         var screens = Player.Journal.All<LevelEvent.ScreenShown>().Select(shown => shown.Screen);
         Assert.Equal(Enum.GetValues<GameScreen>(), screens.Distinct().Order());

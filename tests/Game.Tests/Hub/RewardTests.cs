@@ -68,6 +68,20 @@ public class RewardTests : HubTest
         Assert.Equal(1, announced);
     }
 
+    [Fact]
+    public void ADoubleTapOnNoThanksDeclinesOnlyTheItem()
+    {
+        Save((Progress, 50));
+        Collectibles[CollectibleType.Flytrap] = "4";
+        Launch(reached: 4);
+        Win("play,right,right");
+        Player.Tap(Rewards.skipButton);
+        Player.Run(0.15f);
+        Input.QueueTap(Input.PointerPosition);
+        Player.Run(1);
+        Assert.True(Rewards.claimButtonCollectible.IsRunning);
+    }
+
     [Theory]
     [InlineData("4")]
     [InlineData("")]

@@ -16,7 +16,6 @@ public sealed class BootScene : SceneDefinition
         keeper.Add(new BootItemResolver { itemsToKick = managers });
         managers.Add(new LevelManager { unlockLevelRoaming = true });
         managers.Add<OnlineServicesInitializer>();
-        Canvas.Create("Side bars", OverlayOrder.SideBars, managers).Owner.Add<ResolvePortraitBg>();
 
         new SceneObject("Level list").Add(new BuildSceneInfo
         {

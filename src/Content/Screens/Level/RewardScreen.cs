@@ -46,7 +46,7 @@ static class RewardScreen
             claimButtonGameReward = Claim(page, "Get it", Icons.Video),
             claimButtonCollectible = Claim(page, "Collect", Icons.Video),
             tutClaimButton = Claim(page, "Claim", Icons.Gift),
-            skipButton = DismissButton.Mark(page.TextButton("No thanks")).At(Anchor.Bottom, 0, ClaimHeight - 190),
+            skipButton = Refusal(page),
         });
     }
 
@@ -71,6 +71,14 @@ static class RewardScreen
         title.Heading(subtitle, 56).Across(Anchor.Bottom, -80, 90);
         title.EntersWhenShown(Entrance.FromTop);
         return title.Owner;
+    }
+
+    /// <summary>It comes in last, so that a tap meant for the screen before cannot decline an offer that is still unseen.</summary>
+    static Button Refusal(UIComponent page)
+    {
+        var button = DismissButton.Mark(page.TextButton("No thanks")).At(Anchor.Bottom, 0, ClaimHeight - 190);
+        button.EntersWhenShown(Entrance.Fade, delay: 0.7f);
+        return button;
     }
 
     static Button Claim(UIComponent page, string text, Sprite icon)

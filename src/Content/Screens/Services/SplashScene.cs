@@ -7,6 +7,9 @@ public sealed class SplashScene : SceneDefinition
 
     public override void Build()
     {
+        // They stay for the whole run.
+        Canvas.Create("Side bars", OverlayOrder.SideBars).Owner.Add<ResolvePortraitBg>();
+
         var canvas = Canvas.Create("Splash");
         canvas.TitlePage();
         canvas.Owner.Add(new VemboSDK.VemboSplash { progressImage = canvas.TitleBar() });

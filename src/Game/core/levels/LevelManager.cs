@@ -70,6 +70,9 @@ public sealed partial class LevelManager : Component
         return SelectedLevel is { isBonus: true } ? "Bonus Level" : Caption(OrInPlay(levelNumber));
     }
 
+    /// <summary>The saved place in the list, for a developer to read.</summary>
+    public string GetEditorDisplayText() => $"Saved Index: {(Preferences.HasKey(GAME_LEVEL_PREFERENCE_KEY) ? GetID() : "NULL")}";
+
     internal static string Caption(int levelNumber) => $"Level {levelNumber}";
 
     internal static int OrInPlay(int levelNumber) => levelNumber > 0 ? levelNumber : currentSelectionNumber;
