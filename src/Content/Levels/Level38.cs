@@ -13,7 +13,7 @@ public sealed class Level38 : LevelScene
     /// <summary>The seconds from one nod to the next.</summary>
     const float Nod = 1.4f;
 
-    static readonly Color Drops = Color.Hex(0xB9B81E), Dye = Color.Hex(0xB070FF), Batter = Color.Hex(0xE9A445);
+    static readonly Color Drops = Color.Hex(0xB9B81E), Dye = Color.Hex(0x3F8CFF), Batter = Color.Hex(0xE9A445);
 
     /// <summary>Brighter than any paint, since the script mixes in no more than half.</summary>
     static readonly Color RedHot = new(2, 0.15f, -0.3f), Oil = new(0.3f, 0.75f, -0.6f);
@@ -174,7 +174,7 @@ public sealed class Level38 : LevelScene
     Take DyesHimself()
     {
         const float Rub = 3.1f, Done = Rub + 1.8f, Sees = Done + 1.2f;
-        var dye = Props.PowderDye(stage.Set, Dye);
+        var dye = Props.BlueDye(stage.Set);
         var act = TowelsHimself(Rub, Done).Then(Acts.Feel(Pleased)).At(Sees, Acts.LookAtHand.Mirrored)
             .At(Sees + 0.8f, Acts.BeShocked).Then(Acts.Rage)
             .At(0, Sprinkles(dye, Dye)).At(0.9f, script.ColorPropCloth).At(Rub, script.ColorPlayerBody)

@@ -150,9 +150,9 @@ public static partial class Props
         m.Egg(White, width * 1.08f, width * 0.24f, depth * 1.15f).At(0, height, 0);
         for (int i = 0; i < Icicles; i++)
         {
-            float x = width * 0.14f * (i - Icicles / 2), length = width * (0.13f + i % 2 * 0.08f);
+            float x = width * 0.14f * (i - Icicles / 2), length = width * (0.07f + i * 3 % 4 * 0.035f);
             m.Ball(White, width * 0.2f).At(x, height - width * 0.02f, front + width * 0.05f).Outlined(0);
-            m.Cone(Sky.Lighter(0.6f), 0.005f, length, width * 0.08f, 0.002f).At(x, height - width * 0.08f - length / 2, front);
+            m.Cone(Sky, 0.005f, length, width * 0.05f, 0.002f).At(x, height - width * 0.08f - length / 2, front);
         }
         foreach (var (along, share) in (ReadOnlySpan<(float, float)>)[(0.3f, 0.32f), (0.2f, 0.18f)])
         {

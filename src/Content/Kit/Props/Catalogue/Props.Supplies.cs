@@ -98,4 +98,6 @@ public static partial class Props
 
     public static Prop PowderDye(SceneObject? parent, Color? dye = null) =>
         Carton(parent, dye ?? Violet, Pink, Emblems.Blot(dye ?? Violet), powder: dye ?? Violet);
+
+    public static Prop BlueDye(SceneObject? parent) => Carton(parent, Blue, Yellow, Emblems.Blot(Blue), powder: Blue);
 }
