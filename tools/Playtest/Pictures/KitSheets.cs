@@ -110,14 +110,18 @@ public static class KitSheets
         return Strip(Effects.ByName[name](source).Playing().Loop ? 2 : 0.8f);
     });
 
-    /// <summary>A bead that squeezes itself out round a rounded rectangle, the path that a bead with no points of its own takes.</summary>
+    /// <summary>A bead that squeezes itself out round a rounded rectangle, the path of a bead with no points.</summary>
     static Exhibit Glued() => new("glue bead", () =>
     {
         const float Seconds = 2;
         Studio(middle: 1, height: 1.3f);
         var bead = new SceneObject("Glue").At(0, 1, 0).Add(new GlueVisual
         {
-            glueMAT = new(Goo.GlueColor), radius = 0.06f, width = 0.8f, height = 0.6f, curvatureRadius = 0.2f,
+            glueMAT = new(Goo.GlueColor),
+            radius = 0.06f,
+            width = 0.8f,
+            height = 0.6f,
+            curvatureRadius = 0.2f,
         });
         bead.generatepoints();
         bead.gluespeed = bead.points.Zip(bead.points.Skip(1), Vector3.Distance).Sum() / Seconds;

@@ -61,7 +61,8 @@ public static class GXMLSerializer
             // A value of the wrong form is placed by the outer message, a fault of the XML itself only by the inner one.
             string reason = problem.InnerException switch
             {
-                XmlException { LineNumber: > 0 } fault => $"line {fault.LineNumber}, column {fault.LinePosition}: {fault.Message}",
+                XmlException { LineNumber: > 0 } fault =>
+                    $"line {fault.LineNumber}, column {fault.LinePosition}: {fault.Message}",
                 { } cause => $"{problem.Message} {cause.Message}",
                 null => problem.Message,
             };
