@@ -33,6 +33,7 @@ public static class KitSheets
         new("motions", StripFrame, PropMotionDemo.All.Select(Moved)),
         new("effects", StripFrame, Effects.ByName.Keys.Order().Select(Played)),
         new("beads", StripFrame, [Glued(), Painted(), Flared()]),
+        new("lines", StripFrame, [Strung(), Trailed()]),
     ];
 
     static IEnumerable<Exhibit> Figures() =>
@@ -156,6 +157,32 @@ public static class KitSheets
             else fire.LerpOnDefault((Time.Now - Rising) / Rising);
         }, timeGap: 0, initialGap: 0);
         return Strip(Seconds);
+    });
+
+    /// <summary>A line that sags between two posts, through points of the posts' own.</summary>
+    static Exhibit Strung() => Exhibit.Still("Line", () =>
+    {
+        Studio(middle: 0.55f, height: 1.4f);
+        var posts = new SceneObject("Posts").At(0, 0, 0.3f);
+        foreach (float x in (float[])[-0.45f, 0.45f]) posts.AddChild("Post").Box(Palette.Blue, 0.05f, 0.9f, 0.05f).At(x, 0.45f, 0);
+        var line = posts.Add(new LineRenderer(Palette.Pink, 0.03f));
+        const int Points = 12;
+        for (int i = 0; i <= Points; i++)
+        {
+            float x = (float)i / Points * 0.9f - 0.45f;
+            line.Points.Add(new(x, 0.85f - 0.3f * (1 - x * x / (0.45f * 0.45f)), 0));
+        }
+    });
+
+    /// <summary>A thrown bottle, with the trail that it leaves.</summary>
+    static Exhibit Trailed() => new("Trail", () =>
+    {
+        Studio(middle: 0.5f, height: 1.4f);
+        var prop = Props.PaintBottle(null).At(-0.45f, 0, 0);
+        prop.Pivot.Add(new TrailRenderer(Palette.Pink, 0.08f, seconds: 0.5f));
+        var clip = prop.Flies(new(0.9f, 0, 0));
+        Director().Idle(clip);
+        return Strip(clip.Length);
     });
 
     static IEnumerable<float> Strip(float seconds) => Enumerable.Range(0, StripLength).Select(i => seconds * (i + 0.6f) / StripLength);
