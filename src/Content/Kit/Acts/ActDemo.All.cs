@@ -62,6 +62,8 @@ public sealed partial record ActDemo
         new("GlideTo", (_, floor) => Acts.GlideTo(Spot(floor, 0, 0.6f), seconds: 1.2f, pirouettes: 1)),
         new("DriftUp", (_, _) => Acts.Inflate.Then(Acts.DriftUp(0.4f))),
         new("Trip", (_, floor) => Acts.PutAt(Spot(floor, 0, -1)).Then(Acts.Trip)),
+        new("FallForward", (_, floor) => Acts.PutAt(Spot(floor, 0, -1)).Then(Acts.FallForward)),
+        new("Faceplant", (_, floor) => Acts.PutAt(Spot(floor, 0, -1)).Then(Acts.Faceplant)),
     ];
 
     static Act RoundACorner(SceneObject floor, Func<SceneObject[], Act> travel) =>
