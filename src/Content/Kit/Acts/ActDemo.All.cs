@@ -36,6 +36,8 @@ public sealed partial record ActDemo
         new("PickUp", (_, floor) => Acts.PickUp(Props.SodaCan(floor).At(0.15f, 0, 0.45f))),
         new("PutDown", (_, floor) => Holding(Props.SodaCan(floor), can => Acts.PutDown(can, Table(floor)))),
         new("Drop", (_, floor) => Holding(Props.SodaCan(floor), Acts.Drop)),
+        new("Carry", (_, floor) => Acts.Hold(Props.SodaCan(floor)).Then(Acts.LowerHand).Then(Acts.Carry)),
+        new("LowerHand", (_, floor) => Acts.Hold(Props.SodaCan(floor)).Then(Acts.LowerHand)),
         new("Throw", (_, floor) => Holding(Props.TennisBall(floor), ball => Acts.Throw(ball, Spot(floor, 0, 2)))),
         new("Press", (_, floor) => Acts.Press(Post(floor))),
         new("OpenDoor", (_, floor) => Door(floor)),
