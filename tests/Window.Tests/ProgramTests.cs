@@ -88,11 +88,14 @@ public sealed class ProgramTests : IDisposable
         await Refuses(StartGame(), "needs a display");
     }
 
-    [Fact]
-    public async Task WithoutOpenGlItSaysSoInOneSentence()
+    [Theory]
+    [InlineData("MESA_GL_VERSION_OVERRIDE=2.1")]
+    [InlineData("LIBGL_DRIVERS_PATH=EMPTY")]
+    public async Task WithoutOpenGlItSaysSoInOneSentence(string setting)
     {
         await StartDisplay();
-        await Refuses(Start("env", "MESA_GL_VERSION_OVERRIDE=2.1", GamePath, "--data-dir", saves.Path), "needs OpenGL 3.3");
+        string empty = Directory.CreateDirectory(Path.Combine(saves.Path, "drivers")).FullName;
+        await Refuses(Start("env", setting.Replace("EMPTY", empty), GamePath, "--data-dir", saves.Path), "needs OpenGL 3.3");
     }
 
     const string TapMessage = "Tap at ";
@@ -103,7 +106,9 @@ public sealed class ProgramTests : IDisposable
     {
         string said = await game.StandardError.ReadToEndAsync(patience.Token);
         await game.WaitForExitAsync(patience.Token);
-        Assert.Contains(reason, Assert.Single(said.Trim().Split('\n')));
+        // Mesa may say its piece first, as it does in any program.
+        var ours = said.Trim().Split('\n').Where(line => !line.StartsWith("libGL ", StringComparison.Ordinal));
+        Assert.Contains(reason, Assert.Single(ours));
         Assert.Equal(1, game.ExitCode);
     }
 
