@@ -72,13 +72,16 @@ public sealed class ProgramTests : IDisposable
         await ClickUntil("Answered { Correctness = RIGHT }", x: 345, y: 790);
         await Hear(game, "Screen = Success");
 
-        // A button takes clicks only once it has come in, which is slower on a busy machine.
+        // A button takes clicks only once it has come in, which is slower on a busy machine, so each click that the game
+        // has taken in vain is followed by another.
         async Task ClickUntil(string text, int x, int y)
         {
-            var heard = Hear(game, text);
-            while (await Task.WhenAny(heard, Task.Delay(TimeSpan.FromSeconds(0.5))) != heard)
+            const string Taken = "Tap at ";
+            do
+            {
                 await Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
-            await heard;
+            }
+            while (await Hear(game, text, Taken) == Taken);
         }
     }
 
@@ -118,15 +121,17 @@ public sealed class ProgramTests : IDisposable
     async Task<string> Xdotool(params string[] arguments) =>
         (await Start("xdotool", arguments).StandardOutput.ReadToEndAsync(patience.Token)).Trim();
 
-    async Task Hear(Process game, string text)
+    /// <returns>The first of the texts that the game says.</returns>
+    async Task<string> Hear(Process game, params string[] texts)
     {
         List<string> heard = [];
         while (await game.StandardError.ReadLineAsync(patience.Token) is { } line)
         {
-            if (line.Contains(text)) return;
+            if (texts.FirstOrDefault(line.Contains) is { } said) return said;
             heard.Add(line);
         }
-        Assert.Fail($"The game ended without saying \"{text}\":\n{string.Join('\n', heard)}");
+        Assert.Fail($"The game ended without saying \"{texts[0]}\":\n{string.Join('\n', heard)}");
+        return "";
     }
 
     Process Start(string program, params string[] arguments)
