@@ -12,6 +12,7 @@ public sealed class Level18Tests
     [InlineData("wrong,revive", Until.Question, 3.5)]
     [InlineData("right,right", Until.Report, 12.5)]
     [InlineData("right,wrong", Until.Report, 12)]
+    [InlineData("right,wrong,revive", Until.Question, 3.5)]
     public void Times(string answers, Until until, double seconds) => LevelTimes.Check("18", answers, until, seconds);
 
     [Theory]

@@ -12,6 +12,7 @@ public sealed class Level1Tests
     [InlineData("wrong,revive", Until.Question, 0)]
     [InlineData("right,right", Until.Report, 11)] // The glue takes 2 s of it.
     [InlineData("right,wrong", Until.Report, 5.5)]
+    [InlineData("right,wrong,revive", Until.Question, 0)]
     public void Times(string answers, Until until, double seconds) => LevelTimes.Check("1", answers, until, seconds);
 
     [Theory]
