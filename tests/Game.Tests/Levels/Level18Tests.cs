@@ -28,4 +28,26 @@ public sealed class Level18Tests
         Assert.True(victim.Skin.GetMatCurrentValue(victim.Skin.currentIndex, MaterialProperties.MaskStrength) <= 0);
         Assert.Equal((0, Palette.Water), (spray.Count, spray.Color));
     }
+
+    [Theory]
+    [InlineData("wrong,revive", new[] { -1 })]
+    [InlineData("wrong,revive,wrong,revive", new[] { -1, -1 })]
+    [InlineData("right,wrong,revive,wrong,revive", new[] { -1, -2 })]
+    public void EachReviveTellsTheSceneAPhaseIndexOneLowerThanBefore(string answers, int[] indices)
+    {
+        using var player = new Player(new() { Level = "18" }).Play("");
+        var listener = Scenes.Find<LevelEighteenA>()!.Owner.Add(new ResetListener());
+
+        player.Play(answers);
+
+        Assert.Equal(indices, listener.Indices);
+        Assert.Equal(1, player.Question?.Step);
+    }
+
+    sealed class ResetListener : Component, IResetOnAdCallback
+    {
+        public List<int> Indices { get; } = [];
+
+        public void ResetToPhase(int phaseIndex) => Indices.Add(phaseIndex);
+    }
 }
