@@ -1,3 +1,5 @@
+using Gigglewick.Engine.Particles;
+
 namespace Gigglewick.Engine.Tests;
 
 public class WorldTests
@@ -30,6 +32,53 @@ public class WorldTests
             calls.Add("routine");
             yield return Wait.EndOfFrame;
             calls.Add("end");
+        }
+    }
+
+    [Fact]
+    public void TheEnginesOwnStepsTakeTheirTurnsBetweenTheHooks()
+    {
+        using var test = new TestWorld();
+        List<string> calls = [];
+        bool recording = false;
+        Time.PhysicsStep = 0.01f;
+        var jet = new SceneObject("Jet").AddParticles("Spray", new ParticleSystem { Rate = 600 }).Playing();
+        var probe = Probe.Create(Note);
+        probe.StartRoutine(Script());
+        test.World.Run(async () =>
+        {
+            await Task.Yield();
+            Note("task");
+        });
+        Tween.To(Channel.Of(probe, "Probe", () => 0f, _ => Note("tween")), 1, 1);
+        new SceneObject("Actor").Animate(Clip.Drive(1, _ => Note("animator")));
+        var player = new SceneObject("Player").Add(new TimelinePlayer());
+        player.Timeline.Track(0).Play(0, Clip.Drive(1, _ => Note("timeline")));
+        player.Play();
+        new SceneObject("Camera").Add<Camera>().Owner.Add<CameraBrain>();
+        VirtualCamera.Create("Shot", Vector3.Back, Vector3.Zero).Owner.Add(new Witness(Note));
+        recording = true;
+
+        test.Step();
+
+        Assert.Equal(
+            ["start", "physics", "update", "routine", "task", "tween", "animator", "timeline", "late", "camera", "particles", "end"],
+            calls);
+
+        // Particles leave no call of their own: the first call to find some shows where they came in.
+        void Note(string call)
+        {
+            if (!recording) return;
+            if (jet.Count > 0 && !calls.Contains("particles")) calls.Add("particles");
+            if (!calls.Contains(call)) calls.Add(call);
+        }
+
+        IEnumerator<Wait> Script()
+        {
+            yield return Wait.NextFrame;
+            Note("routine");
+            yield return Wait.EndOfFrame;
+            Note("end");
         }
     }
 
@@ -123,5 +172,10 @@ public class WorldTests
 
         Assert.Equal("warning: 1 < 2\n", output.ToString());
         Assert.StartsWith("<color", Log.Recent.Last().Text);
+    }
+
+    sealed class Witness(Action<string> note) : CameraExtension
+    {
+        public override void AfterStage(CameraStage stage, ref CameraState state) => note("camera");
     }
 }

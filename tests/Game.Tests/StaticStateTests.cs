@@ -21,20 +21,24 @@ public class StaticStateTests
 
     [Fact]
     public void TheCheckSeesThroughReadonlyFields() =>
-        Assert.Equal(["Sample.Counter", "Sample.Names", "Sample.Nested"], Leaks([typeof(Sample)]));
+        Assert.Equal(["Sample.Counter", "Sample.Names", "Sample.Nested", "Sample.perThread", "FileLocal.Count"], Leaks([typeof(Sample), typeof(FileLocal)]));
 
     static List<string> Leaks(IEnumerable<Type> types) =>
     [
         .. from type in types
            where !IsGenerated(type) && !type.IsDefined(typeof(SharedByWorldsAttribute))
            from field in type.GetFields(Own | BindingFlags.Static)
-           where !field.IsLiteral && !field.IsDefined(typeof(ThreadStaticAttribute)) && !field.IsDefined(typeof(SharedByWorldsAttribute))
+           where !field.IsLiteral && !field.IsDefined(typeof(SharedByWorldsAttribute))
            where !field.IsInitOnly || !IsImmutable(field.FieldType, [])
-           select $"{type.Name}.{field.Name}",
+           select $"{ReadableName(type)}.{field.Name}",
     ];
 
-    static bool IsGenerated(Type? type) => type is not null &&
-        (type.Name.StartsWith('<') || type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
+    /// <summary>A file-local class is named like <c>&lt;File&gt;F1A2B__Name</c>.</summary>
+    static string ReadableName(Type type) => type.Name.StartsWith('<') ? type.Name[(type.Name.LastIndexOf("__") + 2)..] : type.Name;
+
+    // By the attribute and not by the name: a file-local class has a name in angle brackets too.
+    static bool IsGenerated(Type? type) =>
+        type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
 
     static bool IsImmutable(Type type, HashSet<Type> seen)
     {
@@ -57,5 +61,15 @@ public class StaticStateTests
         public static readonly Tuple<int[]> Nested = new([1]);
         public static readonly Vector3 Offset = Vector3.One;
         public static readonly PerWorld<List<string>> Own = new();
+
+        // A thread runs one world after another.
+        [ThreadStatic] static int perThread;
+
+        public static int PerThread { get => perThread; set => perThread = value; }
     }
+}
+
+file static class FileLocal
+{
+    public static int Count = 1;
 }

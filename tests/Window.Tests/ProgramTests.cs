@@ -72,13 +72,12 @@ public sealed class ProgramTests : IDisposable
         await ClickUntil("Answered { Correctness = RIGHT }", x: 345, y: 790);
         await Hear(game, "Screen = Success");
 
-        // A button takes clicks only once it has come in, which is slower on a busy machine.
+        // A button takes clicks only once it has come in, which is slower on a busy machine,
+        // so it is clicked again each time the game has taken a tap without the wanted answer.
         async Task ClickUntil(string text, int x, int y)
         {
-            var heard = Hear(game, text);
-            while (await Task.WhenAny(heard, Task.Delay(TimeSpan.FromSeconds(0.5))) != heard)
-                await Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
-            await heard;
+            do await Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+            while (!(await Hear(game, text, TapMessage)).Contains(text));
         }
     }
 
@@ -89,12 +88,17 @@ public sealed class ProgramTests : IDisposable
         await Refuses(StartGame(), "needs a display");
     }
 
-    [Fact]
-    public async Task WithoutOpenGlItSaysSoInOneSentence()
+    [Theory]
+    [InlineData("MESA_GL_VERSION_OVERRIDE=2.1")]
+    [InlineData("LIBGL_DRIVERS_PATH=EMPTY")]
+    public async Task WithoutOpenGlItSaysSoInOneSentence(string setting)
     {
         await StartDisplay();
-        await Refuses(Start("env", "MESA_GL_VERSION_OVERRIDE=2.1", GamePath, "--data-dir", saves.Path), "needs OpenGL 3.3");
+        string empty = Directory.CreateDirectory(Path.Combine(saves.Path, "drivers")).FullName;
+        await Refuses(Start("env", setting.Replace("EMPTY", empty), GamePath, "--data-dir", saves.Path), "needs OpenGL 3.3");
     }
+
+    const string TapMessage = "Tap at ";
 
     static string GamePath => Path.Combine(AppContext.BaseDirectory, "Gigglewick");
 
@@ -102,7 +106,9 @@ public sealed class ProgramTests : IDisposable
     {
         string said = await game.StandardError.ReadToEndAsync(patience.Token);
         await game.WaitForExitAsync(patience.Token);
-        Assert.Contains(reason, Assert.Single(said.Trim().Split('\n')));
+        // Mesa may say its piece first, as it does in any program.
+        var ours = said.Trim().Split('\n').Where(line => !line.StartsWith("libGL ", StringComparison.Ordinal));
+        Assert.Contains(reason, Assert.Single(ours));
         Assert.Equal(1, game.ExitCode);
     }
 
@@ -118,15 +124,17 @@ public sealed class ProgramTests : IDisposable
     async Task<string> Xdotool(params string[] arguments) =>
         (await Start("xdotool", arguments).StandardOutput.ReadToEndAsync(patience.Token)).Trim();
 
-    async Task Hear(Process game, string text)
+    /// <returns>The first line that holds one of the texts.</returns>
+    async Task<string> Hear(Process game, params string[] texts)
     {
         List<string> heard = [];
         while (await game.StandardError.ReadLineAsync(patience.Token) is { } line)
         {
-            if (line.Contains(text)) return;
+            if (texts.Any(line.Contains)) return line;
             heard.Add(line);
         }
-        Assert.Fail($"The game ended without saying \"{text}\":\n{string.Join('\n', heard)}");
+        Assert.Fail($"The game ended without saying \"{texts[0]}\":\n{string.Join('\n', heard)}");
+        return "";
     }
 
     Process Start(string program, params string[] arguments)

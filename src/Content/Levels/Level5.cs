@@ -138,8 +138,11 @@ public sealed class Level5 : LevelScene
     {
         const float Ride = 3.3f;
         var whoosh = Act.Pose(Crash - RollsAway, p => OnTheDeck(p, Ride).Face(Scared), Ease.InCubic);
-        return HopsAndFlops
-            .At(RollsAway - 0.3f, Act.Pose(0.3f, p => OnTheDeck(p, 0).Face(Shocked), Ease.OutBack).Then(whoosh))
+        var rides = HopsAndFlops.At(RollsAway - 0.3f, Act.Pose(0.3f, p => OnTheDeck(p, 0).Face(Shocked), Ease.OutBack).Then(whoosh));
+        // The script's camera stays where he flopped, so the set follows him to the wreck, a moment behind, until phase two.
+        var wreck = victim.Preview(rides, () => stage.Medium(Subject.Of(victim), yaw: 14, pitch: 16), at: Crash);
+        return rides
+            .At(RollsAway + 0.75f, stage.CameraTo(wreck))
             .At(BellyFlop, stage.Jolt)
             .At(BellyFlop, Effects.Dizzy(victim.Crown).Scaled(0.8f).For(0.8f).Plays())
             .At(RollsAway, board.Owner.MovesBy(Vector3.Forward * Ride, Crash - RollsAway, Ease.InCubic)

@@ -95,7 +95,8 @@ public sealed class Level6 : LevelScene
     {
         var (waiting, hole) = (new Vector3(WaitX, 0, Scenery.Lane), street.Manhole.Root.Position);
         var manhole = new Bounds(hole - new Vector3(0.5f, 0, 0.4f), hole + new Vector3(0.6f, 0, 0.4f));
-        var atTheBalloon = Subject.Of(underBalloon.Position + Vector3.Up * 0.3f, balloon.Model);
+        // From his shoes up, so that the cards leave his legs in sight.
+        var atTheBalloon = Subject.Of(Standing(underBalloon.Position), balloon.Model);
         stage.Brain.DefaultBlend = new(0.7f);
         return new()
         {

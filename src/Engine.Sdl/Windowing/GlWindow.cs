@@ -97,6 +97,9 @@ sealed unsafe class GlWindow : IDisposable
         SDL_SetAppMetadata(Application.ProductName, Application.Version, Application.Identifier);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new GraphicsUnavailableException(NoDisplay, SDL_GetError());
         // Held for good, or the driver would be unloaded with each last window while other threads still run its code.
-        if (!SDL_GL_LoadLibrary((byte*)null)) throw new GraphicsUnavailableException(NoOpenGl, SDL_GetError());
+        bool isLoaded = SDL_GetCurrentVideoDriver() == "x11"
+            ? XlibErrors.Ignoring(static () => SDL_GL_LoadLibrary((byte*)null))
+            : SDL_GL_LoadLibrary((byte*)null);
+        if (!isLoaded) throw new GraphicsUnavailableException(NoOpenGl, SDL_GetError());
     }
 }

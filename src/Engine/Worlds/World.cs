@@ -7,7 +7,8 @@ namespace Gigglewick.Engine;
 [SharedByClones]
 public sealed class World : IDisposable
 {
-    [ThreadStatic] static World? current;
+    [ThreadStatic, SharedByWorlds("Names the world that this thread runs now; each world sets it as it is entered.")]
+    static World? current;
 
     readonly TaskQueue tasks = new();
     object?[] slots = new object?[256];

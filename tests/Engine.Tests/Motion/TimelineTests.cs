@@ -140,6 +140,26 @@ public sealed class TimelineTests : IDisposable
     }
 
     [Fact]
+    public void ATrackWhoseTargetIsGoneLeavesTheRestPlaying()
+    {
+        new SceneObject("Eye").Add<CameraBrain>();
+        var prop = new SceneObject("Prop");
+        var shot = VirtualCamera.Create("Shot", new(2, 0, 0), Vector3.Forward);
+        Timeline.Track(0).Play(0, prop.Moves(Vector3.Up, 2)).Show(prop, 0, 2);
+        Timeline.Track(1).Shot(0, shot).Play(0, dial.To(4, 2)).Signal(1.5f, dial.Say("on"));
+        player.Play();
+        test.Run(1);
+
+        prop.Destroy();
+        shot.Owner.Destroy();
+        test.Run(2);
+
+        Assert.Equal(("on", false), (dial.Take(), player.IsPlaying));
+        dial.Is(4);
+        Assert.Empty(test.TakeProblems());
+    }
+
+    [Fact]
     public void ALoopingTimelineWithoutLengthFiresOnceAndEnds()
     {
         Timeline.Track(0).Signal(0, dial.Say("only"));

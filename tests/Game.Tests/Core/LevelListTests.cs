@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gigglewick.Game.Tests;
 
 public sealed class LevelListTests : IDisposable
@@ -53,6 +55,23 @@ public sealed class LevelListTests : IDisposable
         bonus.UnlockBonusLevel();
         Assert.False(new LevelData(true, "7") { isBonus = true }.isBonusLocked);
         Assert.True(Preferences.HasKey("BONUS_LOCKED_7"));
+    }
+
+    /// <summary>A bonus card shows the photo of the level its id names, and a new player meets no locked level.</summary>
+    [Theory]
+    [InlineData(LevelList.Standard)]
+    [InlineData(LevelList.Variants)]
+    public void EveryBonusLevelHasANumberForAnIdAndComesAfterTheFirstFive(string path)
+    {
+        const int OpenToEveryone = 5;
+        var listed = LevelList.Read(Resources.LoadText(path)!).Where(level => level.enabled).Index();
+        var bonus = listed.Where(entry => entry.Item.isBonus).ToList();
+
+        Assert.NotEmpty(bonus);
+        Assert.Empty(
+            from entry in bonus
+            where entry.Index < OpenToEveryone || !int.TryParse(entry.Item.id, NumberStyles.None, CultureInfo.InvariantCulture, out _)
+            select entry.Item.id);
     }
 
     static BuildSceneInfo Hold(SequenceMode mode, List<LevelData> levels) =>

@@ -97,6 +97,23 @@ public class LevelLoopTests
     }
 
     [Fact]
+    public void AnEarlyFailureShowsItsBannerAndRestartsOnTheRealClock()
+    {
+        using var player = new Player(TestContent.Playing()).Play();
+        Time.Scale = 0.5f;
+        UI.ReportEarlyFailed();
+        player.Run(0.2f);
+        Assert.Equal(UIManager.EarlyFailEntry, UI.earlyFailAnimator.CurrentState.Name);
+
+        player.Run(2.2f);
+        Assert.Single(player.Journal["scene"], LevelScene);
+        player.Run(0.2f);
+        Assert.Equal(2, player.Journal["scene"].Count(LevelScene));
+
+        static bool LevelScene(string scene) => scene == "LevelTest";
+    }
+
+    [Fact]
     public void CardsThatWereLeftUnansweredHearNothingOfTheNextLevel()
     {
         using var player = new Player(TestContent.Playing()).Play();

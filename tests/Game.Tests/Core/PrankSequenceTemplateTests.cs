@@ -26,6 +26,9 @@ public class PrankSequenceTemplateTests
         level.StartRoutine(level.XAxisMoveRoutine(new(5, 9, 9), prop.propObject, () => slid = true));
         Assert.Equal(0.5f, world.RunUntil(() => slid), 0.02f);
         Near.Equal(new(5, 2, 3), prop.propObject.Position);
+        slid = false;
+        level.StartRoutine(level.XAxisMoveRoutine(new(5, 0, 0), prop.propObject, () => slid = true));
+        Assert.Equal(0.5f, world.RunUntil(() => slid), 0.02f);
 
         IPrankBehaviour contract = level;
         contract.OnLevelStart();

@@ -83,4 +83,61 @@ public class ReceiverEffectTests
         }
         Assert.All(swarm.Owner.Children, copy => Assert.True(copy.IsActive && copy.Position == swarm.Owner.Position));
     }
+
+    [Fact]
+    public void AHolderGivenByNameMovesTheLightOnlyOnceTheLightIsSwitchedOn()
+    {
+        using var world = new TestWorld();
+        var wall = new Material();
+        var (lamp, torch) = (new SceneObject("Lamp").At(1, 2, 3), new SceneObject("Torch").At(5, 5, 5));
+        var light = new SceneObject("Light").Add(new EnvironmentLightController { listOfManuallyAddedSharedMaterial = [wall] });
+
+        light.EnableDynamicLighting();
+        Assert.Equal("No Default LightHolder assigned from the editor", Assert.Single(world.TakeProblems()).Text);
+        light.EnableDynamicLighting(torch);
+        Assert.Equal(Vector4.Zero, At());
+
+        light.lightHolder = lamp;
+        light.EnableDynamicLighting();
+        Assert.Equal(new Vector4(1, 2, 3, 0), At());
+        light.EnableDynamicLighting(torch);
+        Assert.Equal(new Vector4(5, 5, 5, 0), At());
+
+        light.DisableDynamicLighting();
+        torch.At(0, 0, 0);
+        Assert.Equal(new Vector4(5, 5, 5, 0), At());
+
+        Vector4 At()
+        {
+            world.Step();
+            return wall.GetVector(MaterialProperties.LightPosition);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 3, 0.5f)] // Rests on the targets' middle, moved by the offset.
+    [InlineData(0.5f, 3, 0.5f)]
+    [InlineData(0, 0.2f, 0.5f)] // Never nears them, and drifts by the offset.
+    public void AFollowerIsDrawnToTheMiddleOfItsTargetsOnTheAxesThatAreFree(float velocity, float x, float y)
+    {
+        using var world = new TestWorld();
+        var targets = new List<SceneObject> { new SceneObject("Left").At(2, 0, 0), new SceneObject("Right").At(4, 2, 0) };
+        var follower = new SceneObject("Marker").Add(new ObjectFollowerWithConstraint
+        {
+            targetReferences = targets,
+            targetOffSet = new(0.1f, 0.5f, 0),
+            forwardVelocity = velocity,
+            constraint = new(y: true),
+        });
+
+        follower.Follow(t_IsStayInCameraFocus: false, t_ResetToInitialPosition: false);
+        world.Step(velocity == 0 ? 2 : 600);
+        if (velocity > 0) x += 0.1f / velocity;
+        Near.Equal(new(x, y, 0), follower.Owner.Position);
+
+        follower.Unfollow();
+        targets[0].At(-10, 0, 0);
+        world.Step();
+        Near.Equal(new(x, y, 0), follower.Owner.Position);
+    }
 }

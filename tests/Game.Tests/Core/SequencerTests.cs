@@ -12,9 +12,13 @@ public class SequencerTests
         ControllerForPranksInLevel.SQ_FocusOnRightAnswer, ControllerForPranksInLevel.SQ_FocusOnWrongAnswer,
     ];
 
+    const string Looping = "loop";
+
     readonly List<string> seen = [];
+    readonly Dictionary<string, float> startedAt = [];
     ControllerForPranksInLevel script = null!;
     SceneObject shownByTheOpening = null!;
+    (float Seconds, bool FromCreation) initialDelay;
 
     [Fact]
     public void AHeldSequenceWaitsForItsCallAndOneMadeTooEarlyIsLost()
@@ -47,6 +51,40 @@ public class SequencerTests
         Assert.Equal(["1 False WRONG", "2 True WRONG"], player.Journal["report"]);
     }
 
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)] // The level was made more than 3 s before the tap.
+    public void TheInitialDelayCanCountFromTheLevelsCreation(bool fromCreation, float expected)
+    {
+        initialDelay = (3, fromCreation);
+        using var player = SmallLevel.Open(Direct, startDelay: 5).Play();
+
+        Assert.Equal(expected, startedAt["InitialFocus"] - startedAt["before0"], 0.02f);
+    }
+
+    [Fact]
+    public void ALoopingStateReleasesItsSequenceOnceAVisit()
+    {
+        using var player = SmallLevel.Open(stage =>
+        {
+            Direct(stage);
+            var character = new SceneObject("Character");
+            var animator = character.Animate().On(Looping, Clip.Pause(1).Loop());
+            animator.State(Looping).Add(new IAnimationStateMachineBehaviour());
+            character.Add(new Cues { controllerForPrankInLevels = script });
+            var phase = script.listOfPrankSequence[0].prankSequencerController;
+            phase.playerAnimatorReference = animator;
+            var answerShot = phase.listOfPrankSequence[phase.IsValidPrankSequenceID(ControllerForPranksInLevel.SQ_FocusOnRightAnswer)];
+            (answerShot.animationKey, answerShot.isSequenceEndByCallback) = (Looping, true);
+            return script;
+        }).Play();
+
+        player.Plan(Move.Right);
+        player.Run(15);
+        Assert.Equal(["before0", "InitialFocus", "FocusOnRightAnswer", Held], seen);
+        Assert.Empty(player.Journal["report"]);
+    }
+
     ControllerForPranksInLevel Direct(Stage stage)
     {
         var shot = stage.Wide(Vector3.Zero);
@@ -58,7 +96,11 @@ public class SequencerTests
             OnPrankReset = () => seen.Add($"reset{index}"),
             listOfPrankSequence = [.. Ids.Select(Sequence)],
         }))
-        { OnBeforePrankSequenceEvent = () => seen.Add($"before{index}") };
+        {
+            OnBeforePrankSequenceEvent = () => Note($"before{index}"),
+            initalDelayOnPrankSequence = initialDelay.Seconds,
+            reduceInitialDelay = initialDelay.FromCreation,
+        };
 
         PrankSequqnce Sequence(string id) => new()
         {
@@ -67,8 +109,16 @@ public class SequencerTests
             listOfCameraFocus = shot.Focuses,
             durationForPrankSequence = 0.5f,
             isSequenceEndByCallback = id == Held,
-            OnPrankStart = () => seen.Add(id),
+            OnPrankStart = () => Note(id),
             listOfActivatedGameObject = id == Ids[0] ? [shownByTheOpening] : [],
         };
     }
+
+    void Note(string moment)
+    {
+        seen.Add(moment);
+        startedAt.TryAdd(moment, Time.Now);
+    }
+
+    sealed class Cues : IAnimationBaseClass;
 }

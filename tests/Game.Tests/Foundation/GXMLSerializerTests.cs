@@ -61,7 +61,17 @@ public sealed class GXMLSerializerTests : IDisposable
         Assert.Null(GXMLSerializer.Load<Note>("absent"));
         Assert.Null(GXMLSerializer.Load<Unmarked>("note"));
         Assert.Equal(["File wasn't found!!", "Loading Failed, cause the type is not serializble!!"], Logged.Errors);
-        Assert.Throws<InvalidOperationException>(() => GXMLSerializer.Load<Note>("note"));
+        var unreadable = Assert.Throws<InvalidOperationException>(() => GXMLSerializer.Load<Note>("note"));
+        Assert.StartsWith($"{Path.Combine(GXMLSerializer.root, "note")} cannot be read, ", unreadable.Message);
+        Assert.Contains("DTD is prohibited", unreadable.Message);
+
+        foreach (var (xml, place) in (ValueTuple<string, string>[])[
+            ("<Note><Text>ok</Text><Count>many</Count></Note>", "There is an error in XML document (1, "),
+            ("<Note>\n<Text>ok</Note>", "line 2, column ")])
+        {
+            folder.Write("SerializedStorage/note", xml);
+            Assert.Contains($"note cannot be read, {place}", Record.Exception(() => GXMLSerializer.Load<Note>("note"))!.Message);
+        }
         Assert.Null(GXMLSerializer.GetObjectFromXML<Note>(WithEntity));
     }
 
@@ -81,6 +91,8 @@ public sealed class GXMLSerializerTests : IDisposable
     public sealed record Note
     {
         public string Text { get; set; } = "";
+
+        public int Count { get; set; }
     }
 
     public sealed class Unmarked;

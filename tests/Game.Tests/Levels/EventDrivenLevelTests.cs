@@ -18,6 +18,8 @@ public class EventDrivenLevelTests
         player.Run(3);
         Assert.Equal(place, walker.Owner.Position);
         Assert.Equal("prop_1", Camera.Main!.Owner.Get<CameraBrain>().LiveCamera?.Owner.Name);
+        ((IPrankBehaviour)PrankLevelBehaviour.instance).ResetPhase(PrankLevelBehaviour.PreReset);
+        Assert.Equal(0, walker.characterAnim.Speed);
 
         player.Plan(Move.Right);
         player.RunUntil(() => player.Journal["answer"].Count > 0);

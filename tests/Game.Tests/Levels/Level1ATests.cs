@@ -5,12 +5,16 @@ namespace Gigglewick.Game.Tests;
 public sealed class Level1ATests
 {
     [Theory]
+    [InlineData("", Until.Question, 1.5)]
     [InlineData("right", Until.Report, 14.1)]
+    [InlineData("wrong", Until.Report, 8.6)]
+    [InlineData("wrong,revive", Until.Question, 0)]
     [InlineData("right,right", Until.Report, 6.75)]
     [InlineData("right,right", Until.Question, 6.85)]
     [InlineData("right,wrong", Until.Report, 9.5)] // The glue takes 2 s of it, here and at his feet.
     [InlineData("right,right,right", Until.Report, 12.3)]
     [InlineData("right,right,wrong", Until.Report, 5.5)]
+    [InlineData("right,right,wrong,revive", Until.Question, 0)]
     [InlineData("right,right,rv", Until.Report, 11.05)]
     public void Times(string answers, Until until, double seconds) => LevelTimes.Check("1A", answers, until, seconds);
 

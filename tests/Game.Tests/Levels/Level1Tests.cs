@@ -1,4 +1,5 @@
 using Gigglewick.Content.Kit;
+using Gigglewick.Content.Levels;
 
 namespace Gigglewick.Game.Tests;
 
@@ -12,6 +13,7 @@ public sealed class Level1Tests
     [InlineData("wrong,revive", Until.Question, 0)]
     [InlineData("right,right", Until.Report, 11)] // The glue takes 2 s of it.
     [InlineData("right,wrong", Until.Report, 5.5)]
+    [InlineData("right,wrong,revive", Until.Question, 0)]
     public void Times(string answers, Until until, double seconds) => LevelTimes.Check("1", answers, until, seconds);
 
     [Theory]
@@ -43,5 +45,34 @@ public sealed class Level1Tests
         player.Plan(Move.Right);
         player.RunUntil(() => player.Question is null);
         Assert.False(hand.IsActive);
+    }
+
+    [Fact]
+    public void WithTheWatchSwitchHisFeetAreAskedAsTheThirdQuestionOnceTheCameraIsAtTheWatch()
+    {
+        // In place of the variant's scene, whose questions have a third.
+        var scene = new SmallLevel(stage =>
+        {
+            var nap = new Nap(stage);
+            nap.Stops.Watch = stage.Close(nap.Clock);
+            return nap.Direct(new LevelOneA { isExtraLevel = true }, feetQuestion: 2);
+        }, virtualCameras: false);
+        var world = PlayOptions.RealGame;
+        using var player = new Player(new()
+        {
+            World = world with { Content = world.Content.WithScene("Level1A", scene.Build) },
+            Level = "1A",
+            Bucket = 2,
+        });
+
+        player.Play("right");
+        var rig = CameraMovementController.Instance.cameraContainerTransformReference;
+        Assert.Equal(2, player.Question?.Step);
+        Assert.InRange(Vector3.Distance(rig.Position, CamPosLevelOne.Instance.watchTrans.Position), 0, 0.1f);
+        player.Run(2);
+        Assert.False(TutorialCon.Instance.handObject.IsActive);
+
+        player.Play("right");
+        Assert.Equal(GameScreen.Success, player.Screen);
     }
 }

@@ -9,8 +9,10 @@ public sealed class Level2Tests
     [InlineData("right", Until.Report, 8)]
     [InlineData("right", Until.Question, 14.25)]
     [InlineData("wrong", Until.Report, 5.85)]
+    [InlineData("wrong,revive", Until.Question, 0)]
     [InlineData("right,right", Until.Report, 9.05)] // Either bead takes 2 s of it.
     [InlineData("right,wrong", Until.Report, 7.8)]
+    [InlineData("right,wrong,revive", Until.Question, 0)]
     public void Times(string answers, Until until, double seconds) => LevelTimes.Check("2", answers, until, seconds);
 
     [Theory]

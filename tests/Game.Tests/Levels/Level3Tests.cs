@@ -9,6 +9,7 @@ public sealed class Level3Tests
     [InlineData("right", Until.Report, 9.2)]
     [InlineData("right", Until.Question, 13.2)]
     [InlineData("wrong", Until.Report, 11.2)]
+    [InlineData("wrong,revive", Until.Question, 0)]
     [InlineData("right,right", Until.Report, 12.25)]
     [InlineData("right,wrong", Until.Report, 11.75)]
     public void Times(string answers, Until until, double seconds) => LevelTimes.Check("3", answers, until, seconds);

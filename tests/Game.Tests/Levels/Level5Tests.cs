@@ -12,6 +12,7 @@ public sealed class Level5Tests
     [InlineData("wrong,revive", Until.Question, 1)]
     [InlineData("right,right", Until.Report, 6)]
     [InlineData("right,wrong", Until.Report, 7)]
+    [InlineData("right,wrong,revive", Until.Question, 1)]
     public void Times(string answers, Until until, double seconds) => LevelTimes.Check("5", answers, until, seconds);
 
     [Theory]

@@ -12,6 +12,7 @@ public sealed class Level9Tests
     [InlineData("wrong,revive", Until.Question, 0)]
     [InlineData("right,right", Until.Report, 12)]
     [InlineData("right,wrong", Until.Report, 12)]
+    [InlineData("right,wrong,revive", Until.Question, 0)]
     public void Times(string answers, Until until, double seconds) => LevelTimes.Check("9", answers, until, seconds);
 
     [Theory]

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gigglewick.Game.Tests.Modules;
 
 public sealed class DeviceInfoTests
@@ -51,6 +53,22 @@ public sealed class DeviceInfoTests
     }
 
     [Fact]
+    public void TheFrameTimeIsThatOfThePicturesDrawn()
+    {
+        using var world = new TestWorld();
+        var display = new Display();
+        Host.Provide<IDisplay>(display);
+        Create(new() { showFPS = true });
+        for (int picture = 0; picture < 200; picture++)
+        {
+            world.Step(2);
+            display.FramesDrawn++;
+        }
+        world.Step();
+        Assert.Equal("33.3 ms (30 fps)", Scenes.FindAll<Label>().First().Text);
+    }
+
+    [Fact]
     public void AgentsFitObjectsToTheView()
     {
         using var world = new TestWorld();
@@ -72,4 +90,11 @@ public sealed class DeviceInfoTests
     }
 
     static DeviceInfoManager Create(DeviceInfoManager device) => new SceneObject("Device").Add(device);
+
+    sealed class Display : IDisplay
+    {
+        public long FramesDrawn { get; set; }
+
+        public SKImage Capture() => throw new NotSupportedException();
+    }
 }

@@ -123,7 +123,7 @@ public sealed class CommandTests : IDisposable
     public void KitDrawsWhatIsAskedForAndSaysWhenNothingIsNamedSo()
     {
         using var pictures = new TempFolder();
-        KitCommand.Run(pictures.Path, [], ["grandpa", "dizzy", "wet", "gym", "Sofa", "PopsIn", "PogoStick"], Blank, TextWriter.Null);
+        KitCommand.Run(pictures.Path, [], ["grandpa", "dizzy", "wet", "gym", "Sofa", "PopsIn", "PogoStick", "wiped", "Trail"], Blank, TextWriter.Null);
         var written = Directory.GetFiles(pictures.Path).Select(Path.GetFileNameWithoutExtension);
         Assert.Equivalent(KitSheets.Groups.Select(group => group.Name), written);
         Assert.Throws<PlaytestException>(() => KitCommand.Run(pictures.Path, ["sets"], ["PogoStick"], Blank, TextWriter.Null));

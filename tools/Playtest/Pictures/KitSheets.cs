@@ -1,4 +1,8 @@
+using com.embervale.ScriptedParticle;
 using Gigglewick.Content.Kit;
+using Gigglewick.Content.Levels;
+using Gigglewick.Game.Toolkit;
+using ZELT;
 
 namespace Gigglewick.Playtest;
 
@@ -28,6 +32,8 @@ public static class KitSheets
         new("cards", CardFrame, Props.ByName.Keys.Order().Select(OnCard)),
         new("motions", StripFrame, PropMotionDemo.All.Select(Moved)),
         new("effects", StripFrame, Effects.ByName.Keys.Order().Select(Played)),
+        new("beads", StripFrame, [Glued(), Painted(), Flared()]),
+        new("lines", StripFrame, [Strung(), Trailed()]),
     ];
 
     static IEnumerable<Exhibit> Figures() =>
@@ -103,6 +109,80 @@ public static class KitSheets
         Studio(middle: 1.1f, height: 2.8f);
         var source = new SceneObject("Source").At(-0.3f, 1.1f, 0).Turned(y: 100);
         return Strip(Effects.ByName[name](source).Playing().Loop ? 2 : 0.8f);
+    });
+
+    /// <summary>A bead that squeezes itself out round a rounded rectangle, the path of a bead with no points.</summary>
+    static Exhibit Glued() => new("glue bead", () =>
+    {
+        const float Seconds = 2;
+        Studio(middle: 1, height: 1.3f);
+        var bead = new SceneObject("Glue").At(0, 1, 0).Add(new GlueVisual
+        {
+            glueMAT = new(Goo.GlueColor),
+            radius = 0.06f,
+            width = 0.8f,
+            height = 0.6f,
+            curvatureRadius = 0.2f,
+        });
+        bead.generatepoints();
+        bead.gluespeed = bead.points.Zip(bead.points.Skip(1), Vector3.Distance).Sum() / Seconds;
+        bead.glueprocess();
+        return Strip(Seconds * 1.2f);
+    });
+
+    /// <summary>Paint along points of its own, wiped away a piece at a time once it is complete.</summary>
+    static Exhibit Painted() => new("paint bead, wiped", () =>
+    {
+        const float Painting = 0.8f;
+        Studio(middle: 1, height: 1.3f);
+        var holder = new SceneObject("Paint").At(0, 1, 0);
+        var path = Goo.Squiggle(0.8f, 0.5f, waves: 1).Where((_, i) => i % 2 == 0).ToList();
+        foreach (var point in path) holder.AddChild("Point", point.WithY(point.Z).WithZ(0));
+        var paint = holder.Add(new PaintVisual { glueMAT = new(Palette.Pink), radius = 0.08f, gluespeed = 2 });
+        paint.glueprocess();
+        Centralizer.Add_DelayedMonoAct(paint, paint.StartDisabling, Painting, useRealTime: false);
+        return Strip(Painting + (2 * path.Count - 1) * 0.2f);
+    });
+
+    /// <summary>A fire blended from its own strength up to its preset and back.</summary>
+    static Exhibit Flared() => new("fire, blended up and down", () =>
+    {
+        const float Rising = 1.5f, Seconds = 2 * Rising;
+        Studio(middle: 1.1f, height: 2.8f);
+        var source = new SceneObject("Source").At(0, 0.6f, 0);
+        var fire = Effects.Fire(source).Scaled(0.8f).Playing().Flaring(2.5f);
+        Centralizer.Add_Update(fire, () =>
+        {
+            if (Time.Now < Rising) fire.LerpOnPreset(Time.Now / Rising);
+            else fire.LerpOnDefault((Time.Now - Rising) / Rising);
+        }, timeGap: 0, initialGap: 0);
+        return Strip(Seconds);
+    });
+
+    /// <summary>A line that sags between two posts, through points of the posts' own.</summary>
+    static Exhibit Strung() => Exhibit.Still("Line", () =>
+    {
+        Studio(middle: 0.55f, height: 1.4f);
+        var posts = new SceneObject("Posts").At(0, 0, 0.3f);
+        foreach (float x in (float[])[-0.45f, 0.45f]) posts.AddChild("Post").Box(Palette.Blue, 0.05f, 0.9f, 0.05f).At(x, 0.45f, 0);
+        var line = posts.Add(new LineRenderer(Palette.Pink, 0.03f));
+        const int Points = 12;
+        for (int i = 0; i <= Points; i++)
+        {
+            float x = (float)i / Points * 0.9f - 0.45f;
+            line.Points.Add(new(x, 0.85f - 0.3f * (1 - x * x / (0.45f * 0.45f)), 0));
+        }
+    });
+
+    /// <summary>A thrown bottle, with the trail that it leaves.</summary>
+    static Exhibit Trailed() => new("Trail", () =>
+    {
+        Studio(middle: 0.5f, height: 1.4f);
+        var prop = Props.PaintBottle(null).At(-0.45f, 0, 0);
+        prop.Pivot.Add(new TrailRenderer(Palette.Pink, 0.08f, seconds: 0.5f));
+        var clip = prop.Flies(new(0.9f, 0, 0));
+        Director().Idle(clip);
+        return Strip(clip.Length);
     });
 
     static IEnumerable<float> Strip(float seconds) => Enumerable.Range(0, StripLength).Select(i => seconds * (i + 0.6f) / StripLength);

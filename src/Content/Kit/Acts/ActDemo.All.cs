@@ -36,6 +36,8 @@ public sealed partial record ActDemo
         new("PickUp", (_, floor) => Acts.PickUp(Props.SodaCan(floor).At(0.15f, 0, 0.45f))),
         new("PutDown", (_, floor) => Holding(Props.SodaCan(floor), can => Acts.PutDown(can, Table(floor)))),
         new("Drop", (_, floor) => Holding(Props.SodaCan(floor), Acts.Drop)),
+        new("Carry", (_, floor) => Acts.Hold(Props.SodaCan(floor)).Then(Acts.LowerHand).Then(Acts.Carry)),
+        new("LowerHand", (_, floor) => Acts.Hold(Props.SodaCan(floor)).Then(Acts.LowerHand)),
         new("Throw", (_, floor) => Holding(Props.TennisBall(floor), ball => Acts.Throw(ball, Spot(floor, 0, 2)))),
         new("Press", (_, floor) => Acts.Press(Post(floor))),
         new("OpenDoor", (_, floor) => Door(floor)),
@@ -62,6 +64,8 @@ public sealed partial record ActDemo
         new("GlideTo", (_, floor) => Acts.GlideTo(Spot(floor, 0, 0.6f), seconds: 1.2f, pirouettes: 1)),
         new("DriftUp", (_, _) => Acts.Inflate.Then(Acts.DriftUp(0.4f))),
         new("Trip", (_, floor) => Acts.PutAt(Spot(floor, 0, -1)).Then(Acts.Trip)),
+        new("FallForward", (_, floor) => Acts.PutAt(Spot(floor, 0, -1)).Then(Acts.FallForward)),
+        new("Faceplant", (_, floor) => Acts.PutAt(Spot(floor, 0, -1)).Then(Acts.Faceplant)),
     ];
 
     static Act RoundACorner(SceneObject floor, Func<SceneObject[], Act> travel) =>

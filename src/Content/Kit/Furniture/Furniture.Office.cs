@@ -19,6 +19,8 @@ public static partial class Furniture
         var mouse = Start(parent, "Mouse");
         mouse.Egg(White, 0.09f, 0.07f, 0.14f).At(0, 0.015f, 0);
         mouse.Ball(Red, 0.025f).At(0, 0.044f, 0.028f).Flush();
+        // The cable, out of its front by the wheel, is what tells it from a pebble.
+        mouse.Tube(Charcoal, 0.006f, new(0, 0.02f, 0.068f), new(0, 0.01f, 0.12f), new(0.08f, 0.006f, 0.16f), new(0.18f, 0.006f, 0.13f));
         return mouse;
     }
 

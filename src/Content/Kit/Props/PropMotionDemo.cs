@@ -25,6 +25,17 @@ public sealed record PropMotionDemo(string Name, Func<Prop, Clip> Staging)
         new(nameof(PropMotions.Flies), prop => prop.At(-0.3f, 0, 0).Flies(new(0.6f, 0, 0))),
         new(nameof(PropMotions.SwapsFor), prop => prop.SwapsFor(Props.HotSauce(null).Hidden())),
         new(nameof(PropMotions.AttachesTo),
-            prop => prop.AttachesTo(new SceneObject("Socket").At(0.2f, 0.6f, 0).Turned(z: -30)).After(0.2f)),
+            prop => prop.AttachesTo(ReachingHand()).After(0.2f)),
     ];
+
+    /// <summary>A sleeved arm that comes in from the side, so that what snaps into its hand plainly has a holder.</summary>
+    static SceneObject ReachingHand()
+    {
+        var hand = new SceneObject("Hand").At(0.2f, 0.6f, 0).Turned(z: -30);
+        hand.Egg(Palette.Skin, 0.13f, 0.15f, 0.11f).At(0.03f, 0, 0);
+        hand.Ball(Palette.Skin, 0.06f).At(-0.03f, 0.06f, -0.05f);
+        hand.Rod(Palette.Skin, 0.09f, new(0.08f, 0, 0), new(0.3f, 0, 0));
+        hand.Rod(Palette.Orange, 0.16f, new(0.3f, 0, 0), new(1.4f, 0, 0));
+        return hand;
+    }
 }

@@ -7,10 +7,10 @@ public sealed class TextInput : Control, IClickHandler
 {
     const float BlinkSeconds = 0.5f;
 
-    /// <summary>Shows the text, and should have its tags off.</summary>
     /// <summary>Whether the host should take typed text.</summary>
     public static bool IsAnyFocused => UISystem.Current.Focus?.Find<TextInput>() is { IsFocused: true };
 
+    /// <summary>Shows the text, and should have its tags off.</summary>
     public required Label Label { get; set; }
 
     /// <summary>Shown while there is no text and the field does not have the keyboard.</summary>

@@ -15,10 +15,22 @@ public sealed class ControllerForPranksInLevel : PrankLevelBehaviour
     public Action? OnPrankLevelLoaded;
     public List<PrankSequencer> listOfPrankSequence = [];
 
-    bool m_IsQuestionIsAnswered, m_HasGivenRightAnswer, m_IsWaitingForUserRespondAfterFail;
+    bool m_IsQuestionIsAnswered, m_HasGivenRightAnswer, m_IsWaitingForUserRespondAfterFail, m_HasSubSequenceEnded;
     int m_CurrentPrankIndex;
     float m_LevelStartingTime;
     Action? OnGivingRightAnswer, OnGivingWrongAnswer;
+
+    // Made once, and used again in every phase.
+    readonly Wait answered, subSequenceEnded, reviveGranted;
+    readonly Action<int> endSubSequence;
+
+    public ControllerForPranksInLevel()
+    {
+        answered = Wait.Until(() => m_IsQuestionIsAnswered);
+        subSequenceEnded = Wait.Until(() => m_HasSubSequenceEnded);
+        reviveGranted = Wait.Until(() => !m_IsWaitingForUserRespondAfterFail);
+        endSubSequence = _ => m_HasSubSequenceEnded = true;
+    }
 
     PrankSequencerController Sequencer => listOfPrankSequence[m_CurrentPrankIndex].prankSequencerController;
 
@@ -58,7 +70,7 @@ public sealed class ControllerForPranksInLevel : PrankLevelBehaviour
             if (m_HasGivenRightAnswer) continue;
 
             Log.Info("Not Giving The Right Answer");
-            yield return Wait.Until(() => !m_IsWaitingForUserRespondAfterFail);
+            yield return reviveGranted;
             phase = Math.Min(phase, count - 1);
             Guard.Run(listOfPrankSequence[phase].prankSequencerController.OnPrankReset, this);
         }
@@ -72,7 +84,7 @@ public sealed class ControllerForPranksInLevel : PrankLevelBehaviour
 
         Sequencer.PlayPrankSequence(SQ_InitialFocus, _ => AskQuestion());
         m_IsQuestionIsAnswered = false;
-        yield return Wait.Until(() => m_IsQuestionIsAnswered);
+        yield return answered;
 
         yield return Play(m_HasGivenRightAnswer ? SQ_FocusOnRightAnswer : SQ_FocusOnWrongAnswer);
         Sequencer.PostProcess();
@@ -88,8 +100,8 @@ public sealed class ControllerForPranksInLevel : PrankLevelBehaviour
 
     Wait Play(string id)
     {
-        bool ended = false;
-        Sequencer.PlayPrankSequence(id, _ => ended = true);
-        return Wait.Until(() => ended);
+        m_HasSubSequenceEnded = false;
+        Sequencer.PlayPrankSequence(id, endSubSequence);
+        return subSequenceEnded;
     }
 }

@@ -10,13 +10,11 @@ public sealed class FPSReporter : Component
     const double DisplayInterval = 0.1;
 
     Label fpsText = null!;
-    long lastFrame;
-    double lastFrameTime, lowestFrameOccurTime, lastDispTime;
+    DrawnFrameMeter meter;
+    double lowestFrameOccurTime, lastDispTime;
     int fpsDisp, lowest;
 
-    static long FramesDrawn => Host.Find<IDisplay>()?.FramesDrawn ?? Time.Frame;
-
-    protected override void OnEnable() => (lastFrame, lastFrameTime) = (FramesDrawn, Time.PreciseReal);
+    protected override void OnEnable() => meter.Restart();
 
     protected override void OnStart()
     {
@@ -26,10 +24,9 @@ public sealed class FPSReporter : Component
 
     protected override void OnUpdate()
     {
-        var (frame, now) = (FramesDrawn, Time.PreciseReal);
-        if (frame == lastFrame || now == lastFrameTime) return;
-        int fps = (int)Math.Round((frame - lastFrame) / (now - lastFrameTime));
-        (lastFrame, lastFrameTime) = (frame, now);
+        if (meter.Read() is not { } frameTime) return;
+        int fps = (int)Math.Round(1 / frameTime);
+        double now = Time.PreciseReal;
 
         var shown = (fpsDisp, lowest);
         if (fps < lowest || now - lowestFrameOccurTime > LowestWindow) (lowest, lowestFrameOccurTime) = (fps, now);

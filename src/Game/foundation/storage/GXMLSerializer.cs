@@ -45,13 +45,29 @@ public static class GXMLSerializer
         else Replace(fullFilePath, xml);
     }
 
-    /// <summary>The type's default when there is no such file. A file that cannot be read throws.</summary>
+    /// <summary>The type's default when there is no such file.</summary>
+    /// <exception cref="InvalidOperationException">The file cannot be read; the message names it and the place.</exception>
     public static T? Load<T>(string filename)
     {
         if (PathInRoot(filename) is not { } path) return default;
         if (!File.Exists(path)) return Fail<T>("File wasn't found!!");
         if (!IsSerializable(typeof(T))) return Fail<T>("Loading Failed, cause the type is not serializble!!");
-        return Parse<T>(File.ReadAllText(path));
+        try
+        {
+            return Parse<T>(File.ReadAllText(path));
+        }
+        catch (InvalidOperationException problem)
+        {
+            // A value of the wrong form is placed by the outer message, a fault of the XML itself only by the inner one.
+            string reason = problem.InnerException switch
+            {
+                XmlException { LineNumber: > 0 } fault =>
+                    $"line {fault.LineNumber}, column {fault.LinePosition}: {fault.Message}",
+                { } cause => $"{problem.Message} {cause.Message}",
+                null => problem.Message,
+            };
+            throw new InvalidOperationException($"{path} cannot be read, {reason}", problem);
+        }
     }
 
     public static string? GetXMLString<T>(T dataObject)

@@ -29,6 +29,7 @@ public sealed class DeviceInfoManager : Component
 
     Vector2 m_AspectRatio, m_ScreenSizeMultiplier;
     float deltaTime;
+    DrawnFrameMeter frames;
     FrameRateOverlay? overlay;
 
     public static DeviceInfoManager Instance => instance.Value!;
@@ -81,13 +82,14 @@ public sealed class DeviceInfoManager : Component
         Application.RequestedVerticalSync = false;
         if (!instance.TryKeep(this)) Owner.Destroy();
         ReCalculateDeviceInfo();
+        frames.Restart();
     }
 
     protected override void OnStart() => AspectClass?.Announce?.Invoke();
 
     protected override void OnUpdate()
     {
-        deltaTime = float.Lerp(deltaTime, Time.RealDelta, FrameTimeSmoothing);
+        if (frames.Read() is { } frameTime) deltaTime = float.Lerp(deltaTime, (float)frameTime, FrameTimeSmoothing);
         if (showFPS || showGameSpeed) overlay ??= new(Owner);
         overlay?.Show(showFPS ? deltaTime : null, showGameSpeed);
     }

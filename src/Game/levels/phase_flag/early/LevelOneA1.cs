@@ -26,6 +26,10 @@ public sealed class LevelOneA1 : NapLevel
 
     public void StartExtraPhase() => StartRoutine(ExtraPhaseRoutine());
 
+    /// <summary>Shows the target and slides it along x in half a second; then the callback, if any.</summary>
+    public IEnumerator<Wait> XAxisMoveRoutine(Vector3 destination, SceneObject target, Action? callback = null) =>
+        AxisMove.X(target, destination, callback);
+
     protected override void RVAnswerSelected() => StartRoutine(RVOptionRoutine());
 
     protected override void SkipPhaseOne() => SwapClockForWatch();
@@ -84,8 +88,8 @@ public sealed class LevelOneA1 : NapLevel
     {
         var (props, stops) = (prankSequenceList[0].propsList, prankSequenceList[0].camPosList);
         yield return Wait.Seconds(0.5f);
-        yield return StartRoutine(AxisMove.X(props[1].propObject, props[1].finalPos));
-        yield return StartRoutine(AxisMove.X(props[0].propObject, props[0].finalPos));
+        yield return StartRoutine(XAxisMoveRoutine(props[1].finalPos, props[1].propObject));
+        yield return StartRoutine(XAxisMoveRoutine(props[0].finalPos, props[0].propObject));
         yield return Wait.Seconds(1.4f);
         stops[0].Focus();
         yield return Wait.Seconds(2.4f);
