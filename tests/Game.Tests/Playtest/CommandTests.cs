@@ -93,7 +93,9 @@ public sealed class CommandTests : IDisposable
         List<SKSizeI> sizes = [];
         var sheet = new SheetCommand(TestContent.Playing("Test"), folder.Path, Capture, output)
         {
-            Picks = ["opening", "1-wrong"], Interval = 0.5f, Size = new(600, 800),
+            Picks = ["opening", "1-wrong"],
+            Interval = 0.5f,
+            Size = new(600, 800),
         };
 
         Assert.Equal(0, sheet.Run());
