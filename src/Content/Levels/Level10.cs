@@ -106,7 +106,7 @@ public sealed class Level10 : LevelScene
             var both = stage.Close(Subject.Of(victim, office.Monitor), yaw: -8, pitch: 12);
             var room = stage.Close(Subject.Of(victim, office.Monitor, castors.TransformPoint(new(0, 0, 1.2f))), yaw: -4, pitch: 22);
             var monitor = office.Monitor.Root;
-            var peers = Act.Pose(Roar, p => p.Face(Curious).Lean(24).Head(-18).Hands(0.3f, 1, 0.3f));
+            var peers = Acts.Peer(down: -18).For(Roar);
 
             var (rolledTo, toppled) = (new Vector3(0.85f, 0.3f, 0.45f), new Vector3(72, -40, 0));
             var floored = ShotOfHimAt(rolledTo, toppled);

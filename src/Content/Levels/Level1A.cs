@@ -62,9 +62,7 @@ public sealed class Level1A : LevelScene
     }
 
     /// <summary>He glares at the noise and winds up.</summary>
-    static Act Slaps(SceneObject dial) =>
-        Act.Pose(Slap - 0.25f, p => p.Face(Angry).Head(0, 25).Lean(0, 8).Hand(0.6f, 1.6f, 0.1f, Spread), Ease.OutBack).Hold(0.15f)
-            .To(0.1f, p => p.Face(Straining).HandOn(dial, PalmDown, new(0, 0.06f, 0)), Ease.InQuad).Hold(0.15f).Mirrored;
+    static Act Slaps(SceneObject dial) => Acts.Slap(new(dial, new(0, 0.06f, 0)), windUp: Slap - 0.1f).Mirrored;
 
     static Act ShowsOffHisNewWatch =>
         Act.Motion(0.7f, (p, t) => p.Face(Curious).Head(0, 20).Gaze(20).Hand(0.62f, 1.2f + 0.1f * new Beat(t).Swing(3), 0.3f, Spread))

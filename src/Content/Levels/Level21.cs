@@ -212,7 +212,7 @@ public sealed class Level21 : LevelScene
 
             show.On(SecondSuccess, SitsOnTheBall.At(Seated, Dents(blob)).Then(Bounces(blob, 0.1f, Happy).Repeat(2))
                 .Then(Bounces(blob, 0.3f, Laughing).Repeat(3))
-                .Then(Act.Pose(0.25f, p => p.Face(Scared).Gaze(0, 25).Hands(0.55f, 1.2f, 0.1f, Spread).Tremble())
+                .Then(Acts.Realise().Feeling(Scared).For(0.25f)
                     .At(0, blob.Scales(new Vector3(1.9f, Squashed, 1.25f), 1.1f, Ease.InBounce))));
         }
 

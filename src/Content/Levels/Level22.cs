@@ -100,12 +100,10 @@ public sealed class Level22 : LevelScene
             var teddy = Props.Teddy(bullseye).Resized(1.3f).At(0, -0.35f, -0.08f).Turned(y: -25).Hidden();
             var hugged = Props.Teddy(victim.Chest).Resized(1.3f).At(0, -0.42f, 0.14f).Turned(y: 180).Hidden();
             var recoils = Swings(10, 0.25f, Ease.OutQuad).Then(Swings(0, 0.6f, Ease.OutBack));
-            var hugs = Act.Cycle(1.4f, (p, b) => p.Face(Pleased).Lean(0, 9 * b.Swing(), 14 * b.Swing()).Head(0, 0, 14)
-                .Hands(0.14f, 0.88f, 0.44f, HandShape.Inward).Elbows(0.8f));
             var melts = Acts.Punch(bullseye).At(Hits - 0.1f, Acts.BeShocked.For(0.6f))
                 .Then(Acts.Reach(teddy).Feeling(Happy)).Then(teddy.Owner.Hides())
-                .Then(Acts.Turn(65).While(hugs).At(0, hugged.SailsFrom(teddy, 0.25f, height: 0)))
-                .Then(Effects.Hearts(victim.Crown).Plays()).Then(hugs);
+                .Then(Acts.Turn(65).While(Acts.Cuddle).At(0, hugged.SailsFrom(teddy, 0.25f, height: 0)))
+                .Then(Acts.Cuddle);
 
             return new()
             {

@@ -113,8 +113,7 @@ public sealed class Level25 : LevelScene
             show.Prop(0, 1, cobs, eruption);
 
             var stars = Effects.Dizzy(chef.Crown).Scaled(0.8f).For(1.6f);
-            var peers = Act.Pose(0.4f, p => p.Face(Curious).Lean(10, 20).Head(6, 22).Gaze(18, 18), Ease.OutBack);
-            show.On(FirstSuccess, Acts.Sniff.At(FirstPop, Acts.BeShocked).Then(peers)
+            show.On(FirstSuccess, Acts.Sniff.At(FirstPop, Acts.BeShocked).Then(Acts.Peer(turn: 22))
                 .At(SecondPop, Acts.Panic).At(Slam, Acts.Cower)
                 .At(Eruption, Acts.LowerHand.For(0.05f).Then(Acts.FallOnBottom)).At(Eruption, spatula.PopsOut())
                 .At(Eruption + 0.4f, heap.Owner.Shows().With(heap.Model.Scales(0).To(Vector3.One, 0.8f, Ease.OutBack)))
@@ -161,8 +160,6 @@ public sealed class Level25 : LevelScene
 
             var hotSeat = grill.Inside.AddChild("Seat").Turned(y: Placing.ToFront).Add(new Seat { Height = 0.8f, Depth = 0.7f });
             var clear = stage.Set.Spot("Clear of the grill", 0.2f, -1.4f, Placing.ToFront - 78);
-            var howlsAtUs = Act.Pose(0.2f, p => p.Face(InPain).Lean(8, 0, 15).Head(0, 42)
-                .Hands(0.4f, 1.05f, 0.45f, HandShape.Spread));
             var drinks = Acts.PickUp(soda).Feeling(Happy).Then(Acts.Drink.For(1.9f)).Mirrored;
             show.On(SecondSuccess, drinks.Then(Acts.Inflate).Then(Acts.DriftUp(Height)).At(Swells, soda.PopsOut())
                 .At(Burps, Acts.Deflate(Height, hotSeat).Then(Acts.Feel(Pleased)))
@@ -171,7 +168,7 @@ public sealed class Level25 : LevelScene
                 .At(Lands, stage.Jolt).At(Lands, Effects.Sparks(grill.Inside).For(0.7f).Plays())
                 .At(Lands + 0.2f, Effects.Fire(chef.Seat).At(0, 0, 0.14f).Plays())
                 .At(Feels, Acts.Jump(onto: clear, height: 0.3f).For(0.6f).Feeling(Shocked)
-                    .Then(Acts.ClutchBottom.While(howlsAtUs))));
+                    .Then(Acts.ClutchBottom.While(Acts.Howl(42).Feeling(InPain)))));
         }
 
         /// <returns>What takes it away again.</returns>

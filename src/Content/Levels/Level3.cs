@@ -198,8 +198,7 @@ public sealed class Level3 : LevelScene
 
     /// <summary>The flour comes back at 1 s.</summary>
     static Act WolfsItDown(Prop burger) =>
-        Act.Pose(0.3f, p => p.Face(Laughing).Jaw(0.4f).Head(-8).HandAtHead(0.2f, 1.3f, 0.42f, Grip))
-            .To(0.15f, p => p.Face(Pleased).Cheeks(0.8f).Lean(6).HandAtHead(0.08f, 1.35f, 0.28f, Grip), Ease.InQuad).Hold(0.15f)
+        Acts.Bite(0.3f).Hold(0.15f)
             .To(0.35f, p => p.Face(Shocked).Mouth(MouthShape.Frown, -0.6f, -0.5f).Cheeks(1).Swell(0.2f).Lean(-12).Tremble())
             .To(0.1f, p => p.Face(Straining).Mouth(MouthShape.Round).Lean(14).Head(-16).Hands(0.55f, 1.3f, 0.1f, Spread))
             .Hold(0.45f)
@@ -207,9 +206,7 @@ public sealed class Level3 : LevelScene
             .At(0.35f, burger.Model.Scales(0, 0.2f, Ease.InQuad));
 
     static Act Savours =>
-        Act.Pose(0.4f, p => p.Face(Laughing).Head(-8).HandAtHead(0.3f, 1.28f, 0.36f, Grip))
-            .To(0.15f, p => p.Face(Pleased).Lean(5).HandAtHead(0.18f, 1.3f, 0.28f, Grip), Ease.InQuad)
-            .Then(Act.Motion(1.2f, (p, t) => p.Face(Pleased).Cheeks(0.7f + 0.3f * new Beat(t).Swing(4))
+        Acts.Bite(0.4f).Then(Act.Motion(1.2f, (p, t) => p.Face(Pleased).Cheeks(0.7f + 0.3f * new Beat(t).Swing(4))
                 .Head(0, 0, 8 * new Beat(t).Swing()).Hand(0.52f, 1.15f, 0.25f, Grip).OtherHand(0.45f, 1.2f, 0.25f, Fist))).Loop();
 
     /// <summary>He has the glass at 0.5 s.</summary>

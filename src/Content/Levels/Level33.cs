@@ -132,7 +132,7 @@ public sealed class Level33 : LevelScene
             var leapsBack = Acts.Jump(backedOff, height: 0.3f).For(0.7f).Feeling(Shocked);
             var phew = Act.Pose(0.4f, p => p.Face(Pleased).HandAtHead(0.1f, 1.62f, 0.3f)).To(0.4f, p => p.Face(Pleased).Shrug(-0.4f));
             var peers = Act.Pose(0.5f, p => p.Face(Curious).LookAt(inThePan).Lean(14, 10).HandOn(pan), Ease.OutBack);
-            var looksUp = Act.Pose(0.2f, p => p.Face(Shocked).Gaze(0, -28).Stretch(0.12f), Ease.OutBack).Hold(0.35f);
+            var looksUp = Acts.Realise(-28).Hold(0.35f);
             return peers
                 .At(0, Effects.Sparks(inThePan).For(Whoosh).Plays()).At(0, pan.Shakes(Whoosh, 4))
                 .At(Whoosh, leapsBack.Then(phew))

@@ -226,7 +226,7 @@ public sealed class Level34 : LevelScene
         {
             const float Bite = 1.3f, PulledOff = 4.6f;
             var leansIn = Act.Pose(0.9f, p => Croon(p, 0).Lean(8, -8).Head(4, -34).Hands(0.55f, 1.1f, -0.05f, Spread).Tremble(0.3f));
-            var squints = Act.Pose(0.25f, p => p.Face(Shocked).Gaze(0, 24).Hands(0.5f, 1.2f, 0.1f, Spread), Ease.OutBack);
+            var squints = Acts.Realise(24).For(0.25f);
             var pulls = Act.Pose(0.3f, p => p.Face(Straining).Lean(-10).Tremble().Hand(0.55f, 1.2f, 0.1f)
                 .OtherHandAtHead(0.1f, 1.22f, 0.46f, Fist)).Hold(0.4f);
             var flings = Act.Pose(0.2f, p => p.Face(InPain).Head(-14).Hands(0.6f, 1.3f, 0.2f, Spread), Ease.OutBack).Hold(0.4f);

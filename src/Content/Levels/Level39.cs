@@ -125,9 +125,7 @@ public sealed class Level39 : LevelScene
         var powder = Props.WashingPowder(stage.Set).Resized(1.4f).PoisedOver(bucket.Nozzle.Position, height: 0.2f).Hidden();
         var stream = Effects.Powder(powder.Nozzle).LandingOn(bucket.Pivot);
         var overHim = atBucket.Position + Vector3.Up * 2.1f;
-        var leansIn = Act.Pose(0.5f, p => p.Face(Curious).Lean(22, 0, 10).Head(-6).Gaze(8, 24).Crouch(0.08f), Ease.OutBack);
-
-        var act = FillsTheBucket(Fill).At(Rumble + 0.3f, leansIn).At(Erupts, Acts.Panic)
+        var act = FillsTheBucket(Fill).At(Rumble + 0.3f, Acts.Peer(down: -6)).At(Erupts, Acts.Panic)
             .At(Settles, Acts.Sneeze.Mirrored).Then(Acts.ShakeFist)
             .At(0, powder.PopsIn().For(0.3f).Then(powder.Pours(0.9f, stream)).Then(powder.PopsOut()))
             .At(Fill + 0.3f, filling.EmitsFor(1.1f))

@@ -208,8 +208,7 @@ public sealed class Level40 : LevelScene
             var face = driver.Preview(Acts.PutAt(atTable), () => stage.Medium(Subject.Of(driver.Head, driver.Belt), pitch: 8));
             var lurches = Act.Pose(0.15f, p => p.Face(Shocked).Lean(8, -26).Crouch(0.12f).Foot(0.15f, 0.25f, 0)
                 .Hand(0.55f, 1.5f, 0, Spread).OtherHandOn(nearEnd, PalmDown), Ease.OutCubic).Hold(0.5f);
-            var looksUp = Act.Pose(0.4f, p => p.Face(Curious).LookAt(jar)).Hold(0.5f)
-                .To(0.2f, p => p.Face(Shocked).Head(-28).Gaze(0, -24).Hands(0.5f, 1.2f, 0.1f, Spread));
+            var looksUp = Acts.LookAt(jar).Hold(0.5f).Then(Acts.Realise(-28));
             return Leans.At(GivesWay, lurches.Then(looksUp))
                 .At(Splat, Acts.BeSplashed.Then(Acts.Rage))
                 .At(GivesWay, plank.Turns(new(0, 0, 42), 0.15f, Ease.OutBack)).At(GivesWay, flight).At(GivesWay, cues.FocusOnJam)

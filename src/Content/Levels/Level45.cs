@@ -158,9 +158,7 @@ public sealed class Level45 : LevelScene
             };
         }
 
-        static Act Bites =>
-            Act.Pose(0.5f, p => p.Face(Pleased).Mouth(MouthShape.Round, 0.6f, 0.4f).HandAtHead(0.26f, 1.25f, 0.45f, HandShape.Grip))
-                .To(0.15f, p => p.Face(Pleased).HandAtHead(0.1f, 1.33f, 0.36f, HandShape.Grip), Ease.InQuad).Hold(0.1f);
+        static Act Bites => Acts.Bite(0.5f).Hold(0.1f);
 
         Clip DropsIn(Prop morsel, Action lands) => morsel.Drops(2).At(0.5f, lands).With(popcorn.Squashes(0.8f), at: 0.5f);
     }

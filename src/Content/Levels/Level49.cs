@@ -101,10 +101,7 @@ public sealed class Level49 : LevelScene
         Act PutsTheShirtIn => Acts.PointAt(washer.Inside).At(0, Opens)
             .At(0.1f, shirt.SailsInto(washer.Inside, 0.55f)).Then(Shuts);
 
-        Act Slaps => Act.Pose(0.3f, p => p.Face(Angry).Hand(0.55f, 1.55f, 0, HandShape.Spread).Head(0, 25))
-            .To(0.1f, p => p.Face(Angry).Head(0, 25)
-                .HandOn(new(washer.Top, new(0.33f, 0.04f, -0.27f)), HandShape.PalmDown), Ease.InQuad)
-            .Then(cues.PlayParticleOnSlapingWashingMachine).Hold(0.15f);
+        Act Slaps => Acts.Slap(new(washer.Top, new(0.33f, 0.04f, -0.27f))).At(0.4f, cues.PlayParticleOnSlapingWashingMachine);
 
         public PrankLevelBehaviour Direct() => show.Direct(WithTheShirt(), InTheRattle(), revived: Acts.PutAt(atTheWasher));
 

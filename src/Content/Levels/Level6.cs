@@ -135,8 +135,7 @@ public sealed class Level6 : LevelScene
     {
         const float Drop = 3.3f, Geyser = Drop + 1.3f, Lands = Geyser + 1.2f, Up = Lands + 0.5f, Shake = Up + 2.2f;
         var hole = street.Manhole.Root.Spot("Over the hole", 0, 0, Placing.ToFront - 35);
-        var plummets = Act.Pose(0.3f, p => p.Face(Shocked).Head(10).Gaze(0, 25).Hands(0.5f, 1.2f, 0.1f, Spread), Ease.OutBack)
-            .To(0.45f, p => p.Face(Scared).Stretch(0.2f).Hands(0.25f, 1.9f, 0, Spread).Shift(0, -2.5f, 0), Ease.InQuad);
+        var plummets = Acts.Realise().For(0.3f).To(0.45f, p => p.Face(Scared).Stretch(0.2f).Hands(0.25f, 1.9f, 0, Spread).Shift(0, -2.5f, 0), Ease.InQuad);
         return Acts.LookAt(hole).Feeling(Happy).Hold(0.3f).Then(Acts.WalkTo(hole).For(1.2f).While(Acts.Gloat)).Then(Acts.Wave)
             .At(Drop - 0.3f, plummets).At(Geyser, Acts.BeLaunched(landing, height: 1.1f, flight: Lands - Geyser - 0.1f))
             .At(Up, Acts.StandUp.For(0.6f).Feeling(Angry)).Then(Acts.Rage)

@@ -34,14 +34,11 @@ public sealed class Level62 : LevelScene
             mailbox = Furniture.Mailbox(stage.Set, Palette.Yellow).At(-2.52f, 0, -0.4f).Turned(-62);
             mailbox.Root.Scaled(1.15f);
             atMailbox = stage.Set.Spot("At the mailbox", -1.55f, -0.25f, Placing.ToFront + 5);
-            victim = Cast.Victim(stage).SitOn(street.Bench).Idle(Basks);
+            victim = Cast.Victim(stage).SitOn(street.Bench).Idle(Acts.Bask());
             seed = Goo.Heap(victim.Crown, Palette.Gold, blobs: 16, width: 0.3f, height: 0.08f).Scaled(0);
             foreach (var blob in seed.Children) blob.SetActive(true);
             show = new(stage, victim);
         }
-
-        static Act Basks => Act.Cycle(2, (p, b) => p.Face(Pleased).Lean(-8).Head(-4, 0, 7 * b.Swing())
-            .Hands(0.7f, 1.08f, -0.12f, HandShape.PalmDown).Foot(0, 0.05f * b.Pulse(3), 0.08f, -25 * b.Pulse(3)));
 
         /// <summary>Looks up the street for the postman, away from his mailbox.</summary>
         static Act Waits => Act.Cycle(2.4f, (p, b) => p
@@ -135,8 +132,7 @@ public sealed class Level62 : LevelScene
             var swoop = Clip.Together(flock.Select((bird, i) => bird.Owner.Shows()
                 .With(bird.Model.Moves(new(1.6f, 1.3f, 0)).To(Vector3.Zero, 0.6f, Ease.OutQuad)).With(bird.Flaps(0.6f))
                 .Then(Pesters(bird, hovers: i > 3)).After(i * 0.17f)));
-            var looksUp = Act.Pose(0.25f, p => p.Face(Shocked).Gaze(0, -25).Shrug(1).Hands(0.6f, 0.9f, 0.1f), Ease.OutBack);
-            return Basks.At(Notices, looksUp).At(Panics, Acts.Panic).At(0, swoop);
+            return Acts.Bask().At(Notices, Acts.Realise(-25)).At(Panics, Acts.Panic).At(0, swoop);
         }
 
         static Clip Pesters(Prop bird, bool hovers) => (hovers ? bird.Pecks(1).With(bird.Flaps(1)) : bird.Pecks(1)).Loop();
@@ -176,11 +172,7 @@ public sealed class Level62 : LevelScene
         {
             const float Tumbles = 0.75f;
             var teddy = Props.Teddy(victim.Chest).At(0, -0.3f, 0.12f).Turned(y: 180).Hidden();
-            var cuddles = Act.Cycle(1.4f, (p, b) => p
-                .Face(Pleased).Lean(0, 7 * b.Swing(), 12 * b.Swing()).Head(0, 0, 10 * b.Swing())
-                .Hands(0.13f, 0.88f, 0.4f, HandShape.Inward).Elbows(0.8f));
-            return OpensTheMailbox.Then(cuddles).At(Tumbles, teddy.SlidesIn(new(-0.45f, 0.2f, 0.1f), 0.45f))
-                .At(Tumbles + 0.4f, Effects.Hearts(victim.LeftEar).Scaled(0.8f).Plays());
+            return OpensTheMailbox.Then(Acts.Cuddle).At(Tumbles, teddy.SlidesIn(new(-0.45f, 0.2f, 0.1f), 0.45f));
         }
     }
 }

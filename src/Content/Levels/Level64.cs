@@ -68,9 +68,7 @@ public sealed class Level64 : TweenLevelScene
     }
 
     /// <summary>One round of it is the length of the opening.</summary>
-    static Act Basks => Act.Cycle(1.75f, (p, b) => p
-        .Face(Pleased).Lean(-8).Head(-8, 12, 6 * b.Swing()).HandsAtHead(0.3f, 1.55f, -0.16f).Elbows(1)
-        .Foot(0, 0.1f * b.Pulse(2), 0.2f * b.Pulse(2)));
+    static Act Basks => Acts.Bask(1.75f, turn: 12);
 
     static Act Bursting => Act.Cycle(0.9f, (p, b) => p
         .Face(Straining).HandsOnBelly().Knees(-36).Crouch(0.08f).Lean(10, 6 * b.Swing()).Head(-12, 12 * b.Swing()).Tremble(0.5f)

@@ -126,7 +126,7 @@ public sealed class Level9 : LevelScene
             .On("common1", Acts.FanMouth.Feeling(Sleepy).At(0.6f, Acts.Press(remote).Mirrored.For(0.9f)).Then(EnjoysTheBreeze)
                 .At(1.5f, sweat.Stops()))
             .On("success1", EnjoysTheBreeze
-                .At(0.55f, Act.Pose(0.2f, p => p.Face(Shocked).Head(-25).Gaze(0, -25).Shrug(1), Ease.OutBack))
+                .At(0.55f, Acts.Realise(-25))
                 .At(1, Acts.BeBonked.At(0.65f, Acts.BeSplashed).Then(Acts.LookAtHand).Then(Acts.Rage))
                 .At(1, hat.Owner.Shows().With(hat.Squashes())).At(1, stage.Jolt).At(1, drips.Plays()))
             .On("fail1", Acts.BeShocked.For(0.6f).Then(Acts.Cheer))
@@ -137,8 +137,7 @@ public sealed class Level9 : LevelScene
             .On("fail2", Act.Pose(0.2f, p => p.Face(Shocked).Hop(0.2f).Gaze(0, 25), Ease.OutBack).Hold(0.4f).Then(SpinsForJoy));
     }
 
-    static Act EnjoysTheBreeze =>
-        Act.Cycle(1.4f, (p, b) => p.Face(Pleased).Lean(-14).Head(-8, 0, 5 * b.Swing()).HandsAtHead(0.3f, 1.55f, -0.14f).Elbows(1));
+    static Act EnjoysTheBreeze => Acts.Bask(1.4f);
 
     Poser Seated(Poser p) => p.Become(p.Stance.On(Chair, p.Model));
 
@@ -151,7 +150,7 @@ public sealed class Level9 : LevelScene
         .At(0, Effects.Tears(victim.Seat).For(1.5f).Plays()).Then(Acts.Cheer)
         .At(1.2f, Effects.Hearts(victim.Crown).For(1.5f).Plays());
 
-    Act HitsTheFloor(Prop cup) => Act.Pose(0.15f, p => p.Face(Shocked).Gaze(0, 25).Shrug(1).Tremble(1.5f))
+    Act HitsTheFloor(Prop cup) => Acts.Realise()
         .At(Collapse - 0.45f, Acts.FallOnBottom)
         .At(Collapse, stage.Jolt)
         .At(Collapse, Effects.Splash(cup.Nozzle).Scaled(0.8f).Plays())

@@ -112,12 +112,10 @@ public sealed class Level98 : TweenLevelScene
     Skit SitsOn(Prop spikes)
     {
         const float Lands = 1.15f, Leaps = 1.65f;
-        var dawns = Act.Pose(0.12f, p => p.Face(Shocked).Shrug(1).Stretch(0.12f).Flush(0.8f).Tremble(1.5f), Ease.OutBack);
-        var howlsAtUs = Act.Pose(0.2f, p => p.Face(Crying).Lean(-6, 0, -15).Head(0, -42).Hands(0.55f, 1.5f, 0.1f, HandShape.Spread));
         var showsUs = disco.Root.Spot("Before the chair", 1.85f, -0.7f, Placing.ToFront + 65);
         var act = Acts.WalkTo(disco.Chair.Seat).For(0.6f).Then(Acts.Sit(disco.Chair).For(0.8f)).Feeling(Pleased)
-            .At(Lands + 0.1f, dawns).At(Leaps, Acts.Jump(showsUs, height: 0.4f).For(0.85f).Feeling(InPain))
-            .Then(Acts.ClutchBottom.While(howlsAtUs))
+            .At(Lands + 0.1f, Acts.Realise()).At(Leaps, Acts.Jump(showsUs, height: 0.4f).For(0.85f).Feeling(InPain))
+            .Then(Acts.ClutchBottom.While(Acts.Howl(-42)))
             .At(Lands + 0.1f, Effects.Exclamation(victim.Crown).Plays())
             .At(Leaps + 0.2f, Effects.ImpactStars(disco.Chair.Seat.Owner).Scaled(0.8f).Plays() + stage.Jolt)
             .At(Leaps + 0.4f, Effects.Tears(victim.Face).Scaled(0.7f).Plays());
@@ -125,13 +123,7 @@ public sealed class Level98 : TweenLevelScene
         return new(act, spikes.Owner.Hides().With(stuck.Owner.Shows()).After(Leaps + 0.15f));
     }
 
-    Act Finds(Prop flower)
-    {
-        var swoons = Act.Cycle(1.4f, (p, b) => p.Face(Pleased).Flush(0.25f).Hand(0.3f, 0.95f, 0.36f, HandShape.Grip)
-            .OtherHand(0.05f, 1.02f, 0.25f, HandShape.Inward).Lean(0, 7 * b.Swing()).Head(0, 10, 9 * b.Swing()));
-        return Acts.PickUp(flower).Feeling(Happy).For(0.9f).Then(swoons).Mirrored
-            .At(0.8f, Effects.Hearts(victim.Crown).For(1.5f).Plays());
-    }
+    static Act Finds(Prop flower) => Acts.PickUp(flower).Feeling(Happy).For(0.9f).Then(Acts.Cuddle).Mirrored;
 
     Prop OnTheChair(Prop prop)
     {

@@ -92,6 +92,9 @@ public sealed class Act
         return own.With(top.CutAt(own.Length)).With(share);
     });
 
+    /// <summary>An act that needs to know whose it is, such as one that puts an effect over his head.</summary>
+    internal static Act Of(Func<Victim, Act> make) => new(performer => make(performer.Figure).bind(performer));
+
     /// <summary>Starts an act that only moves props, so many seconds in.</summary>
     internal Act Alongside(float seconds, Act other) => new(performer => bind(performer).With(other.bind(performer), seconds));
 

@@ -21,6 +21,9 @@ public sealed partial record ActDemo
         new("Rage seated", (victim, floor) => Seated(victim, floor, Acts.Rage)),
         new("Rage in bed", (victim, floor) => InBed(victim, floor, Acts.SitUp.Then(Acts.Rage))),
         new("SitUp", (victim, floor) => InBed(victim, floor, Acts.SitUp)),
+        new("Bask", (victim, floor) => Seated(victim, floor, Acts.Bask(turn: 12))),
+        new("Realise seated", (victim, floor) => Seated(victim, floor, Acts.Realise())),
+        new("Realise looking up", (_, _) => Acts.Realise(-25)),
         new("BeStuck seated", (victim, floor) => Seated(victim, floor, Acts.BeStuck)),
         new("Sit", (_, floor) => Acts.Sit(Chair(floor, -0.35f))),
         new("BeFlungOnto", (_, floor) => Acts.BeFlungOnto(Chair(floor, -0.35f), height: 0.6f)),
@@ -30,6 +33,9 @@ public sealed partial record ActDemo
         new("FleeTo", (_, floor) => RoundACorner(floor, Acts.FleeTo)),
         new("SneakTo", (_, floor) => RoundACorner(floor, Acts.SneakTo)),
         new("Turn", (_, _) => Acts.Turn(90)),
+        new("Peer", (_, floor) => Near(Post(floor, 0.5f), Acts.Peer(turn: 20))),
+        new("Howl", (_, _) => Acts.ClutchBottom.While(Acts.Howl(42))),
+        new("Cuddle", (victim, _) => Near(Props.Teddy(victim.Chest).At(0, -0.3f, 0.12f).Turned(y: 180).Owner, Acts.Cuddle)),
         new("LookAt", (_, floor) => Acts.LookAt(Post(floor, 0.5f))),
         new("PointAt", (_, floor) => Acts.PointAt(floor.Ball(Palette.Red, 0.14f).At(0.9f, 1.4f, 0.9f))),
         new("Reach", (_, floor) => Acts.Reach(Post(floor))),
@@ -46,10 +52,12 @@ public sealed partial record ActDemo
         new("Type", (victim, floor) => Seated(victim, floor, Acts.Type(Keyboard(floor)))),
         new("Tug", (_, floor) => Acts.Tug(Post(floor, 0.9f))),
         new("Push", (_, floor) => Acts.Push(Post(floor))),
+        new("Slap", (_, floor) => Acts.Slap(Table(floor))),
         new("Punch", (_, floor) => Acts.PutAt(Spot(floor, 0, -0.15f)).Then(Acts.Punch(Post(floor, 1.2f)))),
         new("Pour", (_, floor) => Acts.Hold(Props.Ketchup(floor)).Then(Acts.Pour(Table(floor)))),
         new("Hammer", (_, floor) => Acts.Hold(Props.Hammer(floor)).Then(Acts.Hammer(Table(floor)))),
         new("Swing", (_, floor) => Acts.Hold(Props.TennisRacket(floor)).Then(Acts.Swing)),
+        new("Bite", (_, floor) => Acts.Hold(Props.Burger(floor)).Then(Acts.Bite())),
         new("Eat", (_, floor) => Acts.Hold(Props.Burger(floor)).Then(Acts.Eat)),
         new("Drink", (_, floor) => Acts.Hold(Props.SodaCan(floor)).Then(Acts.Drink)),
         new("Phone", (_, floor) => Acts.Hold(Props.Phone(floor)).Then(Acts.Phone)),
@@ -70,6 +78,9 @@ public sealed partial record ActDemo
 
     static Act RoundACorner(SceneObject floor, Func<SceneObject[], Act> travel) =>
         Acts.PutAt(Spot(floor, 0.4f, -0.9f)).Then(travel([Spot(floor, 0.2f, 0.2f), Spot(floor, -0.4f, 0.7f, 30)]));
+
+    /// <summary>For an act that only needs something in view.</summary>
+    static Act Near(SceneObject _, Act act) => act;
 
     static Act Holding(SceneObject prop, Func<SceneObject, Act> act) => Acts.Hold(prop).Then(act(prop));
 }

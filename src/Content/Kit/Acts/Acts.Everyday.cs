@@ -7,11 +7,13 @@ namespace Gigglewick.Content.Kit;
 public static partial class Acts
 {
     /// <summary>Bites at 0.6 s and chews. Loops every 2 s.</summary>
-    public static Act Eat =>
-        Act.Pose(0.45f, p => p.Face(Happy).Mouth(MouthShape.Round, 0.4f, 0.1f).Gaze(8, 22).HandAtHead(0.17f, 1.27f, 0.46f, Grip)
+    public static Act Eat => Bite().Then(Act.Motion(1.4f, (p, t) => Chew(p.Hand(0.3f, 1, 0.36f, Grip), new(t)))).Loop();
+
+    /// <summary>Brings what he holds to his open mouth in so many seconds, and bites it 0.15 s later.</summary>
+    public static Act Bite(float lift = 0.45f) =>
+        Act.Pose(lift, p => p.Face(Happy).Mouth(MouthShape.Round, 0.4f, 0.1f).Gaze(8, 22).HandAtHead(0.17f, 1.27f, 0.46f, Grip)
             .Head(-6))
-            .To(0.15f, p => p.Face(Pleased).HandAtHead(0.1f, 1.31f, 0.33f, Grip).Lean(6).Head(4).Stretch(-0.04f), Ease.InQuad)
-            .Then(Act.Motion(1.4f, (p, t) => Chew(p.Hand(0.3f, 1, 0.36f, Grip), new(t)))).Loop();
+            .To(0.15f, p => p.Face(Pleased).HandAtHead(0.1f, 1.31f, 0.33f, Grip).Lean(6).Head(4).Stretch(-0.04f), Ease.InQuad);
 
     /// <summary>Gulps from 0.6 s to 1.7 s, and sighs. 2.4 s.</summary>
     public static Act Drink =>

@@ -15,6 +15,14 @@ public static partial class Acts
             .To(0.32f, p => p.Face(Shocked).Lean(-7).Feet(0.05f).Shrug(0.5f).Hands(0.55f, 1.4f, 0.14f, Spread)
                 .Tremble(0.3f), Ease.OutBack);
 
+    /// <summary>
+    /// It dawns on him: he freezes aghast, shoulders up and trembling, his eyes down on what he has seen by so many degrees, or up
+    /// at it when less than 0. 0.2 s.
+    /// </summary>
+    public static Act Realise(float down = 25) => Act.Pose(0.2f, p => p
+        .Face(Shocked).Head(0.4f * down).Gaze(0, down).Shrug(1).Stretch(0.1f).Hands(0.55f, 1.15f, 0.12f, Spread).Tremble(1.2f),
+        Ease.OutBack);
+
     /// <summary>Boils up, then stamps and shakes his fists. Loops.</summary>
     public static Act Rage =>
         Act.Pose(0.35f, p => p.Face(Angry).Crouch(0.1f).Lean(14).Shrug(1).Stretch(-0.1f).Hands(0.36f, 0.72f, 0.08f, Fist).Tremble())
@@ -36,6 +44,13 @@ public static partial class Acts
         .Face(Angry).Mouth(MouthShape.Wail, -0.1f, -0.5f * b.Pulse(3)).HandsOnHips().Hand(0.52f, 1.5f, 0.2f + 0.1f * b.Swing(4), Fist)
         .Lean(9, 0, -10).Head(-8, 10, 3 * b.Swing(2)).Foot(0.02f, 0, 0.12f));
 
+    /// <summary>
+    /// Wails with his arms flung up, his face turned so many degrees to his right, as to whoever is watching: give it to a prance
+    /// with <see cref="Act.While"/>. 0.2 s.
+    /// </summary>
+    public static Act Howl(float turn) => Act.Pose(0.2f, p => p
+        .Face(Crying).Lean(0, 0, turn * 0.35f).Head(0, turn).Hands(0.5f, 1.35f, 0.25f, Spread));
+
     /// <summary>Bawls and rubs his eyes. Loops.</summary>
     public static Act Cry => Act.Cycle(1.8f, (p, b) => p
         .Face(Crying).Jaw(-0.25f * b.Pulse(5)).Shrug(0.8f * b.Bounce(5)).Stretch(0.04f * b.Bounce(5) - 0.03f).Crouch(0.03f).Knees(-22)
@@ -47,6 +62,12 @@ public static partial class Acts
         .Face(Laughing).Jaw(-0.3f * b.Pulse(6)).HandsOnBelly().Shrug(0.7f * b.Bounce(6)).Stretch(0.05f * b.Bounce(6))
         .Crouch(0.03f * b.Bounce(6))
         .Lean(-3 - 13 * b.Swing()).Head(-8 - 8 * b.Swing(1, 0.1f), 0, 5 * b.Swing()));
+
+    /// <summary>Hugs what he has to his chest and sways, smitten, as hearts rise over him from 0.3 s to 2.3 s. Loops.</summary>
+    public static Act Cuddle => Act.Of(victim => Act.Cycle(1.4f, (p, b) => p
+            .Face(Pleased).Flush(0.25f).Lean(0, 8 * b.Swing(), 12 * b.Swing()).Head(0, 0, 10 * b.Swing())
+            .Hands(0.14f, 0.9f, 0.42f, Inward).Elbows(0.8f))
+        .At(0.3f, Effects.Hearts(victim.Crown).Scaled(0.8f).For(2).Plays()));
 
     /// <summary>Jumps for joy. Loops.</summary>
     public static Act Cheer => Act.Cycle(1.2f, (p, b) => p

@@ -115,6 +115,13 @@ public static partial class Acts
             .To(0.1f, p => Jab(Spar(p).Lean(3, 0, -32).Head(-3, 28).Foot(0, 0, 0, 25), target), Ease.InQuad).Hold(0.25f)
             .To(0.45f, p => Spar(p), Ease.OutBack);
 
+    /// <summary>
+    /// Raises his palm high in so many seconds and slaps it down flat on something, where it lands 0.1 s later and rests 0.15 s.
+    /// </summary>
+    public static Act Slap(Mark surface, float windUp = 0.3f) =>
+        Act.Pose(windUp, p => p.Face(Angry).Head(0, 25).Lean(0, 6).Hand(0.58f, 1.58f, 0.05f, Spread), Ease.OutBack)
+            .To(0.1f, p => p.Face(Angry).Head(0, 25).HandOn(surface, PalmDown), Ease.InQuad).Hold(0.15f);
+
     /// <summary>Swings what he holds like a bat or a racket, through the ball at 0.65 s. 1.4 s.</summary>
     public static Act Swing =>
         Act.Pose(0.5f, p => p.Face(Smug).Feet(0.08f).Crouch(0.08f).Lean(4, 0, 45).Head(0, -42).Hand(0.52f, 1.25f, 0, Fist)

@@ -23,6 +23,14 @@ public static partial class Acts
             .To(0.55f, p => p.Face(Curious).Head(0, -42, -5).Lean(5, -3, -14).Gaze(-24), Ease.InOutBack).Hold(0.6f)
             .To(0.4f, p => p.Face(Curious).Gaze(0)).Hold(0.4f).Loop();
 
+    /// <summary>
+    /// Leans back with his hands behind his head and swings a foot, his face turned so many degrees to his right. One round takes
+    /// so many seconds. Loops.
+    /// </summary>
+    public static Act Bask(float round = 2, float turn = 0) => Act.Cycle(round, (p, b) => p
+        .Face(Pleased).Lean(-10).Head(-8, turn, 6 * b.Swing()).HandsAtHead(0.3f, 1.55f, -0.15f).Elbows(1)
+        .Foot(0, 0.1f * b.Pulse(2), 0.2f * b.Pulse(2)));
+
     /// <summary>Snores. Loops.</summary>
     public static Act Sleep => Act.Cycle(3, (p, b) => Snore(p, b), blend: 0.6f);
 
@@ -71,6 +79,13 @@ public static partial class Acts
 
     /// <summary>Turns his head to something, and follows it from then on. 0.4 s.</summary>
     public static Act LookAt(Mark target) => Act.Pose(0.4f, p => p.Face(Curious).LookAt(target).Lean(5), Ease.OutBack);
+
+    /// <summary>
+    /// Leans in for a closer look at something low in front of him, his head turned so many degrees to his right and tipped down by
+    /// so many (up when less than 0). 0.4 s.
+    /// </summary>
+    public static Act Peer(float turn = 0, float down = 0) => Act.Pose(0.4f, p => p
+        .Face(Curious).Lean(18, 0, turn / 3).Crouch(0.06f).Head(down, turn).Gaze(turn / 2, 20).Hands(0.3f, 1, 0.3f), Ease.OutBack);
 
     /// <summary>Sits down from nearby; see <see cref="WalkTo(Seat)"/>. 1 s.</summary>
     public static Act Sit(Seat seat) =>
