@@ -49,7 +49,7 @@ public static partial class Acts
     /// with <see cref="Act.While"/>. 0.2 s.
     /// </summary>
     public static Act Howl(float turn) => Act.Pose(0.2f, p => p
-        .Face(Crying).Lean(0, 0, turn * 0.35f).Head(0, turn).Hands(0.5f, 1.35f, 0.25f, Spread));
+        .Face(Crying).Lean(0, 0, turn * 0.35f).Head(0, turn).Hands(0.72f, 1.5f, 0, Spread));
 
     /// <summary>Bawls and rubs his eyes. Loops.</summary>
     public static Act Cry => Act.Cycle(1.8f, (p, b) => p
