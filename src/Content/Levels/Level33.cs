@@ -165,12 +165,10 @@ public sealed class Level33 : LevelScene
             var egg = Props.FriedEgg(chef.Crown).At(0, -0.03f, 0.07f).Turned(x: 22).Resized(1.45f).Hidden();
             var blownAway = Clip.Together(hat.Owner.Hides(), burntHat.Owner.Hides(), aerosol.Owner.Hides(), pan.Part("Egg").Hides());
             var shakesTheCan = Act.Motion(0.7f, (p, t) => p.Face(Smug).Hand(0.42f, 1.25f + 0.1f * new Beat(t).Swing(4), 0.3f, Grip));
-            var reels = Act.Pose(0.15f, p => p.Holding(false).Face(Shocked).Lean(-14, -22).Hop(0.2f).Hands(0.6f, 1.5f, 0, Spread));
-            var stunned = Act.Pose(0.4f, p => p.Face(Shocked).Jaw(-0.6f).Shrug(0.8f).Hands(0.45f, 1.1f, 0.2f, Spread), Ease.OutBack);
             var egged = Act.Pose(0.08f, p => p.Face(Straining).Stretch(-0.2f).Shrug(1.2f))
                 .To(0.5f, p => p.Face(Shocked).Gaze(0, -28), Ease.OutElastic).Hold(0.4f);
             return shakesTheCan.Then(Aims(1.2f))
-                .At(Bang + 0.1f, reels.Hold(0.6f).Then(stunned).Hold(0.3f).Then(Acts.Cough))
+                .At(Bang + 0.1f, Acts.BeBlasted(right: -22).Hold(0.3f).Then(Acts.Cough))
                 .At(EggLands, egged.Then(Acts.Cry))
                 .At(Sprays, cues.particleOfAerosol.Plays()).At(Sprays + 0.5f, cues.IncreaseFireOnStove)
                 .At(Bang, cues.BlowFireAerosol).At(Bang, stage.Jolt)

@@ -116,10 +116,9 @@ public sealed class Level46 : LevelScene
             var dynamite = Props.Dynamite(diner.Stand).Hidden();
             var fuse = Effects.Sparks(dynamite.Nozzle).Scaled(0.4f);
             var notes = Effects.MusicNotes(victim.Crown).Scaled(0.8f);
-            var stunned = Act.Pose(0.1f, p => AtMouth(p.Holding(false)).Face(Shocked).Lean(-10)).Hold(1.3f);
             var goesUp = Grabs(dynamite).Then(notes.Plays()).Then(Sings)
                 .At(Notices, Act.Pose(0.2f, p => AtMouth(p).Face(Shocked).Gaze(20, 10), Ease.OutBack))
-                .At(Boom, stunned.Then(Acts.FallOnBottom.At(0.45f, cues.PlayOnPlayerFallParticle)))
+                .At(Boom, Acts.BeBlasted().Hold(0.25f).Then(Acts.FallOnBottom.At(0.45f, cues.PlayOnPlayerFallParticle)))
                 .At(Notices, notes.Stops()).At(Notices, dynamite.Swells(Boom - Notices, to: 1.3f).Then(dynamite.Owner.Hides()))
                 .At(Boom, cues.PlayBoomParticleOnFace).At(Boom, () => victim.Skin.SetMat(Sooty))
                 .At(Boom, Effects.Smoke(victim.Crown).Scaled(0.5f).Plays());

@@ -24,6 +24,7 @@ public sealed partial record ActDemo
         new("Bask", (victim, floor) => Seated(victim, floor, Acts.Bask(turn: 12))),
         new("Realise seated", (victim, floor) => Seated(victim, floor, Acts.Realise())),
         new("Realise looking up", (_, _) => Acts.Realise(-25)),
+        new("BeBlasted", (_, _) => Acts.BeBlasted()),
         new("BeStuck seated", (victim, floor) => Seated(victim, floor, Acts.BeStuck)),
         new("Sit", (_, floor) => Acts.Sit(Chair(floor, -0.35f))),
         new("BeFlungOnto", (_, floor) => Acts.BeFlungOnto(Chair(floor, -0.35f), height: 0.6f)),

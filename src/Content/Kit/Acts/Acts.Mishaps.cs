@@ -14,6 +14,16 @@ public static partial class Acts
             .Hold(0.3f)
             .Then(BeDizzy);
 
+    /// <summary>
+    /// A bang goes off in his face: he is blown stiff and back, leaning so many degrees to his right, with his hands flung up, and
+    /// stands dazed with his mouth agape. What he held should go with the bang. 1.15 s.
+    /// </summary>
+    public static Act BeBlasted(float right = 0) =>
+        Act.Pose(0.15f, p => p.Holding(false).Face(Shocked).Lean(-14, right).Hop(0.2f).Stretch(0.15f).Hands(0.6f, 1.5f, 0, Spread),
+                Ease.OutCubic)
+            .Hold(0.6f)
+            .To(0.4f, p => p.Face(Shocked).Jaw(-0.6f).Shrug(0.8f).Lean(-6).Hands(0.45f, 1.1f, 0.2f, Spread), Ease.OutBack);
+
     /// <summary>Something lands on his head, and he nurses it. Loops.</summary>
     public static Act BeBonked =>
         Act.Pose(0.08f, p => p.Face(Straining).Stretch(-0.32f).Crouch(0.16f).Knees(25).Shrug(1.3f)
