@@ -34,9 +34,17 @@ public sealed partial record ActDemo
         new("FleeTo", (_, floor) => RoundACorner(floor, Acts.FleeTo)),
         new("SneakTo", (_, floor) => RoundACorner(floor, Acts.SneakTo)),
         new("Turn", (_, _) => Acts.Turn(90)),
-        new("Peer", (_, floor) => Near(Post(floor, 0.5f), Acts.Peer(turn: 20))),
+        new("Peer", (_, floor) =>
+        {
+            Post(floor, 0.5f);
+            return Acts.Peer(turn: 20);
+        }),
         new("Howl", (_, _) => Acts.ClutchBottom.While(Acts.Howl(42))),
-        new("Cuddle", (victim, _) => Near(Props.Teddy(victim.Chest).At(0, -0.3f, 0.12f).Turned(y: 180).Owner, Acts.Cuddle)),
+        new("Cuddle", (victim, _) =>
+        {
+            Props.Teddy(victim.Chest).At(0, -0.3f, 0.12f).Turned(y: 180);
+            return Acts.Cuddle;
+        }),
         new("LookAt", (_, floor) => Acts.LookAt(Post(floor, 0.5f))),
         new("PointAt", (_, floor) => Acts.PointAt(floor.Ball(Palette.Red, 0.14f).At(0.9f, 1.4f, 0.9f))),
         new("Reach", (_, floor) => Acts.Reach(Post(floor))),
@@ -79,9 +87,6 @@ public sealed partial record ActDemo
 
     static Act RoundACorner(SceneObject floor, Func<SceneObject[], Act> travel) =>
         Acts.PutAt(Spot(floor, 0.4f, -0.9f)).Then(travel([Spot(floor, 0.2f, 0.2f), Spot(floor, -0.4f, 0.7f, 30)]));
-
-    /// <summary>For an act that only needs something in view.</summary>
-    static Act Near(SceneObject _, Act act) => act;
 
     static Act Holding(SceneObject prop, Func<SceneObject, Act> act) => Acts.Hold(prop).Then(act(prop));
 }
