@@ -22,6 +22,7 @@ static class DesktopGame
         ProfileOptimization.StartProfile("launch.cache");
 
         var log = new ConsoleLog(Console.Error, verbose);
+        _ = Task.Run(Fonts.LoadTypefaces);
         // Opening the window is mostly waiting for the driver, so the world gets ready meanwhile.
         var preparing = Task.Run(() => PrepareWorld(dataFolder, flavour, log));
         try
