@@ -24,7 +24,6 @@ static class DesktopGame
         ProfileOptimization.StartProfile(LaunchProfile);
 
         var log = new ConsoleLog(Console.Error, verbose);
-        _ = Task.Run(Fonts.LoadTypefaces);
         // Opening the window is mostly waiting for the driver, so the world gets ready meanwhile.
         var preparing = Task.Run(() => PrepareWorld(dataFolder, flavour, log));
         try
