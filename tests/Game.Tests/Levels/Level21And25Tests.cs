@@ -11,6 +11,7 @@ public sealed class Level21And25Tests
     [InlineData("21", "right", Until.Report, 10.25)]
     [InlineData("21", "wrong", Until.Report, 8.35)] // The soap takes 1.8 s of it.
     [InlineData("21", "wrong,revive", Until.Question, 0)]
+    [InlineData("21", "right,wrong,revive", Until.Question, 0)]
     [InlineData("21", "right,right", Until.Report, 14.1)]
     [InlineData("21", "right,wrong", Until.Report, 13.8)] // The glue takes 1.5 s of it.
     [InlineData("25", "", Until.Question, 2)]
@@ -26,6 +27,7 @@ public sealed class Level21And25Tests
     [InlineData("21", "right", 13.35)]
     [InlineData("25", "right", 12.9)]
     [InlineData("25", "wrong,revive", 0)]
+    [InlineData("25", "right,wrong,revive", 0)]
     public void TheQuestionWaitsForTheCamera(string level, string answers, double setsOff) =>
         Assert.InRange(LevelTimes.Measure(new() { Level = level }, answers, Until.Question) - setsOff, 0.1, LongestCameraMove);
 

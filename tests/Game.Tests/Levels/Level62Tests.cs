@@ -10,6 +10,7 @@ public sealed class Level62Tests
     [InlineData("right", Until.Question, 14)]
     [InlineData("wrong", Until.Report, 6.5)]
     [InlineData("wrong,revive", Until.Question, 2)]
+    [InlineData("right,wrong,revive", Until.Question, 2)]
     [InlineData("right,right", Until.Report, 7)]
     [InlineData("right,wrong", Until.Report, 7)]
     public void Times(string answers, Until until, double seconds) => LevelTimes.Check("62", answers, until, seconds);

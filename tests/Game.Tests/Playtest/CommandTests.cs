@@ -88,6 +88,28 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
+    public void ASheetCanBeFilmedInAnotherWindowSize()
+    {
+        List<SKSizeI> sizes = [];
+        var sheet = new SheetCommand(TestContent.Playing("Test"), folder.Path, Capture, output)
+        {
+            Picks = ["opening", "1-wrong"],
+            Interval = 0.5f,
+            Size = new(600, 800),
+        };
+
+        Assert.Equal(0, sheet.Run());
+        Assert.NotEmpty(sizes);
+        Assert.All(sizes, size => Assert.Equal(new SKSizeI(600, 800), size));
+
+        SKImage Capture()
+        {
+            sizes.Add(new(Screen.Width, Screen.Height));
+            return Blank();
+        }
+    }
+
+    [Fact]
     public void APhotoIsTakenWithoutTheUIAndFoundByTheGame()
     {
         PhotosCommand.Take(TestContent.Playing("TestBonus"), folder.Path, () =>

@@ -1,10 +1,13 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Gigglewick.Playtest;
 
 /// <summary>The options that several commands have.</summary>
 static class CommonOptions
 {
+    const int LongestSide = 8192;
+
     public static Option<DirectoryInfo> Out() => new("--out") { Description = "The folder for the pictures.", Required = true };
 
     public static Option<string> Level(string description) => new("--level") { Description = description, HelpName = "id" };
@@ -38,5 +41,22 @@ static class CommonOptions
             return usual;
         };
         return option;
+    }
+
+    /// <summary>A window size such as 600x800; left out, it is empty.</summary>
+    public static Option<SKSizeI> Size() => new("--size")
+    {
+        Description = $"The window's size. [default: {Screen.DefaultWidth}x{Screen.DefaultHeight}]",
+        HelpName = "WxH",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseSize,
+    };
+
+    static SKSizeI ParseSize(ArgumentResult given)
+    {
+        int[] sides = [.. given.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out int pixels) ? pixels : 0)];
+        if (sides is [> 0 and <= LongestSide, > 0 and <= LongestSide]) return new(sides[0], sides[1]);
+        given.AddError($"--size takes a width and a height of up to {LongestSide} pixels, such as 1280x720.");
+        return default;
     }
 }

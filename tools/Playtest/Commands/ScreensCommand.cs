@@ -1,22 +1,13 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 
 namespace Gigglewick.Playtest;
 
 public static class ScreensCommand
 {
-    const int LongestSide = 8192;
-
     public static Command Create()
     {
         var folder = CommonOptions.Out();
-        var size = new Option<SKSizeI>("--size")
-        {
-            Description = $"The window's size. [default: {Screen.DefaultWidth}x{Screen.DefaultHeight}]",
-            HelpName = "WxH",
-            Arity = ArgumentArity.ExactlyOne,
-            CustomParser = ParseSize,
-        };
+        var size = CommonOptions.Size();
         var command = new Command("screens", "Draws every screen and dialog, and an overview of them.") { folder, size };
         command.SetAction(given => Run(new(), given.GetRequiredValue(folder).FullName, given.GetValue(size)));
         return command;
@@ -41,13 +32,5 @@ public static class ScreensCommand
         });
         overview.Save(folder, "overview").ForEach(Console.WriteLine);
         return exitCode;
-    }
-
-    static SKSizeI ParseSize(ArgumentResult given)
-    {
-        int[] sides = [.. given.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out int pixels) ? pixels : 0)];
-        if (sides is [> 0 and <= LongestSide, > 0 and <= LongestSide]) return new(sides[0], sides[1]);
-        given.AddError($"--size takes a width and a height of up to {LongestSide} pixels, such as 1280x720.");
-        return default;
     }
 }

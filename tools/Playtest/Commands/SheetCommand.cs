@@ -18,6 +18,9 @@ public sealed class SheetCommand(PlayOptions options, string folder, Func<SKImag
     /// <summary>The times of single frames to save, in place of sheets.</summary>
     public float[] Moments { get; init; } = [];
 
+    /// <summary>The window's size; empty for the usual one.</summary>
+    public SKSizeI Size { get; init; }
+
     public static Command Create()
     {
         var (level, folder) = (CommonOptions.Level("The level, from either list."), CommonOptions.Out());
@@ -35,10 +38,11 @@ public sealed class SheetCommand(PlayOptions options, string folder, Func<SKImag
             HelpName = "seconds",
             AllowMultipleArgumentsPerToken = true,
         };
+        var size = CommonOptions.Size();
 
         var command = new Command("sheet", "Draws a contact sheet of each branch of a level, and checks the level.")
         {
-            level, folder, picks, route, interval, moments,
+            level, folder, picks, route, interval, moments, size,
         };
         command.SetAction(given =>
         {
@@ -52,6 +56,7 @@ public sealed class SheetCommand(PlayOptions options, string folder, Func<SKImag
                 Route = given.GetValue(route) ?? [],
                 Interval = given.GetValue(interval),
                 Moments = times,
+                Size = given.GetValue(size),
             }.Run();
         });
         return command;
@@ -89,7 +94,7 @@ public sealed class SheetCommand(PlayOptions options, string folder, Func<SKImag
     bool TryDraw(Branch branch)
     {
         string name = $"{options.Level}_{branch.Name}";
-        var film = new Film(options, branch);
+        var film = new Film(options, branch, Size);
         using var sheets = new SheetStack($"Level {options.Level}: {branch.Name}");
         try
         {

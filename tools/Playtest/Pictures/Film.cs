@@ -4,7 +4,8 @@ namespace Gigglewick.Playtest;
 /// Plays one branch and picks the moments worth a picture: one at each interval while the scene plays, one at each report,
 /// one of each question or screen once it has come in, and none of an ad. Its clock starts at the start tap or the answer.
 /// </summary>
-public sealed class Film(PlayOptions options, Branch branch)
+/// <param name="size">The window's size; empty for the usual one.</param>
+public sealed class Film(PlayOptions options, Branch branch, SKSizeI size = default)
 {
     /// <summary>How long a question or a screen takes to come in, from when it can first be tapped.</summary>
     const float SettleSeconds = 0.7f;
@@ -81,6 +82,7 @@ public sealed class Film(PlayOptions options, Branch branch)
     Player Cue()
     {
         var player = new Player(options.Afresh() with { StartDelay = 2 * SettleSeconds });
+        if (!size.IsEmpty) Screen.Resize(size.Width, size.Height);
         if (branch.Lead is { } lead) player.Play(lead);
         else player.RunUntil(() => player.Screen is not null);
         player.Run(SettleSeconds);
