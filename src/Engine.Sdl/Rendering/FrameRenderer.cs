@@ -54,7 +54,11 @@ sealed class FrameRenderer : IDisplay
 
         bool isNewScene = Scenes.Active != lastScene;
         Device.EndFrame(isNewScene ? 0 : ResourceLifetime);
-        if (isNewScene) NativeHeap.ReturnFreePages();
+        if (isNewScene)
+        {
+            ui.ReleaseUnused();
+            NativeHeap.ReturnFreePages();
+        }
         lastScene = Scenes.Active;
         FramesDrawn++;
         return target;
