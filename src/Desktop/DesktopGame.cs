@@ -10,6 +10,8 @@ namespace Gigglewick.Desktop;
 /// <summary>Puts the game, its content, the player's saves and a window together.</summary>
 static class DesktopGame
 {
+    const string LaunchProfile = "launch.cache";
+
     public static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Gigglewick");
@@ -19,7 +21,7 @@ static class DesktopGame
     {
         // The runtime notes which methods a launch needs, and next time compiles them ahead on another core.
         ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile("launch.cache");
+        ProfileOptimization.StartProfile(LaunchProfile);
 
         var log = new ConsoleLog(Console.Error, verbose);
         // Opening the window is mostly waiting for the driver, so the world gets ready meanwhile.
@@ -28,7 +30,8 @@ static class DesktopGame
         {
             using var window = new GameWindow();
             using var world = preparing.Result;
-            window.Play(world);
+            // Written as soon as the launch is over, since otherwise only a game that quits in good order would write it.
+            window.Play(world, shown: () => ProfileOptimization.StartProfile(null));
             return 0;
         }
         catch (GraphicsUnavailableException problem)

@@ -2,6 +2,9 @@ using System.CommandLine;
 using Gigglewick.Desktop;
 using Gigglewick.Platform;
 
+// Before the first typeface Skia reads through all the system's fonts, which may as well happen while the window opens.
+_ = Task.Run(Fonts.LoadTypefaces);
+
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
 {
     Description = "Where progress and settings are kept.",

@@ -23,7 +23,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Launches a world and plays it until it quits or the window is closed. While minimised it stands still.</summary>
-    public void Play(World world)
+    /// <param name="shown">Called once, when the first picture is on screen.</param>
+    public void Play(World world, Action? shown = null)
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
@@ -45,6 +46,9 @@ public sealed unsafe class GameWindow : IDisposable
             {
                 Step(world, frames);
                 Present();
+                if (renderer.FramesDrawn != 1) continue;
+                shown?.Invoke();
+                Log.Info(ReadyMessage);
             }
             else
             {
@@ -96,6 +100,5 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Draw().CopyTo(0);
         window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         SDL_GL_SwapWindow(window.Handle);
-        if (renderer.FramesDrawn == 1) Log.Info(ReadyMessage);
     }
 }

@@ -19,6 +19,12 @@ public static class Fonts
     public static SKFont Create(float size, bool bold = true) =>
         new((bold ? Bold : Regular).Value, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
+    /// <summary>
+    /// Loads both typefaces, from any thread. Before the first, Skia reads through every font the system has, which can take a
+    /// tenth of a second, so a launch does this while the window opens.
+    /// </summary>
+    public static void LoadTypefaces() => _ = (Regular.Value, Bold.Value);
+
     static SKTypeface Load(string name)
     {
         using var stream = typeof(Fonts).Assembly.GetManifestResourceStream(name)!;
