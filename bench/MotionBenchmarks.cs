@@ -36,7 +36,22 @@ public class MotionBenchmarks
         for (int i = 0; i < 2 * Time.FramesPerSecond; i++) world.Step();
     }
 
-    [GlobalCleanup]
+    /// <summary>
+    /// The memory diagnoser counts the garbage of every thread, and the runtime's own background work now and then leaves a few
+    /// kilobytes, which it shares out over the frames as a byte or two. This counts the engine's thread alone.
+    /// </summary>
+    [GlobalCleanup(Target = nameof(BusyFrame))]
+    public void CountEngineGarbage()
+    {
+        const int Frames = 10_000;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Frames; i++) world.Step();
+        double perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
+        Console.WriteLine($"// Garbage of the engine's thread: {perFrame:0.###} B a frame (budget 0).");
+        world.Dispose();
+    }
+
+    [GlobalCleanup(Target = nameof(BuildingALongAct))]
     public void Quit() => world.Dispose();
 
     [Benchmark]

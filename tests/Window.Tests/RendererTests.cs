@@ -6,7 +6,7 @@ namespace Gigglewick.Window.Tests;
 public sealed class RendererTests : IDisposable
 {
     readonly OffscreenRenderer studio = Needs.OpenGl();
-    readonly TestWorld world = new();
+    readonly TestWorld world = new(new ContentCatalog().WithScene("Next", () => { }));
     readonly Camera camera = new SceneObject("Camera").At(0, 0, -5).Add(new Camera { Background = Color.Black });
 
     public RendererTests() => Screen.Resize(180, 320);
@@ -231,6 +231,32 @@ public sealed class RendererTests : IDisposable
         Screen.Resize(0, 0);
         using var speck = studio.Capture();
         Assert.Equal((1, 0), (speck.Width, studio.Renderer.Device.ResourceCount));
+    }
+
+    [Fact]
+    public void APropShownInSceneAfterSceneIsPhotographedOnceWhileOthersComeAndGo()
+    {
+        int takes = 0;
+        var regular = new PropSprite("Regular", () =>
+        {
+            takes++;
+            return new SceneObject("Regular");
+        });
+        for (int round = 0; round < 70; round++)
+        {
+            ShowInANewScene(new PropSprite($"Passer-by {round}", () => new SceneObject("Passer-by")));
+            ShowInANewScene(regular);
+        }
+        Assert.Equal(1, takes);
+        Assert.Empty(world.TakeProblems());
+
+        void ShowInANewScene(PropSprite prop)
+        {
+            Scenes.Load("Next");
+            world.Step();
+            Canvas.Create("UI").Image(prop);
+            studio.Capture().Dispose();
+        }
     }
 
     static Material Flat(Color color) => new(color) { Unlit = true };

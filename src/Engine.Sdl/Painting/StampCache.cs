@@ -39,6 +39,9 @@ sealed class StampCache(SpritePainter sprites) : IDisposable
         picture++;
     }
 
+    /// <summary>Drops whatever the picture just ended did not use.</summary>
+    public void KeepOnlyLastPicture() => DropUnusedSince(picture - 1);
+
     public void Dispose() => DropUnusedSince(long.MaxValue);
 
     void DropUnusedSince(long since)

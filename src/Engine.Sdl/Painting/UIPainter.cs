@@ -37,6 +37,9 @@ public sealed class UIPainter(Func<PropSprite, SKImage?>? photograph = null) : I
         stamps.Trim();
     }
 
+    /// <summary>Drops the stamps that the last picture did not use.</summary>
+    public void ReleaseUnused() => stamps.KeepOnlyLastPicture();
+
     public void Dispose()
     {
         stamps.Dispose();

@@ -52,7 +52,13 @@ sealed class FrameRenderer : IDisplay
         sampled?.CopyTo(target.Framebuffer);
         ui.Paint(target);
 
-        Device.EndFrame(Scenes.Active == lastScene ? ResourceLifetime : 0);
+        bool isNewScene = Scenes.Active != lastScene;
+        Device.EndFrame(isNewScene ? 0 : ResourceLifetime);
+        if (isNewScene)
+        {
+            ui.ReleaseUnused();
+            NativeHeap.ReturnFreePages();
+        }
         lastScene = Scenes.Active;
         FramesDrawn++;
         return target;

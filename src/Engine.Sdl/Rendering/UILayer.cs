@@ -3,12 +3,16 @@ namespace Gigglewick.Engine.Sdl;
 /// <summary>Lays the UI over a finished 3D picture, with Skia painting on the same context.</summary>
 sealed class UILayer : IDisposable
 {
-    const int StencilBits = 8, CacheBytes = 48 << 20, PropPictureSize = 384, PropPicturesKept = 64;
+    /// <summary>A shelf of collectibles and a level's cards. Each picture takes over half a megabyte.</summary>
+    const int PropPicturesKept = 24;
+
+    const int StencilBits = 8, CacheBytes = 48 << 20, PropPictureSize = 384;
 
     readonly GRGlInterface functions = GRGlInterface.CreateOpenGl(GlWindow.FindFunction);
     readonly GRContext context;
     readonly UIPainter painter;
-    readonly Dictionary<string, PropPicture?> props = [];
+    readonly Dictionary<string, (PropPicture? Picture, long LastAsked)> props = [];
+    long asked;
     SKSurface? surface;
     RenderTarget? wrapped;
 
@@ -34,6 +38,17 @@ sealed class UILayer : IDisposable
         context.Flush();
     }
 
+    /// <summary>
+    /// After a scene change, once the new scene has been painted: lets go of the stamps that it did not use, and of whatever
+    /// Skia keeps without using it, on the graphics card and off it (decoded photos, blurred shadows).
+    /// </summary>
+    public void ReleaseUnused()
+    {
+        painter.ReleaseUnused();
+        context.PurgeUnlockedResources(scratchResourcesOnly: false);
+        SKGraphics.PurgeResourceCache();
+    }
+
     /// <summary>Skia must hear of it whenever somebody else has used the context.</summary>
     public void ForgetState() => context.ResetContext();
 
@@ -47,14 +62,21 @@ sealed class UILayer : IDisposable
 
     SKImage? Photograph(PropSprite sprite)
     {
-        if (props.TryGetValue(sprite.Name, out var known)) return known?.Image;
-        if (props.Count == PropPicturesKept) props.Clear();
+        asked++;
+        if (props.TryGetValue(sprite.Name, out var known))
+        {
+            props[sprite.Name] = (known.Picture, asked);
+            return known.Picture?.Image;
+        }
+        if (props.Count >= PropPicturesKept) props.Remove(props.MinBy(entry => entry.Value.LastAsked).Key);
         if (sprite.Build is null && !Resources.HasTemplate(sprite.Name))
         {
             Log.Error($"There is no prop named \"{sprite.Name}\" to take a picture of.");
-            props[sprite.Name] = null;
+            props[sprite.Name] = (null, asked);
             return null;
         }
-        return (props[sprite.Name] = new(sprite.Build ?? (() => Resources.Instantiate(sprite.Name)!), PropPictureSize)).Image;
+        var picture = new PropPicture(sprite.Build ?? (() => Resources.Instantiate(sprite.Name)!), PropPictureSize);
+        props[sprite.Name] = (picture, asked);
+        return picture.Image;
     }
 }
