@@ -9,6 +9,9 @@ static class LevelBudgets
 {
     public const string Command = "levels";
 
+    /// <summary>Measures only the memory, in a process of its own, so that the timings' many worlds don't count against it.</summary>
+    public const string MemoryCommand = "levels-memory";
+
     const double BuildMilliseconds = 30, TimesRealTime = 1000, DrawMilliseconds = 16, Megabytes = 250;
     const int Loads = 200, LoadsBetweenReadings = 50;
     const int Samples = 9;
@@ -16,8 +19,7 @@ static class LevelBudgets
     /// <param name="ids">None for every level of both lists.</param>
     public static void Print(WorldOptions game, string[] ids)
     {
-        List<PlayOptions> levels = [.. (ids.Length > 0 ? ids : ListedLevel.All(game).Select(level => level.Id))
-            .Select(id => new PlayOptions { World = game, Level = id })];
+        var levels = Levels(game, ids);
         if (levels.Count == 0) return;
 
         using var studio = new OffscreenRenderer(polished: false);
@@ -31,8 +33,30 @@ static class LevelBudgets
             Row(level.Level!, Figure(build, build > BuildMilliseconds), Figure(speed, speed < TimesRealTime),
                 Figure(draw, draw > DrawMilliseconds), Figure(unmerged, isOver: false));
         }
-        PrintMemory(levels, studio);
+        Console.WriteLine();
+        MeasureMemoryApart(ids);
         Console.WriteLine("! marks a missed budget.");
+    }
+
+    /// <summary>Loads level after level in a fresh process, as a long session of the game would, and prints what it holds.</summary>
+    public static void PrintMemory(WorldOptions game, string[] ids)
+    {
+        var levels = Levels(game, ids);
+        if (levels.Count == 0) return;
+        using var studio = new OffscreenRenderer(polished: false);
+        PrintMemory(levels, studio);
+    }
+
+    static List<PlayOptions> Levels(WorldOptions game, string[] ids) =>
+        [.. (ids.Length > 0 ? ids : ListedLevel.All(game).Select(level => level.Id)).Select(id => new PlayOptions { World = game, Level = id })];
+
+    static void MeasureMemoryApart(string[] ids)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        foreach (string argument in (string[])[MemoryCommand, .. ids]) start.ArgumentList.Add(argument);
+        using var apart = Process.Start(start)!;
+        while (apart.StandardOutput.ReadLine() is { } line) Console.WriteLine(line);
+        apart.WaitForExit();
     }
 
     /// <summary>Gives the runtime time to optimise the engine.</summary>
@@ -82,7 +106,6 @@ static class LevelBudgets
         player.ActsByItself = false;
         studio.Serve();
         studio.Renderer.Stage.Merges = true;
-        Console.WriteLine();
         Row("loads", "process MB", "heap MB");
         Row("budget", $"{Megabytes} ", "flat ");
         for (int load = 1; load <= Loads; load++)

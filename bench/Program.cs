@@ -18,6 +18,12 @@ if (args is [LevelBudgets.Command, .. var ids])
     return;
 }
 
+if (args is [LevelBudgets.MemoryCommand, .. var measured])
+{
+    LevelBudgets.PrintMemory(PlayOptions.RealGame, measured);
+    return;
+}
+
 var config = DefaultConfig.Instance
     .AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance))
     .AddDiagnoser(MemoryDiagnoser.Default)
