@@ -80,8 +80,13 @@ sealed class Mixer
                 if (free < 0) return;
                 voices[free] = new()
                 {
-                    Id = command.Voice, Clip = command.Clip!, Position = command.Offset * AudioClip.SampleRate,
-                    Volume = command.Volume, Pitch = command.Pitch, Loop = command.Loop, Scene = command.Scene,
+                    Id = command.Voice,
+                    Clip = command.Clip!,
+                    Position = command.Offset * AudioClip.SampleRate,
+                    Volume = command.Volume,
+                    Pitch = command.Pitch,
+                    Loop = command.Loop,
+                    Scene = command.Scene,
                 };
                 return;
         }
