@@ -40,10 +40,10 @@ vec4 surfaceColor()
     surface = mix(WipeColor, surface, smoothstep(-WipeSoftness, WipeSoftness, meshPosition.x + ripple - WipeEdge));
 #endif
 #ifdef OVERLAY
-    float covered = maskCover() * Overlay.a;
+    float overlaid = maskCover() * Overlay.a;
     // A soaking darkens cloth and hair in their own colours; anything else covers them.
-    surface.rgb = OverlaySoaks > 0.5 ? surface.rgb * mix(vec3(1.0), 0.4 + 0.32 * Overlay.rgb, covered) : mix(surface.rgb, Overlay.rgb, covered);
-    glossiness = covered * OverlayGloss;
+    surface.rgb = OverlaySoaks > 0.5 ? surface.rgb * mix(vec3(1.0), 0.4 + 0.32 * Overlay.rgb, overlaid) : mix(surface.rgb, Overlay.rgb, overlaid);
+    glossiness = overlaid * OverlayGloss;
 #endif
     return surface * color;
 }

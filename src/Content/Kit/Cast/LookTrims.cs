@@ -14,6 +14,7 @@ public sealed class LookTrims : Component
 
     const float PuddleSeconds = 2.2f, PuddleWidth = 0.8f;
 
+    [SharedByWorlds("Keyed by the overlay textures, which belong to one world and take their entries with them.")]
     static readonly ConditionalWeakTable<Texture, Look> looks = [];
 
     readonly Victim figure;

@@ -18,7 +18,7 @@ public sealed class LevelTwentyFourAExtra : LevelTwentyFourA
     /// </summary>
     public required List<PrankSequence> prankSequenceList;
 
-    static readonly Wait WaitAfterCut = Wait.Seconds(0.65f);
+    readonly Wait WaitAfterCut = Wait.Seconds(0.65f);
 
     PrankSequence Extra => prankSequenceList[0];
 
