@@ -92,7 +92,7 @@ public sealed class HandAndLookTests : IDisposable
     {
         var set = new SceneObject("Set");
         var victim = Cast.Victim(set, Looks.Wet.Faded, Looks.Burnt);
-        var dry = new SetSnapshot(set);
+        var dry = new SetSnapshot(set, withLooks: true);
         world.Run(0.2f);
         var trims = victim.Root.Get<LookTrims>();
         Assert.Null(trims.Worn);

@@ -2,8 +2,9 @@ namespace Gigglewick.Content.Kit;
 
 /// <summary>
 /// How everything under an object stands at one moment: parents, poses, what is shown, which effects play, which beads are unspent,
-/// the animators' states and the look that each figure wears, so that a restage never shows a mess from a branch that was not
-/// played. It knows nothing of other materials, of a figure's own pose, or of objects that are made later.
+/// the animators' states and, if asked, the look that each figure wears, so that a restage never shows a mess from a branch that
+/// was not played. Take such a one where the branch starts: one taken as the set is built would also wash off what an earlier win
+/// left on him. It knows nothing of other materials, of a figure's own pose, or of objects that are made later.
 /// </summary>
 public sealed class SetSnapshot
 {
@@ -13,7 +14,8 @@ public sealed class SetSnapshot
     readonly List<Bead> unspentBeads;
     readonly List<(SkinMatController Skin, int Worn, float[] Strengths)> looks;
 
-    public SetSnapshot(SceneObject root)
+    /// <param name="withLooks">Also the look that each figure wears, and how strongly.</param>
+    public SetSnapshot(SceneObject root, bool withLooks = false)
     {
         var figures = All<Victim>().Select(figure => figure.Animator).ToHashSet();
         var parts = root.SelfAndDescendants().Except(All<Victim>().SelectMany(figure => figure.BodyParts));
@@ -21,7 +23,7 @@ public sealed class SetSnapshot
         effects = All<ParticleSystem>().ConvertAll(system => (system, system.IsPlaying));
         animators = [.. All<Animator>().Except(figures).Select(animator => (animator, animator.Enabled, animator.CurrentState))];
         unspentBeads = All<Bead>().FindAll(bead => bead.animateddistance == 0);
-        looks = All<SkinMatController>().ConvertAll(skin => (skin, Worn(skin), skin.runningMatList.ConvertAll(Strength).ToArray()));
+        looks = !withLooks ? [] : All<SkinMatController>().ConvertAll(skin => (skin, Worn(skin), skin.runningMatList.ConvertAll(Strength).ToArray()));
 
         List<T> All<T>() where T : class => root.FindAllInChildren<T>(includeInactive: true);
     }
