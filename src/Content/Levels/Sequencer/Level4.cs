@@ -102,7 +102,7 @@ public sealed class Level4 : LevelScene
             var trail = Props.OilSlick(stage.Set).At(0.3f, 0.02f, -0.25f).Turned(y: 65).Resized(1.3f).Hidden();
             var pouring = oilCan.PopsIn().Then(oilCan.Pours(1, degrees: OilTilt)).Then(oilCan.PopsOut());
             // The wrong card: he sits down in it and never looks up from his phone.
-            var textsOn = FlopsOntoTheSofa.Then(Texts.For(1.6f)).Then(Acts.Laugh.For(1.6f)).Then(Texts)
+            var textsOn = FlopsOntoTheSofa.Then(Texts.For(1.6f)).Then(Acts.Laugh.For(1.57f)).Hold(0.37f)
                 .At(Seated, trail.PopsIn()).At(Seated, cues.FollowCameraToPlayerOnFailedInSofa);
 
             return new()
@@ -137,10 +137,10 @@ public sealed class Level4 : LevelScene
             // The wrong card: one sip is enough; he fishes the salt out and flicks it away.
             var bin = stage.Set.Spot("Behind the table", -2.6f, 0.4f);
             var fishedOut = Props.SaltCubes(victim.RightHand).Resized(1.1f).Hidden();
-            var flicksItAway = Acts.PickUp(juice).For(0.8f).Then(Acts.Drink.For(1.2f))
-                .Then(Acts.Spit.For(0.7f)).Then(Acts.BeDisgusted.For(0.9f))
+            var flicksItAway = Acts.PickUp(juice).For(0.8f).Then(Acts.Drink.For(1))
+                .Then(Acts.Spit.For(0.53f)).Then(Acts.BeDisgusted.For(0.6f))
                 .Then(Acts.PutDown(juice, table.Top).For(0.7f))
-                .Then(Acts.Throw(fishedOut.Owner, bin).Feeling(Grumpy)).Then(Acts.Gloat)
+                .Then(Acts.Throw(fishedOut.Owner, bin).Feeling(Grumpy)).Hold(0.37f)
                 .At(2, cues.HideSaltCube).At(2.7f, juice.Contents.Owner.Hides())
                 .At(3.6f, fishedOut.Owner.Shows());
 
