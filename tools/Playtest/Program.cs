@@ -11,6 +11,7 @@ var tool = new RootCommand($"Plays {Application.ProductName} without a player, a
     KitCommand.Create(),
     ScreensCommand.Create(),
     PhotosCommand.Create(),
+    SoundsCommand.Create(),
 };
 
 try
