@@ -133,6 +133,7 @@ public static class Sightlines
         {
             foreach (var component in at.Components)
             {
+                if (component is PrankstersHand) return;
                 if (component is MeshRenderer { Enabled: true } shape && Occluder.Of(shape) is { } occluder) found.Add(occluder);
             }
         }
