@@ -78,7 +78,7 @@ public sealed class SetSnapshot
         {
             if (Part.Parent != Parent && Parent.IsAlive()) Part.SetParent(Parent, keepWorldPose: false);
             if (PoseOf(Part) != Pose) (Part.LocalPosition, Part.LocalRotation, Part.LocalScale) = Pose;
-            Part.SetActive(IsActive);
+            if (Part.IsActive != IsActive) Part.SetActive(IsActive);
         }
     }
 }
