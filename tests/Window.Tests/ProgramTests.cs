@@ -84,6 +84,23 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public async Task AWindowDestroyedFromOutsideEndsTheGameAsAQuitDoes()
+    {
+        Needs.Program("xdotool");
+        await StartDisplay();
+        var game = StartGame("--verbose");
+        await Hear(game, GameWindow.ReadyMessage);
+        string window = await Xdotool("search", "--name", Application.ProductName);
+
+        await Xdotool("windowclose", window);
+        string said = await game.StandardError.ReadToEndAsync(patience.Token);
+        await game.WaitForExitAsync(patience.Token);
+
+        Assert.DoesNotContain("X Error", said, StringComparison.Ordinal);
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    [Fact]
     public async Task WithoutADisplayItSaysSoInOneSentence()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux can be without a display.");

@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly GlWindow window = GlWindow.Open();
     readonly FrameRenderer renderer;
+    readonly IDisposable xlibErrors = XlibErrors.WatchForLostWindow();
 
     /// <exception cref="GraphicsUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow()
@@ -57,7 +58,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Dispose() => renderer.Close();
+    public void Dispose()
+    {
+        renderer.Close();
+        xlibErrors.Dispose();
+    }
 
     static void AskToQuit(PosixSignalContext signal)
     {
@@ -78,6 +83,8 @@ public sealed unsafe class GameWindow : IDisposable
     void DeliverEvents()
     {
         SDL_PumpEvents();
+        // A window destroyed from outside ends the game as closing it would.
+        if (XlibErrors.WindowLost) Application.Quit();
         FitScreen();
         float density = SDL_GetWindowPixelDensity(window.Handle);
         SDL_Event next;
