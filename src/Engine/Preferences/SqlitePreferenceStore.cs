@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
@@ -11,7 +12,7 @@ public sealed class SqlitePreferenceStore : PreferenceStore
 
     const string Upsert = "INSERT INTO preferences VALUES (?1, ?2) ON CONFLICT (key) DO UPDATE SET value = ?2";
     const string Removal = "DELETE FROM preferences WHERE key = ?1";
-    static readonly string[] JournalSuffixes = ["-wal", "-shm"];
+    static readonly ImmutableArray<string> JournalSuffixes = ["-wal", "-shm"];
 
     readonly string file;
     readonly Action<string> report;
