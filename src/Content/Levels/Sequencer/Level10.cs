@@ -144,9 +144,9 @@ public sealed class Level10 : LevelScene
             Clip Misses(Prop picture)
             {
                 picture.At(screen.Position + new Vector3(0.1f, 0.45f, -0.1f)).Hidden();
-                var onTheBed = picture.Owner.InverseTransformPoint(study.Desk.Top.Point("Corner", 0.5f, 0.15f, 0.15f).Position);
-                return picture.PopsIn().Then(picture.Shakes(0.6f)).Then(picture.Model.Arcs(onTheBed, 0.5f, 0.7f))
-                    .Then(picture.Model.Turns(new(-80, 0, 0), 0.2f));
+                var onTheDesk = picture.Owner.InverseTransformPoint(study.Desk.Top.Point("Corner", 0.5f, 0.15f, 0.15f).Position);
+                return picture.PopsIn().Then(picture.Shakes(0.6f)).Then(picture.Model.Arcs(onTheDesk, 0.5f, 0.5f))
+                    .Then(picture.Model.Turns(new(-80, 0, 0), 0.12f));
             }
 
             static void Screaming(Poser p, Beat b) => p.Face(Scared).Mouth(MouthShape.Wail).Lean(-25, 0, -30).Head(0, -35)
