@@ -23,8 +23,7 @@ public sealed class SoundTests
     [Fact]
     public void TheSameRecipeMakesTheSameSound()
     {
-        var made = Sounds.All.Select(sound => new AudioClip(sound.Name, sound.Clip.Length, () => [.. sound.Clip.Samples]));
-        Assert.All(made.Zip(Sounds.All), pair => Assert.Equal(pair.Second.Clip.Samples.ToArray(), pair.First.Samples.ToArray()));
+        Assert.All(Sounds.All, sound => Assert.Equal(sound.Clip.Samples.ToArray(), sound.Synthesize()));
     }
 
     [Fact]
