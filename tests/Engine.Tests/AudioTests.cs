@@ -10,6 +10,9 @@ public sealed class AudioTests : IDisposable
 
     static readonly AudioClip Beep = new("Beep", [.. Enumerable.Repeat(0.25f, AudioClip.SampleRate / 10)]);
 
+    /// <summary>The mixer's own level, which leaves room for several loud sounds at once.</summary>
+    const float Master = 0.7f;
+
     readonly TestWorld world = new();
 
     public void Dispose() => world.Dispose();
@@ -140,7 +143,8 @@ public sealed class AudioTests : IDisposable
         world.Step();
         var heard = speakers.Pull(3);
         // Both channels, at twice the speed, at half the volume.
-        Assert.Equal(new float[] { 0, 0, Ramp.Samples[2] / 2, Ramp.Samples[2] / 2, Ramp.Samples[4] / 2, Ramp.Samples[4] / 2 }, heard.ToArray());
+        float[] expected = [0, 0, Ramp.Samples[2], Ramp.Samples[2], Ramp.Samples[4], Ramp.Samples[4]];
+        Assert.Equal(expected.Select(sample => sample / 2 * Master), heard);
 
         source.Stop();
         world.Step();
@@ -159,11 +163,11 @@ public sealed class AudioTests : IDisposable
 
         Source(Beep, interfaceSound: true).Play();
         world.Step();
-        Assert.All(speakers.Pull(8).ToArray(), sample => Assert.Equal(0.25f, sample));
+        Assert.All(speakers.Pull(8).ToArray(), sample => Assert.Equal(0.25f * Master, sample));
 
         Time.Scale = 1;
         world.Step();
-        Assert.Equal(0.25f + Ramp.Samples[0], speakers.Pull(1)[0]);
+        Assert.Equal((0.25f + Ramp.Samples[0]) * Master, speakers.Pull(1)[0]);
     }
 
     [Fact]

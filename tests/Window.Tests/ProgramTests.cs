@@ -8,6 +8,7 @@ public sealed class ProgramTests : IDisposable
     readonly TempFolder saves = new();
     readonly List<Process> started = [];
     readonly CancellationTokenSource patience = new(TimeSpan.FromSeconds(90));
+    readonly Dictionary<string, string> environment = [];
     string? display;
 
     public void Dispose()
@@ -59,11 +60,14 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public async Task AFirstLaunchOpensLevel1AndRealClicksWinIt()
+    public async Task AFirstLaunchOpensLevel1AndRealClicksWinItWithSound()
     {
         patience.CancelAfter(TimeSpan.FromMinutes(4));
         Needs.Program("xdotool");
         await StartDisplay();
+        // SDL's disk driver writes what would have been heard to a file: 32-bit float stereo.
+        string recording = Path.Combine(saves.Path, "heard.raw");
+        (environment["SDL_AUDIO_DRIVER"], environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording);
         var game = StartGame("--verbose");
         await Hear(game, GameWindow.ReadyMessage);
         string window = await Xdotool("search", "--name", Application.ProductName);
@@ -73,6 +77,15 @@ public sealed class ProgramTests : IDisposable
         await Hear(game, "Phase = 1, IsFinal = False, Correctness = RIGHT }");
         await ClickUntil("Answered { Correctness = RIGHT }", x: 345, y: 790);
         await Hear(game, "Screen = Success");
+        Start("kill", $"{game.Id}");
+        Assert.DoesNotContain("without sound", await game.StandardError.ReadToEndAsync(patience.Token));
+        await game.WaitForExitAsync(patience.Token);
+
+        var heard = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(await File.ReadAllBytesAsync(recording, patience.Token));
+        Assert.InRange(heard.Length / 2f / AudioClip.SampleRate, 5, 240);
+        float loudest = 0;
+        foreach (float sample in heard) loudest = MathF.Max(loudest, MathF.Abs(sample));
+        Assert.InRange(loudest, 0.1f, 1);
 
         // A button takes clicks only once it has come in, which is slower on a busy machine,
         // so it is clicked again each time the game has taken a tap without the wanted answer.
@@ -145,6 +158,7 @@ public sealed class ProgramTests : IDisposable
         foreach (string name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER"])
             start.Environment.Remove(name);
         if (display is not null) start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         started.Add(Process.Start(start)!);
         return started[^1];
     }
