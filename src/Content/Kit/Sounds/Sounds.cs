@@ -41,7 +41,7 @@ public static partial class Sounds
         [SoundKind.Music] = -16,
     }.ToFrozenDictionary();
 
-    [SharedByWorlds("The list of immutable sounds, made once and safely.")]
+    [SharedByWorlds("The recipes' sounds are made once and never change.")]
     static readonly Lazy<IReadOnlyList<KitSound>> all = new(() =>
     [
         .. typeof(Sounds).GetProperties()
