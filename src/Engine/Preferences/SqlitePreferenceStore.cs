@@ -195,13 +195,6 @@ public sealed class SqlitePreferenceStore : PreferenceStore
     /// <summary>Writes every change not yet kept, in one transaction, reopening the file first if need be.</summary>
     void SaveUnsaved()
     {
-        bool could = CanSave;
-        if (unsaved.Count > 0 || connection is null) TrySave();
-        if (could != CanSave) ReportCanSave();
-    }
-
-    void TrySave()
-    {
         if (connection is null && !TryReconnect()) return;
         if (unsaved.Count == 0) return;
         bool together = unsaved.Count > 1;
