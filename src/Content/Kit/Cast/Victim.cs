@@ -50,7 +50,7 @@ public sealed partial class Victim : Component
     internal Poser Poser { get; }
 
     /// <summary>He lays these out only when his pose changes, so nothing else may move them.</summary>
-    internal IReadOnlyList<SceneObject> BodyParts => skeleton.Parts;
+    public IReadOnlyList<SceneObject> BodyParts => skeleton.Parts;
 
     internal Channel<Pose> Poses { get; }
 
