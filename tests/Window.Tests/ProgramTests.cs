@@ -68,19 +68,58 @@ public sealed class ProgramTests : IDisposable
         await Hear(game, GameWindow.ReadyMessage);
         string window = await Xdotool("search", "--name", Application.ProductName);
 
-        await ClickUntil("Started { Id = 1, Number = 1 }", x: 270, y: 680);
-        await ClickUntil("Answered { Correctness = RIGHT }", x: 195, y: 790);
-        await Hear(game, "Phase = 1, IsFinal = False, Correctness = RIGHT }");
-        await ClickUntil("Answered { Correctness = RIGHT }", x: 345, y: 790);
-        await Hear(game, "Screen = Success");
+        await WinLevel1(game, window);
+    }
 
-        // A button takes clicks only once it has come in, which is slower on a busy machine,
-        // so it is clicked again each time the game has taken a tap without the wanted answer.
-        async Task ClickUntil(string text, int x, int y)
-        {
-            do await Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
-            while (!(await Hear(game, text, TapMessage)).Contains(text));
-        }
+    [Fact]
+    public async Task ASecondCopyOnTheSameDataFolderSaysSoAndLeavesTheFirstToPlayOn()
+    {
+        patience.CancelAfter(TimeSpan.FromMinutes(4));
+        Needs.Program("xdotool");
+        await StartDisplay();
+        var first = StartGame("--verbose");
+        await Hear(first, GameWindow.ReadyMessage);
+        string window = await Xdotool("search", "--name", Application.ProductName);
+        var before = Directory.EnumerateFiles(saves.Path).Order().ToList();
+        // The message box names itself in UTF-8 only, which xdotool's search by name passes over.
+        var windows = (await Xdotool("search", "--class", "")).Split('\n');
+
+        var second = StartGame();
+        string refusal = (await second.StandardError.ReadLineAsync(patience.Token))!;
+        Assert.Contains("already running", refusal, StringComparison.Ordinal);
+        // The same sentence waits in a message box for its OK.
+        string? box = null;
+        for (int look = 0; look < 100 && box is null; look++)
+            box = (await Xdotool("search", "--class", "")).Split('\n').Except(windows).FirstOrDefault();
+        await Xdotool("key", "--window", box ?? throw new InvalidOperationException("No message box came up."), "Return");
+        Assert.Equal("", (await second.StandardError.ReadToEndAsync(patience.Token)).Trim());
+        await second.WaitForExitAsync(patience.Token);
+        Assert.Equal(1, second.ExitCode);
+        Assert.Equal(before, Directory.EnumerateFiles(saves.Path).Order());
+
+        await WinLevel1(first, window);
+        Start("kill", $"{first.Id}");
+        await first.StandardError.ReadToEndAsync(patience.Token);
+        await first.WaitForExitAsync(patience.Token);
+        using var saved = SqlitePreferenceStore.Open(saves.Path, problem => Assert.Fail(problem));
+        Assert.Equal((50, 2), (saved.All["BALANCE_CurrencyType_COIN"], saved.All["Game_Level_Pref"]));
+    }
+
+    [Fact]
+    public async Task AWindowDestroyedFromOutsideEndsTheGameAsAQuitDoes()
+    {
+        Needs.Program("xdotool");
+        await StartDisplay();
+        var game = StartGame("--verbose");
+        await Hear(game, GameWindow.ReadyMessage);
+        string window = await Xdotool("search", "--name", Application.ProductName);
+
+        await Xdotool("windowclose", window);
+        string said = await game.StandardError.ReadToEndAsync(patience.Token);
+        await game.WaitForExitAsync(patience.Token);
+
+        Assert.DoesNotContain("X Error", said, StringComparison.Ordinal);
+        Assert.Equal(0, game.ExitCode);
     }
 
     [Fact]
@@ -101,6 +140,23 @@ public sealed class ProgramTests : IDisposable
     }
 
     const string TapMessage = "Tap at ";
+
+    async Task WinLevel1(Process game, string window)
+    {
+        await ClickUntil("Started { Id = 1, Number = 1 }", x: 270, y: 680);
+        await ClickUntil("Answered { Correctness = RIGHT }", x: 195, y: 790);
+        await Hear(game, "Phase = 1, IsFinal = False, Correctness = RIGHT }");
+        await ClickUntil("Answered { Correctness = RIGHT }", x: 345, y: 790);
+        await Hear(game, "Screen = Success");
+
+        // A button takes clicks only once it has come in, which is slower on a busy machine,
+        // so it is clicked again each time the game has taken a tap without the wanted answer.
+        async Task ClickUntil(string text, int x, int y)
+        {
+            do await Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+            while (!(await Hear(game, text, TapMessage)).Contains(text));
+        }
+    }
 
     static string GamePath => Path.Combine(AppContext.BaseDirectory, "Gigglewick");
 
