@@ -40,6 +40,9 @@ public static class Audio
     /// <summary>A muted group's sources stop, and none of it starts until it is unmuted.</summary>
     public static void SetMuted(SoundGroup group, bool muted) => Speaker.SetMuted(group, muted);
 
+    /// <summary>Plays a sound of the interface, on real time, from an object that outlives scene loads.</summary>
+    public static void PlayInterface(AudioClip clip, float volume = 1) => Speaker.PlayInterface(clip, volume);
+
     /// <summary>Once, at the very end of every frame.</summary>
     internal static void EndFrame() => speaker.Value?.EndFrame();
 }

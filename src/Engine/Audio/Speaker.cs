@@ -7,11 +7,13 @@ namespace Gigglewick.Engine;
 sealed class Speaker
 {
     const int KeptPlays = 256;
+    const int InterfaceVoices = 6;
 
     readonly List<AudioSource> sounding = new(64);
     readonly List<AudioClip> startedThisFrame = new(16);
     readonly PlayedSound[] played = new PlayedSound[KeptPlays];
     readonly bool[] muted = new bool[2];
+    readonly AudioSource[] interfaceSources = new AudioSource[InterfaceVoices];
     VoiceCommand[] commands = new VoiceCommand[64];
     int commandCount, playedCount, lastVoice, faults;
     bool sceneHeld, toldSilent, toldUnderrun;
@@ -63,6 +65,21 @@ sealed class Speaker
         {
             if (sounding[i].Group == group) sounding[i].Stop();
         }
+    }
+
+    public void PlayInterface(AudioClip clip, float volume)
+    {
+        if (!interfaceSources[0].IsAlive())
+        {
+            var holder = new SceneObject("Interface sounds");
+            holder.KeepAcrossLoads();
+            for (int i = 0; i < InterfaceVoices; i++) interfaceSources[i] = holder.Add(new AudioSource { FollowsRealTime = true });
+        }
+        // A free one, or else the one furthest through its sound.
+        var source = Array.Find(interfaceSources, static source => !source.IsPlaying)
+            ?? interfaceSources.MaxBy(static source => source.Time / source.Clip!.Length)!;
+        (source.Clip, source.Volume) = (clip, volume);
+        source.Play();
     }
 
     /// <summary>A source begins to play from its time. Its voice is 0 when it is a repeat that is not heard.</summary>

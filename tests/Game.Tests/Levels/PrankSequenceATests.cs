@@ -1,0 +1,25 @@
+namespace Gigglewick.Game.Tests;
+
+/// <summary>The prank-sequence levels of level 25's kind: their times, from an answer, the start or a revive.</summary>
+public sealed class PrankSequenceATests
+{
+    /// <summary>No stop of these levels is further away than this many seconds.</summary>
+    const double LongestCameraMove = 3;
+
+    [Theory]
+    [InlineData("7", "right", Until.Report, 10.6)] // The glue takes 1.6 s of it.
+    [InlineData("7", "wrong", Until.Report, 5.87)] // Seven thumbtacks, one a frame.
+    [InlineData("7", "wrong,revive", Until.Question, 0)]
+    [InlineData("7", "right,right", Until.Report, 7.1)]
+    [InlineData("7", "right,wrong", Until.Report, 5)]
+    [InlineData("7", "rv", Until.Report, 8.5)]
+    [InlineData("7", "right,rv", Until.Report, 8.5)]
+    public void Times(string level, string answers, Until until, double seconds) =>
+        LevelTimes.Check(level, answers, until, seconds);
+
+    [Theory]
+    [InlineData("7", "", 0.75)]
+    [InlineData("7", "right", 13.6)]
+    public void TheQuestionWaitsForTheCamera(string level, string answers, double setsOff) =>
+        Assert.InRange(LevelTimes.Measure(new() { Level = level }, answers, Until.Question) - setsOff, 0.1, LongestCameraMove);
+}
