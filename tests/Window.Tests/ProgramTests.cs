@@ -8,6 +8,7 @@ public sealed class ProgramTests : IDisposable
     readonly TempFolder saves = new();
     readonly List<Process> started = [];
     readonly CancellationTokenSource patience = new(TimeSpan.FromSeconds(90));
+    readonly Dictionary<string, string> environment = [];
     string? display;
 
     public void Dispose()
@@ -59,16 +60,28 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public async Task AFirstLaunchOpensLevel1AndRealClicksWinIt()
+    public async Task AFirstLaunchOpensLevel1AndRealClicksWinItWithSound()
     {
         patience.CancelAfter(TimeSpan.FromMinutes(4));
         Needs.Program("xdotool");
         await StartDisplay();
+        // SDL's disk driver writes what would have been heard to a file: 32-bit float stereo.
+        string recording = Path.Combine(saves.Path, "heard.raw");
+        (environment["SDL_AUDIO_DRIVER"], environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording);
         var game = StartGame("--verbose");
         await Hear(game, GameWindow.ReadyMessage);
         string window = await Xdotool("search", "--name", Application.ProductName);
 
         await WinLevel1(game, window);
+        Start("kill", $"{game.Id}");
+        Assert.DoesNotContain("without sound", await game.StandardError.ReadToEndAsync(patience.Token));
+        await game.WaitForExitAsync(patience.Token);
+
+        var heard = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(await File.ReadAllBytesAsync(recording, patience.Token));
+        Assert.InRange(heard.Length / 2f / AudioClip.SampleRate, 5, 240);
+        float loudest = 0;
+        foreach (float sample in heard) loudest = MathF.Max(loudest, MathF.Abs(sample));
+        Assert.InRange(loudest, 0.1f, 1);
     }
 
     [Fact]
@@ -201,6 +214,7 @@ public sealed class ProgramTests : IDisposable
         foreach (string name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER"])
             start.Environment.Remove(name);
         if (display is not null) start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         started.Add(Process.Start(start)!);
         return started[^1];
     }
