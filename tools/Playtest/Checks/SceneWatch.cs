@@ -236,14 +236,13 @@ public sealed class SceneWatch
     /// <summary>The part of the top bar that covers a tenth or more of his head, if any.</summary>
     static string? HudOver(Label title, Rect head)
     {
-        var bar = title.Owner.Parent!;
+        var counter = title.Owner.Parent?.FindInChildren<BasicCoinTracker>()?.Owner;
         var picture = new Rect(0, 0, Screen.Width, Screen.Height);
-        foreach (var part in bar.Children.Where(part => part.IsActive))
+        foreach (var (name, part) in new[] { ("level label", title.Owner), ("coin counter", counter) })
         {
+            if (part is not { IsActiveInHierarchy: true }) continue;
             var area = part.Get<UIRect>().ScreenRect;
-            if (Sightlines.Overlap(area, picture) <= 0) continue;
-            if (Sightlines.Overlap(area, head) >= 0.1f * head.Width * head.Height)
-                return part == title.Owner ? "level label" : "coin counter";
+            if (Sightlines.Overlap(area, picture) > 0 && Sightlines.Overlap(area, head) >= 0.1f * head.Width * head.Height) return name;
         }
         return null;
     }
