@@ -171,6 +171,22 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void WhatPlaysBeforeTheDeviceOpensIsHeardFromWhereItHasGotTo()
+    {
+        Audio.ExpectDevice();
+        var tune = Source(Ramp);
+        tune.Play();
+        world.Run(0.5f);
+
+        var speakers = Connect();
+        world.Step();
+        float at = speakers.Pull(1)[0] / Master * 4;
+        Assert.Equal(tune.Time, at, 0.02f);
+        Assert.Single(Audio.Played);
+        Assert.DoesNotContain(Logged.Infos, text => text.Contains("without sound"));
+    }
+
+    [Fact]
     public void ManySoundsAtOnceAreBentBelowFullScaleRatherThanClipped()
     {
         var speakers = Connect();
