@@ -402,8 +402,9 @@ public sealed class SceneWatch
     void NoteSent(AnimatorMessage message)
     {
         if (!isPlaying || message.IsKnown || !slotAnimators.Contains(message.Animator)) return;
+        // An animator with no state but its idle one was only made to fill the place.
         var owner = message.Animator.Owner;
-        if (owner.Find<EmptySlot>() is null && (owner.Components.Count > 1 || owner.Children.Count > 0)) return;
+        if (owner.Find<EmptySlot>() is null && message.Animator.States.Count > 1) return;
         string path = slotPaths.GetValueOrDefault(message.Animator.Owner, message.Path);
         Report(nameof(LevelRules.EverySlotIsFilled), Time.PreciseReal,
             $"the script sends \"{message.Name}\" to {path}, which has nothing to play for it", $"{path}|{message.Name}");
