@@ -64,6 +64,16 @@ public sealed class SoundTests
         Assert.Equal([Sounds.Gasp.Clip, Sounds.Laugh.Clip], Audio.Played.Select(sound => sound.Clip));
     }
 
+    [Fact]
+    public void TheScreensSoundAsTheyComeTheLevelHasItsTuneAndTheCountsTick()
+    {
+        using var player = new Player(new() { Level = "1" }).Play("wrong,revive,right,multiply");
+        player.Run(3);
+        string[] expected = ["LevelTune", "Tap", "Card", "FailSting", "Countdown", "Fanfare", "Coin"];
+        var firstHeard = player.Journal["sound"].Select(values => values.Split(' ')[0]).Distinct();
+        Assert.Equal(expected, firstHeard.Intersect(expected));
+    }
+
     [Theory]
     [InlineData("C4 E4 - G4 | . A4", 6, "0:1:-9 1:2:-5 3:1:-2 5:1:0")]
     [InlineData("A4 - - -", 4, "0:4:0")]
