@@ -172,7 +172,7 @@ public static partial class Sounds
         }
     });
 
-    /// <summary>A crowd that cheers and claps.</summary>
+    /// <summary>A crowd that cheers and claps, as the success screen comes up.</summary>
     public static KitSound Cheer { get; } = Effect(nameof(Cheer), 2.2f, s =>
     {
         Vowel[] shouts = [Vowel.Ay, Vowel.Eh, Vowel.Ah, Vowel.Oh];
