@@ -23,7 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Otherwise the click that gives the window focus would be swallowed.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_GL_SetSwapInterval(1);
-        renderer = new(window);
+        renderer = new(window) { SparesMemory = true };
     }
 
     /// <summary>Launches a world and plays it until it quits or the window is closed. While minimised it stands still.</summary>

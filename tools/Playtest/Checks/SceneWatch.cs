@@ -31,8 +31,11 @@ public sealed class SceneWatch
     /// <summary>What moves in this share of the looks at a run is the set's own motion, like a fan's, and not business.</summary>
     const float AmbientShare = 0.8f;
 
-    /// <summary>A camera this near a stop's origin, and turned this little from it, stands on it.</summary>
-    const float StopReach = 0.03f, StopTurn = 1.5f;
+    /// <summary>
+    /// A camera this near a stop's origin, and turned this little from it, stands on it: the rig settles a little short of
+    /// where it is sent.
+    /// </summary>
+    const float StopReach = 0.15f, StopTurn = 6;
 
     readonly Player player;
     readonly Action<Sighting> report;
@@ -179,9 +182,14 @@ public sealed class SceneWatch
         if (hasCheckedRest || still < RestSeconds) return;
         hasCheckedRest = true;
         var eye = camera.Owner;
-        int index = shots.FindIndex(shot => shot.Origin.IsAlive()
-            && Vector3.Distance(shot.Origin.Position, eye.Position) < StopReach * shot.Origin.WorldScale.Y
-            && Vector3.Angle(shot.Origin.Rotation * Vector3.Forward, eye.Rotation * Vector3.Forward) < StopTurn);
+        var (index, nearest) = (-1, float.MaxValue);
+        foreach (var (at, shot) in shots.Index())
+        {
+            if (!shot.Origin.IsAlive()) continue;
+            float distance = Vector3.Distance(shot.Origin.Position, eye.Position) / shot.Origin.WorldScale.Y;
+            float turn = Vector3.Angle(shot.Origin.Rotation * Vector3.Forward, eye.Rotation * Vector3.Forward);
+            if (distance < StopReach && turn < StopTurn && distance < nearest) (index, nearest) = (at, distance);
+        }
         if (index < 0) return;
         List<string> problems = [.. Sightlines.StopProblems(camera, shots[index])];
         Rested?.Invoke(index, shots[index], problems);
@@ -228,14 +236,13 @@ public sealed class SceneWatch
     /// <summary>The part of the top bar that covers a tenth or more of his head, if any.</summary>
     static string? HudOver(Label title, Rect head)
     {
-        var bar = title.Owner.Parent!;
+        var counter = title.Owner.Parent?.FindInChildren<BasicCoinTracker>()?.Owner;
         var picture = new Rect(0, 0, Screen.Width, Screen.Height);
-        foreach (var part in bar.Children.Where(part => part.IsActive))
+        foreach (var (name, part) in new[] { ("level label", title.Owner), ("coin counter", counter) })
         {
+            if (part is not { IsActiveInHierarchy: true }) continue;
             var area = part.Get<UIRect>().ScreenRect;
-            if (Sightlines.Overlap(area, picture) <= 0) continue;
-            if (Sightlines.Overlap(area, head) >= 0.1f * head.Width * head.Height)
-                return part == title.Owner ? "level label" : "coin counter";
+            if (Sightlines.Overlap(area, picture) > 0 && Sightlines.Overlap(area, head) >= 0.1f * head.Width * head.Height) return name;
         }
         return null;
     }
