@@ -50,7 +50,8 @@ public static partial class Effects
         var effect = ParticleAuthoring.AddParticles(parent, name, system);
         var (sound, repeats) = EffectSounds.ByEffect.GetValueOrDefault(name);
         if (name == nameof(SoundRings)) (sound, repeats) = (PropSounds.Of(parent), true);
-        if (sound is not null) effect.Owner.Add(new AudioSource { Clip = sound, Loop = repeats });
+        // A sound that goes on and on sits under the ones that come and go.
+        if (sound is not null) effect.Owner.Add(new AudioSource { Clip = sound, Loop = repeats, Volume = repeats ? 0.6f : 1 });
         return effect;
     }
 }
