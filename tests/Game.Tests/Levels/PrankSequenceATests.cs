@@ -14,6 +14,13 @@ public sealed class PrankSequenceATests
     [InlineData("7", "right,wrong", Until.Report, 5)]
     [InlineData("7", "rv", Until.Report, 8.5)]
     [InlineData("7", "right,rv", Until.Report, 8.5)]
+    [InlineData("28", "right", Until.Report, 16.5)] // The hot sauce takes 2.4 s of it.
+    [InlineData("28", "right", Until.Question, 18.5)]
+    [InlineData("28", "wrong", Until.Report, 14.9)] // And so does the mustard.
+    [InlineData("28", "wrong,revive", Until.Question, 2)]
+    [InlineData("28", "right,right", Until.Report, 10.5)] // The cement sets in 2 s.
+    [InlineData("28", "right,wrong", Until.Report, 6.5)]
+    [InlineData("28", "right,wrong,revive", Until.Question, 2)]
     public void Times(string level, string answers, Until until, double seconds) =>
         LevelTimes.Check(level, answers, until, seconds);
 
@@ -22,4 +29,17 @@ public sealed class PrankSequenceATests
     [InlineData("7", "right", 13.6)]
     public void TheQuestionWaitsForTheCamera(string level, string answers, double setsOff) =>
         Assert.InRange(LevelTimes.Measure(new() { Level = level }, answers, Until.Question) - setsOff, 0.1, LongestCameraMove);
+
+    [Theory]
+    [InlineData("wrong,revive,right")]
+    [InlineData("right,wrong,revive,right")]
+    public void TheTubTriggerThatARestageSendsTwiceLeavesTheCementToSetHimFast(string answers)
+    {
+        using var player = new Player(new() { Level = "28" }).Play(answers);
+        var script = Scenes.Find<Level28_GameManager>()!;
+
+        Assert.Equal(GameScreen.Success, player.Screen);
+        Assert.Equal(script.animationKeyList[Level28_GameManager.SecondSuccess], script.playerAnimatorReference.CurrentState.Name);
+        Assert.Same(script.bathtubCementMat, script.tubWater.SharedMaterial);
+    }
 }

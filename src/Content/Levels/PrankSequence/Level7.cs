@@ -31,7 +31,7 @@ public sealed class Level7 : LevelScene
             path = stage.Set.Spot("On the path", -0.6f, -0.2f, Placing.ToFront + 20);
             beside = stage.Set.Point("Beside the bench", 0.9f, 0, -0.25f);
             Furniture.Plant(park.Dressing, Palette.Mint).At(-1.25f, 0, 0.6f);
-            jogger = Cast.Victim(stage, Looks.RedFaced.Faded, Looks.Wet.Faded).StandAt(path).Idle(Acts.RunOnTheSpot);
+            jogger = Cast.Victim(stage, Looks.RedFaced, Looks.Wet.Faded).StandAt(path).Idle(Acts.RunOnTheSpot);
             Props.WaterBottle(jogger.LeftHand).Resized(0.8f);
             show = new(stage, jogger);
         }
