@@ -14,6 +14,11 @@ public sealed class PrankSequenceATests
     [InlineData("7", "right,wrong", Until.Report, 5)]
     [InlineData("7", "rv", Until.Report, 8.5)]
     [InlineData("7", "right,rv", Until.Report, 8.5)]
+    [InlineData("19", "right", Until.Report, 8.6)]
+    [InlineData("19", "right", Until.Question, 12.6)]
+    [InlineData("19", "wrong", Until.Report, 10.6)]
+    [InlineData("19", "right,right", Until.Report, 14)]
+    [InlineData("19", "right,wrong", Until.Report, 14)]
     [InlineData("28", "right", Until.Report, 16.5)] // The hot sauce takes 2.4 s of it.
     [InlineData("28", "right", Until.Question, 18.5)]
     [InlineData("28", "wrong", Until.Report, 14.9)] // And so does the mustard.
@@ -26,6 +31,9 @@ public sealed class PrankSequenceATests
 
     [Theory]
     [InlineData("7", "", 0.75)]
+    [InlineData("19", "", 2)]
+    [InlineData("19", "wrong,revive", 0)]
+    [InlineData("19", "right,wrong,revive", 0)]
     [InlineData("7", "right", 13.6)]
     public void TheQuestionWaitsForTheCamera(string level, string answers, double setsOff) =>
         Assert.InRange(LevelTimes.Measure(new() { Level = level }, answers, Until.Question) - setsOff, 0.1, LongestCameraMove);
