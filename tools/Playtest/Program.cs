@@ -10,6 +10,7 @@ var tool = new RootCommand($"Plays {Application.ProductName} without a player, a
     KitCommand.Create(),
     ScreensCommand.Create(),
     PhotosCommand.Create(),
+    SoundsCommand.Create(),
 };
 
 try

@@ -12,6 +12,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly GlWindow window = GlWindow.Open();
     readonly FrameRenderer renderer;
+    // After the window, whose field comes first, has started SDL's video.
+    readonly Task<SdlAudioDevice> openingSound = Task.Run(SdlAudioDevice.Open);
+    SdlAudioDevice? sound;
+    bool soundConnected;
 
     /// <exception cref="GraphicsUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow()
@@ -39,7 +43,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (Application.IsPaused)
             {
+                sound?.Hold(true);
                 SDL_WaitEvent(null);
+                sound?.Hold(false);
                 pacer.Restart();
             }
             else if (pacer.TakeFramesDue() is > 0 and int frames)
@@ -77,16 +83,30 @@ public sealed unsafe class GameWindow : IDisposable
 
     void DeliverEvents()
     {
+        if (openingSound.IsCompleted && !soundConnected) ConnectSound();
         SDL_PumpEvents();
         FitScreen();
         float density = SDL_GetWindowPixelDensity(window.Handle);
         SDL_Event next;
-        while (SDL_PollEvent(&next)) WindowEvents.Deliver(next, density);
+        while (SDL_PollEvent(&next))
+        {
+            if (next.type == (uint)SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED) sound?.NoteRemoved(next.adevice.which);
+            else WindowEvents.Deliver(next, density);
+        }
 
         // Only while it is wanted, since it may bring up an input method or an on-screen keyboard.
         if (TextInput.IsAnyFocused == SDL_TextInputActive(window.Handle)) return;
         if (TextInput.IsAnyFocused) SDL_StartTextInput(window.Handle);
         else SDL_StopTextInput(window.Handle);
+    }
+
+    /// <summary>Once the device has opened, or failed to, beside the first frames.</summary>
+    void ConnectSound()
+    {
+        if (openingSound.IsCompletedSuccessfully) Audio.Connect(sound = openingSound.Result);
+        else if (openingSound.Exception?.InnerException is AudioUnavailableException problem) Audio.GoSilent(problem.Message);
+        else Audio.GoSilent($"the audio device failed ({openingSound.Exception?.InnerException?.Message})");
+        soundConnected = true;
     }
 
     void FitScreen()

@@ -13,6 +13,8 @@ public sealed partial class Victim : Component
     Act? idle;
     Pose openingPose, pose, gesture;
     float gestureShare, time;
+    Expression heard;
+    AudioSource? voice;
 
     internal Victim(SceneObject root, Appearance appearance)
     {
@@ -158,6 +160,19 @@ public sealed partial class Victim : Component
     {
         time += Time.Delta;
         Refresh();
+        Speak();
+    }
+
+    /// <summary>A face that he takes on in play may come with his voice, by <see cref="VoiceSounds"/>.</summary>
+    void Speak()
+    {
+        var shown = gestureShare > 0.5f ? gesture.Expression : pose.Expression;
+        if (shown == heard) return;
+        heard = shown;
+        if (!VoiceSounds.ByExpression.TryGetValue(shown, out var sound)) return;
+        voice ??= Root.Add<AudioSource>();
+        voice.Clip = sound;
+        voice.Play();
     }
 
     /// <summary>Takes the root to the stance, so that scripts find it under him.</summary>
@@ -184,6 +199,7 @@ public sealed partial class Victim : Component
     void Restart()
     {
         (pose, gestureShare) = (openingPose, 0);
+        heard = pose.Expression;
         Refresh();
     }
 }

@@ -19,7 +19,7 @@ sealed class FailureScreen
     /// <param name="covers">Fades out while the dialog is up: some levels ask their next question behind it.</param>
     public FailureScreen(UIComponent area, UIComponent covers)
     {
-        Root = area.Child("Failure").Hidden();
+        Root = area.Child("Failure").Hidden().SoundsOnShow(Sounds.FailSting);
         var backdrop = Root.Image(Gloom, name: "Backdrop");
         var header = Header(Root, out Title);
 

@@ -11,6 +11,9 @@ public abstract class PhaseFlagLevel : PrankLevelBehaviour
 
     protected bool isAnsRight { get; private set; }
 
+    /// <summary>What the last camera move framed.</summary>
+    List<SceneObject> focuslist = [];
+
     protected abstract IEnumerator<Wait> StartPhaseOneRoutine();
 
     protected abstract IEnumerator<Wait> StartPhaseTwoRoutine();
@@ -64,7 +67,45 @@ public abstract class PhaseFlagLevel : PrankLevelBehaviour
         ReportPhaseCompletion(2, isFinalPhase: true);
     }
 
-    protected static void Focus(SceneObject origin, params List<SceneObject> focuses) => new CameraPosStruct(origin, focuses).Focus();
+    protected void Focus(SceneObject origin, params List<SceneObject> focuses)
+    {
+        focuslist = focuses;
+        CameraMovementController.Instance.FocusCameraWithOrigin(origin, focuslist);
+    }
+
+    /// <summary>Sends the rig to a stop and keeps its subject: a stop of the level's sequence, or a new origin.</summary>
+    protected void Focus(CameraPosStruct stop, Action? onArrival = null)
+    {
+        focuslist = stop.cameraTransList;
+        stop.Focus(onArrival);
+    }
+
+    /// <summary>Moves the camera on, still framing what it framed.</summary>
+    protected void MoveTo(SceneObject origin) => Focus(origin, focuslist);
+
+    /// <summary>Frames the focuses wherever they go, with the origin in tow, until <see cref="Unfollow"/>.</summary>
+    protected void Follow(SceneObject origin, params List<SceneObject> focuses)
+    {
+        focuslist = focuses;
+        CameraMovementController.Instance.FollowCamera(origin, focuslist);
+    }
+
+    /// <summary>Lets the rig settle on the origin that it followed last.</summary>
+    protected static void Unfollow() => CameraMovementController.Instance.UnfollowCamera();
+
+    /// <summary>Replaces the list that <see cref="MoveTo"/> frames, without moving.</summary>
+    protected void Frame(params List<SceneObject> focuses) => focuslist = focuses;
+
+    /// <summary>Sets a trigger on several animators at once.</summary>
+    protected static void Cue(string trigger, params ReadOnlySpan<Animator> animators)
+    {
+        foreach (var animator in animators) animator.SetTrigger(trigger);
+    }
+
+    protected static void SetSpeed(float speed, params ReadOnlySpan<Animator> animators)
+    {
+        foreach (var animator in animators) animator.Speed = speed;
+    }
 
     /// <summary>A routine that changes a value at a steady rate, writing it once a frame. The last write may overshoot.</summary>
     protected Routine Ramp(float from, float to, float perSecond, Action<float> write)

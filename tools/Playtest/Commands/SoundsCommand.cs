@@ -1,0 +1,58 @@
+using Gigglewick.Content.Kit;
+
+using System.CommandLine;
+
+namespace Gigglewick.Playtest;
+
+public static class SoundsCommand
+{
+    public static Command Create()
+    {
+        var folder = CommonOptions.Out();
+        var recording = new Option<FileInfo>("--recording")
+        {
+            Description = "Draws this recording instead: raw 32-bit float stereo at 48 kHz, as SDL's disk audio driver writes it.",
+        };
+        var command = new Command("sounds", "Writes every sound of the kit as a WAV file, and draws its waveform and spectrogram.")
+        {
+            folder, recording,
+        };
+        command.SetAction(given =>
+        {
+            string path = given.GetRequiredValue(folder).FullName;
+            if (given.GetValue(recording) is { } raw) DrawRecording(raw.FullName, path, Console.Out);
+            else Run(path, Console.Out);
+        });
+        return command;
+    }
+
+    /// <summary>Prints each file that it writes.</summary>
+    public static void Run(string folder, TextWriter output)
+    {
+        Directory.CreateDirectory(folder);
+        Sounds.Prepare().Wait();
+        foreach (var sound in Sounds.All)
+        {
+            string stem = Path.Combine(folder, sound.Name);
+            SoundPictures.WriteWav(stem + ".wav", sound.Clip.Samples, AudioClip.SampleRate);
+            SoundPictures.Draw(stem + ".png", $"{sound.Name} ({sound.Kind})", sound.Clip.Samples, AudioClip.SampleRate);
+            output.WriteLine(stem + ".wav");
+            output.WriteLine(stem + ".png");
+        }
+    }
+
+    /// <summary>Mixes the recording down to mono for its picture, and writes it as a WAV beside it.</summary>
+    static void DrawRecording(string raw, string folder, TextWriter output)
+    {
+        Directory.CreateDirectory(folder);
+        var bytes = File.ReadAllBytes(raw);
+        var stereo = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(bytes.AsSpan(0, bytes.Length / 8 * 8));
+        var mono = new float[stereo.Length / 2];
+        for (int i = 0; i < mono.Length; i++) mono[i] = (stereo[2 * i] + stereo[2 * i + 1]) / 2;
+        string stem = Path.Combine(folder, Path.GetFileNameWithoutExtension(raw));
+        SoundPictures.WriteWav(stem + ".wav", mono, AudioClip.SampleRate);
+        SoundPictures.Draw(stem + ".png", $"Recording: {Path.GetFileName(raw)}", mono, AudioClip.SampleRate);
+        output.WriteLine(stem + ".wav");
+        output.WriteLine(stem + ".png");
+    }
+}
