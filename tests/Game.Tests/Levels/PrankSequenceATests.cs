@@ -8,12 +8,12 @@ public sealed class PrankSequenceATests
 
     [Theory]
     [InlineData("7", "right", Until.Report, 10.6)] // The glue takes 1.6 s of it.
-    [InlineData("7", "wrong", Until.Report, 5.87)] // Seven thumbtacks, one a frame.
+    [InlineData("7", "wrong", Until.Report, 5.9)] // Nine thumbtacks, one a frame.
     [InlineData("7", "wrong,revive", Until.Question, 0)]
     [InlineData("7", "right,right", Until.Report, 7.1)]
     [InlineData("7", "right,wrong", Until.Report, 5)]
-    [InlineData("7", "rv", Until.Report, 8.5)]
     [InlineData("7", "right,rv", Until.Report, 8.5)]
+    [InlineData("7", "wrong,revive,rv", Until.Report, 8.5)]
     [InlineData("19", "right", Until.Report, 8.6)]
     [InlineData("19", "right", Until.Question, 12.6)]
     [InlineData("19", "wrong", Until.Report, 10.6)]
