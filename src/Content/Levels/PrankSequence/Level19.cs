@@ -4,60 +4,56 @@ using static Gigglewick.Game.Levels.Level_19_GameManager;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// Breakfast at the island. Dish soap in his coffee has him hiccuping bubbles; ketchup there he spots and puts back.
-/// Then a firecracker in the toaster sends his toast rocketing round the kitchen; an ice cube only makes it soggy.
+/// Leg day. Balloons on his barbell carry him up to the ceiling, kicking; sandbags there turn out to be empty.
+/// Then a sour lemon in his shake puckers his face to a raisin; whipped cream there he knocks over before he drinks.
 /// </summary>
 public sealed class Level19 : LevelScene
 {
-    protected override PrankLevelBehaviour Direct(Stage stage) => new Breakfast(stage).Direct();
+    protected override PrankLevelBehaviour Direct(Stage stage) => new LegDay(stage).Direct();
 
-    sealed class Breakfast
+    sealed class LegDay
     {
-        const float Slide = -0.6f;
+        const float Slide = -0.9f, Ceiling = 1.1f;
 
         readonly Stage stage;
         readonly PrankSequenceShow show;
-        readonly Victim cook;
-        readonly Kitchen kitchen;
-        readonly SceneObject top, post;
-        readonly Prop mug;
-        readonly Toaster toaster;
+        readonly Victim lifter;
+        readonly Gym gym;
+        readonly SceneObject post, bar, benchTop, racked;
 
-        public Breakfast(Stage stage)
+        public LegDay(Stage stage)
         {
             this.stage = stage;
-            kitchen = Sets.Kitchen(stage, 2);
-            kitchen.Chair.Root.SetActive(false);
-            kitchen.SpareChair.Root.SetActive(false);
-            kitchen.Table.Root.SetActive(false);
-            top = kitchen.Island.Top;
-            post = stage.Set.Spot("At the island", 3.05f, 0.3f);
-            mug = Props.CoffeeMug(top.AddChild("Mug", new(-0.15f, 0, 0.08f))).Resized(1.3f).Turned(y: 200);
-            Effects.Steam(mug.Top).Scaled(0.4f).Each(steam => steam.Rate = 3).Play();
-            toaster = new Toaster(top.AddChild("Toaster", new(0.18f, 0, 0.1f)));
-            cook = Cast.Victim(stage).StandAt(post).Idle(Acts.Yawn.Then(Acts.Wonder.For(2.4f)).Loop().Feeling(Sleepy));
-            show = new(stage, cook);
+            gym = Sets.Gym(stage, 0);
+            gym.Barbell.SetActive(false);
+            post = stage.Set.Spot("Before the bench", 2.7f, -0.3f, Placing.ToFront);
+            benchTop = gym.Bench.Root.Point("On the bench", 0.5f, 0.45f, 0);
+            lifter = Cast.Victim(stage).StandAt(post).Idle(Acts.LiftWeights.Feeling(Straining));
+            bar = Furniture.Weights(stage.Set, Palette.Charcoal, 1.5f, 0.4f);
+            var (right, left) = (lifter.RightHand.Position, lifter.LeftHand.Position);
+            bar.Position = (right + left) / 2;
+            bar.SetParent(lifter.RightHand);
+            racked = Furniture.Weights(stage.Set, Palette.Charcoal, 1.5f, 0.4f).At(post.LocalPosition + new Vector3(0, 0.2f, -0.45f));
+            racked.SetActive(false);
+            show = new(stage, lifter);
         }
 
         public Level_19_GameManager Direct()
         {
             FrameShots();
-            show.PushedProp(0, 0, mug.Owner.Parent!, Slide);
-            var (soap, ketchup) = (Bottle(1, Props.DishSoap, RightTool), Bottle(2, Props.Ketchup, WrongTool));
-            var plate = Props.Plate(cook.LeftHand).Resized(0.9f).Hidden();
-            show.HandProp(SecondTool, plate);
-            show.On(Approach, Acts.Pour(mug).For(1.8f).Feeling(Happy).Then(Acts.PickUp(mug).Mirrored).Then(Acts.Drink.Mirrored)
-                .Then(Acts.Wonder));
-            HiccupsBubbles(soap);
-            PutsItBack(ketchup);
-            var rockets = Rockets();
-            var dud = IceCube();
-            show.On(SecondApproach, Acts.Press(toaster.Lever).Then(Acts.Wait(0.4f)).Then(Acts.Peer(turn: 0, down: 20)).Feeling(Curious));
-            show.On(Restage, Acts.PutAt(post).Then(Acts.Wonder).Feeling(Happy));
+            show.PushedProp(0, 0, Props.Sack(stage.Set, Palette.Blue, Palette.Blue, Emblems.Bolt(Palette.Yellow), "Gym bag")
+                .Resized(1.6f).At(post.LocalPosition + new Vector3(-0.75f, 0, -0.35f)), Slide);
+            var balloons = Balloons();
+            var sandbags = Sandbags();
+            show.On(Approach, Acts.LiftWeights.For(3.6f).Then(Acts.LiftWeights.For(0.9f)).Loop().Feeling(Straining));
+            var shaker = Shaker();
+            var (lemon, cream) = (Lemon(), Cream());
+            show.On(SecondApproach, Acts.WipeFace.For(1.4f).Then(Acts.Reach(shaker.Owner).Feeling(Happy)));
+            show.On(Restage, Acts.PutAt(post).Then(Acts.SideBends).Feeling(Happy).At(0, PutsTheBarDown));
             return new()
             {
-                playerAnimatorReference = cook.Animator,
-                propsAnimatorReference = [Pourer(soap, show.Key(FirstPrank)), Pourer(ketchup, show.Key(FirstPrank)), toaster.Animate(show), rockets, dud],
+                playerAnimatorReference = lifter.Animator,
+                propsAnimatorReference = [balloons, sandbags, ShakerAnimator(shaker), lemon, cream],
                 animationKeyList = show.Keys,
                 prankSequenceList = show.Sequences,
                 propsOnHand = show.HandProps,
@@ -66,109 +62,92 @@ public sealed class Level19 : LevelScene
 
         void FrameShots()
         {
-            var crown = post.Position + Vector3.Up * 2;
-            var opening = stage.OpenOn(stage.Wide(Subject.Of(cook, kitchen.Island.Root, kitchen.Stove.Root), yaw: -6));
-            var question = stage.Medium(Subject.Of(cook, kitchen.Island.Root), yaw: -10, pitch: 14);
-            var island = stage.Close(Subject.Of(crown, top.Position + Vector3.Left * 0.4f, top.Position + Vector3.Right * 0.45f), yaw: 4, pitch: 16);
-            show.Stops(0, opening, question, island);
-            var atToaster = stage.Close(Subject.Of(toaster.Root, crown, top.Position + Vector3.Left * 0.2f), yaw: 14, pitch: 22);
-            var kitchenWide = stage.Close(
-                Subject.Of(crown + Vector3.Up * 0.8f, top.Position + Vector3.Left * 0.6f, top.Position + Vector3.Right * 0.7f), yaw: -4, pitch: 8);
-            show.Stops(1, question, atToaster, atToaster, atToaster, kitchenWide);
+            var crown = post.Position + Vector3.Up * 2.2f;
+            var lifting = Subject.Of(crown, post.Position + Vector3.Left * 0.8f, post.Position + Vector3.Right * 0.8f);
+            var opening = stage.OpenOn(stage.Wide(Subject.Of(lifter, gym.Bench.Root), yaw: 6));
+            var question = stage.Close(Subject.Of(lifting, post.Position + new Vector3(-0.75f, 0, -0.4f)), yaw: 8, pitch: 14);
+            var action = stage.Close(Subject.Of(lifting, crown + Vector3.Up * 0.5f), yaw: -8, pitch: 6);
+            show.Stops(0, opening, question, action);
+            var atShaker = stage.Close(Subject.Of(benchTop, benchTop.Position + Vector3.Up * 0.6f, crown), yaw: -12, pitch: 18);
+            show.Stops(1, question, atShaker, atShaker, atShaker, stage.Close(Subject.Of(crown, benchTop.Position, post.Position), yaw: -14, pitch: 6));
         }
 
-        Prop Bottle(int prop, Func<SceneObject?, Prop> make, int handProp)
+        /// <summary>Swaps the bar in his hands for one on the floor in front of him.</summary>
+        Clip PutsTheBarDown => bar.Hides().With(racked.Shows());
+
+        SceneObject Floor(string name, float x) => stage.Set.AddChild(name).At(post.LocalPosition + new Vector3(x, 0, -0.5f));
+
+        Animator Balloons()
         {
-            var standing = make(top.AddChild("Bottle", new(-0.42f, 0, -0.02f))).Resized(1.2f);
-            show.PushedProp(0, prop, standing.Owner.Parent!, Slide, Effects.Bubbles(mug.Top).Scaled(0.6f).For(3));
-            var held = make(cook.RightHand).Resized(1.2f).Hidden();
-            show.HandProp(handProp, held);
-            return held;
+            var bunch = Floor("Balloons", 0.75f);
+            Color[] colors = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Pink, Palette.Mint];
+            foreach (var (i, color) in colors.Index()) Props.Balloon(bunch, color).Resized(1.3f).At((i - 2) * 0.12f, 0, (i % 2) * 0.1f);
+            show.PushedProp(0, 1, bunch, Slide, Effects.Sparkles(bar).Scaled(1.2f).For(1.5f));
+
+            var tied = bar.AddChild("Tied balloons");
+            foreach (int end in PropParts.Sides)
+                foreach (var (i, color) in colors.Index())
+                    Props.Balloon(tied, color).Resized(1.4f).At(end * (0.55f + i % 2 * 0.08f), 0.05f, (i - 2) * 0.09f).Turned(z: -end * (i - 2) * 12);
+            show.HandProp(RightTool, tied.SetActive(false));
+
+            var dangles = Act.Cycle(0.7f, (p, b) => p.Face(Scared).Shift(0, Ceiling + 0.05f * b.Swing(), 0)
+                .Feet(0.25f * b.Swing(), 0.2f + 0.15f * b.Pulse(), 0).Hands(0.47f, 1.95f, 0.1f, HandShape.Fist), blend: 0.3f);
+            var rises = Act.Motion(1.2f, (p, t) => p.Face(Shocked).Shift(0, Ceiling * t * t, 0).Hands(0.47f, 1.95f, 0.1f, HandShape.Fist));
+            var falls = Act.Motion(0.35f, (p, t) => p.Face(Scared).Shift(0, Ceiling * (1 - t * t), 0).Hands(0.5f, 1.6f, 0.2f, HandShape.Spread));
+            show.On(FirstSuccess, rises.Then(dangles.For(1)).Then(falls).Then(Acts.FallOnBottom.Feeling(Dizzy))
+                .At(2.2f, tied.Hides()).At(2.5f, PutsTheBarDown).At(2.2f, Effects.Confetti(bar).Scaled(0.8f).For(0.6f).Plays())
+                .At(2.6f, stage.Jolt).At(2.7f, Effects.Dizzy(lifter.Crown).For(2).Plays()).At(5.2f, Acts.StandUp.Then(Acts.Idle)));
+            return tied.Animate(fade: 0).On(show.Key(FirstPrank), tied.Scales(0.2f).Then(tied.Scales(1, 1.6f, Ease.OutElastic)));
         }
 
-        /// <summary>Shakes the bottle in his hand as he pours.</summary>
-        static Animator Pourer(Prop bottle, string key) => bottle.Owner.Parent!.AddChild("Pourer").Animate(fade: 0)
-            .On(key, bottle.Shakes(0.8f, 10).After(0.6f));
-
-        void HiccupsBubbles(Prop soap)
+        Animator Sandbags()
         {
-            var burps = Effects.Bubbles(cook.Mouth).Scaled(1.4f).For(4);
-            var hic = Act.Pose(0.12f, p => p.Face(Shocked).Cheeks(1).Shift(0, 0.12f, 0).Hands(0.3f, 1.2f, 0.25f), Ease.OutQuad)
-                .To(0.4f, p => p.Face(Dizzy).Cheeks(0.6f), Ease.InQuad);
-            show.On(FirstSuccess, hic.Repeat(5).At(0, burps.Plays()).At(0, soap.PopsOut())
-                .At(0.3f, Effects.SoundRings(cook.Mouth).Scaled(0.6f).For(2).Plays()).Then(Acts.FeelSick));
+            var pile = Floor("Sandbags", 0.75f);
+            foreach (var (i, x) in new[] { -0.15f, 0.15f }.Index()) Props.Sandbag(pile).Resized(1.2f).At(x, 0, i * 0.05f);
+            show.PushedProp(0, 2, pile, Slide, Effects.Powder(bar, Palette.Sand).Aimed(Vector3.Down).Scaled(0.8f).For(3));
+
+            var hung = bar.AddChild("Hung sandbags");
+            foreach (int end in PropParts.Sides) Props.Sandbag(hung).Resized(1.1f).At(end * 0.55f, -0.32f, 0);
+            show.HandProp(WrongTool, hung.SetActive(false));
+            show.On(FirstFailure, Acts.LiftWeights.For(1.8f).Feeling(Curious).Then(Acts.LiftWeights.For(3.6f).Feeling(Smug))
+                .Then(Act.Pose(0.5f, p => p.Face(Smug).Crouch(0.35f).Hands(0.47f, 0.55f, 0.35f, HandShape.Fist)))
+                .Then(Acts.Gloat.At(0, PutsTheBarDown)).At(1, hung.Scales(new Vector3(1, 0.55f, 0.7f), 1.2f)));
+            return hung.Animate(fade: 0).On(show.Key(FirstPrank), hung.Moves(Vector3.Up * 0.5f).Then(hung.Moves(Vector3.Zero, 0.4f, Ease.OutBounce)));
         }
 
-        void PutsItBack(Prop ketchup)
+        Prop Shaker()
         {
-            show.On(FirstFailure, Acts.LookAtHand.Feeling(Curious).Then(Acts.Shrug).Then(Acts.Gloat.Feeling(Smug))
-                .At(0.2f, Effects.Question(cook.Crown).Plays()).At(1.2f, ketchup.PopsOut()));
+            var shaker = Props.WaterBottle(benchTop).Resized(1.5f);
+            show.HandProp(SecondTool, shaker.Hidden());
+            show.Prop(1, 2, shaker, Effects.Splash(benchTop, Palette.Yellow).Scaled(0.6f));
+            var raisin = Act.Pose(0.3f, p => p.Face(Straining).Swell(-0.45f).Cheeks(-1).Mouth(MouthShape.Round, -0.6f, -0.6f).Lean(-6)
+                .Head(-8), Ease.OutBack).Then(Act.Cycle(0.5f, (p, b) => p.Face(Straining).Swell(-0.45f).Cheeks(-1)
+                    .Mouth(MouthShape.Round, -0.6f, -0.6f).Tremble(0.8f).Hands(0.3f, 1.2f + 0.1f * b.Swing(), 0.3f, HandShape.Spread)));
+            show.On(SecondSuccess, Acts.PickUp(shaker).For(0.5f).Then(Acts.Drink.For(0.6f)).Then(raisin)
+                .At(1.1f, Effects.Exclamation(lifter.Crown).Plays()));
+            show.On(SecondFailure, Acts.Reach(shaker.Owner).For(0.4f).Then(Acts.Shrug).Then(Acts.WipeFace).Feeling(Curious));
+            return shaker;
         }
 
-        Animator Rockets()
+        /// <summary>It wobbles as he reaches for it, is drained, or tips over and is stood up again.</summary>
+        Animator ShakerAnimator(Prop shaker) => stage.Set.AddChild("Shaker").Animate(fade: 0)
+            .On(show.Key(SecondSet), shaker.Shakes(0.5f, 8).After(1.2f))
+            .On(show.Key(SecondPayoff), shaker.Hops(0.1f))
+            .On(show.Key(SecondLetDown), shaker.Pivot.Turns(new(0, 0, 95), 0.35f, Ease.OutBounce))
+            .On(show.Key(RestageSet), shaker.Pivot.Turns(Vector3.Zero).With(shaker.Owner.Shows()));
+
+        Animator Lemon()
         {
-            var cracker = Props.Firecracker(toaster.Slot).Resized(0.7f).Hidden();
-            show.Prop(1, 0, cracker, Effects.Sparks(toaster.Slot).Scaled(0.5f).For(1.5f),
-                Effects.Firework(toaster.Slot).Scaled(0.9f));
-            var slices = toaster.Toasts.Select((toast, i) => toast.Model.Moves(new(i * 2.2f - 1.1f, 2.6f, 0.6f), 0.5f, Ease.OutQuad)
-                .With(toast.Model.Spins(new(720, 0, 360), 0.5f)).Then(toast.Model.Moves(new(i * 3 - 1.5f, 0.3f, 1.4f), 0.6f, Ease.InQuad)));
-            show.Prop(1, 2, toaster.Root, Effects.Smoke(toaster.Slot).Aimed(Vector3.Up).Scaled(0.7f).For(3));
-            toaster.Launch(show.Key(SecondPayoff), Clip.Together(slices));
-            show.On(SecondSuccess, Acts.BeBlasted().Then(Acts.Cower.For(2)).Then(Acts.Rage).At(0, stage.Jolt)
-                .At(0.2f, Effects.ImpactStars(cook.Crown).Plays()));
-            return show.Stagehand(SecondPrank, cracker.PopsIn().Then(cracker.Model.Moves(Vector3.Down * 0.15f, 0.4f, Ease.InBack)));
+            var lemon = Props.Lemon(benchTop.AddChild("Lemon", new(0, 0.55f, 0))).Resized(1.8f).Hidden();
+            show.Prop(1, 0, lemon, Effects.Drip(lemon, Palette.Yellow).For(1.5f), Effects.Sparkles(lifter.Head).Scaled(0.6f).For(1.5f));
+            return show.Stagehand(SecondPrank, lemon.PopsIn().Then(lemon.Squashes(0.5f)).Then(lemon.PopsOut()));
         }
 
-        Animator IceCube()
+        Animator Cream()
         {
-            var cube = Props.IceCube(toaster.Slot).Resized(0.8f).Hidden();
-            show.Prop(1, 1, cube, Effects.Sparkles(toaster.Slot).Scaled(0.6f).For(1.5f),
-                Effects.Steam(toaster.Slot).Scaled(0.7f).For(2.5f));
-            toaster.Pop(show.Key(SecondLetDown));
-            show.On(SecondFailure, Acts.LookAt(toaster.Slot).Then(Acts.Shrug).Then(Acts.Eat.For(2.5f)).Feeling(Grumpy));
-            return show.Stagehand(SecondDud, cube.PopsIn().Then(cube.Model.Moves(Vector3.Down * 0.12f, 0.4f, Ease.InBack)));
-        }
-
-        /// <summary>Two slices in a chrome box, and a lever that lowers them.</summary>
-        sealed class Toaster
-        {
-            readonly Animator animator;
-            readonly SceneObject carriage;
-
-            public Toaster(SceneObject root)
-            {
-                Root = root;
-                var body = root.Model("Toaster");
-                body.Box(Palette.Red, 0.34f, 0.22f, 0.22f, 0.06f).At(0, 0.11f, 0);
-                body.Box(Palette.Charcoal, 0.28f, 0.02f, 0.05f, 0.01f).At(0, 0.221f, -0.04f);
-                body.Box(Palette.Charcoal, 0.28f, 0.02f, 0.05f, 0.01f).At(0, 0.221f, 0.04f);
-                Lever = body.Point("Lever", 0.18f, 0.16f, 0);
-                Lever.Box(Palette.Steel, 0.05f, 0.03f, 0.05f, 0.01f);
-                Slot = root.Point("Slot", 0, 0.24f, 0);
-                carriage = root.AddChild("Carriage");
-                Toasts = [.. new[] { -1, 1 }.Select(side => Props.Toast(carriage).Resized(0.8f).At(0, 0.18f, side * 0.04f).Turned(x: 90, y: 90))];
-                animator = root.Animate(fade: 0);
-            }
-
-            public SceneObject Root { get; }
-            public SceneObject Lever { get; }
-            public SceneObject Slot { get; }
-            public Prop[] Toasts { get; }
-
-            public Animator Animate(PrankSequenceShow show)
-            {
-                animator.On(show.Key(SecondSet), carriage.Moves(Vector3.Down * 0.12f, 0.2f).With(Lever.Moves(Vector3.Down * 0.1f, 0.2f))
-                    .Then(Root.Scales(new Vector3(1.04f, 0.97f, 1.04f), 0.15f).Then(Root.Scales(1, 0.15f)).Loop()));
-                animator.On(show.Key(RestageSet), carriage.Moves(Vector3.Zero, 0.2f).With(Lever.Moves(Vector3.Zero, 0.2f))
-                    .With(Clip.Together(Toasts.Select(toast => toast.Model.Moves(Vector3.Zero).With(toast.Model.Turns(Vector3.Zero))))));
-                return animator;
-            }
-
-            public void Launch(string key, Clip slices) =>
-                animator.On(key, carriage.Moves(Vector3.Up * 0.05f, 0.1f).With(Lever.Moves(Vector3.Zero, 0.1f)).Then(slices));
-
-            public void Pop(string key) =>
-                animator.On(key, carriage.Moves(Vector3.Up * 0.04f, 0.15f, Ease.OutBack).With(Lever.Moves(Vector3.Zero, 0.1f)));
+            var can = Props.WhippedCream(stage.Set).Resized(1.4f).PoisedOver(benchTop.Position, 0.45f).Hidden();
+            show.Prop(1, 1, can, Effects.Spray(can.Nozzle, Palette.White).Scaled(0.6f).For(1.2f), Effects.Splash(benchTop, Palette.White).Scaled(0.8f));
+            return show.Stagehand(SecondDud, can.PopsIn().Then(can.Pours(1.2f)).Then(can.PopsOut()));
         }
     }
 }

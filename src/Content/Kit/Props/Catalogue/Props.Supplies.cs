@@ -55,6 +55,8 @@ public static partial class Props
 
     public static Prop BugSpray(SceneObject? parent) => SprayCan(parent, Yellow, Emblems.Bug);
 
+    public static Prop WhippedCream(SceneObject? parent) => SprayCan(parent, White, Emblems.Heart(Pink), froth: White);
+
     public static Prop ShavingFoam(SceneObject? parent) => SprayCan(parent, Blue, Emblems.Razor, froth: White);
 
     public static Prop SodaCan(SceneObject? parent) => Can(parent, Mint, Emblems.Fruit(Orange));
@@ -89,6 +91,8 @@ public static partial class Props
         foreach (var (x, y) in new[] { (-0.023f, -0.015f), (0.023f, -0.015f), (0, 0.015f) })
             on.Box(Palette.Brick, 0.042f, 0.026f, 0.01f, 0.003f).At(x, y, 0);
     });
+
+    public static Prop Sandbag(SceneObject? parent) => Sack(parent, Sand, Sand, Emblems.Star(Palette.Brick));
 
     public static Prop ItchingPowder(SceneObject? parent) => Packet(parent, Lime, Emblems.Scratching);
 
