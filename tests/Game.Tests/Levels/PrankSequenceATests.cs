@@ -19,9 +19,9 @@ public sealed class PrankSequenceATests
     [InlineData("19", "wrong", Until.Report, 10.6)]
     [InlineData("19", "right,right", Until.Report, 14)]
     [InlineData("19", "right,wrong", Until.Report, 14)]
-    [InlineData("28", "right", Until.Report, 16.5)] // The hot sauce takes 2.4 s of it.
+    [InlineData("28", "right", Until.Report, 16.5)] // The glue takes 2.4 s of it.
     [InlineData("28", "right", Until.Question, 18.5)]
-    [InlineData("28", "wrong", Until.Report, 14.9)] // And so does the mustard.
+    [InlineData("28", "wrong", Until.Report, 14.9)] // And so does the honey.
     [InlineData("28", "wrong,revive", Until.Question, 2)]
     [InlineData("28", "right,right", Until.Report, 10.5)] // The cement sets in 2 s.
     [InlineData("28", "right,wrong", Until.Report, 6.5)]

@@ -4,57 +4,59 @@ using static Gigglewick.Game.Levels.Level28_GameManager;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// Brushing up at night. Hot sauce on his toothbrush has him breathing fire and running for the bath; mustard there he
-/// sniffs out and rinses away. Then a sack of cement sets his bath hard around him; bubble bath only gets him clean.
+/// The bubble bath. Glue on his soap sticks it to his hand, and when he shakes it off it flies into the mirror; honey there he
+/// lathers with and never notices. Then cement sets his bath hard around him, leaving his head and toes; bath salts only fizz.
 /// </summary>
 public sealed class Level28 : LevelScene
 {
-    protected override PrankLevelBehaviour Direct(Stage stage) => new Brushing(stage).Direct();
+    protected override PrankLevelBehaviour Direct(Stage stage) => new BubbleBath(stage).Direct();
 
-    sealed class Brushing
+    sealed class BubbleBath
     {
-        const float GlueSeconds = 2.4f, WaterLevel = 0.44f;
+        const float GlueSeconds = 2.4f, Slide = 0.35f;
 
         static readonly Color Cement = Color.Hex(0x9C968C);
 
         readonly Stage stage;
         readonly PrankSequenceShow show;
-        readonly Victim sleepy;
+        readonly Victim bather;
         readonly Bathroom room;
-        readonly SceneObject ledge, brushAt;
+        readonly SceneObject ledge, post;
         readonly Seat soak;
-        readonly Prop brush;
+        readonly Prop soap;
 
-        public Brushing(Stage stage)
+        public BubbleBath(Stage stage)
         {
             this.stage = stage;
-            room = Sets.Bathroom(stage, 1);
+            room = Sets.Bathroom(stage, 0);
             room.Toilet.Root.SetActive(false);
-            room.Shower.Root.SetActive(false);
-            ledge = room.Basin.Ledge;
-            brushAt = ledge.Point("Brush", -0.05f, 0.01f, 0.05f);
-            brush = Props.Toothbrush(brushAt).Resized(1.5f).Turned(y: 20);
+            ledge = room.Bath.Ledge;
+            soap = Props.Soap(ledge.AddChild("Dish", new(0.05f, 0, 0.1f))).Resized(1.5f);
+            post = room.Root.Spot("By the bath", 2.45f, 0.05f, Placing.ToRight + 40);
             var inTheBath = room.Bath.Root.Point("Seat", -0.35f, 0.12f, 0).Turned(y: Placing.ToRight);
             soak = inTheBath.Add(new Seat { Height = 0.12f, Recline = 24, Armrest = new(0.45f, 0.36f, 0.2f) });
-            Props.RubberDuck(room.Bath.Root).At(0.45f, WaterLevel - 0.03f, -0.15f).Turned(y: -30);
+            Effects.Bubbles(room.Bath.Water).Scaled(0.7f).Each(bubbles => bubbles.Rate = 3).Play();
 
-            sleepy = Cast.Victim(stage, Looks.RedFaced, Looks.Coated(Cement).On(BodyZones.All & ~BodyZones.Face))
-                .StandAt(room.AtBasin).Idle(Acts.Yawn.Then(Acts.LookAbout).Loop());
-            show = new(stage, sleepy);
+            bather = Cast.Victim(stage, Looks.Coated(Goo.GlueColor).On(BodyZones.Hands | BodyZones.Arms),
+                Looks.Coated(Cement).On(BodyZones.All & ~BodyZones.Face)).InTrunks().StandAt(post)
+                .Idle(Acts.Wait(1.5f).Then(Acts.LookAbout).Loop().Feeling(Happy));
+            show = new(stage, bather);
         }
 
         public Level28_GameManager Direct()
         {
             FrameShots();
-            show.PushedProp(0, 0, brush.Owner.Parent!, depth: 0.35f);
-            var (hot, mild) = (SqueezeOnto(3, 1, Props.HotSauce(stage.Set), Palette.Red), SqueezeOnto(4, 2, Props.Mustard(stage.Set), Palette.Yellow));
-            show.PushedProp(0, 1, Props.Chili(ledge).Resized(1.1f).At(0.25f, 0, 0.02f).Turned(y: 70), depth: 0.35f);
-            show.PushedProp(0, 2, Props.Toothpaste(ledge).Resized(1.3f).At(0.25f, 0, 0.02f).Turned(y: 70), depth: 0.35f);
-            // The bead vanishes into his mouth as he starts to brush.
-            show.On(Approach, Acts.Yawn.Then(Acts.LookAbout).Loop().Feeling(Sleepy)
-                .At(5.7f, Acts.PickUp(brush).Then(Acts.BrushTeeth.Feeling(Sleepy))));
-            BreathesFire(hot);
-            SniffsItOut(mild);
+            show.PushedProp(0, 0, soap.Owner.Parent!, Slide);
+            show.PushedProp(0, 1, Props.RubberDuck(ledge).Resized(1.2f).At(0.45f, 0, 0.05f).Turned(y: -30), Slide);
+            show.PushedProp(0, 2, Props.Toothbrush(ledge).Resized(1.2f).At(0.45f, 0, 0.05f).Turned(y: 60), Slide);
+            var (glue, honey) = (SqueezeOnto(3, RightTool, Props.GlueBottle(stage.Set), Goo.GlueColor),
+                SqueezeOnto(4, WrongTool, Props.Honey(stage.Set), Palette.Gold));
+            var swirls = Act.Cycle(1.2f, (p, b) => p.Face(Happy).Lean(22, 0).Head(-10)
+                .HandOn(room.Bath.Water, HandShape.Spread, new(0.25f * b.Swing(), 0.08f, 0.15f * b.Swing(1, 0.25f))), blend: 0.4f);
+            show.On(Approach, swirls.For(5.1f).Then(Acts.PickUp(soap).Feeling(Happy)).Then(Acts.Wait(0.3f))
+                .At(0, Effects.Pour(room.Bath.Tap.Spout, Palette.Water).Scaled(0.6f).For(5).Plays()));
+            SticksToHim();
+            LathersWithHoney();
 
             var water = room.Bath.Water.Get<MeshRenderer>();
             var cement = new Material(Palette.Water);
@@ -64,14 +66,14 @@ public sealed class Level28 : LevelScene
             show.On(InTheTub, Acts.PutAt(soak).Then(Soaks).Feeling(Pleased));
             return new()
             {
-                playerAnimatorReference = sleepy.Animator,
+                playerAnimatorReference = bather.Animator,
                 propsAnimatorReference = [pourer],
                 animationKeyList = show.Keys,
                 prankSequenceList = show.Sequences,
                 propsOnHand = show.HandProps,
                 bathtubCementMat = cement,
                 tubWater = water,
-                skinMatController = sleepy.Skin,
+                skinMatController = bather.Skin,
             };
         }
 
@@ -80,64 +82,67 @@ public sealed class Level28 : LevelScene
 
         void FrameShots()
         {
-            var (basin, bath) = (room.Basin.Root, room.Bath.Root);
-            stage.OpenOn(stage.Wide(Subject.Of(sleepy, basin, bath), yaw: -10));
-            var question = stage.Medium(Subject.Of(sleepy, basin), yaw: -34, pitch: 12);
-            var brushing = stage.Close(Subject.Of(sleepy.Head, ledge), yaw: -40, pitch: 10);
-            var rinsing = stage.Close(Subject.Of(sleepy.Head, basin), yaw: -36, pitch: 8);
-            var running = stage.Medium(Subject.Of(sleepy, bath), yaw: -12, pitch: 10);
-            show.Stops(0, question, question, brushing, rinsing, running);
+            var (bath, crown) = (room.Bath.Root, post.Position + Vector3.Up * 2);
+            stage.OpenOn(stage.Wide(Subject.Of(bather, bath, room.Mirror), yaw: -8));
+            var question = stage.Close(Subject.Of(bather, ledge, bath), yaw: -24, pitch: 14);
+            var lathering = stage.Close(Subject.Of(crown, ledge, post.Position), yaw: -36, pitch: 10);
+            var honeyed = stage.Close(Subject.Of(crown, post.Position), yaw: -30, pitch: 6);
+            var mirror = stage.Close(Subject.Of(crown, room.Mirror, post.Position + Vector3.Left * 0.4f), yaw: -12, pitch: 8);
+            show.Stops(0, question, question, lathering, honeyed, mirror);
             var seated = soak.Owner.Position;
-            var tub = Subject.Of(seated + Vector3.Up * 1.2f + Vector3.Left * 0.5f, seated + Vector3.Left * 0.9f, seated + Vector3.Right * 0.9f);
+            var tub = Subject.Of(seated + Vector3.Up * 1.2f + Vector3.Left * 0.5f, seated + Vector3.Left * 0.9f, seated + Vector3.Right * 1.1f);
             show.Stops(1, stage.Close(tub, yaw: -28, pitch: 20));
         }
 
-        /// <summary>A bead on the brush, from a bottle that the script shows as a hand prop.</summary>
+        /// <summary>A bead on the soap, from a bottle that the script shows as a hand prop.</summary>
         GlueVisual SqueezeOnto(int prop, int handProp, Prop bottle, Color color)
         {
-            var bristles = brush.Model.Point("Bristles", -0.13f, 0.05f, 0);
-            var bead = Goo.Bead(bristles, Goo.Squiggle(0.14f, 0.02f, waves: 2), GlueSeconds * 2, thickness: 0.035f, color)
-                .SqueezedFrom(bottle.Resized(0.8f));
+            var top = soap.Model.Point("Top", 0, 0.06f, 0);
+            var bead = Goo.Bead(top, Goo.Squiggle(0.16f, 0.06f, waves: 2), GlueSeconds * 2, thickness: 0.03f, color)
+                .SqueezedFrom(bottle.Resized(0.9f));
             show.Prop(0, prop, bead.Owner.SetActive(false));
             show.HandProp(handProp, bottle);
             return bead;
         }
 
-        void BreathesFire(GlueVisual bead)
+        void SticksToHim()
         {
-            var flames = Effects.FlameJet(sleepy.Mouth).Scaled(0.8f).For(2.4f);
-            show.On(FirstSuccess, Acts.Freeze.Feeling(Shocked).For(0.4f)
-                .Then(Acts.FanMouth.Feeling(InPain).For(2.6f)).At(0.3f, flames.Plays()).At(0.3f, brush.PopsOut()));
-            var clear = room.Root.Spot("Beside the bath", 2.35f, 0.4f, Placing.ToRight);
-            show.On(FirstAftermath, Acts.RunTo(clear).Feeling(InPain).Then(Acts.Jump(onto: soak.Owner, height: 0.5f).For(0.8f))
-                .Then(Acts.PutAt(soak)).Then(Soaks.Feeling(Pleased))
-                .At(1.2f, Effects.Steam(sleepy.Mouth).Scaled(0.7f).For(2).Plays()));
+            var shakes = Act.Cycle(0.45f, (p, b) => p.Face(Angry).Lean(0, 8 * b.Swing())
+                .Hand(0.45f + 0.2f * b.Swing(), 1.25f + 0.15f * b.Swing(2), 0.35f, HandShape.Grip));
+            show.On(FirstSuccess, Acts.Realise().Feeling(Shocked).Then(shakes));
+            var splat = room.Mirror.Point("Splat", 0.1f, 0.05f, -0.06f);
+            var flung = soap.Owner.Shows().Then(Clip.Call(() => soap.Owner.SetParent(stage.Set)))
+                .Then(soap.Owner.Arcs(splat.Position, 0.5f, 0.4f)).Then(soap.Squashes(0.5f));
+            show.On(FirstAftermath, Acts.Throw().Feeling(Angry).Then(Acts.Facepalm.Feeling(Grumpy))
+                .At(0.35f, flung).At(0.75f, Effects.ImpactStars(splat).Plays()).At(0.75f, stage.Jolt));
         }
 
-        void SniffsItOut(GlueVisual bead)
+        void LathersWithHoney()
         {
-            var tap = Effects.Pour(room.Basin.Tap.Spout, Palette.Water).Scaled(0.6f).For(1.6f);
-            show.On(FirstFailure, Acts.Spit.Feeling(Grumpy).At(0.2f, brush.PopsOut())
-                .Then(Acts.Wipe(room.Basin.Root).For(1.6f).Feeling(Smug)).At(1.6f, tap.Plays()).Then(Acts.Gloat));
+            var lathers = Act.Cycle(1.2f, (p, b) => p.Face(Happy).Head(0, 6 * b.Swing(), 6)
+                .Hand(0.2f + 0.15f * b.Swing(), 1.3f + 0.08f * b.Swing(2), 0.3f, HandShape.Grip).OtherHandAtHead(0.22f, 1.5f, 0.05f, HandShape.Spread));
+            show.On(FirstFailure, lathers.At(0.3f, Effects.MusicNotes(bather.LeftEar).Scaled(0.8f).For(3).Plays())
+                .At(0.5f, Effects.Bubbles(bather.Chest, Palette.Gold).Scaled(0.6f).For(2.5f).Plays()));
         }
 
         Animator Pourers()
         {
-            var sack = Props.CementBag(stage.Set).Resized(1.5f).PoisedOver(room.Bath.Water.Position + Vector3.Left * 0.2f, 0.7f);
-            var bottle = Props.Shampoo(stage.Set).Resized(1.6f).PoisedOver(room.Bath.Water.Position + Vector3.Left * 0.2f, 0.5f);
+            var water = room.Bath.Water.Position + Vector3.Left * 0.1f;
+            var sack = Props.CementBag(stage.Set).Resized(1.5f).PoisedOver(water, 0.7f);
+            var jar = Props.BathSalts(stage.Set).Resized(1.6f).PoisedOver(water, 0.5f);
             show.HandProp(SecondTool, sack.Hidden());
-            show.HandProp(SecondWrongTool, bottle.Hidden());
-            var dust = Effects.Powder(sack.Nozzle, Cement).For(2.5f);
-            show.Prop(1, 0, sack, dust);
-            var foam = Effects.Bubbles(room.Bath.Water).Scaled(0.9f).For(6);
-            show.Prop(1, 1, bottle, Effects.Pour(bottle.Nozzle, Palette.Violet.Lighter(0.4f)).For(1.5f), foam);
+            show.HandProp(SecondWrongTool, jar.Hidden());
+            show.Prop(1, 0, sack, Effects.Powder(sack.Nozzle, Cement).For(2.5f));
+            show.Prop(1, 1, jar, Effects.Pour(jar.Nozzle, Palette.Pink.Lighter(0.5f)).For(1),
+                Effects.Bubbles(room.Bath.Water).Scaled(0.35f).Each(bubbles => bubbles.Rate = 4).For(2.5f));
 
-            var grips = Act.Cycle(0.8f, (p, b) => p.Face(Straining).Lean(12 * b.Pulse(), 0).Hands(0.3f, 0.62f + 0.06f * b.Swing(), 0.3f));
-            show.On(SecondSuccess, Acts.Realise().Feeling(Shocked).Then(grips.For(3.5f)).Then(Acts.Sulk.Feeling(Grumpy))
-                .At(0.6f, Effects.Exclamation(sleepy.Crown).Plays()));
-            show.On(SecondFailure, Soaks.Feeling(Happy).For(2).Then(Acts.Bask(2)).At(0.5f, Effects.Sparkles(sleepy.Head).For(2).Plays()));
+            var encased = Act.Pose(0.5f, p => p.Face(Scared).Shift(0, -0.28f, 0).Hands(0.25f, 0.45f, 0.25f), Ease.OutBack)
+                .Then(Act.Cycle(0.9f, (p, b) => p.Face(Crying).Shift(0, -0.28f, 0).Head(0, 0, 8 * b.Swing()).Jaw(0.5f + 0.3f * b.Pulse())
+                    .Hands(0.25f, 0.45f, 0.25f)));
+            show.On(SecondSuccess, encased.At(0.4f, Effects.Tears(bather.Face).For(4).Plays()));
+            show.On(SecondFailure, Acts.Yawn.Then(Soaks.Feeling(Sleepy)));
             // The script shows the one of them that is poured.
-            return show.Stagehand(Pours, Pour(sack, 2.2f).With(Pour(bottle, 1.5f)));
+            return show.Stagehand(Pours, Pour(sack, 2.2f).With(Pour(jar, 1)));
 
             static Clip Pour(Prop prop, float seconds) => prop.Model.Scales(0).Then(prop.Model.Scales(1, 0.3f, Ease.OutBack))
                 .Then(prop.Pours(seconds)).Then(prop.Model.Scales(0, 0.3f, Ease.InBack));

@@ -67,6 +67,11 @@ public static partial class Props
 
     public static Prop JamJar(SceneObject? parent) => Jar(parent, Pink.Darker(0.2f), White, Emblems.Cherries);
 
+    /// <summary>A squeeze bottle of runny honey.</summary>
+    public static Prop Honey(SceneObject? parent) => SqueezeBottle(parent, Gold, DarkWood, Emblems.Honeycomb);
+
+    public static Prop BathSalts(SceneObject? parent) => Jar(parent, Pink.Lighter(0.3f), Water, Emblems.Star(Water));
+
     public static Prop HoneyJar(SceneObject? parent) => Jar(parent, Gold, DarkWood, Emblems.Honeycomb);
 
     public static Prop ChocolateSpread(SceneObject? parent) => Jar(parent, Brown, Yellow, Emblems.Nut);
