@@ -7,6 +7,7 @@ var tool = new RootCommand($"Plays {Application.ProductName} without a player, a
 {
     PlayCommand.Create(),
     SheetCommand.Create(),
+    StopsCommand.Create(),
     KitCommand.Create(),
     ScreensCommand.Create(),
     PhotosCommand.Create(),

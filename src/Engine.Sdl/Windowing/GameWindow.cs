@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly GlWindow window = GlWindow.Open();
     readonly FrameRenderer renderer;
+    readonly IDisposable xlibErrors = XlibErrors.WatchForLostWindow();
     // After the window, whose field comes first, has started SDL's video.
     readonly Task<SdlAudioDevice> openingSound = Task.Run(SdlAudioDevice.Open);
     SdlAudioDevice? sound;
@@ -23,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Otherwise the click that gives the window focus would be swallowed.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_GL_SetSwapInterval(1);
-        renderer = new(window);
+        renderer = new(window) { SparesMemory = true };
     }
 
     /// <summary>Launches a world and plays it until it quits or the window is closed. While minimised it stands still.</summary>
@@ -63,7 +64,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Dispose() => renderer.Close();
+    public void Dispose()
+    {
+        renderer.Close();
+        xlibErrors.Dispose();
+    }
 
     static void AskToQuit(PosixSignalContext signal)
     {
@@ -85,6 +90,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (openingSound.IsCompleted && !soundConnected) ConnectSound();
         SDL_PumpEvents();
+        // A window destroyed from outside ends the game as closing it would.
+        if (XlibErrors.WindowLost) Application.Quit();
         FitScreen();
         float density = SDL_GetWindowPixelDensity(window.Handle);
         SDL_Event next;

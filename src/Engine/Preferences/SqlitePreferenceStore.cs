@@ -195,17 +195,10 @@ public sealed class SqlitePreferenceStore : PreferenceStore
     /// <summary>Writes every change not yet kept, in one transaction, reopening the file first if need be.</summary>
     void SaveUnsaved()
     {
-        bool could = CanSave;
-        if (unsaved.Count > 0 || connection is null) TrySave();
-        if (could != CanSave) ReportCanSave();
-    }
-
-    void TrySave()
-    {
         if (connection is null && !TryReconnect()) return;
         if (unsaved.Count == 0) return;
         bool together = unsaved.Count > 1;
-        bool written = (!together || Execute("BEGIN")) && unsaved.All(TryWrite) && (!together || Execute("COMMIT"));
+        bool written = (!together || Execute("BEGIN")) && WriteAll() && (!together || Execute("COMMIT"));
         if (written) unsaved.Clear();
         else if (wroteLast) ReportUnwritable(raw.sqlite3_errmsg(connection!.Handle).utf8_to_string());
         if (!written && together) Execute("ROLLBACK");
@@ -230,6 +223,15 @@ public sealed class SqlitePreferenceStore : PreferenceStore
             ClearEmptyJournal();
             return false;
         }
+    }
+
+    bool WriteAll()
+    {
+        foreach (string key in unsaved)
+        {
+            if (!TryWrite(key)) return false;
+        }
+        return true;
     }
 
     bool Execute(string sql) => raw.sqlite3_exec(connection!.Handle, sql) == raw.SQLITE_OK;

@@ -13,7 +13,7 @@ public static class SoundsCommand
         {
             Description = "Draws this recording instead: raw 32-bit float stereo at 48 kHz, as SDL's disk audio driver writes it.",
         };
-        var command = new Command("sounds", "Writes every sound of the kit as a WAV file, and draws its waveform and spectrogram.")
+        var command = new Command("sounds", "Writes every sound of the kit as a WAV file, and draws its waveform and spectrogram, and all of them in sounds.png.")
         {
             folder, recording,
         };
@@ -31,14 +31,20 @@ public static class SoundsCommand
     {
         Directory.CreateDirectory(folder);
         Sounds.Prepare().Wait();
-        foreach (var sound in Sounds.All)
+        List<SKImage> pictures = [];
+        foreach (var sound in Sounds.All.OrderBy(sound => sound.Kind))
         {
             string stem = Path.Combine(folder, sound.Name);
             SoundPictures.WriteWav(stem + ".wav", sound.Clip.Samples, AudioClip.SampleRate);
-            SoundPictures.Draw(stem + ".png", $"{sound.Name} ({sound.Kind})", sound.Clip.Samples, AudioClip.SampleRate);
+            pictures.Add(SoundPictures.Picture($"{sound.Name} ({sound.Kind})", sound.Clip.Samples, AudioClip.SampleRate));
+            SoundPictures.Save(pictures[^1], stem + ".png");
             output.WriteLine(stem + ".wav");
             output.WriteLine(stem + ".png");
         }
+        string overview = Path.Combine(folder, "sounds.png");
+        SoundPictures.DrawOverview(overview, pictures);
+        pictures.ForEach(picture => picture.Dispose());
+        output.WriteLine(overview);
     }
 
     /// <summary>Mixes the recording down to mono for its picture, and writes it as a WAV beside it.</summary>

@@ -50,7 +50,7 @@ public sealed partial class Victim : Component
     internal Poser Poser { get; }
 
     /// <summary>He lays these out only when his pose changes, so nothing else may move them.</summary>
-    internal IReadOnlyList<SceneObject> BodyParts => skeleton.Parts;
+    public IReadOnlyList<SceneObject> BodyParts => skeleton.Parts;
 
     internal Channel<Pose> Poses { get; }
 
@@ -163,13 +163,15 @@ public sealed partial class Victim : Component
         Speak();
     }
 
-    /// <summary>A face that he takes on in play may come with his voice, by <see cref="VoiceSounds"/>.</summary>
+    /// <summary>
+    /// A face that he takes on in play may come with his voice, by <see cref="VoiceSounds"/>, unless he is still saying something.
+    /// </summary>
     void Speak()
     {
         var shown = gestureShare > 0.5f ? gesture.Expression : pose.Expression;
         if (shown == heard) return;
         heard = shown;
-        if (!VoiceSounds.ByExpression.TryGetValue(shown, out var sound)) return;
+        if (!VoiceSounds.ByExpression.TryGetValue(shown, out var sound) || voice is { IsPlaying: true }) return;
         voice ??= Root.Add<AudioSource>();
         voice.Clip = sound;
         voice.Play();

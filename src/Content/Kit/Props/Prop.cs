@@ -59,8 +59,24 @@ public sealed class Prop : Component, IPictureSubject
         }
     }
 
-    /// <summary>A motion of the kit has the prankster's hand on it now; see <see cref="PrankstersHand"/>.</summary>
-    public bool IsHandled { get; internal set; }
+    /// <summary>
+    /// A motion of the kit has the prankster's hand on it now; see <see cref="PrankstersHand"/>. It lapses when the motion would
+    /// have ended, also if the motion is cut short.
+    /// </summary>
+    public bool IsHandled
+    {
+        get => field && Time.Now <= handledUntil;
+        private set;
+    }
+
+    float handledUntil;
+
+    /// <summary>Puts the hand on it for so many seconds from now, or takes it off.</summary>
+    internal void Handle(bool handled, float seconds)
+    {
+        IsHandled = handled;
+        handledUntil = Time.Now + seconds + 0.02f;
+    }
 
     /// <summary>It comes and goes by itself, by a cut or by magic, and the prankster's hand never touches it.</summary>
     public bool IsUnhanded { get; private set; }
@@ -132,7 +148,7 @@ public sealed class Prop : Component, IPictureSubject
 
     protected override void OnDisable()
     {
-        IsHandled = false;
+        Handle(false, 0);
         PrankstersHand.Forget(this);
     }
 

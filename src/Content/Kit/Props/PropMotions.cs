@@ -127,10 +127,10 @@ public static class PropMotions
 
         /// <summary>Undoes every motion at once, for a restage. It also takes the prop out of a socket.</summary>
         public Clip Rests(bool shown = true) =>
-            Clip.Together(Holding(prop).Set(null), prop.Straightens(), Channels.Active(prop.Owner).Set(shown), Hand(prop).Set(false));
+            Clip.Together(Holding(prop).Set(null), prop.Straightens(), Channels.Active(prop.Owner).Set(shown), Hand(prop, 0).Set(false));
 
         /// <summary>Has the prankster's hand on it for this long, from the clip's start, unless it is unhanded.</summary>
-        public Clip Handled(float seconds) => prop.IsUnhanded ? Clip.Pause(seconds) : Hand(prop).Set(true).Hold(seconds).Set(false);
+        public Clip Handled(float seconds) => prop.IsUnhanded ? Clip.Pause(seconds) : Hand(prop, seconds).Set(true).Hold(seconds).Set(false);
 
         /// <summary>From beyond the frame's nearest edge to where it stands, or back.</summary>
         Clip Carried(bool inwards, float seconds) => Channels.Position(prop.Model).Shape(seconds, (_, t) =>
@@ -146,8 +146,8 @@ public static class PropMotions
         Clip Straightens() => Clip.Together(prop.Model.Moves(Vector3.Zero), prop.Model.Scales(1), prop.Pivot.Turns(Vector3.Zero));
     }
 
-    static Channel<bool> Hand(Prop prop) =>
-        Channel.Stepped(prop, nameof(Prop.IsHandled), () => prop.IsHandled, handled => prop.IsHandled = handled);
+    static Channel<bool> Hand(Prop prop, float seconds) =>
+        Channel.Stepped(prop, nameof(Prop.IsHandled), () => prop.IsHandled, handled => prop.Handle(handled, seconds));
 
     static Channel<SceneObject?> Holding(Prop prop) =>
         Channel.Stepped(prop, nameof(Prop.Holder), () => prop.Holder, socket => prop.Holder = socket);

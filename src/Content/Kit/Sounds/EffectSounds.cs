@@ -28,7 +28,7 @@ public static class EffectSounds
             [nameof(Effects.ImpactStars)] = (Sounds.Boing, false),
             [nameof(Effects.Debris)] = (Sounds.Crunch, false),
             [nameof(Effects.Confetti)] = (Sounds.Pop, false),
-            [nameof(Effects.SoundRings)] = (Sounds.Honk, true),
+            [nameof(Effects.SoundRings)] = (Sounds.Ring, true),
             [nameof(Effects.Pour)] = (Sounds.Squelch, true),
             [nameof(Effects.Jet)] = (Sounds.Splash, false),
             [nameof(Effects.Spray)] = (Sounds.Sizzle, true),

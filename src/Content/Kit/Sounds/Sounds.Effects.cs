@@ -160,6 +160,18 @@ public static partial class Sounds
         s.Hiss(0, 0.95f, t => 0.1f * Synth.Swell(t, 0.03f, 0.12f, 0.95f), (_, x) => breath.Process(x));
     });
 
+    /// <summary>An alarm bell that rings on and on. It loops.</summary>
+    public static KitSound Ring { get; } = Effect(nameof(Ring), 1.2f, s =>
+    {
+        (float Hertz, float Level)[] partials = [(1850, 1), (2710, 0.6f), (4180, 0.35f), (5630, 0.2f)];
+        for (int strike = 0; strike < 24; strike++)
+        {
+            float at = strike / 20f;
+            foreach (var (hertz, level) in partials)
+                s.Tone(at, 0.05f, _ => hertz, t => 0.5f * level * Synth.Strike(t, 0.001f, 0.03f) * Synth.Swell(t, 0.001f, 0.004f, 0.05f));
+        }
+    });
+
     /// <summary>A crowd that cheers and claps.</summary>
     public static KitSound Cheer { get; } = Effect(nameof(Cheer), 2.2f, s =>
     {

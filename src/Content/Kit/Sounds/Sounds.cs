@@ -15,7 +15,12 @@ public enum SoundKind
 [SharedByClones]
 public sealed record KitSound(AudioClip Clip, SoundKind Kind)
 {
+    internal Func<float[]> Recipe { get; init; } = () => Clip.Samples.ToArray();
+
     public string Name => Clip.Name;
+
+    /// <summary>Runs the recipe again, past the clip's cache.</summary>
+    public float[] Synthesize() => Recipe();
 
     public static implicit operator AudioClip(KitSound sound) => sound.Clip;
 }
@@ -55,12 +60,13 @@ public static partial class Sounds
     static KitSound Make(string name, SoundKind kind, float seconds, Action<Synth> recipe)
     {
         uint seed = (uint)name.Aggregate(17, (hash, letter) => hash * 31 + letter);
-        return new(new(name, seconds, () =>
+        float[] Synthesize()
         {
             var synth = new Synth(seconds, seed);
             recipe(synth);
             return synth.Finish(Loudness[kind]);
-        }), kind);
+        }
+        return new(new(name, seconds, Synthesize), kind) { Recipe = Synthesize };
     }
 
     static KitSound Effect(string name, float seconds, Action<Synth> recipe) => Make(name, SoundKind.Effect, seconds, recipe);
