@@ -24,8 +24,28 @@ public sealed class Level62Tests
     [InlineData("81", "right,wrong,revive", Until.Question, 2)]
     [InlineData("81", "right,right", Until.Report, 11)]
     [InlineData("81", "right,wrong", Until.Report, 10.5)]
+    [InlineData("83", "", Until.Question, 5)]
+    [InlineData("83", "right", Until.Report, 6.5)]
+    [InlineData("83", "right", Until.Question, 11.5)]
+    [InlineData("83", "wrong", Until.Report, 8.5)]
+    [InlineData("83", "wrong,revive", Until.Question, 2)]
+    [InlineData("83", "right,right", Until.Report, 9.5)]
+    [InlineData("83", "right,wrong", Until.Report, 6.5)]
     public void ToolLevelTimes(string level, string answers, Until until, double seconds) =>
         LevelTimes.Check(level, answers, until, seconds);
+
+    [Theory]
+    [InlineData("right,right", Level83Gameplay.SecondRightOutcomeCamera)]
+    [InlineData("right,wrong", 9)]
+    [InlineData("wrong,revive,right", Level83Gameplay.SecondRightOutcomeCamera)]
+    public void TheJogEndsARightSecondAnswerOnAShotOfItsOwn(string answers, int camera)
+    {
+        using var player = new Player(new() { Level = "83" }).Play(answers);
+        var cameras = Scenes.Find<Level83Gameplay>()!.vCams;
+
+        Assert.Equal(11, cameras.Length);
+        Assert.Equal([camera], cameras.Index().Where(shot => shot.Item.Priority == 20).Select(shot => shot.Index));
+    }
 
     [Theory]
     [InlineData("right,wrong,revive")]
