@@ -88,7 +88,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void OneClipStartedBySeveralSceneSourcesInAFrameIsHeardOnceButEachKeepsItsTime()
+    public void OneClipStartedBySeveralSceneSourcesInAFrameIsHeardOnceAndTheRecordLetsGoOfDestroyedOnes()
     {
         var sources = Enumerable.Range(0, 4).Select(_ => Source(Beep)).ToList();
         sources.ForEach(source => source.Play());
@@ -98,6 +98,12 @@ public sealed class AudioTests : IDisposable
 
         Assert.Equal([0, 0, 1], Audio.Played.Select(sound => (int)(sound.Frame - Audio.Played[0].Frame)));
         Assert.All(sources, source => Assert.True(source.IsPlaying));
+
+        // What was heard does not keep a destroyed scene alive.
+        sources[0].Owner.Destroy();
+        world.Step();
+        Assert.Equal([null, Audio.Played[1].Source, Audio.Played[2].Source], Audio.Played.Select(sound => sound.Source));
+        Assert.NotNull(Audio.Played[1].Source);
     }
 
     [Fact]
@@ -258,7 +264,7 @@ public sealed class AudioTests : IDisposable
         plain.Click();
 
         Assert.Equal([Beep, Ramp], Audio.Played.Select(sound => sound.Clip));
-        Assert.All(Audio.Played, sound => Assert.True(sound.Source.FollowsRealTime));
+        Assert.All(Audio.Played, sound => Assert.True(sound.Source!.FollowsRealTime));
     }
 
     static AudioSource Source(AudioClip clip, float pitch = 1, bool interfaceSound = false) =>
