@@ -76,7 +76,8 @@ public sealed partial class ParticleSystem : BatchRenderer
         if (!Enabled || !Owner.IsActiveInHierarchy) return;
         bool resumes = playback == Playback.Emitting || (IsPaused && playback == Playback.RunningOut);
         if (!resumes) (runTime, owed) = (0, 1);
-        if (Owner.Find<AudioSource>() is { } sound && (!resumes || sound.IsPaused)) sound.Play();
+        // A loop that still sounds goes on through a new run rather than starting over.
+        if (Owner.Find<AudioSource>() is { } sound && (sound.IsPaused || !resumes && !(sound.Loop && sound.IsPlaying))) sound.Play();
         Resume(resumes ? playback : Playback.Emitting);
     }
 
