@@ -228,7 +228,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void AParticleSystemSoundsWithEachRunAndALoopingSoundStopsWithItWhileAOneShotPlaysOut()
+    public void AParticleSystemSoundsWithEachRunAndALoopingSoundEndsWithItsEmissionWhileAOneShotPlaysOut()
     {
         var once = new SceneObject("Pop").Add(new ParticleSystem { Rate = 10, Loop = false, Duration = 0.25f });
         var popping = once.Owner.Add(new AudioSource { Clip = Beep });
@@ -248,6 +248,15 @@ public sealed class AudioTests : IDisposable
         once.Stop();
         fire.Stop();
         Assert.Equal((true, false), (popping.IsPlaying, crackle.IsPlaying));
+
+        // A run of a set length ends its loop too.
+        fire.Loop = false;
+        fire.Duration = 0.5f;
+        fire.Play();
+        world.Run(0.4f);
+        Assert.True(crackle.IsPlaying);
+        world.Run(0.2f);
+        Assert.False(crackle.IsPlaying);
     }
 
     [Fact]
