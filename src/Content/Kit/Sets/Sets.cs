@@ -22,6 +22,7 @@ public static class Sets
         new("Street", Kit.Street.Schemes, Street),
         new("Garden", Kit.Garden.Schemes, Garden),
         new("Park", Kit.Park.Schemes, Park),
+        new("Bowling alley", Kit.BowlingAlley.Schemes, BowlingAlley),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -54,6 +55,8 @@ public static class Sets
     public static Garden Garden(Stage stage, int variant = 0) => new(stage.Set, Kit.Garden.Schemes[variant]);
 
     public static Park Park(Stage stage, int variant = 0) => new(stage.Set, Kit.Park.Schemes[variant]);
+
+    public static BowlingAlley BowlingAlley(Stage stage, int variant = 0) => new(stage.Set, Kit.BowlingAlley.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);
