@@ -91,8 +91,8 @@ public static class Sightlines
     }
 
     /// <summary>
-    /// What hides the subject: rays go from the eye through the middle of its screen box and four points around it, and the
-    /// shape that stops the middle one and most of the others is named.
+    /// What hides the subject: rays go from the eye through the middle of its screen box and four points around it, and when the
+    /// middle one and two others or more are stopped, it is hidden; the first shape that stopped one is named.
     /// </summary>
     static string? Hider(Camera camera, List<Vector3> outline, List<Occluder> occluders)
     {
@@ -115,7 +115,7 @@ public static class Sightlines
             first ??= stop.Name;
             blocked++;
         }
-        return blocked >= 4 ? first : null;
+        return blocked >= 3 ? first : null;
     }
 
     static string Describe(Shot shot) =>
