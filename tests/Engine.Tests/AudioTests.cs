@@ -11,7 +11,7 @@ public sealed class AudioTests : IDisposable
     static readonly AudioClip Beep = new("Beep", [.. Enumerable.Repeat(0.25f, AudioClip.SampleRate / 10)]);
 
     /// <summary>The mixer's own level, which leaves room for several loud sounds at once.</summary>
-    const float Master = 0.7f;
+    const float Master = 0.5f;
 
     readonly TestWorld world = new();
 

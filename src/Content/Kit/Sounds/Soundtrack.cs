@@ -17,7 +17,7 @@ public sealed class Soundtrack : Component
             IsMusic = sound.Kind == SoundKind.Music,
             IsSoundFX = sound.Kind != SoundKind.Music,
             usePreloadedAudioSource = sound.Kind == SoundKind.Music,
-            volumn = sound.Kind == SoundKind.Music ? 0.5f : 1,
+            volumn = sound.Kind == SoundKind.Music ? 0.6f : 1,
         }),
     ];
 

@@ -139,7 +139,7 @@ public sealed class Level25 : LevelScene
                 .On(show.Key(SpringTrap), grill.Door.Opening.To(0, 0.2f, Ease.InQuad).With(cobs.Scales(0.4f, 0.2f)).Then(bulges));
         }
 
-        // The wrong card: he has never had a better sausage.
+        // The wrong card: the honey drizzles onto the other sausage, and he eats the plain one.
         Animator GlazeSausages(out Clip wipeUp)
         {
             const float Tastes = 3.4f, Swallows = Tastes + 3.7f;
@@ -157,8 +157,8 @@ public sealed class Level25 : LevelScene
                 .At(1.6f, Cooks).At(2.1f, Flips(sausage))
                 .At(Tastes, Acts.PickUp(sausage).Then(Acts.Eat.For(2)).Then(Acts.Eat)).At(Tastes, spatula.PopsOut())
                 .At(Tastes + 0.6f, sausage.Pivot.Turns(new(0, 0, 80), 0.4f).With(sausage.Model.Moves(Vector3.Up * 0.1f, 0.4f)))
-                .At(Tastes + 1.7f, sausage.Pivot.Scales(new Vector3(0.7f, 1, 1))).At(Tastes + 1.8f, hearts.Plays())
-                .At(Swallows, sausage.Owner.Hides()).At(Swallows + 0.9f, Acts.Cheer));
+                .At(Tastes + 1.7f, sausage.Pivot.Scales(new Vector3(0.7f, 1, 1)))
+                .At(Swallows, sausage.Owner.Hides()).At(Swallows + 0.9f, Cooks));
             var drizzles = jar.Model.Moves(Vector3.Right * 0.1f, 0.5f).To(Vector3.Left * 0.1f, 0.5f).Loop().For(3.4f);
             return show.Stagehand(LayDecoy, jar.PopsIn().Then(jar.Tips()).Then(drizzles).Then(jar.PopsOut()));
         }

@@ -16,7 +16,7 @@ static class SuccessScreen
     public static void Build(UIComponent area)
     {
         var layer = area.Child("Success");
-        var root = layer.Child("Screen").Hidden().SoundsOnShow(Sounds.Fanfare);
+        var root = layer.Child("Screen").Hidden().SoundsOnShow(Sounds.Fanfare).SoundsOnShow(Sounds.Cheer, volume: 0.5f);
         var backdrop = root.Image(Spotlight, name: "Backdrop");
         backdrop.Plays(UIChannels.Alpha(backdrop).Set(0).To(1, 0.3f));
 
