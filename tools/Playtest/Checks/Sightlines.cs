@@ -20,12 +20,17 @@ public static class Sightlines
     /// <summary>A ray that meets a shape this close to its end has reached the subject.</summary>
     const float ReachedShare = 0.92f;
 
-    /// <summary>Whatever stands in the set and can hide things: shapes that are shown, opaque and not on anybody.</summary>
+    /// <summary>
+    /// Whatever stands in the set and can hide things: shapes that are shown and opaque, not on anybody, and not what the prankster's
+    /// hand is bringing.
+    /// </summary>
     /// <param name="subject">Left out with all that is under it, and the shapes of its parents too.</param>
     public static List<Occluder> Occluders(IEnumerable<SceneObject> subject)
     {
         HashSet<SceneObject> wholes = [.. subject], parents = [.. wholes.SelectMany(Ancestors)];
         foreach (var figure in Scenes.FindAll<Victim>()) wholes.Add(figure.Root);
+        // What the prankster's hand is bringing is the action passing through, not scenery.
+        if (PrankstersHand.Current?.Holding is { } brought) wholes.Add(brought.Owner);
         List<Occluder> found = [];
         foreach (var root in Scenes.Active.Roots) Gather(root, wholes, parents, found);
         return found;
