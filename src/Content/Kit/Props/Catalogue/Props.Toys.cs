@@ -112,6 +112,22 @@ public static partial class Props
         m.Printed(Emblems.Drop(White), 0.11f).At(0, 0.11f, -0.14f);
     });
 
+    /// <summary>A little round one, on six short legs.</summary>
+    public static Prop Trampoline(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Torus(Blue, 0.62f, 0.06f).At(0, 0.16f, 0);
+        m.Disc(Charcoal, 0.52f, 0.015f).At(0, 0.16f, 0);
+        foreach (var leg in m.Around(6)) leg.Cylinder(Steel, 0.025f, 0.16f).At(0, 0.08f, 0.29f);
+    }).Pictured(30, 20);
+
+    /// <summary>A tall mirror on feet, that makes whoever looks into it wobble.</summary>
+    public static Prop Mirror(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Egg(Gold, 0.42f, 0.7f, 0.05f).At(0, 0.55f, 0);
+        m.Egg(Sky.Lighter(0.4f), 0.36f, 0.62f, 0.02f).At(0, 0.55f, -0.02f).Flush();
+        foreach (int side in Sides) m.Rod(Gold, 0.03f, new(side * 0.12f, 0.22f, 0), new(side * 0.2f, 0, 0.08f));
+    }).Pictured(8, 10);
+
     public static Prop WaterPistol(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Box(Orange, 0.08f, 0.19f, 0.07f, 0.03f).At(0.1f, 0.09f, 0).Turned(z: 15);
