@@ -42,6 +42,11 @@ public sealed class PrankSequenceATests
     [InlineData("32A", "right,right,wrong", Until.Report, 7.3)]
     [InlineData("32A", "right,right,wrong,revive", Until.Question, 0)]
     [InlineData("32A", "right,right,wrong,revive,right", Until.Report, 8)]
+    [InlineData("35", "right", Until.Report, 11.7)] // The quicksand slides in in 0.2 s.
+    [InlineData("35", "right", Until.Question, 11.7)]
+    [InlineData("35", "wrong", Until.Report, 9.8)]
+    [InlineData("35", "right,right", Until.Report, 15.2)]
+    [InlineData("35", "right,wrong", Until.Report, 16.7)]
     public void Times(string level, string answers, Until until, double seconds) =>
         LevelTimes.Check(level, answers, until, seconds);
 
@@ -53,6 +58,9 @@ public sealed class PrankSequenceATests
     [InlineData("32", "wrong,revive", 0)]
     [InlineData("32A", "right,wrong,revive", 0)]
     [InlineData("32A", "right,right", 15.5)]
+    [InlineData("35", "", 4)]
+    [InlineData("35", "wrong,revive", 0)]
+    [InlineData("35", "right,wrong,revive", 0)]
     [InlineData("19", "", 2)]
     [InlineData("19", "wrong,revive", 0)]
     [InlineData("19", "right,wrong,revive", 0)]

@@ -70,7 +70,7 @@ public sealed class Level32A : LevelScene
                 return (door, side);
             }).ToArray();
             var button = root.Point("Button", 0.8f, 1.15f, -0.1f);
-            button.Disc(Palette.Orange, 0.08f, 0.02f).Turned(x: -90);
+            button.Disc(Palette.Orange, 0.08f, 0.02f);
             root.Point("Sign", 0, 2.45f, -0.1f).Box(Palette.Charcoal, 0.35f, 0.15f, 0.03f, 0.02f);
             var floor = root.Point("Floor", 0, 0, -0.45f);
             var opens = Clip.Together(doors.Select(entry => entry.door.Moves(entry.door.LocalPosition + Vector3.Right * (entry.side * DoorWidth * 0.45f), 0.5f)
