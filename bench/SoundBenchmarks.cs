@@ -12,11 +12,11 @@ public class SoundBenchmarks
     List<AudioSource> sources = null!;
     Speakers speakers = null!;
 
-    /// <summary>On one core, as it would be if the machine had no other.</summary>
+    /// <summary>On one core, as the game does at start-up, on a thread of its own beside the first frames.</summary>
     [Benchmark]
     public int SynthesizingEverySoundInTurn() => Sounds.All.Sum(sound => sound.Synthesize().Length);
 
-    /// <summary>As the game does at start-up, on the thread pool beside the first frames.</summary>
+    /// <summary>On every core: the least it could take.</summary>
     [Benchmark]
     public int SynthesizingEverySoundAtOnce()
     {

@@ -1,7 +1,10 @@
 namespace Gigglewick.Engine;
 
-/// <summary>One sound that was heard: started by a source, not silenced by a mute or as a repeat within its frame.</summary>
-public readonly record struct PlayedSound(long Frame, AudioClip Clip, AudioSource Source);
+/// <summary>
+/// One sound that was heard: started by a source, not silenced by a mute or as a repeat within its frame. In
+/// <see cref="Audio.Played"/> the source reads as null once it is destroyed, so that no scene outlives its sounds.
+/// </summary>
+public readonly record struct PlayedSound(long Frame, AudioClip Clip, AudioSource? Source);
 
 /// <summary>
 /// The current world's sound. Without a device, which only the window connects, it plays nothing and is otherwise the same:
@@ -31,6 +34,9 @@ public static class Audio
     /// verbose log says why.
     /// </summary>
     public static void Connect(IAudioDevice device) => Speaker.Connect(device);
+
+    /// <summary>Says that a device is on its way, which <see cref="Connect"/> or <see cref="GoSilent"/> will bring.</summary>
+    public static void ExpectDevice() => Speaker.ExpectDevice();
 
     /// <summary>The game goes on silent, and the verbose log says why.</summary>
     public static void GoSilent(string why) => Speaker.GoSilent(why);

@@ -73,9 +73,7 @@ public sealed class AudioSource : Component
         set
         {
             time = Math.Clamp(value, 0, clip?.Length ?? 0);
-            if (state != State.Playing) return;
-            Audio.Speaker.Forget(this, voice);
-            voice = Audio.Speaker.Start(this);
+            if (state == State.Playing) Resound();
         }
     }
 
@@ -119,6 +117,14 @@ public sealed class AudioSource : Component
     }
 
     protected override void OnDisable() => Stop();
+
+    /// <summary>Sounds again from its time, which is not a new start.</summary>
+    internal void Resound()
+    {
+        if (state != State.Playing) return;
+        Audio.Speaker.Forget(this, voice);
+        voice = Audio.Speaker.Start(this, goesOn: true);
+    }
 
     /// <summary>
     /// At the end of each frame while it plays or is paused, but the one in which it starts. The mixer ends a voice by itself, so

@@ -47,6 +47,16 @@ static class SoundPictures
         Save(image, path);
     }
 
+    /// <summary>A picture, such as a contact sheet, with the sound's picture at its right, both from the top.</summary>
+    public static SKImage Beside(SKImage picture, SKImage sound)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(picture.Width + sound.Width, Math.Max(picture.Height, sound.Height)));
+        surface.Canvas.Clear(new SKColor(24, 26, 34));
+        surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        surface.Canvas.DrawImage(sound, picture.Width, 0, SKSamplingOptions.Default);
+        return surface.Snapshot();
+    }
+
     public static SKImage Picture(string title, ReadOnlySpan<float> samples, int rate)
     {
         int height = Margin + WaveHeight + SpectrumHeight + Margin / 2;

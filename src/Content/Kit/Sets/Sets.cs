@@ -18,6 +18,7 @@ public static class Sets
         new("Disco", Kit.Disco.Schemes, Disco),
         new("Laundry", Kit.Laundry.Schemes, Laundry),
         new("Driveway", Kit.Driveway.Schemes, Driveway),
+        new("Lay-by", Kit.Layby.Schemes, Layby),
         new("Street", Kit.Street.Schemes, Street),
         new("Garden", Kit.Garden.Schemes, Garden),
         new("Beach", Kit.Beach.Schemes, Beach),
@@ -45,6 +46,8 @@ public static class Sets
     public static Laundry Laundry(Stage stage, int variant = 0) => new(stage.Set, Kit.Laundry.Schemes[variant]);
 
     public static Driveway Driveway(Stage stage, int variant = 0) => new(stage.Set, Kit.Driveway.Schemes[variant]);
+
+    public static Layby Layby(Stage stage, int variant = 0) => new(stage.Set, Kit.Layby.Schemes[variant]);
 
     public static Street Street(Stage stage, int variant = 0) => new(stage.Set, Kit.Street.Schemes[variant]);
 

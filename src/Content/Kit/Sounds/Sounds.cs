@@ -54,8 +54,22 @@ public static partial class Sounds
 
     public static KitSound Find(string name) => All.First(sound => sound.Name == name);
 
-    /// <summary>Makes every sound on the thread pool, so that the first frame never waits for one.</summary>
-    public static Task Prepare() => Task.Run(() => Parallel.ForEach(All, sound => _ = sound.Clip.Samples.Length));
+    /// <summary>
+    /// Makes every sound on a thread of its own, below the game's priority, so that the first frame never waits for one and the
+    /// launch keeps the thread pool.
+    /// </summary>
+    public static Task Prepare()
+    {
+        var made = new TaskCompletionSource();
+        var maker = new Thread(() =>
+        {
+            foreach (var sound in All) _ = sound.Clip.Samples.Length;
+            made.SetResult();
+        })
+        { Name = "Sounds", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        maker.Start();
+        return made.Task;
+    }
 
     static KitSound Make(string name, SoundKind kind, float seconds, Action<Synth> recipe)
     {

@@ -16,7 +16,7 @@ public sealed class UnsavedNotice : LaunchHook
     static SceneObject Build()
     {
         var canvas = Canvas.Create("Unsaved progress", OverlayOrder.Notice);
-        var card = canvas.Panel("Card").Across(Anchor.Center, 120, 420, margin: 50);
+        var card = canvas.Panel("Card").At(Anchor.Center, 0, 120).Sized(980, 420);
         card.Badge(Icons.Info, Theme.Orange).At(Anchor.TopLeft, 110, -115).Sized(130);
         card.Label(Title, 50, Theme.Ink).Inset(210, 45, 40, 295).Alignment = Anchor.Left;
         card.Paragraph(Text, 38, Theme.SoftInk).Inset(210, 135, 40, 130).Alignment = Anchor.TopLeft;
