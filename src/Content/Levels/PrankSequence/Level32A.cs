@@ -4,7 +4,7 @@ using static Gigglewick.Game.Levels.Level_32A;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// The office chair and the lift: level 32, and then a trampoline in his lift shoots him up the shaft until the office shakes;
+/// The Office chair and the lift: level 32, and then a trampoline in his lift shoots him up the shaft until the Office shakes;
 /// a funhouse mirror goes in the lift next door instead.
 /// </summary>
 public sealed class Level32A : LevelScene
@@ -19,48 +19,48 @@ public sealed class Level32A : LevelScene
         {
             StageTheOffice();
             var (mine, next) = (Lift(LiftX), Lift(NextLiftX));
-            var waiting = stage.Set.Spot("At the lift", LiftX + 0.6f, Room.Back - 0.8f, Placing.ToLeft + 20);
-            var inside = stage.Set.Spot("In the lift", LiftX, Room.Back - 0.1f, Placing.ToFront);
+            var waiting = Stage.Set.Spot("At the lift", LiftX + 0.6f, Room.Back - 0.8f, Placing.ToLeft + 20);
+            var inside = Stage.Set.Spot("In the lift", LiftX, Room.Back - 0.1f, Placing.ToFront);
 
-            var rising = stage.Set.AddChild("Rising");
-            var up = stage.Close(Subject.Of(waiting.Position + Vector3.Up * 2.3f, waiting.Position, mine.Root), yaw: 10, pitch: 6);
+            var rising = Stage.Set.AddChild("Rising");
+            var up = Stage.Close(Subject.Of(waiting.Position + Vector3.Up * 2.3f, waiting.Position, mine.Root), yaw: 10, pitch: 6);
             up.Origin.SetParent(rising);
             up.Focus.SetParent(rising);
-            var atLift = stage.Close(
+            var atLift = Stage.Close(
                 Subject.Of(waiting.Position + Vector3.Up * 2.1f, waiting.Position + Vector3.Right * 1.4f, mine.Root, next.Root), yaw: -8, pitch: 10);
-            var nextDoor = stage.Close(Subject.Of(next.Root, mine.Root, waiting.Position + Vector3.Up * 2.1f), yaw: -6, pitch: 8);
-            show.Stops(2, up, atLift, nextDoor);
+            var nextDoor = Stage.Close(Subject.Of(next.Root, mine.Root, waiting.Position + Vector3.Up * 2.1f), yaw: -6, pitch: 8);
+            Show.Stops(2, up, atLift, nextDoor);
 
             var trampoline = Props.Trampoline(mine.Floor).Resized(1.2f).Hidden();
-            show.Prop(2, 0, trampoline, Effects.Sparkles(mine.Floor).Scaled(0.8f).For(1.5f), Effects.SoundRings(mine.Button).Scaled(0.6f).For(1),
+            Show.Prop(2, 0, trampoline, Effects.Sparkles(mine.Floor).Scaled(0.8f).For(1.5f), Effects.SoundRings(mine.Button).Scaled(0.6f).For(1),
                 Effects.ImpactStars(mine.Root).At(0, Shaft, 0).Scaled(1.5f));
             var mirror = Props.Mirror(next.Floor).Resized(2.2f).Hidden();
-            show.Prop(2, 1, mirror, Effects.Sparkles(next.Floor).At(0, 0.8f, 0).Scaled(0.9f).For(2));
+            Show.Prop(2, 1, mirror, Effects.Sparkles(next.Floor).At(0, 0.8f, 0).Scaled(0.9f).For(2));
 
-            show.On(SecondAftermath, Acts.Spit.Feeling(Disgusted).Then(Acts.StandUp));
-            show.On(ThirdReady, Acts.WalkTo(waiting).Feeling(Grumpy).Then(Acts.Press(mine.Button)).Then(Acts.Wait(0.5f)).Then(Acts.Idle)
+            Show.On(SecondAftermath, Acts.Spit.Feeling(Disgusted).Then(Acts.StandUp));
+            Show.On(ThirdReady, Acts.WalkTo(waiting).Feeling(Grumpy).Then(Acts.Press(mine.Button)).Then(Acts.Wait(0.5f)).Then(Acts.Idle)
                 .At(0, mine.Opens));
-            show.On(ThirdSuccess, Acts.WalkTo(inside).For(0.6f).Feeling(Happy).At(0.6f, rising.Moves(Vector3.Up * (Shaft - 1), 1, Ease.OutQuad))
+            Show.On(ThirdSuccess, Acts.WalkTo(inside).For(0.6f).Feeling(Happy).At(0.6f, rising.Moves(Vector3.Up * (Shaft - 1), 1, Ease.OutQuad))
                 .Then(Acts.BeLaunched(onto: mine.Top, height: Shaft, flight: 1)).Then(Acts.BeFlattened.Feeling(Dizzy)));
-            show.On(ThirdFailure, Acts.WalkTo(inside).For(0.8f).Feeling(Happy).Then(Acts.Turn(180)).Then(Acts.Wave)
+            Show.On(ThirdFailure, Acts.WalkTo(inside).For(0.8f).Feeling(Happy).Then(Acts.Turn(180)).Then(Acts.Wave)
                 .At(1.6f, mine.Closes).At(0, mine.Opens));
             return new()
             {
-                playerAnimatorReference = clerk.Animator,
-                propsAnimatorReference = [.. PropAnimators, stage.Stagehand().On(show.Key(ThirdPrank), trampoline.PopsIn()),
-                    stage.Stagehand().On(show.Key(ThirdPayoff), mine.Opens), stage.Stagehand().On(show.Key(ThirdDud), next.Opens.Then(mirror.PopsIn()))],
-                animationKeyList = show.Keys,
-                prankSequenceList = show.Sequences,
-                propsOnHand = show.HandProps,
-                skinMatController = clerk.Skin,
-                camShake = stage.Shake,
+                playerAnimatorReference = Clerk.Animator,
+                propsAnimatorReference = [.. PropAnimators, Stage.Stagehand().On(Show.Key(ThirdPrank), trampoline.PopsIn()),
+                    Stage.Stagehand().On(Show.Key(ThirdPayoff), mine.Opens), Stage.Stagehand().On(Show.Key(ThirdDud), next.Opens.Then(mirror.PopsIn()))],
+                animationKeyList = Show.Keys,
+                prankSequenceList = Show.Sequences,
+                propsOnHand = Show.HandProps,
+                skinMatController = Clerk.Skin,
+                camShake = Stage.Shake,
             };
         }
 
         /// <summary>A lift in the back wall, with a call button, doors that slide apart and a floor to put things on.</summary>
         LiftDoors Lift(float x)
         {
-            var root = office.Root.AddChild("Lift", new(x, 0, Room.Back));
+            var root = Office.Root.AddChild("Lift", new(x, 0, Room.Back));
             root.Model("Frame").Box(Palette.Steel, 1.3f, 2.35f, 0.12f, 0.04f).At(0, 1.175f, -0.02f);
             root.Model("Inside").Box(Palette.Charcoal.Lighter(0.3f), 1.1f, 2.2f, 0.05f).At(0, 1.1f, -0.05f);
             var doors = new[] { -1, 1 }.Select(side =>

@@ -145,14 +145,6 @@ public static partial class Props
         m.Box(color ?? Coral, 0.24f, 0.2f, 0.54f, 0.09f).At(0.5f, 0.1f, 0);
     }).Pictured(30, 20);
 
-    /// <summary>A little round one, on six short legs.</summary>
-    public static Prop Trampoline(SceneObject? parent) => Prop.Make(parent, m =>
-    {
-        m.Torus(Blue, 0.62f, 0.06f).At(0, 0.16f, 0);
-        m.Cylinder(Charcoal, 0.52f, 0.015f).At(0, 0.16f, 0);
-        foreach (var leg in m.Around(6)) leg.Cylinder(Steel, 0.025f, 0.16f).At(0, 0.08f, 0.29f);
-    }).Pictured(30, 20);
-
     /// <summary>A tall mirror on feet, that makes whoever looks into it wobble.</summary>
     public static Prop Mirror(SceneObject? parent) => Prop.Make(parent, m =>
     {
