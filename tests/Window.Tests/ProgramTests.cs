@@ -38,7 +38,8 @@ public sealed class ProgramTests : IDisposable
         await StartDisplay();
         var game = StartGame("--verbose");
         await Hear(game, GameWindow.ReadyMessage);
-        // Kept from the first frame on, so that even a launch that is killed speeds up the next.
+        await Hear(game, GameWindow.FirstSceneMessage);
+        // Kept from the first scene on, so that even a launch that is killed speeds up the next.
         Assert.NotEqual(0, new FileInfo(Path.Combine(saves.Path, "launch.cache")).Length);
         string window = await Xdotool("search", "--name", Application.ProductName);
         Assert.Contains("540x960", await Xdotool("getwindowgeometry", window));
