@@ -37,7 +37,7 @@ public sealed class UnwritableSaveTests : IDisposable
         Unprivileged.Own(folder.Path);
         File.SetUnixFileMode(folder.Path, OpenFolder);
         var untouched = Listing();
-        if (readOnly != "the folder") SetFileModes(ReadOnly);
+        if (readOnly != "the folder") SetModes(untouched, ReadOnly);
         if (readOnly != "the files") File.SetUnixFileMode(Saves, ClosedFolder);
 
         var (values, said) = Launch("coins=6");
@@ -46,9 +46,9 @@ public sealed class UnwritableSaveTests : IDisposable
         Assert.Contains("cannot be saved", Assert.Single(said));
         Assert.Equal(untouched, Listing());
 
-        // Once the player has mended the permissions, the game saves again.
+        // Once the player has mended the permissions of what they had taken away, the game saves again.
         File.SetUnixFileMode(Saves, OpenFolder);
-        SetFileModes(Writable);
+        SetModes(untouched, Writable);
         Assert.Empty(Launch("coins=7").Said);
         Assert.Equal(["coins=7", "level=3"], Launch().Values);
     }
@@ -92,9 +92,9 @@ public sealed class UnwritableSaveTests : IDisposable
         Assert.True(File.Exists(Path.Combine(Saves, "preferences.db-wal")));
     }
 
-    void SetFileModes(UnixFileMode mode)
+    void SetModes(List<string> files, UnixFileMode mode)
     {
-        foreach (string file in Directory.EnumerateFiles(Saves)) File.SetUnixFileMode(file, mode);
+        foreach (string name in files) File.SetUnixFileMode(Path.Combine(Saves, name), mode);
     }
 
     List<string> Listing() => [.. Directory.EnumerateFiles(Saves).Select(file => Path.GetFileName(file)).Order()];

@@ -8,6 +8,7 @@ public sealed class ProgramTests : IDisposable
     readonly TempFolder saves = new();
     readonly List<Process> started = [];
     readonly CancellationTokenSource patience = new(TimeSpan.FromSeconds(90));
+    readonly Dictionary<string, string> environment = [];
     string? display;
 
     public void Dispose()
@@ -34,14 +35,10 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public async Task NoInstantClickIsLostAndATinyWindowDoesNoHarm()
     {
-        Needs.Program("xdotool");
-        await StartDisplay();
-        var game = StartGame("--verbose");
-        await Hear(game, GameWindow.ReadyMessage);
+        var (game, window) = await OpenGameWindow();
         await Hear(game, GameWindow.FirstSceneMessage);
         // Kept from the first scene on, so that even a launch that is killed speeds up the next.
         Assert.NotEqual(0, new FileInfo(Path.Combine(saves.Path, "launch.cache")).Length);
-        string window = await Xdotool("search", "--name", Application.ProductName);
         Assert.Contains("540x960", await Xdotool("getwindowgeometry", window));
 
         await Xdotool("mousemove", "--window", window, "10", "60", "click", "--repeat", "20", "--delay", "1", "1");
@@ -60,27 +57,35 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public async Task AFirstLaunchOpensLevel1AndRealClicksWinIt()
+    public async Task AFirstLaunchOpensLevel1AndRealClicksWinItWithSound()
     {
         patience.CancelAfter(TimeSpan.FromMinutes(4));
         Needs.Program("xdotool");
         await StartDisplay();
+        // SDL's disk driver writes what would have been heard to a file: 32-bit float stereo.
+        string recording = Path.Combine(saves.Path, "heard.raw");
+        (environment["SDL_AUDIO_DRIVER"], environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording);
         var game = StartGame("--verbose");
         await Hear(game, GameWindow.ReadyMessage);
         string window = await Xdotool("search", "--name", Application.ProductName);
 
         await WinLevel1(game, window);
+        Start("kill", $"{game.Id}");
+        Assert.DoesNotContain("without sound", await game.StandardError.ReadToEndAsync(patience.Token));
+        await game.WaitForExitAsync(patience.Token);
+
+        var heard = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(await File.ReadAllBytesAsync(recording, patience.Token));
+        Assert.InRange(heard.Length / 2f / AudioClip.SampleRate, 5, 240);
+        float loudest = 0;
+        foreach (float sample in heard) loudest = MathF.Max(loudest, MathF.Abs(sample));
+        Assert.InRange(loudest, 0.1f, 1);
     }
 
     [Fact]
     public async Task ASecondCopyOnTheSameDataFolderSaysSoAndLeavesTheFirstToPlayOn()
     {
         patience.CancelAfter(TimeSpan.FromMinutes(4));
-        Needs.Program("xdotool");
-        await StartDisplay();
-        var first = StartGame("--verbose");
-        await Hear(first, GameWindow.ReadyMessage);
-        string window = await Xdotool("search", "--name", Application.ProductName);
+        var (first, window) = await OpenGameWindow();
         var before = Directory.EnumerateFiles(saves.Path).Order().ToList();
         // The message box names itself in UTF-8 only, which xdotool's search by name passes over.
         var windows = (await Xdotool("search", "--class", "")).Split('\n');
@@ -109,11 +114,7 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public async Task AWindowDestroyedFromOutsideEndsTheGameAsAQuitDoes()
     {
-        Needs.Program("xdotool");
-        await StartDisplay();
-        var game = StartGame("--verbose");
-        await Hear(game, GameWindow.ReadyMessage);
-        string window = await Xdotool("search", "--name", Application.ProductName);
+        var (game, window) = await OpenGameWindow();
 
         await Xdotool("windowclose", window);
         string said = await game.StandardError.ReadToEndAsync(patience.Token);
@@ -171,6 +172,16 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, game.ExitCode);
     }
 
+    /// <returns>The game, once its window is ready, and the window's id.</returns>
+    async Task<(Process Game, string Window)> OpenGameWindow()
+    {
+        Needs.Program("xdotool");
+        await StartDisplay();
+        var game = StartGame("--verbose");
+        await Hear(game, GameWindow.ReadyMessage);
+        return (game, await Xdotool("search", "--name", Application.ProductName));
+    }
+
     async Task StartDisplay()
     {
         Needs.Program("Xvfb");
@@ -202,6 +213,7 @@ public sealed class ProgramTests : IDisposable
         foreach (string name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER"])
             start.Environment.Remove(name);
         if (display is not null) start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         started.Add(Process.Start(start)!);
         return started[^1];
     }

@@ -16,8 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly GlWindow window = GlWindow.Open();
     FrameRenderer? drawing;
     readonly IDisposable xlibErrors = XlibErrors.WatchForLostWindow();
-    // After the window, whose field comes first, has started SDL's video.
-    readonly Task<SdlAudioDevice> openingSound = Task.Run(SdlAudioDevice.Open);
+    Task<SdlAudioDevice>? openingSound;
     SdlAudioDevice? sound;
     bool soundConnected;
 
@@ -45,6 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         world.MakeCurrent();
         if (launchScreen is { } ground) ShowLaunchScreen(ground);
+        world.Run(Audio.ExpectDevice);
         Renderer.Serve();
         FitScreen();
         world.Launch();
@@ -65,6 +65,8 @@ public sealed unsafe class GameWindow : IDisposable
                 Step(world, frames);
                 Present();
                 if (Renderer.FramesDrawn != 1) continue;
+                // The sound server can take a while to answer, and nothing is heard before the first frame anyway.
+                openingSound = Task.Run(SdlAudioDevice.Open);
                 shown?.Invoke();
                 if (launchScreen is null) Log.Info(ReadyMessage);
                 Log.Info(FirstSceneMessage);
@@ -101,7 +103,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     void DeliverEvents()
     {
-        if (openingSound.IsCompleted && !soundConnected) ConnectSound();
+        if (openingSound is { IsCompleted: true } && !soundConnected) ConnectSound();
         SDL_PumpEvents();
         // A window destroyed from outside ends the game as closing it would.
         if (XlibErrors.WindowLost) Application.Quit();
@@ -123,7 +125,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Once the device has opened, or failed to, beside the first frames.</summary>
     void ConnectSound()
     {
-        if (openingSound.IsCompletedSuccessfully) Audio.Connect(sound = openingSound.Result);
+        if (openingSound!.IsCompletedSuccessfully) Audio.Connect(sound = openingSound.Result);
         else if (openingSound.Exception?.InnerException is AudioUnavailableException problem) Audio.GoSilent(problem.Message);
         else Audio.GoSilent($"the audio device failed ({openingSound.Exception?.InnerException?.Message})");
         soundConnected = true;

@@ -32,6 +32,9 @@ public static class Audio
     /// </summary>
     public static void Connect(IAudioDevice device) => Speaker.Connect(device);
 
+    /// <summary>Says that a device is on its way, which <see cref="Connect"/> or <see cref="GoSilent"/> will bring.</summary>
+    public static void ExpectDevice() => Speaker.ExpectDevice();
+
     /// <summary>The game goes on silent, and the verbose log says why.</summary>
     public static void GoSilent(string why) => Speaker.GoSilent(why);
 

@@ -11,7 +11,8 @@ public sealed class AudioClip
 
     readonly Lazy<float[]> samples;
 
-    public AudioClip(string name, float[] samples) : this(name, (float)samples.Length / SampleRate, () => samples) { }
+    public AudioClip(string name, float[] samples) : this(name, (float)samples.Length / SampleRate, () => samples) =>
+        _ = this.samples.Value;
 
     /// <param name="seconds">Its length, known before it is made; what <paramref name="make"/> returns is cut or padded to it.</param>
     public AudioClip(string name, float seconds, Func<float[]> make)

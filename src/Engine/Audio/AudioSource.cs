@@ -13,6 +13,7 @@ public sealed class AudioSource : Component
     [NotCloned] State state;
     [NotCloned] float time;
     [NotCloned] int voice;
+    [NotCloned] long startFrame;
 
     enum State : byte { Stopped, Playing, Paused }
 
@@ -72,9 +73,7 @@ public sealed class AudioSource : Component
         set
         {
             time = Math.Clamp(value, 0, clip?.Length ?? 0);
-            if (state != State.Playing) return;
-            Audio.Speaker.Forget(this, voice);
-            voice = Audio.Speaker.Start(this);
+            if (state == State.Playing) Resound();
         }
     }
 
@@ -92,7 +91,7 @@ public sealed class AudioSource : Component
             return;
         }
         if (state == State.Playing) Audio.Speaker.Forget(this, voice);
-        (state, time) = (State.Playing, 0);
+        (state, time, startFrame) = (State.Playing, 0, Engine.Time.Frame);
         voice = Audio.Speaker.Start(this);
     }
 
@@ -119,14 +118,30 @@ public sealed class AudioSource : Component
 
     protected override void OnDisable() => Stop();
 
-    /// <summary>At the end of each frame while it plays or is paused.</summary>
-    internal void Advance(float seconds)
+    /// <summary>Sounds again from its time, which is not a new start.</summary>
+    internal void Resound()
     {
         if (state != State.Playing) return;
+        Audio.Speaker.Forget(this, voice);
+        voice = Audio.Speaker.Start(this, goesOn: true);
+    }
+
+    /// <summary>
+    /// At the end of each frame while it plays or is paused, but the one in which it starts. The mixer ends a voice by itself, so
+    /// a sound shorter than a frame is still heard.
+    /// </summary>
+    internal void Advance(float seconds)
+    {
+        if (state != State.Playing || startFrame == Engine.Time.Frame) return;
         time += seconds * pitch;
         if (time < clip!.Length) return;
-        if (loop) time %= clip.Length;
-        else Stop();
+        if (loop)
+        {
+            time %= clip.Length;
+            return;
+        }
+        Audio.Speaker.Forget(this, 0);
+        (state, time, voice) = (State.Stopped, 0, 0);
     }
 
     void Change(ref float field, float value)

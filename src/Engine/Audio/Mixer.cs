@@ -11,6 +11,9 @@ sealed class Mixer
 
     const int MostVoices = 64;
 
+    /// <summary>Leaves room for several loud sounds at once.</summary>
+    const float Master = 0.5f;
+
     /// <summary>Where the limiter starts to bend loud peaks down, so that many sounds at once never clip.</summary>
     const float Knee = 0.8f;
 
@@ -136,8 +139,8 @@ sealed class Mixer
     {
         for (int i = 0; i < stereo.Length; i++)
         {
-            float value = stereo[i], size = MathF.Abs(value);
-            if (size > Knee) stereo[i] = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((size - Knee) / (1 - Knee)), value);
+            float value = stereo[i] * Master, size = MathF.Abs(value);
+            stereo[i] = size > Knee ? MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((size - Knee) / (1 - Knee)), value) : value;
         }
     }
 }

@@ -16,7 +16,7 @@ sealed class Speaker
     readonly AudioSource[] interfaceSources = new AudioSource[InterfaceVoices];
     VoiceCommand[] commands = new VoiceCommand[64];
     int commandCount, playedCount, lastVoice, faults;
-    bool sceneHeld, toldSilent, toldUnderrun;
+    bool sceneHeld, toldSilent, toldUnderrun, awaitingDevice;
     Mixer? mixer;
     string? silence;
 
@@ -33,14 +33,20 @@ sealed class Speaker
         }
     }
 
+    /// <summary>A device is being opened, so that sounds before it are not taken for silence.</summary>
+    public void ExpectDevice() => awaitingDevice = true;
+
     public void Connect(IAudioDevice device)
     {
+        awaitingDevice = false;
         Host.Provide(device);
         var connected = new Mixer();
         try
         {
             device.Start(connected.Fill, fault => Interlocked.Or(ref faults, 1 << (int)fault));
             (mixer, silence, toldSilent) = (connected, null, false);
+            // What began before the device was ready, such as a tune, is heard from where it has got to.
+            foreach (var source in sounding.ToList()) source.Resound();
         }
         catch (AudioUnavailableException problem)
         {
@@ -50,7 +56,7 @@ sealed class Speaker
 
     public void GoSilent(string why)
     {
-        mixer = null;
+        (mixer, awaitingDevice) = (null, false);
         silence = why;
         TellSilence();
     }
@@ -82,18 +88,17 @@ sealed class Speaker
         source.Play();
     }
 
-    /// <summary>A source begins to play from its time. Its voice is 0 when it is a repeat that is not heard.</summary>
-    public int Start(AudioSource source)
+    /// <summary>
+    /// A source begins to play from its time. Its voice is 0 when it is a repeat that is not heard. One that goes on from where it
+    /// was is not heard anew.
+    /// </summary>
+    public int Start(AudioSource source, bool goesOn = false)
     {
         sounding.Add(source);
         var clip = source.Clip!;
-        if (!source.FollowsRealTime && startedThisFrame.Contains(clip)) return 0;
-        startedThisFrame.Add(clip);
-
-        var sound = new PlayedSound(Time.Frame, clip, source);
-        played[playedCount++ % KeptPlays] = sound;
-        Heard?.Invoke(sound);
-        if (mixer is null)
+        if (!source.FollowsRealTime && !goesOn && startedThisFrame.Contains(clip)) return 0;
+        if (!goesOn) Note(clip, source);
+        if (mixer is null && !awaitingDevice)
         {
             silence ??= "there is no window";
             TellSilence();
@@ -101,6 +106,14 @@ sealed class Speaker
         int voice = ++lastVoice;
         Command(new(VoiceOrder.Start, voice, clip, source.Time, source.Volume, source.Pitch, source.Loop, !source.FollowsRealTime));
         return voice;
+    }
+
+    void Note(AudioClip clip, AudioSource source)
+    {
+        startedThisFrame.Add(clip);
+        var sound = new PlayedSound(Time.Frame, clip, source);
+        played[playedCount++ % KeptPlays] = sound;
+        Heard?.Invoke(sound);
     }
 
     /// <summary>The source is stopped, or has ended.</summary>

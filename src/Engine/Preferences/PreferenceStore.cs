@@ -9,9 +9,6 @@ public class PreferenceStore : IDisposable
     /// <summary>A key was given another value, or deleted (null).</summary>
     public event Action<string, object?>? Changed;
 
-    /// <summary><see cref="CanSave"/> turned.</summary>
-    public event Action? CanSaveChanged;
-
     public IReadOnlyDictionary<string, object> All => Values;
 
     /// <summary>False while some change has not reached where the values are kept, or they cannot be kept there.</summary>
@@ -53,8 +50,6 @@ public class PreferenceStore : IDisposable
 
     /// <summary>The outermost <see cref="Together"/> has ended.</summary>
     private protected virtual void PersistTogether() { }
-
-    private protected void ReportCanSave() => CanSaveChanged?.Invoke();
 
     void Store<T>(string key, T value) where T : notnull, IEquatable<T>
     {

@@ -12,22 +12,22 @@ public sealed class SqlitePreferenceStore : PreferenceStore
 
     const string Upsert = "INSERT INTO preferences VALUES (?1, ?2) ON CONFLICT (key) DO UPDATE SET value = ?2";
     const string Removal = "DELETE FROM preferences WHERE key = ?1";
+    // The least time between two attempts to reopen a file that could not be written, unless asked to retry at once.
+    const long RetryMilliseconds = 2000;
     static readonly ImmutableArray<string> JournalSuffixes = ["-wal", "-shm"];
 
     readonly string file;
     readonly Action<string> report;
-    readonly TimeSpan retryInterval;
     // Changed keys that have yet to reach the file, in the order they changed.
     readonly List<string> unsaved = [];
     SqliteConnection? connection;
     sqlite3_stmt? upsert, removal;
-    bool reportedUnwritable, wroteLast = true;
+    bool reportedUnwritable;
     // Whether what the file holds was read, so that writing over it loses nothing.
     bool readTheFile;
     long nextAttempt;
 
-    SqlitePreferenceStore(string file, Action<string> report, TimeSpan retryInterval) =>
-        (this.file, this.report, this.retryInterval) = (file, report, retryInterval);
+    SqlitePreferenceStore(string file, Action<string> report) => (this.file, this.report) = (file, report);
 
     public override bool CanSave => connection is not null && unsaved.Count == 0;
 
@@ -35,10 +35,9 @@ public sealed class SqlitePreferenceStore : PreferenceStore
     /// Never fails. A corrupt database is moved aside and a new one begun. One that cannot be written is read all the same
     /// and play goes on in memory, trying again now and then to save. Either is told to <paramref name="report"/> once.
     /// </summary>
-    /// <param name="retryInterval">The least time between two attempts to reopen the file; two seconds by default.</param>
-    public static SqlitePreferenceStore Open(string folder, Action<string> report, TimeSpan? retryInterval = null)
+    public static SqlitePreferenceStore Open(string folder, Action<string> report)
     {
-        var store = new SqlitePreferenceStore(Path.Combine(folder, FileName), report, retryInterval ?? TimeSpan.FromSeconds(2));
+        var store = new SqlitePreferenceStore(Path.Combine(folder, FileName), report);
         try
         {
             Directory.CreateDirectory(folder);
@@ -50,7 +49,7 @@ public sealed class SqlitePreferenceStore : PreferenceStore
             store.ClearEmptyJournal();
             if (!store.readTheFile) store.ReadWithoutWriting();
             store.ReportUnwritable(problem.Message);
-            store.nextAttempt = Environment.TickCount64 + (long)store.retryInterval.TotalMilliseconds;
+            store.nextAttempt = Environment.TickCount64 + RetryMilliseconds;
         }
         return store;
     }
@@ -195,28 +194,20 @@ public sealed class SqlitePreferenceStore : PreferenceStore
     /// <summary>Writes every change not yet kept, in one transaction, reopening the file first if need be.</summary>
     void SaveUnsaved()
     {
-        bool could = CanSave;
-        if (unsaved.Count > 0 || connection is null) TrySave();
-        if (could != CanSave) ReportCanSave();
-    }
-
-    void TrySave()
-    {
         if (connection is null && !TryReconnect()) return;
         if (unsaved.Count == 0) return;
         bool together = unsaved.Count > 1;
-        bool written = (!together || Execute("BEGIN")) && unsaved.All(TryWrite) && (!together || Execute("COMMIT"));
+        bool written = (!together || Execute("BEGIN")) && WriteAll() && (!together || Execute("COMMIT"));
         if (written) unsaved.Clear();
-        else if (wroteLast) ReportUnwritable(raw.sqlite3_errmsg(connection!.Handle).utf8_to_string());
+        else ReportUnwritable(raw.sqlite3_errmsg(connection!.Handle).utf8_to_string());
         if (!written && together) Execute("ROLLBACK");
-        wroteLast = written;
     }
 
     bool TryReconnect()
     {
         // What the file holds could not be read at launch, and writing to it now would lose that.
         if (!readTheFile || Environment.TickCount64 < nextAttempt) return false;
-        nextAttempt = Environment.TickCount64 + (long)retryInterval.TotalMilliseconds;
+        nextAttempt = Environment.TickCount64 + RetryMilliseconds;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
@@ -230,6 +221,15 @@ public sealed class SqlitePreferenceStore : PreferenceStore
             ClearEmptyJournal();
             return false;
         }
+    }
+
+    bool WriteAll()
+    {
+        foreach (string key in unsaved)
+        {
+            if (!TryWrite(key)) return false;
+        }
+        return true;
     }
 
     bool Execute(string sql) => raw.sqlite3_exec(connection!.Handle, sql) == raw.SQLITE_OK;

@@ -16,7 +16,7 @@ public sealed record ServicesFile
 
     public PrivacyPolicyUpdateConfig? PrivacyPolicy { get; init; }
 
-    const int LongestVideo = 60, LongestPause = 3600, LongestLine = 40, LongestButton = 24, LongestNotice = 3000, LongestValue = 100;
+    const int LongestVideo = 60, LongestPause = 3600, LongestLine = 32, LongestButton = 20, LongestNotice = 3000, LongestValue = 100;
     const int LevelBuckets = 3;
 
     /// <summary>

@@ -12,7 +12,7 @@ public sealed class ReminderFile(string? dataFolder) : Component, ILocalNotifica
 
     readonly HashSet<string> channels = [];
     readonly List<LocalNotification> scheduled = [];
-    bool changed;
+    bool changed, warned;
 
     public IReadOnlyList<LocalNotification> Scheduled => scheduled;
 
@@ -54,7 +54,8 @@ public sealed class ReminderFile(string? dataFolder) : Component, ILocalNotifica
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{path} cannot be written: {problem.Message}");
+            if (!warned) Log.Warning($"{path} cannot be written: {problem.Message}");
+            warned = true;
             try
             {
                 File.Delete(draft);

@@ -55,6 +55,41 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(loaded, AfterAKill());
     }
 
+    [Fact]
+    public void WhileProgressCannotBeSavedOneNoticeSaysSoAndItGoesOnceSavingWorksAgain()
+    {
+        using var disk = new FullDisk();
+        using (var saves = SqlitePreferenceStore.Open(disk.Path, reports.Add)) saves.Set(Coins, 120);
+        disk.Fill();
+        using var player = new Player(TestContent.Playing() with
+        {
+            World = TestContent.Options with { Preferences = SqlitePreferenceStore.Open(disk.Path, reports.Add) },
+        });
+        List<bool> noticeUp = [false];
+        player.Stepped += () =>
+        {
+            bool up = Scenes.FindAll<Label>().Any(label => label.Text == "Progress isn't being saved" && label.Owner.IsActiveInHierarchy);
+            if (up != noticeUp[^1]) noticeUp.Add(up);
+        };
+
+        // Left alone, as by a player who reads on.
+        player.ActsByItself = false;
+        player.Run(3);
+        Assert.Equal(120, BasicCoinTracker.CoinBalance);
+        Assert.Equal([false, true], noticeUp);
+        BasicCoinTracker.ChangeCoin(30);
+        disk.Free();
+        player.Run(6);
+
+        Assert.Equal([false, true, false], noticeUp);
+        using (var meanwhile = SqlitePreferenceStore.Open(disk.Path, reports.Add)) Assert.Equal(150, meanwhile.All[Coins]);
+        disk.Fill();
+        player.ActsByItself = true;
+        player.Play(Move.Right);
+        Assert.Equal([false, true, false], noticeUp);
+        Assert.Contains("cannot be saved", Assert.Single(reports));
+    }
+
     void Edit(string sql)
     {
         using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={folder["saves/preferences.db"]};Pooling=false");

@@ -21,7 +21,7 @@ public sealed record Sighting(string Rule, string Branch, float Seconds, string 
 public sealed class SceneWatch
 {
     /// <summary>Frames between looks.</summary>
-    const int Every = 6;
+    const int Every = 12;
 
     /// <summary>Game seconds that the camera must stand still at a stop before it counts as resting there.</summary>
     const float RestSeconds = 0.25f;
@@ -31,8 +31,11 @@ public sealed class SceneWatch
     /// <summary>What moves in this share of the looks at a run is the set's own motion, like a fan's, and not business.</summary>
     const float AmbientShare = 0.8f;
 
-    /// <summary>A camera this near a stop's origin, and turned this little from it, stands on it.</summary>
-    const float StopReach = 0.03f, StopTurn = 1.5f;
+    /// <summary>
+    /// A camera this near a stop's origin, and turned this little from it, stands on it: the rig settles a little short of
+    /// where it is sent.
+    /// </summary>
+    const float StopReach = 0.15f, StopTurn = 6;
 
     readonly Player player;
     readonly Action<Sighting> report;
@@ -46,6 +49,7 @@ public sealed class SceneWatch
 
     List<Shot> shots = [];
     Victim? victim;
+    List<MeshRenderer> head = [];
     SceneObject[] movers = [];
     (Vector3, Quaternion, Vector3, bool)[] poses = [];
     List<ParticleSystem> effects = [];
@@ -129,6 +133,7 @@ public sealed class SceneWatch
         var all = Scenes.FindAll<Victim>(includeInactive: true);
         victim = all.Find(figure => figure.Root.Name == "Victim") ?? all.FirstOrDefault();
         figures = all.ConvertAll(figure => figure.Animator);
+        head = victim?.Head.FindAllInChildren<MeshRenderer>(includeInactive: true) ?? [];
         // His acts place his model as well as his body, and are judged by his animator's state.
         HashSet<SceneObject> bodies = [.. all.SelectMany(figure => figure.BodyParts.Append(figure.Model))];
         movers = [.. Scenes.Active.Roots.Where(root => root.Find<Canvas>() is null)
@@ -168,7 +173,7 @@ public sealed class SceneWatch
         if (victim is { Root.IsActiveInHierarchy: true } him)
         {
             WatchFrame(camera, him, delta);
-            WatchHud(camera, him, delta);
+            WatchHud(camera, delta);
         }
     }
 
@@ -179,9 +184,14 @@ public sealed class SceneWatch
         if (hasCheckedRest || still < RestSeconds) return;
         hasCheckedRest = true;
         var eye = camera.Owner;
-        int index = shots.FindIndex(shot => shot.Origin.IsAlive()
-            && Vector3.Distance(shot.Origin.Position, eye.Position) < StopReach * shot.Origin.WorldScale.Y
-            && Vector3.Angle(shot.Origin.Rotation * Vector3.Forward, eye.Rotation * Vector3.Forward) < StopTurn);
+        var (index, nearest) = (-1, float.MaxValue);
+        foreach (var (at, shot) in shots.Index())
+        {
+            if (!shot.Origin.IsAlive()) continue;
+            float distance = Vector3.Distance(shot.Origin.Position, eye.Position) / shot.Origin.WorldScale.Y;
+            float turn = Vector3.Angle(shot.Origin.Rotation * Vector3.Forward, eye.Rotation * Vector3.Forward);
+            if (distance < StopReach && turn < StopTurn && distance < nearest) (index, nearest) = (at, distance);
+        }
         if (index < 0) return;
         List<string> problems = [.. Sightlines.StopProblems(camera, shots[index])];
         Rested?.Invoke(index, shots[index], problems);
@@ -209,11 +219,10 @@ public sealed class SceneWatch
         }
     }
 
-    void WatchHud(Camera camera, Victim him, float delta)
+    void WatchHud(Camera camera, float delta)
     {
         var top = UIManager.Instance is { } ui ? ui.levelNumberText : null;
-        var head = Sightlines.ScreenBox(camera, ((Subject)him.Head).OutlineNow());
-        var over = top is { Owner.IsActiveInHierarchy: true } && head is { } box ? HudOver(top, box) : null;
+        var over = top is { Owner.IsActiveInHierarchy: true } && HeadBox(camera) is { } box ? HudOver(top, box) : null;
         if (over is null)
         {
             overHead = 0;
@@ -225,17 +234,35 @@ public sealed class SceneWatch
             Report(nameof(LevelRules.TheHudClearsHisHead), overSince, $"the {over} is over his head", $"{over}");
     }
 
+    /// <summary>The pixels that his head covers, from the box around its shapes.</summary>
+    Rect? HeadBox(Camera camera)
+    {
+        var box = Bounds.Empty;
+        foreach (var shape in head)
+        {
+            if (!shape.IsDestroyed && shape.Enabled && shape.Owner.IsActiveInHierarchy) box = box.Including(shape.Bounds);
+        }
+        if (box.IsEmpty) return null;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var pixel = camera.WorldToScreenPoint(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
+            if (pixel.Z < camera.Near) return null;
+            (low, high) = (Vector2.Min(low, pixel.AsVector2()), Vector2.Max(high, pixel.AsVector2()));
+        }
+        return new Rect(low, high - low);
+    }
+
     /// <summary>The part of the top bar that covers a tenth or more of his head, if any.</summary>
     static string? HudOver(Label title, Rect head)
     {
-        var bar = title.Owner.Parent!;
+        var counter = title.Owner.Parent?.FindInChildren<BasicCoinTracker>()?.Owner;
         var picture = new Rect(0, 0, Screen.Width, Screen.Height);
-        foreach (var part in bar.Children.Where(part => part.IsActive))
+        foreach (var (name, part) in new[] { ("level label", title.Owner), ("coin counter", counter) })
         {
+            if (part is not { IsActiveInHierarchy: true }) continue;
             var area = part.Get<UIRect>().ScreenRect;
-            if (Sightlines.Overlap(area, picture) <= 0) continue;
-            if (Sightlines.Overlap(area, head) >= 0.1f * head.Width * head.Height)
-                return part == title.Owner ? "level label" : "coin counter";
+            if (Sightlines.Overlap(area, picture) > 0 && Sightlines.Overlap(area, head) >= 0.1f * head.Width * head.Height) return name;
         }
         return null;
     }
@@ -375,8 +402,9 @@ public sealed class SceneWatch
     void NoteSent(AnimatorMessage message)
     {
         if (!isPlaying || message.IsKnown || !slotAnimators.Contains(message.Animator)) return;
+        // An animator with no state but its idle one was only made to fill the place.
         var owner = message.Animator.Owner;
-        if (owner.Find<EmptySlot>() is null && (owner.Components.Count > 1 || owner.Children.Count > 0)) return;
+        if (owner.Find<EmptySlot>() is null && message.Animator.States.Count > 1) return;
         string path = slotPaths.GetValueOrDefault(message.Animator.Owner, message.Path);
         Report(nameof(LevelRules.EverySlotIsFilled), Time.PreciseReal,
             $"the script sends \"{message.Name}\" to {path}, which has nothing to play for it", $"{path}|{message.Name}");

@@ -95,7 +95,8 @@ public sealed class StopsCommand(PlayOptions options, string folder, Func<SKImag
         {
             (camera.Owner.Position, camera.Owner.Rotation) = (shot.Origin.Position, shot.Origin.Rotation);
             List<string> problems = [.. Sightlines.StopProblems(camera, shot)];
-            drawn[index] = (Marked(index, shot, problems), Caption(index, "never rested on, shown at question 1", problems));
+            // Its subject may have been meant for a later moment, so what is wrong is only shown.
+            drawn[index] = (Marked(index, shot, problems), $"{index}  never rested on, shown at question 1");
         }
     }
 

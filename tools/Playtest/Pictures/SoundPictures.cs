@@ -31,6 +31,34 @@ static class SoundPictures
     /// <summary>The waveform above, the spectrogram (up to 12 kHz, brighter is louder) below, with the name and length.</summary>
     public static void Draw(string path, string title, ReadOnlySpan<float> samples, int rate)
     {
+        using var image = Picture(title, samples, rate);
+        Save(image, path);
+    }
+
+    /// <summary>The pictures at half size, two abreast, so that all can be compared at a glance.</summary>
+    public static void DrawOverview(string path, IReadOnlyList<SKImage> pictures)
+    {
+        int width = Width / 2, height = pictures[0].Height / 2, rows = (pictures.Count + 1) / 2;
+        using var surface = SKSurface.Create(new SKImageInfo(2 * width, rows * height));
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        foreach (var (index, picture) in pictures.Index())
+            surface.Canvas.DrawImage(picture, new SKRect(index % 2 * width, index / 2 * height, (index % 2 + 1) * width, (index / 2 + 1) * height), sampling);
+        using var image = surface.Snapshot();
+        Save(image, path);
+    }
+
+    /// <summary>A picture, such as a contact sheet, with the sound's picture at its right, both from the top.</summary>
+    public static SKImage Beside(SKImage picture, SKImage sound)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(picture.Width + sound.Width, Math.Max(picture.Height, sound.Height)));
+        surface.Canvas.Clear(new SKColor(24, 26, 34));
+        surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        surface.Canvas.DrawImage(sound, picture.Width, 0, SKSamplingOptions.Default);
+        return surface.Snapshot();
+    }
+
+    public static SKImage Picture(string title, ReadOnlySpan<float> samples, int rate)
+    {
         int height = Margin + WaveHeight + SpectrumHeight + Margin / 2;
         using var surface = SKSurface.Create(new SKImageInfo(Width, height));
         var canvas = surface.Canvas;
@@ -42,7 +70,11 @@ static class SoundPictures
         DrawWave(canvas, samples, new SKRect(0, Margin, Width, Margin + WaveHeight));
         DrawSpectrum(canvas, samples, rate, new SKRect(0, Margin + WaveHeight, Width, Margin + WaveHeight + SpectrumHeight));
 
-        using var image = surface.Snapshot();
+        return surface.Snapshot();
+    }
+
+    public static void Save(SKImage image, string path)
+    {
         using var png = image.Encode(SKEncodedImageFormat.Png, 90);
         using var file = File.Create(path);
         png.SaveTo(file);

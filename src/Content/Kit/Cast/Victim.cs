@@ -163,13 +163,15 @@ public sealed partial class Victim : Component
         Speak();
     }
 
-    /// <summary>A face that he takes on in play may come with his voice, by <see cref="VoiceSounds"/>.</summary>
+    /// <summary>
+    /// A face that he takes on in play may come with his voice, by <see cref="VoiceSounds"/>, unless he is still saying something.
+    /// </summary>
     void Speak()
     {
         var shown = gestureShare > 0.5f ? gesture.Expression : pose.Expression;
         if (shown == heard) return;
         heard = shown;
-        if (!VoiceSounds.ByExpression.TryGetValue(shown, out var sound)) return;
+        if (!VoiceSounds.ByExpression.TryGetValue(shown, out var sound) || voice is { IsPlaying: true }) return;
         voice ??= Root.Add<AudioSource>();
         voice.Clip = sound;
         voice.Play();

@@ -4,7 +4,7 @@ namespace Gigglewick.Content.Kit;
 /// A part written as notes, one step apiece: <c>"C5 E5 G5 - | . A4"</c>, where "-" holds the note before for another step, "." is
 /// a rest and "|" only marks a bar. Octaves are numbered as on a piano, so A4 is 440 Hz.
 /// </summary>
-readonly record struct Score(string Notes)
+public readonly record struct Score(string Notes)
 {
     const string Letters = "C D EF G A B";
 

@@ -6,9 +6,9 @@ public static partial class Sounds
     /// <summary>A sharp breath in, "hah!", when something shocks him.</summary>
     public static KitSound Gasp { get; } = Voice(nameof(Gasp), 0.5f, s =>
     {
-        float Level(float t) => t < 0.2f ? MathF.Pow(t / 0.2f, 1.5f) : MathF.Exp(-(t - 0.2f) / 0.04f);
-        s.Say(0, 0.5f, t => 300 + 200 * t, Level, t => Vowel.Lerp(Vowel.Uh, Vowel.Ah, t / 0.25f), breath: 0.85f);
-        s.Say(0.12f, 0.2f, t => 380 + 240 * t, t => 0.35f * Synth.Swell(t, 0.05f, 0.05f, 0.18f), Vowel.Ah, breath: 0.3f);
+        float Level(float t) => t < 0.2f ? MathF.Pow(t / 0.2f, 1.5f) : MathF.Exp(-(t - 0.2f) / 0.025f);
+        s.Say(0, 0.45f, t => 300 + 200 * t, Level, t => Vowel.Lerp(Vowel.Uh, Vowel.Ah, t / 0.2f), breath: 0.85f);
+        s.Say(0.1f, 0.12f, t => 380 + 400 * t, t => 0.35f * Synth.Swell(t, 0.05f, 0.02f, 0.12f), Vowel.Ah, breath: 0.3f);
     });
 
     /// <summary>A long "uhhh" that sinks, when he hurts or is cross.</summary>

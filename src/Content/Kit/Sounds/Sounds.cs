@@ -15,7 +15,12 @@ public enum SoundKind
 [SharedByClones]
 public sealed record KitSound(AudioClip Clip, SoundKind Kind)
 {
+    internal Func<float[]> Recipe { get; init; } = () => Clip.Samples.ToArray();
+
     public string Name => Clip.Name;
+
+    /// <summary>Runs the recipe again, past the clip's cache.</summary>
+    public float[] Synthesize() => Recipe();
 
     public static implicit operator AudioClip(KitSound sound) => sound.Clip;
 }
@@ -49,18 +54,33 @@ public static partial class Sounds
 
     public static KitSound Find(string name) => All.First(sound => sound.Name == name);
 
-    /// <summary>Makes every sound on the thread pool, so that the first frame never waits for one.</summary>
-    public static Task Prepare() => Task.Run(() => Parallel.ForEach(All, sound => _ = sound.Clip.Samples.Length));
+    /// <summary>
+    /// Makes every sound on a thread of its own, below the game's priority, so that the first frame never waits for one and the
+    /// launch keeps the thread pool.
+    /// </summary>
+    public static Task Prepare()
+    {
+        var made = new TaskCompletionSource();
+        var maker = new Thread(() =>
+        {
+            foreach (var sound in All) _ = sound.Clip.Samples.Length;
+            made.SetResult();
+        })
+        { Name = "Sounds", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        maker.Start();
+        return made.Task;
+    }
 
     static KitSound Make(string name, SoundKind kind, float seconds, Action<Synth> recipe)
     {
         uint seed = (uint)name.Aggregate(17, (hash, letter) => hash * 31 + letter);
-        return new(new(name, seconds, () =>
+        float[] Synthesize()
         {
             var synth = new Synth(seconds, seed);
             recipe(synth);
             return synth.Finish(Loudness[kind]);
-        }), kind);
+        }
+        return new(new(name, seconds, Synthesize), kind) { Recipe = Synthesize };
     }
 
     static KitSound Effect(string name, float seconds, Action<Synth> recipe) => Make(name, SoundKind.Effect, seconds, recipe);

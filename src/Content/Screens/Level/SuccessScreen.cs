@@ -16,7 +16,7 @@ static class SuccessScreen
     public static void Build(UIComponent area)
     {
         var layer = area.Child("Success");
-        var root = layer.Child("Screen").Hidden().SoundsOnShow(Sounds.Fanfare);
+        var root = layer.Child("Screen").Hidden().SoundsOnShow(Sounds.Fanfare).SoundsOnShow(Sounds.Cheer, volume: 0.5f);
         var backdrop = root.Image(Spotlight, name: "Backdrop");
         backdrop.Plays(UIChannels.Alpha(backdrop).Set(0).To(1, 0.3f));
 
@@ -42,7 +42,7 @@ static class SuccessScreen
             rootImage = backdrop,
             levelCompleteAnimators =
             [
-                Part(rays, Entrance.Fade), Part(header, Entrance.Pop), Part(prize, Entrance.Pop, 0.1f),
+                Part(rays, Entrance.Fade), Part(header, Entrance.Stamp), Part(prize, Entrance.Pop, 0.1f),
                 Part(offer, Entrance.FromBottom, 0.35f),
             ],
             levelCompleteDelayedAnimators =
@@ -64,7 +64,7 @@ static class SuccessScreen
 
     /// <summary>Won coins fly from the prize to the counter, over everything added before this.</summary>
     public static void AddCoinFlight(UIComponent area, UIComponent counter) =>
-        area.Child("Coin flight", new CoinFlight { target = counter }).At(Anchor.Bottom, 0, PrizeHeight);
+        area.Child("Coin flight", new CoinFlight { Target = counter }).At(Anchor.Bottom, 0, PrizeHeight);
 
     /// <summary>A part that also makes way for the reward panel, and comes back after it.</summary>
     static Animator Part(UIComponent part, Entrance entrance, float delay = 0) =>
@@ -72,7 +72,8 @@ static class SuccessScreen
 
     static UIRect Header(UIComponent root, out Image regular, out Image bonus)
     {
-        var header = root.Child("Header").At(Anchor.Top, 0, -500).Sized(880, 170);
+        // Low enough that the mascot on top stays clear of the level label.
+        var header = root.Child("Header").At(Anchor.Top, 0, -525).Sized(880, 170);
         header.Icon(Theme.Glow, 900, Theme.Cream.WithAlpha(0.8f)).At(0, 170);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
