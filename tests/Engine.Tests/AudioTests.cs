@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Gigglewick.Engine.Particles;
 using Gigglewick.Engine.UI;
 
@@ -261,43 +260,6 @@ public sealed class AudioTests : IDisposable
         Assert.Equal([Beep, Ramp], Audio.Played.Select(sound => sound.Clip));
         Assert.All(Audio.Played, sound => Assert.True(sound.Source.FollowsRealTime));
     }
-
-    [Fact]
-    public void WhatPlayedInAnUnloadedSceneIsForgottenAndTheRestKeepsItsOrder()
-    {
-        using var levels = new TestWorld(new ContentCatalog().WithScene("Level", () => { }, buildIndex: 0).WithScene("Next", () => { }));
-        levels.World.MakeCurrent();
-        levels.World.Launch();
-        // Round the record's end, so that the scene's sound lies among the interface's on either side of it.
-        PlayInterfaceSounds(200);
-        Source(Ramp).Play();
-        var gone = SceneOfLastPlay();
-        levels.World.Step();
-        PlayInterfaceSounds(99);
-
-        Scenes.Load("Next");
-        levels.World.Step();
-        levels.World.Step();
-        Audio.PlayInterface(Ramp);
-        levels.World.Step();
-
-        Assert.Equal([.. Enumerable.Repeat(Beep, 255), Ramp], Audio.Played.Select(sound => sound.Clip));
-        GC.Collect();
-        Assert.False(gone.IsAlive);
-
-        void PlayInterfaceSounds(int count)
-        {
-            for (int i = 0; i < count; i++)
-            {
-                Audio.PlayInterface(Beep);
-                levels.World.Step();
-            }
-        }
-    }
-
-    /// <summary>Apart, so that no temporary of the test's own keeps the scene.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static WeakReference SceneOfLastPlay() => new(Audio.Played[^1].Source.Owner.Scene);
 
     static AudioSource Source(AudioClip clip, float pitch = 1, bool interfaceSound = false) =>
         new SceneObject(clip.Name).Add(new AudioSource { Clip = clip, Pitch = pitch, FollowsRealTime = interfaceSound });

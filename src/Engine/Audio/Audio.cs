@@ -21,10 +21,7 @@ public static class Audio
     /// <summary>A device plays what is mixed; false without one, or once it has failed.</summary>
     public static bool IsAudible => speaker.Value?.IsAudible ?? false;
 
-    /// <summary>
-    /// The last few hundred sounds heard, oldest first, from the scenes that are still loaded: a source would otherwise keep
-    /// its whole scene alive, level after level.
-    /// </summary>
+    /// <summary>The last few hundred sounds heard, oldest first.</summary>
     public static IReadOnlyList<PlayedSound> Played => speaker.Value?.Played ?? [];
 
     internal static Speaker Speaker => speaker.Value ??= new();

@@ -15,7 +15,7 @@ sealed class Speaker
     readonly bool[] muted = new bool[2];
     readonly AudioSource[] interfaceSources = new AudioSource[InterfaceVoices];
     VoiceCommand[] commands = new VoiceCommand[64];
-    int commandCount, playedCount, keptPlays, lastVoice, faults;
+    int commandCount, playedCount, lastVoice, faults;
     bool sceneHeld, toldSilent, toldUnderrun, awaitingDevice;
     Mixer? mixer;
     string? silence;
@@ -28,7 +28,8 @@ sealed class Speaker
     {
         get
         {
-            return [.. Enumerable.Range(playedCount - keptPlays, keptPlays).Select(index => played[index % KeptPlays])];
+            int count = Math.Min(playedCount, KeptPlays), first = playedCount - count;
+            return [.. Enumerable.Range(first, count).Select(index => played[index % KeptPlays])];
         }
     }
 
@@ -112,7 +113,6 @@ sealed class Speaker
         startedThisFrame.Add(clip);
         var sound = new PlayedSound(Time.Frame, clip, source);
         played[playedCount++ % KeptPlays] = sound;
-        keptPlays = Math.Min(keptPlays + 1, KeptPlays);
         Heard?.Invoke(sound);
     }
 
@@ -142,25 +142,10 @@ sealed class Speaker
             source.Advance(source.FollowsRealTime || !hold ? Time.RealDelta : 0);
         }
         startedThisFrame.Clear();
-        ForgetUnloadedScenes();
 
         NoteFaults();
         mixer?.Submit(commands.AsSpan(0, commandCount));
         commandCount = 0;
-    }
-
-    /// <summary>Keeps the order of the other plays and allocates nothing.</summary>
-    void ForgetUnloadedScenes()
-    {
-        int first = playedCount - keptPlays, kept = first;
-        for (int i = first; i < playedCount; i++)
-        {
-            var sound = played[i % KeptPlays];
-            if (sound.Source.Owner.Scene.IsUnloaded) continue;
-            played[kept++ % KeptPlays] = sound;
-        }
-        for (int i = kept; i < playedCount; i++) played[i % KeptPlays] = default;
-        (playedCount, keptPlays) = (kept, kept - first);
     }
 
     void NoteFaults()
