@@ -48,14 +48,13 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void APropWithANoiseMakesItWhenSqueezedAndItsRingsSoundAsItDoes()
+    public void APropWithANoiseMakesItWhenSqueezedAndOneThatRingsRingsWithItsRings()
     {
         using var world = new TestWorld();
         var set = new SceneObject("Set");
-        var horn = Props.AirHorn(set);
-        var ringing = Effects.SoundRings(horn.Nozzle);
-        var lamp = Props.LightBulb(set);
-        Assert.Equal(Sounds.Honk.Clip, ringing.Owner.Get<AudioSource>().Clip);
+        var (horn, clock, lamp) = (Props.AirHorn(set), Props.AlarmClock(set), Props.LightBulb(set));
+        Assert.Equal(Sounds.Ring.Clip, Effects.SoundRings(clock.Top).Owner.Get<AudioSource>().Clip);
+        Assert.Null(Effects.SoundRings(horn.Nozzle).Owner.Find<AudioSource>());
         Assert.Null(Effects.SoundRings(lamp).Owner.Find<AudioSource>());
 
         world.Step();
@@ -63,7 +62,7 @@ public sealed class SoundTests
         lamp.Owner.Animate(lamp.Squashes());
         world.Run(0.5f);
         Assert.Equal([Sounds.Honk.Clip], Audio.Played.Select(sound => sound.Clip));
-        Assert.All(PropSounds.ByProp.Keys, name => Assert.Contains(name, Props.ByName.Keys));
+        Assert.All(PropSounds.ByProp.Keys.Concat(PropSounds.Ringing.Keys), name => Assert.Contains(name, Props.ByName.Keys));
     }
 
     [Fact]

@@ -128,6 +128,9 @@ public sealed class SceneWatch
 
     void Begin()
     {
+        // A retry opens the level anew: what was seen of the scene before is judged first.
+        Finish();
+        (slotPaths, slotAnimators) = ([], []);
         isPlaying = true;
         shots = Shot.All();
         var all = Scenes.FindAll<Victim>(includeInactive: true);
@@ -268,13 +271,17 @@ public sealed class SceneWatch
     }
 
     /// <summary>
-    /// Looks back over the run for stretches in which nothing moved but his idling and the set's own endless motions, such as a
+    /// Looks back over the scene for stretches in which nothing moved but his idling and the set's own endless motions, such as a
     /// fan that turns throughout. Call it once the run is over.
     /// </summary>
     public void Finish()
     {
         int playing = glances.Count(glance => !glance.IsBreak);
-        if (playing == 0) return;
+        if (playing == 0)
+        {
+            glances.Clear();
+            return;
+        }
         var counts = new int[movers.Length + effects.Count];
         foreach (var glance in glances.Where(glance => !glance.IsBreak))
         {
@@ -298,6 +305,7 @@ public sealed class SceneWatch
             if (first is null) first = glance;
             else idle += glance.Delta;
         }
+        glances.Clear();
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ namespace Gigglewick.Content.Kit;
 /// <summary>
 /// What each effect of the kit sounds like, so that a scene which plays an effect is heard without naming a sound. An effect that is
 /// not listed is silent. A sound that repeats loops for as long as its effect plays; any other sounds once with each play.
-/// <see cref="Effects.SoundRings"/> stand for what makes the noise, so they sound as their prop does (<see cref="PropSounds"/>).
+/// <see cref="Effects.SoundRings"/> stand for what makes the noise, so they ring only on a prop that rings (<see cref="PropSounds"/>).
 /// </summary>
 public static class EffectSounds
 {
@@ -49,7 +49,7 @@ public static partial class Effects
     {
         var effect = ParticleAuthoring.AddParticles(parent, name, system);
         var (sound, repeats) = EffectSounds.ByEffect.GetValueOrDefault(name);
-        if (name == nameof(SoundRings)) (sound, repeats) = (PropSounds.Of(parent), true);
+        if (name == nameof(SoundRings)) (sound, repeats) = (PropSounds.RingOf(parent), true);
         // A sound that goes on and on sits under the ones that come and go.
         if (sound is not null) effect.Owner.Add(new AudioSource { Clip = sound, Loop = repeats, Volume = repeats ? 0.6f : 1 });
         return effect;

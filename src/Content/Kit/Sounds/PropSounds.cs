@@ -3,8 +3,8 @@ using System.Collections.Frozen;
 namespace Gigglewick.Content.Kit;
 
 /// <summary>
-/// The props that have a noise of their own: they make it when they are squeezed, or land with a squash, and an effect that stands
-/// for their noise (<see cref="Effects.SoundRings"/>) makes theirs in place of its own.
+/// The props that have a noise of their own: most make it when they are squeezed, or land with a squash; those that ring make it
+/// for as long as the <see cref="Effects.SoundRings"/> on them play.
 /// </summary>
 public static class PropSounds
 {
@@ -22,15 +22,19 @@ public static class PropSounds
         [nameof(Props.CreamPie)] = Sounds.Squelch,
         [nameof(Props.Slime)] = Sounds.Squelch,
         [nameof(Props.Egg)] = Sounds.Crunch,
-        [nameof(Props.AlarmClock)] = Sounds.Ring,
-        [nameof(Props.Wristwatch)] = Sounds.Ring,
-        [nameof(Props.Phone)] = Sounds.Ring,
         [nameof(Props.PartyPopper)] = Sounds.Pop,
     }.ToFrozenDictionary();
 
-    /// <summary>The noise of the prop that holds this object, if it has one.</summary>
-    public static KitSound? Of(SceneObject within) =>
-        within.FindInParents<Prop>() is { } prop && ByProp.TryGetValue(prop.Owner.Name, out var sound) ? sound : null;
+    public static FrozenDictionary<string, KitSound> Ringing { get; } = new Dictionary<string, KitSound>
+    {
+        [nameof(Props.AlarmClock)] = Sounds.Ring,
+        [nameof(Props.Wristwatch)] = Sounds.Ring,
+        [nameof(Props.Phone)] = Sounds.Ring,
+    }.ToFrozenDictionary();
+
+    /// <summary>The ring of the prop that holds this object, if it rings.</summary>
+    public static KitSound? RingOf(SceneObject within) =>
+        within.FindInParents<Prop>() is { } prop && Ringing.TryGetValue(prop.Owner.Name, out var sound) ? sound : null;
 
     /// <summary>Makes the prop's own noise, as an event for a clip.</summary>
     public static Action Noise(Prop prop) => () =>
