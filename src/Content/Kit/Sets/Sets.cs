@@ -23,6 +23,7 @@ public static class Sets
         new("Garden", Kit.Garden.Schemes, Garden),
         new("Park", Kit.Park.Schemes, Park),
         new("Bowling alley", Kit.BowlingAlley.Schemes, BowlingAlley),
+        new("Beach", Kit.Beach.Schemes, Beach),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -57,6 +58,8 @@ public static class Sets
     public static Park Park(Stage stage, int variant = 0) => new(stage.Set, Kit.Park.Schemes[variant]);
 
     public static BowlingAlley BowlingAlley(Stage stage, int variant = 0) => new(stage.Set, Kit.BowlingAlley.Schemes[variant]);
+
+    public static Beach Beach(Stage stage, int variant = 0) => new(stage.Set, Kit.Beach.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);
