@@ -16,6 +16,13 @@ public sealed class Level62Tests
     public void Times(string answers, Until until, double seconds) => LevelTimes.Check("62", answers, until, seconds);
 
     [Theory]
+    [InlineData("65", "", Until.Question, 2)]
+    [InlineData("65", "right", Until.Report, 5)]
+    [InlineData("65", "right", Until.Question, 18)]
+    [InlineData("65", "wrong", Until.Report, 16.5)]
+    [InlineData("65", "wrong,revive", Until.Question, 2)]
+    [InlineData("65", "right,right", Until.Report, 7)]
+    [InlineData("65", "right,wrong", Until.Report, 6)]
     [InlineData("81", "", Until.Question, 5)]
     [InlineData("81", "right", Until.Report, 6.5)]
     [InlineData("81", "right", Until.Question, 13.5)]
@@ -33,6 +40,19 @@ public sealed class Level62Tests
     [InlineData("83", "right,wrong", Until.Report, 6.5)]
     public void ToolLevelTimes(string level, string answers, Until until, double seconds) =>
         LevelTimes.Check(level, answers, until, seconds);
+
+    [Fact]
+    public void AReviveOnTheBeachPutsTheMachineAndTheFanBackInTheWingsAndTheWindBlowsOn()
+    {
+        using var player = new Player(new() { Level = "65" }).Play("right,wrong,revive");
+        var script = Scenes.Find<Level65Gameplay>()!;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal(2, script.Sec1RightActAnim!.GetInt("speed"));
+        Assert.All(script.actsToReset, act =>
+            Assert.InRange(Vector3.Distance(act.objToTransition!.Position, act.refGo!.Position), 0, 0.001f));
+        Assert.Equal(0, script.superGlueParticles!.Count);
+    }
 
     [Theory]
     [InlineData("right,right", Level83Gameplay.SecondRightOutcomeCamera)]
