@@ -107,17 +107,18 @@ public static partial class Props
     /// <summary>A push mower that cuts along its -z. Its "Grip" is the middle of its handle, at the back, and its nozzle the chute.</summary>
     public static Prop LawnMower(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Box(Red, 0.5f, 0.16f, 0.55f, 0.06f).At(0, 0.16f, 0);
-        m.Cylinder(Red.Darker(0.2f), 0.3f, 0.12f, 0.04f).At(0, 0.27f, 0.02f);
-        m.Cylinder(Charcoal, 0.12f, 0.06f, 0.02f).At(0, 0.35f, 0.02f);
+        m.Box(Red, 0.5f, 0.16f, 0.55f, 0.06f).At(0, 0.16f, -0.25f);
+        m.Cylinder(Red.Darker(0.2f), 0.3f, 0.12f, 0.04f).At(0, 0.27f, -0.23f);
+        m.Cylinder(Charcoal, 0.12f, 0.06f, 0.02f).At(0, 0.35f, -0.23f);
         foreach (int side in Sides)
         {
-            foreach (int end in Sides) m.Disc(Charcoal, 0.16f, 0.05f).At(side * 0.27f, 0.08f, end * 0.2f);
-            m.Tube(Steel, 0.015f, new(side * 0.2f, 0.2f, 0.25f), new(side * 0.2f, 0.55f, 0.55f), new(side * 0.2f, 0.82f, 0.78f));
+            foreach (int end in Sides) m.Disc(Charcoal, 0.16f, 0.05f).At(side * 0.27f, 0.08f, end * 0.2f - 0.25f);
+            m.Tube(Steel, 0.015f, new(side * 0.2f, 0.2f, 0), new(side * 0.2f, 0.55f, 0.3f),
+                new(side * 0.2f, 0.82f, 0.53f));
         }
-        m.Rod(Charcoal, 0.045f, new(-0.22f, 0.82f, 0.78f), new(0.22f, 0.82f, 0.78f));
-        m.Box(Leaf, 0.3f, 0.22f, 0.2f, 0.04f).At(0, 0.22f, 0.35f);
-        m.GripAt(0, 0.82f, 0.78f);
-        m.NozzleAt(0.28f, 0.15f, 0);
+        m.Rod(Charcoal, 0.045f, new(-0.22f, 0.82f, 0.53f), new(0.22f, 0.82f, 0.53f));
+        m.Box(Leaf, 0.3f, 0.22f, 0.2f, 0.04f).At(0, 0.22f, 0.1f);
+        m.GripAt(0, 0.82f, 0.53f);
+        m.NozzleAt(0.28f, 0.15f, -0.25f);
     }).Pictured(20, 30);
 }
