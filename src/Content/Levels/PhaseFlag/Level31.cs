@@ -123,5 +123,5 @@ public sealed class Level31 : LevelScene
             .On("fail2", Acts.Push(grip).Feeling(Happy));
     }
 
-    Vector3 MowerBefore(SceneObject spot) => drive.Root.InverseTransformPoint(spot.TransformPoint(new(0, 0, 0.55f)));
+    Vector3 MowerBefore(SceneObject spot) => drive.Root.InverseTransformPoint(spot.TransformPoint(new(0, 0, 0.8f)));
 }

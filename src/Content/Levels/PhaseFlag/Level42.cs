@@ -27,13 +27,14 @@ public sealed class Level42 : LevelScene
         var keys = Props.RemoteControl(victim.RightHand).Resized(0.8f).At(0, -0.06f, 0.03f);
         var cloth = Props.Towel(victim.LeftHand).Resized(0.5f).At(0, -0.05f, 0.02f).Hidden();
 
-        var opening = stage.OpenOn(stage.Wide(Subject.Of(victim, garage.Top, mat), yaw: 18));
+        var opening = stage.OpenOn(stage.Wide(Subject.Of(victim, garage.Top, mat, car.Root), yaw: 8));
         var matShot = stage.Close(Subject.Of(mat, victim.Head), yaw: 10, pitch: 24);
-        var right = stage.Medium(Subject.Of(mat, beforeMat, pastMat.Position + Vector3.Up * 1.6f), yaw: 28, pitch: 12);
+        var right = stage.Medium(Subject.Of(mat, beforeMat, pastMat.Position + Vector3.Up * 1.6f, car.Root), yaw: 14, pitch: 12);
         var wrong = stage.Medium(Subject.Of(mat, beforeMat, pastMat.Position + Vector3.Up * 1.6f), yaw: -20, pitch: 12);
-        var side = car.Body.Point("Wax panel", -0.8f, 0.6f, 0.2f);
-        var waxStop = stage.Close(Subject.Of(victim.Head, side), yaw: -8, pitch: 16);
-        var endStop = stage.Close(Subject.Of(side, victim), yaw: -14, pitch: 10);
+        var side = car.Body.Point("Wax panel", 0.81f, 0.55f, 0);
+        var hisHead = AtWax.Position + Vector3.Up * 1.75f;
+        var waxStop = stage.Medium(Subject.Of(hisHead, side, car.Body.Point("Boot", 0, 0.9f, 1.2f)), yaw: -10, pitch: 16);
+        var endStop = stage.Close(Subject.Of(side, hisHead), yaw: -6, pitch: 10);
 
         var underMat = yard.Root.AddChild("Under the mat").At(mat.LocalPosition);
         var (marbles, tray) = (Props.Marbles(underMat).At(0.1f, 0.02f, -0.1f).Hidden(),
@@ -77,7 +78,7 @@ public sealed class Level42 : LevelScene
         garage.Door.Openness = 0;
         Furniture.ToolBoard(garage.Inside).At(-0.4f, 1.45f, 0);
         Furniture.Tyres(yard.Dressing, 2).At(-1.3f, 0, 2.9f);
-        car = Furniture.Car(yard.Root, colors.Accent).At(3.4f, 0, 0.5f);
+        car = Furniture.Car(yard.Root, colors.Accent).At(2.6f, 0, -0.1f).Turned(y: 90);
         Props.TrafficCone(yard.Dressing).At(2.9f, 0, 1.6f);
         Furniture.Bush(yard.Dressing, Palette.Rose).At(-2.4f, 0, 2.3f);
         Furniture.Bush(yard.Dressing, Palette.Yellow).At(3.6f, 0, 2.4f).Scaled(1.2f);
@@ -86,11 +87,14 @@ public sealed class Level42 : LevelScene
         Furniture.Tree(yard.Dressing, Palette.Leaf).At(5, 0, 4.2f);
         Furniture.Tree(yard.Dressing, Palette.Lime).At(-9, 0, 4.6f);
         mat = Furniture.Mat(yard.Root, Palette.Red, 1.1f, 0.65f).At(0.6f, 0, 1.75f);
-        atCar = yard.Root.Spot("By the car", 1.9f, 0.2f, 235);
+        atCar = yard.Root.Spot("By the car", -0.4f, 0.9f, Placing.ToFront + 30);
         beforeMat = yard.Root.Spot("Before the mat", 0.6f, 1.05f, Placing.ToBack);
         onMat = yard.Root.Spot("On the mat", 0.6f, 1.7f, Placing.ToBack);
         pastMat = yard.Root.Spot("Past the mat", 0.6f, 1.1f, Placing.ToBack);
     }
+
+    /// <summary>Behind the car, so that the side he polishes faces the camera.</summary>
+    SceneObject AtWax => field ??= yard.Root.Spot("Behind the car", 2.5f, 1.2f, Placing.ToFront);
 
     static Act SpinsHisKeys => Act.Cycle(1.4f, (p, b) => p.Face(Happy).Head(-4, 12 * b.Swing(), 6 * b.Swing(2))
         .Hand(0.35f, 1.1f + 0.08f * b.Pulse(2), 0.3f).Shrug(0.2f * b.Pulse(2)));
@@ -121,8 +125,8 @@ public sealed class Level42 : LevelScene
 
     void DirectPhaseTwo(Prop keys, Prop cloth)
     {
-        var waxing = car.Body.Point("Polishing", -0.8f, 0.55f, 0.35f);
-        var atWax = yard.Root.Spot("At the car's side", 2.05f, 0.7f, Placing.ToRight);
+        var waxing = car.Body.Point("Polishing", 0, 0.86f, 0.3f);
+        var atWax = AtWax;
         var polishes = Acts.PutAt(atWax).At(0, keys.Owner.Hides()).At(0, cloth.Owner.Shows()).Then(Acts.Wipe(waxing).For(WaxResult));
         victim.On("pause", Acts.PutAt(atWax).At(0, keys.Owner.Hides()).Then(SpinsHisKeys))
             .On("transition", polishes)
@@ -132,7 +136,7 @@ public sealed class Level42 : LevelScene
 
     (Animator Wax, Animator Sprite) Wax(SceneObject side)
     {
-        var tin = Props.Jar(car.Body, Palette.White, Palette.Blue, Emblems.Bubbles(Palette.Blue)).At(-0.3f, 0.86f, -1.1f);
+        var tin = Props.Jar(car.Body, Palette.White, Palette.Blue, Emblems.Bubbles(Palette.Blue)).At(-0.3f, 0.86f, 1.1f);
         var paintBottle = Props.PaintBottle(yard.Root).Resized(1.2f).PoisedOver(tin.Owner.Position, height: 0.3f).Hidden();
         var mayo = Props.Mayonnaise(yard.Root).Resized(1.2f).PoisedOver(tin.Owner.Position, height: 0.3f).Hidden();
         Clip Fills(Prop bottle, Color filling) =>
@@ -143,7 +147,7 @@ public sealed class Level42 : LevelScene
 
         var stripes = side.AddChild("Stripes").SetActive(false);
         for (int i = 0; i < 4; i++)
-            Props.Splat(stripes, Paint).At(0, i % 2 * 0.15f - 0.05f, i * 0.45f - 0.6f).Turned(z: 90).Resized(1.2f + i % 2 * 0.3f);
+            Props.Splat(stripes, Paint).At(0.06f, i % 2 * 0.15f - 0.05f, i * 0.45f - 0.6f).Turned(z: 90).Resized(1.5f + i % 2 * 0.3f);
         var shine = Effects.Sparkles(side).Scaled(1.4f).For(3);
         var sprite = side.Animate(fade: 0)
             .On("default", stripes.Hides())
