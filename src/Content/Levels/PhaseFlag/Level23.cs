@@ -59,7 +59,7 @@ public sealed class Level23 : LevelScene
             hitWallParticle = Effects.Debris(inHedge, Palette.Leaf).At(0, 1, 0),
             cementHolder = Fills(Props.CementBag(garden.Root), Effects.Powder, Cement),
             waterBucketHolder = Fills(Props.WaterBucket(garden.Root), Effects.Pour, Palette.Water),
-            springHolder = Slips(Props.Spring(standing).Resized(0.8f).At(-0.4f, 0, 0).Turned(z: -80)),
+            springHolder = Slips(Props.Spring(standing).At(-0.42f, 0.75f, -0.15f).Turned(z: -90)),
             wheelHolder = Slips(Props.Wheel(standing.Children[0]).Resized(1.3f).At(0, -0.02f, 0), reset: true),
             phone = phone.Owner,
         };

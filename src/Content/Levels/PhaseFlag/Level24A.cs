@@ -23,7 +23,7 @@ public sealed class Level24A : LevelScene
         var mailbox = street.Mailbox;
         var stops = new PrankSequenceShow(stage, victim);
         var question = stage.Medium(Subject.Of(mailbox.Root, victim.Head, porch.Step), yaw: -16, pitch: 16);
-        var outcome = stage.Close(Subject.Of(mailbox.Top, street.AtMailbox.Position + Vector3.Up * 1.7f), yaw: -24, pitch: 12);
+        var outcome = stage.Medium(Subject.Of(mailbox.Top, street.AtMailbox, street.AtMailbox.Position + Vector3.Up * 1.8f), yaw: -55, pitch: 12);
         stops.Stops(0, question, outcome);
 
         var spider = Props.Spider(street.Root).At(street.Root.InverseTransformPoint(street.AtMailbox.Position) + new Vector3(0.6f, 0, -0.5f))

@@ -27,20 +27,21 @@ public sealed class Level43 : LevelScene
         gym = Sets.Gym(stage, 2);
         gym.Treadmill.Root.SetActive(false);
         gym.Ball.SetActive(false);
+        gym.Bench.Root.SetActive(false);
+        gym.Barbell.SetActive(false);
         machine = Furniture.BallMachine(gym.Root, gym.Colors.Accent).At(-1.1f, 0, 0.1f).Turned(y: 90);
-        cooler = Furniture.WaterCooler(gym.Root).At(0.35f, 0, 1).Turned(y: 90);
+        cooler = Furniture.WaterCooler(gym.Root).At(3.3f, 0, 0.5f).Turned(y: -90);
         catching = gym.Root.Spot("Catching", 1.1f, 0.1f, Placing.ToLeft);
-        resting = gym.Root.Spot("Resting", 2.1f, 0.2f, Placing.ToFront - 20);
-        atCooler = gym.Root.Spot("At the cooler", 0.95f, 0.95f, Placing.ToLeft);
+        resting = gym.Root.Spot("Resting", 2.35f, 0.05f, Placing.ToFront + 30);
+        atCooler = gym.Root.Spot("At the cooler", 2.7f, 0.5f, Placing.ToRight);
         victim = Cast.Victim(stage).StandAt(catching).Idle(Catches);
         var focus = new SceneObject("His focus").Add(new PlayerFocusForCamera { parent = victim.Body, yOffset = 1.2f });
 
         var opening = stage.OpenOn(stage.Wide(Subject.Of(victim, machine), yaw: 10));
         var atMachine = stage.Close(Subject.Of(machine.Top, victim.Head), yaw: 20, pitch: 16);
-        var drinkStop = stage.Close(Subject.Of(cooler.Water, resting.Position + Vector3.Up * 1.75f, atCooler), yaw: -12, pitch: 10);
+        var drinkStop = stage.Close(Subject.Of(cooler.Water, cooler.Root, resting.Position + Vector3.Up * 1.75f), yaw: 12, pitch: 10);
         var walkStop = stage.Medium(Subject.Of(victim), yaw: 10);
-        var corkStop = stage.Close(Subject.Of(cooler.Water, cooler.Tap.Spout), yaw: -30, pitch: 18);
-        var endStop = stage.Medium(Subject.Of(atCooler, atCooler.Position + Vector3.Up * 1.8f), yaw: -25);
+        var endStop = stage.Medium(Subject.Of(atCooler, atCooler.Position + Vector3.Up * 1.8f), yaw: 20);
 
         medicine = Props.MedicineBall(machine.Top);
         var loading = Loads(medicine);
@@ -57,7 +58,7 @@ public sealed class Level43 : LevelScene
             zoom2Pos = drinkStop.Origin,
             zoom2Focus = drinkStop.Focus,
             zoom2Pos2 = walkStop.Origin,
-            zoom2Pos3 = corkStop.Origin,
+            zoom2Pos3 = drinkStop.Nearer(0.3f),
             cameraEndPos = endStop.Origin,
             hitChestParticle = Effects.ImpactStars(victim.Chest).Scaled(0.9f),
             fallFlatParticle = Effects.Dust(catching).At(0, 0, 0.6f).Scaled(1.3f),
