@@ -106,7 +106,9 @@ static class LevelBudgets
         player.ActsByItself = false;
         studio.Serve();
         studio.Renderer.Stage.Merges = true;
-        Row("loads", "process MB", "heap MB");
+        // As the game's window does.
+        studio.Renderer.SparesMemory = true;
+        Row("loads", ["process MB", "heap MB", .. ResidentMemory.Headings]);
         Row("budget", $"{Megabytes} ", "flat ");
         for (int load = 1; load <= Loads; load++)
         {
@@ -116,7 +118,7 @@ static class LevelBudgets
             if (load != 1 && load % LoadsBetweenReadings != 0) continue;
             player.Journal.Clear();
             double heap = GC.GetTotalMemory(forceFullCollection: true) / 1e6, process = Environment.WorkingSet / 1e6;
-            Row($"{load}", Figure(process, process > Megabytes), Figure(heap, isOver: false));
+            Row($"{load}", [Figure(process, process > Megabytes), Figure(heap, isOver: false), .. ResidentMemory.Read()?.Cells() ?? []]);
         }
     }
 

@@ -19,6 +19,16 @@ static class DesktopGame
     /// <returns>The program's exit code.</returns>
     public static int Run(string dataFolder, Flavour flavour, bool verbose)
     {
+        using var owner = DataFolderLock.Take(dataFolder);
+        if (owner is null)
+        {
+            string refusal = $"{Application.ProductName} is already running with its progress in {dataFolder}: "
+                + "close that copy first, or give this one another --data-dir.";
+            Console.Error.WriteLine(refusal);
+            MessageBox.Tell(refusal);
+            return 1;
+        }
+
         // The runtime notes which methods a launch needs, and next time compiles them ahead on another core.
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(LaunchProfile);

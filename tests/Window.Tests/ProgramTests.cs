@@ -8,6 +8,7 @@ public sealed class ProgramTests : IDisposable
     readonly TempFolder saves = new();
     readonly List<Process> started = [];
     readonly CancellationTokenSource patience = new(TimeSpan.FromSeconds(90));
+    readonly Dictionary<string, string> environment = [];
     string? display;
 
     public void Dispose()
@@ -59,28 +60,79 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public async Task AFirstLaunchOpensLevel1AndRealClicksWinIt()
+    public async Task AFirstLaunchOpensLevel1AndRealClicksWinItWithSound()
     {
         patience.CancelAfter(TimeSpan.FromMinutes(4));
+        Needs.Program("xdotool");
+        await StartDisplay();
+        // SDL's disk driver writes what would have been heard to a file: 32-bit float stereo.
+        string recording = Path.Combine(saves.Path, "heard.raw");
+        (environment["SDL_AUDIO_DRIVER"], environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording);
+        var game = StartGame("--verbose");
+        await Hear(game, GameWindow.ReadyMessage);
+        string window = await Xdotool("search", "--name", Application.ProductName);
+
+        await WinLevel1(game, window);
+        Start("kill", $"{game.Id}");
+        Assert.DoesNotContain("without sound", await game.StandardError.ReadToEndAsync(patience.Token));
+        await game.WaitForExitAsync(patience.Token);
+
+        var heard = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(await File.ReadAllBytesAsync(recording, patience.Token));
+        Assert.InRange(heard.Length / 2f / AudioClip.SampleRate, 5, 240);
+        float loudest = 0;
+        foreach (float sample in heard) loudest = MathF.Max(loudest, MathF.Abs(sample));
+        Assert.InRange(loudest, 0.1f, 1);
+    }
+
+    [Fact]
+    public async Task ASecondCopyOnTheSameDataFolderSaysSoAndLeavesTheFirstToPlayOn()
+    {
+        patience.CancelAfter(TimeSpan.FromMinutes(4));
+        Needs.Program("xdotool");
+        await StartDisplay();
+        var first = StartGame("--verbose");
+        await Hear(first, GameWindow.ReadyMessage);
+        string window = await Xdotool("search", "--name", Application.ProductName);
+        var before = Directory.EnumerateFiles(saves.Path).Order().ToList();
+        // The message box names itself in UTF-8 only, which xdotool's search by name passes over.
+        var windows = (await Xdotool("search", "--class", "")).Split('\n');
+
+        var second = StartGame();
+        string refusal = (await second.StandardError.ReadLineAsync(patience.Token))!;
+        Assert.Contains("already running", refusal, StringComparison.Ordinal);
+        // The same sentence waits in a message box for its OK.
+        string? box = null;
+        for (int look = 0; look < 100 && box is null; look++)
+            box = (await Xdotool("search", "--class", "")).Split('\n').Except(windows).FirstOrDefault();
+        await Xdotool("key", "--window", box ?? throw new InvalidOperationException("No message box came up."), "Return");
+        Assert.Equal("", (await second.StandardError.ReadToEndAsync(patience.Token)).Trim());
+        await second.WaitForExitAsync(patience.Token);
+        Assert.Equal(1, second.ExitCode);
+        Assert.Equal(before, Directory.EnumerateFiles(saves.Path).Order());
+
+        await WinLevel1(first, window);
+        Start("kill", $"{first.Id}");
+        await first.StandardError.ReadToEndAsync(patience.Token);
+        await first.WaitForExitAsync(patience.Token);
+        using var saved = SqlitePreferenceStore.Open(saves.Path, problem => Assert.Fail(problem));
+        Assert.Equal((50, 2), (saved.All["BALANCE_CurrencyType_COIN"], saved.All["Game_Level_Pref"]));
+    }
+
+    [Fact]
+    public async Task AWindowDestroyedFromOutsideEndsTheGameAsAQuitDoes()
+    {
         Needs.Program("xdotool");
         await StartDisplay();
         var game = StartGame("--verbose");
         await Hear(game, GameWindow.ReadyMessage);
         string window = await Xdotool("search", "--name", Application.ProductName);
 
-        await ClickUntil("Started { Id = 1, Number = 1 }", x: 270, y: 680);
-        await ClickUntil("Answered { Correctness = RIGHT }", x: 195, y: 790);
-        await Hear(game, "Phase = 1, IsFinal = False, Correctness = RIGHT }");
-        await ClickUntil("Answered { Correctness = RIGHT }", x: 345, y: 790);
-        await Hear(game, "Screen = Success");
+        await Xdotool("windowclose", window);
+        string said = await game.StandardError.ReadToEndAsync(patience.Token);
+        await game.WaitForExitAsync(patience.Token);
 
-        // A button takes clicks only once it has come in, which is slower on a busy machine,
-        // so it is clicked again each time the game has taken a tap without the wanted answer.
-        async Task ClickUntil(string text, int x, int y)
-        {
-            do await Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
-            while (!(await Hear(game, text, TapMessage)).Contains(text));
-        }
+        Assert.DoesNotContain("X Error", said, StringComparison.Ordinal);
+        Assert.Equal(0, game.ExitCode);
     }
 
     [Fact]
@@ -101,6 +153,23 @@ public sealed class ProgramTests : IDisposable
     }
 
     const string TapMessage = "Tap at ";
+
+    async Task WinLevel1(Process game, string window)
+    {
+        await ClickUntil("Started { Id = 1, Number = 1 }", x: 270, y: 680);
+        await ClickUntil("Answered { Correctness = RIGHT }", x: 195, y: 790);
+        await Hear(game, "Phase = 1, IsFinal = False, Correctness = RIGHT }");
+        await ClickUntil("Answered { Correctness = RIGHT }", x: 345, y: 790);
+        await Hear(game, "Screen = Success");
+
+        // A button takes clicks only once it has come in, which is slower on a busy machine,
+        // so it is clicked again each time the game has taken a tap without the wanted answer.
+        async Task ClickUntil(string text, int x, int y)
+        {
+            do await Xdotool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+            while (!(await Hear(game, text, TapMessage)).Contains(text));
+        }
+    }
 
     static string GamePath => Path.Combine(AppContext.BaseDirectory, "Gigglewick");
 
@@ -145,6 +214,7 @@ public sealed class ProgramTests : IDisposable
         foreach (string name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER"])
             start.Environment.Remove(name);
         if (display is not null) start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         started.Add(Process.Start(start)!);
         return started[^1];
     }

@@ -234,6 +234,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ARendererThatSparesMemoryStillCompilesWhatTheNextSceneNeeds()
+    {
+        studio.Renderer.SparesMemory = true;
+        Put(Shapes.Quad(), Vector3.Zero, Flat(Color.Blue));
+        Shows(Color.Blue, 0, 0);
+
+        Scenes.Load("Next");
+        world.Step();
+        studio.Capture().Dispose();
+        new SceneObject("Camera").At(0, 0, -5).Add(new Camera { Background = Color.Black });
+        var overlaid = Put(Shapes.Quad(), Vector3.Zero, Flat(Color.Red));
+        Overlay(overlaid.SharedMaterial, null, 1.2f);
+        using var pixels = Pixels(studio.Capture());
+        Assert.True(Distance(Color.Green, ToColor(pixels.GetPixel(Screen.Width / 2, Screen.Height / 2))) < 0.03f);
+    }
+
+    [Fact]
     public void APropShownInSceneAfterSceneIsPhotographedOnceWhileOthersComeAndGo()
     {
         int takes = 0;

@@ -7,9 +7,11 @@ var tool = new RootCommand($"Plays {Application.ProductName} without a player, a
 {
     PlayCommand.Create(),
     SheetCommand.Create(),
+    StopsCommand.Create(),
     KitCommand.Create(),
     ScreensCommand.Create(),
     PhotosCommand.Create(),
+    SoundsCommand.Create(),
 };
 
 try

@@ -8,6 +8,9 @@ struct SurfaceUniforms
     public Vector4 BaseColor, PatternColor, UvScale, Overlay, RoomTint, Emission, LampColor, Lamp, WipeColor, Wipe;
     public float OutlineWidth, OverlayScale, GroundOpacity, PatternFade;
 
+    /// <summary>x: how glossy the overlay is where it covers; y: 1 where it darkens what is under it instead of covering it.</summary>
+    public Vector4 OverlayFinish;
+
     /// <summary>For vertices that are already in world space and carry their own colours.</summary>
     public static SurfaceUniforms Neutral => new()
     {

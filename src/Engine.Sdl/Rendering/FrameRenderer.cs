@@ -33,6 +33,13 @@ sealed class FrameRenderer : IDisplay
     public Stage Stage { get; }
     public long FramesDrawn { get; private set; }
 
+    /// <summary>
+    /// Whether a scene change also compacts the managed heap and hands its free memory back, and lets go of the driver's
+    /// compiler code. It takes a few milliseconds of the new scene's first frame and holds up every thread of the process, so
+    /// only the game's one renderer does it.
+    /// </summary>
+    public bool SparesMemory { get; set; }
+
     /// <summary>Offers screenshots and prop pictures to the current world.</summary>
     public void Serve()
     {
@@ -57,7 +64,9 @@ sealed class FrameRenderer : IDisplay
         if (isNewScene)
         {
             ui.ReleaseUnused();
+            if (SparesMemory) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.ReturnFreePages();
+            if (SparesMemory) NativeHeap.ReturnCompilerCode();
         }
         lastScene = Scenes.Active;
         FramesDrawn++;

@@ -70,6 +70,7 @@ struct Surface
         Mask = texture.Image;
         Uniforms.Overlay = material.GetVector(OverlayColor) with { W = strength };
         Uniforms.OverlayScale = 1 / (mask?.Size ?? OverlayMask.DefaultSize);
+        Uniforms.OverlayFinish = new(material.GetFloat(OverlayGloss), material.GetFloat(OverlaySoaks), 0, 0);
     }
 
     void ReadGlow(Material material)

@@ -16,7 +16,7 @@ uniform vec4 View[18];
 #define OutlinePerDepth View[17].x
 #define OutlineMaxDepth View[17].y
 
-uniform vec4 Surface[18];
+uniform vec4 Surface[19];
 #define Model           mat4(Surface[0], Surface[1], Surface[2], Surface[3])
 #define NormalModel     mat3(Surface[4].xyz, Surface[5].xyz, Surface[6].xyz)
 #define BaseColor       Surface[7]
@@ -35,6 +35,8 @@ uniform vec4 Surface[18];
 #define OverlayScale    Surface[17].y
 #define GroundOpacity   Surface[17].z
 #define PatternFade     Surface[17].w
+#define OverlayGloss    Surface[18].x
+#define OverlaySoaks    Surface[18].y
 
 VARYING vec4 color;
 #ifdef TEXTURED

@@ -24,6 +24,8 @@ float maskCover()
 }
 #endif
 
+float glossiness = 0.0;
+
 vec4 surfaceColor()
 {
     vec4 surface = BaseColor;
@@ -38,7 +40,10 @@ vec4 surfaceColor()
     surface = mix(WipeColor, surface, smoothstep(-WipeSoftness, WipeSoftness, meshPosition.x + ripple - WipeEdge));
 #endif
 #ifdef OVERLAY
-    surface.rgb = mix(surface.rgb, Overlay.rgb, maskCover() * Overlay.a);
+    float overlaid = maskCover() * Overlay.a;
+    // A soaking darkens cloth and hair in their own colours; anything else covers them.
+    surface.rgb = OverlaySoaks > 0.5 ? surface.rgb * mix(vec3(1.0), 0.4 + 0.32 * Overlay.rgb, overlaid) : mix(surface.rgb, Overlay.rgb, overlaid);
+    glossiness = overlaid * OverlayGloss;
 #endif
     return surface * color;
 }
@@ -75,6 +80,13 @@ void main()
     vec3 ambient = mix(GroundAmbient, SkyAmbient, normal.y * 0.5 + 0.5);
     float gleam = max(dot(normal, Halfway) * 16.0 - 15.0, 0.0);
     vec3 shown = surface.rgb * mix(ambient, SunColor, lit) + 0.13 * gleam * gleam * gleam * lit;
+    // What is wet or gooey shines: a broad sheen and a sharp spot, which also show a little in the shade.
+    if (glossiness > 0.0)
+    {
+        float facing = max(dot(normal, Halfway), 0.0);
+        float sheen = pow(facing, 12.0) * 0.35 + pow(facing, 90.0) * 0.9;
+        shown += glossiness * sheen * (0.35 + 0.65 * lit);
+    }
 #endif
 
 #ifdef GLOW

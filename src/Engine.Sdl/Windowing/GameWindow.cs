@@ -12,6 +12,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly GlWindow window = GlWindow.Open();
     readonly FrameRenderer renderer;
+    readonly IDisposable xlibErrors = XlibErrors.WatchForLostWindow();
+    Task<SdlAudioDevice>? openingSound;
+    SdlAudioDevice? sound;
+    bool soundConnected;
 
     /// <exception cref="GraphicsUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow()
@@ -19,7 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Otherwise the click that gives the window focus would be swallowed.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_GL_SetSwapInterval(1);
-        renderer = new(window);
+        renderer = new(window) { SparesMemory = true };
     }
 
     /// <summary>Launches a world and plays it until it quits or the window is closed. While minimised it stands still.</summary>
@@ -29,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         world.MakeCurrent();
+        world.Run(Audio.ExpectDevice);
         renderer.Serve();
         FitScreen();
         world.Launch();
@@ -39,7 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (Application.IsPaused)
             {
+                sound?.Hold(true);
                 SDL_WaitEvent(null);
+                sound?.Hold(false);
                 pacer.Restart();
             }
             else if (pacer.TakeFramesDue() is > 0 and int frames)
@@ -47,6 +54,8 @@ public sealed unsafe class GameWindow : IDisposable
                 Step(world, frames);
                 Present();
                 if (renderer.FramesDrawn != 1) continue;
+                // The sound server can take a while to answer, and nothing is heard before the first frame anyway.
+                openingSound = Task.Run(SdlAudioDevice.Open);
                 shown?.Invoke();
                 Log.Info(ReadyMessage);
             }
@@ -57,7 +66,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Dispose() => renderer.Close();
+    public void Dispose()
+    {
+        renderer.Close();
+        xlibErrors.Dispose();
+    }
 
     static void AskToQuit(PosixSignalContext signal)
     {
@@ -77,16 +90,32 @@ public sealed unsafe class GameWindow : IDisposable
 
     void DeliverEvents()
     {
+        if (openingSound is { IsCompleted: true } && !soundConnected) ConnectSound();
         SDL_PumpEvents();
+        // A window destroyed from outside ends the game as closing it would.
+        if (XlibErrors.WindowLost) Application.Quit();
         FitScreen();
         float density = SDL_GetWindowPixelDensity(window.Handle);
         SDL_Event next;
-        while (SDL_PollEvent(&next)) WindowEvents.Deliver(next, density);
+        while (SDL_PollEvent(&next))
+        {
+            if (next.type == (uint)SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED) sound?.NoteRemoved(next.adevice.which);
+            else WindowEvents.Deliver(next, density);
+        }
 
         // Only while it is wanted, since it may bring up an input method or an on-screen keyboard.
         if (TextInput.IsAnyFocused == SDL_TextInputActive(window.Handle)) return;
         if (TextInput.IsAnyFocused) SDL_StartTextInput(window.Handle);
         else SDL_StopTextInput(window.Handle);
+    }
+
+    /// <summary>Once the device has opened, or failed to, beside the first frames.</summary>
+    void ConnectSound()
+    {
+        if (openingSound!.IsCompletedSuccessfully) Audio.Connect(sound = openingSound.Result);
+        else if (openingSound.Exception?.InnerException is AudioUnavailableException problem) Audio.GoSilent(problem.Message);
+        else Audio.GoSilent($"the audio device failed ({openingSound.Exception?.InnerException?.Message})");
+        soundConnected = true;
     }
 
     void FitScreen()

@@ -24,6 +24,12 @@ public static class MaterialProperties
     /// <summary>How much of the overlay's colour covers the surface, from 0 to 1.</summary>
     public const string MaskStrength = "_MaskStrength";
 
+    /// <summary>How much the overlay shines where it covers, from 0 for a dry stain to 1 for wet paint.</summary>
+    public const string OverlayGloss = "_OverlayGloss";
+
+    /// <summary>1 where the overlay darkens the surface by its colour, as water does cloth, instead of covering it.</summary>
+    public const string OverlaySoaks = "_OverlaySoaks";
+
     /// <summary>The room tint, which multiplies the daylight: dark blue for night, white for none.</summary>
     public const string LitColor = "_LitColor";
 

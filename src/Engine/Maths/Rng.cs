@@ -22,6 +22,16 @@ public static class Rng
 
     public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
+    /// <summary>A point of the unit disc, evenly spread.</summary>
+    public static Vector2 InsideUnitCircle
+    {
+        get
+        {
+            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
+            return new Vector2(cos, sin) * MathF.Sqrt(Value);
+        }
+    }
+
     /// <summary>In the closed range [min, max].</summary>
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 

@@ -71,11 +71,15 @@ public sealed partial class SceneObject : Destroyable
 
     public SceneObject AddChild(string name, Vector3 localPosition = default) => new(name, this) { LocalPosition = localPosition };
 
+    /// <summary>Raised by every call of <see cref="SetActive"/>, also one that changes nothing: for checks that watch a script.</summary>
+    public event Action<bool>? ActiveSet;
+
     /// <summary>Create, enable and disable hooks below it run inside the call. Deactivating ends their routines.</summary>
     public SceneObject SetActive(bool active)
     {
         activeSelf = active;
         SyncActive();
+        ActiveSet?.Invoke(active);
         return this;
     }
 

@@ -4,7 +4,8 @@ namespace Gigglewick.Engine.Particles;
 
 /// <summary>
 /// Emits particles along its object's forward axis, on game time. Playing, pausing, stopping and clearing also reach the systems on
-/// the objects below it, unless told not to. Deactivating it stops and clears it.
+/// the objects below it, unless told not to. Deactivating it stops and clears it. An <see cref="AudioSource"/> on its object is its
+/// sound: it starts with each run, and pauses and stops with it.
 /// </summary>
 public sealed partial class ParticleSystem : BatchRenderer
 {
@@ -38,11 +39,19 @@ public sealed partial class ParticleSystem : BatchRenderer
     public void Play(bool withChildren = true) => Apply(Owner, withChildren, static system => system.PlayOwn());
 
     /// <summary>Holds the particles where they are.</summary>
-    public void Pause(bool withChildren = true) =>
-        Apply(Owner, withChildren, static system => system.IsPaused |= system.HasWork);
+    public void Pause(bool withChildren = true) => Apply(Owner, withChildren, static system =>
+    {
+        system.IsPaused |= system.HasWork;
+        system.Owner.Find<AudioSource>()?.Pause();
+    });
 
     /// <summary>Ends the emission. The live particles, also paused ones, live out their time.</summary>
-    public void Stop(bool withChildren = true) => Apply(Owner, withChildren, static system => system.Resume(Playback.Stopped));
+    /// <summary>A sound that loops stops with it; any other plays out.</summary>
+    public void Stop(bool withChildren = true) => Apply(Owner, withChildren, static system =>
+    {
+        system.Resume(Playback.Stopped);
+        if (system.Owner.Find<AudioSource>() is { Loop: true } sound) sound.Stop();
+    });
 
     /// <summary>Removes the live particles. A system that is playing plays on.</summary>
     public void Clear(bool withChildren = true) => Apply(Owner, withChildren, static system => system.Count = 0);
@@ -67,6 +76,7 @@ public sealed partial class ParticleSystem : BatchRenderer
         if (!Enabled || !Owner.IsActiveInHierarchy) return;
         bool resumes = playback == Playback.Emitting || (IsPaused && playback == Playback.RunningOut);
         if (!resumes) (runTime, owed) = (0, 1);
+        if (Owner.Find<AudioSource>() is { } sound && (!resumes || sound.IsPaused)) sound.Play();
         Resume(resumes ? playback : Playback.Emitting);
     }
 

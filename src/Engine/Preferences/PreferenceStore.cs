@@ -4,12 +4,24 @@ namespace Gigglewick.Engine;
 [SharedByClones]
 public class PreferenceStore : IDisposable
 {
+    int togetherDepth;
+
     /// <summary>A key was given another value, or deleted (null).</summary>
     public event Action<string, object?>? Changed;
 
     public IReadOnlyDictionary<string, object> All => Values;
 
+    /// <summary>False while some change has not reached where the values are kept, or they cannot be kept there.</summary>
+    public virtual bool CanSave => true;
+
     private protected Dictionary<string, object> Values { get; } = [];
+
+    /// <summary>The changes made before the result is disposed are kept all together or not at all.</summary>
+    public IDisposable Together()
+    {
+        togetherDepth++;
+        return new Batch(this);
+    }
 
     public void Set(string key, int value) => Store(key, value);
 
@@ -26,10 +38,18 @@ public class PreferenceStore : IDisposable
 
     public void DeleteAll() => Values.Keys.ToList().ForEach(Delete);
 
+    /// <summary>Tries at once to keep what has not been kept yet.</summary>
+    public virtual void Retry() { }
+
     public virtual void Dispose() { }
 
-    /// <summary>Makes the key's present value, or its absence, last.</summary>
+    private protected bool IsTogether => togetherDepth > 0;
+
+    /// <summary>Makes the key's present value, or its absence, last; inside <see cref="Together"/>, once it ends.</summary>
     private protected virtual void Persist(string key) { }
+
+    /// <summary>The outermost <see cref="Together"/> has ended.</summary>
+    private protected virtual void PersistTogether() { }
 
     void Store<T>(string key, T value) where T : notnull, IEquatable<T>
     {
@@ -37,5 +57,17 @@ public class PreferenceStore : IDisposable
         object boxed = Values[key] = value;
         Persist(key);
         Changed?.Invoke(key, boxed);
+    }
+
+    sealed class Batch(PreferenceStore store) : IDisposable
+    {
+        bool ended;
+
+        public void Dispose()
+        {
+            if (ended) return;
+            ended = true;
+            if (--store.togetherDepth == 0) store.PersistTogether();
+        }
     }
 }

@@ -26,5 +26,8 @@ public static class Preferences
 
     public static void DeleteAll() => Store.DeleteAll();
 
+    /// <inheritdoc cref="PreferenceStore.Together"/>
+    public static IDisposable Together() => Store.Together();
+
     static T Get<T>(string key, T fallback) => Store.All.GetValueOrDefault(key) is T value ? value : fallback;
 }

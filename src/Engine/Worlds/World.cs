@@ -56,6 +56,7 @@ public sealed class World : IDisposable
         Routines.ResumeEndOfFrame();
         Scheduler.DestroyMarked();
         Scenes.ApplyChanges();
+        Audio.EndFrame();
     }
 
     /// <summary>Opens the first scene (build index 0 unless one is named) between the content's launch hooks.</summary>

@@ -12,7 +12,7 @@ public sealed class ReminderFile(string? dataFolder) : Component, ILocalNotifica
 
     readonly HashSet<string> channels = [];
     readonly List<LocalNotification> scheduled = [];
-    bool changed;
+    bool changed, warned;
 
     public IReadOnlyList<LocalNotification> Scheduled => scheduled;
 
@@ -44,14 +44,23 @@ public sealed class ReminderFile(string? dataFolder) : Component, ILocalNotifica
         var entries = scheduled.Select(entry =>
             new { title = entry.Title, text = entry.Text, time = entry.FireTime.ToString("s", CultureInfo.InvariantCulture) });
         JsonSerializerOptions readable = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        // The plan before stays until the new one is whole, which a full disk may never let it be.
+        string draft = path + ".new";
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllText(path, JsonSerializer.Serialize(entries, readable));
+            File.WriteAllText(draft, JsonSerializer.Serialize(entries, readable));
+            File.Move(draft, path, overwrite: true);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{path} cannot be written: {problem.Message}");
+            if (!warned) Log.Warning($"{path} cannot be written: {problem.Message}");
+            warned = true;
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
         }
     }
 }

@@ -26,6 +26,7 @@ public static class Icons
     public static readonly VectorSprite Clock = new(Line(Circle(50, 50, 37), 12), Line("M50 30V52L65 60", 10));
     public static readonly VectorSprite Sound = new(
         Solid("M12 39H26L48 19V81L26 61H12Z", 9), Line("M65 37Q74 50 65 63M78 24Q98 50 78 76", 9));
+    public static readonly VectorSprite SoundOff = new(Solid("M12 39H26L48 19V81L26 61H12Z", 9), Line("M63 37L89 63M89 37L63 63", 10));
     public static readonly VectorSprite Vibration = new(
         Line("M34 14H66V86H34Z", 11), Line("M16 32L9 44L17 56L10 68M84 32L91 44L83 56L90 68", 7));
     public static readonly VectorSprite Eye = new(Line("M8 50Q50 0 92 50Q50 100 8 50Z", 10), Solid(Circle(50, 50, 14)));

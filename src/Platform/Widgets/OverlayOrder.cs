@@ -5,6 +5,7 @@ public static class OverlayOrder
 {
     public const int Prompt = 500;
     public const int Loading = 550;
+    public const int Notice = 600;
     public const int Banner = 700;
     public const int SideBars = 710;
     public const int BuildTools = 720;

@@ -11,14 +11,38 @@ public sealed class LevelListTests : IDisposable
     [Theory]
     [InlineData("\n")]
     [InlineData("\r\n")]
-    public void ReadsMarksAndIdsWhateverTheLineEnds(string lineEnd)
+    public void ReadsMarksAndIdsWhateverTheLineEndsAndWarnsOfEachBadLine(string lineEnd)
     {
-        string[] lines = ["Disabled,Note,Bonus,Id", ",,,12", "X,,x,7", "too,short", "", "no,a|b,y,32A", ""];
+        string[] lines = ["Disabled,Note,Bonus,Id", ",,,12", "X,,x,7", "too,short", "", "no,a|b,y,32A", ",,,", ",,x,12", "x,a,b,c,d", ""];
         var file = new TextAsset("list.csv", string.Join(lineEnd, lines));
 
         Assert.Equal(
-            [("Level12", true, false), ("Level7", false, true), ("Level32A", true, false)],
-            LevelList.Read(file).Select(level => (level.sceneName, level.enabled, level.isBonus)));
+            [("Level12", true, false, "list.csv, line 2"), ("Level7", false, true, "list.csv, line 3"),
+                ("Level32A", true, false, "list.csv, line 6"), ("Level12", true, true, "list.csv, line 8")],
+            LevelList.Read(file).Select(level => (level.sceneName, level.enabled, level.isBonus, level.place)));
+        Assert.Equal(
+            [
+                "list.csv, line 4 is left out: a level is \"disabled,note,bonus,id\", with an id.",
+                "list.csv, line 6: \"no\" counts as no mark, since a mark is \"x\".",
+                "list.csv, line 7 is left out: a level is \"disabled,note,bonus,id\", with an id.",
+                "list.csv, line 8: level \"12\" is listed on line 2 already.",
+                "list.csv, line 9 is left out: a level is \"disabled,note,bonus,id\", with an id.",
+            ],
+            Logged.Warnings);
+    }
+
+    /// <summary>A level that cannot be played is skipped as it comes, so the shipped lists must have none.</summary>
+    [Theory]
+    [InlineData(LevelList.Standard)]
+    [InlineData(LevelList.Variants)]
+    public void EveryShippedEntryReadsAndCanBePlayed(string path)
+    {
+        using var game = new TestWorld(PlayOptions.RealGame);
+        var levels = LevelList.Read(Resources.LoadText(path)!);
+
+        Assert.Empty(levels.Where(level => level.enabled && !LevelManager.IsPlayable(level)).Select(level => level.place));
+        Assert.Empty(Logged.Warnings);
+        Assert.Empty(game.TakeProblems());
     }
 
     [Fact]
@@ -72,6 +96,34 @@ public sealed class LevelListTests : IDisposable
             from entry in bonus
             where entry.Index < OpenToEveryone || !int.TryParse(entry.Item.id, NumberStyles.None, CultureInfo.InvariantCulture, out _)
             select entry.Item.id);
+    }
+
+    [Fact]
+    public void ALevelThatCannotBePlayedIsSkippedWithOneErrorAndNoReward()
+    {
+        const string Broken = "QuestionNarratives/NarrativeTestBroken.json, line 1";
+        using var resources = new TempFolder();
+        resources.Write("LevelLists/Standard.csv", "Disabled,Note,Bonus,Id\n,,,Test\n,,,Nowhere\n,,,TestMute\n,,,TestBroken\n,,,TestShort\n,,,TestAgain\n");
+        resources.Write("QuestionNarratives/NarrativeTestBroken.json", "[{ \"question\": \"What?\", \"cards\": [] ");
+        resources.Write("QuestionNarratives/NarrativeTestShort.json", """[{ "question": "Only one?", "cards": [{ "right": "TestBall" }] }]""");
+        var game = TestContent.Options with
+        {
+            Content = TestContent.Catalog.WithScene("LevelTestMute", TestContent.BuildLevel)
+                .WithScene("LevelTestBroken", TestContent.BuildLevel).WithScene("LevelTestShort", TestContent.BuildLevel),
+            ResourceFolders = [resources.Path, .. TestContent.Options.ResourceFolders],
+        };
+        using var player = new Player(new() { World = game }).Play("right,right,next,right");
+
+        Assert.Equal(["Test 1", "TestShort 5", "TestAgain 6"], player.Journal["level"]);
+        Assert.Equal(
+            [
+                "LevelLists/Standard.csv, line 3: level \"Nowhere\" cannot be played, since there is no scene \"LevelNowhere\", and is skipped.",
+                "LevelLists/Standard.csv, line 4: level \"TestMute\" cannot be played, since QuestionNarratives/NarrativeTestMute.json is missing, and is skipped.",
+                Broken,
+                "QuestionNarratives/NarrativeTestShort has no question for step 1.",
+            ],
+            player.Journal["error"].Select(error => error.StartsWith(Broken, StringComparison.Ordinal) ? Broken : error));
+        Assert.Equal((50, 6, 6), (BasicCoinTracker.CoinBalance, LevelManager.GetLatestReachedLevelNumber(), BuildSceneInfo.Instance.levelCount));
     }
 
     static BuildSceneInfo Hold(SequenceMode mode, List<LevelData> levels) =>

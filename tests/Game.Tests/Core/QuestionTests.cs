@@ -40,12 +40,13 @@ public class QuestionTests
     }
 
     [Fact]
-    public void AMissingStepLeadsToTheHub()
+    public void AMissingStepSkipsTheLevelWithNoReward()
     {
         using var world = BootedGame.Launch();
 
-        Assert.Equal(["BridgeScene"], world.ScenesOpenedBy(() => UIManager.Instance.RequestQuestionPanel(2)));
+        Assert.Equal(["LevelTestAgain"], world.ScenesOpenedBy(() => UIManager.Instance.RequestQuestionPanel(2)));
         Assert.Contains("NarrativeTest has no question for step 2", Assert.Single(world.TakeProblems()).Text);
+        Assert.Equal((2, 0), (LevelManager.GetLatestReachedLevelNumber(), BasicCoinTracker.CoinBalance));
     }
 
     [Fact]

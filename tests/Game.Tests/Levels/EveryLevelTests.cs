@@ -26,6 +26,21 @@ public class EveryLevelTests
     [Fact]
     public void ThereIsAPhoto() => Check(LevelRules.ThereIsAPhoto);
 
+    [Fact]
+    public void StopsShowTheirSubjects() => Check(LevelRules.StopsShowTheirSubjects);
+
+    [Fact]
+    public void TheVictimStaysInFrame() => Check(LevelRules.TheVictimStaysInFrame);
+
+    [Fact]
+    public void NoTimeIsDead() => Check(LevelRules.NoTimeIsDead);
+
+    [Fact]
+    public void TheHudClearsHisHead() => Check(LevelRules.TheHudClearsHisHead);
+
+    [Fact]
+    public void EverySlotIsFilled() => Check(LevelRules.EverySlotIsFilled);
+
     static void Check(Func<Survey, IEnumerable<string>> rule)
     {
         List<string> problems =

@@ -21,6 +21,14 @@ public sealed class TweenLevelTests
     [InlineData("95", "right,wrong,revive", Until.Question, 0)]
     [InlineData("95", "right,right", Until.Report, 11)]
     [InlineData("95", "right,wrong", Until.Report, 9)]
+    [InlineData("96", "", Until.Question, 2.5)]
+    [InlineData("96", "right", Until.Report, 6)]
+    [InlineData("96", "right", Until.Question, 8)]
+    [InlineData("96", "wrong", Until.Report, 7)]
+    [InlineData("96", "wrong,revive", Until.Question, 0)]
+    [InlineData("96", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("96", "right,right", Until.Report, 12)]
+    [InlineData("96", "right,wrong", Until.Report, 12)]
     [InlineData("98", "", Until.Question, 1.6)]
     [InlineData("98", "right", Until.Report, 5)]
     [InlineData("98", "right", Until.Question, 11)]
@@ -68,6 +76,19 @@ public sealed class TweenLevelTests
 
         player.Play("wrong");
         Assert.True(flower.IsWithin(Scenes.Find<Victim>()!.Body));
+    }
+
+    [Theory]
+    [InlineData("right,wrong,revive", Level96Gameplay.PrankMaterial)]
+    [InlineData("wrong,revive", 0)]
+    public void AReviveAtTheBasinKeepsTheLookThatTheTapGaveHim(string answers, int look)
+    {
+        using var player = Revived("96", answers);
+        var script = Scenes.Find<Level96Gameplay>()!;
+
+        Assert.Equal(look, script.skinMatcontroller.currentIndex);
+        Assert.Equal(4, script.vCams.FindIndex(camera => camera.Priority > 1));
+        AssertStandsOn(Scenes.Find<Victim>()!.Root);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class CommandTests : IDisposable
         var firsts = Lines.Select(line => JsonElement.Parse(line)).DistinctBy(line => $"{line.GetProperty("kind")}").ToList();
         Assert.Equal(
             ["ad type placement result", "analytics backend event params", "answer correctness", "level id number", "pref key value",
-                "question step text cards", "report phase final correctness", "scene name", "screen name texts"],
+                "question step text cards", "report phase final correctness", "scene name", "screen name texts", "sound name from"],
             firsts.Select(Shape).Order());
         Assert.Contains(Lines, line => line.EndsWith("""step":0,"text":"Which one rolls?","cards":["RIGHT","WRONG","DISABLED"]}"""));
         Assert.Contains(Lines, line => line.EndsWith("""type":"rewarded","placement":"rv_skip_step","result":"granted"}"""));
@@ -30,6 +30,24 @@ public sealed class CommandTests : IDisposable
             string.Join(' ', [line.GetProperty("kind"), .. line.EnumerateObject().Skip(2).Select(field => field.Name)]);
 
         double TimeOf(string kind) => firsts.Find(line => line.GetProperty("kind").ValueEquals(kind)).GetProperty("t").GetDouble();
+    }
+
+    [Fact]
+    public void SoundsWritesEachAsAWaveFileWithItsPictureAndAllOnOneSheet()
+    {
+        SoundsCommand.Run(folder.Path, output);
+
+        var sounds = Gigglewick.Content.Kit.Sounds.All;
+        Assert.Equal(2 * sounds.Count + 1, Lines.Length);
+        foreach (var sound in sounds)
+        {
+            var wave = File.ReadAllBytes(Path.Combine(folder.Path, sound.Name + ".wav"));
+            Assert.Equal(("RIFF", 48000, 44 + 2 * sound.Clip.Frames), (System.Text.Encoding.ASCII.GetString(wave, 0, 4), BitConverter.ToInt32(wave, 24), wave.Length));
+            using var picture = SKBitmap.Decode(Path.Combine(folder.Path, sound.Name + ".png"));
+            Assert.Equal(1200, picture.Width);
+        }
+        using var sheet = SKBitmap.Decode(Lines[^1]);
+        Assert.Equal(1200, sheet.Width);
     }
 
     [Fact]

@@ -37,6 +37,21 @@ public class ReminderTests
             plan[1].EnumerateObject().Select(field => field.Value.GetString()));
     }
 
+    [Fact]
+    public void APlanThatCannotBeWrittenWholeLeavesTheOneBefore()
+    {
+        using var disk = new FullDisk();
+        var options = new WorldOptions { DataFolder = disk.Path };
+        new ServicesRun(world: options).Dispose();
+        string before = File.ReadAllText(disk["reminders.json"]);
+        disk.Fill();
+
+        new ServicesRun(world: options with { StartDate = options.StartDate.AddHours(2) }).Dispose();
+
+        Assert.Equal(before, File.ReadAllText(disk["reminders.json"]));
+        Assert.Equal(["filler", "reminders.json"], Directory.EnumerateFiles(disk.Path).Select(Path.GetFileName).Order());
+    }
+
     sealed class StoppedClock(DateTimeOffset now) : TimeProvider
     {
         public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;

@@ -34,11 +34,23 @@ public class ServicesFileTests
     [InlineData("""{ "remoteConfig": { "interstitialTimer": [] } }""", "$.remoteConfig.interstitialTimer")]
     [InlineData("""{ "privacyPolicy": { "enabel": true } }""", "enabel")]
     [InlineData("""{ "ads": { "fill": false """, "line 1")]
+    [InlineData("""{ "ads": { "videoSeconds": 61 } }""", "$.ads.videoSeconds")]
+    [InlineData("""{ "abTests": { "level_bucket": 3 } }""", "$.abTests.level_bucket")]
+    [InlineData("""{ "abTests": { "level_bucket": -1 } }""", "$.abTests.level_bucket")]
+    [InlineData("""{ "abTests": { "other": -1 } }""", "$.abTests.other")]
+    [InlineData("""{ "remoteConfig": { "interstitialTimer": "soon" } }""", "$.remoteConfig.interstitialTimer")]
+    [InlineData("""{ "remoteConfig": { "rvInterstitialTimer": "1e9" } }""", "$.remoteConfig.rvInterstitialTimer")]
+    [InlineData("""{ "remoteConfig": { "bannersDisabled": "yes" } }""", "$.remoteConfig.bannersDisabled")]
+    [InlineData("""{ "privacyPolicy": { "date": "March" } }""", "$.privacyPolicy.date")]
+    [InlineData("""{ "privacyPolicy": { "header": { "EN": "Two\nlines" } } }""", "$.privacyPolicy.header.EN")]
+    [InlineData("""{ "privacyPolicy": { "header": { "FR": "A header that goes on and on, far past the dialog" } } }""", "$.privacyPolicy.header.FR")]
+    [InlineData("""{ "privacyPolicy": { "viewPolicyButton": { "EN": "A button with a whole sentence" } } }""", "$.privacyPolicy.viewPolicyButton.EN")]
+    [InlineData("""{ "privacyPolicy": { "details": { "EN": "LONG" } } }""", "$.privacyPolicy.details.EN")]
     public void ABadFileGivesOneErrorThatNamesThePlaceAndThenTheDefaults(string text, string place)
     {
         using var folder = new TempFolder();
         using var test = new TestWorld();
-        folder.Write("services.json", text);
+        folder.Write("services.json", text.Replace("LONG", new string('a', 3001), StringComparison.Ordinal));
 
         var file = ServicesFile.Load(folder.Path);
 

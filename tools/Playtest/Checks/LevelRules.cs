@@ -8,7 +8,8 @@ public static class LevelRules
     public static readonly ImmutableArray<Func<Survey, IEnumerable<string>>> All =
     [
         EveryRouteEndsInSuccess, EveryVideoCardIsAnswered, NoErrorIsLogged, EveryStepHasAQuestion, EveryCardHasAPicture,
-        EveryTriggerIsKnown, ThereIsAPhoto,
+        EveryTriggerIsKnown, ThereIsAPhoto, StopsShowTheirSubjects, TheVictimStaysInFrame, NoTimeIsDead, TheHudClearsHisHead,
+        EverySlotIsFilled,
     ];
 
     public static IEnumerable<string> EveryRouteEndsInSuccess(Survey survey) => Failures(survey, withVideoCard: false);
@@ -42,6 +43,29 @@ public static class LevelRules
 
     public static IEnumerable<string> ThereIsAPhoto(Survey survey) =>
         survey.HasPhoto ? [] : [$"it has no photo; run the Playtest tool's \"photos --level {survey.Level}\""];
+
+    /// <summary>
+    /// Whenever the camera rests on a stop, its subject is in the picture and in sight, and the camera is not inside scenery.
+    /// </summary>
+    public static IEnumerable<string> StopsShowTheirSubjects(Survey survey) => Seen(survey, nameof(StopsShowTheirSubjects));
+
+    /// <summary>He is never out of the picture's safe area for more than a second.</summary>
+    public static IEnumerable<string> TheVictimStaysInFrame(Survey survey) => Seen(survey, nameof(TheVictimStaysInFrame));
+
+    /// <summary>Something besides his idling moves in every two seconds of play.</summary>
+    public static IEnumerable<string> NoTimeIsDead(Survey survey) => Seen(survey, nameof(NoTimeIsDead));
+
+    /// <summary>The level label and the coin counter never sit over his head for long.</summary>
+    public static IEnumerable<string> TheHudClearsHisHead(Survey survey) => Seen(survey, nameof(TheHudClearsHisHead));
+
+    /// <summary>The script never shows, hides or cues an object that its scene left empty.</summary>
+    public static IEnumerable<string> EverySlotIsFilled(Survey survey) => Seen(survey, nameof(EverySlotIsFilled));
+
+    /// <summary>Other than those in <see cref="IntendedSightings"/>.</summary>
+    static IEnumerable<string> Seen(Survey survey, string rule) =>
+        from sighting in survey.Sightings
+        where sighting.Rule == rule && !IntendedSightings.Includes(survey.Level, sighting)
+        select sighting.ToString();
 
     // Runs that fail with the same first line share a cause, so one of them tells it.
     static IEnumerable<string> Failures(Survey survey, bool withVideoCard) => survey.Playthroughs

@@ -45,6 +45,9 @@ public sealed class Survey
 
     public List<Playthrough> Playthroughs { get; } = [];
 
+    /// <summary>What the scene watch saw go wrong in the branches, once each.</summary>
+    public List<Sighting> Sightings { get; } = [];
+
     /// <summary>Each trigger that was sent to an animator of the scene, the UI's aside.</summary>
     public HashSet<(string Name, string Receiver, bool IsKnown)> Triggers { get; } = [];
 
@@ -72,6 +75,8 @@ public sealed class Survey
         string? failure = null;
         using var player = new Player(manner.Afresh());
         Animator.Sent += NoteTrigger;
+        // The other runs repeat branches in another manner, and the watch would only see the same again.
+        var watch = manner == options ? new SceneWatch(player, Note) : null;
         try
         {
             Judge(player.Play(), last: null);
@@ -87,8 +92,15 @@ public sealed class Survey
         {
             failure = problem.Message;
         }
+        watch?.Finish();
         string name = (made.Count > 0 ? Moves.Write(made) : "the opening") + remark;
         Playthroughs.Add(new(name, made.Contains(Move.Rv), failure, player.Journal["error"]));
+    }
+
+    void Note(Sighting sighting)
+    {
+        if (!Sightings.Exists(seen => (seen.Rule, seen.Branch, seen.Key) == (sighting.Rule, sighting.Branch, sighting.Key)))
+            Sightings.Add(sighting);
     }
 
     void NoteQuestion(Player player, Move[] lead)

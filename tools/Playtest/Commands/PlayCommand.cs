@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 
 namespace Gigglewick.Playtest;
 
@@ -44,7 +45,17 @@ public static class PlayCommand
     public static void Run(PlayOptions options, IEnumerable<Move> answers, float seconds, TextWriter output)
     {
         using var player = new Player(options with { Listener = entry => output.WriteLine(entry.ToJson()) });
+        var watch = new SceneWatch(player, seen => output.WriteLine(JsonSerializer.Serialize(new
+        {
+            t = Math.Round(Time.PreciseReal, 3),
+            kind = "sighting",
+            rule = seen.Rule,
+            branch = seen.Branch,
+            seconds = seen.Seconds,
+            text = seen.Text,
+        })));
         player.Plan(answers);
         player.Run(seconds);
+        watch.Finish();
     }
 }

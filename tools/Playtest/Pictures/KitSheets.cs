@@ -51,11 +51,13 @@ public static class KitSheets
         Cast.Victim(parent: null).Feeling(mood);
     });
 
-    static Exhibit Wearing(string name, Look look) => Exhibit.Still(name, () =>
+    /// <summary>A moment after he puts it on, so that its drips, smoke or puddle show.</summary>
+    static Exhibit Wearing(string name, Look look) => new(name, () =>
     {
         Studio(middle: 0.95f, height: 2.2f);
         var skin = Cast.Victim(parent: null, look).Skin;
         Director().Idle(Clip.Call(() => skin.SetMat(1)));
+        return [1.6f];
     });
 
     static Exhibit Acted(ActDemo demo) => new(demo.Name, () =>

@@ -38,6 +38,7 @@ public sealed record Sight(string Name, Action<Player> Reach, float Seconds = 1.
         InLevel("ad-debugger", () => Host.Get<IAdMediation>().ShowDebugger()),
         InLevel("privacy-notice", () => Resources.Instantiate(PrivacyPolicyUpdateUI.TemplateName)),
         InLevel("log-console", () => Scenes.Find<TapDebugger>()!.console.Show()),
+        InLevel("unsaved-notice", () => Scenes.Find<UnsavedProgressNotice>()!.Show()),
     ];
 
     /// <summary>Leaves the player looking at it.</summary>

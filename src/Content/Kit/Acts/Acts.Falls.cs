@@ -38,7 +38,8 @@ public static partial class Acts
             .To(0.23f, p => p.Become(Posture.Sitting).Face(Scared).Feet(0.05f, 0.4f).Hands(0.45f, 1.65f, 0.1f, Spread)
                 .Stretch(0.1f), Ease.InQuad)
             .To(0.1f, p => p.Face(InPain).Flatten(0.22f).Lean(12).Hands(0.55f, 0.85f, 0.1f), Ease.OutQuad)
-            .To(0.3f, p => p.Face(InPain).Stretch(0.04f), Ease.OutBack).Then(BeDizzy);
+            .Hold(0.15f)
+            .To(0.2f, p => p.Face(InPain).Stretch(0.04f), Ease.OutBack).Then(BeDizzy);
 
     /// <summary>Waves his arms for balance. Loops.</summary>
     public static Act Teeter => Act.Cycle(1.2f, (p, b) => Windmill(p, b)
@@ -87,7 +88,8 @@ public static partial class Acts
         Act.Pose(seconds, p => Sprawl(p.IsStanding ? p.Become(Posture.OnBack) : p).Face(Scared).Feet(0, 0.1f, Skywards(p) * 0.4f),
             Ease.InQuad)
             .To(0.07f, p => Sprawl(p).Face(InPain).Bloat(-0.2f).Stretch(0.1f).Feet(0, 0.15f, Skywards(p) * 0.55f), Ease.OutQuad)
-            .To(0.15f, p => Sprawl(p).Face(InPain).Shift(0, 0.14f, 0).Feet(0, 0.1f, Skywards(p) * 0.3f), Ease.OutQuad)
+            .Hold(0.15f)
+            .To(0.12f, p => Sprawl(p).Face(InPain).Shift(0, 0.14f, 0).Feet(0, 0.1f, Skywards(p) * 0.3f), Ease.OutQuad)
             .To(0.15f, p => Sprawl(p).Face(InPain), Ease.InQuad)
             .Then(Dazed);
 

@@ -6,12 +6,15 @@ namespace Gigglewick.Content.Kit;
 // What pranks do to him short of knocking him over. A blow lands as its act begins.
 public static partial class Acts
 {
+    /// <summary>How long he holds the pose in which something meets him, so that the contact is seen.</summary>
+    const float ContactSeconds = 0.25f;
+
     /// <summary>Takes a blow in the face, and reels. Loops.</summary>
     public static Act BeHit =>
         Act.Pose(0.09f, p => p.Face(InPain).Lean(-24).Head(-26, 16).Stretch(0.12f).Hips(0, 0, -0.1f).Foot(0, 0.16f, 0.2f, -30)
-                .Hands(0.45f, 1.15f, 0.42f, Spread), Ease.OutCubic).Hold(0.14f)
-            .To(0.3f, p => p.Face(InPain).Lean(14).Crouch(0.08f).Stretch(-0.06f).HandsAtHead(0.2f, 1.42f, 0.27f), Ease.OutBack)
-            .Hold(0.3f)
+                .Hands(0.45f, 1.15f, 0.42f, Spread), Ease.OutCubic).Hold(ContactSeconds)
+            .To(0.25f, p => p.Face(InPain).Lean(14).Crouch(0.08f).Stretch(-0.06f).HandsAtHead(0.2f, 1.42f, 0.27f), Ease.OutBack)
+            .Hold(0.19f)
             .Then(BeDizzy);
 
     /// <summary>
@@ -28,7 +31,7 @@ public static partial class Acts
     public static Act BeBonked =>
         Act.Pose(0.08f, p => p.Face(Straining).Stretch(-0.32f).Crouch(0.16f).Knees(25).Shrug(1.3f)
             .Hands(0.62f, 1.1f, 0.05f, Spread), Ease.OutCubic)
-            .Hold(0.1f).To(0.45f, p => p.Face(Dizzy).Stretch(0.05f), Ease.OutElastic)
+            .Hold(ContactSeconds - 0.05f).To(0.35f, p => p.Face(Dizzy).Stretch(0.05f), Ease.OutElastic)
             .Then(Act.Cycle(1.2f, (p, b) => p
                 .Face(InPain).Crouch(0.05f).Lean(5, 6 * b.Swing()).Shrug(1)
                 .HandsAtHead(0.28f, 1.7f + 0.02f * b.Swing(3), 0.06f, Grip).Elbows(1)));
@@ -134,7 +137,8 @@ public static partial class Acts
         .OtherHand(0.48f, 1.05f, 0.25f, Spread).Tremble(0.2f), Ease.OutBack);
 
     static Act BeStung =>
-        Act.Pose(0.16f, p => p.Face(Shocked).Hop(0.18f).Stretch(0.18f).Shrug(1).Hands(0.55f, 1.35f, 0.1f, Spread), Ease.OutCubic);
+        Act.Pose(0.16f, p => p.Face(Shocked).Hop(0.18f).Stretch(0.18f).Shrug(1).Hands(0.55f, 1.35f, 0.1f, Spread), Ease.OutCubic)
+            .Hold(ContactSeconds - 0.12f);
 
     /// <summary>Draws himself out to one side like rubber, and snaps back.</summary>
     static Act Heave(float side) =>

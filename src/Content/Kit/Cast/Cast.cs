@@ -23,6 +23,7 @@ public static class Cast
             mats = [.. looks.Prepend(Looks.Plain).Select(look => look.ToMaterial())],
             disableTextureLoading = ownClothes,
         });
+        figure.Root.Add(new LookTrims(figure));
         return figure.Model.Add(figure);
     }
 }

@@ -7,6 +7,9 @@ public static class Looks
 {
     const int Size = 256;
 
+    /// <summary>His hair and clothes, where a soaking shows.</summary>
+    const BodyZones Clothed = BodyZones.All & ~(BodyZones.Face | BodyZones.Arms | BodyZones.Hands);
+
     static readonly Texture Splat = Mask(0, (canvas, ink) =>
     {
         canvas.DrawCircle(128, 124, 66, ink);
@@ -15,15 +18,34 @@ public static class Looks
         for (int drip = 0; drip < 4; drip++) canvas.DrawRoundRect(72 + drip * 32, 130, 15, 70 + drip * 37 % 45, 8, 8, ink);
     });
 
-    static readonly Texture Streaks = Mask(0.16f, (canvas, ink) =>
-        Scatter(30, (at, size) =>
-        {
-            canvas.DrawRoundRect(at.X - 2.5f, at.Y - 20 - 25 * size, 5, 22 + 25 * size, 3, 3, ink);
-            canvas.DrawOval(at.X, at.Y, 6, 9, ink);
-        }));
+    /// <summary>Water darkens cloth most where it runs down.</summary>
+    static readonly Texture Soaking = Mask(0.72f, (canvas, ink) =>
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
+        (ink.MaskFilter, ink.Color) = (blur, SKColors.White);
+        Scatter(22, (at, size) => canvas.DrawRoundRect(at.X - 5, at.Y - 30 - 30 * size, 10, 40 + 40 * size, 5, 5, ink));
+    });
+
+    /// <summary>Charred all over, darkest in smudges that fade into one another.</summary>
+    static readonly Texture Soot = Mask(0.74f, (canvas, ink) =>
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 16);
+        ink.MaskFilter = blur;
+        Scatter(9, (at, size) => canvas.DrawCircle(at.X, at.Y, 26 + 22 * size, ink));
+        ink.Color = new SKColor(0x90, 0x90, 0x90);
+        Scatter(5, (at, size) => canvas.DrawCircle(Size - at.Y, at.X, 14 + 12 * size, ink));
+    });
+
+    /// <summary>A stain that has soaked in, deeper in patches.</summary>
+    static readonly Texture Stain = Mask(0.78f, (canvas, ink) =>
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12);
+        ink.MaskFilter = blur;
+        Scatter(10, (at, size) => canvas.DrawCircle(at.X, at.Y, 18 + 18 * size, ink));
+    });
 
     /// <summary>Mud is dark, so its patches are smaller and leave most of his face bare.</summary>
-    static readonly Texture Mud = Smudges(0.65f), Ash = Smudges(1);
+    static readonly Texture Mud = Smudges(0.65f);
 
     static readonly Texture Dusting = Mask(0.72f, (canvas, ink) =>
     {
@@ -47,35 +69,63 @@ public static class Looks
 
     static readonly Texture Wash = Mask(0.8f, (_, _) => { });
 
+    static readonly Texture Spots = Mask(0, (canvas, ink) =>
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
+        ink.MaskFilter = blur;
+        Scatter(34, (at, size) => canvas.DrawOval(at.X, at.Y, 7 + 10 * size, 6 + 9 * size, ink));
+    });
+
     public static Look Plain => new(Color.White, Strength: 0);
 
-    public static Look Wet => new(Palette.Water, Streaks);
+    /// <summary>Darker, shining cloth and hair, drips falling, and a puddle spreading where he stands.</summary>
+    public static Look Wet => Known(new(Palette.Water, Soaking, Clothed, Gloss: 1, Trim: Trim.Drips | Trim.Puddle, Soaks: true));
 
-    public static Look Dirty => new(Color.Hex(0x7D5230), Mud);
+    public static Look Dirty => new(Color.Hex(0x7D5230), Mud, Gloss: 0.25f);
 
-    public static Look Floured => new(Color.White, Dusting);
+    /// <summary>Dusted white, with a puff as it lands.</summary>
+    public static Look Floured => Known(new(Color.White, Dusting, Trim: Trim.Dust));
 
-    /// <summary>Patches of ash, between which his face still reads.</summary>
-    public static Look Burnt => new(Palette.Grey, Ash);
+    /// <summary>Charred all over in smudges, with a frazzled tuft and a wisp of smoke; his eyes stay white.</summary>
+    public static Look Burnt => Known(new(Color.Hex(0x2E2838), Soot, Trim: Trim.Soot));
 
-    public static Look Frozen => new(Color.Hex(0x9FE2FF), Frost);
+    public static Look Frozen => new(Color.Hex(0x9FE2FF), Frost, Gloss: 0.6f);
 
     public static Look Green => new(Color.Hex(0x6FCB45), Wash, BodyZones.Face);
 
     public static Look RedFaced => new(Color.Hex(0xF23B32), Wash, BodyZones.Face);
 
+    /// <summary>Glistening green splats that drip.</summary>
+    public static Look Slimed => Known(new(Color.Hex(0x8EDB3A), Splat, Gloss: 1, Trim: Trim.Gloopy));
+
     public static IEnumerable<(string Name, Look Look)> All =>
     [
         ("Painted", Painted(Palette.Violet)), ("Painted face", Painted(Palette.Pink).OnFace), ("Coated", Coated(Palette.Gold)),
-        ("Wet", Wet), ("Dirty", Dirty), ("Floured", Floured), ("Burnt", Burnt), ("Frozen", Frozen), ("Green", Green),
-        ("Red-faced", RedFaced),
+        ("Slimed", Slimed), ("Wet", Wet), ("Dirty", Dirty), ("Floured", Floured), ("Powdered", Powdered(Palette.Pink)),
+        ("Dyed", Dyed(Palette.Blue)), ("Blotched", Blotched(Palette.Red)), ("Burnt", Burnt), ("Frozen", Frozen), ("Green", Green), ("Red-faced", RedFaced),
     ];
 
-    /// <summary>Splats and drips.</summary>
-    public static Look Painted(Color color) => new(color, Splat);
+    /// <summary>Wet splats that shine and drip.</summary>
+    public static Look Painted(Color color) => Known(new(color, Splat, Gloss: 0.8f, Trim: Trim.Gloopy));
 
-    /// <summary>An even coat, as if dipped.</summary>
-    public static Look Coated(Color color) => new(color);
+    /// <summary>An even, glossy coat, as if dipped, that drips.</summary>
+    public static Look Coated(Color color) => new(color, Gloss: 0.7f, Trim: Trim.Gloopy);
+
+    /// <summary>Coloured powder, with a puff as it lands.</summary>
+    public static Look Powdered(Color color) => Floured.Tinted(color);
+
+    /// <summary>A rash of matt, round blotches on his skin, as from an itch.</summary>
+    public static Look Blotched(Color color) => new(color, Spots, BodyZones.Face | BodyZones.Arms | BodyZones.Hands);
+
+    /// <summary>Soaked into the skin and cloth: matt, and deeper in patches.</summary>
+    public static Look Dyed(Color color) => new(color, Stain);
+
+    /// <summary>Lets the look's trim show also where a script hands its bare pattern to an overlay of its own.</summary>
+    static Look Known(Look look)
+    {
+        LookTrims.Register(look);
+        return look;
+    }
 
     static Texture Smudges(float spread) => Mask(0.15f, (canvas, ink) =>
     {

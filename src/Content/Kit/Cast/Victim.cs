@@ -13,6 +13,8 @@ public sealed partial class Victim : Component
     Act? idle;
     Pose openingPose, pose, gesture;
     float gestureShare, time;
+    Expression heard;
+    AudioSource? voice;
 
     internal Victim(SceneObject root, Appearance appearance)
     {
@@ -48,7 +50,7 @@ public sealed partial class Victim : Component
     internal Poser Poser { get; }
 
     /// <summary>He lays these out only when his pose changes, so nothing else may move them.</summary>
-    internal IReadOnlyList<SceneObject> BodyParts => skeleton.Parts;
+    public IReadOnlyList<SceneObject> BodyParts => skeleton.Parts;
 
     internal Channel<Pose> Poses { get; }
 
@@ -158,6 +160,21 @@ public sealed partial class Victim : Component
     {
         time += Time.Delta;
         Refresh();
+        Speak();
+    }
+
+    /// <summary>
+    /// A face that he takes on in play may come with his voice, by <see cref="VoiceSounds"/>, unless he is still saying something.
+    /// </summary>
+    void Speak()
+    {
+        var shown = gestureShare > 0.5f ? gesture.Expression : pose.Expression;
+        if (shown == heard) return;
+        heard = shown;
+        if (!VoiceSounds.ByExpression.TryGetValue(shown, out var sound) || voice is { IsPlaying: true }) return;
+        voice ??= Root.Add<AudioSource>();
+        voice.Clip = sound;
+        voice.Play();
     }
 
     /// <summary>Takes the root to the stance, so that scripts find it under him.</summary>
@@ -184,6 +201,7 @@ public sealed partial class Victim : Component
     void Restart()
     {
         (pose, gestureShare) = (openingPose, 0);
+        heard = pose.Expression;
         Refresh();
     }
 }

@@ -18,6 +18,8 @@ static class EffectPictures
 
     public static readonly Texture Star = Filled(Spikes(5, 43, 22));
     public static readonly Texture Bang = Filled(Spikes(11, 46, 27), edge: 2.5f);
+    /// <summary>Rays round an empty middle, so that what it marks shows through.</summary>
+    public static readonly Texture Burst = Filled(Rays(12, inner: 25, outer: 48, width: 5), edge: 2.5f);
     public static readonly Texture Sparkle = Filled("M50 6 Q55 45 94 50 Q55 55 50 94 Q45 55 6 50 Q45 45 50 6 Z", edge: 3.5f);
     public static readonly Texture Heart = Filled("M50 88 C-22 42 22 -8 50 28 C78 -8 122 42 50 88 Z");
     public static readonly Texture Bolt = Filled("M62 5 L28 54 L47 54 L38 95 L73 41 L53 41 Z", edge: 3.5f);
@@ -66,6 +68,17 @@ static class EffectPictures
         paint.Style = fill ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Stroke;
         canvas.DrawPath(path, paint);
     }
+
+    static string Rays(int count, float inner, float outer, float width) => string.Concat(Enumerable.Range(0, count).Select(i =>
+    {
+        float turn = (i + 0.5f) / count * 2;
+        float length = i % 2 == 0 ? outer : outer * 0.8f;
+        var (sin, cos) = float.SinCosPi(turn);
+        (float x, float y) At(float radius, float across) =>
+            (Side / 2 + radius * sin + across * cos, Side / 2 - radius * cos + across * sin);
+        var (a, b, c) = (At(inner, -width / 2), At(length, 0), At(inner, width / 2));
+        return FormattableString.Invariant($"M{a.x:F1} {a.y:F1} L{b.x:F1} {b.y:F1} L{c.x:F1} {c.y:F1} Z ");
+    }));
 
     static string Spikes(int count, float tip, float notch)
     {

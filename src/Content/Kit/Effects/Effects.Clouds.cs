@@ -23,6 +23,17 @@ public static partial class Effects
         .With("Wisps", Puffs(color ?? Palette.White, size: (0.1f, 0.17f), lifetime: (0.5f, 0.8f), rise: -0.8f)
             .Emitting(rate: 14, EmitterShape.Sphere(0.03f), speed: 0.3f));
 
+    /// <summary>A thin curl of smoke from something singed. Until stopped.</summary>
+    public static ParticleSystem Wisp(SceneObject source, Color? color = null) => source.AddParticles(nameof(Wisp),
+        Puffs(color ?? Palette.Grey, size: (0.1f, 0.2f), lifetime: (1.2f, 1.6f), rise: 0.5f)
+            .Emitting(rate: 7, EmitterShape.Sphere(0.02f), speed: (0.05f, 0.2f)))
+        .Each(puff => puff.Sway = 0.03f);
+
+    /// <summary>A little flour or powder sifting off a coated body. Until stopped.</summary>
+    public static ParticleSystem Sifting(SceneObject body, Color? color = null) => body.AddParticles(nameof(Sifting),
+        Puffs(color ?? Palette.White, size: (0.05f, 0.1f), lifetime: (0.7f, 1.1f), rise: -0.35f)
+            .Emitting(rate: 6, EmitterShape.Box(0.5f, 0.6f, 0.3f), speed: (0.05f, 0.2f)));
+
     /// <summary>A cloud that hides a head: a bag of flour bursting, a prop vanishing. Once.</summary>
     public static ParticleSystem Poof(SceneObject at, Color? color = null) => at
         .AddParticles(nameof(Poof), Puffs(color ?? Palette.White, size: (0.35f, 0.55f), lifetime: (0.55f, 0.95f), rise: 0.2f)

@@ -115,12 +115,14 @@ public static partial class Effects
         Color = color ?? Palette.Yellow,
     };
 
-    static ParticleSystem Flash(Color color, float size) => new(material: Sticker(EffectPictures.Bang))
+    /// <summary>A ring of rays that springs open round the moment it marks, and leaves it in view.</summary>
+    static ParticleSystem Flash(Color color, float size) => new(material: Sticker(EffectPictures.Burst))
     {
         Bursts = [new(1)],
-        Lifetime = 0.28f,
+        Lifetime = 0.3f,
         Size = size,
-        SizeOverLife = Curve.Smooth((0, 0.3f), (0.3f, 1), (0.7f, 0.95f), (1, 0.3f)),
+        SizeOverLife = Curve.Smooth((0, 0.55f), (0.25f, 1), (0.7f, 1.08f), (1, 1.15f)),
+        ColorOverLife = new((0.6f, Color.White), (1, Color.White.WithAlpha(0))),
         Roll = AnyAngle,
         Color = color,
     };

@@ -4,14 +4,20 @@ namespace Gigglewick.Content.Kit;
 
 public static partial class Effects
 {
-    /// <summary>A thick stream from a bottle or a tap, which puddles where it lands. Until stopped.</summary>
-    public static ParticleSystem Pour(SceneObject nozzle, Color? color = null) => nozzle.AddParticles(nameof(Pour),
-        Drops(color, rate: 70, size: (0.075f, 0.095f), speed: (0.55f, 0.6f), EmitterShape.Cone(4)));
+    /// <summary>A stream from a bottle or a tap that breaks into drops as it falls, and splats where it lands. Until stopped.</summary>
+    public static ParticleSystem Pour(SceneObject nozzle, Color? color = null) => nozzle
+        .AddParticles(nameof(Pour), Drops(color, rate: 26, size: (0.05f, 0.1f), speed: (0.45f, 0.9f), EmitterShape.Cone(6)))
+        .With("Beads", Drops(Paler(color), rate: 14, size: (0.025f, 0.045f), speed: (0.5f, 1.1f), EmitterShape.Cone(14)));
 
-    /// <summary>A hose's arc, about two metres long. Until stopped.</summary>
+    /// <summary>A hose's arc of drops, about two metres long, that scatters as it goes. Until stopped.</summary>
     public static ParticleSystem Jet(SceneObject nozzle, Color? color = null) => nozzle
-        .AddParticles(nameof(Jet), Drops(color, rate: 80, size: (0.07f, 0.1f), speed: (3.4f, 3.5f), EmitterShape.Cone(1.5f)))
-        .With("Strays", Drops(Paler(color), rate: 25, size: (0.035f, 0.055f), speed: (2.6f, 3.8f), EmitterShape.Cone(12)));
+        .AddParticles(nameof(Jet), Drops(color, rate: 34, size: (0.05f, 0.11f), speed: (3.1f, 3.7f), EmitterShape.Cone(3.5f)))
+        .With("Strays", Drops(Paler(color), rate: 30, size: (0.025f, 0.05f), speed: (2.4f, 3.8f), EmitterShape.Cone(13)));
+
+    /// <summary>Drops that fall off something soaked or gooey now and then, from anywhere about its middle. Until stopped.</summary>
+    public static ParticleSystem Drizzle(SceneObject body, Color? color = null) => body
+        .AddParticles(nameof(Drizzle), Drops(color, rate: 7, size: (0.045f, 0.075f), speed: (0, 0.1f), EmitterShape.Box(0.46f, 0.5f, 0.26f)))
+        .Each(drip => drip.Gravity = 0.45f);
 
     /// <summary>A fan of fine drops from a can, a shower or a spluttering mouth. Until stopped.</summary>
     public static ParticleSystem Spray(SceneObject nozzle, Color? color = null) => nozzle.AddParticles(nameof(Spray), new(Blob)
@@ -82,7 +88,7 @@ public static partial class Effects
             Size = size,
             SizeOverLife = Curve.Smooth((0, 0.7f), (0.08f, 1), (0.75f, 1), (1, 0)),
             Facing = ParticleFacing.Velocity,
-            Stretch = 0.035f,
+            Stretch = 0.012f,
             Ground = 0,
             Landing = Landing.Splat,
             Color = color ?? Palette.Water,

@@ -8,10 +8,14 @@ namespace Gigglewick.Content.Kit;
 /// </summary>
 public sealed class Prop : Component, IPictureSubject
 {
+    /// <summary>Slower than this in a frame, a prop's root is not being pushed; faster, it was put somewhere.</summary>
+    const float LeastSlide = 0.0004f, MostSlide = 0.6f;
+
     SceneObject parts = null!;
     SceneObject? homeParent;
     Vector3 homePosition, homeScale;
     Quaternion homeRotation;
+    Vector3 lastPlace;
 
     /// <summary>What motions move and squash. At rest it has the root's pose.</summary>
     public SceneObject Model { get; private set; } = null!;
@@ -55,6 +59,28 @@ public sealed class Prop : Component, IPictureSubject
         }
     }
 
+    /// <summary>
+    /// A motion of the kit has the prankster's hand on it now; see <see cref="PrankstersHand"/>. It lapses when the motion would
+    /// have ended, also if the motion is cut short.
+    /// </summary>
+    public bool IsHandled
+    {
+        get => field && Time.Now <= handledUntil;
+        private set;
+    }
+
+    float handledUntil;
+
+    /// <summary>Puts the hand on it for so many seconds from now, or takes it off.</summary>
+    internal void Handle(bool handled, float seconds)
+    {
+        IsHandled = handled;
+        handledUntil = Time.Now + seconds + 0.02f;
+    }
+
+    /// <summary>It comes and goes by itself, by a cut or by magic, and the prankster's hand never touches it.</summary>
+    public bool IsUnhanded { get; private set; }
+
     public static implicit operator SceneObject(Prop prop) => prop.Owner;
 
     /// <summary>Builds a prop that is named after the calling method, and stands its lowest point on the origin.</summary>
@@ -96,6 +122,35 @@ public sealed class Prop : Component, IPictureSubject
     public Prop Turned(float x = 0, float y = 0, float z = 0) => Owner.Turned(x, y, z).Get<Prop>();
 
     public Prop Hidden() => Owner.SetActive(false).Get<Prop>();
+
+    /// <summary>Says that it appears and goes with no hand: a cut, or a magic swap that the script asks for.</summary>
+    public Prop Unhanded()
+    {
+        IsUnhanded = true;
+        return this;
+    }
+
+    /// <summary>Whether something slid its root level along its parent's floor since the last frame, and not by a jump.</summary>
+    internal bool Slid()
+    {
+        var (from, to) = (lastPlace, Owner.LocalPosition);
+        lastPlace = to;
+        if (Holder is not null) return false;
+        float across = new Vector2(to.X - from.X, to.Z - from.Z).Length();
+        return across is > LeastSlide and < MostSlide && MathF.Abs(to.Y - from.Y) < across * 0.25f;
+    }
+
+    protected override void OnEnable()
+    {
+        lastPlace = Owner.LocalPosition;
+        PrankstersHand.Watch(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Handle(false, 0);
+        PrankstersHand.Forget(this);
+    }
 
     /// <summary>Takes its <see cref="Lid"/> off.</summary>
     public Prop Opened()

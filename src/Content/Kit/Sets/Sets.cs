@@ -12,6 +12,7 @@ public static class Sets
         new("Kitchen", Kit.Kitchen.Schemes, Kitchen),
         new("Bathroom", Kit.Bathroom.Schemes, Bathroom),
         new("Office", Kit.Office.Schemes, Office),
+        new("Study", Kit.Study.Schemes, Study),
         new("Gym", Kit.Gym.Schemes, Gym),
         new("Diner", Kit.Diner.Schemes, Diner),
         new("Disco", Kit.Disco.Schemes, Disco),
@@ -31,6 +32,8 @@ public static class Sets
     public static Bathroom Bathroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Bathroom.Schemes[variant]);
 
     public static Office Office(Stage stage, int variant = 0) => new(stage.Set, Kit.Office.Schemes[variant]);
+
+    public static Study Study(Stage stage, int variant = 0) => new(stage.Set, Kit.Study.Schemes[variant]);
 
     public static Gym Gym(Stage stage, int variant = 0) => new(stage.Set, Kit.Gym.Schemes[variant]);
 

@@ -7,8 +7,11 @@ public sealed class Shot
 {
     readonly CameraShake shake;
 
-    internal Shot(SceneObject origin, SceneObject focus, CameraShake shake) =>
-        (Origin, Focus, Focuses, this.shake) = (origin, focus, [focus], shake);
+    internal Shot(SceneObject origin, SceneObject focus, CameraShake shake, Subject subject, ShotSize size)
+    {
+        (Origin, Focus, Focuses, this.shake, Subject, Size) = (origin, focus, [focus], shake, subject, size);
+        origin.Add(new Mark { Shot = this });
+    }
 
     /// <summary>Where the camera stands, turned as it looks.</summary>
     public SceneObject Origin { get; }
@@ -31,6 +34,17 @@ public sealed class Shot
         return nearer;
     }
 
+    /// <summary>What it was framed on, which should still be in the picture whenever the camera rests here.</summary>
+    public Subject Subject { get; }
+
+    public ShotSize Size { get; }
+
+    /// <summary>The shot of an origin, for checks that find the camera resting there.</summary>
+    public static Shot? At(SceneObject origin) => origin.Find<Mark>()?.Shot;
+
+    /// <summary>Every shot of the loaded scenes, in the order that they were taken.</summary>
+    public static List<Shot> All() => Scenes.FindAll<Mark>(includeInactive: true).ConvertAll(mark => mark.Shot);
+
     public static implicit operator CameraPosStruct(Shot shot) => new(shot.Origin, shot.Focuses, shot.Origin.Name);
 
     /// <summary>Makes a new virtual camera on this shot, which the stage's shake also shakes.</summary>
@@ -39,6 +53,11 @@ public sealed class Shot
         var camera = VirtualCamera.Create($"{Origin.Name} camera", Origin.Position, Focus.Position, priority);
         camera.Owner.Add(new ShakeFollower(shake.Owner));
         return camera;
+    }
+
+    sealed class Mark : Component
+    {
+        public required Shot Shot { get; init; }
     }
 
     // The brain poses the main camera in world space, which undoes the jitter of the camera's parent.

@@ -107,7 +107,7 @@ public sealed class Stage
         var view = Frame(subject, size, yaw, pitch);
         var origin = shots.AddChild($"{size} shot {shots.Children.Count + 1}", view.Eye);
         origin.Rotation = view.Rotation;
-        return new(origin, origin.AddChild("Focus", Vector3.Forward * view.Distance), Shake);
+        return new(origin, origin.AddChild("Focus", Vector3.Forward * view.Distance), Shake, subject, size);
     }
 
     /// <summary>Puts the camera on a shot before anything moves it. Of virtual cameras the first one made opens instead.</summary>

@@ -6,26 +6,56 @@ namespace Gigglewick.Content.Kit;
 /// </summary>
 public sealed class Subject
 {
-    Subject(IEnumerable<Vector3> outline) => Outline = [.. outline];
+    readonly List<SceneObject> things;
+    readonly List<Vector3> fixedPoints;
 
-    /// <summary>World points that enclose it.</summary>
+    /// <summary>The things that had no shapes shown when it was made, and so stay points.</summary>
+    readonly HashSet<SceneObject> spots;
+
+    Subject(IEnumerable<SceneObject> things, IEnumerable<Vector3> fixedPoints, IEnumerable<SceneObject>? spots = null)
+    {
+        (this.things, this.fixedPoints) = ([.. things], [.. fixedPoints]);
+        this.spots = spots is null ? [.. this.things.Where(thing => !Shapes(thing).Any())] : [.. spots];
+        Outline = [.. this.fixedPoints, .. this.things.SelectMany(PointsOf)];
+    }
+
+    /// <summary>World points that enclosed it when it was made.</summary>
     internal List<Vector3> Outline { get; }
 
-    /// <summary>Several things in one picture: <c>Subject.Of(victim, bucket)</c>.</summary>
-    public static Subject Of(Subject first, params IEnumerable<Subject> others) =>
-        new(others.Prepend(first).SelectMany(part => part.Outline));
+    /// <summary>The objects in it, as opposed to points and boxes.</summary>
+    public IReadOnlyList<SceneObject> Things => things;
 
-    public static implicit operator Subject(Vector3 point) => new([point]);
+    /// <summary>Several things in one picture: <c>Subject.Of(victim, bucket)</c>.</summary>
+    public static Subject Of(Subject first, params IEnumerable<Subject> others)
+    {
+        var parts = others.Prepend(first).ToList();
+        return new(
+            parts.SelectMany(part => part.things), parts.SelectMany(part => part.fixedPoints), parts.SelectMany(part => part.spots));
+    }
+
+    public static implicit operator Subject(Vector3 point) => new([], [point]);
 
     public static implicit operator Subject(Bounds box) =>
-        box.IsEmpty ? throw new ArgumentException("An empty box cannot be framed.", nameof(box)) : new(Corners(box));
+        box.IsEmpty ? throw new ArgumentException("An empty box cannot be framed.", nameof(box)) : new([], Corners(box));
 
     public static implicit operator Subject(Component component) => component.Owner;
 
-    public static implicit operator Subject(SceneObject target) => new(target.FindAllInChildren<MeshRenderer>()
-        .Where(shape => shape.Enabled && !shape.Mesh.Bounds.IsEmpty)
-        .SelectMany(shape => Corners(shape.Mesh.Bounds).Select(shape.Owner.TransformPoint))
-        .DefaultIfEmpty(target.Position));
+    public static implicit operator Subject(SceneObject target) => new([target], []);
+
+    /// <summary>
+    /// World points that enclose it as it stands now, once its objects have moved. An object that has been hidden or removed is
+    /// no longer part of it, and one that was a point, such as a spot, stays one whatever is put there later.
+    /// </summary>
+    public List<Vector3> OutlineNow() =>
+        [.. fixedPoints, .. things.Where(thing => thing.IsAlive() && thing.IsActiveInHierarchy).SelectMany(PointsOf)];
+
+    IEnumerable<Vector3> PointsOf(SceneObject target) => spots.Contains(target)
+        ? [target.Position]
+        : Shapes(target).SelectMany(shape => Corners(shape.Mesh.Bounds).Select(shape.Owner.TransformPoint))
+            .DefaultIfEmpty(target.Position);
+
+    static IEnumerable<MeshRenderer> Shapes(SceneObject target) =>
+        target.FindAllInChildren<MeshRenderer>().Where(shape => shape.Enabled && !shape.Mesh.Bounds.IsEmpty);
 
     static IEnumerable<Vector3> Corners(Bounds box) =>
         Enumerable.Range(0, 8).Select(i => box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2));

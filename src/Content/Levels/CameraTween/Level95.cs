@@ -6,7 +6,8 @@ namespace Gigglewick.Content.Levels;
 
 /// <summary>
 /// Tennis practice. The ball machine serves him a bowling ball, which finds his head and then his foot.
-/// Next it serves a bomb: he smashes it sky high, celebrates, and catches it on its way down.
+/// Next it serves a bomb: he smashes it sky high, celebrates, and catches it on its way down. A water balloon he sends back
+/// to soak the machine, and a balloon is too weak to lift him.
 /// </summary>
 public sealed class Level95 : TweenLevelScene
 {
@@ -98,7 +99,7 @@ public sealed class Level95 : TweenLevelScene
         var soaked = balloon.Owner.Hides().Then(Effects.Splash(machine.Top).Scaled(1.3f).Plays())
             .Then(Effects.Sparks(machine.Top).For(1.2f).Plays()).Then(Coughs.Repeat(3));
         return new(
-            Ready.At(Swings, Stroke).Then(Ready).At(2, Acts.Cheer),
+            Ready.At(Swings, Stroke).Then(Ready).At(2, Acts.Shrug.Feeling(Smug).Then(Ready)),
             Serves(balloon, SweetSpot, at: 0.4f, arrives: Swings + Contact).Then(Returns(balloon)).Then(soaked));
     }
 
@@ -128,18 +129,17 @@ public sealed class Level95 : TweenLevelScene
             p.OtherHand(0.5f, 0.98f, 0.36f, HandShape.PalmUp).Hand(0.5f, 0.95f, 0.2f, HandShape.Fist).Tip(0, 15);
     }
 
+    /// <summary>The balloon tugs him onto his toes and no further.</summary>
     Skit Joyride(Prop balloon)
     {
         const float Reaches = 2.4f, Caught = 3;
         var reaches = Act.Pose(Caught - Reaches, p => HandUp(p).Face(Happy).Head(-14, -18), Ease.OutBack);
-        var floats = Act.Cycle(2, (p, b) => HandUp(p).Face(Laughing).Shift(0, 0.34f + 0.08f * b.Swing(), 0)
-            .Tumble(0, 14 * b.Swing(), 7 * b.Swing(1, 0.25f))
-            .Foot(0, 0.14f * b.Pulse(2), 0.15f * b.Swing(2), 35).OtherFoot(0, 0.14f * b.Pulse(2, 0.5f), -0.15f * b.Swing(2), 35), 1);
+        var tugs = Act.Cycle(2, (p, b) => HandUp(p).Face(Curious).Shift(0, 0.03f + 0.03f * b.Pulse(2), 0)
+            .Tumble(0, 5 * b.Swing(), 3 * b.Swing(1, 0.25f)).Head(-20, 0, 8 * b.Swing()), 1);
         var hand = victim.Preview(reaches, () => victim.LeftHand.Position + Vector3.Up * balloon.Bounds.Center.Y);
         var drifts = Coughs.With(balloon.Model.Arcs(Offset(balloon, hand), 0.45f, Caught - 0.7f).With(balloon.Shakes(2, 6)), 0.2f);
         return new(
-            Ready.At(0.9f, Stroke).Then(Ready).At(Reaches, reaches).Then(floats)
-                .At(Caught + 0.4f, Effects.Hearts(victim.Crown).For(2.5f).Plays()),
+            Ready.At(0.9f, Stroke).Then(Ready).At(Reaches, reaches).Then(tugs.For(2)).Then(Acts.Shrug.Feeling(Grumpy)),
             drifts.After(0.5f).Then(balloon.AttachesTo(victim.LeftHand)));
 
         static Poser HandUp(Poser p) =>

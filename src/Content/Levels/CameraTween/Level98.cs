@@ -94,18 +94,18 @@ public sealed class Level98 : TweenLevelScene
         var limps = Acts.WalkTo(besideChair).For(2.2f).While(Act.Pose(0.3f, p => p
             .Face(InPain).Lean(18).Head(-16).Hands(0.24f, 0.8f, -0.2f, HandShape.Spread).Elbows(1)));
         return Acts.WalkTo(slickSpot).For(Slips).While(Acts.Dance).Then(Acts.Slip)
-            .At(Thud + 0.5f, Acts.SitUp.Feeling(Dizzy).Then(Acts.BeDizzy))
+            .At(Thud + 0.5f, Acts.SitUp.Feeling(InPain).Then(Acts.Howl(0)))
             .At(GetsUp, Acts.StandUp.For(0.7f).Feeling(InPain)).Then(limps).Then(Acts.Swelter.For(0.6f))
             .Then(Acts.LookAt(disco.Chair.Cushion).Feeling(Happy).Hold(0.9f)).Then(Acts.Swelter)
-            .At(Thud, Effects.ImpactStars(victim.Back).Plays() + Effects.Splash(slickSpot, Palette.Charcoal).Plays() + stage.Jolt)
-            .At(Thud + 0.3f, Effects.Dizzy(victim.Crown).Scaled(0.8f).For(1.2f).Plays());
+            .At(Thud, Effects.Dust(victim.Back).Plays() + Effects.Splash(slickSpot, Palette.Charcoal).Plays() + stage.Jolt);
     }
 
+    /// <summary>The pin pops the balloon behind him, and he dances on without a look.</summary>
     Skit LovesConfetti(Prop balloon, SceneObject burst)
     {
         const float Pop = 0.4f;
         return new(
-            Acts.Dance.At(Pop, Acts.LookAt(burst).For(0.25f)).Then(Acts.Cheer.For(1.2f)).Then(Twirl).Then(Acts.Dance),
+            Acts.Dance,
             balloon.Owner.Hides().After(Pop).Then(Effects.ImpactStars(burst).Scaled(0.7f).Plays()));
     }
 

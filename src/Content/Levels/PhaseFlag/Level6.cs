@@ -59,7 +59,7 @@ public sealed class Level6 : LevelScene
 
     void LayOut()
     {
-        street = Sets.Street(stage, variant: 2);
+        street = Sets.Street(stage, variant: 1);
         street.Manhole.Door.Owner.At(0.35f, 0, 1.05f);
         street.Bin.At(BalloonX + 0.8f, 0, -0.5f);
         landing = stage.Set.Spot("Landing", LandingX, Scenery.Lane, Placing.ToFront - 25);

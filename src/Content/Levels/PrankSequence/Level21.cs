@@ -137,7 +137,7 @@ public sealed class Level21 : LevelScene
             var thrown = Acts.BeTossedTo(rest, height: 2.4f, Flight, flips: 1)
                 .At(0, trampoline.Sags(Trampoline.Taut, Dip, Ease.OutQuad))
                 .At(Flight, stage.Jolt).At(Flight, Effects.Dust(rest).Plays())
-                .At(Flight, Effects.Dizzy(athlete.Crown).Scaled(0.8f).For(2.2f).Plays())
+                .At(Flight + 0.3f, Acts.Howl(0).For(1.8f))
                 .At(0, BandPopsOff(Vector3.Zero, BandLands).Then(sweatband.Shows()))
                 .At(3.2f, Acts.StandUp.Feeling(Grumpy).Then(Acts.SideBends));
             dial.AnimateWhenEnabled(Clip.Call(show.Cue(thrown)).Then(needle.Spins(new(0, 0, -1500), 2, Ease.OutQuad)));
@@ -155,7 +155,7 @@ public sealed class Level21 : LevelScene
                 .At(0, trampoline.Sags(Depth, Dip, Ease.OutQuad).Then(trampoline.Sags(Trampoline.Taut, Dip, Ease.OutQuad)));
         }
 
-        // The wrong card: he turns out to be a fine skater.
+        // The wrong card: the mat froths up, and he bounces on as the bubbles float off, none the wiser.
         void SoapTheMat()
         {
             const float Pace = 1.9f, Stroke = 0.9f, Pause = 0.35f, Length = 0.9f, Apart = 0.4f, Upended = 170;
@@ -169,12 +169,8 @@ public sealed class Level21 : LevelScene
             Squirt(index: 2, side: -1);
             Squirt(index: 4, side: 1);
 
-            var skates = Act.Cycle(1.3f, (p, b) => p
-                .Face(Laughing).Lean(10, 9 * b.Swing()).Head(-12).Hips(0.06f * b.Swing(), -0.04f)
-                .Foot(0, 0.3f * b.Lift(), -0.42f * b.Lift()).OtherFoot(0, 0.3f * b.Lift(1, 0.5f), -0.42f * b.Lift(1, 0.5f))
-                .Hands(0.7f, 1.25f + 0.15f * b.Swing(2), 0, Spread));
             var foam = Effects.Bubbles(trampoline.Jumper).Each(bubbles => bubbles.Rate = 14);
-            show.On(FirstFailure, StepsOn.Then(Acts.Teeter.For(0.6f)).Then(Acts.Pirouette).Then(skates)
+            show.On(FirstFailure, StepsOn.Then(Springs(0.3f, Pleased)).Then(Springs(0.4f, Pleased)).Then(Springs(0.3f, Pleased).Loop())
                 .At(SteppingOn, foam.Plays()));
 
             void Squirt(int index, int side)
@@ -236,10 +232,10 @@ public sealed class Level21 : LevelScene
                     .To(new(1.12f, Squashed, 1.12f), Half, Ease.InQuad));
         }
 
-        // The wrong card: stuck fast, he has the ride of his life.
+        // The wrong card: he spots the glue, wipes the ball clean with his towel and wags a finger at us.
         void GlueTheBall()
         {
-            const float Pace = 2, BandGoes = 3, Half = 0.33f, Height = 0.5f;
+            const float Pace = 2;
             var top = ball.Point("Top", 0, BallSize / 2, 0);
             var bottles = new[] { Props.GlueBottle(stage.Set), Props.GlueBottle(stage.Set) };
             foreach (var (i, bottle) in bottles.Index())
@@ -251,13 +247,10 @@ public sealed class Level21 : LevelScene
             }
             stage.OnAnswer(1, Correctness.WRONG, bottles[0].PopsIn().Then(bottles[0].Shakes(1)).After(0.4f));
 
-            var hop = Act.Pose(Half, p => p.Face(Laughing).Shift(0, Height, 0).Hands(0.52f, 1.62f, 0.1f, Fist), Ease.OutQuad)
-                .To(Half, p => p.Face(Laughing).Stretch(-0.1f).Hands(0.5f, 1.25f, 0.15f, Fist), Ease.InQuad)
-                .At(0, ball.Moves(Vector3.Up * (Height - 0.1f), Half, Ease.OutQuad).To(Vector3.Zero, Half, Ease.InQuad)
-                    .With(ball.Scales(1, Half, Ease.OutQuad).To(new(1.12f, Squashed, 1.12f), Half, Ease.InQuad)));
-            show.On(SecondFailure, SitsOnTheBall.At(Seated, Dents(ball)).Then(Acts.BeStuck.For(2.2f)).Then(hop.Loop())
-                .At(BandGoes, BandPopsOff(new(1.6f, -0.5f, 0), 0.9f))
-                .At(5, Effects.MusicNotes(athlete.LeftEar).Scaled(0.8f).Plays()));
+            var spotsIt = Acts.WalkTo(ballSpot.Spot("Round it", -0.6f, -0.5f)).For(1.4f).Feeling(Happy)
+                .Then(Acts.LookAt(top).Hold(0.4f)).Then(Acts.Realise().For(0.3f)).Then(Acts.PointAt(top).Feeling(Smug).Hold(0.6f))
+                .Then(Acts.Gloat.For(2)).Then(Acts.SideBends.Feeling(Smug));
+            show.On(SecondFailure, spotsIt);
         }
     }
 }

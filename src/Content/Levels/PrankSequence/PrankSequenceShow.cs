@@ -2,7 +2,7 @@ namespace Gigglewick.Content.Levels;
 
 /// <summary>
 /// Gathers the numbered lists that a <see cref="PrankSequenceLevel"/> reads, so that a scene can stage one branch after another
-/// in any order. Places that it leaves out are filled with empty objects.
+/// in any order. Places that it leaves out are filled with <see cref="EmptySlot"/>s, which the level checks watch.
 /// </summary>
 public sealed class PrankSequenceShow(Stage stage, Victim victim)
 {
@@ -44,7 +44,8 @@ public sealed class PrankSequenceShow(Stage stage, Victim victim)
     public void Stops(int sequence, params IEnumerable<Shot> shots) => Sequence(sequence).camPosList = [.. shots];
 
     public PropsClass Prop(int sequence, int index, SceneObject prop, params IEnumerable<ParticleSystem> effects) =>
-        Put(Sequence(sequence).propsList, index, new() { propObject = prop, propsParticle = [.. effects] }, () => Unused());
+        Put(Sequence(sequence).propsList, index, new() { propObject = prop, propsParticle = [.. effects] },
+            at => Unused($"prop {at} of sequence {sequence}"));
 
     /// <summary>A prop that waits hidden in the wings until the script slides it along x to where it stands now.</summary>
     /// <param name="side">-1 for the left wings, 1 for the right.</param>
@@ -57,11 +58,22 @@ public sealed class PrankSequenceShow(Stage stage, Victim victim)
         return entry;
     }
 
-    public void HandProp(int index, SceneObject prop) => Put(HandProps, index, prop, Unused);
-
-    static T Put<T>(List<T> list, int index, T entry, Func<T> filler)
+    /// <summary>A prop that waits hidden this far behind where it stands now, until the script slides it forward along z.</summary>
+    /// <param name="depth">Metres of the set; below 0 it waits in front instead.</param>
+    public PropsClass PushedProp(int sequence, int index, SceneObject prop, float depth, params IEnumerable<ParticleSystem> effects)
     {
-        while (list.Count < index) list.Add(filler());
+        var entry = Prop(sequence, index, prop.SetActive(false), effects);
+        entry.finalPos = prop.Position;
+        prop.Position += stage.Set.Rotation * new Vector3(0, 0, depth * stage.Set.LocalScale.Z);
+        entry.RecordStartPose();
+        return entry;
+    }
+
+    public void HandProp(int index, SceneObject prop) => Put(HandProps, index, prop, at => Unused($"hand prop {at}"));
+
+    static T Put<T>(List<T> list, int index, T entry, Func<int, T> filler)
+    {
+        while (list.Count < index) list.Add(filler(list.Count));
         if (list.Count == index) list.Add(entry);
         return list[index] = entry;
     }
@@ -72,5 +84,5 @@ public sealed class PrankSequenceShow(Stage stage, Victim victim)
         return Sequences[index];
     }
 
-    SceneObject Unused() => stage.Set.AddChild("Unused");
+    SceneObject Unused(string slot) => EmptySlot.Under(stage.Set, slot);
 }

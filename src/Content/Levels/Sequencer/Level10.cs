@@ -3,8 +3,8 @@ using static Gigglewick.Content.Kit.Expression;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// At work he gropes for his mouse and finds a mousetrap; then he punches a monster on his screen and keels over,
-/// chair and all. A doughnut is only a snack, and a crashed computer is a day off.
+/// Gaming in his room at night, he gropes for his mouse and finds a mousetrap; then he punches a monster on his screen and
+/// keels over, chair and all. A doughnut he sees through and eats with a wink, and the glitch misses his screen altogether.
 /// </summary>
 public sealed class Level10 : LevelScene
 {
@@ -15,7 +15,7 @@ public sealed class Level10 : LevelScene
         const float Grabs = 0.9f, MonitorSize = 1.3f;
 
         readonly Stage stage;
-        readonly Office office;
+        readonly Study study;
         readonly Victim victim;
         readonly SequencerShow show;
         readonly IAnimationEventForLevel10Prank cues;
@@ -25,13 +25,12 @@ public sealed class Level10 : LevelScene
         public DeskJob(Stage stage)
         {
             this.stage = stage;
-            office = Sets.Office(stage);
-            var workplace = office.Chair.Root.Parent!;
-            office.Mouse.Inactive();
-            office.Fan.Root.Inactive();
-            office.Keyboard.At(-0.12f, Physique.TableHeight, -0.4f);
-            office.Monitor.At(-0.25f, Physique.TableHeight, -0.8f).Turned(-100).Root.Scaled(MonitorSize);
-            screen = office.Monitor.Screen.Owner;
+            study = Sets.Study(stage);
+            var workplace = study.Chair.Root.Parent!;
+            study.Mouse.Inactive();
+            study.Keyboard.At(-0.12f, Physique.TableHeight, -0.4f);
+            study.Monitor.At(-0.25f, Physique.TableHeight, -0.8f).Turned(-100).Root.Scaled(MonitorSize);
+            screen = study.Monitor.Screen.Owner;
             pad = workplace.Point("Mouse pad", 0.34f, Physique.TableHeight + 0.01f, -0.46f);
             pad.Model("Pad").Box(Palette.Blue, 0.36f, 0.02f, 0.38f, 0.01f);
             mouse = Props.ComputerMouse(pad).Resized(1.15f).Turned(y: 180);
@@ -39,8 +38,8 @@ public sealed class Level10 : LevelScene
 
             // He sits under the same parent as his chair, so the two spin and fall as one.
             castors = workplace.AddChild("Castors");
-            office.Chair.Root.SetParent(castors);
-            victim = Cast.Victim(castors).SitOn(office.Chair).Idle(Types);
+            study.Chair.Root.SetParent(castors);
+            victim = Cast.Victim(castors).SitOn(study.Chair).Idle(Types);
 
             show = new(stage, victim);
             cues = show.Receiver(new IAnimationEventForLevel10Prank
@@ -56,7 +55,7 @@ public sealed class Level10 : LevelScene
             });
         }
 
-        Act Types => Acts.Type(office.Keyboard);
+        Act Types => Acts.Type(study.Keyboard);
 
         /// <summary>Without a glance: his eyes stay on the screen.</summary>
         Act GropesForTheMouse => Act.Pose(Grabs - 0.2f, p => Groping(p, 0.35f)).To(0.2f, p => Groping(p, 0.1f), Ease.InQuad);
@@ -66,13 +65,13 @@ public sealed class Level10 : LevelScene
         Clip SwivelsToUs => Swivels(-55);
 
         public PrankLevelBehaviour Direct() =>
-            show.Direct(ForTheMouse(), OnTheScreen(), revived: Acts.PutAt(office.Chair).Then(Types));
+            show.Direct(ForTheMouse(), OnTheScreen(), revived: Acts.PutAt(study.Chair).Then(Types));
 
         Chapter ForTheMouse()
         {
             var desk = stage.OpenOn(stage.Close(Subject.Of(victim, screen), yaw: 10, pitch: 20));
             var flappingHand = victim.Head.Position + new Vector3(0.85f, 0, -0.2f);
-            var hand = stage.Close(Subject.Of(victim.Crown, victim.Seat, flappingHand, office.Keyboard), yaw: 20, pitch: 16);
+            var hand = stage.Close(Subject.Of(victim.Crown, victim.Seat, flappingHand, study.Keyboard), yaw: 20, pitch: 16);
 
             var onHisFingers = Props.Mousetrap(victim.LeftHand).Resized(1.15f).At(0, 0.14f, -0.17f).Turned(0, 90, 90).Hidden();
             onHisFingers.Part("Bar").Turned(z: 105);
@@ -80,13 +79,14 @@ public sealed class Level10 : LevelScene
                 .Then(cues.HideMouseTrap).Then(cues.ShowOuchParticle).Then(cues.DoCameraShake)
                 .Then(Acts.HurtHand.Mirrored.At(0, onHisFingers.Owner.Shows()).At(0.1f, SwivelsToUs))
                 .At(Grabs + 0.5f, Effects.Tears(victim.Face).At(0, 0.06f, -0.05f).For(2).Plays())
-                .At(Grabs + 2.6f, Acts.Rage.For(1.4f).At(0, onHisFingers.SailsInto(office.OffRight, 0.7f, height: 1)));
+                .At(Grabs + 2.6f, Acts.Rage.For(1.4f).At(0, onHisFingers.SailsInto(study.OffRight, 0.7f, height: 1)));
 
             var doughnut = Props.Donut(pad).Resized(1.1f).Hidden();
+            // The wrong card: he sees the swap at once, and eats the evidence with a wink at us.
             var snacks = GropesForTheMouse.Then(Acts.Hold(doughnut).Mirrored)
-                .To(0.7f, p => p.Face(Happy).LookAt(doughnut).OtherHand(0.3f, 1.2f, 0.42f, HandShape.Grip), Ease.OutBack)
-                .Then(Acts.Eat.Mirrored)
-                .At(Grabs, SwivelsToUs).At(Grabs + 1.3f, Effects.Hearts(victim.Crown).Plays());
+                .To(0.7f, p => p.Face(Smug).LookAt(doughnut).OtherHand(0.3f, 1.2f, 0.42f, HandShape.Grip), Ease.OutBack)
+                .Then(Acts.Eat.Mirrored.Feeling(Smug))
+                .At(Grabs, SwivelsToUs);
 
             return new()
             {
@@ -103,9 +103,9 @@ public sealed class Level10 : LevelScene
         Chapter OnTheScreen()
         {
             const float Roar = 0.9f, Punch = 2.8f, Falls = 3.1f, Thud = 4;
-            var both = stage.Close(Subject.Of(victim, office.Monitor), yaw: -8, pitch: 12);
-            var room = stage.Close(Subject.Of(victim, office.Monitor, castors.TransformPoint(new(0, 0, 1.2f))), yaw: -4, pitch: 22);
-            var monitor = office.Monitor.Root;
+            var both = stage.Close(Subject.Of(victim, study.Monitor), yaw: -8, pitch: 12);
+            var room = stage.Close(Subject.Of(victim, study.Monitor, castors.TransformPoint(new(0, 0, 1.2f))), yaw: -4, pitch: 22);
+            var monitor = study.Monitor.Root;
             var peers = Acts.Peer(down: -18).For(Roar);
 
             var (rolledTo, toppled) = (new Vector3(0.85f, 0.3f, 0.45f), new Vector3(72, -40, 0));
@@ -123,13 +123,8 @@ public sealed class Level10 : LevelScene
                 .At(Thud - 0.4f, stage.CameraTo(floored))
                 .At(Thud, stage.Jolt).At(Thud, Effects.Dizzy(victim.Crown).Plays());
 
-            var dayOff = peers.Then(cues.ShowScreenBuggedImage).Then(Acts.Wonder.For(1))
-                .At(Roar, Effects.Question(victim.Crown).Plays())
-                .Then(Acts.Cheer.For(1.8f)
-                    .At(0, castors.Moves(new(0, 0, 0.45f), 0.4f)).At(0.2f, castors.Spins(new(0, -775, 0), 1.6f, Ease.OutSine))
-                    .At(0, Effects.Confetti(victim.Crown).Scaled(0.7f).Plays()))
-                .Then(Act.Cycle(1.2f, (p, b) => p.Face(Pleased).Lean(-20).HandsAtHead(0.3f, 1.6f, -0.15f).Elbows(1)
-                    .Head(0, 0, 6 * b.Swing()).Feet(0, 0.2f, 0.2f)));
+            // The wrong card: the glitch misses his screen and lands on the rug; he games on without a look.
+            var gamesOn = peers.Then(Types.For(1.15f)).Then(Acts.Laugh.For(1.2f)).Then(Types);
 
             var backToWork = Acts.Sulk.For(0.6f).At(0, Swivels(0)).At(0.2f, Clip.Call(cues.ResetMouse).Then(mouse.PopsIn()));
             return new()
@@ -137,14 +132,22 @@ public sealed class Level10 : LevelScene
                 Opening = new(both, backToWork.Then(Types)) { AtOnce = true, Seconds = 1.5f },
                 Right = new(both, Uploads(Props.MonsterScreen(stage.Set))),
                 Success = new(room, scared) { AtOnce = true },
-                Wrong = new(both, Uploads(Props.GlitchScreen(stage.Set))),
-                Failure = new(room, dayOff) { AtOnce = true },
+                Wrong = new(both, Misses(Props.GlitchScreen(stage.Set))),
+                Failure = new(room, gamesOn) { AtOnce = true },
                 Undo = cues.ResetScreenPrank,
             };
 
             Clip Uploads(Prop picture) => picture.At(screen.Position + new Vector3(0.1f, 0.45f, -0.1f)).Hidden().PopsIn()
                 .Then(picture.Shakes(0.6f)).Then(picture.SailsInto(screen, 0.4f))
                 .Then(monitor.Scales(1.45f, 0.08f).To(new(MonitorSize), 0.3f, Ease.OutBack));
+
+            Clip Misses(Prop picture)
+            {
+                picture.At(screen.Position + new Vector3(0.1f, 0.45f, -0.1f)).Hidden();
+                var onTheDesk = picture.Owner.InverseTransformPoint(study.Desk.Top.Point("Corner", 0.5f, 0.15f, 0.15f).Position);
+                return picture.PopsIn().Then(picture.Shakes(0.6f)).Then(picture.Model.Arcs(onTheDesk, 0.5f, 0.5f))
+                    .Then(picture.Model.Turns(new(-80, 0, 0), 0.12f));
+            }
 
             static void Screaming(Poser p, Beat b) => p.Face(Scared).Mouth(MouthShape.Wail).Lean(-25, 0, -30).Head(0, -35)
                 .Tremble(2).Hands(0.6f, 1.3f + 0.08f * b.Swing(2), 0.1f, HandShape.Spread).Stretch(0.12f);
@@ -159,13 +162,13 @@ public sealed class Level10 : LevelScene
         }
 
         void Groping(Poser p, float height) =>
-            p.Lean(5).HandOn(office.Keyboard, HandShape.PalmDown).OtherHandOn(pad, HandShape.PalmDown, new(0, height, -0.04f));
+            p.Lean(5).HandOn(study.Keyboard, HandShape.PalmDown).OtherHandOn(pad, HandShape.PalmDown, new(0, height, -0.04f));
 
         Clip Swivels(float degrees) => castors.Turns(new(0, degrees, 0), 0.5f, Ease.OutBack)
             .With(castors.Moves(Vector3.Forward * (degrees == 0 ? 0 : 0.22f), 0.4f));
 
         SceneObject Picture(Texture picture, int layer) => screen
-            .Shape(Color.White, office.Monitor.Screen.Mesh, new() { Texture = picture, Unlit = true, Transparent = layer > 1 })
+            .Shape(Color.White, study.Monitor.Screen.Mesh, new() { Texture = picture, Unlit = true, Transparent = layer > 1 })
             .At(0, 0, -0.002f * layer).Flush().SetActive(false);
     }
 }

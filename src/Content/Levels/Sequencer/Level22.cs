@@ -132,19 +132,22 @@ public sealed class Level22 : LevelScene
                 .Then(battery.Shakes(0.5f));
             var onTheBall = stage.Set.Point("On the ball", 1.45f, 0.5f, 0.95f).Turned(y: 220);
             var overhead = thrownOff.Position + Vector3.Up * 1.05f;
+            // The ball comes down on him where he lies, and squashes him flat before it rolls away.
+            var onHim = thrownOff.Position + Vector3.Up * 0.35f;
             var ballFollows = gym.Ball.Scales(new Vector3(1.3f, 0.5f, 1.3f), 0.08f).To(Vector3.One, 0.7f, Ease.OutElastic)
-                .With(gym.Ball.Arcs(overhead, height: 2.2f, Bonk - Rebound - 0.5f), at: 0.5f)
-                .Then(gym.Ball.Arcs(gym.Right.Position + Vector3.Right * 1.3f, height: 1.1f, seconds: 0.8f));
+                .With(gym.Ball.Arcs(onHim, height: 2.2f, Bonk - Rebound - 0.5f), at: 0.5f)
+                .Then(gym.Ball.Scales(new Vector3(1.25f, 0.7f, 1.25f), 0.12f).To(Vector3.One, 0.4f, Ease.OutElastic)).Hold(0.6f)
+                .Then(gym.Ball.Arcs(gym.Right.Position + Vector3.Right * 1.3f, height: 0.4f, seconds: 0.8f));
             var thrown = Acts.RunOnTheSpot.For(0.9f).Feeling(Shocked).At(0, () => belt.SetTrigger(Racing))
                 .Then(Acts.RunOnTheSpot.For(3).For(Thrown - 0.9f).While(Acts.Panic))
                 .At(Thrown, Acts.BeTossedTo(onTheBall, height: 0.2f, Rebound - Thrown))
                 .At(Rebound, Acts.BeTossedTo(thrownOff, height: 1.1f, Landed - Rebound, flips: 1))
-                .At(Bonk, Acts.BeBonked)
+                .At(Bonk, Acts.BeFlattened.Hold(0.2f))
                 .At(0.3f, Effects.Wind(treadmill.Root).At(0, 0.7f, -0.7f).Scaled(1.3f).For(Thrown - 0.3f).Plays())
                 .At(0.3f, Effects.Smoke(treadmill.Root).At(0, 0.3f, -0.8f).Scaled(0.6f).Plays())
                 .At(Thrown - 0.1f, cues.FocusCameraOnPlayerWhenFallFromTrademil).At(Rebound, ballFollows)
                 .At(Landed, stage.Jolt).At(Landed, Effects.Dust(thrownOff).Plays())
-                .At(Bonk, Effects.ImpactStars(victim.Crown).Scaled(0.7f).Plays());
+                .At(Bonk, Effects.Dust(thrownOff).Scaled(1.3f).Plays());
 
             const float Pedals = 0.54f, Ahead = 0.26f;
             var pogo = Props.PogoStick(pogoGround).Resized(1.3f).At(0, 0, Ahead).Hidden();
@@ -152,13 +155,14 @@ public sealed class Level22 : LevelScene
             var onThePedals = pogoGround.Point("On the pedals", 0, Pedals, 0);
             var tempted = stage.Close(
                 Subject.Of(treadmill.Console, Standing(treadmill.Runner), pogoGround.Position + Vector3.Right * 0.4f));
+            // The wrong card: its spring is too weak to lift him; one sorry boing, and he shrugs.
             var bounces = Acts.RunOnTheSpot.For(0.6f).While(Acts.LookAt(pogo)).Feeling(Happy)
                 .At(0, Effects.Exclamation(victim.Crown).Plays()).At(0.5f, cues.FocusCameraOnPlayerWhenTrademilPrankFailed)
                 .Then(Acts.Jump(onThePedals).For(0.9f)).Then(() => pogo.Owner.SetParent(victim.Body))
-                .Then(Effects.MusicNotes(victim.Crown).Plays())
-                .Then(Act.Cycle(2.2f, (p, b) => p.Face(Laughing).Hop(0.5f * b.Bounce(4)).Crouch(0.14f - 0.08f * b.Bounce(4))
-                    .Tumble(0, 25 * b.Swing(), 5 * b.Swing(2)).Feet(0, 0, Ahead - 0.06f)
-                    .HandOn(pogo, HandShape.Fist, handle).OtherHandOn(pogo, HandShape.Fist, handle), blend: 0.1f));
+                .Then(Act.Cycle(1.1f, (p, b) => p.Face(Curious).Hop(0.04f * b.Bounce(1)).Crouch(0.2f - 0.06f * b.Bounce(1))
+                    .Feet(0, 0, Ahead - 0.06f).HandOn(pogo, HandShape.Fist, handle).OtherHandOn(pogo, HandShape.Fist, handle),
+                    blend: 0.1f).For(1.1f))
+                .Then(Acts.Shrug.Feeling(Grumpy).For(1.1f));
 
             return new()
             {

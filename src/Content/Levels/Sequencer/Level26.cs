@@ -128,10 +128,10 @@ public sealed class Level26 : LevelScene
                 .At(Bang, current.Stops()).At(Bang, () => victim.Skin.SetMat(Sooty))
                 .At(Bang, Effects.Smoke(victim.Crown).Scaled(0.5f).Plays());
 
+            // The wrong card: the room glows red, and he is too sleepy to see it.
             var disco = PullsTheCord.At(Click, cues.EnlightRoomWithRedLight)
                 .At(Click, Effects.SoundRings(bulb.Pivot, Palette.Rose).Scaled(0.7f).Plays())
-                .Then(Acts.Feel(Happy)).Hold(0.3f).Then(Effects.MusicNotes(victim.LeftEar).Plays())
-                .Then(Acts.Dance.For(1.2f)).Then(Acts.Dance);
+                .Then(Acts.Feel(Sleepy)).Hold(0.3f).Then(Acts.Yawn.For(1.2f)).Then(Acts.RubEyes).Hold(0.6f);
 
             return new()
             {

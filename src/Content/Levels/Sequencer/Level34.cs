@@ -6,8 +6,8 @@ using Cues = Gigglewick.Game.Core.IAnimationEventForLevel34Prank;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// The concert. His big chord lands in a mousetrap, whereas glued keys play by themselves.
-/// Then he croons, eyes shut, at a turtle that has taken the microphone's place; an ice cream there is only a treat.
+/// The concert. His big chord bursts a water balloon hidden in the keys, whereas glue only sets the keys playing by themselves.
+/// Then he croons, eyes shut, at a turtle that has taken the microphone's place; a rubber chicken there he never notices.
 /// </summary>
 public sealed class Level34 : LevelScene
 {
@@ -15,7 +15,8 @@ public sealed class Level34 : LevelScene
 
     sealed class Concert
     {
-        const string ToTurtle = "TURTLE", ToIceCream = "ICE_CREAM";
+        const string ToTurtle = "TURTLE", ToChicken = "ICE_CREAM";
+        const int Soaked = 1;
         const float KeysX = -0.7f, StandHeight = 0.98f, JumpSeconds = 0.3f, WalkSeconds = 1.6f;
 
         static readonly Scheme Club = new("Club", 0x2A9DB5, 0xF2C98D, Palette.Red, Palette.Yellow, Palette.Mint);
@@ -23,7 +24,7 @@ public sealed class Level34 : LevelScene
         readonly Stage stage;
         readonly Victim star;
         readonly SceneObject keys, lastKey, clip, besideKeys, atMicrophone;
-        readonly Prop synth, trap, sprungTrap, microphone, turtle, iceCream;
+        readonly Prop synth, balloon, scrap, puddle, microphone, turtle, chicken;
         readonly ParticleSystem tune, song;
         readonly Shot playing, singing, bitten;
 
@@ -34,18 +35,19 @@ public sealed class Level34 : LevelScene
             synth = Props.Synthesizer(KeyboardStand()).Turned(x: -12);
             keys = synth.Model.Point("Keys", 0.12f, 0.14f, 0.1f);
             lastKey = synth.Model.Point("Last key", -0.36f, 0.13f, 0.04f);
-            trap = Props.Mousetrap(lastKey).Turned(x: -12).Resized(1.1f).Hidden();
+            balloon = Props.WaterBalloon(lastKey).At(0, 0.06f, 0).Resized(0.8f).Hidden();
 
             besideKeys = stage.Set.Spot("Beside the keys", 0.2f, 0.25f, Placing.ToRight + 40);
             atMicrophone = stage.Set.Spot("At the microphone", 0.95f, -0.3f);
             clip = MicrophoneStand();
             microphone = Props.Microphone(clip).Turned(z: 14).Resized(1.2f);
             turtle = Props.Turtle(clip).Turned(y: 12).Resized(1.2f).Hidden();
-            iceCream = Props.IceCream(clip).Hidden();
+            chicken = Props.RubberChicken(clip).Turned(z: 14).Resized(1.1f).Hidden();
 
-            star = Cast.Victim(stage).StandAt(stage.Set.Spot("At the keys", KeysX, 0.22f)).Idle(Plays);
-            sprungTrap = Props.Mousetrap(star.RightHand).At(0, 0.04f, -0.12f).Turned(0, 90, 90).Hidden();
-            sprungTrap.Part("Bar").Turned(z: 80);
+            var atTheKeys = stage.Set.Spot("At the keys", KeysX, 0.22f);
+            star = Cast.Victim(stage, Looks.Wet).StandAt(atTheKeys).Idle(Plays);
+            puddle = Props.Puddle(atTheKeys).At(0.1f, 0.02f, -0.1f).Resized(1.2f).Hidden();
+            scrap = Props.WaterBalloon(star.RightHand).At(0, -0.04f, 0).Resized(0.35f).Hidden();
             tune = Effects.MusicNotes(synth.Model).At(0.5f, 0.25f, 0).Scaled(0.7f).Playing();
             song = Effects.MusicNotes(star.RightEar).Scaled(0.7f);
 
@@ -126,18 +128,20 @@ public sealed class Level34 : LevelScene
             colorMaskStrenghOnDisappearingThroughTransation = Curve.Smooth((0, 1), (1, 0)),
             cameraFollowerTransation = singing.PanTo(bitten),
 
-            mouseTrapAnimation = stage.Stagehand().On(Appear, trap.Drops(1.2f)).On(Default, trap.Rests(shown: false)),
-            mouseTrapInHand = sprungTrap,
-            particleForGetInTheMouseTrap = Effects.ImpactStars(lastKey).At(0, 0.15f, -0.1f).Scaled(0.7f),
+            // The script's mousetrap slots hold the water balloon and the burst rubber left in his hand.
+            mouseTrapAnimation = stage.Stagehand().On(Appear, balloon.Drops(1.2f)).On(Default, balloon.Rests(shown: false)),
+            mouseTrapInHand = scrap.Owner,
+            particleForGetInTheMouseTrap = Effects.Splash(lastKey, Palette.Water).At(0, 0.2f, 0.1f).Scaled(1.6f),
             glueVisualReference = Goo
                 .Bead(synth.Model.Point("Glue", 0, 0.14f, 0), Goo.Squiggle(0.95f, 0.16f, 4), seconds: 3.2f, color: Palette.Yellow)
                 .SqueezedFrom(Props.GlueBottle(stage.Set)),
 
             animatorForMicrophoneSwapper = stage.Stagehand()
                 .On(ToTurtle, microphone.SwapsFor(turtle).Then(Snaps(turtle).Repeat(2)))
-                .On(ToIceCream, microphone.SwapsFor(iceCream))
-                .On("RESET", iceCream.Owner.Hides()),
-            iceCreamOnHand = Props.IceCream(star.LeftHand).At(0, -0.2f, 0.02f).Hidden(),
+                .On(ToChicken, microphone.SwapsFor(chicken))
+                .On("RESET", chicken.Owner.Hides()),
+            // Unused: he never takes the chicken off the stand.
+            iceCreamOnHand = Props.RubberChicken(star.LeftHand).Hidden().Owner,
             animatorForTutrleJump = stage.Stagehand()
                 .On("JUMP", turtle.Model.Arcs(new(-0.2f, 0.25f, 0), 0.2f, JumpSeconds).Then(turtle.Owner.Hides())),
             animatorForTurtleOnNouse = TurtleOnHisNose(),
@@ -186,7 +190,7 @@ public sealed class Level34 : LevelScene
             Opening = new(playing, Clip.Pause(1)),
             Right = new(playing, Clip.Call(cues.SetMouseTrapOnKeyboard).Hold(1.3f)),
             Success = new(playing, HitsTheTrap(cues)),
-            Wrong = new(playing, Acts.Cheer.Feeling(Pleased).For(2.8f).At(0, cues.SetGlueVisualOnKeyboard)),
+            Wrong = new(playing, Plays.For(2.8f).At(0, cues.SetGlueVisualOnKeyboard)),
             Failure = new(playing, PlaysWithNoHands()),
             Undo = cues.ResetPrank1Environment,
         };
@@ -196,8 +200,8 @@ public sealed class Level34 : LevelScene
             Opening = new(singing, StepsUp) { Escorts = WalkSeconds },
             Right = new(singing, Swaps(cues, ToTurtle)),
             Success = new(singing, IsBitten(cues)),
-            Wrong = new(singing, Swaps(cues, ToIceCream)),
-            Failure = new(singing, HasATreat(cues)),
+            Wrong = new(singing, Swaps(cues, ToChicken)),
+            Failure = new(singing, SingsToTheChicken()),
         };
 
         static Clip Swaps(Cues cues, string trigger) =>
@@ -205,22 +209,24 @@ public sealed class Level34 : LevelScene
 
         Act HitsTheTrap(Cues cues)
         {
-            const float Snap = 1.05f, ShakenOff = 4.2f;
+            const float Burst = 1.05f;
             var windsUp = Act.Pose(0.5f, p => Croon(p, 0).Head(-18).Stretch(0.12f).Hands(0.5f, 1.65f, 0.1f, Spread), Ease.OutBack);
-            var stares = Act.Pose(0.4f, p => p.Face(Shocked).Head(0, 22).Gaze(22).Hand(0.48f, 1.38f, 0.3f, Spread), Ease.OutBack);
+            var stares = Act.Pose(0.3f, p => p.Face(Shocked).Head(-6, 10).Gaze(-10).Hands(0.5f, 1.3f, 0.3f, Spread), Ease.OutBack);
             return windsUp.Hold(0.4f).To(0.15f, p => p.Face(Pleased).HandOn(lastKey, PalmDown, Vector3.Up * 0.08f), Ease.InQuad)
-                .At(Snap + 0.25f, stares.Hold(0.6f).Then(Acts.HurtHand.For(2.2f)).Then(Acts.ShakeFist))
-                .At(Snap, cues.SetMouseTrapOnHand).At(Snap, stage.Jolt).At(Snap, tune.Stops()).At(Snap, synth.Squashes(0.7f))
-                .At(Snap + 1.3f, Effects.Tears(star.Face).For(1.8f).Plays())
-                .At(ShakenOff, sprungTrap.SailsInto(stage.Set.Point("In the wings", -3, 0, 0), 0.8f, height: 1.2f));
+                .At(Burst + 0.15f, stares.Hold(0.9f).Then(Acts.ShakeDry.For(0.8f)).Then(Acts.Sulk))
+                .At(Burst, puddle.PopsIn())
+                .At(Burst + 1.1f, scrap.SailsInto(stage.Set.Point("In the wings", -3, 0, 0), 0.8f, height: 1.2f))
+                .At(Burst, cues.SetMouseTrapOnHand).At(Burst, stage.Jolt).At(Burst, tune.Stops()).At(Burst, synth.Squashes(0.7f))
+                .At(Burst, () => star.Skin.SetMat(Soaked))
+                .At(Burst, Effects.Splash(star.Face, Palette.Water).Scaled(1.1f).Plays())
+                .At(Burst + 0.4f, Effects.Drip(star.Crown).For(3).Plays());
         }
 
         Act PlaysWithNoHands() =>
             Plays.For(0.9f).Then(Act.Pose(0.4f, p => p.Face(Curious).LookAt(keys).Hands(0.5f, 1.25f, 0.2f, Spread), Ease.OutBack))
-                .Hold(0.7f).Then(Acts.Dance)
+                .Hold(0.7f).Then(Acts.Shrug.For(1.2f)).Then(Plays.For(0.63f)).Hold(0.27f)
                 .At(1, KeysPlayThemselves())
-                .At(1, Effects.MusicNotes(lastKey).At(-0.2f, 0, 0).Scaled(0.7f).Plays())
-                .At(2.2f, Effects.Confetti(star.Crown).Plays());
+                .At(1, Effects.MusicNotes(lastKey).At(-0.2f, 0, 0).Scaled(0.7f).Plays());
 
         Act IsBitten(Cues cues)
         {
@@ -238,13 +244,7 @@ public sealed class Level34 : LevelScene
                 .At(PulledOff, cues.ThrowTurtleFromNouse).At(PulledOff, cues.ResetColorMaskWithTransation);
         }
 
-        Act HasATreat(Cues cues)
-        {
-            const float Takes = 0.6f;
-            var notices = Act.Pose(0.4f, p => p.Holding(true).Face(Curious).Head(6, 14).Gaze(12, 14), Ease.OutBack).Hold(0.4f);
-            return Acts.Reach(iceCream).Feeling(Pleased).Then(notices).Then(Acts.Eat).Mirrored
-                .At(Takes, cues.ShowIceCreamOnHand).At(Takes, song.Stops())
-                .At(Takes + 1.4f, Effects.Hearts(star.RightEar).Scaled(0.8f).Plays());
-        }
+        /// <summary>Eyes shut, he serenades the rubber chicken, which squeaks on every breath.</summary>
+        Act SingsToTheChicken() => Sings.For(3.13f).Hold(0.27f).At(0, chicken.Squashes(0.8f).Loop());
     }
 }

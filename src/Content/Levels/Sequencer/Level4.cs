@@ -4,7 +4,7 @@ namespace Gigglewick.Content.Levels;
 
 /// <summary>
 /// He never looks up from his phone. A horn on the sofa blasts him onto the rug, and dry ice in his juice freezes him solid.
-/// Oil only sends him skating, and salt turns out to be just his taste.
+/// Oil on the seat goes unnoticed under him, and the salt he tastes, fishes out and flicks away.
 /// </summary>
 public sealed class Level4 : LevelScene
 {
@@ -101,10 +101,9 @@ public sealed class Level4 : LevelScene
             var slick = Props.OilSlick(stage.Set).At(seat.Position).Resized(0.8f).Hidden();
             var trail = Props.OilSlick(stage.Set).At(0.3f, 0.02f, -0.25f).Turned(y: 65).Resized(1.3f).Hidden();
             var pouring = oilCan.PopsIn().Then(oilCan.Pours(1, degrees: OilTilt)).Then(oilCan.PopsOut());
-            var skates = FlopsOntoTheSofa
-                .At(Seated + 0.1f, Acts.GlideTo(onTheRug, 1.8f, pirouettes: 2).Then(Acts.Dance))
-                .At(Seated, trail.PopsIn()).At(Seated, cues.FollowCameraToPlayerOnFailedInSofa)
-                .At(Seated + 0.3f, Effects.MusicNotes(boomBox.Top).Plays());
+            // The wrong card: he sits down in it and never looks up from his phone.
+            var textsOn = FlopsOntoTheSofa.Then(Texts.For(1.6f)).Then(Acts.Laugh.For(1.57f)).Hold(0.37f)
+                .At(Seated, trail.PopsIn()).At(Seated, cues.FollowCameraToPlayerOnFailedInSofa);
 
             return new()
             {
@@ -112,7 +111,7 @@ public sealed class Level4 : LevelScene
                 Right = new(both, horn.Drops(1.6f).Then(horn.Shakes(0.4f))),
                 Success = new(both, blasted),
                 Wrong = new(both, pouring.At(1, cues.DoOilSeeping).With(slick.PopsIn().For(1), at: 1.3f)),
-                Failure = new(both, skates),
+                Failure = new(both, textsOn),
             };
         }
 
@@ -135,11 +134,15 @@ public sealed class Level4 : LevelScene
                 .At(Frozen, Effects.Dust(atTheTable, Palette.White).Plays())
                 .At(Frozen, Effects.Sparkles(victim.Hips, Palette.White).Scaled(1.2f).Plays());
 
-            var lovesIt = DrainsTheGlass
-                .At(Swallowed, cues.HideSaltCube).At(Swallowed, juice.Contents.Owner.Hides())
-                .Then(Acts.PutDown(juice, table.Top).For(0.7f).Feeling(Pleased))
-                .Then(Acts.Cheer)
-                .At(Swallowed + 0.6f, Effects.Hearts(victim.Crown).Plays());
+            // The wrong card: one sip is enough; he fishes the salt out and flicks it away.
+            var bin = stage.Set.Spot("Behind the table", -2.6f, 0.4f);
+            var fishedOut = Props.SaltCubes(victim.RightHand).Resized(1.1f).Hidden();
+            var flicksItAway = Acts.PickUp(juice).For(0.8f).Then(Acts.Drink.For(1))
+                .Then(Acts.Spit.For(0.53f)).Then(Acts.BeDisgusted.For(0.6f))
+                .Then(Acts.PutDown(juice, table.Top).For(0.7f))
+                .Then(Acts.Throw(fishedOut.Owner, bin).Feeling(Grumpy)).Hold(0.37f)
+                .At(2, cues.HideSaltCube).At(2.7f, juice.Contents.Owner.Hides())
+                .At(3.6f, fishedOut.Owner.Shows());
 
             return new()
             {
@@ -147,7 +150,7 @@ public sealed class Level4 : LevelScene
                 Right = new(drinker, Plops(dryIce).Then(cues.ShowDryIceSmoke).Hold(0.6f)),
                 Success = new(drinker, freezes),
                 Wrong = new(drinker, Plops(salt)),
-                Failure = new(drinker, lovesIt),
+                Failure = new(drinker, flicksItAway),
             };
 
             Clip Plops(Prop cube) => cube.PopsIn().Then(cube.Shakes(0.6f))

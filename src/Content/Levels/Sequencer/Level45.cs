@@ -3,8 +3,8 @@ using static Gigglewick.Content.Kit.Expression;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// Film night. Half asleep, he gropes for his phone and finds a mousetrap; then he bites on a stone from his popcorn.
-/// A ghost only gets him a selfie, and a ball of paper a perfect shot at the bin.
+/// Film night. Half asleep, he gropes for his phone and grabs a cactus; then he bites on a stone from his popcorn.
+/// A ghost he sees through and waves away, and a ball of paper he flicks at the bin without a look.
 /// </summary>
 public sealed class Level45 : LevelScene
 {
@@ -20,7 +20,7 @@ public sealed class Level45 : LevelScene
         readonly SequencerShow show;
         readonly IAnimationEventForLevel45Prank cues;
         readonly SceneObject phoneTable, onTheRug, bin;
-        readonly Prop phone, trap, popcorn;
+        readonly Prop phone, cactus, popcorn;
         readonly Shot phoneShot, snackShot;
 
         public FilmNight(Stage stage)
@@ -38,7 +38,7 @@ public sealed class Level45 : LevelScene
             var light = LightTheLamp();
 
             phone = Props.Phone(phoneTable).Resized(1.2f);
-            trap = Props.Mousetrap(phoneTable).Resized(1.2f).Hidden();
+            cactus = Props.Cactus(phoneTable).Resized(0.8f).Hidden();
             popcorn = Props.Popcorn(room.SideTable.Top);
             victim = Cast.Victim(stage).SitOn(room.Sofa).Idle(Acts.Sleep);
 
@@ -95,28 +95,29 @@ public sealed class Level45 : LevelScene
                 .Then(ringing.Stops());
 
             var snaps = gropes.Then(cues.PlayMouseTrapParticle).Then(stage.Jolt)
-                .Then(trap.Part("Bar").Turns(new(0, 0, 125), 0.05f)).Then(Acts.Hold(trap))
+                .Then(cactus.Squashes(0.9f).For(0.05f)).Then(Acts.Hold(cactus))
                 .Then(Acts.LookAtHand).Hold(0.3f).Then(cues.FollowCharacterAfterPrank1Execution)
                 .Then(Acts.RunTo(onTheRug).For(0.7f).Feeling(InPain)).Then(Acts.HurtHand.For(1.6f))
                 .Then(Acts.FallOnBottom.At(0.45f, cues.PlayParticleOnFall).At(1.5f, Acts.Feel(Grumpy)))
-                .Then(trap.PopsOut()).Then(Acts.LowerHand)
+                .Then(cactus.PopsOut()).Then(Acts.LowerHand)
                 .Then(Acts.StandUp.For(0.5f).Then(Acts.WalkTo(room.Sofa.Seat).For(0.8f)).Then(Acts.Sit(room.Sofa).For(0.6f))
                     .Feeling(Grumpy));
 
             var ghost = Props.Ghost(stage.Set).Resized(1.15f).At(-0.68f, 1, 0.25f).Hidden();
-            var posing = Act.Pose(0.5f, p => p.Face(Laughing).Head(0, 10, 12).Lean(0, 8).Hand(0.36f, 1.12f, 0.55f, HandShape.Grip)
-                .OtherHand(0.45f, 1.4f, 0.2f, HandShape.Point), Ease.OutBack);
-            var takesSelfies = gropes.Then(Acts.Hold(phone, yaw: 180)).Then(Acts.LookAt(ghost)).Hold(0.4f)
-                .Then(posing.Then(cues.PlayPhoneClickParticle).Then(ghost.Squashes(0.8f)).Hold(0.3f).Repeat(2))
-                .Then(Effects.Hearts(ghost.Top).Scaled(0.7f).Plays()).Then(Acts.Text.Feeling(Happy));
+            // The wrong card: he sees straight through it, waves it off and gloats.
+            var wavesOff = Act.Pose(0.3f, p => p.Face(Smug).Head(0, 10, -8).Lean(0, -6).Hand(0.36f, 1.12f, 0.55f, HandShape.Grip)
+                .OtherHand(0.5f, 1.35f, 0.35f, HandShape.Spread), Ease.OutBack);
+            var seesThroughIt = gropes.Then(Acts.Hold(phone, yaw: 180)).Then(Acts.LookAt(ghost)).Hold(0.4f)
+                .Then(Acts.PointAt(ghost).Feeling(Smug).Then(Acts.Laugh.For(1.2f)))
+                .Then(wavesOff.At(0, ghost.PopsOut())).Hold(0.67f).Then(Acts.Text.Feeling(Smug));
 
             return new()
             {
                 Opening = new(phoneShot, Clip.Call(ringing.Plays()).Then(phone.Rings(0.4f).Loop())) { AtOnce = true },
-                Right = new(phoneShot, phone.SwapsFor(trap).At(0, ringing.Stops()).Then(trap.Hops(0.15f))),
+                Right = new(phoneShot, phone.SwapsFor(cactus).At(0, ringing.Stops()).Then(cactus.Hops(0.15f))),
                 Success = new(phoneShot, snaps),
                 Wrong = new(phoneShot, ghost.SlidesIn(from: new(-1.2f, 0.6f, 0)).Then(ghost.Shakes()).With(phone.Rests())),
-                Failure = new(phoneShot, takesSelfies),
+                Failure = new(phoneShot, seesThroughIt),
                 Undo = snoring.Stops(),
             };
         }
@@ -139,10 +140,11 @@ public sealed class Level45 : LevelScene
             var breaksATooth = Acts.PickUp(stone).Feeling(Pleased).Then(Bites).Mirrored.Then(crunch)
                 .Then(holdsHisJaw.At(0, ghost.SlidesIn(from: Vector3.Down).Then(ghost.Hops(0.08f).Loop())));
 
-            var scores = Acts.PickUp(paper).Then(Acts.LookAtHand.Feeling(Curious)).Hold(0.3f)
-                .Then(cues.CameraTransationOnPrankFailed).Then(Acts.LookAt(bin)).Hold(0.3f)
+            // The wrong card: eyes on the film, he flicks the paper away without a look and munches on.
+            var flicksItAway = Acts.PickUp(paper).Then(Acts.Eat.For(0.43f)).Hold(0.3f)
+                .Then(cues.CameraTransationOnPrankFailed).Then(Acts.Peer(turn: -20).For(0.3f))
                 .Then(Acts.Throw(paper, new(bin, Vector3.Up * 0.25f), height: 0.7f)).Mirrored
-                .Then(Effects.Confetti(bin).Scaled(0.7f).Plays()).Then(Acts.Cheer);
+                .Then(Acts.Eat.Feeling(Pleased));
 
             var rubsHisHands = Acts.Feel(Happy)
                 .Then(Act.Cycle(0.6f, (p, b) => p.LookAt(popcorn).Shrug(0.5f * b.Pulse())
@@ -154,7 +156,7 @@ public sealed class Level45 : LevelScene
                 Right = new(snackShot, Acts.Laugh, DropsIn(stone, cues.PlayStoneFallParticle)),
                 Success = new(snackShot, breaksATooth),
                 Wrong = new(snackShot, Acts.Laugh, DropsIn(paper, cues.PlayCrumpedPaperFallParticle)),
-                Failure = new(snackShot, scores),
+                Failure = new(snackShot, flicksItAway),
             };
         }
 

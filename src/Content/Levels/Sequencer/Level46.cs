@@ -90,12 +90,14 @@ public sealed class Level46 : LevelScene
                 .Then(heaves.For(2).At(0.3f, cues.StartPuking).At(0.3f, wormInMouth.Owner.Hides())).Then(cues.StopPuking)
                 .Then(Acts.WipeFace.For(1)).Then(() => victim.Skin.SetMat(Plain));
 
-            var ketchup = Props.Ketchup(stage.Set).Resized(1.2f).PoisedOver(noodles.Top.Position, height: 0.25f).Hidden();
-            var sauce = Props.Splat(noodles.Top, Palette.Red).Resized(0.45f).At(0, -0.03f, -0.03f).Turned(x: -20).Hidden();
-            var squirt = Effects.Pour(ketchup.Nozzle, Palette.Red).Scaled(0.6f).Hitting(noodles.Top);
+            // The wrong card: the bottle is aimed wide, and the ketchup lands on the table beside his bowl.
+            var besideTheBowl = noodles.Top.Point("Beside the bowl", 0.32f, -0.08f, 0.05f);
+            var ketchup = Props.Ketchup(stage.Set).Resized(1.2f).PoisedOver(besideTheBowl.Position, height: 0.3f).Hidden();
+            var sauce = Props.Splat(besideTheBowl, Palette.Red).Resized(0.5f).Hidden();
+            var squirt = Effects.Pour(ketchup.Nozzle, Palette.Red).Scaled(0.6f).Hitting(besideTheBowl);
             var forkful = fork.Top.Model("Forkful").Torus(Palette.Sand, 0.1f, 0.05f).At(0, -0.04f, 0).SetActive(false);
             var tucksIn = Acts.PickUp(fork).Feeling(Happy).At(0.6f, forkful.Shows())
-                .Then(Acts.Eat.For(2).At(0.6f, forkful.Hides()).At(0.8f, hearts.Plays())).Then(Acts.Laugh);
+                .Then(Acts.Eat.For(2).At(0.6f, forkful.Hides())).Then(Acts.Laugh);
 
             var steam = Effects.Steam(noodles.Top).Aimed(Vector3.Up).Scaled(0.3f).For(2);
             return new()

@@ -164,9 +164,8 @@ public sealed class Level49 : LevelScene
                 .At(Bang + 1.2f, cues.CameraFocusOnPlayerAtEndOfPrank2Execution);
 
             var putsUpWithIt = Acts.CoverEars.For(0.9f).At(0, Runs(Rattling)).Then(Slaps).Then(Acts.Sulk);
-            var mended = Act.Call(Runs(Purring)).Then(Acts.LookAt(washer.Top).Hold(0.5f))
-                .At(0, Effects.Sparkles(washer.Inside).Scaled(1.3f).Plays()).At(0.3f, Effects.MusicNotes(washer.Top).Plays())
-                .Then(Acts.Cheer.For(1.2f)).Then(Acts.Dance);
+            // The wrong card: the glue quietens the rattle, and he daydreams on without noticing.
+            var mended = Act.Call(Runs(Purring)).Then(Daydreams.For(1.7f)).Then(Daydreams).Hold(1.03f);
 
             return new()
             {

@@ -109,7 +109,7 @@ public sealed class SequencerShow
 
     void Begin(Chapter chapter)
     {
-        if (playing?.Chapter != chapter) playing = (chapter, new(stage.Set));
+        if (playing?.Chapter != chapter) playing = (chapter, new(stage.Set, withLooks: true));
     }
 
     void Restage()

@@ -10,6 +10,7 @@ public sealed class BootScene : SceneDefinition
         ServiceManagers.Add();
         new SceneObject("Device").Add<DeviceInfoManager>();
         new SceneObject("Maths").Add<MathFunction>();
+        new SceneObject("Audio").Add(new AudioManager { lifeCycleCheckDuration = 5, audio = Soundtrack.Table() });
 
         var keeper = new SceneObject("Keeper");
         var managers = keeper.AddChild("Managers");

@@ -37,6 +37,7 @@ public sealed class BridgeScene : SceneDefinition
             loaderList = [levelList],
             shopList = [coins.Owner],
         });
+        new SceneObject("Soundtrack").Add(new Soundtrack { tune = Sounds.HubTune });
         SwingCamera(stage, hub);
         DressShop(shop, models);
         TermsNotice.Add(hub.TOSPopupSituation, settings.settingsButton.Owner);

@@ -1,6 +1,6 @@
 namespace Gigglewick.Content.Screens;
 
-/// <summary>The gear in the hub's corner and the small window that it opens.</summary>
+/// <summary>The gear in the hub's corner with the sound button beside it, and the small window that the gear opens.</summary>
 static class SettingsScreen
 {
     /// <param name="gearHolder">Shows the gear only in the idle view, since the terms notice switches the gear itself.</param>
@@ -11,6 +11,7 @@ static class SettingsScreen
         var holder = root.Child("Gear");
         gearHolder = holder.Owner;
         var gear = holder.IconButton(Icons.Gear).At(Anchor.TopLeft, 116, -100).Sized(120).Named("Settings");
+        AddSoundButton(holder);
 
         var dialog = root.Dialog("Settings", 820, 800).Popping();
         dialog.Root.SetActive(false);
@@ -35,5 +36,18 @@ static class SettingsScreen
         });
         account.Clicked = settings.OnDeleteAccountButton;
         return settings;
+    }
+
+    static void AddSoundButton(UIComponent holder)
+    {
+        var button = holder.IconButton(Icons.Sound).At(Anchor.TopLeft, 116, -240).Sized(120).Named("Sound");
+        holder.Owner.Add(new UISoundOnOffButton
+        {
+            spriteForSoundEnabled = Icons.Sound,
+            spriteForSoundDisabled = Icons.SoundOff,
+            imageReference = button.Owner.FindChild("Icon")!.Get<Image>(),
+            buttonReference = button,
+            buttonAnimator = button.Plays(Clip.Empty).On("PRESSED", button.Bumps(1.12f)),
+        });
     }
 }

@@ -19,7 +19,7 @@ sealed class FailureScreen
     /// <param name="covers">Fades out while the dialog is up: some levels ask their next question behind it.</param>
     public FailureScreen(UIComponent area, UIComponent covers)
     {
-        Root = area.Child("Failure").Hidden();
+        Root = area.Child("Failure").Hidden().SoundsOnShow(Sounds.FailSting);
         var backdrop = Root.Image(Gloom, name: "Backdrop");
         var header = Header(Root, out Title);
 
@@ -42,22 +42,23 @@ sealed class FailureScreen
         var dusk = backdrop.Enters(Entrance.Fade)
             .WithState(ENTRY, backdrop.Appears(Entrance.Fade).With(covers.Fades(0)))
             .WithState(EXIT, backdrop.Disappears(Entrance.Fade).With(covers.Fades(1, 0.2f)));
-        var verdict = header.Enters(Entrance.FromTop, then: header.Wiggles());
+        var verdict = header.Enters(Entrance.Stamp, then: header.Wiggles());
         Parts = [dusk, verdict, clock.Enters(Entrance.Pop, 0.15f), offer.Enters(Entrance.FromBottom, 0.25f)];
     }
 
-    /// <summary>The banner of a failure that offers no revive.</summary>
-    public static Animator EarlyBanner(UIComponent area)
+    /// <summary>The banner of a failure that offers no revive. It takes the question's place, which makes way.</summary>
+    public static Animator EarlyBanner(UIComponent area, UIComponent question)
     {
         var banner = Header(area, out var title).Named("Early failure");
         title.Text = "Failed!";
-        var animator = banner.Enters(Entrance.FromTop, then: banner.Wiggles());
-        return animator.On(UIManager.EarlyFailEntry, animator.State(ENTRY).Clip);
+        var animator = banner.Enters(Entrance.Stamp, then: banner.Wiggles());
+        return animator.On(UIManager.EarlyFailEntry, question.Fades(0, 0.15f).With(animator.State(ENTRY).Clip));
     }
 
     static UIRect Header(UIComponent parent, out Label title)
     {
-        var header = parent.Child("Header").At(Anchor.Top, 0, -490).Sized(920, 170);
+        // Low enough that the mascot on top stays clear of the level label.
+        var header = parent.Child("Header").At(Anchor.Top, 0, -525).Sized(920, 170);
         var mascot = header.Icon(Mascot.Dismayed, 270).At(0, 200);
         mascot.Plays(mascot.Rocks(5, 2));
         title = header.Ribbon("", Theme.Red, out var band);

@@ -51,7 +51,7 @@ public static class LevelUI
             tryAgainButton = failure.RetryButton,
             retryButtonAnimator = failure.RetryEntrance,
             lowerMessage = failure.RetryButton.Caption(),
-            earlyFailAnimator = FailureScreen.EarlyBanner(area),
+            earlyFailAnimator = FailureScreen.EarlyBanner(area, questions.questionPanelObject.Get<UIRect>()),
         });
         manager.levelsButton.Clicked = manager.OnLevelListShowButton;
         manager.skinShopButton.Clicked = manager.OnSkinShopButton;

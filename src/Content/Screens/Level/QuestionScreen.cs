@@ -41,7 +41,8 @@ static class QuestionScreen
         picture.Plays(picture.Rocks(4, 2.2f + 0.3f * place).With(picture.Bobs(new(0, 8), 1.5f + 0.2f * place)));
 
         var hidden = slot.Fades(0).With(UIChannels.Alpha(halo).Set(0));
-        var deal = hidden.Hold(QuestionPanel.Stagger + place * DealGap).Then(slot.Appears(new(new(0, -300), Scale: 0.6f)));
+        button.Sound = Sounds.Card;
+        var deal = hidden.Hold(QuestionPanel.Stagger + place * DealGap).Then(DealSound).Then(slot.Appears(new(new(0, -300), Scale: 0.6f)));
         var animator = slot.Plays(hidden)
             .On(ENTRY, PrankOptionUI.VideoLook, Look(isVideo: true).With(deal), Look(isVideo: false).With(deal))
             .On(EXIT, PrankOptionUI.Chosen, Celebrate(slot, halo), slot.Disappears(new(new(0, -160), Scale: 0.7f)));
@@ -50,6 +51,8 @@ static class QuestionScreen
         Clip Look(bool isVideo) => UIChannels.Sprite(button.Owner.Get<Image>()).Set(Theme.Card(isVideo ? Theme.Gold : Theme.Sky))
             .With(Channels.Active(badge.Owner).Set(isVideo));
     }
+
+    static void DealSound() => Audio.PlayInterface(Sounds.Card, volume: 0.6f);
 
     /// <summary>The chosen card jumps, glows and flies into the scene.</summary>
     static Clip Celebrate(UIRect slot, Image halo)

@@ -6,7 +6,8 @@ static class RewardScreen
     const float PrizeHeight = 80;
     const float ClaimHeight = PlayArea.BannerHeight + 330;
 
-    static readonly Color Faded = Color.White.WithAlpha(0.3f);
+    /// <summary>The part of the next item that is still to be won: its shape in shadow, which the colour fills from below.</summary>
+    static readonly Color Unwon = Theme.Ink.WithAlpha(0.3f);
     static readonly BoxSprite Night = new(Color.Hex(0x8A6BF5)) { Shade = Color.Hex(0x4B2FB8) };
 
     public static void Build(UIComponent area)
@@ -50,13 +51,20 @@ static class RewardScreen
         });
     }
 
+    /// <summary>
+    /// The next item, in shadow, filling with colour from below as wins add up: a heading says what it is, a line marks how far
+    /// it has filled, and a ribbon says by how much.
+    /// </summary>
     static UIComponent Gauge(UIComponent layer, out Image silhouette, out Image fill, out Label percent)
     {
-        var card = layer.Decoration(Theme.Card(Theme.Sky), name: "Next item").At(0, 90).Sized(380).Hidden();
+        var card = layer.Decoration(Theme.Card(Theme.Sky), name: "Next item").At(0, 55).Sized(350).Hidden();
         card.EntersWhenShown(Entrance.Pop, delay: 0.1f);
-        silhouette = card.Decoration(null, Faded, "Silhouette").Inset(44, 34, 44, 54);
-        fill = card.Decoration(null, name: "Fill").Inset(44, 34, 44, 54);
+        card.Heading("Next prize", 50).Across(Anchor.Top, 58, 70, -60);
+        silhouette = card.Decoration(null, Unwon, "Silhouette").Inset(40, 30, 40, 50);
+        fill = card.Decoration(null, name: "Fill").Inset(40, 30, 40, 50);
         fill.FillMode = FillMode.BottomToTop;
+        var level = fill.Decoration(null, Color.White.WithAlpha(0.85f), "Fill level").Across(Anchor.Bottom, 0, 7, -10);
+        card.Owner.Add(new FillLevel { Fill = fill, Line = level.Rect });
         percent = card.Ribbon("", Theme.Blue, out var band).Inset(10, 0, 10, 0);
         percent.FontSize = 60;
         band.At(Anchor.Bottom).Sized(230, 88);
@@ -87,5 +95,19 @@ static class RewardScreen
         button.Caption().FontSize = 78;
         button.EntersWhenShown(Entrance.Pop, delay: 0.3f, then: button.Pulses(1.05f));
         return button;
+    }
+}
+
+/// <summary>Keeps a line at the top of what an image has filled, like the surface of a rising liquid.</summary>
+sealed class FillLevel : Component
+{
+    public required Image Fill { get; init; }
+
+    public required UIRect Line { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        Line.AnchoredPosition = Line.AnchoredPosition with { Y = Fill.Fill * Fill.Rect.Size.Y };
+        Line.Owner.SetActive(Fill.Fill is > 0 and < 1);
     }
 }

@@ -16,7 +16,7 @@ static class SuccessScreen
     public static void Build(UIComponent area)
     {
         var layer = area.Child("Success");
-        var root = layer.Child("Screen").Hidden();
+        var root = layer.Child("Screen").Hidden().SoundsOnShow(Sounds.Fanfare);
         var backdrop = root.Image(Spotlight, name: "Backdrop");
         backdrop.Plays(UIChannels.Alpha(backdrop).Set(0).To(1, 0.3f));
 
@@ -42,7 +42,7 @@ static class SuccessScreen
             rootImage = backdrop,
             levelCompleteAnimators =
             [
-                Part(rays, Entrance.Fade), Part(header, Entrance.Pop), Part(prize, Entrance.Pop, 0.1f),
+                Part(rays, Entrance.Fade), Part(header, Entrance.Stamp), Part(prize, Entrance.Pop, 0.1f),
                 Part(offer, Entrance.FromBottom, 0.35f),
             ],
             levelCompleteDelayedAnimators =
@@ -72,7 +72,8 @@ static class SuccessScreen
 
     static UIRect Header(UIComponent root, out Image regular, out Image bonus)
     {
-        var header = root.Child("Header").At(Anchor.Top, 0, -500).Sized(880, 170);
+        // Low enough that the mascot on top stays clear of the level label.
+        var header = root.Child("Header").At(Anchor.Top, 0, -525).Sized(880, 170);
         header.Icon(Theme.Glow, 900, Theme.Cream.WithAlpha(0.8f)).At(0, 170);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {

@@ -16,11 +16,20 @@ public sealed class PrivacyNoticeTemplate : Template
         canvas.Owner.Add(new PrivacyPolicyUpdateUI
         {
             _headerText = dialog.Title,
-            _descriptionText = panel.Paragraph("", 42).Inset(70, 310, 70, 335),
+            _descriptionText = Details(panel),
             _viewPolicyButton = view,
             _viewPolicyButtonText = view.Caption(),
             _okayButton = DismissButton.Mark(panel.Button("Okay")).At(Anchor.Bottom, 0, 130),
         }).Initialize(config: null, PrivacyPolicyUpdateUI.DefaultLanguage);
         return canvas.Owner;
+    }
+
+    /// <summary>A long notice scrolls inside its place rather than running over the buttons.</summary>
+    static Label Details(UIComponent panel)
+    {
+        var scroll = panel.Scroller(new ColumnLayout()).Inset(70, 310, 70, 335);
+        var text = scroll.Content.Paragraph("", 42);
+        (text.FitsHeight, text.MinFontSize, text.HasTags) = (true, null, false);
+        return text;
     }
 }

@@ -32,7 +32,7 @@ public static class UIClips
         /// <summary>Comes into view, from the start of its entrance whatever its pose.</summary>
         public Clip Appears(Entrance entrance) => element.Awaits(entrance).Then(Clip.Together(
             UIChannels.Interactable(element.Group).Set(true),
-            element.Fades(1, entrance == Entrance.Fade ? EntrySeconds : EntrySeconds / 3),
+            element.Fades(1, entrance.IsWhole ? 0 : entrance == Entrance.Fade ? EntrySeconds : EntrySeconds / 3),
             element.Poses(entrance, isShown: true, EntrySeconds, Ease.OutBack)));
 
         /// <summary>Leaves the way it came. Its controls stop answering at once.</summary>

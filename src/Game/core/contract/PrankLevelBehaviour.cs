@@ -100,6 +100,8 @@ public abstract class PrankLevelBehaviour : Component, IPrankBehaviour
 
     static void CompleteLevel()
     {
+        // The coins and the next level are saved together, so that a kill can neither lose the win nor pay it twice.
+        using var together = Preferences.Together();
         SuccessUIController.Instance.ReportComplete();
         LevelEndParticle.PlayIfAvailable();
         AnalyticsAssistant.LogLevelCompleted(Level);

@@ -28,7 +28,7 @@ public sealed class CurrencyManager<T> where T : struct, Enum
 
         public int balance => Stored.value;
 
-        HardData<int> Stored => field ??= new($"BALANCE_{typeof(T).Name}_{id}", initialValue);
+        HardData<int> Stored => field ??= Read($"BALANCE_{typeof(T).Name}_{id}");
 
         public bool ChangeValueBy(int value)
         {
@@ -36,6 +36,12 @@ public sealed class CurrencyManager<T> where T : struct, Enum
             Stored.value = int.CreateSaturating((long)balance + value);
             onBalanceChanged?.Invoke();
             return true;
+        }
+
+        HardData<int> Read(string key)
+        {
+            SavedCount.Mend(key, "a coin balance", least: 0, fallback: 0);
+            return new(key, initialValue);
         }
 
         bool IsChangeValid(int value) => value >= 0 || balance >= -(long)value;

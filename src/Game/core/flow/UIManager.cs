@@ -21,7 +21,7 @@ public sealed partial class UIManager : Component
     {
         if (PrankNarrative.GetNarrative(LevelManager.instance.GetID(), stepIndex) is not { } question)
         {
-            LevelManager.LoadHome();
+            LevelManager.SkipLevelInPlay();
             return;
         }
         questionPanel.ShowQuestionPanel(question, Dispatch);

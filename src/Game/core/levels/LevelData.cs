@@ -11,6 +11,9 @@ public sealed class LevelData(bool enabled, string id)
     /// <summary>A bonus level is locked until a rewarded video opens it.</summary>
     public bool isBonus;
 
+    /// <summary>The file and line of its entry, such as "LevelLists/Standard.csv, line 9", for what is said about it.</summary>
+    public string place = "the level list";
+
     HardData<bool>? _bonusLockHD;
 
     public string sceneName => $"Level{id}";

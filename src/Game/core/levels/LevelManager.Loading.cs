@@ -28,6 +28,7 @@ public sealed partial class LevelManager
         string sceneName = BuildSceneInfo.BRIDGE_SCENE_NAME;
         if (isFirstTimeLoad.value)
         {
+            SkipUnplayable();
             sceneName = SceneOf(InPlay);
             showStartScreen = true;
             isFirstTimeLoad.value = false;
@@ -42,11 +43,49 @@ public sealed partial class LevelManager
     public static void LoadLevelDirect(bool autoTapEnable, int LevelNumber)
     {
         currentSelectionNumber = LevelNumber;
+        SkipUnplayable();
         collectibleOnOffer.Value = SelectedLevel is { } level ? PrankCollectibleManager.GetProfile_ByLevel(level.id) : null;
         bool isReviewLevel = currentSelectionNumber == ReviewLevel;
         if (isReviewLevel) Log.Info("Auto tap disabled for review level");
         showStartScreen = isReviewLevel || !autoTapEnable;
         Load(SceneOf(InPlay));
+    }
+
+    /// <summary>
+    /// For a level that turns out not to be playable while it plays, as when its questions run out: the next one opens, and
+    /// the player is given nothing for this one. Without roaming the hub opens instead.
+    /// </summary>
+    public static void SkipLevelInPlay()
+    {
+        if (!LEVEL_ROAMING_WAS_UNLOCKED || SelectedLevel is not { } level)
+        {
+            LoadHome();
+            return;
+        }
+        Log.Warning($"{level.place}: level \"{level.id}\" is skipped until it is mended.");
+        currentSelectionNumber++;
+        LoadLevelDirect(autoTapEnable: false, InPlay);
+    }
+
+    /// <summary>Whether the level has a scene and questions that read; when not, one error says why.</summary>
+    public static bool IsPlayable(LevelData level)
+    {
+        string? fault = !Scenes.Exists(level.sceneName) ? $"there is no scene \"{level.sceneName}\""
+            : !PrankNarrative.Exists(level.id) ? $"{PrankNarrative.PathOf(level.id)}.json is missing"
+            : null;
+        if (fault is not null) Log.Error($"{level.place}: level \"{level.id}\" cannot be played, since {fault}, and is skipped.");
+        // A file that does not read gives its own error, with the line in it.
+        else if (PrankNarrative.Load(level.id) is null) Log.Warning($"{level.place}: level \"{level.id}\" is skipped until its questions read.");
+        else return true;
+        return false;
+    }
+
+    /// <summary>Moves the number in play past the levels that cannot be played, and gives nothing for them.</summary>
+    static void SkipUnplayable()
+    {
+        if (!LEVEL_ROAMING_WAS_UNLOCKED || BuildSceneInfo.Instance is not { levelCount: > 0 } list) return;
+        for (int tried = 0; tried < list.levelCount && SelectedLevel is { } level && !IsPlayable(level); tried++)
+            currentSelectionNumber++;
     }
 
     public static void LoadHome()

@@ -115,6 +115,8 @@ public sealed partial class LevelManager : Component
 
         public Progress(int firstLevel)
         {
+            // A level beyond the list is no fault: the list starts over.
+            SavedCount.Mend(GAME_LEVEL_PREFERENCE_KEY, "a level", least: 1, fallback: 1);
             Latest = new(GAME_LEVEL_PREFERENCE_KEY, Math.Max(1, firstLevel));
             Current = Math.Max(1, Latest.value);
             Log.Info($"LevelManager: Initialized level to {Current}");

@@ -33,7 +33,11 @@ public sealed class PrankNarrative
         return null;
     }
 
-    static string PathOf(string levelID) => $"QuestionNarratives/Narrative{levelID}";
+    /// <summary>Whether the level has a file of questions, be it readable or not.</summary>
+    public static bool Exists(string levelID) => Resources.Exists(PathOf(levelID));
+
+    /// <summary>Such as "QuestionNarratives/Narrative12", without its extension.</summary>
+    public static string PathOf(string levelID) => $"QuestionNarratives/Narrative{levelID}";
 
     sealed record WrittenQuestion(string Question, List<WrittenCard?> Cards) : IJsonOnDeserialized
     {

@@ -7,6 +7,19 @@ public readonly record struct CameraPosStruct(SceneObject cameraOriginTrans, Lis
     public void Focus(Action? onArrival = null) =>
         CameraMovementController.Instance.FocusCameraWithOrigin(cameraOriginTrans, cameraTransList, onArrival);
 
+    /// <summary>Sends the rig here at the rig's defaults with no arrival action, which drops the one of the move before.</summary>
+    public void FocusPlainly() =>
+        CameraMovementController.Instance.FocusCameraWithOrigin(cameraOriginTrans, cameraTransList, t_UseFocusOffsetOnLocalSpace: false);
+
+    /// <summary>Sends the rig here at another pace, both velocities from 0 to 1.</summary>
+    public void FocusAt(float velocity, Action? onArrival = null) =>
+        CameraMovementController.Instance.FocusCameraWithOrigin(
+            cameraOriginTrans, cameraTransList, t_UseFocusOffsetOnLocalSpace: false, t_CameraForwardVelocity: velocity,
+            t_CameraAngulerVelocity: velocity, OnCameraReachedTargetedPosition: onArrival);
+
+    /// <summary>Tracks the origin and what it frames as they move, until the next stop. The arrival action stays stored.</summary>
+    public void Follow() => CameraMovementController.Instance.FollowCamera(cameraOriginTrans, cameraTransList);
+
     public void Deconstruct(out SceneObject origin, out List<SceneObject> focuses) =>
         (origin, focuses) = (cameraOriginTrans, cameraTransList);
 }

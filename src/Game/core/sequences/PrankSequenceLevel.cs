@@ -41,6 +41,11 @@ public abstract class PrankSequenceLevel : KeyedLevel
     /// <summary>Squeezes out the bead of glue on the prop's object.</summary>
     protected Routine GrowGlue(PropsClass prop, float pace) => StartRoutine(prop.propObject.Get<GlueVisual>().Grow(pace));
 
+    /// <summary>Brushes on the bead of paint on the prop's object.</summary>
+    protected Routine GrowPaint(PropsClass prop, float pace) => StartRoutine(PaintOf(prop).Grow(pace));
+
+    protected static PaintVisual PaintOf(PropsClass prop) => prop.propObject.Get<PaintVisual>();
+
     protected static void ResetGlue(PropsClass prop) => prop.propObject.Get<GlueVisual>().ResetGlue();
 
     protected static Animator AnimatorOf(PropsClass prop) => prop.propObject.Get<Animator>();

@@ -177,6 +177,7 @@ public sealed class SuccessUIController : Component
         for (int step = 0; step < CountUpSteps; step++)
         {
             yield return Wait.Seconds(CountUpSeconds / CountUpSteps);
+            InterfaceSounds.Play(InterfaceSounds.Coin);
             ShowCoins(from + (int)MathF.Round(span * Scalar.Clamp01((float)(Time.PreciseNow - start) / CountUpSeconds)));
         }
         ShowCoins(from + span);

@@ -3,6 +3,9 @@ namespace Gigglewick.Game.Levels;
 /// <summary>Level 95: a bowling ball or a water balloon for the tennis ball, then a bomb or a balloon.</summary>
 public sealed class Level95Gameplay : StateTriggerLevel
 {
+    /// <summary>The triggers of level 96's basin, which this level shares and never fires.</summary>
+    public const string WRENCH = "wrench", HAMMER = "hammer";
+
     /// <summary>The world z that each fake prop slides to.</summary>
     public const float TennisBallGoneZ = -15, BowlingBallZ = -9.657f, WaterBalloonZ = -10.1f, BombZ = -8.09f, BalloonZ = -8.21f;
 

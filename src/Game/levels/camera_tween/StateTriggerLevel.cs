@@ -6,7 +6,7 @@ namespace Gigglewick.Game.Levels;
 /// </summary>
 public abstract class StateTriggerLevel : TwoPhaseLevel
 {
-    public const string IDLE_1 = "1_idle", SUCCESS_1 = "1_success", FAIL_1 = "1_failed";
+    public const string TRANSITION_1 = "1_transition", IDLE_1 = "1_idle", SUCCESS_1 = "1_success", FAIL_1 = "1_failed";
     public const string TRANSITION_2 = "2_transition", IDLE_2 = "2_idle", SUCCESS_2 = "2_success", FAIL_2 = "2_failed";
     public const string RESET = "reset";
 
@@ -24,6 +24,7 @@ public abstract class StateTriggerLevel : TwoPhaseLevel
         HiddenAtStart.Inactive();
     }
 
+    /// <summary>An index past the last camera leaves them all lowered.</summary>
     public void ChangeCameraTo(int index)
     {
         for (int i = 0; i < vCams.Count; i++) vCams[i].Priority = i == index ? Raised : Lowered;
@@ -35,6 +36,7 @@ public abstract class StateTriggerLevel : TwoPhaseLevel
         propsAnimator.SetTrigger(state);
     }
 
+    /// <summary>When a revive is granted, before the second question.</summary>
     protected abstract void RestagePhaseTwo();
 
     protected override void StartLevel()

@@ -24,6 +24,12 @@ public abstract class VirtualCameraTemplateLevel : TwoPhaseLevel
         vCams[index].Priority = Raised;
     }
 
+    /// <summary>Asks the first question on whatever shot is live.</summary>
+    public void FirstPhaseCamFocusAndQuestionAppear() => Ask(PhaseOne);
+
+    /// <summary>Asks the second question on whatever shot is live.</summary>
+    public void SecondPhaseCamFocusAndQuestionAppear() => Ask(PhaseTwo);
+
     protected abstract void BringProp(PrankState outcome);
 
     /// <summary>When a revive is granted.</summary>
@@ -38,7 +44,7 @@ public abstract class VirtualCameraTemplateLevel : TwoPhaseLevel
         yield return Wait.Seconds(Pace.Opening);
         FocusOnvCam(FirstQuestionCamera);
         yield return Wait.Seconds(BlendSeconds);
-        Ask(PhaseOne);
+        FirstPhaseCamFocusAndQuestionAppear();
     }
 
     protected sealed override IEnumerator<Wait> RightPhaseOneRoutine()
@@ -54,7 +60,7 @@ public abstract class VirtualCameraTemplateLevel : TwoPhaseLevel
         yield return Wait.Seconds(Pace.Passage.Travel);
         FocusOnvCam(SecondQuestionCamera);
         yield return Wait.Seconds(Pace.Passage.Settle);
-        Ask(PhaseTwo);
+        SecondPhaseCamFocusAndQuestionAppear();
         currentPhaseIndex = PhaseTwo;
     }
 
@@ -95,7 +101,7 @@ public abstract class VirtualCameraTemplateLevel : TwoPhaseLevel
         {
             ResetProps();
             yield return Wait.Seconds(ReviveSeconds);
-            Ask(PhaseTwo);
+            SecondPhaseCamFocusAndQuestionAppear();
         }
     }
 

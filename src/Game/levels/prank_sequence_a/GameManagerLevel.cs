@@ -23,6 +23,9 @@ public abstract class GameManagerLevel : PrankSequenceLevel
     public IEnumerator<Wait> ZAxisMoveRoutine(Vector3 t_Dest, SceneObject t_TargetTrans, Action? t_Action) =>
         AxisMove.Z(t_TargetTrans, t_Dest, t_Action, ZMoveSeconds);
 
+    /// <summary>Along z, to its final position. Yield it to wait for the end.</summary>
+    protected Routine SlideInAlongZ(PropsClass prop) => StartRoutine(ZAxisMoveRoutine(prop.finalPos, prop.propObject, static () => { }));
+
     protected void ShowHandProp(int index) => propsOnHand[index].Active();
 
     protected void HideHandProp(int index) => propsOnHand[index].Inactive();

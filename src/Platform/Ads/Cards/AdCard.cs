@@ -65,7 +65,9 @@ sealed class AdCard : Component
     {
         progress!.Fill = videoSeconds > 0 ? elapsed / videoSeconds : 1;
         int left = (int)MathF.Ceiling(videoSeconds - elapsed);
-        if (left != secondsLeft) countdown!.Text = $"Reward in {left}";
+        if (left == secondsLeft) return;
+        countdown!.Text = $"Reward in {left}";
+        if (left > 0 && elapsed > 0) InterfaceSounds.Play(InterfaceSounds.Countdown);
         secondsLeft = left;
     }
 

@@ -1,6 +1,9 @@
 namespace Gigglewick.Platform;
 
-/// <summary>The stand-in banner, along the bottom of the screen.</summary>
+/// <summary>
+/// The stand-in banner, along the bottom of the screen: the product and its name, big enough to read on a phone. Its slogan is
+/// only on the full-screen cards, since a line that fits under the name here is too small to read.
+/// </summary>
 public static class BannerStrip
 {
     /// <summary>In canvas units. Screens keep their buttons above it.</summary>
@@ -13,11 +16,8 @@ public static class BannerStrip
         strip.Across(Anchor.Bottom, Height / 2, Height);
         strip.Decoration(null, Color.White, "Edge").Across(Anchor.Top, -3, 6);
         strip.Icon(ad.Picture, 92).At(-460, -3);
-        Line(strip.Heading(ad.Product, 42), y: 17);
-        Line(strip.Paragraph(ad.Slogan, 26, Theme.Cream), y: -30);
+        strip.Heading(ad.Product, 56).At(-45, -3).Sized(690, 80).Alignment = Anchor.Left;
         strip.Decoration(Theme.Disc, name: "Mark").At(415, -3).Sized(200, 52).Label("Stand-in ad", 28);
         return canvas.Owner;
-
-        static void Line(Label label, float y) => label.At(-45, y).Sized(690, 58).Alignment = Anchor.Left;
     });
 }

@@ -16,6 +16,7 @@ struct Pose
     public Joints Joints;
     public EyeShape Eyes;
     public MouthShape Mouth;
+    public Expression Expression;
     public Pull LeftReach, RightReach, Look;
 
     public static Pose AtRest(in Stance stance)
@@ -43,14 +44,18 @@ struct Pose
         var mixed = to;
         if (share == 1) return mixed;
         Joints.Mix(from.Joints, to.Joints, share, out mixed.Joints);
-        if (share < ShapeChange) (mixed.Eyes, mixed.Mouth) = (from.Eyes, from.Mouth);
+        if (share < ShapeChange) (mixed.Eyes, mixed.Mouth, mixed.Expression) = (from.Eyes, from.Mouth, from.Expression);
         mixed.LeftReach = Pull.Mix(from.LeftReach, to.LeftReach, share);
         mixed.RightReach = Pull.Mix(from.RightReach, to.RightReach, share);
         mixed.Look = Pull.Mix(from.Look, to.Look, share);
         return mixed;
     }
 
-    public void Show(Expression expression) => (Joints.Face, Eyes, Mouth) = Features.Of(expression);
+    public void Show(Expression expression)
+    {
+        (Joints.Face, Eyes, Mouth) = Features.Of(expression);
+        Expression = expression;
+    }
 
     /// <summary>This pose from the waist down, and the other from there up.</summary>
     public readonly Pose Under(Pose top)

@@ -1,0 +1,53 @@
+namespace Gigglewick.Game.Tests;
+
+/// <summary>The prank-sequence levels of level 25's kind: their times, from an answer, the start or a revive.</summary>
+public sealed class PrankSequenceATests
+{
+    /// <summary>No stop of these levels is further away than this many seconds.</summary>
+    const double LongestCameraMove = 3;
+
+    [Theory]
+    [InlineData("7", "right", Until.Report, 10.6)] // The glue takes 1.6 s of it.
+    [InlineData("7", "wrong", Until.Report, 5.9)] // Nine thumbtacks, one a frame.
+    [InlineData("7", "wrong,revive", Until.Question, 0)]
+    [InlineData("7", "right,right", Until.Report, 7.1)]
+    [InlineData("7", "right,wrong", Until.Report, 5)]
+    [InlineData("7", "right,rv", Until.Report, 8.5)]
+    [InlineData("7", "wrong,revive,rv", Until.Report, 8.5)]
+    [InlineData("19", "right", Until.Report, 8.6)]
+    [InlineData("19", "right", Until.Question, 12.6)]
+    [InlineData("19", "wrong", Until.Report, 10.6)]
+    [InlineData("19", "right,right", Until.Report, 14)]
+    [InlineData("19", "right,wrong", Until.Report, 14)]
+    [InlineData("28", "right", Until.Report, 16.5)] // The glue takes 2.4 s of it.
+    [InlineData("28", "right", Until.Question, 18.5)]
+    [InlineData("28", "wrong", Until.Report, 14.9)] // And so does the honey.
+    [InlineData("28", "wrong,revive", Until.Question, 2)]
+    [InlineData("28", "right,right", Until.Report, 10.5)] // The cement sets in 2 s.
+    [InlineData("28", "right,wrong", Until.Report, 6.5)]
+    [InlineData("28", "right,wrong,revive", Until.Question, 2)]
+    public void Times(string level, string answers, Until until, double seconds) =>
+        LevelTimes.Check(level, answers, until, seconds);
+
+    [Theory]
+    [InlineData("7", "", 0.75)]
+    [InlineData("19", "", 2)]
+    [InlineData("19", "wrong,revive", 0)]
+    [InlineData("19", "right,wrong,revive", 0)]
+    [InlineData("7", "right", 13.6)]
+    public void TheQuestionWaitsForTheCamera(string level, string answers, double setsOff) =>
+        Assert.InRange(LevelTimes.Measure(new() { Level = level }, answers, Until.Question) - setsOff, 0.1, LongestCameraMove);
+
+    [Theory]
+    [InlineData("wrong,revive,right")]
+    [InlineData("right,wrong,revive,right")]
+    public void TheTubTriggerThatARestageSendsTwiceLeavesTheCementToSetHimFast(string answers)
+    {
+        using var player = new Player(new() { Level = "28" }).Play(answers);
+        var script = Scenes.Find<Level28_GameManager>()!;
+
+        Assert.Equal(GameScreen.Success, player.Screen);
+        Assert.Equal(script.animationKeyList[Level28_GameManager.SecondSuccess], script.playerAnimatorReference.CurrentState.Name);
+        Assert.Same(script.bathtubCementMat, script.tubWater.SharedMaterial);
+    }
+}
