@@ -17,6 +17,7 @@ public static class Sets
         new("Diner", Kit.Diner.Schemes, Diner),
         new("Disco", Kit.Disco.Schemes, Disco),
         new("Laundry", Kit.Laundry.Schemes, Laundry),
+        new("Workshop", Kit.Workshop.Schemes, Workshop),
         new("Driveway", Kit.Driveway.Schemes, Driveway),
         new("Street", Kit.Street.Schemes, Street),
         new("Garden", Kit.Garden.Schemes, Garden),
@@ -42,6 +43,9 @@ public static class Sets
     public static Disco Disco(Stage stage, int variant = 0) => new(stage.Set, Kit.Disco.Schemes[variant]);
 
     public static Laundry Laundry(Stage stage, int variant = 0) => new(stage.Set, Kit.Laundry.Schemes[variant]);
+
+    /// <summary>The inside of a garage.</summary>
+    public static Workshop Workshop(Stage stage, int variant = 0) => new(stage.Set, Kit.Workshop.Schemes[variant]);
 
     public static Driveway Driveway(Stage stage, int variant = 0) => new(stage.Set, Kit.Driveway.Schemes[variant]);
 

@@ -139,6 +139,13 @@ public sealed class Stage
         cue.Add(new AnswerCue(question, answer, cue.Animate().WithState(AnswerCue.State, clip)));
     }
 
+    /// <summary>Plays a clip at whichever card is chosen: for what he gets on with while a script only waits.</summary>
+    public void OnAnswer(int question, Clip clip)
+    {
+        foreach (var answer in (ReadOnlySpan<Correctness>)[Correctness.RIGHT, Correctness.WRONG, Correctness.RV])
+            OnAnswer(question, answer, clip);
+    }
+
     /// <summary>
     /// Plays a clip when a revive restages a script that tells the scene (the phase-flag family does): for a pose that the script's
     /// own triggers would leave behind when it skips a phase.

@@ -48,14 +48,6 @@ public static partial class Props
         m.Printed(Emblems.Star(Red), 0.1f).At(0, 0.14f, -0.087f);
     }).Pictured(15, 25);
 
-    /// <summary>A big grey spring, for under something that should bounce.</summary>
-    public static Prop Spring(SceneObject? parent) => Prop.Make(parent, m =>
-    {
-        for (int turn = 0; turn < 6; turn++) m.Torus(Steel, 0.3f, 0.035f).At(0, 0.04f + turn * 0.065f, 0).Turned(x: 8, z: turn % 2 * 6 - 3);
-        m.Disc(Red, 0.34f, 0.04f).At(0, 0.02f, 0).Turned(z: 90);
-        m.Disc(Red, 0.34f, 0.04f).At(0, 0.42f, 0).Turned(z: 90);
-    }).Pictured(20, 15);
-
     /// <summary>A small wheel on a swivel plate, as under a trolley.</summary>
     public static Prop Wheel(SceneObject? parent) => Prop.Make(parent, m =>
     {
