@@ -28,7 +28,7 @@ public sealed class Level31 : LevelScene
         catSpot = drive.Root.Spot("The cat", 3.6f, -1.6f, Placing.ToBack);
         mower = Props.LawnMower(drive.Root).At(1.7f, 0, 3.5f);
         victim = Cast.Victim(stage).StandAt(atGarage).Idle(Acts.LookAbout.Feeling(Happy));
-        var focus = new SceneObject("His focus").Add(new PlayerFocusForCamera { parent = victim.Body, yOffset = 1.1f });
+        var focus = victim.FocusForCamera(1.1f);
 
         var opening = stage.OpenOn(stage.Medium(Subject.Of(victim, drive.Garage.Top), yaw: 12));
         var garageStop = stage.Close(Subject.Of(drive.Garage.Inside, victim.Head), yaw: 8, pitch: 10);
@@ -46,7 +46,7 @@ public sealed class Level31 : LevelScene
         {
             rigAnimator = victim.Animator,
             propAnimator = mower.Owner.Animate(fade: 0),
-            characterPos = focus.Owner,
+            characterPos = focus,
             cameraStartPos = opening.Origin,
             cameraStartPos2 = rolling,
             cameraStartFocus = chase.Origin,

@@ -35,7 +35,7 @@ public sealed class Level43 : LevelScene
         resting = gym.Root.Spot("Resting", 2.35f, 0.05f, Placing.ToFront + 30);
         atCooler = gym.Root.Spot("At the cooler", 2.7f, 0.5f, Placing.ToRight);
         victim = Cast.Victim(stage).StandAt(catching).Idle(Catches);
-        var focus = new SceneObject("His focus").Add(new PlayerFocusForCamera { parent = victim.Body, yOffset = 1.2f });
+        var focus = victim.FocusForCamera(1.2f);
 
         var opening = stage.OpenOn(stage.Wide(Subject.Of(victim, machine), yaw: 10));
         var atMachine = stage.Close(Subject.Of(machine.Top, victim.Head), yaw: 20, pitch: 16);
@@ -50,7 +50,7 @@ public sealed class Level43 : LevelScene
         {
             rigAnimator = victim.Animator,
             propAnimator = Machine(),
-            characterPos = focus.Owner,
+            characterPos = focus,
             cameraStartPos = opening.Origin,
             cameraStartFocus = opening.Focus,
             zoom1Pos = atMachine.Origin,

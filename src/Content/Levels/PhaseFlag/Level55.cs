@@ -35,7 +35,7 @@ public sealed class Level55 : LevelScene
         sled.Add(new Seat { Height = 0.05f, Depth = 0.3f });
         top = slide.Top.AddChild("At the top").Turned(y: 90).Add(new Seat { Height = 0.05f, Depth = 0.3f });
         victim = Cast.Victim(stage, Looks.RedFaced.On(BodyZones.Hips)).SitOn(top).Idle(WavesOnTop);
-        var focus = new SceneObject("His focus").Add(new PlayerFocusForCamera { parent = victim.Body, yOffset = 1 });
+        var focus = victim.FocusForCamera(1);
 
         var opening = stage.OpenOn(stage.Medium(Subject.Of(slide, pool), yaw: 4));
         var onTop = stage.Close(Subject.Of(victim.Head, slide.Chute), yaw: 10, pitch: 10);
@@ -52,7 +52,7 @@ public sealed class Level55 : LevelScene
         var script = new LevelFiftyFiveA
         {
             rigAnimator = victim.Animator,
-            characterPos = focus.Owner,
+            characterPos = focus,
             cameraStartPos = opening.Origin,
             cameraStartFocus = opening.Focus,
             zoom1Pos = onTop.Origin,
@@ -61,7 +61,7 @@ public sealed class Level55 : LevelScene
             zoom2Focus = poolStop.Focus,
             cameraEndPos = end.Origin,
             phase1Success1pos = rolling,
-            phase1Success1focus = focus.Owner,
+            phase1Success1focus = focus,
             phase1Fail1 = splash.Origin,
             assOnFireParticle = Effects.Fire(victim.Seat).Scaled(0.5f).For(InThePool - OnFire),
             assOnIceParticle = Effects.Sparkles(pool.Top).Scaled(1.3f).For(3),
