@@ -20,6 +20,7 @@ public static class Sets
         new("Workshop", Kit.Workshop.Schemes, Workshop),
         new("Driveway", Kit.Driveway.Schemes, Driveway),
         new("Street", Kit.Street.Schemes, Street),
+        new("Front porch", Kit.FrontPorch.Schemes, FrontPorch),
         new("Garden", Kit.Garden.Schemes, Garden),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
@@ -48,6 +49,8 @@ public static class Sets
     public static Workshop Workshop(Stage stage, int variant = 0) => new(stage.Set, Kit.Workshop.Schemes[variant]);
 
     public static Driveway Driveway(Stage stage, int variant = 0) => new(stage.Set, Kit.Driveway.Schemes[variant]);
+
+    public static FrontPorch FrontPorch(Stage stage, int variant = 0) => new(stage.Set, Kit.FrontPorch.Schemes[variant]);
 
     public static Street Street(Stage stage, int variant = 0) => new(stage.Set, Kit.Street.Schemes[variant]);
 

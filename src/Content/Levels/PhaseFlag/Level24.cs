@@ -10,5 +10,5 @@ public sealed class Level24 : LevelScene
     const float Hit = 2;
 
     protected override PrankLevelBehaviour Direct(Stage stage) =>
-        new Porch(stage).Script(new LevelTwentyFourA(), goesBackIn: "transition", hit: Hit);
+        new Porch(stage).Script(new LevelTwentyFourA(), goesBackIn: "transition", hit: Hit, doorQuestion: 1);
 }

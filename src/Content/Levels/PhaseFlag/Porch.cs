@@ -11,6 +11,7 @@ sealed class Porch
 {
     const float SteppedOut = 1.3f, Stamp = 2.4f, Goo = 4, Green = 5;
     const float Holds = 3;
+    const string GetsReady = "says goodbye";
 
     /// <summary>After the stretched wrap takes the place of the flat one.</summary>
     const float WrapGives = 2;
@@ -22,16 +23,11 @@ sealed class Porch
     public Porch(Stage stage)
     {
         this.stage = stage;
-        Street = Sets.Street(stage, variant: 1);
+        Street = Sets.FrontPorch(stage);
         var house = Street.House;
         Inside = Street.Door.Behind;
-        Step = Street.Root.Spot("On the step", Street.Doorstep.LocalPosition.X + 0.15f, Street.Doorstep.LocalPosition.Z + 0.1f,
-            Placing.ToFront);
-        Bell = house.Root.Point("Bell", 0.85f, 1.25f, -0.08f);
-        Bell.Model("Button").Box(Palette.Gold, 0.12f, 0.16f, 0.04f, 0.02f).Outlined(0.5f);
-        Furniture.Mat(Street.Dressing, Palette.Yellow, 1.1f, 0.6f).At(Street.Doorstep.LocalPosition + new Vector3(0, 0, 0.15f));
-        Furniture.Plant(Street.Dressing, Palette.Red).At(Street.Doorstep.LocalPosition + new Vector3(-1.1f, 0, 0.4f));
-        Furniture.Plant(Street.Dressing, Palette.Orange).At(Street.Doorstep.LocalPosition + new Vector3(1.2f, 0, 0.4f)).Scaled(0.8f);
+        Step = Street.Step;
+        Bell = Street.Bell;
 
         Victim = Cast.Victim(stage, Looks.Green).StandAt(Inside).Idle(Acts.LookAbout);
         Door = Street.Root.AddChild("Door").Animate(fade: 0);
@@ -39,13 +35,13 @@ sealed class Porch
         Door.On("idle1", Street.Door.Leaf.Opening.To(0, 0.01f)).On("success1", opens).On("fail1", opens).On("transition", opens)
             .On("success2", Clip.Empty).On("fail2", Clip.Empty);
 
-        OnTheStep = stage.Medium(Subject.Of(Victim.Head, Step, Street.Doorstep.Position + Vector3.Up * 2), yaw: 12, pitch: 12);
-        Opening = stage.OpenOn(stage.Wide(Subject.Of(house.Root.Position + Vector3.Up * 1.5f, Step, Street.Mailbox.Root), yaw: 10));
+        OnTheStep = stage.Medium(Subject.Of(Step, Step.Position + Vector3.Up * 1.8f, Street.Door.Top), yaw: 12, pitch: 12);
+        Opening = stage.OpenOn(stage.Wide(Subject.Of(house.Root.Position + Vector3.Up * 1.5f, Step, Street.Door.Top), yaw: 6));
         Doorway = stage.Close(Subject.Of(Street.Door.Top, Step), yaw: 14, pitch: 10);
-        Fallen = stage.Medium(Subject.Of(Step, Street.Doorstep.Position + Vector3.Up * 1.2f - Street.Root.Forward * 1.4f), yaw: 30);
+        Fallen = stage.Medium(Subject.Of(Step.Position, Street.Doorstep.Spot("Landed", 0, -1.2f).Position, Street.Door.Top), yaw: 16, pitch: 18);
     }
 
-    public Street Street { get; }
+    public FrontPorch Street { get; }
     public Victim Victim { get; }
     public Animator Door { get; }
     public SceneObject Inside { get; }
@@ -61,8 +57,10 @@ sealed class Porch
     /// <summary>The script for either level, with the porch's pieces set.</summary>
     /// <param name="goesBackIn">His trigger at the start of phase two.</param>
     /// <param name="hit">From his cue in phase two to the wrap's hit, or the string's snap.</param>
-    public T Script<T>(T script, string goesBackIn, float hit) where T : LevelTwentyFourA
+    /// <param name="doorQuestion">Counted from 0: the question of the door.</param>
+    public T Script<T>(T script, string goesBackIn, float hit, int doorQuestion) where T : LevelTwentyFourA
     {
+        stage.OnAnswer(doorQuestion, Victim.Cues(GetsReady));
         var (wrap, stretched, thread, snapped) = DoorTraps(hit);
         script.fakePlasticWrap = wrap;
         script.plasticWrap = stretched;
@@ -170,6 +168,7 @@ sealed class Porch
             .At(hit + 0.5f, Acts.FallBack.For(0.6f)).At(hit + 0.6f, stage.Jolt)
             .At(hit + 1.3f, Act.Cycle(1.4f, (p, b) => p.Face(Dizzy).Head(0, 0, 10 * b.Swing())));
         var walksThrough = backInside.At(hit - 0.6f, Acts.WalkTo(Step).For(1.2f).Then(Acts.Phone.Feeling(Happy)));
-        Victim.On(goesBackIn, backInside).On("success2", bounces).On("fail2", walksThrough);
+        var getsReady = Acts.Phone.For(1.2f).Then(Acts.Wave.For(1.2f)).Then(Acts.LookAbout.For(1)).Feeling(Happy);
+        Victim.On(goesBackIn, backInside).On(GetsReady, getsReady).On("success2", bounces).On("fail2", walksThrough);
     }
 }
