@@ -4,17 +4,18 @@ using static Gigglewick.Content.Kit.HandShape;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// Catching practice at the gym. A medicine ball in the ball machine knocks him flat; glue only jams it, and the ball dribbles out.
-/// Then hot sauce in the water cooler sets his mouth steaming; a cork only stops the tap until he pulls it out.
+/// A break at the office, catching balls from a desk-side machine. A medicine ball knocks him flat; the glue dripped on him misses
+/// as he ducks to tie his shoe. Then ice in the water cooler frosts his face over; a cork stops the tap, and not a drop comes.
 /// </summary>
 public sealed class Level43 : LevelScene
 {
-    const float Fired = 0.5f, Dribbles = 3.4f, AtCooler = 3.6f, Tap = 6.5f, Gulp = 7.5f, Steams = 9.5f, Uncorked = 9;
+    const float Fired = 0.5f, Ducks = 0.1f, Drips = 0.3f, StandsUp = 2.2f, AtCooler = 3.6f, Tap = 6.5f, Gulp = 7.5f, Frosts = 9.5f;
+    const int Frozen = 1;
 
-    static readonly Color Sauce = Color.Hex(0xE8434F);
+    static readonly Color IceWater = Color.Hex(0xBFEFFF);
 
     Stage stage = null!;
-    Gym gym = null!;
+    Office office = null!;
     Victim victim = null!;
     Table machine = null!;
     Basin cooler = null!;
@@ -24,17 +25,13 @@ public sealed class Level43 : LevelScene
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
         this.stage = stage;
-        gym = Sets.Gym(stage, 2);
-        gym.Treadmill.Root.SetActive(false);
-        gym.Ball.SetActive(false);
-        gym.Bench.Root.SetActive(false);
-        gym.Barbell.SetActive(false);
-        machine = Furniture.BallMachine(gym.Root, gym.Colors.Accent).At(-1.1f, 0, 0.1f).Turned(y: 90);
-        cooler = Furniture.WaterCooler(gym.Root).At(3.3f, 0, 0.5f).Turned(y: -90);
-        catching = gym.Root.Spot("Catching", 1.1f, 0.1f, Placing.ToLeft);
-        resting = gym.Root.Spot("Resting", 2.35f, 0.05f, Placing.ToFront + 30);
-        atCooler = gym.Root.Spot("At the cooler", 2.7f, 0.5f, Placing.ToRight);
-        victim = Cast.Victim(stage).StandAt(catching).Idle(Catches);
+        office = Sets.Office(stage);
+        machine = Furniture.BallMachine(office.Root, office.Colors.Accent).At(-2.5f, 0, -0.1f).Turned(y: 90);
+        cooler = office.Cooler;
+        catching = office.Root.Spot("Catching", -1.25f, -0.2f, Placing.ToLeft);
+        resting = office.Root.Spot("Resting", 1.5f, 0.55f, Placing.ToFront - 30);
+        atCooler = office.Root.Spot("At the cooler", 2.15f, 0.78f, Placing.ToBack);
+        victim = Cast.Victim(stage, Looks.Frozen).StandAt(catching).Idle(Catches);
         var focus = victim.FocusForCamera(1.2f);
 
         var opening = stage.OpenOn(stage.Wide(Subject.Of(victim, machine), yaw: 10));
@@ -62,11 +59,11 @@ public sealed class Level43 : LevelScene
             cameraEndPos = endStop.Origin,
             hitChestParticle = Effects.ImpactStars(victim.Chest).Scaled(0.9f),
             fallFlatParticle = Effects.Dust(catching).At(0, 0, 0.6f).Scaled(1.3f),
-            waterTapParticle = Effects.Pour(cooler.Tap.Spout, Sauce).Scaled(0.5f).For(1.2f),
+            waterTapParticle = Effects.Pour(cooler.Tap.Spout, IceWater).Scaled(0.5f).For(1.2f),
             noWaterTapParticle = Effects.Poof(cooler.Tap.Spout).Scaled(0.35f),
             vapourFromGlassParticle = Effects.Steam(glass.Nozzle).Scaled(0.5f).For(2.5f),
-            waterFromGlassParticle = Effects.Splash(victim.Mouth, Sauce).Scaled(0.4f),
-            vapourFromMouthParticle = Effects.Steam(victim.Mouth).Aimed(new(0, 0.4f, 1)).Scaled(0.8f).For(4),
+            waterFromGlassParticle = Effects.Splash(victim.Mouth, IceWater).Scaled(0.4f),
+            vapourFromMouthParticle = Effects.Sparkles(victim.Face, Palette.White).Scaled(0.8f).For(4),
             mediballAnim = loading,
             glueHolderAnim = Glues(),
             waterCoolerAnim = Cooler(),
@@ -75,22 +72,25 @@ public sealed class Level43 : LevelScene
         return script;
     }
 
+    static Act TiesHisShoe => Act.Cycle(0.7f, (p, b) => p.Face(Happy).Crouch(0.45f).Lean(40).Head(20)
+        .Hands(0.12f, 0.25f + 0.04f * b.Swing(2), 0.35f, Grip));
+
     static Act Catches => Act.Cycle(1.4f, (p, b) => p.Face(Happy).Crouch(0.08f + 0.04f * b.Pulse(2)).Lean(8)
         .Hands(0.25f, 1.05f, 0.45f, Spread).Head(-4, 8 * b.Swing()));
 
     Animator Machine()
     {
         var ball = Props.TennisBall(machine.Top).At(0, 0.05f, 0).Hidden();
+        var mouthOf = machine.Top.Point("Its mouth", 0, 0.1f, 0);
         var mouth = machine.Top.Point("Mouth", 0, 0.1f, 0);
         var toHim = mouth.InverseTransformPoint(victim.Chest.Position);
         var served = ball.Owner.Shows().Then(ball.Owner.Arcs(toHim, height: 0.3f, seconds: 0.5f)).Then(ball.Owner.Hides())
             .Then(ball.Owner.Moves(Vector3.Zero, 0.01f)).Hold(1.2f).Loop();
         var fires = Rattles(0.3f).With(medicine.Owner.Arcs(toHim, height: 0.15f, seconds: Fired))
             .Then(medicine.Owner.Arcs(mouth.InverseTransformPoint(catching.Position) + new Vector3(0.2f, 0, 0.4f), 0.3f, 0.6f));
-        var sputters = Rattles(2.5f).With(Clip.Call(Effects.Smoke(mouth).Scaled(0.4f).For(2).Plays()))
-            .Then(ball.Owner.Shows()).Then(ball.Owner.Moves(mouth.InverseTransformPoint(gym.Root.TransformPoint(new(0, 0, -0.6f))), 0.6f));
+        var stalls = Rattles(0.6f).Then(Rattles(0.6f).After(StandsUp));
         return machine.Root.Animate(fade: 0)
-            .On("idle1", served).On("success1", fires).On("fail1", Clip.Empty.Hold(Dribbles - 2.5f).Then(sputters))
+            .On("idle1", served).On("success1", fires).On("fail1", stalls)
             .On("idle2", Clip.Empty).On("common2", Clip.Empty).On("success2", Clip.Empty).On("fail2", Clip.Empty);
 
         Clip Rattles(float seconds) => machine.Root.Rattles(seconds, 4);
@@ -104,37 +104,45 @@ public sealed class Level43 : LevelScene
 
     Animator Glues()
     {
-        var glue = Props.GlueBottle(gym.Root).Resized(1.2f).PoisedOver(machine.Top.Position, height: 0.25f).Hidden();
-        var bead = Effects.Pour(glue.Nozzle, Palette.White).Scaled(0.4f).Hitting(machine.Top);
-        return gym.Root.AddChild("Glue").Animate(fade: 0).On("move", glue.PopsIn().Then(glue.Pours(1.2f, bead)).Then(glue.PopsOut()));
+        // It waits over his head until he moves again, and drips as he ducks.
+        const float Waits = 2 + 1 / 60f + 1 + 1 + Ducks + Drips;
+        var over = catching.Position + Vector3.Up * 1.95f;
+        var glue = Props.GlueBottle(office.Root).Resized(1.2f).PoisedOver(over, height: 0.1f).Hidden();
+        var bead = Effects.Pour(glue.Nozzle, Palette.White).Scaled(0.4f).LandingOn(catching);
+        var blob = Props.Splat(office.Root, Palette.White).At(office.Root.InverseTransformPoint(catching.Position) + new Vector3(0, 0.01f, 0.05f))
+            .Hidden();
+        return office.Root.AddChild("Glue").Animate(fade: 0).On("move", glue.PopsIn().Then(glue.Shakes(Waits - 0.5f, 6))
+            .Then(glue.Pours(1.2f, bead)).With(blob.Owner.Shows().With(blob.Model.Scales(0).To(Vector3.One, 0.4f)), at: Waits + 0.4f)
+            .Then(glue.PopsOut()));
     }
 
     Animator Cooler()
     {
-        var sauce = Props.HotSauce(gym.Root).Resized(1.3f).PoisedOver(cooler.Water.Position + Vector3.Up * 0.45f, height: 0.2f).Hidden();
+        var ice = Props.IceCubes(office.Root).Resized(1.3f).PoisedOver(cooler.Water.Position + Vector3.Up * 0.45f, height: 0.2f).Hidden();
         var cork = Props.Cork(cooler.Tap.Spout).Resized(0.6f).At(0, -0.02f, 0).Hidden();
-        var pours = sauce.PopsIn().Then(sauce.Pours(1.2f, Effects.Pour(sauce.Nozzle, Sauce).Scaled(0.5f).Hitting(cooler.Water)))
-            .Then(sauce.PopsOut());
+        var pours = ice.PopsIn().Then(ice.Pours(1.2f, Effects.Pour(ice.Nozzle, IceWater).Scaled(0.5f).Hitting(cooler.Water)))
+            .Then(ice.PopsOut());
         return cooler.Root.Animate(fade: 0).On("move", pours).On("cork", cork.PopsIn().Then(cork.Squashes()))
             .On("default", cork.Owner.Hides());
     }
 
     void DirectVictim(Prop glass)
     {
+        var icicle = victim.Face.Model("Icicle").Cone(IceWater, 0.07f, 0.16f).At(0, -0.02f, 0.04f).Turned(x: 180);
+        icicle.SetActive(false);
         victim.On("idle1", Catches)
             .On("success1", Catches.For(Fired).Then(Acts.BeHit).At(0.2f, Acts.FallBack).At(Fired + 0.9f, stage.Jolt)
                 .At(Fired + 1.4f, Act.Cycle(1.4f, (p, b) => p.Face(Dizzy).Head(0, 0, 12 * b.Swing())))
                 .At(Fired + 1.4f, Effects.Dizzy(victim.Crown).Scaled(0.8f).For(2).Plays()))
-            .On("fail1", Catches.For(1.5f).Then(Acts.Wonder.For(1.8f)).Then(Acts.BeShocked.For(0.4f))
-                .Then(Acts.Laugh).Feeling(Laughing))
+            .On("fail1", Catches.For(Ducks).Then(TiesHisShoe.For(StandsUp - Ducks)).Then(Acts.StandUp.For(0.5f))
+                .Then(Acts.LookAt(machine.Top).For(1)).Then(Acts.Shrug).Then(Catches).Feeling(Happy))
             .On("idle2", Acts.PutAt(resting).At(0, glass.Owner.Hides()).Then(Acts.WipeFace))
             .On("common2", Acts.WipeFace);
         var fills = Acts.WalkTo(atCooler).For(1.4f).Then(Acts.LookAt(cooler.Water).Hold(AtCooler - 1.8f)).At(AtCooler, glass.Owner.Shows())
             .Then(Acts.Reach(cooler.Tap.Handle.Owner).Hold(Tap - AtCooler - 0.4f));
-        victim.On("success2", fills.Then(Acts.Drink.For(Gulp - Tap)).Then(Acts.BeShocked.For(0.5f))
-                .Then(Act.Cycle(0.8f, (p, b) => p.Face(InPain).Flush(0.9f).Hop(0.15f * b.Lift(2)).HandsAtHead(0.2f, 1.45f, 0.2f, Spread)))
-                .At(Steams, Acts.FanMouth.Feeling(InPain)))
-            .On("fail2", fills.Then(Acts.Peer(0, 20).Hold(Uncorked - Tap - 0.4f)).Then(Acts.Tug(cooler.Tap.Spout).For(0.8f))
-                .Then(Acts.Drink.Feeling(Pleased)).At(Uncorked + 0.8f, Effects.Pour(cooler.Tap.Spout).Scaled(0.4f).For(1).Plays()));
+        victim.On("success2", fills.Then(Acts.Drink.For(Gulp - Tap)).Then(Acts.Drink.For(Frosts - Gulp - 0.2f))
+                .Then(Acts.Freeze).Then(Acts.Shiver)
+                .At(Frosts, () => victim.Skin.SetMat(Frozen)).At(Frosts, icicle.Shows()).At(Frosts, stage.Jolt))
+            .On("fail2", fills.Then(Acts.Peer(0, 20).For(1.2f)).Then(Acts.Tug(cooler.Water).For(2.4f)).Then(Acts.Sulk.Feeling(Grumpy)));
     }
 }
