@@ -30,15 +30,15 @@ public sealed class Level43 : LevelScene
         cooler = office.Cooler;
         catching = office.Root.Spot("Catching", -1.25f, -0.2f, Placing.ToLeft);
         resting = office.Root.Spot("Resting", 1.5f, 0.55f, Placing.ToFront - 30);
-        atCooler = office.Root.Spot("At the cooler", 2.15f, 0.78f, Placing.ToBack);
+        atCooler = office.Root.Spot("At the cooler", 2.72f, 0.95f, Placing.ToLeft);
         victim = Cast.Victim(stage, Looks.Frozen).StandAt(catching).Idle(Catches);
         var focus = victim.FocusForCamera(1.2f);
 
         var opening = stage.OpenOn(stage.Wide(Subject.Of(victim, machine), yaw: 10));
         var atMachine = stage.Close(Subject.Of(machine.Top, victim.Head), yaw: 20, pitch: 16);
-        var drinkStop = stage.Close(Subject.Of(cooler.Water, cooler.Root, resting.Position + Vector3.Up * 1.75f), yaw: 12, pitch: 10);
-        var walkStop = stage.Medium(Subject.Of(victim), yaw: 10);
-        var endStop = stage.Medium(Subject.Of(atCooler, atCooler.Position + Vector3.Up * 1.8f), yaw: 20);
+        var drinkStop = stage.Medium(Subject.Of(cooler.Water, cooler.Root, resting.Position + Vector3.Up * 1.75f), yaw: -8, pitch: 10);
+        var walkStop = stage.Medium(Subject.Of(resting, atCooler, atCooler.Position + Vector3.Up * 1.8f), yaw: -20);
+        var endStop = stage.Medium(Subject.Of(atCooler, atCooler.Position + Vector3.Up * 1.8f), yaw: -30);
 
         medicine = Props.MedicineBall(machine.Top);
         var loading = Loads(medicine);
