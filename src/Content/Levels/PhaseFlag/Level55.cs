@@ -4,11 +4,12 @@ namespace Gigglewick.Content.Levels;
 
 /// <summary>
 /// The garden slide. A blowtorch heats the chute, and his seat catches fire on the way down, so he runs for the paddling pool;
-/// grease only shoots him into the pool, whooping. Then spikes in the pool launch him out of it; ice only cools his seat.
+/// the grease drips off the chute before he sets off. Then spikes in the pool launch him out of it; ice freezes the pool instead
+/// of him, and he skates on it.
 /// </summary>
 public sealed class Level55 : LevelScene
 {
-    const float Down = 0.8f, Greased = 0.5f, Landed = 1.3f, OnFire = 3, InThePool = 5.2f, Splashdown = 1;
+    const float Down = 0.8f, DryRide = 1.6f, Landed = 1.3f, OnFire = 3, InThePool = 5.2f;
     const int Sore = 1;
 
     static readonly Color Grease = Color.Hex(0xC9A227);
@@ -20,6 +21,7 @@ public sealed class Level55 : LevelScene
     Victim victim = null!;
     SceneObject sled = null!, grass = null!, inPool = null!;
     Seat top = null!;
+    Animator sledRuns = null!;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
@@ -33,6 +35,7 @@ public sealed class Level55 : LevelScene
         inPool = pool.Top.Point("In the pool", 0, 0.05f, 0);
         sled = slide.Top.AddChild("Sled").Turned(y: 90);
         sled.Add(new Seat { Height = 0.05f, Depth = 0.3f });
+        sledRuns = slide.Root.AddChild("Sled runs").Animate(fade: 0);
         top = slide.Top.AddChild("At the top").Turned(y: 90).Add(new Seat { Height = 0.05f, Depth = 0.3f });
         victim = Cast.Victim(stage, Looks.RedFaced.On(BodyZones.Hips)).SitOn(top).Idle(WavesOnTop);
         var focus = victim.FocusForCamera(1);
@@ -41,8 +44,8 @@ public sealed class Level55 : LevelScene
         var onTop = stage.Close(Subject.Of(victim.Head, slide.Chute), yaw: 10, pitch: 10);
         var poolStop = stage.Medium(Subject.Of(slide.Top, pool), yaw: 8, pitch: 18);
         var fire = stage.Medium(Subject.Of(grass, pool, grass.Position + Vector3.Up * 1.6f), yaw: -6);
-        var splash = stage.Medium(Subject.Of(pool, slide.Foot), yaw: 16, pitch: 20);
-        var end = stage.Wide(Subject.Of(slide.Top, pool, grass), yaw: -20);
+        var splash = stage.Wide(Subject.Of(grass, grass.Position + Vector3.Up * 1.8f, slide.Foot), yaw: 16, pitch: 8);
+        var end = stage.Wide(Subject.Of(slide.Top.Position, pool.Top.Position, grass.Position), yaw: -55, pitch: 18);
         var rolling = lawn.Root.AddChild("Rolling camera", fire.Origin.LocalPosition);
         rolling.Rotation = fire.Origin.Rotation;
 
@@ -69,7 +72,7 @@ public sealed class Level55 : LevelScene
             spikeHitParticle = Effects.ImpactStars(inPool).At(0, 0.4f, 0).Scaled(1.1f),
             skinMatController = victim.Skin,
             phase1CameraRoll = rolling.Animate(fade: 0).On("move", rolling.MovesBy(lawn.Root.Right * 0.6f, 3, Ease.InOutSine)),
-            GreaseCanAnimator = Pours(Props.OilCan(lawn.Root), Grease),
+            GreaseCanAnimator = Pours(Props.OilCan(lawn.Root), Grease, drips: true),
             sliderAnimator = slide.Chute.Animate(fade: 0).On("move", slide.Chute.Rattles(1.2f, 2)),
             blowTorchAnimator = Torch(),
             iceBucketAnimator = Pours(Props.Pail(lawn.Root, Palette.Sky, Palette.White, "IceBucket"), Palette.White, into: pool.Top),
@@ -112,13 +115,15 @@ public sealed class Level55 : LevelScene
             .Then(Clip.Empty.Hold(2)).Then(torch.PopsOut()));
     }
 
-    Animator Pours(Prop can, Color stuff, SceneObject? into = null)
+    /// <param name="drips">Then it runs down the chute and drips off its lip, before he has set off.</param>
+    Animator Pours(Prop can, Color stuff, SceneObject? into = null, bool drips = false)
     {
         var over = into?.Position ?? slide.Chute.Position;
         can.Resized(1.3f).PoisedOver(over, height: 0.35f).Hidden();
         var stream = Effects.Pour(can.Nozzle, stuff).Scaled(0.6f).Hitting(into ?? slide.Chute);
-        return lawn.Root.AddChild(can.Owner.Name + " pours").Animate(fade: 0)
-            .On("move", can.PopsIn().Then(can.Pours(1.4f, stream)).Then(can.PopsOut()));
+        var pours = can.PopsIn().Then(can.Pours(1.4f, stream)).Then(can.PopsOut());
+        if (drips) pours = pours.Then(Clip.Call(Effects.Drip(slide.Foot, stuff).Scaled(1.2f).For(2.5f).Plays()));
+        return lawn.Root.AddChild(can.Owner.Name + " pours").Animate(fade: 0).On("move", pours);
     }
 
     Animator IceSheet()
@@ -134,6 +139,15 @@ public sealed class Level55 : LevelScene
             .On("move", Clip.Together(spikes.Select((spike, i) => spike.PopsIn().After(0.15f * i))));
     }
 
+    /// <summary>
+    /// Sends the sled on its way on an animator of its own, which keeps it where it lands however his acts cut one another short.
+    /// </summary>
+    Action Rides(string run, Clip clip)
+    {
+        sledRuns.On(run, clip);
+        return () => sledRuns.SetTrigger(run);
+    }
+
     Clip SlidesDown(float seconds) => sled.Moves(Vector3.Zero, 0.01f).Then(sled.Moves(
         slide.Top.InverseTransformPoint(slide.Foot.Position), seconds, Ease.InQuad));
 
@@ -142,20 +156,21 @@ public sealed class Level55 : LevelScene
 
     void DirectVictim()
     {
-        var burns = Rides(Happy).For(Landed).At(0, SlidesDown(Down).Then(FliesTo(grass, Landed - Down)))
+        var iceEdge = pool.Top.Spot("On the ice", 0.45f, 0.2f, Placing.ToLeft);
+        var burns = Rides(Happy).For(Landed).At(0, Rides("to the grass", SlidesDown(Down).Then(FliesTo(grass, Landed - Down))))
             .At(Landed, stage.Jolt).Then(Waves.For(OnFire - Landed))
             .At(OnFire, Acts.BeShocked.For(0.4f).Then(Acts.HopInPain.Feeling(InPain)))
             .At(OnFire + 1.2f, Acts.RunTo(inPool).For(InThePool - OnFire - 1.2f))
             .At(InThePool, Acts.Bask(1.6f).Feeling(Pleased))
             .At(InThePool, Effects.Steam(victim.Seat).Scaled(0.8f).For(2.5f).Plays());
-        var whoops = Rides(Laughing).For(Splashdown).At(0, SlidesDown(Greased).Then(FliesTo(inPool, Splashdown - Greased)))
-            .At(Splashdown, Effects.Splash(inPool).Scaled(1.3f).Plays()).Then(Waves.Feeling(Laughing));
-        victim.On("idle1", WavesOnTop).On("common1", WavesOnTop).On("success1", burns).On("fail1", whoops)
+        var dawdles = Rides(Happy).For(DryRide + 0.4f).At(0, Rides("slowly", SlidesDown(DryRide).Then(FliesTo(grass, 0.4f))))
+            .Then(Waves.For(1.5f)).At(DryRide + 1.2f, Acts.Shrug.Then(Acts.Wave.For(1.5f)).Feeling(Happy));
+        victim.On("idle1", WavesOnTop).On("common1", WavesOnTop).On("success1", burns).On("fail1", dawdles)
             .On("common2", Acts.PutAt(top).Then(WavesOnTop));
-        victim.On("success2", Rides(Happy).At(0, SlidesDown(0.6f).Then(FliesTo(inPool, 0.4f)))
+        victim.On("success2", Rides(Happy).At(0, Rides("onto the spikes", SlidesDown(0.6f).Then(FliesTo(inPool, 0.4f))))
                 .At(1, Acts.BeLaunched(grass, height: 1.4f, flight: 1).Feeling(InPain)).At(1, stage.Jolt)
                 .At(2, Acts.ClutchBottom))
-            .On("fail2", Rides(Happy).For(1).At(0, SlidesDown(0.6f).Then(FliesTo(inPool, 0.4f)))
+            .On("fail2", Rides(Happy).For(1).At(0, Rides("onto the ice", SlidesDown(0.6f).Then(FliesTo(inPool, 0.4f))))
                 .Then(Waves.Feeling(Pleased)).At(1.2f, Effects.Sparkles(victim.Seat).Scaled(0.7f).For(2).Plays()));
     }
 }
