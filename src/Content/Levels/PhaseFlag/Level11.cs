@@ -4,13 +4,13 @@ using static Gigglewick.Content.Kit.HandShape;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// Laundry day. With a hot iron beside his ringing phone he answers the iron, and his face glows; with a bottle beside it he only
-/// laughs at himself. Then a string across the floor trips him with his bucket of water, soaking his trousers; a skateboard in his
-/// way he smugly kicks aside.
+/// The phone call on laundry day. With a hot iron beside his ringing phone he answers the iron, and his face glows; a bottle beside
+/// it only tips into the plant as he picks up. Then a string across the floor trips him with his bucket of water, soaking his
+/// trousers; a skateboard shoots from under him and drops him neatly into the laundry basket.
 /// </summary>
 public sealed class Level11 : LevelScene
 {
-    const float Picks = 2, AtHisEar = 2.6f, Sizzles = 3.6f, Trips = 0.6f, Spills = 1.9f;
+    const float Picks = 2, Sizzles = 3.6f, Trips = 0.6f, Spills = 1.9f, BoardShoots = 0.5f;
     const int WetTrousers = 1, RedFace = 2;
 
     Stage stage = null!;
@@ -18,6 +18,7 @@ public sealed class Level11 : LevelScene
     Victim victim = null!;
     SceneObject board = null!, atBoard = null!, setsOff = null!, atLine = null!, pastLine = null!, crossing = null!;
     Prop phone = null!, iron = null!, bottle = null!, bucket = null!;
+    SceneObject plant = null!;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
@@ -35,6 +36,7 @@ public sealed class Level11 : LevelScene
         phone = Props.Phone(board).At(0.45f, 0.01f, -0.05f).Turned(x: 90);
         iron = Props.Iron(board).Resized(1.2f).At(0.25f, 0.01f, -0.08f).Turned(y: 170).Hidden();
         bottle = Props.WaterBottle(board).At(0.25f, 0.01f, -0.08f).Hidden();
+        plant = Furniture.Plant(board, Palette.Pink).At(0.05f, 0.01f, 0.02f).Scaled(0.38f);
         bucket = Props.WaterBucket(victim.RightHand).At(0, -0.35f, 0.05f).Hidden();
         var skateboard = Props.Skateboard(laundry.Root).Resized(1.3f).At(-0.5f, 0, -1.2f).Turned(y: 90);
         var line = new TripLine(crossing, 1.2f);
@@ -89,30 +91,33 @@ public sealed class Level11 : LevelScene
             .On("bottleEntry", bottle.PopsIn())
             .On("Success11_1", Clip.Empty.Hold(Picks).Then(iron.AttachesTo(inHand)).Then(Clip.Empty.Hold(Sizzles - Picks))
                 .Then(iron.Owner.Hides()).With(Clip.Call(hot.Stops())))
-            .On("Fail11_1", Clip.Empty.Hold(Picks).Then(bottle.AttachesTo(inHand)))
+            .On("Fail11_1", Clip.Empty.Hold(Picks).Then(phone.AttachesTo(inHand)).With(bottle.Pours(1.4f,
+                Effects.Pour(bottle.Nozzle).Scaled(0.5f).Hitting(plant), degrees: -100), at: Picks + 0.1f))
             .On("stringEntry", Clip.Call(() => line.Owner.SetActive(true)).Then(line.Owner.Scales(new Vector3(0, 1, 1))
                 .To(Vector3.One, 0.4f, Ease.OutBack)))
             .On("skateEntry", rollsIn)
-            .On("Fail11_2", skateboard.Owner.Moves(new(0.8f, 0, -2.6f), 0.6f, Ease.OutQuad).After(1.2f)
-                .With(skateboard.Twirls(1, 0.6f), at: 1.2f));
+            .On("Fail11_2", skateboard.Owner.Moves(new(3.4f, 0, -0.35f), 0.5f, Ease.InQuad).After(BoardShoots));
     }
 
     void DirectVictim()
     {
+        var inBasket = laundry.Basket.Top.AddChild("In the basket").Turned(y: 200).Add(new Seat { Height = 0.35f, Depth = 0.3f });
         var answers = Folds.For(Picks - 0.4f).Then(Acts.Reach(phone).For(0.4f)).Then(Acts.Phone.Feeling(Happy));
         var burns = answers.At(Sizzles, Acts.BeShocked.For(0.4f)).At(Sizzles + 0.4f, Acts.HopInPain.Feeling(InPain))
             .At(Sizzles, stage.Jolt).At(Sizzles, Effects.Steam(victim.RightEar).Scaled(0.5f).For(2).Plays());
-        var laughs = answers.At(AtHisEar + 0.6f, Acts.LookAtHand).At(AtHisEar + 1.3f, Acts.Laugh.Feeling(Laughing));
+        var chats = answers.At(Picks + 0.2f, Acts.Phone.Feeling(Happy)).At(Picks + 0.3f, Effects.MusicNotes(victim.Crown).Scaled(0.6f)
+            .For(2.5f).Plays());
         var carries = Acts.PutAt(setsOff).At(0, bucket.Owner.Shows()).At(0, phone.Owner.Hides()).Then(Acts.Carry);
         victim.On("Idle11_1", first: Folds, again: Acts.PutAt(atBoard).At(0, bucket.Owner.Hides()).Then(Folds))
             .On("Success11_1", burns)
-            .On("Fail11_1", laughs)
+            .On("Fail11_1", chats)
             .On("Idle11_2", carries.Then(Acts.WalkTo(atLine).For(0.8f)).Then(Act.Cycle(1.2f, (p, b) =>
                 p.Face(Happy).Holding(true).Head(-4, 10 * b.Swing()))))
             .On("Success11_2", Acts.PutAt(atLine).Then(Acts.Trip).At(Trips + 0.4f, stage.Jolt)
                 .At(Spills - 0.9f, bucket.Owner.Hides())
                 .At(Spills, Acts.SitUp.Then(Acts.Cry.Feeling(Crying))))
-            .On("Fail11_2", Acts.PutAt(atLine).Then(Acts.Peer(0, 25).Feeling(Smug)).Then(Acts.Kick).Then(Acts.WalkTo(pastLine).For(1.2f))
-                .Then(Acts.Gloat));
+            .On("Fail11_2", Acts.PutAt(atLine).Then(Acts.WalkTo(crossing).For(BoardShoots))
+                .Then(Acts.BeFlungOnto(inBasket, height: 0.8f, flight: 0.8f).Feeling(Shocked))
+                .Then(Acts.Relax.Feeling(Pleased)).Then(Acts.Laugh.Feeling(Laughing)).At(0, bucket.Owner.Hides()));
     }
 }
