@@ -17,7 +17,7 @@ public static class Sets
         new("Diner", Kit.Diner.Schemes, Diner),
         new("Disco", Kit.Disco.Schemes, Disco),
         new("Laundry", Kit.Laundry.Schemes, Laundry),
-        new("Workshop", Kit.Workshop.Schemes, Workshop),
+        new("Garage inside", Kit.GarageInterior.Schemes, GarageInterior),
         new("Driveway", Kit.Driveway.Schemes, Driveway),
         new("Street", Kit.Street.Schemes, Street),
         new("Front porch", Kit.FrontPorch.Schemes, FrontPorch),
@@ -46,7 +46,7 @@ public static class Sets
     public static Laundry Laundry(Stage stage, int variant = 0) => new(stage.Set, Kit.Laundry.Schemes[variant]);
 
     /// <summary>The inside of a garage.</summary>
-    public static Workshop Workshop(Stage stage, int variant = 0) => new(stage.Set, Kit.Workshop.Schemes[variant]);
+    public static GarageInterior GarageInterior(Stage stage, int variant = 0) => new(stage.Set, Kit.GarageInterior.Schemes[variant]);
 
     public static Driveway Driveway(Stage stage, int variant = 0) => new(stage.Set, Kit.Driveway.Schemes[variant]);
 

@@ -13,7 +13,7 @@ public sealed class Level23 : LevelScene
     static readonly Color Cement = Color.Hex(0xB8B4C0);
 
     Stage stage = null!;
-    Workshop garage = null!;
+    GarageInterior garage = null!;
     Victim victim = null!;
     SceneObject hanging = null!, standing = null!, atHanging = null!, atStanding = null!, inHedge = null!, tyres = null!;
     Prop phone = null!;
@@ -21,7 +21,7 @@ public sealed class Level23 : LevelScene
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
         this.stage = stage;
-        garage = Sets.Workshop(stage, 1);
+        garage = Sets.GarageInterior(stage, 1);
         garage.Car.Root.At(3.2f, 0, -0.25f);
         hanging = Furniture.PunchBag(garage.Beam, Palette.Red).At(0, -0.15f, 0).Root;
         standing = StandingBag(garage.Root.AddChild("Standing bag").At(-0.9f, 0, 0));

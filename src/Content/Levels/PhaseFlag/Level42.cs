@@ -15,7 +15,7 @@ public sealed class Level42 : LevelScene
     static readonly Color Paint = Palette.Pink, Mayo = Palette.Cream;
 
     Stage stage = null!;
-    Workshop garage = null!;
+    GarageInterior garage = null!;
     Car car = null!;
     Victim victim = null!;
     SceneObject mat = null!, atCar = null!, beforeMat = null!, onMat = null!, pastMat = null!;
@@ -23,7 +23,7 @@ public sealed class Level42 : LevelScene
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
         this.stage = stage;
-        garage = Sets.Workshop(stage);
+        garage = Sets.GarageInterior(stage);
         car = garage.Car;
         var door = garage.Door;
         mat = Furniture.Mat(garage.Root, Palette.Yellow, 1.05f, 0.6f).At(door.Root.LocalPosition.X, 0, 1.05f);

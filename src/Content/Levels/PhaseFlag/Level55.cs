@@ -26,7 +26,7 @@ public sealed class Level55 : LevelScene
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
         this.stage = stage;
-        var colors = new Scheme("Playground", 0xFFD6A5, 0xF4EBDD, Palette.Red, Palette.Yellow, Palette.Blue);
+        var colors = new Scheme("Water slide", 0xFFD6A5, 0xF4EBDD, Palette.Red, Palette.Yellow, Palette.Blue);
         lawn = Sets.BareLawn(stage, colors);
         slide = Furniture.Slide(lawn.Root, Palette.Yellow, Palette.Red).At(-1.4f, 0, 0.4f);
         pool = Furniture.PaddlingPool(lawn.Root, Palette.Blue).At(2.3f, 0, 0.4f);

@@ -7,7 +7,7 @@ namespace Gigglewick.Content.Kit;
 /// The inside of a garage, seen from the roller door: a car parked side on to the right, the door to the house and a workbench on
 /// the back wall, and on the left a clear corner with a hook in the beam for a punch bag. Slate walls with orange trim.
 /// </summary>
-public sealed class Workshop : Room
+public sealed class GarageInterior : Room
 {
     public static readonly ImmutableArray<Scheme> Schemes =
     [
@@ -16,7 +16,7 @@ public sealed class Workshop : Room
         new("Brick", 0xD98C6C, 0xD2CCC2, Blue, Yellow, Mint),
     ];
 
-    public Workshop(SceneObject? parent, Scheme colors)
+    public GarageInterior(SceneObject? parent, Scheme colors)
         : base(parent, colors, new(Pattern.Bricks, Pattern.Slabs, Pattern.Plain, -0.6f)
         {
             DadoColor = colors.Main,
