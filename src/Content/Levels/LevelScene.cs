@@ -12,7 +12,7 @@ public abstract class LevelScene : SceneDefinition
         var script = Direct(NewStage());
         if (script.Owner is null) new SceneObject("Script").Add(script);
         LevelUI.Build();
-        new SceneObject("Soundtrack").Add(new Soundtrack { tune = Sounds.LevelTune });
+        new SceneObject("Soundtrack").Add(new Soundtrack { Tune = Sounds.LevelTune });
     }
 
     /// <summary>Override it for virtual cameras, or to place the set where a script's world coordinates want it.</summary>

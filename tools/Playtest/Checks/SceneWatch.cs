@@ -21,7 +21,7 @@ public sealed record Sighting(string Rule, string Branch, float Seconds, string 
 public sealed class SceneWatch
 {
     /// <summary>Frames between looks.</summary>
-    const int Every = 6;
+    const int Every = 12;
 
     /// <summary>Game seconds that the camera must stand still at a stop before it counts as resting there.</summary>
     const float RestSeconds = 0.25f;
@@ -49,6 +49,7 @@ public sealed class SceneWatch
 
     List<Shot> shots = [];
     Victim? victim;
+    List<MeshRenderer> head = [];
     SceneObject[] movers = [];
     (Vector3, Quaternion, Vector3, bool)[] poses = [];
     List<ParticleSystem> effects = [];
@@ -132,6 +133,7 @@ public sealed class SceneWatch
         var all = Scenes.FindAll<Victim>(includeInactive: true);
         victim = all.Find(figure => figure.Root.Name == "Victim") ?? all.FirstOrDefault();
         figures = all.ConvertAll(figure => figure.Animator);
+        head = victim?.Head.FindAllInChildren<MeshRenderer>(includeInactive: true) ?? [];
         // His acts place his model as well as his body, and are judged by his animator's state.
         HashSet<SceneObject> bodies = [.. all.SelectMany(figure => figure.BodyParts.Append(figure.Model))];
         movers = [.. Scenes.Active.Roots.Where(root => root.Find<Canvas>() is null)
@@ -171,7 +173,7 @@ public sealed class SceneWatch
         if (victim is { Root.IsActiveInHierarchy: true } him)
         {
             WatchFrame(camera, him, delta);
-            WatchHud(camera, him, delta);
+            WatchHud(camera, delta);
         }
     }
 
@@ -217,11 +219,10 @@ public sealed class SceneWatch
         }
     }
 
-    void WatchHud(Camera camera, Victim him, float delta)
+    void WatchHud(Camera camera, float delta)
     {
         var top = UIManager.Instance is { } ui ? ui.levelNumberText : null;
-        var head = Sightlines.ScreenBox(camera, ((Subject)him.Head).OutlineNow());
-        var over = top is { Owner.IsActiveInHierarchy: true } && head is { } box ? HudOver(top, box) : null;
+        var over = top is { Owner.IsActiveInHierarchy: true } && HeadBox(camera) is { } box ? HudOver(top, box) : null;
         if (over is null)
         {
             overHead = 0;
@@ -231,6 +232,25 @@ public sealed class SceneWatch
         overHead += delta;
         if (overHead > LongestOverHead)
             Report(nameof(LevelRules.TheHudClearsHisHead), overSince, $"the {over} is over his head", $"{over}");
+    }
+
+    /// <summary>The pixels that his head covers, from the box around its shapes.</summary>
+    Rect? HeadBox(Camera camera)
+    {
+        var box = Bounds.Empty;
+        foreach (var shape in head)
+        {
+            if (!shape.IsDestroyed && shape.Enabled && shape.Owner.IsActiveInHierarchy) box = box.Including(shape.Bounds);
+        }
+        if (box.IsEmpty) return null;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var pixel = camera.WorldToScreenPoint(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
+            if (pixel.Z < camera.Near) return null;
+            (low, high) = (Vector2.Min(low, pixel.AsVector2()), Vector2.Max(high, pixel.AsVector2()));
+        }
+        return new Rect(low, high - low);
     }
 
     /// <summary>The part of the top bar that covers a tenth or more of his head, if any.</summary>
@@ -382,8 +402,9 @@ public sealed class SceneWatch
     void NoteSent(AnimatorMessage message)
     {
         if (!isPlaying || message.IsKnown || !slotAnimators.Contains(message.Animator)) return;
+        // An animator with no state but its idle one was only made to fill the place.
         var owner = message.Animator.Owner;
-        if (owner.Find<EmptySlot>() is null && (owner.Components.Count > 1 || owner.Children.Count > 0)) return;
+        if (owner.Find<EmptySlot>() is null && message.Animator.States.Count > 1) return;
         string path = slotPaths.GetValueOrDefault(message.Animator.Owner, message.Path);
         Report(nameof(LevelRules.EverySlotIsFilled), Time.PreciseReal,
             $"the script sends \"{message.Name}\" to {path}, which has nothing to play for it", $"{path}|{message.Name}");

@@ -19,6 +19,7 @@ public static class Sets
         new("Laundry", Kit.Laundry.Schemes, Laundry),
         new("Garage inside", Kit.GarageInterior.Schemes, GarageInterior),
         new("Driveway", Kit.Driveway.Schemes, Driveway),
+        new("Lay-by", Kit.Layby.Schemes, Layby),
         new("Street", Kit.Street.Schemes, Street),
         new("Front porch", Kit.FrontPorch.Schemes, FrontPorch),
         new("Garden", Kit.Garden.Schemes, Garden),
@@ -51,6 +52,8 @@ public static class Sets
     public static Driveway Driveway(Stage stage, int variant = 0) => new(stage.Set, Kit.Driveway.Schemes[variant]);
 
     public static FrontPorch FrontPorch(Stage stage, int variant = 0) => new(stage.Set, Kit.FrontPorch.Schemes[variant]);
+
+    public static Layby Layby(Stage stage, int variant = 0) => new(stage.Set, Kit.Layby.Schemes[variant]);
 
     public static Street Street(Stage stage, int variant = 0) => new(stage.Set, Kit.Street.Schemes[variant]);
 

@@ -48,7 +48,10 @@ public sealed class Level19 : LevelScene
             show.On(Approach, Acts.LiftWeights.For(3.6f).Then(Acts.LiftWeights.For(0.9f)).Loop().Feeling(Straining));
             var shaker = Shaker();
             var (lemon, cream) = (Lemon(), Cream());
-            show.On(SecondApproach, Acts.WipeFace.For(1.4f).Then(Acts.Reach(shaker.Owner).Feeling(Happy)));
+            var bobs = Act.Cycle(0.8f, (p, b) => p.Face(Happy).Head(6 * b.Pulse(2), 0, 5 * b.Swing()).Hips(0.03f * b.Swing())
+                .Hand(0.4f, 1 + 0.1f * b.Pulse(2), 0.3f, HandShape.Fist));
+            show.On(SecondApproach, Acts.WipeFace.For(1.4f).Then(bobs).Feeling(Happy)
+                .At(1.6f, Effects.MusicNotes(lifter.LeftEar).Scaled(0.8f).For(3).Plays()));
             show.On(Restage, Acts.PutAt(post).Then(Acts.SideBends).Feeling(Happy).At(0, PutsTheBarDown));
             return new()
             {
@@ -97,7 +100,8 @@ public sealed class Level19 : LevelScene
             show.On(FirstSuccess, rises.Then(dangles.For(1)).Then(falls).Then(Acts.FallOnBottom.Feeling(Dizzy))
                 .At(2.2f, tied.Hides()).At(2.5f, PutsTheBarDown).At(2.2f, Effects.Confetti(bar).Scaled(0.8f).For(0.6f).Plays())
                 .At(2.6f, stage.Jolt).At(2.7f, Effects.Dizzy(lifter.Crown).For(2).Plays()).At(5.2f, Acts.StandUp.Then(Acts.Idle)));
-            return tied.Animate(fade: 0).On(show.Key(FirstPrank), tied.Scales(0.2f).Then(tied.Scales(1, 1.6f, Ease.OutElastic)));
+            var bobs = tied.Moves(Vector3.Up * 0.06f, 0.5f).Then(tied.Moves(Vector3.Zero, 0.5f)).Loop();
+            return tied.Animate(fade: 0).On(show.Key(FirstPrank), tied.Scales(0.2f).Then(tied.Scales(1, 1.6f, Ease.OutElastic)).Then(bobs));
         }
 
         Animator Sandbags()
@@ -139,8 +143,8 @@ public sealed class Level19 : LevelScene
         Animator Lemon()
         {
             var lemon = Props.Lemon(benchTop.AddChild("Lemon", new(0, 0.55f, 0))).Resized(1.8f).Hidden();
-            show.Prop(1, 0, lemon, Effects.Drip(lemon, Palette.Yellow).For(1.5f), Effects.Sparkles(lifter.Head).Scaled(0.6f).For(1.5f));
-            return show.Stagehand(SecondPrank, lemon.PopsIn().Then(lemon.Squashes(0.5f)).Then(lemon.PopsOut()));
+            show.Prop(1, 0, lemon, Effects.Drip(lemon, Palette.Yellow).For(3), Effects.Sparkles(lifter.Head).Scaled(0.6f).For(1.5f));
+            return show.Stagehand(SecondPrank, lemon.PopsIn().Then(lemon.Squashes(0.5f).Repeat(4)).Then(lemon.PopsOut()));
         }
 
         Animator Cream()

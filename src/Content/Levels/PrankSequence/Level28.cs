@@ -53,7 +53,7 @@ public sealed class Level28 : LevelScene
                 SqueezeOnto(4, WrongTool, Props.Honey(stage.Set), Palette.Gold));
             var swirls = Act.Cycle(1.2f, (p, b) => p.Face(Happy).Lean(22, 0).Head(-10)
                 .HandOn(room.Bath.Water, HandShape.Spread, new(0.25f * b.Swing(), 0.08f, 0.15f * b.Swing(1, 0.25f))), blend: 0.4f);
-            show.On(Approach, swirls.For(5.1f).Then(Acts.PickUp(soap).Feeling(Happy)).Then(Acts.Wait(0.3f))
+            show.On(Approach, swirls.For(5.6f).Then(Acts.PickUp(soap).Feeling(Happy)).Then(Lathers)
                 .At(0, Effects.Pour(room.Bath.Tap.Spout, Palette.Water).Scaled(0.6f).For(5).Plays()));
             SticksToHim();
             LathersWithHoney();
@@ -117,11 +117,12 @@ public sealed class Level28 : LevelScene
                 .At(0.35f, flung).At(0.75f, Effects.ImpactStars(splat).Plays()).At(0.75f, stage.Jolt));
         }
 
+        static Act Lathers => Act.Cycle(1.2f, (p, b) => p.Face(Happy).Head(0, 6 * b.Swing(), 6)
+            .Hand(0.2f + 0.15f * b.Swing(), 1.3f + 0.08f * b.Swing(2), 0.3f, HandShape.Grip).OtherHandAtHead(0.22f, 1.5f, 0.05f, HandShape.Spread));
+
         void LathersWithHoney()
         {
-            var lathers = Act.Cycle(1.2f, (p, b) => p.Face(Happy).Head(0, 6 * b.Swing(), 6)
-                .Hand(0.2f + 0.15f * b.Swing(), 1.3f + 0.08f * b.Swing(2), 0.3f, HandShape.Grip).OtherHandAtHead(0.22f, 1.5f, 0.05f, HandShape.Spread));
-            show.On(FirstFailure, lathers.At(0.3f, Effects.MusicNotes(bather.LeftEar).Scaled(0.8f).For(3).Plays())
+            show.On(FirstFailure, Lathers.At(0.3f, Effects.MusicNotes(bather.LeftEar).Scaled(0.8f).For(3).Plays())
                 .At(0.5f, Effects.Bubbles(bather.Chest, Palette.Gold).Scaled(0.6f).For(2.5f).Plays()));
         }
 

@@ -72,7 +72,7 @@ public sealed class Level7 : LevelScene
             show.Stops(0, question, onTheMat, closeUp);
             show.Stops(1, stage.Close(Subject.Of(standing, overHim), yaw: 8, pitch: 12), stage.Close(standing, yaw: -4, pitch: 8));
             var overTheBed = room.Bed.Root.Position + Vector3.Up * 2.3f;
-            show.Stops(2, stage.Close(Subject.Of(overTheBed, room.Bed.Root, room.Window, onMat.Position + Vector3.Right * 0.3f), yaw: -4, pitch: 12));
+            show.Stops(2, stage.Close(Subject.Of(overTheBed, room.Bed.Root, room.Window, onMat.Position + Vector3.Up * 2, onMat.Position + Vector3.Left * 0.3f), yaw: -4, pitch: 12));
         }
 
         GlueVisual GlueTheDumbbell()

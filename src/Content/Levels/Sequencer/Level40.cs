@@ -32,7 +32,7 @@ public sealed class Level40 : LevelScene
         public Outing(Stage stage)
         {
             this.stage = stage;
-            car = Sets.Driveway(stage, 2).Car;
+            car = Sets.Layby(stage).Car;
             rocket = Props.Rocket(car.Exhaust.Point("Fins", 0, 0, 0.62f).Turned(x: -90)).Resized(1.2f).Hidden();
             banana = Props.Banana(car.Exhaust.Point("Plug", 0, -0.08f, 0.1f).Turned(y: 90)).Resized(1.4f).Hidden();
             driver = Cast.Victim(stage, Looks.Painted(Jam).On(BodyZones.Head | BodyZones.Torso)).SitOn(car.DriverSeat).Idle(Cruises);

@@ -14,6 +14,12 @@ public sealed class PrankSequenceATests
     [InlineData("7", "right,wrong", Until.Report, 5)]
     [InlineData("7", "right,rv", Until.Report, 8.5)]
     [InlineData("7", "wrong,revive,rv", Until.Report, 8.5)]
+    [InlineData("17", "right", Until.Report, 8.7)] // Each of its slides takes 0.5 s.
+    [InlineData("17", "wrong", Until.Report, 10.9)]
+    [InlineData("17", "wrong,revive", Until.Question, 0)]
+    [InlineData("17", "right,right", Until.Report, 15.5)]
+    [InlineData("17", "right,wrong", Until.Report, 15)]
+    [InlineData("17", "right,wrong,revive", Until.Question, 0)]
     [InlineData("19", "right", Until.Report, 8.6)]
     [InlineData("19", "right", Until.Question, 12.6)]
     [InlineData("19", "wrong", Until.Report, 10.6)]
@@ -31,6 +37,8 @@ public sealed class PrankSequenceATests
 
     [Theory]
     [InlineData("7", "", 0.75)]
+    [InlineData("17", "", 3)]
+    [InlineData("17", "right", 10.7)]
     [InlineData("19", "", 2)]
     [InlineData("19", "wrong,revive", 0)]
     [InlineData("19", "right,wrong,revive", 0)]
@@ -49,5 +57,19 @@ public sealed class PrankSequenceATests
         Assert.Equal(GameScreen.Success, player.Screen);
         Assert.Equal(script.animationKeyList[Level28_GameManager.SecondSuccess], script.playerAnimatorReference.CurrentState.Name);
         Assert.Same(script.bathtubCementMat, script.tubWater.SharedMaterial);
+    }
+
+    [Fact]
+    public void TheHeaterCountsUpFiftyDegreesOnlyWhenItIsTheRightCard()
+    {
+        using var player = new Player(new() { Level = "17" }).Play("right");
+        var heater = Scenes.Find<Level_17_GameManager>()!.prankSequenceList[1].propsList[2].propObject;
+        var display = heater.FindAllInChildren<NumberUp>().Single();
+        Assert.Equal("20", display.numberText.Text);
+
+        player.Play("wrong,revive");
+        Assert.Equal("20", display.numberText.Text);
+        player.Play("right");
+        Assert.Equal(("70", 70f), (display.numberText.Text, display.Shown));
     }
 }
