@@ -9,6 +9,7 @@ namespace Gigglewick.Content.Levels;
 public sealed class Level31 : LevelScene
 {
     const float Boo = 4.6f, Mows = 3, Chewed = 4, Horn = 3;
+    const string Whistles = "whistles";
 
     Stage stage = null!;
     Driveway drive = null!;
@@ -45,12 +46,14 @@ public sealed class Level31 : LevelScene
         var script = new LevelThirtyOneA
         {
             rigAnimator = victim.Animator,
-            propAnimator = mower.Owner.Animate(fade: 0),
+            propAnimator = mower.Owner.Animate(fade: 0).On("idle1", Clip.Empty).On("success1", Clip.Empty).On("fail1", Clip.Empty)
+                .On("transition", mower.Shakes(Mows, 3)).On("success2", mower.Shakes(Chewed + 1, 4).Then(mower.Shakes(0.8f, 16)))
+                .On("fail2", mower.Shakes(Horn + 3, 3)),
             characterPos = focus,
             cameraStartPos = opening.Origin,
             cameraStartPos2 = rolling,
             cameraStartFocus = chase.Origin,
-            cameraEndFocus = lawnEnd.Point("Under the mower", 0, 0.4f, -0.6f),
+            cameraEndFocus = lawnEnd.Point("By the mower", 0, 1.2f, -0.4f),
             zoomGaragePos = garageStop.Origin,
             zoomGarageFocus = garageStop.Focus,
             zoomCatPos = catStop.Origin,
@@ -112,7 +115,10 @@ public sealed class Level31 : LevelScene
             .At(0, mower.Owner.Moves(MowerBefore(lawnStart)).To(MowerBefore(lawnEnd), Mows, Ease.Linear));
         var tangled = victim.Chest.Model("Wool").SetActive(false);
         for (int i = 0; i < 4; i++) tangled.Torus(Palette.Pink, 0.62f - i * 0.05f, 0.03f).At(0, 0.3f - i * 0.25f, -0.15f).Turned(i * 9, 0, i * 14);
-        victim.On("idle1", Acts.LookAbout.Feeling(Happy))
+        stage.OnAnswer(0, victim.Cues(Whistles));
+        victim.On(Whistles, Acts.LookAbout.For(1.5f).Then(Acts.Wave.For(1.5f)).Feeling(Happy)
+                .At(0.3f, Effects.MusicNotes(victim.Crown).Scaled(0.6f).For(2.5f).Plays()))
+            .On("idle1", Acts.LookAbout.Feeling(Happy))
             .On("success1", Acts.WalkTo(inGarage).For(1).Then(Acts.BeShocked.For(0.5f)).Then(Acts.FleeTo(lawnStart, lawnEnd, atGarage)
                 .Feeling(Scared)).At(0, tangled.Hides()))
             .On("fail1", Acts.LookAt(drive.Garage.Inside).Then(Acts.Gloat.For(1.2f)).Then(Acts.WalkTo(lawnStart).For(2)))

@@ -117,9 +117,9 @@ public static partial class Props
     /// <summary>A garden rake lying along z, its tines at the front, up, as if waiting to be trodden on.</summary>
     public static Prop Rake(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Rod(Wood, 0.05f, new(0, 0.04f, -0.35f), new(0, 0.04f, 0.75f));
-        m.Box(Steel, 0.4f, 0.04f, 0.05f, 0.01f).At(0, 0.04f, -0.4f);
-        for (int tine = -3; tine <= 3; tine++) m.Cone(Steel, 0.025f, 0.1f, 0.01f).At(tine * 0.06f, 0.08f, -0.42f);
-        m.GripAt(0, 0.04f, 0.55f);
+        m.Rod(Wood, 0.05f, new(0, 0.04f, -0.5f), new(0, 0.04f, 0.6f));
+        m.Box(Steel, 0.4f, 0.04f, 0.05f, 0.01f).At(0, 0.04f, -0.55f);
+        for (int tine = -3; tine <= 3; tine++) m.Cone(Steel, 0.025f, 0.1f, 0.01f).At(tine * 0.06f, 0.08f, -0.57f);
+        m.GripAt(0, 0.04f, 0.4f);
     }).Pictured(30, 30, 0);
 }
