@@ -22,7 +22,7 @@ public sealed class Level23 : LevelScene
     {
         this.stage = stage;
         garage = Sets.GarageInterior(stage, 1);
-        garage.Car.Root.At(3.2f, 0, -0.25f);
+        garage.Car.Root.At(3.2f, 0, 0.05f);
         hanging = Furniture.PunchBag(garage.Beam, Palette.Red).At(0, -0.15f, 0).Root;
         standing = StandingBag(garage.Root.AddChild("Standing bag").At(-0.9f, 0, 0));
         atHanging = garage.Root.Spot("At the hanging bag", -2.05f, 0.3f, Placing.ToLeft);

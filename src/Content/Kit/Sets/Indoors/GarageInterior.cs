@@ -24,13 +24,13 @@ public sealed class GarageInterior : Room
             DoorColor = colors.Main,
         })
     {
-        Car = Furniture.Car(Root, colors.Main.Darker(0.05f)).At(2.6f, 0, -0.25f).Turned(y: 90);
+        Car = Furniture.Car(Root, colors.Main.Darker(0.05f)).At(2.6f, 0, 0.05f).Turned(y: 90);
         Workbench = Furniture.Table(Root, Wood, 1.4f, 0.6f, Physique.CounterHeight).At(1.1f, 0, Back - 0.35f);
         ToolChest = Furniture.Drawers(Root, Red, Steel, 0.7f, 0.95f, 4).At(-1.8f, 0, Back - 0.3f);
         Beam = Root.Point("Beam", -2.7f, 2.55f, 0.3f);
         Beam.Model("Beam", outline: Finish.Thin).Box(DarkWood, 5.5f, 0.2f, 0.25f, 0.03f).At(1.5f, 0, 0);
         Beam.Model("Hook").Torus(Steel, 0.12f, 0.03f).At(0, -0.14f, 0).Turned(x: 90);
-        AtBench = Root.Spot("At the workbench", 1.1f, 0.55f, Placing.ToBack);
+        AtBench = Root.Spot("At the workbench", 0.6f, 0.55f, Placing.ToBack);
 
         Hang(Furniture.ToolBoard(Dressing), 1.1f, 1.55f);
         Furniture.Jars(Furniture.Shelf(Dressing, Wood, 1.2f).At(-1.9f, 1.75f, Back).Top, 4);

@@ -33,15 +33,15 @@ public sealed class FrontPorch : Outdoors
         porch.Box(colors.Accent, 3.4f, 0.06f, 0.1f, 0.02f).At(0, 2.55f, front - 0.05f);
         porch.Box(colors.Floor.Darker(0.15f), 1.3f, 0.08f, 0.35f, 0.02f).At(0, 0.04f, front - 0.15f);
         Bench = Furniture.Bench(Root, colors.Accent).At(2.2f, 0, front + 0.2f);
-        Mailbox = Furniture.Mailbox(Root, colors.Cloth).At(-1.3f, 0, -0.7f);
-        AtMailbox = Root.Spot("At the mailbox", -0.85f, -1.1f, Placing.ToLeft + 25);
+        Mailbox = Furniture.Mailbox(Root, colors.Cloth).At(-1.5f, 0, -0.35f);
+        AtMailbox = Root.Spot("At the mailbox", -1.05f, -0.75f, Placing.ToLeft + 25);
         Step = Root.Spot("On the step", 0.1f, front + 0.25f, Placing.ToFront);
         Bell = House.Root.Point("Bell", 0.85f, 1.25f, -0.08f);
         Bell.Model("Button").Box(Gold, 0.12f, 0.16f, 0.04f, 0.02f).Outlined(0.5f);
         Furniture.Mat(Dressing, colors.Cloth, 1.1f, 0.6f).At(0, 0, HouseZ - 0.55f);
 
-        Furniture.Fence(Dressing, White, 6).At(-3.9f, 0, -1.3f);
-        Furniture.Fence(Dressing, White, 6).At(3.9f, 0, -1.3f);
+        Furniture.Fence(Dressing, White, 6).At(-3.9f, 0, -1.9f);
+        Furniture.Fence(Dressing, White, 6).At(3.9f, 0, -1.9f);
         Furniture.Bush(Dressing, Rose).At(-2.5f, 0, 1.5f).Scaled(1.2f);
         Furniture.Bush(Dressing, Yellow).At(3.4f, 0, 1.4f);
         PlantTrees((-5, 4), (5.5f, 4.5f), (-9, 6), (10, 7));
