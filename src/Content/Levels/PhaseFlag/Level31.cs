@@ -15,14 +15,13 @@ public sealed class Level31 : LevelScene
     Driveway drive = null!;
     Victim victim = null!;
     Prop mower = null!;
-    SceneObject inGarage = null!, atGarage = null!, lawnStart = null!, lawnEnd = null!, catSpot = null!;
+    SceneObject atGarage = null!, lawnStart = null!, lawnEnd = null!, catSpot = null!;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
         this.stage = stage;
         drive = Sets.Driveway(stage, 0);
         drive.Car.Root.SetActive(false);
-        inGarage = drive.Root.Spot("In the garage", 1.1f, 3.4f, Placing.ToBack);
         atGarage = drive.Root.Spot("At the garage", 0.9f, 1.6f, Placing.ToBack);
         lawnStart = drive.Root.Spot("Lawn start", 3.6f, 0.9f, Placing.ToFront);
         lawnEnd = drive.Root.Spot("Lawn end", 3.6f, -0.3f, Placing.ToFront);
@@ -75,7 +74,7 @@ public sealed class Level31 : LevelScene
 
     SceneObject Ghost()
     {
-        var ghost = Props.Ghost(drive.Garage.Inside).At(0.8f, 0.6f, 0.4f).Resized(1.6f);
+        var ghost = Props.Ghost(drive.Garage.Inside).At(-0.9f, 0.7f, -0.9f).Resized(1.6f);
         var insert = ghost.Owner.SetActive(false);
         var toHim = drive.Garage.Inside.InverseTransformPoint(atGarage.Position + Vector3.Up * 1.2f - drive.Root.Forward * 0.5f);
         insert.Animate(ghost.PopsIn().Then(ghost.Hovers().For(Boo - 1)).Then(ghost.Owner.Moves(toHim, 0.4f, Ease.InBack))
@@ -110,6 +109,7 @@ public sealed class Level31 : LevelScene
 
     void DirectVictim()
     {
+        var behindBin = drive.Root.Spot("Behind the bin", 3.3f, 2.45f, Placing.ToFront);
         var grip = mower.Grip;
         var pushes = Acts.PutAt(lawnStart).Then(Acts.WalkTo(lawnEnd).For(Mows).While(Acts.Push(grip)))
             .At(0, mower.Owner.Moves(MowerBefore(lawnStart)).To(MowerBefore(lawnEnd), Mows, Ease.Linear));
@@ -119,8 +119,8 @@ public sealed class Level31 : LevelScene
         victim.On(Whistles, Acts.LookAbout.For(1.5f).Then(Acts.Wave.For(1.5f)).Feeling(Happy)
                 .At(0.3f, Effects.MusicNotes(victim.Crown).Scaled(0.6f).For(2.5f).Plays()))
             .On("idle1", Acts.LookAbout.Feeling(Happy))
-            .On("success1", Acts.WalkTo(inGarage).For(1).Then(Acts.BeShocked.For(0.5f)).Then(Acts.FleeTo(lawnStart, lawnEnd, atGarage)
-                .Feeling(Scared)).At(0, tangled.Hides()))
+            .On("success1", Acts.BeShocked.For(0.5f)
+                .Then(Acts.FleeTo(lawnStart, lawnEnd, behindBin).Feeling(Scared)).Then(Acts.Cower.Feeling(Scared)).At(0, tangled.Hides()))
             .On("fail1", Acts.LookAt(drive.Garage.Inside).Then(Acts.Gloat.For(1.2f)).Then(Acts.WalkTo(lawnStart).For(2)))
             .On("transition", pushes.Then(Acts.Idle.Feeling(Happy)))
             .On("success2", Acts.WalkTo(lawnEnd).For(0.2f).Then(Acts.Push(grip).For(Chewed - 0.4f))
