@@ -9,8 +9,10 @@ public abstract class LevelScene : SceneDefinition
 {
     public sealed override void Build()
     {
-        var script = Direct(NewStage());
+        var stage = NewStage();
+        var script = Direct(stage);
         if (script.Owner is null) new SceneObject("Script").Add(script);
+        stage.KeepContinuity();
         LevelUI.Build();
         new SceneObject("Soundtrack").Add(new Soundtrack { Tune = Sounds.LevelTune });
     }

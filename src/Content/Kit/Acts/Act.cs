@@ -92,6 +92,9 @@ public sealed class Act
         return own.With(top.CutAt(own.Length)).With(share);
     });
 
+    /// <summary>Lets his mood show over this from the waist up, if a question waits; see <see cref="Acts.Brooding"/>.</summary>
+    internal Act Brooding() => new(performer => bind(performer).With(performer.Figure.Broods.Set(1)));
+
     /// <summary>An act that needs to know whose it is, such as one that puts an effect over his head.</summary>
     internal static Act Of(Func<Victim, Act> make) => new(performer => make(performer.Figure).bind(performer));
 
@@ -101,7 +104,8 @@ public sealed class Act
     internal Clip Bind(Victim figure) => DroppingGesture(figure, bind(new(figure, figure.Poses)));
 
     /// <summary>An act that is cut short may have left a gesture showing.</summary>
-    static Clip DroppingGesture(Victim figure, Clip next) => figure.GestureShare.To(0, MathF.Min(BlendSeconds, next.Length)).With(next);
+    static Clip DroppingGesture(Victim figure, Clip next) =>
+        figure.GestureShare.To(0, MathF.Min(BlendSeconds, next.Length)).With(figure.Broods.Set(0)).With(next);
 
     Clip Following(Clip earlier, Performer performer)
     {

@@ -15,7 +15,7 @@ public static partial class Acts
                 .Hands(0.45f, 1.15f, 0.42f, Spread), Ease.OutCubic).Hold(ContactSeconds)
             .To(0.25f, p => p.Face(InPain).Lean(14).Crouch(0.08f).Stretch(-0.06f).HandsAtHead(0.2f, 1.42f, 0.27f), Ease.OutBack)
             .Hold(0.19f)
-            .Then(BeDizzy);
+            .Then(BeDizzy).Leaving(Mishap.Bump);
 
     /// <summary>
     /// A bang goes off in his face: he is blown stiff and back, leaning so many degrees to his right, with his hands flung up, and
@@ -34,7 +34,7 @@ public static partial class Acts
             .Hold(ContactSeconds - 0.05f).To(0.35f, p => p.Face(Dizzy).Stretch(0.05f), Ease.OutElastic)
             .Then(Act.Cycle(1.2f, (p, b) => p
                 .Face(InPain).Crouch(0.05f).Lean(5, 6 * b.Swing()).Shrug(1)
-                .HandsAtHead(0.28f, 1.7f + 0.02f * b.Swing(3), 0.06f, Grip).Elbows(1)));
+                .HandsAtHead(0.28f, 1.7f + 0.02f * b.Swing(3), 0.06f, Grip).Elbows(1))).Leaving(Mishap.Bump);
 
     /// <summary>Is squashed flat, and springs back from 1.2 s. 1.9 s.</summary>
     public static Act BeFlattened =>
@@ -138,7 +138,7 @@ public static partial class Acts
 
     static Act BeStung =>
         Act.Pose(0.16f, p => p.Face(Shocked).Hop(0.18f).Stretch(0.18f).Shrug(1).Hands(0.55f, 1.35f, 0.1f, Spread), Ease.OutCubic)
-            .Hold(ContactSeconds - 0.12f);
+            .Hold(ContactSeconds - 0.12f).Leaving(Mishap.Sting);
 
     /// <summary>Draws himself out to one side like rubber, and snaps back.</summary>
     static Act Heave(float side) =>

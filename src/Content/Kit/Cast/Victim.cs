@@ -28,6 +28,7 @@ public sealed partial class Victim : Component
         Poses = new(this, nameof(Poses), () => pose, value => pose = value, (from, to, share) => Pose.Mix(from, to, share));
         Gestures = new(this, nameof(Gestures), () => pose, value => gesture = value, (from, to, share) => Pose.Mix(from, to, share));
         GestureShare = Channel.Of(this, nameof(GestureShare), () => gestureShare, value => gestureShare = value);
+        Broods = Channel.Of(this, nameof(Broods), () => broods, value => broods = value);
 
         // Two figures side by side should not blink together.
         time = root.SiblingIndex * 0.37f % 1;
@@ -81,23 +82,26 @@ public sealed partial class Victim : Component
     /// </summary>
     public Victim Idle(Act act)
     {
-        Animator.Idle(Perform(act));
+        Animator.Idle(Perform(act.Brooding()));
         idle = act;
         return Settle();
     }
 
-    /// <summary>The trigger plays the act, whatever he is doing. Its last pose holds, unless it loops.</summary>
+    /// <summary>
+    /// The trigger plays the act, whatever he is doing. Its last pose holds, unless it loops. If a question comes while it plays, his
+    /// mood shows over it; see <see cref="Acts.Brooding"/>.
+    /// </summary>
     /// <param name="then">The trigger whose act follows, or <see cref="Animator.IdleState"/>.</param>
     public Victim On(string trigger, Act act, string? then = null)
     {
-        Animator.On(trigger, Perform(act), then: then);
+        Animator.On(trigger, Perform(act.Brooding()), then: then);
         return this;
     }
 
     /// <summary>The trigger plays one of two acts, by a flag of the animator.</summary>
     public Victim On(string trigger, string flag, Act ifTrue, Act ifFalse)
     {
-        Animator.On(trigger, flag, Perform(ifTrue), Perform(ifFalse));
+        Animator.On(trigger, flag, Perform(ifTrue.Brooding()), Perform(ifFalse.Brooding()));
         return this;
     }
 
@@ -150,6 +154,7 @@ public sealed partial class Victim : Component
     internal void Refresh()
     {
         var shown = gestureShare > 0 ? Pose.Mix(pose, pose.Under(gesture), gestureShare) : pose;
+        if (MoodShare > 0) shown = Pose.Mix(shown, shown.Under(InMood(shown)), MoodShare);
         SignsOfLife.Add(ref shown, time);
         skeleton.Show(ref shown, time);
     }
@@ -159,6 +164,7 @@ public sealed partial class Victim : Component
     protected override void OnLateUpdate()
     {
         time += Time.Delta;
+        Brood();
         Refresh();
         Speak();
     }
@@ -200,7 +206,7 @@ public sealed partial class Victim : Component
 
     void Restart()
     {
-        (pose, gestureShare) = (openingPose, 0);
+        (pose, gestureShare, broods, MoodShare) = (openingPose, 0, 0, 0);
         heard = pose.Expression;
         Refresh();
     }

@@ -23,6 +23,7 @@ public static class Sets
         new("Street", Kit.Street.Schemes, Street),
         new("Front porch", Kit.FrontPorch.Schemes, FrontPorch),
         new("Garden", Kit.Garden.Schemes, Garden),
+        new("Beach", Kit.Beach.Schemes, Beach),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -58,6 +59,8 @@ public static class Sets
     public static Street Street(Stage stage, int variant = 0) => new(stage.Set, Kit.Street.Schemes[variant]);
 
     public static Garden Garden(Stage stage, int variant = 0) => new(stage.Set, Kit.Garden.Schemes[variant]);
+
+    public static Beach Beach(Stage stage, int variant = 0) => new(stage.Set, Kit.Beach.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);

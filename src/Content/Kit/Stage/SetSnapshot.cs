@@ -15,18 +15,26 @@ public sealed class SetSnapshot
     readonly List<(SkinMatController Skin, int Worn, float[] Strengths)> looks;
 
     /// <param name="withLooks">Also the look that each figure wears, and how strongly.</param>
-    public SetSnapshot(SceneObject root, bool withLooks = false)
+    public SetSnapshot(SceneObject root, bool withLooks = false) : this(root, withLooks, looksOnly: false) { }
+
+    SetSnapshot(SceneObject root, bool withLooks, bool looksOnly)
     {
         var figures = All<Victim>().Select(figure => figure.Animator).ToHashSet();
-        var parts = root.SelfAndDescendants().Except(All<Victim>().SelectMany(figure => figure.BodyParts));
+        var parts = looksOnly ? [] : root.SelfAndDescendants().Except(All<Victim>().SelectMany(figure => figure.BodyParts));
         placings = [.. parts.Select(part => new Placing(part, part.Parent, PoseOf(part), part.IsActive))];
-        effects = All<ParticleSystem>().ConvertAll(system => (system, system.IsPlaying));
-        animators = [.. All<Animator>().Except(figures).Select(animator => (animator, animator.Enabled, animator.CurrentState))];
-        unspentBeads = All<Bead>().FindAll(bead => bead.animateddistance == 0);
+        effects = All<ParticleSystem>().FindAll(system => !looksOnly || system.Loop).ConvertAll(system => (system, system.IsPlaying));
+        animators = looksOnly ? [] : [.. All<Animator>().Except(figures).Select(animator => (animator, animator.Enabled, animator.CurrentState))];
+        unspentBeads = looksOnly ? [] : All<Bead>().FindAll(bead => bead.animateddistance == 0);
         looks = !withLooks ? [] : All<SkinMatController>().ConvertAll(skin => (skin, Worn(skin), skin.runningMatList.ConvertAll(Strength).ToArray()));
 
         List<T> All<T>() where T : class => root.FindAllInChildren<T>(includeInactive: true);
     }
+
+    /// <summary>
+    /// Only what a branch leaves behind: the look that each figure wears, and which of the lasting effects run. Restored, it takes
+    /// off a mess without moving anything, so it may go before a restage of a script's own.
+    /// </summary>
+    public static SetSnapshot OfLooks(SceneObject root) => new(root, withLooks: true, looksOnly: true);
 
     /// <summary>An animator that has changed state since goes back to the start of the one it was in.</summary>
     public void Restore()

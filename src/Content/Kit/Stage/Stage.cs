@@ -170,6 +170,9 @@ public sealed class Stage
         return Shake;
     }
 
+    /// <summary>After a failure, takes off what the failed branch left on the set before the script restages; see <see cref="Continuity"/>.</summary>
+    public void KeepContinuity() => shots.Add(new Continuity(Set));
+
     Framing Frame(Subject subject, ShotSize size, float yaw, float pitch) =>
         Framing.Of(subject, size, Set.Rotation * Quaternion.Euler(pitch, yaw, 0), Set.LocalScale.Y);
 

@@ -15,7 +15,7 @@ public sealed class CameraHandlerShow(Stage stage, Victim victim) : Duet(stage, 
         On(Start, opening);
         OnEitherPhase(Success, LeadingOn(firstSuccess), secondSuccess);
         OnEitherPhase(Fail, firstFailure, secondFailure);
-        Victim.Animator.WithState(ResetState, Victim.Perform(LeadingOn(restage).Act));
+        Victim.Animator.WithState(ResetState, Victim.Perform(Acts.Brooding(LeadingOn(restage).Act)));
         PropsAnimator.WithState(ResetState, restage.Props.With(BackToTheWings));
         Stage.Camera.Owner.Add(new CameraHandler { cams = [.. Cameras] }).Set(0);
     }

@@ -48,7 +48,7 @@ public sealed class CameraTemplateShow(Stage stage, Victim victim)
         const string Passage = nameof(Passage), Restage = "Resetted";
         var animator = victim.Animator.Knowing(ParameterKind.Bool, "Seq2Done");
         Branch("Seq1", first, Animator.IdleState);
-        animator.WithState(Passage, victim.Perform(passage)).State("Seq1 won").To(Passage).If("Seq1Done");
+        animator.WithState(Passage, victim.Perform(Acts.Brooding(passage))).State("Seq1 won").To(Passage).If("Seq1Done");
         Branch("Seq2", second, Passage, Restage);
         victim.On(Restage, Act.Call(new SetSnapshot(stage.Set).Restore).Then(restage));
         return stage.Set.Add(new LevelAnimTrans { playerAnim = animator });

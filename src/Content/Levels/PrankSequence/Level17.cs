@@ -136,6 +136,7 @@ public sealed class Level17 : LevelScene
             var stand = stage.Set.AddChild("Fan stand").At(beside.LocalPosition + new Vector3(-0.2f, 0, 0.15f)).Turned(y: -100);
             var fan = Props.DeskFan(stand).Resized(1.7f);
             var wind = Effects.Wind(fan.Part("Head")).Scaled(1.2f).For(4);
+            wind.PlayOnEnable = true;
             wind.Owner.SetActive(false);
             var papers = nextDesk.AddChild("Paper stack").At(0, Physique.TableHeight, 0);
             for (int sheet = 0; sheet < 6; sheet++) papers.Box(Palette.White, 0.3f, 0.02f, 0.4f, 0.004f).At(0, sheet * 0.02f, 0).Turned(y: sheet * 7);

@@ -49,7 +49,7 @@ public sealed class SequencerShow
     /// <param name="revived">Puts him where the second opening finds him. Begin it with <c>Acts.PutAt</c>.</param>
     public ControllerForPranksInLevel Direct(Chapter first, Chapter second, Act revived)
     {
-        victim.Animator.WithState(Revived, victim.Perform(revived));
+        victim.Animator.WithState(Revived, victim.Perform(Acts.Brooding(revived)));
         script.listOfPrankSequence = [Phase("Phase 1", first), Phase("Phase 2", second)];
         return script;
     }
@@ -57,7 +57,7 @@ public sealed class SequencerShow
     PrankSequencer Phase(string name, Chapter chapter)
     {
         // Not when the phase comes up: after a skip, the animators have yet to take up the restage then.
-        var opening = Sequence(name, SQ_InitialFocus, chapter.Opening);
+        var opening = Sequence(name, SQ_InitialFocus, chapter.Opening with { Act = chapter.Opening.Act is { } act ? Acts.Brooding(act) : null });
         opening.OnPrankStart += () => Begin(chapter);
         var controller = booth.AddChild(name).Add(new PrankSequencerController
         {
@@ -109,7 +109,7 @@ public sealed class SequencerShow
 
     void Begin(Chapter chapter)
     {
-        if (playing?.Chapter != chapter) playing = (chapter, new(stage.Set, withLooks: true));
+        if (playing?.Chapter != chapter) playing = (chapter, new(stage.Set));
     }
 
     void Restage()

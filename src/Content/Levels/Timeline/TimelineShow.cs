@@ -75,7 +75,7 @@ public sealed class TimelineShow(Stage stage, Victim victim)
     Action Asks(Take take, string state, Action question)
     {
         if (take.Waiting is not { } waiting) return question;
-        victim.Animator.WithState(state, victim.Perform(waiting));
+        victim.Animator.WithState(state, victim.Perform(Acts.Brooding(waiting)));
         return () =>
         {
             question();

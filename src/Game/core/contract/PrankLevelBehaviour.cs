@@ -78,6 +78,7 @@ public abstract class PrankLevelBehaviour : Component, IPrankBehaviour
     void IPrankBehaviour.ResetPhase(int resetStatusIndex)
     {
         if (resetStatusIndex == Revived) AnalyticsAssistant.LogStepStart(Level, last_completed_phase);
+        LevelFlow.Announce(new LevelEvent.Restaging(resetStatusIndex));
         ResetPhase(resetStatusIndex);
     }
 

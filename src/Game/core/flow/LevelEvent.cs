@@ -14,6 +14,12 @@ public abstract record LevelEvent
 
     public sealed record PhaseReported(int Phase, bool IsFinal, Correctness Correctness) : LevelEvent;
 
+    /// <summary>
+    /// The script is about to restage after a failure: <see cref="PrankLevelBehaviour.PreReset"/> behind the dialog, or
+    /// <see cref="PrankLevelBehaviour.Revived"/> once the revive is granted.
+    /// </summary>
+    public sealed record Restaging(int Status) : LevelEvent;
+
     /// <summary>A screen has its texts and begins to come in. Its texts and buttons are all below <paramref name="Root"/>.</summary>
     public sealed record ScreenShown(GameScreen Screen, SceneObject Root) : LevelEvent;
 }

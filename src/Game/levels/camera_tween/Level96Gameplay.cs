@@ -84,7 +84,7 @@ public sealed class Level96Gameplay : StateTriggerLevel
         ReportPhase();
     }
 
-    /// <summary>He keeps the look that the basin gave him.</summary>
+    /// <summary>The damp sleeves of the failed branch were taken off before this, as the question first found him.</summary>
     protected override void RestagePhaseTwo()
     {
         ChangeCameraTo(SecondQuestionCamera);

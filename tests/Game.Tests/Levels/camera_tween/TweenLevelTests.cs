@@ -87,9 +87,9 @@ public sealed class TweenLevelTests
     }
 
     [Theory]
-    [InlineData("right,wrong,revive", Level96Gameplay.PrankMaterial)]
+    [InlineData("right,wrong,revive", 0)]
     [InlineData("wrong,revive", 0)]
-    public void AReviveAtTheBasinKeepsTheLookThatTheTapGaveHim(string answers, int look)
+    public void AReviveAtTheBasinFindsHimAsTheQuestionDid(string answers, int look)
     {
         using var player = Revived("96", answers);
         var script = Scenes.Find<Level96Gameplay>()!;

@@ -32,6 +32,21 @@ public sealed class PrankSequenceATests
     [InlineData("28", "right,right", Until.Report, 10.5)] // The cement sets in 2 s.
     [InlineData("28", "right,wrong", Until.Report, 6.5)]
     [InlineData("28", "right,wrong,revive", Until.Question, 2)]
+    [InlineData("32", "right", Until.Report, 14)]
+    [InlineData("32", "wrong", Until.Report, 10.13)] // Eight thumbtacks, one a frame.
+    [InlineData("32", "right,right", Until.Report, 16.5)]
+    [InlineData("32", "right,wrong", Until.Report, 15.1)] // The glue takes 1.6 s of it.
+    [InlineData("32A", "right,right", Until.Report, 13.5)]
+    [InlineData("32A", "right,wrong", Until.Report, 15.1)]
+    [InlineData("32A", "right,right,right", Until.Report, 8)]
+    [InlineData("32A", "right,right,wrong", Until.Report, 7.3)]
+    [InlineData("32A", "right,right,wrong,revive", Until.Question, 0)]
+    [InlineData("32A", "right,right,wrong,revive,right", Until.Report, 8)]
+    [InlineData("35", "right", Until.Report, 11.7)] // The quicksand slides in in 0.2 s.
+    [InlineData("35", "right", Until.Question, 11.7)]
+    [InlineData("35", "wrong", Until.Report, 9.8)]
+    [InlineData("35", "right,right", Until.Report, 15.2)]
+    [InlineData("35", "right,wrong", Until.Report, 16.7)]
     public void Times(string level, string answers, Until until, double seconds) =>
         LevelTimes.Check(level, answers, until, seconds);
 
@@ -39,6 +54,13 @@ public sealed class PrankSequenceATests
     [InlineData("7", "", 0.75)]
     [InlineData("17", "", 3)]
     [InlineData("17", "right", 10.7)]
+    [InlineData("32", "", 3)]
+    [InlineData("32", "wrong,revive", 0)]
+    [InlineData("32A", "right,wrong,revive", 0)]
+    [InlineData("32A", "right,right", 15.5)]
+    [InlineData("35", "", 4)]
+    [InlineData("35", "wrong,revive", 0)]
+    [InlineData("35", "right,wrong,revive", 0)]
     [InlineData("19", "", 2)]
     [InlineData("19", "wrong,revive", 0)]
     [InlineData("19", "right,wrong,revive", 0)]
@@ -71,5 +93,20 @@ public sealed class PrankSequenceATests
         Assert.Equal("20", display.numberText.Text);
         player.Play("right");
         Assert.Equal(("70", 70f), (display.numberText.Text, display.Shown));
+    }
+
+    [Theory]
+    [InlineData("right,wrong,revive", 1, 2)]
+    [InlineData("wrong,revive", 1, 1)]
+    [InlineData("right,right,wrong,revive", 2, 2)]
+    public void InThreePhasesAReviveAsksTheFailedQuestionAgainAndTheRestFollow(string answers, int step, int timesAsked)
+    {
+        using var player = new Player(new() { Level = "32A" }).Play(answers);
+        Assert.Equal(step, player.Question?.Step);
+        Assert.Equal(timesAsked, player.Journal.All<LevelEvent.QuestionAsked>().Count(asked => asked.Step == step));
+
+        player.Win();
+        Assert.Equal(GameScreen.Success, player.Screen);
+        Assert.Equal(3, Scenes.Find<Level_32A>()!.last_completed_phase);
     }
 }

@@ -114,7 +114,7 @@ public static partial class Props
     public static Prop Ruler(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Box(Yellow, 0.045f, 0.42f, 0.01f, 0.004f).At(0, 0.21f, 0);
-        for (int mark = 0; mark < 8; mark++) m.Box(Ink, 0.018f, 0.004f, 0.012f, 0).At(-0.012f, 0.03f + mark * 0.05f, 0).Flush();
+        for (int mark = 0; mark < 8; mark++) m.Box(Palette.Ink, 0.018f, 0.004f, 0.012f, 0).At(-0.012f, 0.03f + mark * 0.05f, 0).Flush();
         m.GripAt(0, 0.04f, 0);
     }).Pictured(10, 0, 30);
 

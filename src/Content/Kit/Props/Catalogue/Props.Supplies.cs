@@ -40,6 +40,8 @@ public static partial class Props
 
     public static Prop SodaBottle(SceneObject? parent) => Bottle(parent, Brown, Red, Emblems.Bubbles(DarkWood));
 
+    public static Prop Ink(SceneObject? parent) => Bottle(parent, Navy, Black, Emblems.Drop(Navy));
+
     public static Prop StinkPotion(SceneObject? parent) => Bottle(parent, Lime, Violet, Emblems.Skull);
 
     public static Prop Shampoo(SceneObject? parent) => PumpBottle(parent, Violet, White, Emblems.Bubbles(Water));

@@ -98,9 +98,9 @@ public static partial class Props
     /// <summary>A fat coil between two plates; its "Coil" stretches along y.</summary>
     public static Prop Spring(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Disc(Charcoal, 0.3f, 0.03f);
+        m.Cylinder(Charcoal, 0.3f, 0.03f);
         m.Coil(Steel, 0.26f, 0.34f, 5, 0.03f).At(0, 0.02f, 0).Named("Coil");
-        m.Disc(Red, 0.3f, 0.03f).At(0, 0.37f, 0);
+        m.Cylinder(Red, 0.3f, 0.03f).At(0, 0.37f, 0);
     }).Pictured(12, 10);
 
     public static Prop Thumbtack(SceneObject? parent) => Prop.Make(parent, m => Tack(m, Red)).Pictured(10, 0, 140);
