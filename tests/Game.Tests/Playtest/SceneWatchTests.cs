@@ -13,6 +13,8 @@ public class SceneWatchTests
     [InlineData("sends him off", nameof(LevelRules.TheVictimStaysInFrame))]
     [InlineData("looks at his chin", nameof(LevelRules.TheHudClearsHisHead))]
     [InlineData("hides an empty slot", nameof(LevelRules.EverySlotIsFilled))]
+    [InlineData("bonks him in a shot of his feet", nameof(LevelRules.ContactsAreSeen))]
+    [InlineData("bonks him in a shot of his head", null)]
     public void EachFaultIsSeenAndTold(string fault, string? rule)
     {
         List<Sighting> seen = [];
@@ -55,12 +57,15 @@ public class SceneWatchTests
         Assert.Empty(Sightlines.StopProblems(camera, stop));
     }
 
+    const string Bonk = "bonk";
+
     static Watched Direct(Stage stage, string fault)
     {
         Sets.BareRoom(stage);
         var victim = Cast.Victim(stage).StandAt(new Vector3(0, 0, 0)).Idle(Acts.Idle);
-        var stop = stage.OpenOn(stage.Medium(victim));
-        var script = new Watched { slot = stage.Set.AddChild("Nothing"), fault = fault };
+        var stop = stage.OpenOn(fault.EndsWith("feet") ? stage.Close(victim.LeftFoot, pitch: 40) : stage.Medium(victim));
+        var script = new Watched { slot = stage.Set.AddChild("Nothing"), fault = fault, figure = victim.On(Bonk, Acts.BeBonked).Animator };
+        if (fault.StartsWith("bonks")) Props.Brick(stage.Set).At(victim.Crown.Position + new Vector3(0, 0.12f, 0));
         var between = Vector3.Lerp(stop.Origin.Position, victim.Head.Position, 0.5f);
         if (fault == "walls him off") stage.Set.AddChild("Screen", between).Box(Palette.Wood, 3, 4, 0.1f, 0.02f);
         if (fault == "boxes the camera in") stage.Set.AddChild("Crate", stop.Origin.Position).Box(Palette.Wood, 1, 1, 1, 0.05f);
@@ -75,6 +80,7 @@ public class SceneWatchTests
         public const float WaitSeconds = 3.5f;
 
         public SceneObject? slot, him, head;
+        public Animator? figure;
         public string fault = "";
 
         protected override void StartLevel() => StartRoutine(Opening());
@@ -94,6 +100,8 @@ public class SceneWatchTests
             {
                 // Business: he is nudged on the spot, which an idle never does.
                 if (fault != "idles" && him is not null) him.LocalPosition += new Vector3(0, 0, waited % 1 == 0 ? 0.01f : -0.01f);
+                // Once the start panel has gone.
+                if (waited == 1 && fault.StartsWith("bonks")) figure!.SetTrigger(Bonk);
                 yield return Wait.Seconds(0.5f);
             }
             UIManager.Instance.RequestQuestionPanel(0);

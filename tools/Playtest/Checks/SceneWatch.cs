@@ -28,6 +28,12 @@ public sealed class SceneWatch
 
     public const float LongestOutOfFrame = 1, LongestIdle = 2, LongestOverHead = 0.5f;
 
+    /// <summary>
+    /// A prop this near the part of him that something meets, in metres of the set, is what meets it; and this share of either must
+    /// be in the picture.
+    /// </summary>
+    const float ContactReach = 0.6f, ContactShare = 0.5f;
+
     /// <summary>What moves in this share of the looks at a run is the set's own motion, like a fan's, and not business.</summary>
     const float AmbientShare = 0.8f;
 
@@ -68,6 +74,7 @@ public sealed class SceneWatch
         (this.player, this.report) = (player, report);
         LevelFlow.Happened += Follow;
         Animator.Sent += NoteSent;
+        Victim.Contact += WatchContact;
         player.Stepped += () =>
         {
             if (++frames % Every == 0) Look();
@@ -215,6 +222,28 @@ public sealed class SceneWatch
             string text = $"he is out of the picture's safe area for over {LongestOutOfFrame} s";
             Report(nameof(LevelRules.TheVictimStaysInFrame), outSince, text, $"{outSince - branchBegan:0.0}");
         }
+    }
+
+    /// <summary>At the instant of a contact, the part of him and the prop that meets it are both in the picture.</summary>
+    void WatchContact(Victim him, SceneObject part)
+    {
+        bool isCovered = player.StandIns.Ads.Showing is not null || player.Screen is not null;
+        if (!isPlaying || isCovered || Camera.Main is not { } camera || !him.Root.IsActiveInHierarchy) return;
+        var touched = ((Subject)part).OutlineNow();
+        float reach = ContactReach * him.Root.WorldScale.Y;
+        var prop = Scenes.FindAll<Prop>()
+            .Where(prop => prop.Owner.IsActiveInHierarchy && !prop.Owner.IsWithin(him.Root))
+            .Select(prop => (Prop: prop, Outline: ((Subject)prop.Owner).OutlineNow()))
+            .Where(near => near.Outline.Count > 0)
+            .Select(near => (near.Prop, near.Outline, Distance: near.Outline.Min(point => Vector3.Distance(point, part.Position))))
+            .Where(near => near.Distance < reach).OrderBy(near => near.Distance).FirstOrDefault();
+
+        List<string> unseen = [];
+        if (Sightlines.ShareInFrame(camera, touched) < ContactShare) unseen.Add($"his {part.Name.ToLowerInvariant()}");
+        if (prop.Prop is { } meeting && Sightlines.ShareInFrame(camera, prop.Outline) < ContactShare) unseen.Add(meeting.Owner.Name);
+        if (unseen.Count == 0) return;
+        string text = $"the contact at his {part.Name.ToLowerInvariant()} happens with {string.Join(" and ", unseen)} out of the picture";
+        Report(nameof(LevelRules.ContactsAreSeen), Time.PreciseReal, text, $"{part.Name}|{Clock:0.0}");
     }
 
     void WatchHud(Camera camera, Victim him, float delta)
