@@ -11,7 +11,7 @@ public sealed class AudioTests : IDisposable
     static readonly AudioClip Beep = new("Beep", [.. Enumerable.Repeat(0.25f, AudioClip.SampleRate / 10)]);
 
     /// <summary>The mixer's own level, which leaves room for several loud sounds at once.</summary>
-    const float Master = 0.7f;
+    const float Master = 0.5f;
 
     readonly TestWorld world = new();
 
@@ -88,7 +88,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void OneClipStartedBySeveralSceneSourcesInAFrameIsHeardOnceButEachKeepsItsTime()
+    public void OneClipStartedBySeveralSceneSourcesInAFrameIsHeardOnceAndTheRecordLetsGoOfDestroyedOnes()
     {
         var sources = Enumerable.Range(0, 4).Select(_ => Source(Beep)).ToList();
         sources.ForEach(source => source.Play());
@@ -98,6 +98,12 @@ public sealed class AudioTests : IDisposable
 
         Assert.Equal([0, 0, 1], Audio.Played.Select(sound => (int)(sound.Frame - Audio.Played[0].Frame)));
         Assert.All(sources, source => Assert.True(source.IsPlaying));
+
+        // What was heard does not keep a destroyed scene alive.
+        sources[0].Owner.Destroy();
+        world.Step();
+        Assert.Equal([null, Audio.Played[1].Source, Audio.Played[2].Source], Audio.Played.Select(sound => sound.Source));
+        Assert.NotNull(Audio.Played[1].Source);
     }
 
     [Fact]
@@ -222,7 +228,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void AParticleSystemSoundsWithEachRunAndALoopingSoundStopsWithItWhileAOneShotPlaysOut()
+    public void AParticleSystemSoundsWithEachRunAndALoopingSoundEndsWithItsEmissionWhileAOneShotPlaysOut()
     {
         var once = new SceneObject("Pop").Add(new ParticleSystem { Rate = 10, Loop = false, Duration = 0.25f });
         var popping = once.Owner.Add(new AudioSource { Clip = Beep });
@@ -242,6 +248,15 @@ public sealed class AudioTests : IDisposable
         once.Stop();
         fire.Stop();
         Assert.Equal((true, false), (popping.IsPlaying, crackle.IsPlaying));
+
+        // A run of a set length ends its loop too.
+        fire.Loop = false;
+        fire.Duration = 0.5f;
+        fire.Play();
+        world.Run(0.4f);
+        Assert.True(crackle.IsPlaying);
+        world.Run(0.2f);
+        Assert.False(crackle.IsPlaying);
     }
 
     [Fact]
@@ -258,7 +273,7 @@ public sealed class AudioTests : IDisposable
         plain.Click();
 
         Assert.Equal([Beep, Ramp], Audio.Played.Select(sound => sound.Clip));
-        Assert.All(Audio.Played, sound => Assert.True(sound.Source.FollowsRealTime));
+        Assert.All(Audio.Played, sound => Assert.True(sound.Source!.FollowsRealTime));
     }
 
     static AudioSource Source(AudioClip clip, float pitch = 1, bool interfaceSound = false) =>

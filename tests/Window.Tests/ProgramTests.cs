@@ -35,13 +35,9 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public async Task NoInstantClickIsLostAndATinyWindowDoesNoHarm()
     {
-        Needs.Program("xdotool");
-        await StartDisplay();
-        var game = StartGame("--verbose");
-        await Hear(game, GameWindow.ReadyMessage);
-        // Kept from the first frame on, so that even a launch that is killed speeds up the next.
+        var (game, window) = await OpenGameWindow();
+        // Kept from the first scene on, so that even a launch that is killed speeds up the next.
         Assert.NotEqual(0, new FileInfo(Path.Combine(saves.Path, "launch.cache")).Length);
-        string window = await Xdotool("search", "--name", Application.ProductName);
         Assert.Contains("540x960", await Xdotool("getwindowgeometry", window));
 
         await Xdotool("mousemove", "--window", window, "10", "60", "click", "--repeat", "20", "--delay", "1", "1");
@@ -88,11 +84,7 @@ public sealed class ProgramTests : IDisposable
     public async Task ASecondCopyOnTheSameDataFolderSaysSoAndLeavesTheFirstToPlayOn()
     {
         patience.CancelAfter(TimeSpan.FromMinutes(4));
-        Needs.Program("xdotool");
-        await StartDisplay();
-        var first = StartGame("--verbose");
-        await Hear(first, GameWindow.ReadyMessage);
-        string window = await Xdotool("search", "--name", Application.ProductName);
+        var (first, window) = await OpenGameWindow();
         var before = Directory.EnumerateFiles(saves.Path).Order().ToList();
         // The message box names itself in UTF-8 only, which xdotool's search by name passes over.
         var windows = (await Xdotool("search", "--class", "")).Split('\n');
@@ -121,11 +113,7 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public async Task AWindowDestroyedFromOutsideEndsTheGameAsAQuitDoes()
     {
-        Needs.Program("xdotool");
-        await StartDisplay();
-        var game = StartGame("--verbose");
-        await Hear(game, GameWindow.ReadyMessage);
-        string window = await Xdotool("search", "--name", Application.ProductName);
+        var (game, window) = await OpenGameWindow();
 
         await Xdotool("windowclose", window);
         string said = await game.StandardError.ReadToEndAsync(patience.Token);
@@ -181,6 +169,17 @@ public sealed class ProgramTests : IDisposable
         var ours = said.Trim().Split('\n').Where(line => !line.StartsWith("libGL ", StringComparison.Ordinal));
         Assert.Contains(reason, Assert.Single(ours));
         Assert.Equal(1, game.ExitCode);
+    }
+
+    /// <returns>The game, once its launch screen has given way to the first scene, and the window's id.</returns>
+    async Task<(Process Game, string Window)> OpenGameWindow()
+    {
+        Needs.Program("xdotool");
+        await StartDisplay();
+        var game = StartGame("--verbose");
+        await Hear(game, GameWindow.ReadyMessage);
+        await Hear(game, GameWindow.FirstSceneMessage);
+        return (game, await Xdotool("search", "--name", Application.ProductName));
     }
 
     async Task StartDisplay()

@@ -31,6 +31,7 @@ public static class Palette
     public static readonly Color Grass = Color.Hex(0x7DCB5B);
     public static readonly Color Lime = Color.Hex(0xB4E04A);
     public static readonly Color Sand = Color.Hex(0xF5DCA0);
+    public static readonly Color Coral = Color.Hex(0xFF7F6B);
     public static readonly Color Brick = Color.Hex(0xD2694A);
     public static readonly Color Brown = Color.Hex(0x5E3B28);
     public static readonly Color Rose = Color.Hex(0xFFA9C2);

@@ -14,7 +14,7 @@ public abstract class LevelScene : SceneDefinition
         if (script.Owner is null) new SceneObject("Script").Add(script);
         stage.KeepContinuity();
         LevelUI.Build();
-        new SceneObject("Soundtrack").Add(new Soundtrack { tune = Sounds.LevelTune });
+        new SceneObject("Soundtrack").Add(new Soundtrack { Tune = Sounds.LevelTune });
     }
 
     /// <summary>Override it for virtual cameras, or to place the set where a script's world coordinates want it.</summary>

@@ -12,7 +12,7 @@ static class WindowEvents
     {
         switch ((SDL_EventType)e.type)
         {
-            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_DESTROYED:
+            case SDL_EVENT_QUIT:
                 Application.Quit();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:

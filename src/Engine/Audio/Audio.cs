@@ -1,7 +1,10 @@
 namespace Gigglewick.Engine;
 
-/// <summary>One sound that was heard: started by a source, not silenced by a mute or as a repeat within its frame.</summary>
-public readonly record struct PlayedSound(long Frame, AudioClip Clip, AudioSource Source);
+/// <summary>
+/// One sound that was heard: started by a source, not silenced by a mute or as a repeat within its frame. In
+/// <see cref="Audio.Played"/> the source reads as null once it is destroyed, so that no scene outlives its sounds.
+/// </summary>
+public readonly record struct PlayedSound(long Frame, AudioClip Clip, AudioSource? Source);
 
 /// <summary>
 /// The current world's sound. Without a device, which only the window connects, it plays nothing and is otherwise the same:

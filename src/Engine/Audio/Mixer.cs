@@ -12,7 +12,7 @@ sealed class Mixer
     const int MostVoices = 64;
 
     /// <summary>Leaves room for several loud sounds at once.</summary>
-    const float Master = 0.7f;
+    const float Master = 0.5f;
 
     /// <summary>Where the limiter starts to bend loud peaks down, so that many sounds at once never clip.</summary>
     const float Knee = 0.8f;

@@ -142,10 +142,19 @@ sealed class Speaker
             source.Advance(source.FollowsRealTime || !hold ? Time.RealDelta : 0);
         }
         startedThisFrame.Clear();
+        ForgetDestroyedSources();
 
         NoteFaults();
         mixer?.Submit(commands.AsSpan(0, commandCount));
         commandCount = 0;
+    }
+
+    void ForgetDestroyedSources()
+    {
+        for (int i = 0, count = Math.Min(playedCount, KeptPlays); i < count; i++)
+        {
+            if (played[i].Source is { IsDestroyed: true }) played[i] = played[i] with { Source = null };
+        }
     }
 
     void NoteFaults()

@@ -75,7 +75,9 @@ public sealed partial class ParticleSystem
             if (EmissionEnabled) EmitOver(span, seconds, runTime / duration, forces);
             seconds -= span;
             runTime = ends ? 0 : runTime + span;
-            if (ends && !Loop) playback = Playback.RunningOut;
+            if (!ends || Loop) continue;
+            playback = Playback.RunningOut;
+            StopLoopingSound();
         }
     }
 

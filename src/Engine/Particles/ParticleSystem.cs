@@ -46,17 +46,23 @@ public sealed partial class ParticleSystem : BatchRenderer
     });
 
     /// <summary>Ends the emission. The live particles, also paused ones, live out their time.</summary>
-    /// <summary>A sound that loops stops with it; any other plays out.</summary>
+    /// <summary>Its sound stops with it if it loops; any other plays out.</summary>
     public void Stop(bool withChildren = true) => Apply(Owner, withChildren, static system =>
     {
         system.Resume(Playback.Stopped);
-        if (system.Owner.Find<AudioSource>() is { Loop: true } sound) sound.Stop();
+        system.StopLoopingSound();
     });
 
     /// <summary>Removes the live particles. A system that is playing plays on.</summary>
     public void Clear(bool withChildren = true) => Apply(Owner, withChildren, static system => system.Count = 0);
 
     protected override void OnCreate() => random = ParticleRandom.NextStream();
+
+    /// <summary>A sound that loops lasts as long as the emission; any other plays out.</summary>
+    void StopLoopingSound()
+    {
+        if (Owner.Find<AudioSource>() is { Loop: true } sound) sound.Stop();
+    }
 
     protected override void OnEnable()
     {
@@ -76,7 +82,8 @@ public sealed partial class ParticleSystem : BatchRenderer
         if (!Enabled || !Owner.IsActiveInHierarchy) return;
         bool resumes = playback == Playback.Emitting || (IsPaused && playback == Playback.RunningOut);
         if (!resumes) (runTime, owed) = (0, 1);
-        if (Owner.Find<AudioSource>() is { } sound && (!resumes || sound.IsPaused)) sound.Play();
+        // A loop that still sounds goes on through a new run rather than starting over.
+        if (Owner.Find<AudioSource>() is { } sound && (sound.IsPaused || !resumes && !(sound.Loop && sound.IsPlaying))) sound.Play();
         Resume(resumes ? playback : Playback.Emitting);
     }
 

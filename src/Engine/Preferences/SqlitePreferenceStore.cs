@@ -22,7 +22,7 @@ public sealed class SqlitePreferenceStore : PreferenceStore
     readonly List<string> unsaved = [];
     SqliteConnection? connection;
     sqlite3_stmt? upsert, removal;
-    bool reportedUnwritable, wroteLast = true;
+    bool reportedUnwritable;
     // Whether what the file holds was read, so that writing over it loses nothing.
     bool readTheFile;
     long nextAttempt;
@@ -199,9 +199,8 @@ public sealed class SqlitePreferenceStore : PreferenceStore
         bool together = unsaved.Count > 1;
         bool written = (!together || Execute("BEGIN")) && WriteAll() && (!together || Execute("COMMIT"));
         if (written) unsaved.Clear();
-        else if (wroteLast) ReportUnwritable(raw.sqlite3_errmsg(connection!.Handle).utf8_to_string());
+        else ReportUnwritable(raw.sqlite3_errmsg(connection!.Handle).utf8_to_string());
         if (!written && together) Execute("ROLLBACK");
-        wroteLast = written;
     }
 
     bool TryReconnect()

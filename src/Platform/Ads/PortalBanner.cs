@@ -4,5 +4,5 @@ namespace Gigglewick.Platform;
 public sealed class PortalBanner : Component
 {
     /// <summary>The index of one of the portal's banner sizes.</summary>
-    public int size;
+    public int Size;
 }

@@ -6,10 +6,14 @@ namespace Gigglewick.Game.Tests;
 /// <summary>A scene of a test's own, played in the real game in place of the level "Test".</summary>
 sealed class SmallLevel(Func<Stage, PrankLevelBehaviour> direct, bool virtualCameras) : LevelScene
 {
-    public static Player Open(Func<Stage, PrankLevelBehaviour> direct, bool virtualCameras = false, float startDelay = 0)
+    public static Player Open(Func<Stage, PrankLevelBehaviour> direct, bool virtualCameras = false, float startDelay = 0) =>
+        new(Playing(direct, virtualCameras) with { StartDelay = startDelay });
+
+    /// <summary>For a command or a survey, which make their own players.</summary>
+    public static PlayOptions Playing(Func<Stage, PrankLevelBehaviour> direct, bool virtualCameras = false)
     {
         var content = TestContent.Catalog.WithScene("LevelTest", new SmallLevel(direct, virtualCameras).Build);
-        return new(new() { World = TestContent.Options with { Content = content }, Level = "Test", StartDelay = startDelay });
+        return new() { World = TestContent.Options with { Content = content }, Level = "Test" };
     }
 
     protected override Stage NewStage() => virtualCameras ? Stage.WithVirtualCameras() : Stage.WithRig();

@@ -48,6 +48,24 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void APropWithANoiseMakesItWhenSqueezedAndOneThatRingsRingsWithItsRings()
+    {
+        using var world = new TestWorld();
+        var set = new SceneObject("Set");
+        var (horn, clock, lamp) = (Props.AirHorn(set), Props.AlarmClock(set), Props.LightBulb(set));
+        Assert.Equal(Sounds.Ring.Clip, Effects.SoundRings(clock.Top).Owner.Get<AudioSource>().Clip);
+        Assert.Null(Effects.SoundRings(horn.Nozzle).Owner.Find<AudioSource>());
+        Assert.Null(Effects.SoundRings(lamp).Owner.Find<AudioSource>());
+
+        world.Step();
+        horn.Owner.Animate(horn.Squashes());
+        lamp.Owner.Animate(lamp.Squashes());
+        world.Run(0.5f);
+        Assert.Equal([Sounds.Honk.Clip], Audio.Played.Select(sound => sound.Clip));
+        Assert.All(PropSounds.ByProp.Keys.Concat(PropSounds.Ringing.Keys), name => Assert.Contains(name, Props.ByName.Keys));
+    }
+
+    [Fact]
     public void HeSpeaksWhenHisFaceChangesInPlayAndOnlyThen()
     {
         using var world = new TestWorld();
@@ -62,6 +80,16 @@ public sealed class SoundTests
             world.Run(1);
         }
         Assert.Equal([Sounds.Gasp.Clip, Sounds.Laugh.Clip], Audio.Played.Select(sound => sound.Clip));
+    }
+
+    [Fact]
+    public void TheScreensSoundAsTheyComeTheLevelHasItsTuneAndTheCountsTick()
+    {
+        using var player = new Player(new() { Level = "1" }).Play("wrong,revive,right,multiply");
+        player.Run(3);
+        string[] expected = ["LevelTune", "Tap", "Card", "FailSting", "Countdown", "Fanfare", "Coin"];
+        var firstHeard = player.Journal["sound"].Select(values => values.Split(' ')[0]).Distinct();
+        Assert.Equal(expected, firstHeard.Intersect(expected));
     }
 
     [Theory]

@@ -68,6 +68,32 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void ALoopingSoundEffectKeepsItsSourceWhileOnlyTheMusicIsMuted()
+    {
+        manager.DisableMusic();
+        manager.PlaySound("Honk", loop: true);
+        world.Run(3 * Period);
+        Assert.True(Assert.Single(Pooled).audioSourceReference!.IsPlaying);
+
+        manager.DisableSoundFX();
+        world.RunUntil(() => Pooled.Count == 0, limit: Period + 0.1f);
+    }
+
+    [Fact]
+    public void AfterAResetThePoolStartsAfreshAndReusesItsSources()
+    {
+        manager.ResetAudioSource();
+        world.Step();
+        Assert.Equal(0, manager.m_NumberOfPreloadedAudio);
+        for (int i = 0; i < 3; i++)
+        {
+            manager.PlaySound("Honk");
+            world.Run(0.6f);
+        }
+        Assert.Single(manager.m_AudioSourceList);
+    }
+
+    [Fact]
     public void APooledSourceThatLoopedPlaysAOneShotOnce()
     {
         manager.PlaySound("Plain", loop: true);

@@ -1,4 +1,5 @@
 using Gigglewick.Content.Kit;
+using SkiaSharp;
 
 namespace Gigglewick.Game.Tests;
 
@@ -59,6 +60,33 @@ public class SceneWatchTests
         Assert.Empty(Sightlines.StopProblems(camera, stop));
     }
 
+    [Fact]
+    public void TheStopsSheetDrawsEachStopOnceAndTellsWhichFail()
+    {
+        using var folder = new TempFolder();
+        var output = new StringWriter();
+        var options = SmallLevel.Playing(stage =>
+        {
+            var script = Direct(stage, "walls him off");
+            stage.Close(script.head!, yaw: 30);
+            return script;
+        });
+
+        Assert.Equal(1, new StopsCommand(options, folder.Path, Blank, output).Run());
+        string[] lines = output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal([folder["Test_stops.png"]], Directory.GetFiles(folder.Path));
+        Assert.Equal(folder["Test_stops.png"], lines[^1]);
+        var fault = Assert.Single(lines[..^1]);
+        Assert.StartsWith("Level Test: stop 0 (Medium shot 1), opening at", fault);
+        Assert.EndsWith("is hidden behind Screen", fault);
+
+        static SKImage Blank()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(54, 96));
+            return surface.Snapshot();
+        }
+    }
+
     const string Bonk = "bonk", Bring = "bring";
 
     static Watched Direct(Stage stage, string fault)
@@ -95,6 +123,8 @@ public class SceneWatchTests
         protected override void RightAnswerSelected() => ReportPhaseCompletion(1, isFinalPhase: true);
 
         protected override void WrongAnswerSelected() => ReportPhaseCompletion(1, isFinalPhase: true);
+
+        protected override void RVAnswerSelected() => ReportPhaseCompletion(1, isFinalPhase: true);
 
         protected override void ResetPhase(int resetStatusIndex) => UIManager.Instance.RequestQuestionPanel(0);
 

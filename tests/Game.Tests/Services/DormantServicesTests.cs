@@ -53,7 +53,7 @@ public class DormantServicesTests
         run.Test.Step();
 
         PortalAdsController.ShowBanner();
-        Assert.Equal(2, Scenes.Find<PortalAdsController>()!.Owner.Get<PortalBanner>().size);
+        Assert.Equal(2, Scenes.Find<PortalAdsController>()!.Owner.Get<PortalBanner>().Size);
         PortalAdsController.HideBanner();
         PortalAdsController.BeginAdBreakRewarded(() => signals.Add("started"), () => signals.Add("completed"), null);
         PortalAdsController.BeginAdBreak(null, null, () => signals.Add("error"));

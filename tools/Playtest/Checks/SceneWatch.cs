@@ -21,7 +21,7 @@ public sealed record Sighting(string Rule, string Branch, float Seconds, string 
 public sealed class SceneWatch
 {
     /// <summary>Frames between looks.</summary>
-    const int Every = 6;
+    const int Every = 12;
 
     /// <summary>Game seconds that the camera must stand still at a stop before it counts as resting there.</summary>
     const float RestSeconds = 0.25f;
@@ -61,6 +61,7 @@ public sealed class SceneWatch
 
     List<Shot> shots = [];
     Victim? victim;
+    List<MeshRenderer> head = [];
     SceneObject[] movers = [];
     (Vector3, Quaternion, Vector3, bool)[] poses = [];
     List<ParticleSystem> effects = [];
@@ -142,11 +143,17 @@ public sealed class SceneWatch
 
     void Begin()
     {
+        // A retry opens the level anew: what was seen of the scene before is judged first.
+        Finish();
+        (slotPaths, slotAnimators) = ([], []);
         isPlaying = true;
         shots = Shot.All();
         var all = Scenes.FindAll<Victim>(includeInactive: true);
         victim = all.Find(figure => figure.Root.Name == "Victim") ?? all.FirstOrDefault();
         figures = all.ConvertAll(figure => figure.Animator);
+        // His own head and face, not what lands on it or is put on it.
+        HashSet<SceneObject> his = [.. victim?.BodyParts ?? []];
+        head = victim?.Head.FindAllInChildren<MeshRenderer>(includeInactive: true).FindAll(shape => his.Contains(shape.Owner)) ?? [];
         // His acts place his model as well as his body, and are judged by his animator's state.
         HashSet<SceneObject> bodies = [.. all.SelectMany(figure => figure.BodyParts.Append(figure.Model))];
         movers = [.. Scenes.Active.Roots.Where(root => root.Find<Canvas>() is null)
@@ -189,7 +196,7 @@ public sealed class SceneWatch
         if (victim is { Root.IsActiveInHierarchy: true } him)
         {
             WatchFrame(camera, him, delta);
-            WatchHud(camera, him, delta);
+            WatchHud(camera, delta);
         }
     }
 
@@ -298,11 +305,10 @@ public sealed class SceneWatch
             && Vector3.Distance(effect.Owner.Position, prop.Owner.Position) < CoverReach * prop.Owner.WorldScale.Y);
     }
 
-    void WatchHud(Camera camera, Victim him, float delta)
+    void WatchHud(Camera camera, float delta)
     {
         var top = UIManager.Instance is { } ui ? ui.levelNumberText : null;
-        var head = Sightlines.ScreenBox(camera, ((Subject)him.Head).OutlineNow());
-        var over = top is { Owner.IsActiveInHierarchy: true } && head is { } box ? HudOver(top, box) : null;
+        var over = top is { Owner.IsActiveInHierarchy: true } && HeadBox(camera) is { } box ? HudOver(top, box) : null;
         if (over is null)
         {
             overHead = 0;
@@ -314,7 +320,29 @@ public sealed class SceneWatch
             Report(nameof(LevelRules.TheHudClearsHisHead), overSince, $"the {over} is over his head", $"{over}");
     }
 
-    /// <summary>The part of the top bar that covers a tenth or more of his head, if any.</summary>
+    /// <summary>The pixels that his head covers, from the box around its shapes.</summary>
+    Rect? HeadBox(Camera camera)
+    {
+        var box = Bounds.Empty;
+        foreach (var shape in head)
+        {
+            if (!shape.IsDestroyed && shape.Enabled && shape.Owner.IsActiveInHierarchy) box = box.Including(shape.Bounds);
+        }
+        if (box.IsEmpty) return null;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var pixel = camera.WorldToScreenPoint(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
+            if (pixel.Z < camera.Near) return null;
+            (low, high) = (Vector2.Min(low, pixel.AsVector2()), Vector2.Max(high, pixel.AsVector2()));
+        }
+        return new Rect(low, high - low);
+    }
+
+    /// <summary>
+    /// The part of the top bar that is over his head, if any: their overlap is a sixth of the smaller of the two, so that a big
+    /// head in a close shot counts as well as a small one far off.
+    /// </summary>
     static string? HudOver(Label title, Rect head)
     {
         var counter = title.Owner.Parent?.FindInChildren<BasicCoinTracker>()?.Owner;
@@ -323,19 +351,24 @@ public sealed class SceneWatch
         {
             if (part is not { IsActiveInHierarchy: true }) continue;
             var area = part.Get<UIRect>().ScreenRect;
-            if (Sightlines.Overlap(area, picture) > 0 && Sightlines.Overlap(area, head) >= 0.1f * head.Width * head.Height) return name;
+            float least = MathF.Min(area.Width * area.Height, head.Width * head.Height);
+            if (Sightlines.Overlap(area, picture) > 0 && Sightlines.Overlap(area, head) >= least / 6) return name;
         }
         return null;
     }
 
     /// <summary>
-    /// Looks back over the run for stretches in which nothing moved but his idling and the set's own endless motions, such as a
+    /// Looks back over the scene for stretches in which nothing moved but his idling and the set's own endless motions, such as a
     /// fan that turns throughout. Call it once the run is over.
     /// </summary>
     public void Finish()
     {
         int playing = glances.Count(glance => !glance.IsBreak);
-        if (playing == 0) return;
+        if (playing == 0)
+        {
+            glances.Clear();
+            return;
+        }
         var counts = new int[movers.Length + effects.Count];
         foreach (var glance in glances.Where(glance => !glance.IsBreak))
         {
@@ -359,6 +392,7 @@ public sealed class SceneWatch
             if (first is null) first = glance;
             else idle += glance.Delta;
         }
+        glances.Clear();
     }
 
     /// <summary>
@@ -463,8 +497,9 @@ public sealed class SceneWatch
     void NoteSent(AnimatorMessage message)
     {
         if (!isPlaying || message.IsKnown || !slotAnimators.Contains(message.Animator)) return;
+        // An animator with no state but its idle one was only made to fill the place.
         var owner = message.Animator.Owner;
-        if (owner.Find<EmptySlot>() is null && (owner.Components.Count > 1 || owner.Children.Count > 0)) return;
+        if (owner.Find<EmptySlot>() is null && message.Animator.States.Count > 1) return;
         string path = slotPaths.GetValueOrDefault(message.Animator.Owner, message.Path);
         Report(nameof(LevelRules.EverySlotIsFilled), Time.PreciseReal,
             $"the script sends \"{message.Name}\" to {path}, which has nothing to play for it", $"{path}|{message.Name}");

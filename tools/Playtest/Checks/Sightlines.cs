@@ -20,12 +20,17 @@ public static class Sightlines
     /// <summary>A ray that meets a shape this close to its end has reached the subject.</summary>
     const float ReachedShare = 0.92f;
 
-    /// <summary>Whatever stands in the set and can hide things: shapes that are shown, opaque and not on anybody.</summary>
+    /// <summary>
+    /// Whatever stands in the set and can hide things: shapes that are shown and opaque, not on anybody, and not what the prankster's
+    /// hand is bringing.
+    /// </summary>
     /// <param name="subject">Left out with all that is under it, and the shapes of its parents too.</param>
     public static List<Occluder> Occluders(IEnumerable<SceneObject> subject)
     {
         HashSet<SceneObject> wholes = [.. subject], parents = [.. wholes.SelectMany(Ancestors)];
         foreach (var figure in Scenes.FindAll<Victim>()) wholes.Add(figure.Root);
+        // What the prankster's hand is bringing is the action passing through, not scenery.
+        if (PrankstersHand.Current?.Holding is { } brought) wholes.Add(brought.Owner);
         List<Occluder> found = [];
         foreach (var root in Scenes.Active.Roots) Gather(root, wholes, parents, found);
         return found;
@@ -91,8 +96,8 @@ public static class Sightlines
     }
 
     /// <summary>
-    /// What hides the subject: rays go from the eye through the middle of its screen box and four points around it, and the
-    /// shape that stops the middle one and most of the others is named.
+    /// What hides the subject: rays go from the eye through the middle of its screen box and four points around it, and when the
+    /// middle one and two others or more are stopped, it is hidden; the first shape that stopped one is named.
     /// </summary>
     static string? Hider(Camera camera, List<Vector3> outline, List<Occluder> occluders)
     {
@@ -115,7 +120,7 @@ public static class Sightlines
             first ??= stop.Name;
             blocked++;
         }
-        return blocked >= 4 ? first : null;
+        return blocked >= 3 ? first : null;
     }
 
     static string Describe(Shot shot) =>
@@ -154,7 +159,20 @@ public static class Sightlines
 
         public MeshRenderer Shape { get; }
 
-        public string Name => Shape.Owner.Parent is { } parent ? $"{parent.Name}/{Shape.Owner.Name}" : Shape.Owner.Name;
+        /// <summary>The prop or piece that the shape belongs to, by the first name on the way up that says what it is.</summary>
+        public string Name
+        {
+            get
+            {
+                for (var at = Shape.Owner; at is not null; at = at.Parent)
+                {
+                    if (at.Find<Prop>() is not null || !PartNames.Contains(at.Name)) return at.Name;
+                }
+                return Shape.Owner.Name;
+            }
+        }
+
+        static readonly HashSet<string> PartNames = ["Shape", "Parts", "Model", "Pivot", "Set"];
 
         internal static Occluder? Of(MeshRenderer shape)
         {

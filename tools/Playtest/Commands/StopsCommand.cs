@@ -37,6 +37,7 @@ public sealed class StopsCommand(PlayOptions options, string folder, Func<SKImag
         return command;
     }
 
+    /// <summary>Prints what is wrong with each stop that fails a check where it is rested on, and then the files that it writes.</summary>
     /// <returns>The exit code: 1 when a stop fails a check or a branch broke off.</returns>
     public int Run()
     {
@@ -78,6 +79,7 @@ public sealed class StopsCommand(PlayOptions options, string folder, Func<SKImag
             if (drawn.ContainsKey(index)) return;
             string where = $"{watch.BranchName} at {watch.Clock:0.0} s";
             drawn[index] = (Marked(index, shot, problems), Caption(index, where, problems));
+            foreach (string problem in problems) output.WriteLine($"Level {options.Level}: stop {index} ({shot.Origin.Name}), {where}: {problem}");
         };
         player.Play(route);
         player.Win();

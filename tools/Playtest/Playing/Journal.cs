@@ -15,7 +15,7 @@ public sealed class Journal : IDisposable
         LevelFlow.Happened += Note;
         Scenes.Opened += scene => Add("scene", scene.Name, ("name", scene.Name));
         saves.Changed += NotePreference;
-        Audio.Heard += sound => Add("sound", sound, ("name", sound.Clip.Name), ("from", sound.Source.Owner.Path));
+        Audio.Heard += sound => Add("sound", sound, ("name", sound.Clip.Name), ("from", sound.Source?.Owner.Path));
     }
 
     public IReadOnlyList<JournalEntry> Entries => entries;

@@ -11,7 +11,7 @@ public static partial class Acts
         Act.Pose(0.18f, p => p.LookAt(target).Lean(-3).Hand(0.34f, 0.88f, 0.14f, Spread))
             .To(0.42f, p => p.LookAt(target).HandOn(target, shape));
 
-    /// <summary>Takes a prop at 0.6 s and straightens up with it. 1.1 s.</summary>
+    /// <summary>Takes a prop at 0.6 s and straightens up with it. 1.1 s. Its grip is read now; see <see cref="Mark.GripOf"/>.</summary>
     public static Act PickUp(SceneObject prop) =>
         Reach(Mark.GripOf(prop)).Then(Taking(prop)).To(0.5f, p => p.Holding(true), Ease.OutBack);
 
@@ -25,7 +25,7 @@ public static partial class Acts
     /// <param name="yaw">At 0 its front faces him, and at 180 away from him. Left out, it stays turned as it is.</param>
     public static Act Hold(SceneObject prop, float? yaw = null) => Act.Pose(0, p => p.Holding(true)).Then(Taking(prop, yaw));
 
-    /// <summary>Stands what he holds on a spot at 0.6 s. 1 s.</summary>
+    /// <summary>Stands what he holds on a spot at 0.6 s. 1 s. The prop's grip and size are read now, as the act is built.</summary>
     public static Act PutDown(SceneObject prop, Mark spot)
     {
         var lift = Vector3.Up * Mark.GripOf(prop).Offset.Y * prop.LocalScale.Y;

@@ -69,6 +69,13 @@ public static class Looks
 
     static readonly Texture Wash = Mask(0.8f, (_, _) => { });
 
+    static readonly Texture Spots = Mask(0, (canvas, ink) =>
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
+        ink.MaskFilter = blur;
+        Scatter(34, (at, size) => canvas.DrawOval(at.X, at.Y, 7 + 10 * size, 6 + 9 * size, ink));
+    });
+
     public static Look Plain => new(Color.White, Strength: 0);
 
     /// <summary>Darker, shining cloth and hair, drips falling, and a puddle spreading where he stands.</summary>
@@ -95,7 +102,7 @@ public static class Looks
     [
         ("Painted", Painted(Palette.Violet)), ("Painted face", Painted(Palette.Pink).OnFace), ("Coated", Coated(Palette.Gold)),
         ("Slimed", Slimed), ("Wet", Wet), ("Dirty", Dirty), ("Floured", Floured), ("Powdered", Powdered(Palette.Pink)),
-        ("Dyed", Dyed(Palette.Blue)), ("Burnt", Burnt), ("Frozen", Frozen), ("Green", Green), ("Red-faced", RedFaced),
+        ("Dyed", Dyed(Palette.Blue)), ("Blotched", Blotched(Palette.Red)), ("Burnt", Burnt), ("Frozen", Frozen), ("Green", Green), ("Red-faced", RedFaced),
     ];
 
     /// <summary>Wet splats that shine and drip.</summary>
@@ -106,6 +113,9 @@ public static class Looks
 
     /// <summary>Coloured powder, with a puff as it lands.</summary>
     public static Look Powdered(Color color) => Floured.Tinted(color);
+
+    /// <summary>A rash of matt, round blotches on his skin, as from an itch.</summary>
+    public static Look Blotched(Color color) => new(color, Spots, BodyZones.Face | BodyZones.Arms | BodyZones.Hands);
 
     /// <summary>Soaked into the skin and cloth: matt, and deeper in patches.</summary>
     public static Look Dyed(Color color) => new(color, Stain);

@@ -60,7 +60,7 @@ public static class PropMotions
 
         /// <summary>Is pressed to a share of its height and springs back: a squeeze, a honk, a landing.</summary>
         public Clip Squashes(float to = 0.6f) =>
-            prop.Model.Scales(Squashed(to), 0.07f, Ease.OutQuad).To(Vector3.One, 0.4f, Ease.OutElastic);
+            prop.Model.Scales(Squashed(to), 0.07f, Ease.OutQuad).To(Vector3.One, 0.4f, Ease.OutElastic).At(0, PropSounds.Noise(prop));
 
         /// <summary>Swells and trembles like something about to burst, and stays swollen.</summary>
         public Clip Swells(float seconds = 1, float to = 1.5f) =>

@@ -18,8 +18,10 @@ public static class Sets
         new("Disco", Kit.Disco.Schemes, Disco),
         new("Laundry", Kit.Laundry.Schemes, Laundry),
         new("Driveway", Kit.Driveway.Schemes, Driveway),
+        new("Lay-by", Kit.Layby.Schemes, Layby),
         new("Street", Kit.Street.Schemes, Street),
         new("Garden", Kit.Garden.Schemes, Garden),
+        new("Beach", Kit.Beach.Schemes, Beach),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -45,9 +47,13 @@ public static class Sets
 
     public static Driveway Driveway(Stage stage, int variant = 0) => new(stage.Set, Kit.Driveway.Schemes[variant]);
 
+    public static Layby Layby(Stage stage, int variant = 0) => new(stage.Set, Kit.Layby.Schemes[variant]);
+
     public static Street Street(Stage stage, int variant = 0) => new(stage.Set, Kit.Street.Schemes[variant]);
 
     public static Garden Garden(Stage stage, int variant = 0) => new(stage.Set, Kit.Garden.Schemes[variant]);
+
+    public static Beach Beach(Stage stage, int variant = 0) => new(stage.Set, Kit.Beach.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);

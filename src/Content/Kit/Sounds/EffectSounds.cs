@@ -5,6 +5,7 @@ namespace Gigglewick.Content.Kit;
 /// <summary>
 /// What each effect of the kit sounds like, so that a scene which plays an effect is heard without naming a sound. An effect that is
 /// not listed is silent. A sound that repeats loops for as long as its effect plays; any other sounds once with each play.
+/// <see cref="Effects.SoundRings"/> stand for what makes the noise, so they ring only on a prop that rings (<see cref="PropSounds"/>).
 /// </summary>
 public static class EffectSounds
 {
@@ -28,7 +29,6 @@ public static class EffectSounds
             [nameof(Effects.ImpactStars)] = (Sounds.Boing, false),
             [nameof(Effects.Debris)] = (Sounds.Crunch, false),
             [nameof(Effects.Confetti)] = (Sounds.Pop, false),
-            [nameof(Effects.SoundRings)] = (Sounds.Ring, true),
             [nameof(Effects.Pour)] = (Sounds.Squelch, true),
             [nameof(Effects.Jet)] = (Sounds.Splash, false),
             [nameof(Effects.Spray)] = (Sounds.Sizzle, true),
@@ -48,8 +48,10 @@ public static partial class Effects
     static ParticleSystem AddParticles(this SceneObject parent, string name, ParticleSystem system)
     {
         var effect = ParticleAuthoring.AddParticles(parent, name, system);
-        if (EffectSounds.ByEffect.TryGetValue(name, out var sound))
-            effect.Owner.Add(new AudioSource { Clip = sound.Sound, Loop = sound.Repeats });
+        var (sound, repeats) = EffectSounds.ByEffect.GetValueOrDefault(name);
+        if (name == nameof(SoundRings)) (sound, repeats) = (PropSounds.RingOf(parent), true);
+        // A sound that goes on and on sits under the ones that come and go.
+        if (sound is not null) effect.Owner.Add(new AudioSource { Clip = sound, Loop = repeats, Volume = repeats ? 0.6f : 1 });
         return effect;
     }
 }

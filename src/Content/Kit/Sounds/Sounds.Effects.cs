@@ -84,14 +84,16 @@ public static partial class Sounds
     /// <summary>Something hot that hisses and spits, such as a fuse or a fire. It loops.</summary>
     public static KitSound Sizzle { get; } = Effect(nameof(Sizzle), 1.6f, s =>
     {
+        // A steady hiss, barely faded at the ends so that the loop does not breathe, and spits that crackle over it.
         var hiss = Synth.HighPass(3200);
         var shape = Synth.LowPass(9000);
-        float spit = 0;
-        s.Hiss(0, 1.6f, t => Synth.Swell(t, 0.08f, 0.08f, 1.6f), (_, x) =>
+        s.Hiss(0, 1.6f, t => 0.45f * Synth.Swell(t, 0.01f, 0.01f, 1.6f), (_, x) => shape.Process(hiss.Process(x)));
+        for (int spit = 0; spit < 45; spit++)
         {
-            spit = s.Chance() > 0.9993f ? 1 : spit * 0.995f;
-            return shape.Process(hiss.Process(x)) * (0.35f + 0.65f * MathF.Abs(MathF.Sin(x * 3 + spit * 9)) * (0.5f + spit));
-        });
+            float at = s.Between(0.01f, 1.56f), loud = s.Between(0.5f, 1.3f);
+            var crack = Synth.BandPass(s.Between(2000, 6000), 2.5f);
+            s.Hiss(at, 0.03f, t => loud * Synth.Strike(t, 0.0005f, 0.004f), (_, x) => 3 * crack.Process(x));
+        }
     });
 
     /// <summary>Something that breaks into pieces, or is bitten.</summary>
@@ -172,7 +174,7 @@ public static partial class Sounds
         }
     });
 
-    /// <summary>A crowd that cheers and claps.</summary>
+    /// <summary>A crowd that cheers and claps, as the success screen comes up.</summary>
     public static KitSound Cheer { get; } = Effect(nameof(Cheer), 2.2f, s =>
     {
         Vowel[] shouts = [Vowel.Ay, Vowel.Eh, Vowel.Ah, Vowel.Oh];

@@ -62,7 +62,7 @@ public static partial class Sounds
             float opening = wah ? 0.5f - 0.5f * MathF.Cos(MathF.Tau * MathF.Min(1, t / 0.3f)) : 1;
             Synth.Glide(bell, i - from, 400 + 2600 * level * (wah ? 0.3f + 0.7f * opening : 1), 1.2f);
             float pitch = hertz * (1 + vibrato * MathF.Sin(MathF.Tau * 5.5f * MathF.Max(0, t - 0.2f)));
-            s.Buffer[i] += level * bell.Process(Oscillator.Of(Wave.Saw, (float)phase, pitch / Synth.Rate));
+            s.Buffer[i] += Synth.Tail(to - i) * level * bell.Process(Oscillator.Of(Wave.Saw, (float)phase, pitch / Synth.Rate));
             phase = (phase + pitch / Synth.Rate) % 1;
         }
     }

@@ -6,7 +6,7 @@ namespace Gigglewick.Content.Kit;
 /// </summary>
 public sealed class Soundtrack : Component
 {
-    public KitSound? tune;
+    public KitSound? Tune;
 
     /// <summary>The manager's table: every tune as music with its own source, and every other sound as a pooled sound effect.</summary>
     public static List<AudioClipAttribute> Table() =>
@@ -17,16 +17,16 @@ public sealed class Soundtrack : Component
             IsMusic = sound.Kind == SoundKind.Music,
             IsSoundFX = sound.Kind != SoundKind.Music,
             usePreloadedAudioSource = sound.Kind == SoundKind.Music,
-            volumn = sound.Kind == SoundKind.Music ? 0.5f : 1,
+            volumn = sound.Kind == SoundKind.Music ? 0.6f : 1,
         }),
     ];
 
     protected override void OnStart()
     {
-        if (AudioManager.Instance is not { } manager || tune is null) return;
-        foreach (var other in Sounds.All.Where(sound => sound.Kind == SoundKind.Music && sound != tune))
+        if (AudioManager.Instance is not { } manager || Tune is null) return;
+        foreach (var other in Sounds.All.Where(sound => sound.Kind == SoundKind.Music && sound != Tune))
             manager.StopSound(other.Clip);
-        bool playing = manager.m_AudioSourceList.Exists(source => source.audioSourceReference is { IsPlaying: true } own && own.Clip == tune.Clip);
-        if (!playing) manager.PlaySound(tune.Clip, loop: true);
+        bool playing = manager.m_AudioSourceList.Exists(source => source.audioSourceReference is { IsPlaying: true } own && own.Clip == Tune.Clip);
+        if (!playing) manager.PlaySound(Tune.Clip, loop: true);
     }
 }

@@ -72,7 +72,10 @@ sealed class Synth(float seconds, uint seed)
         if (sample % 16 == 0) filter.Change(Math.Clamp(hertz, 20, Rate * 0.45f) / Rate, q);
     }
 
-    /// <summary>Adds a tone whose pitch and loudness are functions of time, from <paramref name="start"/> on.</summary>
+    /// <summary>
+    /// Adds a tone whose pitch and loudness are functions of time, from <paramref name="start"/> on. Its last 2 ms fade, so that
+    /// one cut short does not click.
+    /// </summary>
     public void Tone(float start, float length, Func<float, float> hertz, Func<float, float> level, Wave wave = Wave.Sine)
     {
         double phase = 0;
@@ -80,17 +83,20 @@ sealed class Synth(float seconds, uint seed)
         for (int i = from; i < to; i++)
         {
             float t = At(i - from), frequency = hertz(t);
-            Buffer[i] += level(t) * Oscillator.Of(wave, (float)phase, frequency / Rate);
+            Buffer[i] += Tail(to - i) * level(t) * Oscillator.Of(wave, (float)phase, frequency / Rate);
             phase = (phase + frequency / Rate) % 1;
         }
     }
 
-    /// <summary>Adds filtered noise with a changing loudness; the filter may glide.</summary>
+    /// <summary>Adds filtered noise with a changing loudness; the filter may glide. Its end fades as a tone's does.</summary>
     public void Hiss(float start, float length, Func<float, float> level, Func<int, float, float> filter)
     {
         int from = Math.Max(0, Sample(start)), to = Math.Min(Length, Sample(start + length));
-        for (int i = from; i < to; i++) Buffer[i] += level(At(i - from)) * filter(i - from, Noise());
+        for (int i = from; i < to; i++) Buffer[i] += Tail(to - i) * level(At(i - from)) * filter(i - from, Noise());
     }
+
+    /// <summary>1 until the last 2 ms of a part, then down to 0.</summary>
+    public static float Tail(int samplesLeft) => MathF.Min(1, samplesLeft / (0.002f * Rate));
 
     /// <summary>
     /// Ends every sound the same way: no offset, soft edges, the loudest 50 ms at the kind's loudness, and no peak above -1 dB.

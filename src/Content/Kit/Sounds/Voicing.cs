@@ -38,7 +38,7 @@ static class Voicing
             phase = (phase + hertz / Synth.Rate) % 1;
             float source = (1 - breath) * buzz + breath * 1.6f * synth.Noise();
             float sound = one.Process(source) + 0.7f * two.Process(source) + 0.3f * three.Process(source);
-            synth.Buffer[i] += level(t) * sound;
+            synth.Buffer[i] += Synth.Tail(to - i) * level(t) * sound;
         }
     }
 

@@ -46,7 +46,11 @@ public sealed class Stage
     /// <summary>Only on a stage made by <see cref="WithVirtualCameras"/>.</summary>
     public CameraBrain Brain => Camera.Owner.Get<CameraBrain>();
 
-    /// <summary>The rig rests until it is given a stop, so this also serves scripts that move the camera themselves.</summary>
+    /// <summary>
+    /// The rig rests until it is given a stop, so this also serves scripts that move the camera themselves. A move glides in ever
+    /// smaller steps and turns only gently over its first fifth, so the camera keeps its old heading as it sets off, and it
+    /// settles a few centimetres and degrees short of the stop. A script that hands the rig a curve of its own turns later still.
+    /// </summary>
     public static Stage WithRig()
     {
         var stage = new Stage();

@@ -3,8 +3,8 @@ using static Gigglewick.Content.Kit.Expression;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// The wait for the post. Birdseed in his hair brings every pigeon in the street down on him; a party popper only sets him dancing.
-/// Then a crab in his mailbox takes him by the nose; a teddy is just what he was hoping for.
+/// The wait for the post. Birdseed in his hair brings every pigeon in the street down on him.
+/// Then a crab in his mailbox takes him by the nose. A popper only puffs a wisp at him, and a teddy he tosses over his shoulder.
 /// </summary>
 public sealed class Level62 : LevelScene
 {
@@ -45,7 +45,8 @@ public sealed class Level62 : LevelScene
             .Face(Curious).HandsOnHips().Lean(4, -6).Head(-4, -30 + 8 * b.Swing()).Gaze(-22)
             .OtherHandAtHead(0.12f, 1.65f, 0.32f, HandShape.PalmDown).Foot(0, 0, 0.06f, -22 * b.Pulse(4)), blend: 0.4f);
 
-        static Act JoinsTheParty => Acts.BeShocked.For(0.5f).Then(Acts.StandUp.For(0.4f).Feeling(Laughing)).Then(Acts.Dance);
+        // The wrong card: a feeble puff; he brushes the bits off his shoulder and waits on.
+        static Act JoinsTheParty => Acts.Realise().For(0.4f).Then(Acts.WipeFace.For(1.2f).Feeling(Grumpy)).Then(Acts.Bask());
 
         Act OpensTheMailbox =>
             Act.Pose(0.3f, p => p.Face(Happy).Lean(6, 10, 25).Head(4, 28).HandOn(mailbox.Inside, offset: new(-0.2f, 0, 0.1f)))
@@ -101,7 +102,7 @@ public sealed class Level62 : LevelScene
         {
             var popper = Props.PartyPopper(stage.Set).Resized(1.4f).Turned(z: 30);
             popper.Owner.Position = victim.Head.Position + new Vector3(0.68f, -0.2f, -0.25f);
-            var confetti = Effects.Confetti(victim.Crown).Every(0.9f);
+            var confetti = Effects.Confetti(victim.Crown).Scaled(0.3f);
             return show.Glide(popper, from: Vector3.Right, seconds: 0.6f,
                 popper.Shakes(0.7f).Then(popper.Swells(1.65f)).Then(confetti.Plays())
                     .Then(popper.Squashes()).Then(popper.PopsOut()));
@@ -172,7 +173,11 @@ public sealed class Level62 : LevelScene
         {
             const float Tumbles = 0.75f;
             var teddy = Props.Teddy(victim.Chest).At(0, -0.3f, 0.12f).Turned(y: 180).Hidden();
-            return OpensTheMailbox.Then(Acts.Cuddle).At(Tumbles, teddy.SlidesIn(new(-0.45f, 0.2f, 0.1f), 0.45f));
+            var overHisShoulder = stage.Set.Point("Over his shoulder", -1.6f, 0, 0.6f);
+            // The wrong card: not what he was waiting for; he looks it over and tosses it away.
+            return OpensTheMailbox.Then(Acts.LookAt(teddy.Owner).Feeling(Grumpy).Hold(0.6f))
+                .Then(Acts.Throw(teddy.Owner, overHisShoulder).Feeling(Smug)).Then(Acts.Shrug)
+                .At(Tumbles, teddy.SlidesIn(new(-0.45f, 0.2f, 0.1f), 0.45f));
         }
     }
 }

@@ -135,10 +135,8 @@ public sealed class Level64 : TweenLevelScene
             .At(Tastes + 1.7f, Effects.Stink(glass.Top).Scaled(0.5f).Plays());
     }
 
-    Act Savours(Prop glass, Table table) => Gulps(glass).Then(Acts.PutDown(glass, table.Top).Mirrored.For(0.7f).Feeling(Happy))
-        .Then(Act.Cycle(0.8f, (p, b) => p.Face(Pleased).Mouth(MouthShape.Tongue).Head(0, 0, 8 * b.Swing())
-            .Hand(0.08f + 0.06f * b.Swing(), 0.9f + 0.05f * b.Swing(1, 0.25f), 0.26f, HandShape.Inward)))
-        .At(2.6f, Effects.Hearts(victim.Crown).For(2).Plays());
+    /// <summary>The wrong card: the salt melts away unseen, and he basks on.</summary>
+    Act Savours(Prop glass, Table table) => Gulps(glass).Then(Acts.PutDown(glass, table.Top).Mirrored.For(0.7f)).Then(Basks);
 
     SceneObject Coiled(TripLine line)
     {
@@ -189,12 +187,12 @@ public sealed class Level64 : TweenLevelScene
             .With(collapses, Falls).With(plunger.Drops(2), Crowned - 0.5f));
     }
 
+    /// <summary>The wrong card: he skids on the water, and by luck it carries him straight onto the seat.</summary>
     Act SkatesIn()
     {
         const float Splash = 0.7f;
-        return Acts.RunTo(trap).For(Splash).Feeling(Scared).Then(Acts.GlideTo(outhouse.Doorstep, 1.2f, pirouettes: 1))
-            .Then(Acts.Sit(outhouse.Toilet.Seat).For(0.7f).Feeling(Happy)).Then(Basks)
-            .At(Splash, Effects.Splash(trap).Plays() + Effects.Sparkles(victim.Chest).For(1.2f).Plays())
-            .At(2.6f, Effects.MusicNotes(victim.Face).At(-0.3f, 0, 0.3f).For(1.3f).Plays());
+        return Acts.RunTo(trap).For(Splash).Feeling(Scared).Then(Acts.GlideTo(outhouse.Doorstep, 1.2f, pirouettes: 1).Feeling(Shocked))
+            .Then(Acts.Sit(outhouse.Toilet.Seat).For(0.7f).Feeling(Shocked)).Then(Acts.Realise().For(0.3f)).Then(Basks)
+            .At(Splash, Effects.Splash(trap).Plays());
     }
 }

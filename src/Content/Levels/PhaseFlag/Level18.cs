@@ -184,8 +184,7 @@ public sealed class Level18 : LevelScene
 
     Act Melts => Act.Pose(0.25f, p => p.Face(Shocked).Flush(0.5f).Stretch(0.1f), Ease.OutBack).Hold(0.3f)
         .Then(Act.Cycle(1.8f, (p, b) => p.Face(Pleased).Flush(0.45f).Lean(-10).Head(-8, 12, 8 * b.Swing()).Stretch(-0.05f)
-            .HandsAtHead(0.3f, 1.55f, -0.14f).Elbows(1), blend: 0.6f))
-        .At(0.8f, Effects.Hearts(victim.Crown).For(2.5f).Plays());
+            .HandsAtHead(0.3f, 1.55f, -0.14f).Elbows(1), blend: 0.6f));
 
     Animator ShowerFillings()
     {
@@ -219,12 +218,10 @@ public sealed class Level18 : LevelScene
                 .At(0, lather.Hides()).At(TapOff, spray.Stops()).At(TapOff + 0.3f, foams))
             .On("success2", washes.At(2.2f, Acts.LookAtHand).Then(Acts.BeShocked).Then(Acts.Rage)
                 .At(Revenge, ThrowsTheBoomerang()).At(3.4f, spray.Stops()))
-            .On("fail2", washes.At(2.2f, TastesIt).At(Rinse, Acts.WashHair).At(Rinse, () => spray.Color = Palette.Water)
+            // The wrong card: eyes shut, he lathers the spread in and rinses it out without ever seeing it.
+            .On("fail2", washes.At(Rinse, Acts.WashHair).At(Rinse, () => spray.Color = Palette.Water)
                 .At(Rinse + 1.3f, spray.Stops()));
     }
-
-    Act TastesIt => Acts.LookAtHand.Hold(0.2f).Then(Acts.Eat.For(2)).Then(Acts.Cheer.For(1.2f)).Then(Acts.Dance)
-        .At(1.8f, Effects.Hearts(victim.Face).At(0.35f, 0.1f, 0).For(3).Plays());
 
     Act ThrowsTheBoomerang()
     {

@@ -11,7 +11,7 @@ namespace Gigglewick.Content.Levels;
 public sealed class Level1A : LevelScene
 {
     const float Slap = 0.8f, TearsRinseHim = 1.6f, Thud = 4.05f;
-    const int Ouch = 0, Glint = 1;
+    const int Ouch = 0;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
@@ -31,14 +31,13 @@ public sealed class Level1A : LevelScene
 
         var ticks = watch.Hops(0.04f).After(1.2f).Loop();
         var rings = watch.Rings(seconds: Slap);
-        var inHisPalm = victim.LeftHand.Point("Stuck", 0.03f, 0, 0.1f).Turned(x: -80, y: 180);
         var glue = Props.GlueBottle(stage.Set);
         var script = new LevelOneA1
         {
             propsAnimator = nightstand.Animate(ticks.At(0, Effects.Poof(table).At(0, 0.15f, 0).Scaled(0.4f).Plays()), fade: 0)
                 .On(Const.IDLE, watch.Rests())
                 .On(EXTRA_SUCCESS, rings)
-                .On(EXTRA_FAILED, rings.Then(watch.AttachesTo(inHisPalm))),
+                .On(EXTRA_FAILED, rings),
             thumbstacksAnimator = tacks.Animate(Clip.Together(tackList.Select((tack, i) => tack.Drops(0.7f).After(i * 0.22f)))),
             watchExtraRingingParticle = Effects.SoundRings(dial).Scaled(0.5f).For(Slap),
             watchGlue = Goo.Bead(dial, Goo.Spiral(0.16f, 0.16f), seconds: 1, thickness: 0.022f).SqueezedFrom(glue),
@@ -55,7 +54,7 @@ public sealed class Level1A : LevelScene
             .At(TearsRinseHim, Effects.Splash(victim.Face).Scaled(0.4f).Plays()).At(TearsRinseHim, events.ChangePlayerMAT);
         var pricked = tackList[0].AttachesTo(victim.LeftHand.Point("Pricked", 0, 0.17f, 0.03f).Turned(z: 165));
         victim.On(EXTRA_SUCCESS, Slaps(dial).Then(yelps).At(3.6f, Acts.Sulk).At(Slap, pricked).At(3.3f, tackList[0].PopsOut()))
-            .On(EXTRA_FAILED, Slaps(dial).Then(ShowsOffHisNewWatch.At(1.2f, () => events.PlayParticle(Glint))))
+            .On(EXTRA_FAILED, Slaps(dial).Then(DozesOff))
             .On("reset", nap.SitsSulking.At(0, events.SetUpPosition))
             .On(SIT_TO_STAND, FallsOntoTheTacks(nap, tacks));
         return nap.Direct(script, feetQuestion: 2);
@@ -64,12 +63,8 @@ public sealed class Level1A : LevelScene
     /// <summary>He glares at the noise and winds up.</summary>
     static Act Slaps(SceneObject dial) => Acts.Slap(new(dial, new(0, 0.06f, 0)), windUp: Slap - 0.1f).Mirrored;
 
-    static Act ShowsOffHisNewWatch =>
-        Act.Motion(0.7f, (p, t) => p.Face(Curious).Head(0, 20).Gaze(20).Hand(0.62f, 1.2f + 0.1f * new Beat(t).Swing(3), 0.3f, Spread))
-            .To(0.3f, p => p.Face(Shocked).Head(4, 22).Gaze(20, 8).Hand(0.62f, 1.25f, 0.25f, Fist), Ease.OutBack).Hold(0.3f)
-            .Then(Act.Cycle(1.4f, (p, b) => p.Face(Laughing).Head(-4, 8, 8 * b.Swing()).Hop(0.1f * b.Bounce(2))
-                .Hand(0.66f, 1.3f + 0.04f * b.Swing(2), 0.2f, Fist).OtherHand(-0.05f, 1.1f + 0.04f * b.Swing(4), 0.36f, Point)))
-            .Mirrored;
+    /// <summary>The wrong card: the glue has dried before his slap, so the watch just goes quiet and he nods off.</summary>
+    static Act DozesOff => Acts.Yawn.For(1.2f).Then(Acts.SleepPalmUp);
 
     // The thud bounces the tacks off their table.
     static Act FallsOntoTheTacks(Nap nap, SceneObject tacks)

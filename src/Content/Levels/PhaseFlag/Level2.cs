@@ -66,7 +66,7 @@ public sealed class Level2 : LevelScene
 
         victim.On(WALK, first: Hurries, again: Heading(ToTheBasin).Then(Acts.WalkOnTheSpot).Feeling(Grumpy))
             .On(PISSING, GetsItAllBack(victim, stage))
-            .On(PISSING_FAIELD, EnjoysTheFanfare(victim))
+            .On(PISSING_FAIELD, IgnoresTheSqueak(victim))
             .On(BRUSH_IDLE, SwingsRound(from: ToTheBasin - 90).Then(Drowsy).At(0, () => stops.Mirror = hisFace))
             .On(ReachForTheBrush, Acts.Reach(brush).Feeling(Sleepy))
             .On(BRUSH_ANGRY, FoamsAtTheMouth(victim, stage))
@@ -145,11 +145,12 @@ public sealed class Level2 : LevelScene
     {
         var cistern = toilet.Root.Point("On the cistern", 0, 0.93f, 0.42f);
         var horn = Props.AirHorn(cistern).Resized(1.6f).Turned(y: -90).Hidden();
-        var blare = Effects.SoundRings(horn.Nozzle).Scaled(0.5f).For(1.4f);
-        confetti = Effects.Confetti(cistern).At(0, 0.5f, -0.35f).Aimed(new(0, 1, -0.4f)).Scaled(0.7f);
+        // A flat horn: one feeble squeak and a wisp of air.
+        var blare = Effects.SoundRings(horn.Nozzle).Scaled(0.2f).For(0.5f);
+        confetti = Effects.Poof(horn.Nozzle).Scaled(0.25f);
         stage.OnAnswer(0, Correctness.WRONG, horn.PopsIn().Then(horn.Shakes(0.5f)));
         return cistern.Animate(fade: 0).On("Appear", horn.Shakes(0.5f))
-            .On("Honk", horn.Squashes().Repeat(4).At(0, blare.Plays()).Hold(1).Then(horn.PopsOut()));
+            .On("Honk", horn.Squashes(0.95f).At(0, blare.Plays()).Hold(1.4f).Then(horn.PopsOut()));
     }
 
     /// <returns>The brush, and the mount at its grip that the script moves, which rests a quarter turn about the world's x.</returns>
@@ -216,15 +217,12 @@ public sealed class Level2 : LevelScene
             .At(ShakesDry + 0.4f, () => victim.Skin.SetMat(0));
     }
 
-    static Act EnjoysTheFanfare(Victim victim)
+    static Act IgnoresTheSqueak(Victim victim)
     {
-        const float Honk = 2.1f, RunsDry = 4.1f;
-        var wiggles = Act.Cycle(0.9f, (p, b) => Modestly(p.Face(Laughing)).OtherHand(0.4f, 1.6f + 0.12f * b.Swing(2), 0.35f, Point)
-            .Hips(0.06f * b.Swing(), -0.06f * b.Pulse(2)).Head(-6, 50, 10 * b.Swing()), 0.15f);
+        const float RunsDry = 4.1f;
+        // The wrong card: the horn only squeaks, and he never even turns round.
         return RelievesHimself(victim)
-            .At(Honk, Act.Pose(0.2f, p => Modestly(p.Face(Curious)).Head(0, 10), Ease.OutBack).Hold(0.2f).Then(wiggles))
-            .At(RunsDry, Acts.Turn(80).For(0.3f).Then(Acts.Cheer))
-            .At(Honk + 0.4f, Effects.MusicNotes(victim.Crown).Scaled(0.7f).For(1.5f).Plays());
+            .At(RunsDry, Acts.Turn(80).For(0.3f).Then(Acts.Feel(Pleased)).Then(Acts.Yawn));
     }
 
     static Act FoamsAtTheMouth(Victim victim, Stage stage)

@@ -4,7 +4,8 @@ using static Gigglewick.Content.Kit.HandShape;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// On his way out. With his laces tied he belly-flops onto his skateboard, which carries him off; on oil he only figure-skates.
+/// On his way out. With his laces tied he belly-flops onto his skateboard, which carries him off; a ping on his phone stops him
+/// at the edge of the oil.
 /// Then the unhinged door comes down over his head like a collar; a loose knob just lets him out.
 /// </summary>
 public sealed class Level5 : LevelScene
@@ -82,7 +83,7 @@ public sealed class Level5 : LevelScene
         var pocketsPhone = phone.Owner.Hides();
         victim.On("idle1", first: Texts, again: comesBack)
             .On("5.1Success", RidesAway(board).At(0, pocketsPhone))
-            .On("5.1Fail", FigureSkates.At(0, pocketsPhone))
+            .On("5.1Fail", TurnsBack(phone))
             .On(GoesToTheDoor, Acts.WalkTo(atDoor).For(0.45f).Then(Acts.Reach(knob).For(0.4f)).At(0, pocketsPhone))
             .On("5.2Success", WearsTheDoor(knob))
             .On("5.2Fail", PullsTheKnobOff(knob));
@@ -163,14 +164,11 @@ public sealed class Level5 : LevelScene
         return Holder("Oil").On("spill", can.PopsIn().Then(can.Pours(1.6f, stream, 55)).Then(can.PopsOut()).With(spreads));
     }
 
-    // Each of the three pirouettes lands on one of the script's splashes.
-    Act FigureSkates => Acts.WalkTo(start.Spot("On the oil", 0, 0.55f, facing: 28)).For(0.6f).Then(Acts.Teeter)
-        .At(1.5f, Act.Motion(1.5f, (p, t) => p.Face(Pleased).Tumble(0, 1080 * (t - 1)).Hop(0.2f * new Beat(t).Bounce(3))
-            .Foot(0.05f, 0.28f, -0.1f, 50).Knees(30).Hands(0.4f, 1.7f, 0.05f), blend: 0))
-        .To(0, p => p.Face(Pleased).Hands(0.4f, 1.7f, 0.05f))
-        .Then(Act.Cycle(1.6f, (p, b) => p.Face(Laughing).Lean(14, -12).Head(-14).Tumble(0, 18 * b.Swing())
-            .Foot(0.42f, 0.4f, -0.25f, 50).Hands(0.72f, 1.35f + 0.08f * b.Swing(2), 0, Spread)))
-        .At(3, Effects.Sparkles(victim.Chest).Scaled(1.5f).For(2).Plays());
+    // The wrong card: his phone pings one step short of the oil, and he turns back to read it, none the wiser.
+    Act TurnsBack(Prop phone) => Acts.WalkTo(start.Spot("Short of the oil", 0, 0.15f, facing: 28)).For(0.5f)
+        .Then(Acts.Realise().For(0.3f)).Then(Texts.For(1.6f)).Then(Acts.Turn(180).For(0.5f))
+        .Then(Acts.WalkTo(start.Spot("Back for his keys", 0.2f, -0.7f, facing: 208)).For(1.1f)).Then(Texts)
+        .At(0.5f, Effects.SoundRings(phone.Top).Scaled(0.4f).For(0.6f).Plays());
 
     (Prop OnDoor, Prop InHand) Knobs()
     {

@@ -89,8 +89,8 @@ public sealed class Level9 : LevelScene
             bucketObject = bucket,
             ConfettiObject = popper,
             colorSplashParticle = Effects.Splash(victim.Crown, Paint).Scaled(1.2f),
-            confettiBlastParticle = Effects.Confetti(office.Fan.Root).Aimed(Vector3.Down).Scaled(0.8f),
-            confettiParticle = Effects.Confetti(office.Fan.Root).Aimed(Vector3.Down).Forced(0.4f).Scaled(0.8f).Every(0.9f)
+            confettiBlastParticle = Effects.Confetti(office.Fan.Root).Aimed(PastHim).Scaled(0.8f),
+            confettiParticle = Effects.Confetti(office.Fan.Root).Aimed(PastHim).Forced(0.4f).Scaled(0.8f).Every(0.9f)
                 .Each(paper => paper.Shape = EmitterShape.Cone(70, radius: 0.7f)),
             screwDriver = screwdriver,
             waterBottle = bottle,
@@ -98,6 +98,9 @@ public sealed class Level9 : LevelScene
             fallFlatParticle = Effects.Dust(floor).Scaled(1.2f),
         };
     }
+
+    /// <summary>The fan blows the popper's confetti this way, over the files and clear of his chair.</summary>
+    static Vector3 PastHim => new(0.9f, -0.45f, 0.3f);
 
     Act Types => Acts.Type(office.Keyboard);
 
@@ -129,7 +132,8 @@ public sealed class Level9 : LevelScene
                 .At(0.55f, Acts.Realise(-25))
                 .At(1, Acts.BeBonked.At(0.65f, Acts.BeSplashed).Then(Acts.LookAtHand).Then(Acts.Rage))
                 .At(1, hat.Owner.Shows().With(hat.Squashes())).At(1, stage.Jolt).At(1, drips.Plays()))
-            .On("fail1", Acts.BeShocked.For(0.6f).Then(Acts.Cheer))
+            // The wrong card: he ducks under the desk for his pen just as the popper fires, and the fan blows it all past him.
+            .On("fail1", Acts.Peer(down: 45).Feeling(Curious).For(1.6f).Then(Types))
             .On("transition1", StormsOff(pulledOutSeat, corridor))
             .On("transition2", fetchesADrink)
             .On("common2", Acts.Drink.At(1.25f, Acts.Sit(Chair).Feeling(Pleased)))
@@ -146,9 +150,8 @@ public sealed class Level9 : LevelScene
             .Then(Acts.StandUp.For(0.6f)).Then(Acts.Turn(40).For(0.3f)).Then(Acts.ShakeFist)
             .At(2.9f, Acts.RunTo(exit).For(1.1f)).Feeling(Angry);
 
-    Act SpinsForJoy => Act.Motion(1.9f, (p, _) => Seated(p).Face(Laughing).Feet(0.1f, 0.25f, 0.2f).Hands(0.6f, 1.5f, 0.1f, Spread))
-        .At(0, Effects.Tears(victim.Seat).For(1.5f).Plays()).Then(Acts.Cheer)
-        .At(1.2f, Effects.Hearts(victim.Crown).For(1.5f).Plays());
+    Act SpinsForJoy => Act.Motion(1.9f, (p, _) => Seated(p).Face(Pleased).Feet(0.1f, 0.25f, 0.2f).Hands(0.6f, 1.5f, 0.1f, Spread))
+        .At(0, Effects.Tears(victim.Seat).For(1.5f).Plays()).Then(EnjoysTheBreeze);
 
     Act HitsTheFloor(Prop cup) => Acts.Realise()
         .At(Collapse - 0.45f, Acts.FallOnBottom)

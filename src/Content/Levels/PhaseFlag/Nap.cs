@@ -103,8 +103,9 @@ public sealed class Nap
 
         var (paint, paste) = (Effects.Splash(Victim.Face, Paint).Scaled(0.6f), Effects.Splash(Victim.Face, Paste).Scaled(0.6f));
         var splat = palm.Hides().Then(() => (script.isRightOnLastPhase ? paint : paste).Play());
-        var mintyFresh = Act.Pose(0.3f, p => p.Face(Pleased).HandsAtHead(0.27f, 1.36f, 0.16f).Head(-6, 0, 12), Ease.OutBack)
-            .At(0, Effects.Sparkles(Victim.Head).Scaled(0.9f).For(1.5f).Plays());
+        // The wrong card: he smacks his lips at the paste and dozes off again, none the wiser.
+        var mintyFresh = Act.Pose(0.4f, p => p.Face(Asleep).Mouth(MouthShape.Tongue).Head(-12, 0, 8).Lean(-6), Ease.OutBack)
+            .Hold(0.5f).Then(Acts.SleepPalmUp);
         Victim
             .On(WAKE_UP, first: WakesWithAnItchyNose, again: SitsSulking)
             // Only toothpaste lets this run to its end: with paint the script cuts to his anger.

@@ -235,7 +235,8 @@ public sealed class Level21 : LevelScene
         // The wrong card: he spots the glue, wipes the ball clean with his towel and wags a finger at us.
         void GlueTheBall()
         {
-            const float Pace = 2;
+            // The script takes his sweatband off at this moment; he tosses it aside as he points.
+            const float Pace = 2, BandGoes = 3;
             var top = ball.Point("Top", 0, BallSize / 2, 0);
             var bottles = new[] { Props.GlueBottle(stage.Set), Props.GlueBottle(stage.Set) };
             foreach (var (i, bottle) in bottles.Index())
@@ -249,7 +250,8 @@ public sealed class Level21 : LevelScene
 
             var spotsIt = Acts.WalkTo(ballSpot.Spot("Round it", -0.6f, -0.5f)).For(1.4f).Feeling(Happy)
                 .Then(Acts.LookAt(top).Hold(0.4f)).Then(Acts.Realise().For(0.3f)).Then(Acts.PointAt(top).Feeling(Smug).Hold(0.6f))
-                .Then(Acts.Gloat.For(2)).Then(Acts.SideBends.Feeling(Smug));
+                .Then(Acts.Gloat.For(2)).Then(Acts.SideBends.Feeling(Smug))
+                .At(BandGoes, BandPopsOff(new(1.6f, -0.5f, 0), 0.9f));
             show.On(SecondFailure, spotsIt);
         }
     }

@@ -13,6 +13,9 @@ public sealed class Level25 : LevelScene
 
     sealed class Cookout
     {
+        /// <summary>When, after the right second card, the burp drops him onto the grill.</summary>
+        const float SodaLands = 7.4f;
+
         readonly Stage stage;
         readonly PrankSequenceShow show;
         readonly Victim chef;
@@ -62,7 +65,7 @@ public sealed class Level25 : LevelScene
             return new()
             {
                 playerAnimatorReference = chef.Animator,
-                propsAnimatorReference = [grill.Root.Animate(), corn, honey],
+                propsAnimatorReference = [GrillPlaysAlong(), corn, honey],
                 animationKeyList = show.Keys,
                 prankSequenceList = show.Sequences,
                 propsOnHand = show.HandProps,
@@ -74,6 +77,16 @@ public sealed class Level25 : LevelScene
         }
 
         static Clip Flips(Prop food) => food.Flies(Vector3.Zero, height: 0.4f, seconds: 0.65f);
+
+        /// <summary>
+        /// The grill hears every key that he does. It gives under him when the burp drops him on it; the rest it lets pass.
+        /// </summary>
+        Animator GrillPlaysAlong()
+        {
+            var gives = grill.Root.Scales(new Vector3(1.12f, 0.84f, 1.12f), 0.08f, Ease.OutQuad).To(Vector3.One, 0.45f, Ease.OutElastic);
+            return grill.Root.Animate().On(show.Key(SecondSuccess), gives.After(SodaLands))
+                .Ignoring(show.Key(Approach), show.Key(FirstSuccess), show.Key(FirstFailure), show.Key(SecondFailure), show.Key(Restage));
+        }
 
         void ClearTheAir()
         {
@@ -126,7 +139,7 @@ public sealed class Level25 : LevelScene
                 .On(show.Key(SpringTrap), grill.Door.Opening.To(0, 0.2f, Ease.InQuad).With(cobs.Scales(0.4f, 0.2f)).Then(bulges));
         }
 
-        // The wrong card: he has never had a better sausage.
+        // The wrong card: the honey drizzles onto the other sausage, and he eats the plain one.
         Animator GlazeSausages(out Clip wipeUp)
         {
             const float Tastes = 3.4f, Swallows = Tastes + 3.7f;
@@ -144,15 +157,15 @@ public sealed class Level25 : LevelScene
                 .At(1.6f, Cooks).At(2.1f, Flips(sausage))
                 .At(Tastes, Acts.PickUp(sausage).Then(Acts.Eat.For(2)).Then(Acts.Eat)).At(Tastes, spatula.PopsOut())
                 .At(Tastes + 0.6f, sausage.Pivot.Turns(new(0, 0, 80), 0.4f).With(sausage.Model.Moves(Vector3.Up * 0.1f, 0.4f)))
-                .At(Tastes + 1.7f, sausage.Pivot.Scales(new Vector3(0.7f, 1, 1))).At(Tastes + 1.8f, hearts.Plays())
-                .At(Swallows, sausage.Owner.Hides()).At(Swallows + 0.9f, Acts.Cheer));
+                .At(Tastes + 1.7f, sausage.Pivot.Scales(new Vector3(0.7f, 1, 1)))
+                .At(Swallows, sausage.Owner.Hides()).At(Swallows + 0.9f, Cooks));
             var drizzles = jar.Model.Moves(Vector3.Right * 0.1f, 0.5f).To(Vector3.Left * 0.1f, 0.5f).Loop().For(3.4f);
             return show.Stagehand(LayDecoy, jar.PopsIn().Then(jar.Tips()).Then(drizzles).Then(jar.PopsOut()));
         }
 
         void ServeSoda()
         {
-            const float Swells = 3, Height = 0.34f, Burps = 6, Lands = Burps + 1.4f, Feels = Lands + 0.5f;
+            const float Swells = 3, Height = 0.34f, Burps = 6, Lands = SodaLands, Feels = Lands + 0.5f;
             var soda = Props.FizzyPop(table.Top).Resized(1.15f);
             var fizz = Effects.Bubbles(chef.Mouth).Scaled(0.8f).For(Burps - Swells);
             show.SlidingProp(1, 0, soda, side: 1, Effects.Bubbles(soda.Nozzle).Scaled(0.7f).For(2), fizz);

@@ -4,140 +4,147 @@ using static Gigglewick.Game.Levels.Level7Gameplay;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// The jog in the park. Glue on the bench holds him fast when he sits down for a rest; thumbtacks there he just brushes off.
-/// Then a water pistol soaks him where he sits, and a beach ball is only a game. The video card boxes both his ears.
+/// Morning stretch. Glue on his dumbbell sticks it to his hand and then to his hair; thumbtacks rise on his mat, but the doorbell
+/// calls him off it. Then itching powder brings him out in red blotches; talc only cools him. The video card hides springs in
+/// his mattress, which bounce him out of the window.
 /// </summary>
 public sealed class Level7 : LevelScene
 {
-    protected override PrankLevelBehaviour Direct(Stage stage) => new Jog(stage).Direct();
+    protected override PrankLevelBehaviour Direct(Stage stage) => new Stretch(stage).Direct();
 
-    sealed class Jog
+    sealed class Stretch
     {
-        const float GlueSeconds = 1.6f, Tacks = 7;
+        const float GlueSeconds = 1.6f;
+        const int Tacks = 9;
 
         readonly Stage stage;
         readonly PrankSequenceShow show;
-        readonly Victim jogger;
-        readonly Chair bench;
-        readonly SceneObject path, beside;
+        readonly Victim athlete;
+        readonly Bedroom room;
+        readonly SceneObject mat, onMat, overHim;
+        readonly Prop dumbbell;
 
-        public Jog(Stage stage)
+        public Stretch(Stage stage)
         {
             this.stage = stage;
-            var park = Sets.Garden(stage, 2);
-            foreach (var unused in new[] { park.Chair.Root, park.Table.Root, park.Parasol, park.Barbecue.Root })
-                unused.SetActive(false);
-            bench = Furniture.Bench(stage.Set, Palette.Orange).At(0.1f, 0, 0.35f);
-            path = stage.Set.Spot("On the path", -0.6f, -0.2f, Placing.ToFront + 20);
-            beside = stage.Set.Point("Beside the bench", 0.9f, 0, -0.25f);
-            Furniture.Plant(park.Dressing, Palette.Mint).At(-1.25f, 0, 0.6f);
-            jogger = Cast.Victim(stage, Looks.RedFaced.Faded, Looks.Wet.Faded).StandAt(path).Idle(Acts.RunOnTheSpot);
-            Props.WaterBottle(jogger.LeftHand).Resized(0.8f);
-            show = new(stage, jogger);
+            room = Sets.Bedroom(stage, 1);
+            mat = Furniture.Mat(stage.Set, Palette.Violet, 1.4f, 0.8f).At(-1.5f, 0, -1.25f);
+            onMat = stage.Set.Spot("By the mat", -1.5f, -0.45f, Placing.ToFront + 10);
+            overHim = onMat.Point("Over him", 0, 2.05f, 0.1f);
+            dumbbell = Props.Dumbbell(stage.Set).Resized(1.4f).At(-2.1f, 0, -0.55f).Turned(y: 70);
+            athlete = Cast.Victim(stage, Looks.Coated(Goo.GlueColor).On(BodyZones.Hands | BodyZones.Hair),
+                Looks.Blotched(Palette.Red).Faded).StandAt(onMat).Idle(Toes);
+            show = new(stage, athlete);
         }
 
-        Act SitsDown => Acts.WalkTo(bench.Seat, path).For(1.2f).Feeling(Happy).Then(Acts.Sit(bench.Seat));
+        /// <summary>Touches his toes, and reaches up again.</summary>
+        static Act Toes => Act.Cycle(2.4f, (p, b) => p.Face(Happy).Lean(40 * b.Pulse(), 0).Head(-10 * b.Pulse())
+            .Hands(0.35f, 1.9f - 1.6f * b.Pulse(), 0.15f + 0.3f * b.Pulse()), blend: 0.4f);
 
         public Level7Gameplay Direct()
         {
             FrameShots();
-            var glue = GlueTheBench();
-            var tacks = StrewTacks();
-            var soaking = WaterPistol();
-            RollBall();
-            var special = BoxHisEars();
-            show.On(Restage, Acts.PutAt(bench.Seat).Then(Acts.Bask(2.4f)).Feeling(Pleased));
+            var glue = GlueTheDumbbell();
+            StrewTacks();
+            Itch();
+            Talc();
+            var mattress = Springs();
+            show.On(Restage, Acts.PutAt(onMat).Then(Acts.SideBends).Feeling(Happy));
             return new()
             {
-                playerAnimatorReference = jogger.Animator,
+                playerAnimatorReference = athlete.Animator,
                 animationKeyList = show.Keys,
                 prankSequenceList = show.Sequences,
                 glueVisual = glue,
-                skinMatController = jogger.Skin,
-                specialProps = special,
+                skinMatController = athlete.Skin,
+                specialProps = mattress,
             };
         }
 
         void FrameShots()
         {
-            var seated = bench.Seat.Owner.Position;
-            var (crown, feet) = (seated + Vector3.Up * 1.35f, seated + Vector3.Back * 0.5f + Vector3.Down * 0.45f);
-            stage.OpenOn(stage.Wide(Subject.Of(jogger, bench), yaw: 8));
-            var question = stage.Medium(Subject.Of(jogger, bench), yaw: 6, pitch: 16);
-            var resting = stage.Close(Subject.Of(crown, feet, bench, path.Position + Vector3.Up * 1.9f), yaw: -6, pitch: 12);
-            var straining = stage.Close(Subject.Of(crown, seated), yaw: -12, pitch: 8);
-            show.Stops(0, question, resting, straining);
-            var secondQuestion = stage.Medium(Subject.Of(crown, feet, bench, beside), yaw: -4, pitch: 14);
-            var soaked = stage.Close(Subject.Of(crown, feet), yaw: 10, pitch: 10);
-            show.Stops(1, secondQuestion, soaked);
-            show.Stops(2, stage.Medium(Subject.Of(crown, feet, bench), yaw: 0, pitch: 10));
+            var crown = onMat.Position + Vector3.Up * 2.05f;
+            var standing = Subject.Of(crown, onMat.Position + Vector3.Left * 0.55f, onMat.Position + Vector3.Right * 0.6f);
+            stage.OpenOn(stage.Wide(Subject.Of(athlete, room.Bed.Root), yaw: 10));
+            var question = stage.Close(Subject.Of(standing, mat, dumbbell), yaw: 10, pitch: 22);
+            var onTheMat = stage.Close(Subject.Of(standing, mat), yaw: 4, pitch: 26);
+            var closeUp = stage.Close(Subject.Of(crown, onMat.Position + Vector3.Up * 0.7f), yaw: 6, pitch: 6);
+            show.Stops(0, question, onTheMat, closeUp);
+            show.Stops(1, stage.Close(Subject.Of(standing, overHim), yaw: 8, pitch: 12), stage.Close(standing, yaw: -4, pitch: 8));
+            var overTheBed = room.Bed.Root.Position + Vector3.Up * 2.3f;
+            show.Stops(2, stage.Close(Subject.Of(overTheBed, room.Bed.Root, room.Window, onMat.Position + Vector3.Up * 2, onMat.Position + Vector3.Left * 0.3f), yaw: -4, pitch: 12));
         }
 
-        GlueVisual GlueTheBench()
+        GlueVisual GlueTheDumbbell()
         {
-            var seat = bench.Seat.Owner.Point("Glue", 0, 0.02f, -0.02f);
-            var bead = Goo.Bead(seat, Goo.Squiggle(1.1f, 0.2f, waves: 4), GlueSeconds * 2, thickness: 0.06f)
-                .SqueezedFrom(Props.GlueBottle(stage.Set).Resized(1.3f));
-            show.Prop(0, 0, bead.Owner, Effects.Drip(jogger.Seat, Goo.GlueColor).Scaled(0.7f).For(3));
+            var handle = dumbbell.Model.Point("Handle", -0.11f, 0.055f, 0);
+            var bead = Goo.Bead(handle, Enumerable.Range(0, 9).Select(i => new Vector3(i * 0.028f, 0.012f * (i % 2), 0)), GlueSeconds * 2,
+                thickness: 0.04f).SqueezedFrom(Props.GlueBottle(stage.Set).Resized(1.1f));
+            show.Prop(0, 0, bead.Owner, Effects.Drip(athlete.RightHand, Goo.GlueColor).Scaled(0.6f).For(3));
 
-            var heaves = Act.Cycle(0.9f, (p, b) => p.Face(Straining).Lean(-8 + 10 * b.Pulse(), 0).Hands(0.45f, 0.6f, 0.1f)
-                .Shift(0, 0.06f * b.Pulse(), 0));
-            show.On(FirstSuccess, SitsDown.Then(Acts.Bask(2.2f).For(2.2f)).Then(Acts.Realise().Feeling(Shocked))
-                .Then(heaves.For(4.5f).At(0.3f, () => jogger.Skin.SetMat(Glued))));
-            show.On(FirstReaction, Acts.BeStuck.For(1.2f).Then(Acts.Sulk)
-                .At(0.2f, Effects.Steam(jogger.LeftEar).Scaled(0.6f).For(1.8f).Plays()));
+            var shakes = Act.Cycle(0.5f, (p, b) => p.Face(Straining).Lean(0, 10 * b.Swing())
+                .Hand(0.45f + 0.15f * b.Swing(), 1.2f, 0.3f, HandShape.Grip).OtherHand(0.3f, 1.1f, 0.35f, HandShape.Grip));
+            show.On(FirstSuccess, Acts.PickUp(dumbbell).Feeling(Happy).Then(Acts.LiftWeights.For(1.2f))
+                .Then(Acts.Realise().Feeling(Shocked)).Then(shakes.For(5)));
+            var tugs = Act.Cycle(0.8f, (p, b) => p.Face(InPain).Shift(0, 0.12f * b.Pulse(2), 0)
+                .HandAtHead(0.15f, 1.9f, 0.05f, HandShape.Grip).OtherHand(0.2f, 1.9f, -0.05f, HandShape.Grip).Head(10 * b.Swing()));
+            show.On(FirstReaction, Acts.Wait(0.3f).At(0.3f, dumbbell.AttachesTo(athlete.Crown)).Then(tugs)
+                .At(0.5f, Effects.Exclamation(athlete.Crown).Plays()));
             return bead;
         }
 
-        SceneObject StrewTacks()
+        void StrewTacks()
         {
-            var tacks = bench.Seat.Owner.AddChild("Thumbtacks");
-            foreach (var (i, place) in PropParts.Strewn((int)Tacks, 0.55f).Index())
-                Props.Thumbtack(tacks).Resized(1.3f).At(place.X * 1.5f, 0.01f, place.Z * 0.35f).Turned(y: i * 50).Hidden();
-            show.Prop(0, 1, tacks, Effects.Sparkles(tacks).Scaled(0.8f).For(1.2f));
+            var tacks = mat.AddChild("Thumbtacks");
+            foreach (var (i, place) in PropParts.Strewn(Tacks, 0.6f).Index())
+                Props.Thumbtack(tacks).Resized(1.2f).At(place.X * 1.2f, 0.02f, place.Z * 0.6f).Turned(y: i * 40).Hidden();
+            show.Prop(0, 1, tacks, Effects.SoundRings(room.Door.Root).At(0, 1.9f, 0).Scaled(1.3f).For(1.5f));
 
-            var sweeps = Acts.LookAt(tacks).Then(Acts.Wipe(tacks).For(1.3f)).Feeling(Pleased)
-                .At(0.9f, Clip.Together(tacks.Children.Select((tack, i) =>
-                    tack.Arcs(tack.LocalPosition + new Vector3(1.6f + i * 0.1f, 0, -0.4f), 0.4f, 0.5f).Then(tack.Hides()))));
-            show.On(FirstFailure, Acts.WalkTo(path).For(0.1f).Then(sweeps).Then(SitsDown).Then(Acts.Gloat));
-            return tacks;
+            var door = room.Root.Spot("At the door", -2.5f, 0.2f, Placing.ToLeft);
+            show.On(FirstFailure, Act.Pose(0.8f, p => p.Face(Happy).Lean(25, 0).Crouch(0.3f).Hands(0.3f, 0.6f, 0.4f))
+                .Then(Acts.Peer(turn: -40).Feeling(Curious)).Then(Acts.WalkTo(door).Feeling(Happy)).Then(Acts.Wave));
         }
 
-        SceneObject WaterPistol()
+        void Itch()
         {
-            var stand = beside.AddChild("Water pistol");
-            var pistol = Props.WaterPistol(stand).Resized(1.6f).At(0, 1.05f, 0);
-            stand.Cylinder(Palette.Steel, 0.05f, 1.05f).At(0, 0.525f, 0);
-            stand.Disc(Palette.Charcoal, 0.3f, 0.04f);
-            pistol.Owner.AnimateWhenEnabled(pistol.Model.Turns(new(0, 0, -8), 0.12f).Then(pistol.Model.Turns(Vector3.Zero, 0.12f)).Loop());
-            var jet = Effects.Jet(pistol.Nozzle, Palette.Water).Scaled(1.2f);
-            show.SlidingProp(1, 0, stand, side: 1, jet);
-            show.On(SecondSuccess, Acts.ShakeDry.Then(Acts.Cry.For(1.6f)).Then(Acts.Sulk).Feeling(Crying)
-                .At(0, Effects.Drip(jogger.Crown, Palette.Water).For(3).Plays()));
-            return stand;
+            var shaker = Props.ItchingPowder(overHim.AddChild("Itching powder", new(-0.25f, 0, 0))).Resized(1.5f);
+            shaker.Model.Turned(z: 150);
+            shaker.Owner.AnimateWhenEnabled(shaker.Model.Moves(Vector3.Down * 0.08f, 0.15f).Then(shaker.Model.Moves(Vector3.Zero, 0.15f)).Loop());
+            show.SlidingProp(1, 0, shaker.Owner.Parent!, side: -1, Effects.Powder(overHim, Palette.Lime).Scaled(1.3f));
+            var scratches = Act.Cycle(0.6f, (p, b) => p.Face(InPain).Lean(0, 12 * b.Swing()).Shift(0, 0.05f * b.Pulse(2), 0)
+                .HandAtHead(0.25f + 0.05f * b.Swing(3), 1.55f, 0.1f, HandShape.Spread).OtherHand(0.3f, 1.1f + 0.2f * b.Swing(2), 0.25f, HandShape.Spread));
+            show.On(SecondSuccess, Acts.Itch.For(1.5f).Then(scratches).At(0.2f, Effects.Exclamation(athlete.Crown).Plays()));
         }
 
-        void RollBall()
+        void Talc()
         {
-            var ball = Props.BeachBall(stage.Set).Resized(1.4f).At(beside.LocalPosition + new Vector3(-0.2f, 0, -0.4f));
-            show.SlidingProp(1, 1, ball, side: 1, Effects.Dust(ball).Scaled(0.6f));
-            show.On(SecondFailure, Acts.Realise().Feeling(Happy).Then(Acts.Cheer.For(2)).Then(Acts.Laugh));
+            var tin = Props.Talc(overHim.AddChild("Talc", new(0.25f, 0, 0))).Resized(1.5f);
+            tin.Model.Turned(z: -150);
+            show.SlidingProp(1, 1, tin.Owner.Parent!, side: 1, Effects.Powder(overHim, Palette.White).Scaled(1.1f).For(1.2f));
+            var powders = Act.Cycle(1.2f, (p, b) => p.Face(Pleased).Head(0, 10 * b.Swing(), 8)
+                .HandAtHead(0.2f, 1.5f + 0.05f * b.Swing(2), -0.05f, HandShape.PalmUp));
+            show.On(SecondFailure, powders.For(2.4f).Then(Acts.Bask(2)).At(0.5f, Effects.Sparkles(athlete.Head).For(2).Plays()));
         }
 
-        Animator BoxHisEars()
+        Animator Springs()
         {
+            var bed = room.Bed.Root;
             foreach (int side in PropParts.Sides)
             {
-                var holder = bench.Root.AddChild("Glove box").At(side * 1.35f, 1.2f, 0.05f);
-                var glove = Props.SpringGlove(holder.AddChild("Aim").Turned(z: side * 90)).Resized(1.3f);
-                holder.Cylinder(Palette.Steel, 0.05f, 1.2f).At(0, -0.6f, 0);
-                glove.Owner.Animate(fade: 0).On(show.Key(Special), glove.Model.Scales(new Vector3(1, 1.5f, 1), 0.15f, Ease.OutBack)
-                    .Hold(0.5f).Then(glove.Model.Scales(Vector3.One, 0.4f)).Repeat(3).After(0.2f));
-                show.SlidingProp(2, side < 0 ? 0 : 1, holder, side);
+                var under = bed.AddChild("Spring").At(side * 0.3f, 0.56f, -0.3f);
+                var spring = Props.Spring(under.AddChild("Holder")).Resized(0.9f);
+                spring.Owner.Animate(fade: 0).On(show.Key(Special),
+                    spring.Part("Coil").Scales(new Vector3(1, 2.2f, 1), 0.15f, Ease.OutBack).Then(spring.Part("Coil").Scales(1, 0.5f)).After(1.1f));
+                show.SlidingProp(2, side < 0 ? 0 : 1, under, side);
             }
-            stage.OnAnswer(0, Correctness.RV, Clip.Call(show.Cue(SitsDown)));
-            show.On(Special, Acts.BeBonked.Then(Acts.BeDizzy).At(0.1f, stage.Jolt));
-            return show.Stagehand(Special, Clip.Call(Effects.Dizzy(jogger.Crown).For(5).Plays()).After(0.4f));
+            var onTheBed = bed.Point("On the bed", 0, 0.55f, 0.1f);
+            var sill = room.Window.Point("Sill", 0, -0.35f, -0.2f);
+            show.On(Special, Acts.Jump(onto: onTheBed, height: 0.4f).For(0.9f).Feeling(Happy)
+                .Then(Acts.BeLaunched(onto: sill, height: 1.1f, flight: 0.9f)).Then(Acts.Panic.Feeling(Scared))
+                .At(1.1f, stage.Jolt));
+            var mattress = room.Bed.Root.Animate(fade: 0);
+            return mattress.On(show.Key(Special), bed.Scales(new Vector3(1, 0.85f, 1), 0.2f).Then(bed.Scales(new Vector3(1, 1.15f, 1), 0.15f, Ease.OutBack))
+                .Then(bed.Scales(1, 0.4f, Ease.OutElastic)).After(0.9f));
         }
     }
 }

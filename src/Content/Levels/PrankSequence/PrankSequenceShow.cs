@@ -58,6 +58,17 @@ public sealed class PrankSequenceShow(Stage stage, Victim victim)
         return entry;
     }
 
+    /// <summary>A prop that waits hidden this far behind where it stands now, until the script slides it forward along z.</summary>
+    /// <param name="depth">Metres of the set; below 0 it waits in front instead.</param>
+    public PropsClass PushedProp(int sequence, int index, SceneObject prop, float depth, params IEnumerable<ParticleSystem> effects)
+    {
+        var entry = Prop(sequence, index, prop.SetActive(false), effects);
+        entry.finalPos = prop.Position;
+        prop.Position += stage.Set.Rotation * new Vector3(0, 0, depth * stage.Set.LocalScale.Z);
+        entry.RecordStartPose();
+        return entry;
+    }
+
     public void HandProp(int index, SceneObject prop) => Put(HandProps, index, prop, at => Unused($"hand prop {at}"));
 
     static T Put<T>(List<T> list, int index, T entry, Func<int, T> filler)

@@ -32,7 +32,7 @@ public sealed class Level40 : LevelScene
         public Outing(Stage stage)
         {
             this.stage = stage;
-            car = Sets.Driveway(stage, 2).Car;
+            car = Sets.Layby(stage).Car;
             rocket = Props.Rocket(car.Exhaust.Point("Fins", 0, 0, 0.62f).Turned(x: -90)).Resized(1.2f).Hidden();
             banana = Props.Banana(car.Exhaust.Point("Plug", 0, -0.08f, 0.1f).Turned(y: 90)).Resized(1.4f).Hidden();
             driver = Cast.Victim(stage, Looks.Painted(Jam).On(BodyZones.Head | BodyZones.Torso)).SitOn(car.DriverSeat).Idle(Cruises);
@@ -186,15 +186,13 @@ public sealed class Level40 : LevelScene
         Act CoughsItOut(Cues cues)
         {
             const float Chokes = 0.6f, Pop = 2.2f;
-            return Starts.Then(LooksBack.Feeling(Curious)).At(Pop + 0.5f, Cheers)
+            // The wrong card: too feeble to stop the car; he looks back, shrugs it off and cruises on.
+            return Starts.Then(LooksBack.Feeling(Curious)).At(Pop + 0.5f, Cruises)
                 .At(Chokes, cues.SetCarOnSmoke).At(Chokes, Rattles(Pop - Chokes)).At(Chokes, banana.Swells(Pop - Chokes, 1.3f))
                 .At(Pop, cues.StopCarSmoke).At(Pop, Effects.Poof(car.Exhaust, Palette.Grey).Scaled(0.5f).Plays())
                 .At(Pop, banana.Flies(new(-0.1f, -0.15f, 0.35f), height: 1, seconds: 0.9f))
-                .At(Pop + 0.9f, Effects.Hearts(car.Exhaust).Plays()).At(Pop, Clip.Pause(2.4f));
+                .At(Pop, Clip.Pause(2.4f));
         }
-
-        static Act Cheers => Act.Cycle(1.2f, (p, b) => p.Face(Laughing).Lean(0, 0, -70).Head(-6, -28, 5 * b.Swing())
-            .Hands(0.56f, 1.5f + 0.12f * b.Swing(2), 0, Fist).Hop(0.15f * b.Pulse(2)));
 
         Act IsJammed(Cues cues)
         {

@@ -146,7 +146,7 @@ public sealed class Level38 : LevelScene
             .Shot(Splat + 0.9f, atStove);
     }
 
-    // The wrong card: a piece of his shirt keeps the cold off, and he tosses the pancake like a master.
+    // The wrong card: he feels the cold, tears off a piece of his shirt for a pot holder, and flips the pancake, smug.
     Take MakesAPotHolder(SceneObject rag)
     {
         const float Touch = 1.5f, Tear = 3.3f, Lift = 4.1f, Toss = 5.4f, Caught = Toss + 0.8f;
@@ -155,7 +155,7 @@ public sealed class Level38 : LevelScene
             .To(0.15f, p => p.Face(Smug).Hand(0.5f, 1.35f, 0.25f, Fist).Lean(-5), Ease.OutBack);
         var tosses = Act.Pose(0.2f, p => p.Face(Smug).Crouch(0.08f).Hand(0.36f, 0.95f, 0.42f, Grip))
             .To(0.15f, p => p.Face(Happy).Head(-14).Hand(0.38f, 1.2f, 0.42f, Grip), Ease.OutBack).Hold(0.4f)
-            .Then(Act.Cycle(1, (p, b) => p.Face(Laughing).Head(-4, 0, 6 * b.Swing()).Hand(0.38f, 0.98f, 0.42f, Grip)
+            .Then(Act.Cycle(1, (p, b) => p.Face(Smug).Head(-4, 0, 6 * b.Swing()).Hand(0.38f, 0.98f, 0.42f, Grip)
                 .OtherHand(0.5f, 1.45f + 0.12f * b.Swing(2), 0.1f, Fist)));
 
         var act = Dozes.At(Touch - 0.6f, Acts.Reach(pan)).At(Touch, Acts.Shiver).At(Tear - 0.4f, tearsHisShirt)
@@ -166,8 +166,7 @@ public sealed class Level38 : LevelScene
             .At(Tear, Effects.Debris(cook.Chest, Appearance.Victim.Shirt).Scaled(0.4f).Plays())
             .At(Lift + 0.5f, ice.PopsOut())
             .At(Toss, pancake.Arcs(pancake.LocalPosition, 0.7f, Caught - Toss))
-            .At(Toss, pancake.Spins(new(720, 0, 0), Caught - Toss))
-            .At(Caught, Effects.Sparkles(pancake).Scaled(0.7f).EmitsFor(1));
+            .At(Toss, pancake.Spins(new(720, 0, 0), Caught - Toss));
         return new Take(Caught + 1.2f, act).Shot(0, onHandle).Shot(Touch, atStove);
     }
 
@@ -191,7 +190,7 @@ public sealed class Level38 : LevelScene
         const float Rub = 3.1f, Done = Rub + 2;
         var soap = Props.Soap(towel.Top).Hidden();
         var scrubs = soap.Owner.Moves(Vector3.Left * 0.1f, 0.17f).To(Vector3.Right * 0.1f, 0.17f).Repeat(4);
-        var act = TowelsHimself(Rub, Done).Then(Acts.Feel(Happy)).Then(Acts.Cheer)
+        var act = TowelsHimself(Rub, Done).Then(Acts.Feel(Pleased)).Then(Acts.Sniff)
             .At(0, soap.Drops(0.8f).For(0.6f).Then(scrubs).Then(soap.PopsOut()))
             .At(0.6f, Effects.Bubbles(towel.Top).Scaled(0.6f).EmitsFor(1.6f))
             .At(Rub, script.RubOilOffPlayerBody).At(Rub, Effects.Bubbles(cook.Head).EmitsFor(2))

@@ -143,18 +143,17 @@ public sealed class Level39 : LevelScene
             .Shot(Settles, stage.Close(Subject.Of(rim, overHim), yaw: -10, pitch: 8), blend: 1);
     }
 
-    // The wrong card: up it floats, and his day is saved.
+    // The wrong card: a duck bobs up in his bucket, and he never looks in.
     Take FindsADuck()
     {
         const float Fill = 1.4f, Surfaces = 2.9f;
         var duck = Props.RubberDuck(bucket).Resized(1.3f).At(0, 0.65f, 0).Hidden();
         var water = bucket.Owner.Model("Water").Cylinder(Palette.Water, 0.47f, 0.02f, 0).At(0, 0.42f, 0).SetActive(false);
-        var act = FillsTheBucket(Fill).At(Surfaces + 0.2f, Acts.Feel(Laughing)).Then(Acts.Dance)
+        var act = FillsTheBucket(Fill).Then(Acts.LookAbout.Feeling(Pleased))
             .At(0, duck.PopsIn().Hold(0.35f).Then(duck.Owner.Moves(Vector3.Up * 0.03f, 0.4f, Ease.InBack)))
             .At(Fill + 0.3f, filling.EmitsFor(1.1f)).At(Surfaces - 0.3f, water.Shows())
             .At(Surfaces - 0.3f, duck.Owner.Moves(Vector3.Up * 0.38f, 0.4f, Ease.OutBack).Then(duck.Hops(0.2f).Loop()))
-            .At(Surfaces, Effects.Splash(rim).Scaled(0.6f).Plays())
-            .At(Surfaces + 0.2f, Effects.Hearts(washer.Crown).Scaled(0.7f).Emits());
+            .At(Surfaces, Effects.Splash(rim).Scaled(0.6f).Plays());
         return new(Surfaces + 2.3f, act);
     }
 

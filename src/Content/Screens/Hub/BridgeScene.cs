@@ -37,7 +37,7 @@ public sealed class BridgeScene : SceneDefinition
             loaderList = [levelList],
             shopList = [coins.Owner],
         });
-        new SceneObject("Soundtrack").Add(new Soundtrack { tune = Sounds.HubTune });
+        new SceneObject("Soundtrack").Add(new Soundtrack { Tune = Sounds.HubTune });
         SwingCamera(stage, hub);
         DressShop(shop, models);
         TermsNotice.Add(hub.TOSPopupSituation, settings.settingsButton.Owner);
@@ -78,11 +78,11 @@ public sealed class BridgeScene : SceneDefinition
 
     static void DressShop(ShopLoadManager shop, SceneObject models) => shop.rootObject.Add(new ShopWindow
     {
-        shop = shop,
-        models = models,
-        skinView = View("Skin shop view", new(0, 1.5f, -5.7f), VictimSpot + Vector3.Up * 0.45f).SetActive(false),
-        roomView = View("Room shop view", new(0.9f, 2.7f, -8), new(0.1f, 0.65f, 0)).SetActive(false),
-        sparkles = Effects.ImpactStars(models.Parent!.AddChild("Stars", VictimSpot + new Vector3(0, 1.25f, 0.55f)).Scaled(1.15f)),
+        Shop = shop,
+        Models = models,
+        SkinView = View("Skin shop view", new(0, 1.5f, -5.7f), VictimSpot + Vector3.Up * 0.45f).SetActive(false),
+        RoomView = View("Room shop view", new(0.9f, 2.7f, -8), new(0.1f, 0.65f, 0)).SetActive(false),
+        Sparkles = Effects.ImpactStars(models.Parent!.AddChild("Stars", VictimSpot + new Vector3(0, 1.25f, 0.55f)).Scaled(1.15f)),
     });
 
     static SceneObject View(string name, Vector3 from, Vector3 towards, int priority = 20) =>

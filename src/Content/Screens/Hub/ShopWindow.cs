@@ -7,26 +7,26 @@ sealed class ShopWindow : Component
 {
     public const string Delight = "delight";
 
-    public required ShopLoadManager shop;
-    public required SceneObject skinView, roomView, models;
-    public required ParticleSystem sparkles;
+    public required ShopLoadManager Shop;
+    public required SceneObject SkinView, RoomView, Models;
+    public required ParticleSystem Sparkles;
 
     protected override void OnEnable()
     {
-        shop.currentShopGroup.onChoiceChanged += Celebrate;
-        (shop.currentShopGroup == shop.skinGroup ? skinView : roomView).SetActive(true);
+        Shop.currentShopGroup.onChoiceChanged += Celebrate;
+        (Shop.currentShopGroup == Shop.skinGroup ? SkinView : RoomView).SetActive(true);
     }
 
     protected override void OnDisable()
     {
-        shop.currentShopGroup.onChoiceChanged -= Celebrate;
-        skinView.SetActive(false);
-        roomView.SetActive(false);
+        Shop.currentShopGroup.onChoiceChanged -= Celebrate;
+        SkinView.SetActive(false);
+        RoomView.SetActive(false);
     }
 
     void Celebrate(int category, int choice)
     {
-        models.FindInChildren<Victim>()?.Animator.SetTrigger(Delight);
-        sparkles.Play();
+        Models.FindInChildren<Victim>()?.Animator.SetTrigger(Delight);
+        Sparkles.Play();
     }
 }

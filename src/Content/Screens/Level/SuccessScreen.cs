@@ -16,7 +16,7 @@ static class SuccessScreen
     public static void Build(UIComponent area)
     {
         var layer = area.Child("Success");
-        var root = layer.Child("Screen").Hidden().SoundsOnShow(Sounds.Fanfare);
+        var root = layer.Child("Screen").Hidden().SoundsOnShow(Sounds.Fanfare).SoundsOnShow(Sounds.Cheer, volume: 0.5f);
         var backdrop = root.Image(Spotlight, name: "Backdrop");
         backdrop.Plays(UIChannels.Alpha(backdrop).Set(0).To(1, 0.3f));
 
@@ -64,7 +64,7 @@ static class SuccessScreen
 
     /// <summary>Won coins fly from the prize to the counter, over everything added before this.</summary>
     public static void AddCoinFlight(UIComponent area, UIComponent counter) =>
-        area.Child("Coin flight", new CoinFlight { target = counter }).At(Anchor.Bottom, 0, PrizeHeight);
+        area.Child("Coin flight", new CoinFlight { Target = counter }).At(Anchor.Bottom, 0, PrizeHeight);
 
     /// <summary>A part that also makes way for the reward panel, and comes back after it.</summary>
     static Animator Part(UIComponent part, Entrance entrance, float delay = 0) =>

@@ -8,7 +8,7 @@ public sealed class CoinFlight : UIComponent
     const float Scatter = 190;
 
     /// <summary>The counter's coin, which swells as each one lands.</summary>
-    public required UIComponent target;
+    public required UIComponent Target;
 
     int balance;
 
@@ -24,10 +24,10 @@ public sealed class CoinFlight : UIComponent
     {
         bool rose = BasicCoinTracker.CoinBalance > balance;
         balance = BasicCoinTracker.CoinBalance;
-        if (!rose || Rect.FromScreen(target.Rect.ScreenPosition) is not { } goal) return;
+        if (!rose || Rect.FromScreen(Target.Rect.ScreenPosition) is not { } goal) return;
         for (int i = 0; i < Coins; i++) Send(i * Gap, new(goal - Rect.Size / 2, 0));
-        var landings = target.Bumps(1.3f).Stretch(2 * Gap).Repeat(Coins / 2);
-        target.Plays(landings.After(BurstSeconds + FlightSeconds)).Play(Animator.IdleState);
+        var landings = Target.Bumps(1.3f).Stretch(2 * Gap).Repeat(Coins / 2);
+        Target.Plays(landings.After(BurstSeconds + FlightSeconds)).Play(Animator.IdleState);
     }
 
     void Send(float delay, Vector3 goal)

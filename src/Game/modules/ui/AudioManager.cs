@@ -139,7 +139,7 @@ public sealed class AudioManager : Component
         }
     }
 
-    /// <summary>Stops every source, destroys its object and empties the list.</summary>
+    /// <summary>Stops every source, destroys its object and empties the list, own sources too, so the pool starts afresh.</summary>
     public void ResetAudioSource()
     {
         foreach (var source in m_AudioSourceList)
@@ -148,6 +148,7 @@ public sealed class AudioManager : Component
             source.audioSourceObject?.Destroy();
         }
         m_AudioSourceList.Clear();
+        m_NumberOfPreloadedAudio = 0;
     }
 
     protected override void OnCreate()
@@ -201,7 +202,10 @@ public sealed class AudioManager : Component
         return entry;
     }
 
-    /// <summary>Every period, at most one pooled source whose lifetime has passed goes, unless it loops while music is on.</summary>
+    /// <summary>
+    /// Every period, at most one pooled source whose lifetime has passed goes, unless it loops while its kind is on: a looping sound
+    /// effect is not cut short because the music is muted.
+    /// </summary>
     IEnumerator<Wait> LifeCycle()
     {
         while (m_RunASLCController)
@@ -212,7 +216,7 @@ public sealed class AudioManager : Component
                 var source = m_AudioSourceList[i];
                 if (source.autoDestructTime > Time.Now) continue;
                 var playing = source.audioSourceReference;
-                if (playing is not { Loop: true } || !IsMusicEnabled())
+                if (playing is not { Loop: true } || !IsKindEnabled(source))
                 {
                     source.audioSourceObject?.Destroy();
                     m_AudioSourceList.RemoveAt(i);
@@ -226,6 +230,8 @@ public sealed class AudioManager : Component
     bool IsOfKind(AudioSourceAttribute source, bool music) =>
         source.audioSourceReference?.Clip is { } clip
         && audio.Exists(row => row.audioClip == clip && (music ? row.IsMusic : row.IsSoundFX));
+
+    bool IsKindEnabled(AudioSourceAttribute source) => IsOfKind(source, music: true) ? IsMusicEnabled() : IsSoundFXEnabled();
 
     static SoundGroup GroupOf(AudioClipAttribute row) => row.IsMusic ? SoundGroup.Music : SoundGroup.Effects;
 

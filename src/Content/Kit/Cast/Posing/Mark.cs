@@ -9,7 +9,10 @@ public readonly record struct Mark(SceneObject Object, Vector3 Offset = default)
 
     public static implicit operator Mark(Prop prop) => GripOf(prop);
 
-    /// <summary>Where a hand takes it: a prop's grip, or else the middle of what is drawn of it.</summary>
+    /// <summary>
+    /// Where a hand takes it: a prop's grip, or else the middle of what is drawn of it. It is measured now, so an act that is built
+    /// with it keeps that grip: size and place a prop before building the acts that handle it.
+    /// </summary>
     public static Mark GripOf(SceneObject target)
     {
         if (target.Find<Prop>() is { } prop) return new(target, target.InverseTransformPoint(prop.Grip.Position));

@@ -3,7 +3,10 @@ namespace Gigglewick.Content.Kit;
 // "The hand" is his right and "the other" his left, until an act is mirrored.
 public sealed partial class Poser
 {
-    /// <summary>Puts the palm at a place that moves with his chest.</summary>
+    /// <summary>
+    /// Puts the palm at a place that moves with his chest. The place is on him standing, in metres from his feet: seated or lying,
+    /// the same numbers go with his chest, so <c>y: 1.3</c> is at his chest, well below 1.3 m in the room.
+    /// </summary>
     public Poser Hand(float x, float y, float z, HandShape shape = HandShape.Loose) => Put(ref Arm(1), new(x, y, z), shape);
 
     /// <inheritdoc cref="Hand"/>

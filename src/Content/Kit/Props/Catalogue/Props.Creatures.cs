@@ -73,6 +73,20 @@ public static partial class Props
                 .At(0, 0.06f, 0);
     }).Pictured(12, -28, 0);
 
+    /// <summary>Slimmer than the bee, with a waist, a black head and a long sting.</summary>
+    public static Prop Wasp(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Egg(Yellow, 0.11f, 0.22f, 0.1f).At(0.06f, 0, 0).Turned(z: -90);
+        foreach (float x in new[] { 0.03f, 0.08f, 0.13f }) m.Cylinder(Black, 0.104f, 0.022f, 0.003f).At(x, 0, 0).Turned(z: 90).Flush();
+        m.Ball(Yellow.Darker(0.1f), 0.075f).At(-0.06f, 0, 0);
+        m.Ball(Black, 0.085f).At(-0.13f, 0.01f, 0);
+        m.Cone(Black, 0.022f, 0.09f, 0, 0.002f).At(0.2f, 0, 0).Turned(z: -90);
+        m.GooglyEyes(0.05f, 0.045f).At(-0.16f, 0.03f, 0).Turned(y: 75);
+        foreach (int side in Sides)
+            m.AddChild("Wing", new(-0.05f, 0.04f, 0)).Turned(side * 30, 0, side * -25).Egg(White, 0.06f, 0.16f, 0.012f)
+                .At(0, 0.07f, 0);
+    }).Pictured(12, -28, 0);
+
     public static Prop Beehive(SceneObject? parent) => Prop.Make(parent, m =>
     {
         ReadOnlySpan<float> widths = [0.28f, 0.36f, 0.35f, 0.28f, 0.17f];

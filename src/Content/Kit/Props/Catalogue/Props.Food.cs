@@ -80,6 +80,14 @@ public static partial class Props
         m.Egg(Leaf, 0.08f, 0.04f, 0.015f).At(0.035f, 0.2f, 0).Turned(z: 25);
     });
 
+    /// <summary>A sour one, with a pip at each end.</summary>
+    public static Prop Lemon(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Egg(Yellow, 0.16f, 0.12f, 0.12f).At(0, 0.06f, 0);
+        foreach (int end in Sides) m.Cone(Yellow, 0.04f, 0.03f).At(end * 0.085f, 0.06f, 0).Turned(z: -end * 90);
+        m.Egg(Leaf, 0.06f, 0.025f, 0.012f).At(0.05f, 0.125f, 0).Turned(z: 20);
+    }).Pictured(14, 20);
+
     public static Prop Banana(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Taper(Yellow, [0.016f, 0.043f, 0.048f, 0.04f, 0.014f],

@@ -99,6 +99,25 @@ public static partial class Props
         m.Printed(Emblems.Bolt(Yellow), 0.11f).At(0, 0.095f, -0.066f);
     });
 
+    /// <summary>A box heater with a glowing grille, a red "Dial" and a "Display" to show the heat on.</summary>
+    public static Prop Thermostat(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(White, 0.36f, 0.44f, 0.16f, 0.05f).At(0, 0.24f, 0);
+        for (int bar = 0; bar < 4; bar++) m.Capsule(Orange, 0.035f, 0.26f).At(0, 0.12f + bar * 0.055f, -0.085f).Turned(z: 90);
+        m.Box(Charcoal, 0.16f, 0.07f, 0.02f, 0.015f).At(-0.06f, 0.4f, -0.08f).Named("Display");
+        var dial = m.AddChild("Dial", new(0.1f, 0.4f, -0.085f)).Turned(x: -90);
+        dial.Disc(Red, 0.07f, 0.03f);
+        dial.Box(White, 0.012f, 0.035f, 0.03f, 0.004f).At(0, 0.02f, 0.015f);
+        foreach (int side in Sides) m.Box(Grey, 0.05f, 0.04f, 0.2f, 0.015f).At(side * 0.13f, 0.02f, 0);
+    }).Pictured(10, 20);
+
+    public static Prop Ruler(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Yellow, 0.045f, 0.42f, 0.01f, 0.004f).At(0, 0.21f, 0);
+        for (int mark = 0; mark < 8; mark++) m.Box(Palette.Ink, 0.018f, 0.004f, 0.012f, 0).At(-0.012f, 0.03f + mark * 0.05f, 0).Flush();
+        m.GripAt(0, 0.04f, 0);
+    }).Pictured(10, 0, 30);
+
     /// <summary>Its "Blades" spin about z.</summary>
     public static Prop DeskFan(SceneObject? parent) => Prop.Make(parent, m =>
     {

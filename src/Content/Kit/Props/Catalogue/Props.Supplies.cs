@@ -40,6 +40,8 @@ public static partial class Props
 
     public static Prop SodaBottle(SceneObject? parent) => Bottle(parent, Brown, Red, Emblems.Bubbles(DarkWood));
 
+    public static Prop Ink(SceneObject? parent) => Bottle(parent, Navy, Black, Emblems.Drop(Navy));
+
     public static Prop StinkPotion(SceneObject? parent) => Bottle(parent, Lime, Violet, Emblems.Skull);
 
     public static Prop Shampoo(SceneObject? parent) => PumpBottle(parent, Violet, White, Emblems.Bubbles(Water));
@@ -55,6 +57,8 @@ public static partial class Props
 
     public static Prop BugSpray(SceneObject? parent) => SprayCan(parent, Yellow, Emblems.Bug);
 
+    public static Prop WhippedCream(SceneObject? parent) => SprayCan(parent, White, Emblems.Heart(Pink), froth: White);
+
     public static Prop ShavingFoam(SceneObject? parent) => SprayCan(parent, Blue, Emblems.Razor, froth: White);
 
     public static Prop SodaCan(SceneObject? parent) => Can(parent, Mint, Emblems.Fruit(Orange));
@@ -64,6 +68,11 @@ public static partial class Props
     public static Prop GlueTube(SceneObject? parent) => Tube(parent, Yellow, Red, Emblems.Drop(White), ooze: White);
 
     public static Prop JamJar(SceneObject? parent) => Jar(parent, Pink.Darker(0.2f), White, Emblems.Cherries);
+
+    /// <summary>A squeeze bottle of runny honey.</summary>
+    public static Prop Honey(SceneObject? parent) => SqueezeBottle(parent, Gold, DarkWood, Emblems.Honeycomb);
+
+    public static Prop BathSalts(SceneObject? parent) => Jar(parent, Pink.Lighter(0.3f), Water, Emblems.Star(Water));
 
     public static Prop HoneyJar(SceneObject? parent) => Jar(parent, Gold, DarkWood, Emblems.Honeycomb);
 
@@ -90,7 +99,11 @@ public static partial class Props
             on.Box(Palette.Brick, 0.042f, 0.026f, 0.01f, 0.003f).At(x, y, 0);
     });
 
+    public static Prop Sandbag(SceneObject? parent) => Sack(parent, Sand, Sand, Emblems.Star(Palette.Brick));
+
     public static Prop ItchingPowder(SceneObject? parent) => Packet(parent, Lime, Emblems.Scratching);
+
+    public static Prop Talc(SceneObject? parent) => Shaker(parent, White, Emblems.Snowflake(Sky));
 
     public static Prop SpicyChips(SceneObject? parent) => Packet(parent, Orange, Emblems.Chili);
 

@@ -112,6 +112,47 @@ public static partial class Props
         m.Printed(Emblems.Drop(White), 0.11f).At(0, 0.11f, -0.14f);
     });
 
+    /// <summary>A fan of ribs, as found on the beach.</summary>
+    public static Prop Shell(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        for (int rib = 0; rib < 7; rib++)
+            m.Egg(rib % 2 == 0 ? Pink.Lighter(0.35f) : Orange.Lighter(0.45f), 0.05f, 0.2f, 0.04f)
+                .At(float.Sin((rib - 3) * 0.3f) * 0.08f, 0.02f, float.Cos((rib - 3) * 0.3f) * 0.08f).Turned(x: -80, z: (rib - 3) * 17);
+        m.Egg(Pink.Lighter(0.2f), 0.08f, 0.05f, 0.04f).At(0, 0.02f, -0.02f);
+    }).Pictured(40, 10);
+
+    /// <summary>A swirl of wet sand that swallows whatever steps on it.</summary>
+    public static Prop Quicksand(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Sand.Darker(0.25f), 0.9f, 0.02f);
+        m.Tube(Sand.Darker(0.4f), 0.02f, [.. Enumerable.Range(0, 24).Select(i =>
+            new Vector3(float.CosPi(i / 4f) * 0.4f * (1 - i / 26f), 0.02f, float.SinPi(i / 4f) * 0.4f * (1 - i / 26f)))]).Flush();
+    }).Pictured(50, 0);
+
+    /// <summary>A foot pump with its hose.</summary>
+    public static Prop AirPump(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Red, 0.3f, 0.08f, 0.2f, 0.03f).At(0, 0.04f, 0);
+        m.Egg(Charcoal, 0.22f, 0.12f, 0.16f).At(0.03f, 0.12f, 0);
+        m.Tube(Charcoal, 0.015f, new(-0.1f, 0.1f, 0), new(-0.2f, 0.05f, 0.05f), new(-0.3f, 0.02f, 0));
+    }).Pictured(20, 30);
+
+    /// <summary>An air bed for the water, in two colours of stripe.</summary>
+    public static Prop Lilo(SceneObject? parent, Color? color = null) => Prop.Make(parent, m =>
+    {
+        m.Box(color ?? Coral, 1.2f, 0.14f, 0.55f, 0.07f).At(-0.1f, 0.07f, 0);
+        foreach (int stripe in new[] { -1, 0, 1 }) m.Box(White, 1.1f, 0.02f, 0.07f, 0.01f).At(-0.12f, 0.145f, stripe * 0.16f).Flush();
+        m.Box(color ?? Coral, 0.24f, 0.2f, 0.54f, 0.09f).At(0.5f, 0.1f, 0);
+    }).Pictured(30, 20);
+
+    /// <summary>A tall mirror on feet, that makes whoever looks into it wobble.</summary>
+    public static Prop Mirror(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Egg(Gold, 0.42f, 0.7f, 0.05f).At(0, 0.55f, 0);
+        m.Egg(Sky.Lighter(0.4f), 0.36f, 0.62f, 0.02f).At(0, 0.55f, -0.02f).Flush();
+        foreach (int side in Sides) m.Rod(Gold, 0.03f, new(side * 0.12f, 0.22f, 0), new(side * 0.2f, 0, 0.08f));
+    }).Pictured(8, 10);
+
     public static Prop WaterPistol(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Box(Orange, 0.08f, 0.19f, 0.07f, 0.03f).At(0.1f, 0.09f, 0).Turned(z: 15);

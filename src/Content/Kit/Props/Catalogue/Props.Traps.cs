@@ -95,6 +95,14 @@ public static partial class Props
         PaddedGlove(m.AddChild("Glove", new(0, 0.33f, 0)));
     }).Pictured(10, 15, 35);
 
+    /// <summary>A fat coil between two plates; its "Coil" stretches along y.</summary>
+    public static Prop Spring(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Charcoal, 0.3f, 0.03f);
+        m.Coil(Steel, 0.26f, 0.34f, 5, 0.03f).At(0, 0.02f, 0).Named("Coil");
+        m.Cylinder(Red, 0.3f, 0.03f).At(0, 0.37f, 0);
+    }).Pictured(12, 10);
+
     public static Prop Thumbtack(SceneObject? parent) => Prop.Make(parent, m => Tack(m, Red)).Pictured(10, 0, 140);
 
     public static Prop Thumbtacks(SceneObject? parent) => Prop.Make(parent, m =>

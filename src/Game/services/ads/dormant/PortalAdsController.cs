@@ -51,7 +51,7 @@ public sealed class PortalAdsController : Component
         }
         banner = Owner.Find<PortalBanner>();
         Portal.Initialize(() => portalInitialized = true);
-        if (Screen.Width < Screen.Height) banner?.size = Screen.Width < NarrowScreenWidth ? NarrowBannerSize : WideBannerSize;
+        if (Screen.Width < Screen.Height) banner?.Size = Screen.Width < NarrowScreenWidth ? NarrowBannerSize : WideBannerSize;
     }
 
     protected override void OnStart() => Owner.SetActive(bannerShown);

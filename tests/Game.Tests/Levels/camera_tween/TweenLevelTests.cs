@@ -13,6 +13,14 @@ public sealed class TweenLevelTests
     [InlineData("64", "right,wrong,revive", Until.Question, 0)]
     [InlineData("64", "right,right", Until.Report, 10.5)]
     [InlineData("64", "right,wrong", Until.Report, 5.85)]
+    [InlineData("93", "", Until.Question, 2)]
+    [InlineData("93", "right", Until.Report, 8.5)]
+    [InlineData("93", "right", Until.Question, 10.5)]
+    [InlineData("93", "wrong", Until.Report, 10)]
+    [InlineData("93", "wrong,revive", Until.Question, 0)]
+    [InlineData("93", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("93", "right,right", Until.Report, 13.5)]
+    [InlineData("93", "right,wrong", Until.Report, 11)]
     [InlineData("95", "", Until.Question, 4)]
     [InlineData("95", "right", Until.Report, 6.7)]
     [InlineData("95", "right", Until.Question, 7.7)]
@@ -87,8 +95,32 @@ public sealed class TweenLevelTests
         var script = Scenes.Find<Level96Gameplay>()!;
 
         Assert.Equal(look, script.skinMatcontroller.currentIndex);
-        Assert.Equal(4, script.vCams.FindIndex(camera => camera.Priority > 1));
         AssertStandsOn(Scenes.Find<Victim>()!.Root);
+    }
+
+    // Some restage on a camera of their own, others ask on whichever the failure left live.
+    [Theory]
+    [InlineData("96", "wrong,revive", 4)]
+    [InlineData("96", "right,wrong,revive", 4)]
+    [InlineData("93", "wrong,revive", 0)]
+    [InlineData("93", "right,wrong,revive", 0)]
+    public void AStateTriggerReviveAsksOnItsCamera(string level, string answers, int camera)
+    {
+        using var player = Revived(level, answers);
+        var script = Scenes.Find<StateTriggerLevel>()!;
+
+        Assert.Equal([camera], script.vCams.Index().Where(shot => shot.Item.Priority > 1).Select(shot => shot.Index));
+    }
+
+    [Fact]
+    public void AReviveLeavesTheLightAsTheWaspLeftIt()
+    {
+        using var player = Revived("93", "right,wrong,revive");
+        var script = Scenes.Find<Level93Gameplay>()!;
+
+        Assert.False(script.lightBulb.IsActive);
+        Assert.Equal(Level93Gameplay.BulbGoneX, script.fakeLightBulb.Position.X, 0.01f);
+        Assert.Equal(Level93Gameplay.BulbRisesToY, script.fakeLightBulb.Position.Y, 0.01f);
     }
 
     [Fact]

@@ -15,6 +15,33 @@ public sealed class Level62Tests
     [InlineData("right,wrong", Until.Report, 7)]
     public void Times(string answers, Until until, double seconds) => LevelTimes.Check("62", answers, until, seconds);
 
+    [Theory]
+    [InlineData("81", "", Until.Question, 5)]
+    [InlineData("81", "right", Until.Report, 6.5)]
+    [InlineData("81", "right", Until.Question, 13.5)]
+    [InlineData("81", "wrong", Until.Report, 9.5)]
+    [InlineData("81", "wrong,revive", Until.Question, 2)]
+    [InlineData("81", "right,wrong,revive", Until.Question, 2)]
+    [InlineData("81", "right,right", Until.Report, 11)]
+    [InlineData("81", "right,wrong", Until.Report, 10.5)]
+    public void ToolLevelTimes(string level, string answers, Until until, double seconds) =>
+        LevelTimes.Check(level, answers, until, seconds);
+
+    [Theory]
+    [InlineData("right,wrong,revive")]
+    [InlineData("wrong,revive")]
+    public void AReviveAtThePumpkinTakesTheTrampolineAndTheGnomeAwayAndLeavesTheWaterOff(string answers)
+    {
+        using var player = new Player(new() { Level = "81" }).Play(answers);
+        var script = Scenes.Find<Level81Gameplay>()!;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal(2, script.Sec1RightActAnim!.GetInt("speed"));
+        Assert.DoesNotContain(Scenes.Find<Victim>()!.Root.Parent!.FindAllInChildren<Prop>(),
+            prop => prop.Owner.Name is nameof(Props.Gnome) or nameof(Props.Trampoline));
+        Assert.All(script.particlesToReset, spray => Assert.False(spray.IsPlaying));
+    }
+
     // The flags of earlier outcomes stay raised, and must not choose his act.
     [Theory]
     [InlineData("right,right", "Seq2 won")]
