@@ -134,8 +134,10 @@ public sealed class Level65 : LevelScene
         Act IsSwamped()
         {
             var wave = Props.WaterBalloon(stage.Set).Resized(4).At(byTheSea.Position + new Vector3(0, 0.2f, 1.6f)).Hidden();
-            var crashes = wave.Owner.Shows().With(wave.Model.Moves(new(0, 1.2f, -1.4f), 0.5f, Ease.OutQuad))
-                .Then(wave.Model.Moves(new(0, -0.6f, -1.8f), 0.25f, Ease.InQuad)).Then(wave.Owner.Hides());
+            var surf = Effects.Splash(stage.Set.AddChild("Surf", wave.Owner.Position)).Scaled(2);
+            var crashes = wave.Owner.Shows().With(Clip.Call(surf.Plays())).With(wave.Model.Moves(new(0, 1.2f, -1.4f), 0.5f, Ease.OutQuad))
+                .Then(wave.Model.Moves(new(0, -0.6f, -1.8f), 0.25f, Ease.InQuad)).Then(surf.Plays()).Then(Clip.Pause(0.15f)).Then(wave.Model.Scales(0, 0.3f, Ease.InQuad))
+                .Then(wave.Owner.Hides());
             return Acts.BeShocked.For(0.6f).Then(Acts.FallBack).Then(Acts.Cry.Feeling(Crying))
                 .At(0, crashes).At(0.7f, Effects.Splash(victim.Crown).Scaled(1.6f).Plays()).At(0.75f, () => victim.Skin.SetMat(Soaked))
                 .At(0.7f, stage.Jolt);

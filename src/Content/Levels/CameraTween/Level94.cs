@@ -92,7 +92,7 @@ public sealed class Level94 : TweenLevelScene
     Clip Rolls(Prop inHand, float from, float seconds, float aside = 0)
     {
         var toPins = overTheLine.InverseTransformPoint(alley.Pins[0].Owner.Position) with { Y = 0 };
-        return Clip.Together(inHand.Owner.Hides(), rolling.Owner.Shows(),
+        return Clip.Together(inHand.Owner.Hides(), rolling.Owner.Shows(), Clip.Call(Effects.Dust(overTheLine).Plays()),
                 rolling.Model.Moves(toPins + new Vector3(0, 0, aside), seconds, Ease.Linear),
                 rolling.Pivot.Spins(new(0, 0, -1440), seconds))
             .Then(rolling.Owner.Hides()).After(from);
@@ -158,7 +158,8 @@ public sealed class Level94 : TweenLevelScene
         var toPins = overTheLine.InverseTransformPoint(alley.Pins[0].Owner.Position) with { Y = 0 };
         var hops = bouncing.Model.Arcs(toPins * 0.3f, 0.5f, 0.5f).Then(bouncing.Model.Arcs(toPins * 0.6f, 0.6f, 0.5f))
             .Then(bouncing.Model.Arcs(toPins * 0.9f, 0.5f, 0.4f)).Then(bouncing.Model.Arcs(toPins * 1.4f, 1.1f, Over - Lets - 1.4f + 0.8f));
-        var bounces = Clip.Together(basketBall.Owner.Hides(), bouncing.Owner.Shows()).Then(hops).Then(bouncing.Owner.Hides());
+        var bounces = Clip.Together(basketBall.Owner.Hides(), bouncing.Owner.Shows(), Clip.Call(Effects.Dust(overTheLine).Plays()))
+            .Then(hops).Then(bouncing.Owner.Hides());
         return new(act, bounces.After(Lets + 0.7f));
     }
 }
