@@ -72,6 +72,7 @@ public sealed class SceneWatch
 
     (Vector3 Position, Quaternion Rotation) lastEye, eyeLastFrame;
     readonly Dictionary<Prop, (bool Shown, bool InFrame, double Handled)> props = [];
+    readonly List<(Prop Prop, bool Shown, double At, double BranchBegan)> comings = [];
     float still, outOfFrame, overHead;
     double outSince, overSince;
     readonly List<Glance> glances = [];
@@ -165,8 +166,9 @@ public sealed class SceneWatch
         beads = Scenes.FindAll<Bead>(includeInactive: true).ConvertAll(bead => (bead, bead.animateddistance));
         lastEye = eyeLastFrame = Camera.Main is { } eye ? (eye.Owner.Position, eye.Owner.Rotation) : default;
         props.Clear();
+        comings.Clear();
         foreach (var prop in Scenes.FindAll<Prop>(includeInactive: true))
-            props[prop] = (prop.Owner.IsActiveInHierarchy && prop.Model.LocalScale.Y > 0.05f, false, double.MinValue);
+            props[prop] = (prop.Owner.IsActiveInHierarchy && prop.Model.WorldScale.Y > 0.05f, false, double.MinValue);
         lastLook = Time.Now;
         if (PrankLevelBehaviour.instance is { } script) NoteSlots(script);
     }
@@ -274,23 +276,35 @@ public sealed class SceneWatch
         eyeLastFrame = eye;
         bool isCovered = player.StandIns.Ads.Showing is not null || player.Screen is not null;
         var held = PrankstersHand.Current?.Holding;
-        List<(Prop Prop, bool Shown)> changes = [];
+        List<(Prop Prop, bool Shown)> changes = [], all = [];
         foreach (var prop in props.Keys.ToList())
         {
             if (prop.IsDestroyed) continue;
             var (wasShown, wasInFrame, handled) = props[prop];
             if (prop == held) handled = Time.PreciseReal;
-            bool shown = prop.Owner.IsActiveInHierarchy && prop.Model.LocalScale.Y > 0.05f;
+            bool shown = prop.Owner.IsActiveInHierarchy && prop.Model.WorldScale.Y > 0.05f;
             bool inFrame = shown ? Sightlines.ShareInFrame(camera, ((Subject)prop.Owner).OutlineNow()) > 0.3f : wasInFrame;
             props[prop] = (shown, inFrame, handled);
+            if (shown != wasShown) all.Add((prop, shown));
             if (shown == wasShown || isCut || isCovered || prop.IsUnhanded || !inFrame || IsHeld(prop)) continue;
             if (Time.PreciseReal - handled < HandGraceSeconds || IsCovered(prop)) continue;
             changes.Add((prop, shown));
         }
-        foreach (var (prop, shown) in changes.Where(change => !changes.Exists(other => IsItsCopy(other, change))))
+        comings.AddRange(changes.Where(change => !all.Exists(other => IsItsCopy(other, change)))
+            .Select(change => (change.Prop, change.Shown, Time.PreciseReal, branchBegan)));
+
+        // The hand may take up what has just shown a frame or two later.
+        foreach (var coming in comings.ToList())
         {
-            string text = $"{prop.Owner.Name} {(shown ? "appears" : "vanishes")} in the picture with no hand, cut or effect";
-            Report(nameof(LevelRules.NothingComesOrGoesUnseen), Time.PreciseReal, text, $"{prop.Owner.Path}|{shown}|{Clock:0.0}");
+            if (coming.Prop.IsDestroyed || props[coming.Prop].Handled >= coming.At) comings.Remove(coming);
+            else if (Time.PreciseReal - coming.At > HandGraceSeconds / 4)
+            {
+                comings.Remove(coming);
+                var (prop, shown) = (coming.Prop, coming.Shown);
+                string text = $"{prop.Owner.Name} {(shown ? "appears" : "vanishes")} in the picture with no hand, cut or effect";
+                Report(new(nameof(LevelRules.NothingComesOrGoesUnseen), branch, (float)(coming.At - coming.BranchBegan), text,
+                    $"{prop.Owner.Path}|{shown}|{coming.At - coming.BranchBegan:0.0}"));
+            }
         }
 
         // One copy that takes another's place in the same frame shows no change at all.
