@@ -61,6 +61,18 @@ public class SceneWatchTests
     }
 
     [Fact]
+    public void ASpotStaysAPointWhateverIsPutThereLater()
+    {
+        using var world = new World(TestContent.Options);
+        var spot = new SceneObject("Beside the bench") { Position = new(1, 0, 0) };
+        var subject = Subject.Of(spot, new Vector3(0, 2, 0));
+        var waiting = spot.AddChild("Water pistol", new(5, 0, 0));
+        waiting.Ball(Palette.Blue, 0.4f);
+
+        Assert.Equal([new(0, 2, 0), new(1, 0, 0)], subject.OutlineNow());
+    }
+
+    [Fact]
     public void TheStopsSheetDrawsEachStopOnceAndTellsWhichFail()
     {
         using var folder = new TempFolder();

@@ -28,6 +28,9 @@ public sealed class SceneWatch
 
     public const float LongestOutOfFrame = 1, LongestIdle = 2, LongestOverHead = 0.5f;
 
+    /// <summary>How much of each side of a shape's box is taken to be its rounding.</summary>
+    const float Rounding = 0.12f;
+
     /// <summary>
     /// A prop this near the part of him that something meets, in metres of the set, is what meets it; and this share of either must
     /// be in the picture.
@@ -334,23 +337,27 @@ public sealed class SceneWatch
             Report(nameof(LevelRules.TheHudClearsHisHead), overSince, $"the {over} is over his head", $"{over}");
     }
 
-    /// <summary>The pixels that his head covers, from the box around its shapes.</summary>
+    /// <summary>
+    /// The pixels that his head covers: the corners of each of its shapes' own boxes, taken in by their rounding, so that a big head
+    /// in a close shot is not made bigger still by boxes around boxes.
+    /// </summary>
     Rect? HeadBox(Camera camera)
     {
-        var box = Bounds.Empty;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var shape in head)
         {
-            if (!shape.IsDestroyed && shape.Enabled && shape.Owner.IsActiveInHierarchy) box = box.Including(shape.Bounds);
+            if (shape.IsDestroyed || !shape.Enabled || !shape.Owner.IsActiveInHierarchy) continue;
+            var (bounds, toWorld) = (shape.Mesh.Bounds, shape.Owner.LocalToWorld);
+            var (inset, size) = (bounds.Min + bounds.Size * Rounding, bounds.Size * (1 - 2 * Rounding));
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = Vector3.Transform(inset + size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2), toWorld);
+                var pixel = camera.WorldToScreenPoint(point);
+                if (pixel.Z < camera.Near) return null;
+                (low, high) = (Vector2.Min(low, pixel.AsVector2()), Vector2.Max(high, pixel.AsVector2()));
+            }
         }
-        if (box.IsEmpty) return null;
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var pixel = camera.WorldToScreenPoint(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
-            if (pixel.Z < camera.Near) return null;
-            (low, high) = (Vector2.Min(low, pixel.AsVector2()), Vector2.Max(high, pixel.AsVector2()));
-        }
-        return new Rect(low, high - low);
+        return low.X > high.X ? null : new Rect(low, high - low);
     }
 
     /// <summary>
