@@ -13,6 +13,12 @@ static class LevelBudgets
     public const string MemoryCommand = "levels-memory";
 
     const double BuildMilliseconds = 30, TimesRealTime = 1000, DrawMilliseconds = 16, Megabytes = 250;
+
+    /// <summary>The levels that the game will have, for which the test over every level must still leave room in CI.</summary>
+    const int PlannedLevels = 106;
+
+    /// <summary>What the test over every level may take of CI's ten minutes, so that all the other tests fit beside it.</summary>
+    const double SurveyMinutes = 3;
     const int Loads = 200, LoadsBetweenReadings = 50;
     const int Samples = 9;
 
@@ -24,15 +30,22 @@ static class LevelBudgets
 
         using var studio = new OffscreenRenderer(polished: false);
         WarmUp(levels[0]);
-        Row("level", "build ms", "x real time", "draw ms", "unmerged ms");
+        Row("level", "build ms", "x real time", "draw ms", "unmerged ms", "survey s");
         Row("budget", $"{BuildMilliseconds} ", $"{TimesRealTime} ", $"{DrawMilliseconds} ");
+        double slowest = double.PositiveInfinity, longestDraw = 0, surveyed = 0;
         foreach (var level in levels)
         {
             var (build, speed) = (BuildTime(level), Median(() => Speed(level)));
             var (draw, unmerged) = (DrawTime(level, studio, merged: true), DrawTime(level, studio, merged: false));
+            double survey = Milliseconds(() => _ = new Survey(level)) / 1000;
+            (slowest, longestDraw, surveyed) = (Math.Min(slowest, speed), Math.Max(longestDraw, draw), surveyed + survey);
             Row(level.Level!, Figure(build, build > BuildMilliseconds), Figure(speed, speed < TimesRealTime),
-                Figure(draw, draw > DrawMilliseconds), Figure(unmerged, isOver: false));
+                Figure(draw, draw > DrawMilliseconds), Figure(unmerged, isOver: false), Figure(survey, isOver: false));
         }
+        Console.WriteLine();
+        Console.WriteLine($"The slowest level plays {slowest:0} times real time without a window (budget {TimesRealTime}); " +
+            $"the longest first question draws in {longestDraw:0.0} ms (budget {DrawMilliseconds}).");
+        if (ids.Length == 0) PrintSurveyTime(game, levels.Count, surveyed);
         Console.WriteLine();
         MeasureMemoryApart(ids);
         Console.WriteLine("! marks a missed budget.");
@@ -45,6 +58,16 @@ static class LevelBudgets
         if (levels.Count == 0) return;
         using var studio = new OffscreenRenderer(polished: false);
         PrintMemory(levels, studio);
+    }
+
+    /// <summary>The test over every listed level plays them all on every core, as timed here beside the sum of their lone times.</summary>
+    static void PrintSurveyTime(WorldOptions game, int count, double aloneSeconds)
+    {
+        double seconds = Milliseconds(() => Survey.OfEveryLevel(game)) / 1000;
+        double planned = seconds / count * PlannedLevels / 60;
+        Console.WriteLine($"Surveying all {count} levels, as the test over every level does, took {seconds:0.0} s on " +
+            $"{Environment.ProcessorCount} cores ({aloneSeconds / count:0.0} s a level alone): {seconds / count:0.00} s a level, " +
+            $"so about {planned:0.0}{(planned > SurveyMinutes ? "!" : "")} min for {PlannedLevels} levels (budget {SurveyMinutes} of CI's 10).");
     }
 
     static List<PlayOptions> Levels(WorldOptions game, string[] ids) =>

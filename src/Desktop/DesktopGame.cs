@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using System.Runtime;
+using Gigglewick.Content.Screens;
 using Gigglewick.Engine.Sdl;
 using Gigglewick.Game.Core;
 using Gigglewick.Platform;
@@ -41,7 +42,7 @@ static class DesktopGame
             using var window = new GameWindow();
             using var world = preparing.Result;
             // Written as soon as the launch is over, since otherwise only a game that quits in good order would write it.
-            window.Play(world, shown: () => ProfileOptimization.StartProfile(null));
+            window.Play(world, shown: () => ProfileOptimization.StartProfile(null), launchScreen: TitleArt.Ground);
             return 0;
         }
         catch (GraphicsUnavailableException problem)

@@ -36,7 +36,7 @@ public sealed class ProgramTests : IDisposable
     public async Task NoInstantClickIsLostAndATinyWindowDoesNoHarm()
     {
         var (game, window) = await OpenGameWindow();
-        // Kept from the first frame on, so that even a launch that is killed speeds up the next.
+        // Kept from the first scene on, so that even a launch that is killed speeds up the next.
         Assert.NotEqual(0, new FileInfo(Path.Combine(saves.Path, "launch.cache")).Length);
         Assert.Contains("540x960", await Xdotool("getwindowgeometry", window));
 
@@ -171,13 +171,14 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, game.ExitCode);
     }
 
-    /// <returns>The game, once its window is ready, and the window's id.</returns>
+    /// <returns>The game, once its launch screen has given way to the first scene, and the window's id.</returns>
     async Task<(Process Game, string Window)> OpenGameWindow()
     {
         Needs.Program("xdotool");
         await StartDisplay();
         var game = StartGame("--verbose");
         await Hear(game, GameWindow.ReadyMessage);
+        await Hear(game, GameWindow.FirstSceneMessage);
         return (game, await Xdotool("search", "--name", Application.ProductName));
     }
 

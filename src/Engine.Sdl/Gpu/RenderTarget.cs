@@ -1,6 +1,6 @@
 namespace Gigglewick.Engine.Sdl;
 
-/// <summary>Something to draw on, with depth and stencil.</summary>
+/// <summary>Something to draw on, with depth and stencil: a picture of its own, or the window's.</summary>
 sealed unsafe class RenderTarget : IDisposable
 {
     readonly GL gl;
@@ -16,9 +16,14 @@ sealed unsafe class RenderTarget : IDisposable
         depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples);
     }
 
+    RenderTarget(GL gl, int width, int height) => (this.gl, Width, Height) = (gl, width, height);
+
     public uint Framebuffer { get; }
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>The window's own pictures, which are shown in turn. Drawing there spares a copy of each frame.</summary>
+    public static RenderTarget OfWindow(GL gl, int width, int height) => new(gl, width, height);
 
     public void Bind()
     {
@@ -53,6 +58,7 @@ sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        if (Framebuffer == 0) return;
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depth);

@@ -13,14 +13,17 @@ sealed class FrameRenderer : IDisplay
     readonly PropPhotographer photographer;
     readonly UILayer ui = new();
     readonly int samples;
+    readonly bool isOnScreen;
     readonly List<Camera> cameras = [];
     RenderTarget? sampled, picture;
     Scene? lastScene;
 
     /// <param name="polished">Multisampling and finer shadows; by default only where a graphics card does the work.</param>
-    public FrameRenderer(GlWindow window, bool? polished = null)
+    /// <param name="onScreen">Draws straight into the window, which then shows the frame when it is swapped.</param>
+    public FrameRenderer(GlWindow window, bool? polished = null, bool onScreen = false)
     {
         this.window = window;
+        isOnScreen = onScreen;
         Device = new(window.Gl);
         Stage = new(Device);
         bool isPolished = polished ?? !Device.IsSoftware;
@@ -106,6 +109,8 @@ sealed class FrameRenderer : IDisplay
         picture?.Dispose();
         sampled?.Dispose();
         sampled = samples > 0 ? new(Device.Gl, Screen.Width, Screen.Height, samples) : null;
-        return picture = new(Device.Gl, Screen.Width, Screen.Height);
+        return picture = isOnScreen
+            ? RenderTarget.OfWindow(Device.Gl, Screen.Width, Screen.Height)
+            : new(Device.Gl, Screen.Width, Screen.Height);
     }
 }

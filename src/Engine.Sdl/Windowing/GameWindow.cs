@@ -10,8 +10,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Logged when the first picture is on screen.</summary>
     public const string ReadyMessage = "The window is ready.";
 
+    /// <summary>Logged when the first scene is on screen, after the launch screen if there is one.</summary>
+    public const string FirstSceneMessage = "The first scene is shown.";
+
     readonly GlWindow window = GlWindow.Open();
-    readonly FrameRenderer renderer;
+    FrameRenderer? drawing;
     readonly IDisposable xlibErrors = XlibErrors.WatchForLostWindow();
     Task<SdlAudioDevice>? openingSound;
     SdlAudioDevice? sound;
@@ -23,18 +26,26 @@ public sealed unsafe class GameWindow : IDisposable
         // Otherwise the click that gives the window focus would be swallowed.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_GL_SetSwapInterval(1);
-        renderer = new(window) { SparesMemory = true };
     }
 
+    /// <summary>Made after the launch screen is shown. It draws straight into the window: on a software driver, copying each
+    /// finished picture into it took as long as drawing the splash.</summary>
+    FrameRenderer Renderer => drawing ??= new(window, onScreen: true) { SparesMemory = true };
+
     /// <summary>Launches a world and plays it until it quits or the window is closed. While minimised it stands still.</summary>
-    /// <param name="shown">Called once, when the first picture is on screen.</param>
-    public void Play(World world, Action? shown = null)
+    /// <param name="shown">Called once, when the first scene is on screen.</param>
+    /// <param name="launchScreen">
+    /// Fills the window at once, before the world launches, as a phone shows an app's launch screen: painting the first scene
+    /// takes a software driver longer than opening the window did.
+    /// </param>
+    public void Play(World world, Action? shown = null, Color? launchScreen = null)
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         world.MakeCurrent();
+        if (launchScreen is { } ground) ShowLaunchScreen(ground);
         world.Run(Audio.ExpectDevice);
-        renderer.Serve();
+        Renderer.Serve();
         FitScreen();
         world.Launch();
 
@@ -53,11 +64,12 @@ public sealed unsafe class GameWindow : IDisposable
             {
                 Step(world, frames);
                 Present();
-                if (renderer.FramesDrawn != 1) continue;
+                if (Renderer.FramesDrawn != 1) continue;
                 // The sound server can take a while to answer, and nothing is heard before the first frame anyway.
                 openingSound = Task.Run(SdlAudioDevice.Open);
                 shown?.Invoke();
-                Log.Info(ReadyMessage);
+                if (launchScreen is null) Log.Info(ReadyMessage);
+                Log.Info(FirstSceneMessage);
             }
             else
             {
@@ -68,7 +80,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        renderer.Close();
+        if (drawing is null) window.Dispose();
+        else drawing.Close();
         xlibErrors.Dispose();
     }
 
@@ -124,10 +137,19 @@ public sealed unsafe class GameWindow : IDisposable
         if (SDL_GetWindowSizeInPixels(window.Handle, &width, &height)) Screen.Resize(width, height);
     }
 
+    void ShowLaunchScreen(Color ground)
+    {
+        window.MakeCurrent();
+        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        window.Gl.ClearColor(ground.R, ground.G, ground.B, 1);
+        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(window.Handle);
+        Log.Info(ReadyMessage);
+    }
+
     void Present()
     {
-        renderer.Draw().CopyTo(0);
-        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Renderer.Draw();
         SDL_GL_SwapWindow(window.Handle);
     }
 }

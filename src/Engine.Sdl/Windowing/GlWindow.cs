@@ -16,13 +16,15 @@ sealed unsafe class GlWindow : IDisposable
 
     SDL_GLContextState* context;
 
-    GlWindow(int width, int height, SDL_WindowFlags flags)
+    GlWindow(int width, int height, SDL_WindowFlags flags, bool hasDepth)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        // A window that is drawn on directly needs what any picture of the renderer has; a hidden one only offers the context.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, hasDepth ? 24 : 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, hasDepth ? 8 : 0);
         Handle = SDL_CreateWindow(Application.ProductName, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
@@ -51,7 +53,7 @@ sealed unsafe class GlWindow : IDisposable
             SDL_Rect usable;
             var room = SDL_GetDisplayUsableBounds(display, &usable) ? new Vector2(usable.w, usable.h) : Vector2.PositiveInfinity;
             var (width, height) = WindowSize.Fit(room, SDL_GetDisplayContentScale(display));
-            return new(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            return new(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY, hasDepth: true);
         }
     }
 
@@ -62,7 +64,7 @@ sealed unsafe class GlWindow : IDisposable
         {
             if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffscreenDriver);
             StartVideo();
-            return new(16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            return new(16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN, hasDepth: false);
         }
     }
 

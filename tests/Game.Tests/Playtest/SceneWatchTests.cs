@@ -74,7 +74,7 @@ public class SceneWatchTests
         Assert.Equal(folder["Test_stops.png"], lines[^1]);
         var fault = Assert.Single(lines[..^1]);
         Assert.StartsWith("Level Test: stop 0 (Medium shot 1), opening at", fault);
-        Assert.EndsWith("is hidden behind Screen/Shape", fault);
+        Assert.EndsWith("is hidden behind Screen", fault);
 
         static SKImage Blank()
         {

@@ -136,7 +136,9 @@ public sealed class SceneWatch
         var all = Scenes.FindAll<Victim>(includeInactive: true);
         victim = all.Find(figure => figure.Root.Name == "Victim") ?? all.FirstOrDefault();
         figures = all.ConvertAll(figure => figure.Animator);
-        head = victim?.Head.FindAllInChildren<MeshRenderer>(includeInactive: true) ?? [];
+        // His own head and face, not what lands on it or is put on it.
+        HashSet<SceneObject> his = [.. victim?.BodyParts ?? []];
+        head = victim?.Head.FindAllInChildren<MeshRenderer>(includeInactive: true).FindAll(shape => his.Contains(shape.Owner)) ?? [];
         // His acts place his model as well as his body, and are judged by his animator's state.
         HashSet<SceneObject> bodies = [.. all.SelectMany(figure => figure.BodyParts.Append(figure.Model))];
         movers = [.. Scenes.Active.Roots.Where(root => root.Find<Canvas>() is null)
@@ -256,7 +258,10 @@ public sealed class SceneWatch
         return new Rect(low, high - low);
     }
 
-    /// <summary>The part of the top bar that covers a tenth or more of his head, if any.</summary>
+    /// <summary>
+    /// The part of the top bar that is over his head, if any: their overlap is a sixth of the smaller of the two, so that a big
+    /// head in a close shot counts as well as a small one far off.
+    /// </summary>
     static string? HudOver(Label title, Rect head)
     {
         var counter = title.Owner.Parent?.FindInChildren<BasicCoinTracker>()?.Owner;
@@ -265,7 +270,8 @@ public sealed class SceneWatch
         {
             if (part is not { IsActiveInHierarchy: true }) continue;
             var area = part.Get<UIRect>().ScreenRect;
-            if (Sightlines.Overlap(area, picture) > 0 && Sightlines.Overlap(area, head) >= 0.1f * head.Width * head.Height) return name;
+            float least = MathF.Min(area.Width * area.Height, head.Width * head.Height);
+            if (Sightlines.Overlap(area, picture) > 0 && Sightlines.Overlap(area, head) >= least / 6) return name;
         }
         return null;
     }

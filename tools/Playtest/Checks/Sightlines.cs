@@ -159,7 +159,20 @@ public static class Sightlines
 
         public MeshRenderer Shape { get; }
 
-        public string Name => Shape.Owner.Parent is { } parent ? $"{parent.Name}/{Shape.Owner.Name}" : Shape.Owner.Name;
+        /// <summary>The prop or piece that the shape belongs to, by the first name on the way up that says what it is.</summary>
+        public string Name
+        {
+            get
+            {
+                for (var at = Shape.Owner; at is not null; at = at.Parent)
+                {
+                    if (at.Find<Prop>() is not null || !PartNames.Contains(at.Name)) return at.Name;
+                }
+                return Shape.Owner.Name;
+            }
+        }
+
+        static readonly HashSet<string> PartNames = ["Shape", "Parts", "Model", "Pivot", "Set"];
 
         internal static Occluder? Of(MeshRenderer shape)
         {

@@ -89,8 +89,9 @@ public sealed class Level81 : LevelScene
                 passage: stage.Medium(withHedge, yaw: -10, pitch: 8),
                 second: new(
                     Question: stage.Close(patch, yaw: 10, pitch: 8),
-                    RightProp: stage.Close(Subject.Of(pumpkin, victim.Belt), yaw: -12, pitch: 16),
-                    WrongProp: stage.Close(Subject.Of(pumpkin, victim.Belt), yaw: 16, pitch: 14),
+                    // His head too, or it rises under the level label as he bends over the pumpkin.
+                    RightProp: stage.Close(Subject.Of(pumpkin, victim.Belt, victim.Head), yaw: -12, pitch: 16),
+                    WrongProp: stage.Close(Subject.Of(pumpkin, victim.Belt, victim.Head), yaw: 16, pitch: 14),
                     Outcome: stage.Close(Subject.Of(victim, pumpkin, victim.Crown.Position + Vector3.Up * 0.9f), yaw: -4, pitch: 6)));
         }
 

@@ -83,7 +83,10 @@ public sealed class Level35 : LevelScene
             var lilo = byLilo.Position;
             var onWater = stage.Close(Subject.Of(afloat.Position + Vector3.Up * 1.1f, afloat.Position + Vector3.Left * 1.2f, afloat.Position + Vector3.Right * 1.2f), yaw: 4, pitch: 20);
             var secondQuestion = stage.Close(Subject.Of(lilo + Vector3.Up * 2, lilo + Vector3.Left * 0.9f, lilo + Vector3.Right * 0.9f), yaw: -6, pitch: 14);
-            var lounging = stage.Close(Subject.Of(afloat.Position + Vector3.Up * 0.9f, afloat.Position + Vector3.Right * 0.5f), yaw: -8, pitch: 16);
+            // Up to the brim of his hat as he lies back, which would otherwise rise under the level label.
+            var lounging = stage.Close(
+                Subject.Of(afloat.Position + Vector3.Up * 1.5f, afloat.Position + Vector3.Right * 0.7f, afloat.Position + Vector3.Left * 0.5f),
+                yaw: -8, pitch: 16);
             show.Stops(1, onWater, secondQuestion, lounging);
         }
 

@@ -5,6 +5,9 @@ namespace Gigglewick.Content.Screens;
 /// <summary>The game's name under its mascot.</summary>
 public static class TitleArt
 {
+    /// <summary>The colour of the title page's wash where the title stands, which the window shows while the game launches.</summary>
+    public static readonly Color Ground = Theme.Violet.Lighter(0.3f);
+
     /// <summary>Fills a screen with the title, leaving its bottom quarter for a bar.</summary>
     public static void TitlePage(this UIComponent screen)
     {
