@@ -28,6 +28,18 @@ public sealed class SceneWatch
 
     public const float LongestOutOfFrame = 1, LongestIdle = 2, LongestOverHead = 0.5f;
 
+    /// <summary>
+    /// A prop this near the part of him that something meets, in metres of the set, is what meets it; and this share of either must
+    /// be in the picture.
+    /// </summary>
+    const float ContactReach = 0.6f, ContactShare = 0.5f;
+
+    /// <summary>
+    /// A prop that shows or goes this soon after the hand let go of it, or a camera that moves this far in a frame (a cut), gives it
+    /// a cause; as does an effect that plays this near it.
+    /// </summary>
+    const float HandGraceSeconds = 0.4f, CutReach = 0.5f, CutTurn = 10, CoverReach = 1;
+
     /// <summary>What moves in this share of the looks at a run is the set's own motion, like a fan's, and not business.</summary>
     const float AmbientShare = 0.8f;
 
@@ -58,7 +70,8 @@ public sealed class SceneWatch
     HashSet<Animator> slotAnimators = [];
     Dictionary<SceneObject, string> slotPaths = [];
 
-    (Vector3 Position, Quaternion Rotation) lastEye;
+    (Vector3 Position, Quaternion Rotation) lastEye, eyeLastFrame;
+    readonly Dictionary<Prop, (bool Shown, bool InFrame, double Handled)> props = [];
     float still, outOfFrame, overHead;
     double outSince, overSince;
     readonly List<Glance> glances = [];
@@ -69,8 +82,10 @@ public sealed class SceneWatch
         (this.player, this.report) = (player, report);
         LevelFlow.Happened += Follow;
         Animator.Sent += NoteSent;
+        Victim.Contact += WatchContact;
         player.Stepped += () =>
         {
+            WatchComings();
             if (++frames % Every == 0) Look();
         };
     }
@@ -148,7 +163,10 @@ public sealed class SceneWatch
         effects = Scenes.FindAll<ParticleSystem>(includeInactive: true)
             .FindAll(system => system.Owner.FindInParents<Canvas>() is null);
         beads = Scenes.FindAll<Bead>(includeInactive: true).ConvertAll(bead => (bead, bead.animateddistance));
-        lastEye = Camera.Main is { } eye ? (eye.Owner.Position, eye.Owner.Rotation) : default;
+        lastEye = eyeLastFrame = Camera.Main is { } eye ? (eye.Owner.Position, eye.Owner.Rotation) : default;
+        props.Clear();
+        foreach (var prop in Scenes.FindAll<Prop>(includeInactive: true))
+            props[prop] = (prop.Owner.IsActiveInHierarchy && prop.Model.LocalScale.Y > 0.05f, false, double.MinValue);
         lastLook = Time.Now;
         if (PrankLevelBehaviour.instance is { } script) NoteSlots(script);
     }
@@ -222,6 +240,69 @@ public sealed class SceneWatch
             string text = $"he is out of the picture's safe area for over {LongestOutOfFrame} s";
             Report(nameof(LevelRules.TheVictimStaysInFrame), outSince, text, $"{outSince - branchBegan:0.0}");
         }
+    }
+
+    /// <summary>At the instant of a contact, the part of him and the prop that meets it are both in the picture.</summary>
+    void WatchContact(Victim him, SceneObject part)
+    {
+        bool isCovered = player.StandIns.Ads.Showing is not null || player.Screen is not null;
+        if (!isPlaying || isCovered || Camera.Main is not { } camera || !him.Root.IsActiveInHierarchy) return;
+        var touched = ((Subject)part).OutlineNow();
+        float reach = ContactReach * him.Root.WorldScale.Y;
+        var prop = Scenes.FindAll<Prop>()
+            .Where(prop => prop.Owner.IsActiveInHierarchy && !prop.Owner.IsWithin(him.Root))
+            .Select(prop => (Prop: prop, Outline: ((Subject)prop.Owner).OutlineNow()))
+            .Where(near => near.Outline.Count > 0)
+            .Select(near => (near.Prop, near.Outline, Distance: near.Outline.Min(point => Vector3.Distance(point, part.Position))))
+            .Where(near => near.Distance < reach).OrderBy(near => near.Distance).FirstOrDefault();
+
+        List<string> unseen = [];
+        if (Sightlines.ShareInFrame(camera, touched) < ContactShare) unseen.Add($"his {part.Name.ToLowerInvariant()}");
+        if (prop.Prop is { } meeting && Sightlines.ShareInFrame(camera, prop.Outline) < ContactShare) unseen.Add(meeting.Owner.Name);
+        if (unseen.Count == 0) return;
+        string text = $"the contact at his {part.Name.ToLowerInvariant()} happens with {string.Join(" and ", unseen)} out of the picture";
+        Report(nameof(LevelRules.ContactsAreSeen), Time.PreciseReal, text, $"{part.Name}|{Clock:0.0}");
+    }
+
+    /// <summary>A prop that comes or goes in the picture has a cause there: the hand, a cut, an effect over it, or an entry.</summary>
+    void WatchComings()
+    {
+        if (!isPlaying || Camera.Main is not { } camera) return;
+        var eye = (camera.Owner.Position, camera.Owner.Rotation);
+        bool isCut = Vector3.Distance(eye.Position, eyeLastFrame.Position) > CutReach
+            || Vector3.Angle(eye.Rotation * Vector3.Forward, eyeLastFrame.Rotation * Vector3.Forward) > CutTurn;
+        eyeLastFrame = eye;
+        bool isCovered = player.StandIns.Ads.Showing is not null || player.Screen is not null;
+        var held = PrankstersHand.Current?.Holding;
+        List<(Prop Prop, bool Shown)> changes = [];
+        foreach (var prop in props.Keys.ToList())
+        {
+            if (prop.IsDestroyed) continue;
+            var (wasShown, wasInFrame, handled) = props[prop];
+            if (prop == held) handled = Time.PreciseReal;
+            bool shown = prop.Owner.IsActiveInHierarchy && prop.Model.LocalScale.Y > 0.05f;
+            bool inFrame = shown ? Sightlines.ShareInFrame(camera, ((Subject)prop.Owner).OutlineNow()) > 0.3f : wasInFrame;
+            props[prop] = (shown, inFrame, handled);
+            if (shown == wasShown || isCut || isCovered || prop.IsUnhanded || !inFrame || IsHeld(prop)) continue;
+            if (Time.PreciseReal - handled < HandGraceSeconds || IsCovered(prop)) continue;
+            changes.Add((prop, shown));
+        }
+        foreach (var (prop, shown) in changes.Where(change => !changes.Exists(other => IsItsCopy(other, change))))
+        {
+            string text = $"{prop.Owner.Name} {(shown ? "appears" : "vanishes")} in the picture with no hand, cut or effect";
+            Report(nameof(LevelRules.NothingComesOrGoesUnseen), Time.PreciseReal, text, $"{prop.Owner.Path}|{shown}|{Clock:0.0}");
+        }
+
+        // One copy that takes another's place in the same frame shows no change at all.
+        static bool IsItsCopy((Prop Prop, bool Shown) other, (Prop Prop, bool Shown) change) => other.Shown != change.Shown
+            && other.Prop.Owner.Name == change.Prop.Owner.Name
+            && Vector3.Distance(other.Prop.Owner.Position, change.Prop.Owner.Position) < 0.3f * change.Prop.Owner.WorldScale.Y;
+
+        // What he takes out, puts away or swaps in his own hands has him for its cause.
+        static bool IsHeld(Prop prop) => Scenes.FindAll<Victim>().Exists(figure => prop.Owner.IsWithin(figure.Root));
+
+        bool IsCovered(Prop prop) => effects.Exists(effect => effect is { IsDestroyed: false, Count: > 0, Owner.IsActiveInHierarchy: true }
+            && Vector3.Distance(effect.Owner.Position, prop.Owner.Position) < CoverReach * prop.Owner.WorldScale.Y);
     }
 
     void WatchHud(Camera camera, float delta)

@@ -24,6 +24,7 @@ public static class Sets
         new("Front porch", Kit.FrontPorch.Schemes, FrontPorch),
         new("Garden", Kit.Garden.Schemes, Garden),
         new("Beach", Kit.Beach.Schemes, Beach),
+        new("Art studio", Kit.ArtStudio.Schemes, ArtStudio),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -59,6 +60,8 @@ public static class Sets
     public static Street Street(Stage stage, int variant = 0) => new(stage.Set, Kit.Street.Schemes[variant]);
 
     public static Garden Garden(Stage stage, int variant = 0) => new(stage.Set, Kit.Garden.Schemes[variant]);
+
+    public static ArtStudio ArtStudio(Stage stage, int variant = 0) => new(stage.Set, Kit.ArtStudio.Schemes[variant]);
 
     public static Beach Beach(Stage stage, int variant = 0) => new(stage.Set, Kit.Beach.Schemes[variant]);
 
