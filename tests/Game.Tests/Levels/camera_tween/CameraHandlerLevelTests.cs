@@ -71,6 +71,28 @@ public sealed class CameraHandlerLevelTests
         Assert.Equal(GameScreen.Success, player.Screen);
     }
 
+    // A restaging raises its camera above every start priority, whichever the failure left on screen.
+    [Theory]
+    [InlineData("100", 0)]
+    [InlineData("87", 1)]
+    [InlineData("67", 2)]
+    [InlineData("69", 2)]
+    [InlineData("71", 0)]
+    [InlineData("74", 1)]
+    [InlineData("80", 3)]
+    [InlineData("90", 1)]
+    public void ARevivedQuestionIsAskedOnItsOwnCamera(string level, int camera)
+    {
+        foreach (var answers in new[] { "wrong,revive", "right,wrong,revive" })
+        {
+            using var player = new Player(BareTweenLevels.Playing(level)).Play(answers);
+            var cams = Camera.Main!.Owner.Get<CameraHandler>().cams;
+
+            Assert.Equal(camera, cams.Index().MaxBy(shot => shot.Item.Priority).Index);
+            Assert.Single(cams, shot => shot.Priority == cams[camera].Priority);
+        }
+    }
+
     [Fact]
     public void TheFirstPranksPropsFlyOffAtTheirOwnSpeeds()
     {
