@@ -12,6 +12,9 @@ public static class BareTweenLevels
 
     const int Shots = 5, PropCount = 9, ParticleCount = 7;
 
+    /// <summary>Where the props' parent stands.</summary>
+    public static readonly Vector3 SetAt = new(1, 0.5f, 2);
+
     static readonly ContentCatalog Catalog = Build(new ContentCatalog()
         .With(typeof(BootScene).Assembly)
         .WithTemplate("TestBall", () => Prop("Ball"))
@@ -64,7 +67,9 @@ public static class BareTweenLevels
         camera.Add<CameraBrain>();
         var cams = Enumerable.Range(0, Shots).Select(i => new SceneObject($"Shot {i}").Add(new VirtualCamera { Priority = i == 0 ? 20 : 1 }));
         camera.Add(new CameraHandler { cams = [.. cams] });
-        script.props = [.. Enumerable.Range(0, PropCount).Select(i => Prop($"Prop {i}"))];
+        // Off the origin, so that local and world moves part ways.
+        var set = new SceneObject("Set") { Position = SetAt };
+        script.props = [.. Enumerable.Range(0, PropCount).Select(i => Prop($"Prop {i}", set))];
         script.particles = [.. Enumerable.Range(0, ParticleCount).Select(i => new SceneObject($"Effect {i}").Add(new ParticleSystem { Rate = 30 }))];
         new SceneObject("Level").Add(script);
         LevelUI.Build();
@@ -72,6 +77,6 @@ public static class BareTweenLevels
 
     static Animator Animated(string name) => new SceneObject(name).Animate();
 
-    static SceneObject Prop(string name) =>
-        new SceneObject(name).Add(new MeshRenderer { Mesh = Shapes.Ball(0.5f), SharedMaterial = new(Theme.Orange) }).Owner;
+    static SceneObject Prop(string name, SceneObject? parent = null) =>
+        new SceneObject(name, parent).Add(new MeshRenderer { Mesh = Shapes.Ball(0.5f), SharedMaterial = new(Theme.Orange) }).Owner;
 }

@@ -28,6 +28,9 @@ public sealed class SceneWatch
 
     public const float LongestOutOfFrame = 1, LongestIdle = 2, LongestOverHead = 0.5f;
 
+    /// <summary>How much of each side of a shape's box is taken to be its rounding.</summary>
+    const float Rounding = 0.12f;
+
     /// <summary>
     /// A prop this near the part of him that something meets, in metres of the set, is what meets it; and this share of either must
     /// be in the picture.
@@ -72,6 +75,7 @@ public sealed class SceneWatch
 
     (Vector3 Position, Quaternion Rotation) lastEye, eyeLastFrame;
     readonly Dictionary<Prop, (bool Shown, bool InFrame, double Handled)> props = [];
+    readonly List<(Prop Prop, bool Shown, double At, double BranchBegan)> comings = [];
     float still, outOfFrame, overHead;
     double outSince, overSince;
     readonly List<Glance> glances = [];
@@ -165,8 +169,9 @@ public sealed class SceneWatch
         beads = Scenes.FindAll<Bead>(includeInactive: true).ConvertAll(bead => (bead, bead.animateddistance));
         lastEye = eyeLastFrame = Camera.Main is { } eye ? (eye.Owner.Position, eye.Owner.Rotation) : default;
         props.Clear();
+        comings.Clear();
         foreach (var prop in Scenes.FindAll<Prop>(includeInactive: true))
-            props[prop] = (prop.Owner.IsActiveInHierarchy && prop.Model.LocalScale.Y > 0.05f, false, double.MinValue);
+            props[prop] = (prop.Owner.IsActiveInHierarchy && prop.Model.WorldScale.Y > 0.05f, false, double.MinValue);
         lastLook = Time.Now;
         if (PrankLevelBehaviour.instance is { } script) NoteSlots(script);
     }
@@ -274,23 +279,35 @@ public sealed class SceneWatch
         eyeLastFrame = eye;
         bool isCovered = player.StandIns.Ads.Showing is not null || player.Screen is not null;
         var held = PrankstersHand.Current?.Holding;
-        List<(Prop Prop, bool Shown)> changes = [];
+        List<(Prop Prop, bool Shown)> changes = [], all = [];
         foreach (var prop in props.Keys.ToList())
         {
             if (prop.IsDestroyed) continue;
             var (wasShown, wasInFrame, handled) = props[prop];
             if (prop == held) handled = Time.PreciseReal;
-            bool shown = prop.Owner.IsActiveInHierarchy && prop.Model.LocalScale.Y > 0.05f;
+            bool shown = prop.Owner.IsActiveInHierarchy && prop.Model.WorldScale.Y > 0.05f;
             bool inFrame = shown ? Sightlines.ShareInFrame(camera, ((Subject)prop.Owner).OutlineNow()) > 0.3f : wasInFrame;
             props[prop] = (shown, inFrame, handled);
+            if (shown != wasShown) all.Add((prop, shown));
             if (shown == wasShown || isCut || isCovered || prop.IsUnhanded || !inFrame || IsHeld(prop)) continue;
             if (Time.PreciseReal - handled < HandGraceSeconds || IsCovered(prop)) continue;
             changes.Add((prop, shown));
         }
-        foreach (var (prop, shown) in changes.Where(change => !changes.Exists(other => IsItsCopy(other, change))))
+        comings.AddRange(changes.Where(change => !all.Exists(other => IsItsCopy(other, change)))
+            .Select(change => (change.Prop, change.Shown, Time.PreciseReal, branchBegan)));
+
+        // The hand may take up what has just shown a frame or two later.
+        foreach (var coming in comings.ToList())
         {
-            string text = $"{prop.Owner.Name} {(shown ? "appears" : "vanishes")} in the picture with no hand, cut or effect";
-            Report(nameof(LevelRules.NothingComesOrGoesUnseen), Time.PreciseReal, text, $"{prop.Owner.Path}|{shown}|{Clock:0.0}");
+            if (coming.Prop.IsDestroyed || props[coming.Prop].Handled >= coming.At) comings.Remove(coming);
+            else if (Time.PreciseReal - coming.At > HandGraceSeconds / 4)
+            {
+                comings.Remove(coming);
+                var (prop, shown) = (coming.Prop, coming.Shown);
+                string text = $"{prop.Owner.Name} {(shown ? "appears" : "vanishes")} in the picture with no hand, cut or effect";
+                Report(new(nameof(LevelRules.NothingComesOrGoesUnseen), branch, (float)(coming.At - coming.BranchBegan), text,
+                    $"{prop.Owner.Path}|{shown}|{coming.At - coming.BranchBegan:0.0}"));
+            }
         }
 
         // One copy that takes another's place in the same frame shows no change at all.
@@ -320,23 +337,27 @@ public sealed class SceneWatch
             Report(nameof(LevelRules.TheHudClearsHisHead), overSince, $"the {over} is over his head", $"{over}");
     }
 
-    /// <summary>The pixels that his head covers, from the box around its shapes.</summary>
+    /// <summary>
+    /// The pixels that his head covers: the corners of each of its shapes' own boxes, taken in by their rounding, so that a big head
+    /// in a close shot is not made bigger still by boxes around boxes.
+    /// </summary>
     Rect? HeadBox(Camera camera)
     {
-        var box = Bounds.Empty;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var shape in head)
         {
-            if (!shape.IsDestroyed && shape.Enabled && shape.Owner.IsActiveInHierarchy) box = box.Including(shape.Bounds);
+            if (shape.IsDestroyed || !shape.Enabled || !shape.Owner.IsActiveInHierarchy) continue;
+            var (bounds, toWorld) = (shape.Mesh.Bounds, shape.Owner.LocalToWorld);
+            var (inset, size) = (bounds.Min + bounds.Size * Rounding, bounds.Size * (1 - 2 * Rounding));
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = Vector3.Transform(inset + size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2), toWorld);
+                var pixel = camera.WorldToScreenPoint(point);
+                if (pixel.Z < camera.Near) return null;
+                (low, high) = (Vector2.Min(low, pixel.AsVector2()), Vector2.Max(high, pixel.AsVector2()));
+            }
         }
-        if (box.IsEmpty) return null;
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var pixel = camera.WorldToScreenPoint(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
-            if (pixel.Z < camera.Near) return null;
-            (low, high) = (Vector2.Min(low, pixel.AsVector2()), Vector2.Max(high, pixel.AsVector2()));
-        }
-        return new Rect(low, high - low);
+        return low.X > high.X ? null : new Rect(low, high - low);
     }
 
     /// <summary>

@@ -79,6 +79,7 @@ public static partial class Furniture
         (nameof(Parasol), on => Parasol(on, Red)),
         (nameof(StreetLamp), on => StreetLamp(on, Navy)),
         (nameof(Hydrant), on => Hydrant(on)),
+        (nameof(DrinkingFountain), on => DrinkingFountain(on, Leaf)),
         (nameof(Mailbox), on => Mailbox(on, Blue)),
         (nameof(Manhole), on => Manhole(on)),
         (nameof(Tyres), on => Tyres(on, 3)),

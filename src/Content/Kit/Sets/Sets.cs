@@ -23,6 +23,8 @@ public static class Sets
         new("Street", Kit.Street.Schemes, Street),
         new("Front porch", Kit.FrontPorch.Schemes, FrontPorch),
         new("Garden", Kit.Garden.Schemes, Garden),
+        new("Park", Kit.Park.Schemes, Park),
+        new("Bowling alley", Kit.BowlingAlley.Schemes, BowlingAlley),
         new("Beach", Kit.Beach.Schemes, Beach),
         new("Art studio", Kit.ArtStudio.Schemes, ArtStudio),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
@@ -60,6 +62,10 @@ public static class Sets
     public static Street Street(Stage stage, int variant = 0) => new(stage.Set, Kit.Street.Schemes[variant]);
 
     public static Garden Garden(Stage stage, int variant = 0) => new(stage.Set, Kit.Garden.Schemes[variant]);
+
+    public static Park Park(Stage stage, int variant = 0) => new(stage.Set, Kit.Park.Schemes[variant]);
+
+    public static BowlingAlley BowlingAlley(Stage stage, int variant = 0) => new(stage.Set, Kit.BowlingAlley.Schemes[variant]);
 
     public static ArtStudio ArtStudio(Stage stage, int variant = 0) => new(stage.Set, Kit.ArtStudio.Schemes[variant]);
 

@@ -14,7 +14,7 @@ public sealed class Level24A : LevelScene
     /// <summary>From the extra answer: his tread on the rake, when the script's stars go off.</summary>
     const float Treads = 1;
 
-    const string GoesBackIn = "extra2reset", StepsOut = "steps out";
+    const string GoesBackIn = "extra2reset", StepsOut = "steps out", Strolls = "strolls out";
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
@@ -40,11 +40,11 @@ public sealed class Level24A : LevelScene
         var swings = hinge.Turns(new(-70, 0, 0), 0.15f, Ease.OutBack).Hold(0.4f).Then(hinge.Turns(Vector3.Zero, 0.6f, Ease.OutBounce));
         stage.OnAnswer(1, Correctness.RIGHT, rake.PopsIn().With(victim.Cues(StepsOut), at: 0.1f).With(swings, at: Treads - 0.1f)
             .Then(Clip.Empty.Hold(1.5f)).Then(rake.Owner.Hides()));
-        stage.OnAnswer(1, Correctness.WRONG, victim.Cues(StepsOut));
+        stage.OnAnswer(1, Correctness.WRONG, victim.Cues(Strolls));
         stage.OnRevive(victim.Cues("porch reset"));
 
         var stepsOut = Acts.WalkTo(onPath).For(Treads - 0.2f).Then(Acts.LookAbout.Feeling(Happy));
-        victim.On(StepsOut, stepsOut.At(Treads, Acts.BeBonked))
+        victim.On(StepsOut, stepsOut.At(Treads, Acts.BeBonked)).On(Strolls, stepsOut)
             .On("porch reset", Acts.PutAt(porch.Step).Then(Acts.LookAbout))
             .On("extrareset", Acts.PutAt(porch.Step).Then(Acts.LookAbout))
             .On("extrasuccess", Acts.PutAt(onPath).Then(Acts.Howl(15).Then(Acts.Cry.For(2.5f))).Then(Acts.BeDizzy)

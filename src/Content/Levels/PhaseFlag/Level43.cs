@@ -55,7 +55,7 @@ public sealed class Level43 : LevelScene
             zoom2Pos = drinkStop.Origin,
             zoom2Focus = drinkStop.Focus,
             zoom2Pos2 = walkStop.Origin,
-            zoom2Pos3 = drinkStop.Nearer(0.3f),
+            zoom2Pos3 = drinkStop.Nearer(0.12f),
             cameraEndPos = endStop.Origin,
             hitChestParticle = Effects.ImpactStars(victim.Chest).Scaled(0.9f),
             fallFlatParticle = Effects.Dust(catching).At(0, 0, 0.6f).Scaled(1.3f),

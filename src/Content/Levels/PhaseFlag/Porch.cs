@@ -19,6 +19,8 @@ sealed class Porch
     static readonly Color Slime = Color.Hex(0x6FCB45);
 
     readonly Stage stage;
+    readonly Prop can;
+    readonly SceneObject planter;
 
     public Porch(Stage stage)
     {
@@ -29,13 +31,18 @@ sealed class Porch
         Step = Street.Step;
         Bell = Street.Bell;
 
-        Victim = Cast.Victim(stage, Looks.Green).StandAt(Inside).Idle(Acts.LookAbout);
+        Watering = Street.Root.Spot("By the planter", 1.6f, 1.05f, Placing.ToLeft);
+        planter = Street.Root.Point("Planter", 1.05f, 0.55f, 1.2f);
+        Victim = Cast.Victim(stage, Looks.Green).StandAt(Watering);
+        can = Props.WaterBottle(Victim.RightHand).At(0, -0.08f, 0.02f);
+        Victim.Idle(Waters);
         Door = Street.Root.AddChild("Door").Animate(fade: 0);
         var opens = Street.Door.Leaf.Opening.To(1, 0.5f, Ease.OutBack);
-        Door.On("idle1", Street.Door.Leaf.Opening.To(0, 0.01f)).On("success1", opens).On("fail1", opens).On("transition", opens)
+        Door.On("idle1", Street.Door.Leaf.Opening.To(0, 0.01f)).On("success1", Clip.Empty).On("fail1", Clip.Empty)
+            .On("transition", opens)
             .On("success2", Clip.Empty).On("fail2", Clip.Empty);
 
-        OnTheStep = stage.Medium(Subject.Of(Step, Step.Position + Vector3.Up * 1.8f, Street.Door.Top), yaw: 12, pitch: 12);
+        OnTheStep = stage.Medium(Subject.Of(Step, Watering.Position + Vector3.Up * 1.8f, Street.Door.Top), yaw: 12, pitch: 12);
         Opening = stage.OpenOn(stage.Wide(Subject.Of(house.Root.Position + Vector3.Up * 1.5f, Step, Street.Door.Top), yaw: 6));
         Doorway = stage.Close(Subject.Of(Street.Door.Top, Step), yaw: 14, pitch: 10);
         Fallen = stage.Medium(Subject.Of(Step.Position, Street.Doorstep.Spot("Landed", 0, -1.2f).Position, Street.Door.Top), yaw: 16, pitch: 18);
@@ -45,6 +52,9 @@ sealed class Porch
     public Victim Victim { get; }
     public Animator Door { get; }
     public SceneObject Inside { get; }
+
+    /// <summary>Where he waters the planter by the door until the bell rings.</summary>
+    public SceneObject Watering { get; }
     public SceneObject Step { get; }
     public SceneObject Bell { get; }
     public Shot Opening { get; }
@@ -116,9 +126,12 @@ sealed class Porch
         return (basket, kitten, inBasket);
     }
 
+    Act Waters => Acts.Pour(planter).At(0, can.Owner.Shows()).Feeling(Happy);
+
     void DirectPhaseOne(SceneObject bag, SceneObject basket)
     {
-        var comesOut = Acts.PutAt(Inside).Then(Acts.WalkTo(Step).For(SteppedOut)).Then(Acts.LookAt(Doorstep.Spot("Down", 0, -0.5f)));
+        var comesOut = Acts.PutAt(Watering).Then(Acts.WalkTo(Step).For(SteppedOut)).At(0, can.Owner.Hides())
+            .Then(Acts.LookAt(Doorstep.Spot("Down", 0, -0.5f)));
         var stamps = comesOut.At(SteppedOut + 0.4f, Acts.BeShocked.For(0.5f))
             .At(Stamp, Acts.Kick.Repeat(3).Feeling(Angry))
             .At(Goo, stage.Jolt)
@@ -126,7 +139,7 @@ sealed class Porch
         var cuddles = comesOut.At(SteppedOut + 0.4f, Act.Pose(0.5f, p => p.Face(Curious).Crouch(0.3f).Lean(25).Hands(0.3f, 0.6f, 0.4f)))
             .At(Holds, Acts.Cuddle.Feeling(Pleased))
             .At(Holds, basket.Hides());
-        Victim.On("idle1", Acts.LookAbout).On("success1", stamps).On("fail1", cuddles);
+        Victim.On("idle1", Waters).On("success1", stamps).On("fail1", cuddles);
     }
 
     (SceneObject Wrap, SceneObject Stretched, SceneObject Thread, SceneObject Snapped) DoorTraps(float hit)
@@ -162,7 +175,7 @@ sealed class Porch
     /// <param name="hit">From his cue to the wrap's hit.</param>
     void DirectPhaseTwo(string goesBackIn, float hit)
     {
-        var backInside = Acts.PutAt(Inside).Then(Acts.Phone.Feeling(Happy));
+        var backInside = Acts.PutAt(Inside).At(0, can.Owner.Hides()).Then(Acts.Phone.Feeling(Happy));
         var runsOut = backInside.At(hit - 0.9f, Acts.RunTo(Step).For(0.9f).Feeling(Happy));
         var bounces = runsOut.At(hit, Acts.BeTossedTo(Doorstep.Spot("Bounced", 0, -1.2f), height: 0.4f, flight: 0.5f))
             .At(hit + 0.5f, Acts.FallBack.For(0.6f)).At(hit + 0.6f, stage.Jolt)

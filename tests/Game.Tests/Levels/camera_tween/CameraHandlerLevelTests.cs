@@ -71,6 +71,77 @@ public sealed class CameraHandlerLevelTests
         Assert.Equal(GameScreen.Success, player.Screen);
     }
 
+    // A restaging raises its camera above every start priority, whichever the failure left on screen.
+    [Theory]
+    [InlineData("100", 0)]
+    [InlineData("87", 1)]
+    [InlineData("67", 2)]
+    [InlineData("69", 2)]
+    [InlineData("71", 0)]
+    [InlineData("74", 1)]
+    [InlineData("80", 3)]
+    [InlineData("90", 1)]
+    public void ARevivedQuestionIsAskedOnItsOwnCamera(string level, int camera)
+    {
+        foreach (var answers in new[] { "wrong,revive", "right,wrong,revive" })
+        {
+            using var player = new Player(BareTweenLevels.Playing(level)).Play(answers);
+            var cams = Camera.Main!.Owner.Get<CameraHandler>().cams;
+
+            Assert.Equal(camera, cams.Index().MaxBy(shot => shot.Item.Priority).Index);
+            Assert.Single(cams, shot => shot.Priority == cams[camera].Priority);
+        }
+    }
+
+    [Fact]
+    public void TheWheelIsPulledAlongItsParentAndPutBackInTheWorld()
+    {
+        using var player = new Player(BareTweenLevels.Playing("100")).Play("wrong");
+        var props = Scenes.Find<Level100Gameplay>()!.props;
+        Assert.All(props[0..2], wheel => Assert.Equal(Level100Gameplay.WheelPulledX, wheel.LocalPosition.X, 0.001f));
+
+        player.Play("revive");
+        Assert.All(props[0..2], wheel => Assert.Equal(Level100Gameplay.WheelBackX, wheel.Position.X, 0.001f));
+        Assert.False(props[3].IsActive);
+        Assert.Equal(Level100Gameplay.WeightHangsY, props[3].Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void TheBombLandsAlongItsParentAndRollsAwayWithOneTurn()
+    {
+        using var player = new Player(BareTweenLevels.Playing("90")).Play();
+        var props = Scenes.Find<Level90Gameplay>()!.props;
+        var (flying, landed, roller) = (props[0], props[1], props[3]);
+        landed.Inactive();
+
+        player.Plan(Move.Wrong);
+        player.RunUntil(() => landed.IsActive);
+        Assert.False(flying.IsActive);
+        Assert.Equal(Level90Gameplay.BombLandsZ, flying.LocalPosition.Z, 0.001f);
+        float turned = 0, last = roller.EulerAngles.Z;
+        player.RunUntil(() => !landed.IsActive);
+        while (player.Question is null || roller.LocalPosition.X != Level90Gameplay.RollsToX)
+        {
+            player.Step();
+            float now = roller.EulerAngles.Z;
+            turned += ((now - last) % 360 + 540) % 360 - 180;
+            last = now;
+            if (player.Screen == GameScreen.Failure) break;
+        }
+        Assert.Equal(Level90Gameplay.RollsToX, roller.LocalPosition.X, 0.001f);
+        Assert.Equal(360, MathF.Abs(turned), 1);
+    }
+
+    [Fact]
+    public void TheSandwichsDetachedPropKeepsItsPlace()
+    {
+        using var player = new Player(BareTweenLevels.Playing("71")).Play();
+        var detached = Scenes.Find<Level71Gameplay>()!.props[3];
+
+        Assert.Null(detached.Parent);
+        Assert.Equal(BareTweenLevels.SetAt, detached.Position);
+    }
+
     [Fact]
     public void TheFirstPranksPropsFlyOffAtTheirOwnSpeeds()
     {
@@ -160,7 +231,7 @@ public sealed class CameraHandlerLevelTests
         Assert.Equal(new Vector3(1, 1, 0), trail.LocalScale);
         Assert.False(trail.IsActive || script.roachAnim.Owner.IsActive);
         Assert.True(watermelon.IsActive);
-        Assert.Equal(Level71Gameplay.WatermelonHome, watermelon.Position);
+        Assert.InRange(Vector3.Distance(Level71Gameplay.WatermelonHome, watermelon.Position), 0, 0.001f);
         Assert.Equal(Level71Gameplay.TubeGoneZ, tube.Position.Z, 0.001f);
     }
 

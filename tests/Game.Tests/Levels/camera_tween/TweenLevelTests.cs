@@ -37,6 +37,14 @@ public sealed class TweenLevelTests
     [InlineData("93", "right,wrong,revive", Until.Question, 0)]
     [InlineData("93", "right,right", Until.Report, 13.5)]
     [InlineData("93", "right,wrong", Until.Report, 11)]
+    [InlineData("94", "", Until.Question, 1)]
+    [InlineData("94", "right", Until.Report, 8)]
+    [InlineData("94", "right", Until.Question, 9)]
+    [InlineData("94", "wrong", Until.Report, 11)]
+    [InlineData("94", "wrong,revive", Until.Question, 0)]
+    [InlineData("94", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("94", "right,right", Until.Report, 9)]
+    [InlineData("94", "right,wrong", Until.Report, 11)]
     [InlineData("95", "", Until.Question, 4)]
     [InlineData("95", "right", Until.Report, 6.7)]
     [InlineData("95", "right", Until.Question, 7.7)]
@@ -119,6 +127,8 @@ public sealed class TweenLevelTests
     [InlineData("96", "wrong,revive", 4)]
     [InlineData("96", "right,wrong,revive", 4)]
     [InlineData("93", "wrong,revive", 0)]
+    [InlineData("94", "wrong,revive", 0)]
+    [InlineData("94", "right,wrong,revive", 0)]
     [InlineData("93", "right,wrong,revive", 0)]
     public void AStateTriggerReviveAsksOnItsCamera(string level, string answers, int camera)
     {
@@ -150,6 +160,17 @@ public sealed class TweenLevelTests
         Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
         Assert.True(script.chiliFlakeShaker!.tool.LocalScale == Vector3.Zero && !script.hotFlakes_PS.IsPlaying);
         Assert.Equal(Vector3.Zero, script.glue.LocalScale);
+    }
+
+    [Fact]
+    public void AReviveAtTheLaneBringsTheBowlingBallBackAndLeavesTheFakesWhereTheyRolled()
+    {
+        using var player = Revived("94", "right,wrong,revive");
+        var script = Scenes.Find<Level94Gameplay>()!;
+
+        Assert.True(script.boulingBall.IsActive && !script.basketBall.IsActive);
+        Assert.Equal(Level94Gameplay.BowlingBallGoneX, script.fakeboulingBall.Position.X, 0.01f);
+        Assert.Equal(Level94Gameplay.BasketBallX, script.fakeBasketBall.Position.X, 0.01f);
     }
 
     [Fact]
