@@ -41,6 +41,9 @@ public class EveryLevelTests
     [Fact]
     public void EverySlotIsFilled() => Check(LevelRules.EverySlotIsFilled);
 
+    [Fact]
+    public void ContactsAreSeen() => Check(LevelRules.ContactsAreSeen);
+
     static void Check(Func<Survey, IEnumerable<string>> rule)
     {
         List<string> problems =

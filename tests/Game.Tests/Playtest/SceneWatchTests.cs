@@ -14,6 +14,10 @@ public class SceneWatchTests
     [InlineData("sends him off", nameof(LevelRules.TheVictimStaysInFrame))]
     [InlineData("looks at his chin", nameof(LevelRules.TheHudClearsHisHead))]
     [InlineData("hides an empty slot", nameof(LevelRules.EverySlotIsFilled))]
+    [InlineData("bonks him in a shot of his feet", nameof(LevelRules.ContactsAreSeen))]
+    [InlineData("bonks him in a shot of his head", null)]
+    [InlineData("shows a brick from nowhere", nameof(LevelRules.NothingComesOrGoesUnseen))]
+    [InlineData("brings a brick by hand", null)]
     public void EachFaultIsSeenAndTold(string fault, string? rule)
     {
         List<Sighting> seen = [];
@@ -57,6 +61,18 @@ public class SceneWatchTests
     }
 
     [Fact]
+    public void ASpotStaysAPointWhateverIsPutThereLater()
+    {
+        using var world = new World(TestContent.Options);
+        var spot = new SceneObject("Beside the bench") { Position = new(1, 0, 0) };
+        var subject = Subject.Of(spot, new Vector3(0, 2, 0));
+        var waiting = spot.AddChild("Water pistol", new(5, 0, 0));
+        waiting.Ball(Palette.Blue, 0.4f);
+
+        Assert.Equal([new(0, 2, 0), new(1, 0, 0)], subject.OutlineNow());
+    }
+
+    [Fact]
     public void TheStopsSheetDrawsEachStopOnceAndTellsWhichFail()
     {
         using var folder = new TempFolder();
@@ -83,12 +99,20 @@ public class SceneWatchTests
         }
     }
 
+    const string Bonk = "bonk", Bring = "bring";
+
     static Watched Direct(Stage stage, string fault)
     {
         Sets.BareRoom(stage);
         var victim = Cast.Victim(stage).StandAt(new Vector3(0, 0, 0)).Idle(Acts.Idle);
-        var stop = stage.OpenOn(stage.Medium(victim));
-        var script = new Watched { slot = stage.Set.AddChild("Nothing"), fault = fault };
+        var stop = stage.OpenOn(fault.EndsWith("feet") ? stage.Close(victim.LeftFoot, pitch: 40) : stage.Medium(victim));
+        var script = new Watched { slot = stage.Set.AddChild("Nothing"), fault = fault, figure = victim.On(Bonk, Acts.BeBonked).Animator };
+        if (fault.StartsWith("bonks")) Props.Brick(stage.Set).At(victim.Crown.Position + new Vector3(0, 0.12f, 0));
+        if (fault.EndsWith("brick from nowhere") || fault.EndsWith("brick by hand"))
+        {
+            var brick = Props.Brick(stage.Set).At(victim.Root.Position + new Vector3(0.6f, 0, -0.3f)).Hidden();
+            script.brick = stage.Stagehand().On(Bring, fault.EndsWith("by hand") ? brick.PopsIn() : brick.Owner.Shows());
+        }
         var between = Vector3.Lerp(stop.Origin.Position, victim.Head.Position, 0.5f);
         if (fault == "walls him off") stage.Set.AddChild("Screen", between).Box(Palette.Wood, 3, 4, 0.1f, 0.02f);
         if (fault == "boxes the camera in") stage.Set.AddChild("Crate", stop.Origin.Position).Box(Palette.Wood, 1, 1, 1, 0.05f);
@@ -103,6 +127,7 @@ public class SceneWatchTests
         public const float WaitSeconds = 3.5f;
 
         public SceneObject? slot, him, head;
+        public Animator? figure, brick;
         public string fault = "";
 
         protected override void StartLevel() => StartRoutine(Opening());
@@ -124,6 +149,9 @@ public class SceneWatchTests
             {
                 // Business: he is nudged on the spot, which an idle never does.
                 if (fault != "idles" && him is not null) him.LocalPosition += new Vector3(0, 0, waited % 1 == 0 ? 0.01f : -0.01f);
+                // Once the start panel has gone.
+                if (waited == 1 && fault.StartsWith("bonks")) figure!.SetTrigger(Bonk);
+                if (waited == 1) brick?.SetTrigger(Bring);
                 yield return Wait.Seconds(0.5f);
             }
             UIManager.Instance.RequestQuestionPanel(0);

@@ -7,6 +7,8 @@ public static class IntendedErrors
 {
     static readonly ImmutableArray<(string Level, string Text)> Lines =
     [
+        ("24A", "Extra RIGHT"),
+        ("24A", "Extra Wrong!"),
         ("63", "STARTEDDDD ================== "),
         ("64", "Wrong Phase Called"),
         ("77", "STARTEDDDD ================== "),

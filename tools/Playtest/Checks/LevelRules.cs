@@ -9,7 +9,7 @@ public static class LevelRules
     [
         EveryRouteEndsInSuccess, EveryVideoCardIsAnswered, NoErrorIsLogged, EveryStepHasAQuestion, EveryCardHasAPicture,
         EveryTriggerIsKnown, ThereIsAPhoto, StopsShowTheirSubjects, TheVictimStaysInFrame, NoTimeIsDead, TheHudClearsHisHead,
-        EverySlotIsFilled,
+        EverySlotIsFilled, ContactsAreSeen, NothingComesOrGoesUnseen,
     ];
 
     public static IEnumerable<string> EveryRouteEndsInSuccess(Survey survey) => Failures(survey, withVideoCard: false);
@@ -60,6 +60,15 @@ public static class LevelRules
 
     /// <summary>The script never shows, hides or cues an object that its scene left empty.</summary>
     public static IEnumerable<string> EverySlotIsFilled(Survey survey) => Seen(survey, nameof(EverySlotIsFilled));
+
+    /// <summary>At the instant that a hit, bonk, sting, splash, fall or sit meets him, the part of him and the prop are on screen.</summary>
+    public static IEnumerable<string> ContactsAreSeen(Survey survey) => Seen(survey, nameof(ContactsAreSeen));
+
+    /// <summary>
+    /// A prop comes into the picture or leaves it by the hand, his own hands, a cut or an effect over it, unless it is marked unhanded.
+    /// <c>sheet</c> prints it; the levels that break it are being mended, so the tests over every level do not apply it yet.
+    /// </summary>
+    public static IEnumerable<string> NothingComesOrGoesUnseen(Survey survey) => Seen(survey, nameof(NothingComesOrGoesUnseen));
 
     /// <summary>Other than those in <see cref="IntendedSightings"/>.</summary>
     static IEnumerable<string> Seen(Survey survey, string rule) =>

@@ -28,6 +28,21 @@ public sealed class SceneWatch
 
     public const float LongestOutOfFrame = 1, LongestIdle = 2, LongestOverHead = 0.5f;
 
+    /// <summary>How much of each side of a shape's box is taken to be its rounding.</summary>
+    const float Rounding = 0.12f;
+
+    /// <summary>
+    /// A prop this near the part of him that something meets, in metres of the set, is what meets it; and this share of either must
+    /// be in the picture.
+    /// </summary>
+    const float ContactReach = 0.6f, ContactShare = 0.5f;
+
+    /// <summary>
+    /// A prop that shows or goes this soon after the hand let go of it, or a camera that moves this far in a frame (a cut), gives it
+    /// a cause; as does an effect that plays this near it.
+    /// </summary>
+    const float HandGraceSeconds = 0.4f, CutReach = 0.5f, CutTurn = 10, CoverReach = 1;
+
     /// <summary>What moves in this share of the looks at a run is the set's own motion, like a fan's, and not business.</summary>
     const float AmbientShare = 0.8f;
 
@@ -58,7 +73,9 @@ public sealed class SceneWatch
     HashSet<Animator> slotAnimators = [];
     Dictionary<SceneObject, string> slotPaths = [];
 
-    (Vector3 Position, Quaternion Rotation) lastEye;
+    (Vector3 Position, Quaternion Rotation) lastEye, eyeLastFrame;
+    readonly Dictionary<Prop, (bool Shown, bool InFrame, double Handled)> props = [];
+    readonly List<(Prop Prop, bool Shown, double At, double BranchBegan)> comings = [];
     float still, outOfFrame, overHead;
     double outSince, overSince;
     readonly List<Glance> glances = [];
@@ -69,8 +86,10 @@ public sealed class SceneWatch
         (this.player, this.report) = (player, report);
         LevelFlow.Happened += Follow;
         Animator.Sent += NoteSent;
+        Victim.Contact += WatchContact;
         player.Stepped += () =>
         {
+            WatchComings();
             if (++frames % Every == 0) Look();
         };
     }
@@ -148,7 +167,11 @@ public sealed class SceneWatch
         effects = Scenes.FindAll<ParticleSystem>(includeInactive: true)
             .FindAll(system => system.Owner.FindInParents<Canvas>() is null);
         beads = Scenes.FindAll<Bead>(includeInactive: true).ConvertAll(bead => (bead, bead.animateddistance));
-        lastEye = Camera.Main is { } eye ? (eye.Owner.Position, eye.Owner.Rotation) : default;
+        lastEye = eyeLastFrame = Camera.Main is { } eye ? (eye.Owner.Position, eye.Owner.Rotation) : default;
+        props.Clear();
+        comings.Clear();
+        foreach (var prop in Scenes.FindAll<Prop>(includeInactive: true))
+            props[prop] = (prop.Owner.IsActiveInHierarchy && prop.Model.WorldScale.Y > 0.05f, false, double.MinValue);
         lastLook = Time.Now;
         if (PrankLevelBehaviour.instance is { } script) NoteSlots(script);
     }
@@ -224,6 +247,81 @@ public sealed class SceneWatch
         }
     }
 
+    /// <summary>At the instant of a contact, the part of him and the prop that meets it are both in the picture.</summary>
+    void WatchContact(Victim him, SceneObject part)
+    {
+        bool isCovered = player.StandIns.Ads.Showing is not null || player.Screen is not null;
+        if (!isPlaying || isCovered || Camera.Main is not { } camera || !him.Root.IsActiveInHierarchy) return;
+        var touched = ((Subject)part).OutlineNow();
+        float reach = ContactReach * him.Root.WorldScale.Y;
+        var prop = Scenes.FindAll<Prop>()
+            .Where(prop => prop.Owner.IsActiveInHierarchy && !prop.Owner.IsWithin(him.Root))
+            .Select(prop => (Prop: prop, Outline: ((Subject)prop.Owner).OutlineNow()))
+            .Where(near => near.Outline.Count > 0)
+            .Select(near => (near.Prop, near.Outline, Distance: near.Outline.Min(point => Vector3.Distance(point, part.Position))))
+            .Where(near => near.Distance < reach).OrderBy(near => near.Distance).FirstOrDefault();
+
+        List<string> unseen = [];
+        if (Sightlines.ShareInFrame(camera, touched) < ContactShare) unseen.Add($"his {part.Name.ToLowerInvariant()}");
+        if (prop.Prop is { } meeting && Sightlines.ShareInFrame(camera, prop.Outline) < ContactShare) unseen.Add(meeting.Owner.Name);
+        if (unseen.Count == 0) return;
+        string text = $"the contact at his {part.Name.ToLowerInvariant()} happens with {string.Join(" and ", unseen)} out of the picture";
+        Report(nameof(LevelRules.ContactsAreSeen), Time.PreciseReal, text, $"{part.Name}|{Clock:0.0}");
+    }
+
+    /// <summary>A prop that comes or goes in the picture has a cause there: the hand, a cut, an effect over it, or an entry.</summary>
+    void WatchComings()
+    {
+        if (!isPlaying || Camera.Main is not { } camera) return;
+        var eye = (camera.Owner.Position, camera.Owner.Rotation);
+        bool isCut = Vector3.Distance(eye.Position, eyeLastFrame.Position) > CutReach
+            || Vector3.Angle(eye.Rotation * Vector3.Forward, eyeLastFrame.Rotation * Vector3.Forward) > CutTurn;
+        eyeLastFrame = eye;
+        bool isCovered = player.StandIns.Ads.Showing is not null || player.Screen is not null;
+        var held = PrankstersHand.Current?.Holding;
+        List<(Prop Prop, bool Shown)> changes = [], all = [];
+        foreach (var prop in props.Keys.ToList())
+        {
+            if (prop.IsDestroyed) continue;
+            var (wasShown, wasInFrame, handled) = props[prop];
+            if (prop == held) handled = Time.PreciseReal;
+            bool shown = prop.Owner.IsActiveInHierarchy && prop.Model.WorldScale.Y > 0.05f;
+            bool inFrame = shown ? Sightlines.ShareInFrame(camera, ((Subject)prop.Owner).OutlineNow()) > 0.3f : wasInFrame;
+            props[prop] = (shown, inFrame, handled);
+            if (shown != wasShown) all.Add((prop, shown));
+            if (shown == wasShown || isCut || isCovered || prop.IsUnhanded || !inFrame || IsHeld(prop)) continue;
+            if (Time.PreciseReal - handled < HandGraceSeconds || IsCovered(prop)) continue;
+            changes.Add((prop, shown));
+        }
+        comings.AddRange(changes.Where(change => !all.Exists(other => IsItsCopy(other, change)))
+            .Select(change => (change.Prop, change.Shown, Time.PreciseReal, branchBegan)));
+
+        // The hand may take up what has just shown a frame or two later.
+        foreach (var coming in comings.ToList())
+        {
+            if (coming.Prop.IsDestroyed || props[coming.Prop].Handled >= coming.At) comings.Remove(coming);
+            else if (Time.PreciseReal - coming.At > HandGraceSeconds / 4)
+            {
+                comings.Remove(coming);
+                var (prop, shown) = (coming.Prop, coming.Shown);
+                string text = $"{prop.Owner.Name} {(shown ? "appears" : "vanishes")} in the picture with no hand, cut or effect";
+                Report(new(nameof(LevelRules.NothingComesOrGoesUnseen), branch, (float)(coming.At - coming.BranchBegan), text,
+                    $"{prop.Owner.Path}|{shown}|{coming.At - coming.BranchBegan:0.0}"));
+            }
+        }
+
+        // One copy that takes another's place in the same frame shows no change at all.
+        static bool IsItsCopy((Prop Prop, bool Shown) other, (Prop Prop, bool Shown) change) => other.Shown != change.Shown
+            && other.Prop.Owner.Name == change.Prop.Owner.Name
+            && Vector3.Distance(other.Prop.Owner.Position, change.Prop.Owner.Position) < 0.3f * change.Prop.Owner.WorldScale.Y;
+
+        // What he takes out, puts away or swaps in his own hands has him for its cause.
+        static bool IsHeld(Prop prop) => Scenes.FindAll<Victim>().Exists(figure => prop.Owner.IsWithin(figure.Root));
+
+        bool IsCovered(Prop prop) => effects.Exists(effect => effect is { IsDestroyed: false, Count: > 0, Owner.IsActiveInHierarchy: true }
+            && Vector3.Distance(effect.Owner.Position, prop.Owner.Position) < CoverReach * prop.Owner.WorldScale.Y);
+    }
+
     void WatchHud(Camera camera, float delta)
     {
         var top = UIManager.Instance is { } ui ? ui.levelNumberText : null;
@@ -239,23 +337,27 @@ public sealed class SceneWatch
             Report(nameof(LevelRules.TheHudClearsHisHead), overSince, $"the {over} is over his head", $"{over}");
     }
 
-    /// <summary>The pixels that his head covers, from the box around its shapes.</summary>
+    /// <summary>
+    /// The pixels that his head covers: the corners of each of its shapes' own boxes, taken in by their rounding, so that a big head
+    /// in a close shot is not made bigger still by boxes around boxes.
+    /// </summary>
     Rect? HeadBox(Camera camera)
     {
-        var box = Bounds.Empty;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var shape in head)
         {
-            if (!shape.IsDestroyed && shape.Enabled && shape.Owner.IsActiveInHierarchy) box = box.Including(shape.Bounds);
+            if (shape.IsDestroyed || !shape.Enabled || !shape.Owner.IsActiveInHierarchy) continue;
+            var (bounds, toWorld) = (shape.Mesh.Bounds, shape.Owner.LocalToWorld);
+            var (inset, size) = (bounds.Min + bounds.Size * Rounding, bounds.Size * (1 - 2 * Rounding));
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = Vector3.Transform(inset + size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2), toWorld);
+                var pixel = camera.WorldToScreenPoint(point);
+                if (pixel.Z < camera.Near) return null;
+                (low, high) = (Vector2.Min(low, pixel.AsVector2()), Vector2.Max(high, pixel.AsVector2()));
+            }
         }
-        if (box.IsEmpty) return null;
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var pixel = camera.WorldToScreenPoint(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
-            if (pixel.Z < camera.Near) return null;
-            (low, high) = (Vector2.Min(low, pixel.AsVector2()), Vector2.Max(high, pixel.AsVector2()));
-        }
-        return new Rect(low, high - low);
+        return low.X > high.X ? null : new Rect(low, high - low);
     }
 
     /// <summary>

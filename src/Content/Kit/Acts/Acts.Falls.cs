@@ -39,7 +39,7 @@ public static partial class Acts
                 .Stretch(0.1f), Ease.InQuad)
             .To(0.1f, p => p.Face(InPain).Flatten(0.22f).Lean(12).Hands(0.55f, 0.85f, 0.1f), Ease.OutQuad)
             .Hold(0.15f)
-            .To(0.2f, p => p.Face(InPain).Stretch(0.04f), Ease.OutBack).Then(BeDizzy).Leaving(Mishap.Fall, 0.45f);
+            .To(0.2f, p => p.Face(InPain).Stretch(0.04f), Ease.OutBack).Then(BeDizzy).Meeting(0.45f, figure => figure.Seat, Mishap.Fall);
 
     /// <summary>Waves his arms for balance. Loops.</summary>
     public static Act Teeter => Act.Cycle(1.2f, (p, b) => Windmill(p, b)
@@ -91,7 +91,7 @@ public static partial class Acts
             .Hold(0.15f)
             .To(0.12f, p => Sprawl(p).Face(InPain).Shift(0, 0.14f, 0).Feet(0, 0.1f, Skywards(p) * 0.3f), Ease.OutQuad)
             .To(0.15f, p => Sprawl(p).Face(InPain), Ease.InQuad)
-            .Then(Dazed).Leaving(Mishap.Fall, seconds);
+            .Then(Dazed).Meeting(seconds, figure => figure.Body, Mishap.Fall);
 
     static Act Topple(Posture landing, float way) =>
         Act.Motion(0.8f, (p, t) => Windmill(p.Become(p.Stance.Risen), new(t)).Lean(way * 16 * t)

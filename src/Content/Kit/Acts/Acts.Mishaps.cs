@@ -15,7 +15,7 @@ public static partial class Acts
                 .Hands(0.45f, 1.15f, 0.42f, Spread), Ease.OutCubic).Hold(ContactSeconds)
             .To(0.25f, p => p.Face(InPain).Lean(14).Crouch(0.08f).Stretch(-0.06f).HandsAtHead(0.2f, 1.42f, 0.27f), Ease.OutBack)
             .Hold(0.19f)
-            .Then(BeDizzy).Leaving(Mishap.Bump);
+            .Then(BeDizzy).Meeting(0.09f, figure => figure.Face, Mishap.Bump);
 
     /// <summary>
     /// A bang goes off in his face: he is blown stiff and back, leaning so many degrees to his right, with his hands flung up, and
@@ -34,7 +34,7 @@ public static partial class Acts
             .Hold(ContactSeconds - 0.05f).To(0.35f, p => p.Face(Dizzy).Stretch(0.05f), Ease.OutElastic)
             .Then(Act.Cycle(1.2f, (p, b) => p
                 .Face(InPain).Crouch(0.05f).Lean(5, 6 * b.Swing()).Shrug(1)
-                .HandsAtHead(0.28f, 1.7f + 0.02f * b.Swing(3), 0.06f, Grip).Elbows(1))).Leaving(Mishap.Bump);
+                .HandsAtHead(0.28f, 1.7f + 0.02f * b.Swing(3), 0.06f, Grip).Elbows(1))).Meeting(0.08f, figure => figure.Crown, Mishap.Bump);
 
     /// <summary>Is squashed flat, and springs back from 1.2 s. 1.9 s.</summary>
     public static Act BeFlattened =>
@@ -48,7 +48,8 @@ public static partial class Acts
             .Hold(0.4f)
             .Then(Act.Motion(0.5f, (p, t) => p.Face(Straining).Head(4, 28 * new Beat(t).Swing(3))
                 .Hands(0.52f, 0.85f, 0.15f, Spread), blend: 0.12f))
-            .To(0.4f, p => p.Face(Grumpy).Shrug(0.7f).Feet(0.05f).Hands(0.55f, 0.78f, 0.12f, PalmDown), Ease.OutBack);
+            .To(0.4f, p => p.Face(Grumpy).Shrug(0.7f).Feet(0.05f).Hands(0.55f, 0.78f, 0.12f, PalmDown), Ease.OutBack)
+            .Meeting(0.1f, figure => figure.Face);
 
     /// <summary>Jerks about in an electric current. Loops.</summary>
     public static Act BeZapped => Act.Cycle(0.6f, (p, b) => p
@@ -138,7 +139,7 @@ public static partial class Acts
 
     static Act BeStung =>
         Act.Pose(0.16f, p => p.Face(Shocked).Hop(0.18f).Stretch(0.18f).Shrug(1).Hands(0.55f, 1.35f, 0.1f, Spread), Ease.OutCubic)
-            .Hold(ContactSeconds - 0.12f).Leaving(Mishap.Sting);
+            .Hold(ContactSeconds - 0.12f).Meeting(0.16f, figure => figure.Body, Mishap.Sting);
 
     /// <summary>Draws himself out to one side like rubber, and snaps back.</summary>
     static Act Heave(float side) =>

@@ -24,8 +24,13 @@ public static partial class Acts
     /// </summary>
     public static Act Brooding(Act waiting) => waiting.Brooding();
 
-    /// <summary>Leaves him in the mood that the mishap calls for, once it has happened.</summary>
-    static Act Leaving(this Act act, Mishap mishap, float at = 0) => Act.Of(figure => act.At(at, () => figure.Suffer(mishap)));
+    /// <summary>Something meets a part of him so many seconds in, and leaves him in the mood that the mishap calls for.</summary>
+    static Act Meeting(this Act act, float at, Func<Victim, SceneObject> part, Mishap mishap = Mishap.None) => Act.Of(figure =>
+        act.At(at, () =>
+        {
+            if (mishap != Mishap.None) figure.Suffer(mishap);
+            figure.Meet(part(figure));
+        }));
 
     internal static Poser InMood(Mood mood, Poser p, Beat b) => mood switch
     {

@@ -92,7 +92,7 @@ public static partial class Acts
         Act.Pose(0.35f, p => p.Become(p.Stance.On(seat, p.Model).Risen).Crouch(0.07f).Lean(20).Head(-8).Hands(0.38f, 0.72f, 0.1f))
             .To(0.3f, p => p.Become(p.Stance.On(seat, p.Model)).Lean(16).Stretch(-0.14f), Ease.InQuad)
             .Hold(0.15f)
-            .To(0.2f, _ => { }, Ease.OutBack);
+            .To(0.2f, _ => { }, Ease.OutBack).Meeting(0.65f, figure => figure.Seat);
 
     /// <summary>Hops onto a bed from nearby. 1.3 s.</summary>
     public static Act Lie(Bed bed) =>

@@ -10,16 +10,21 @@ public static class Goo
     /// <summary>A bead along points of the parent's space.</summary>
     /// <param name="seconds">How long it takes to draw at a pace of 1. At a pace of 3 it takes a third of this.</param>
     public static GlueVisual Bead(
-        SceneObject parent, IEnumerable<Vector3> path, float seconds, float thickness = 0.05f, Color? color = null)
+        SceneObject parent, IEnumerable<Vector3> path, float seconds, float thickness = 0.05f, Color? color = null) =>
+        Lay(new GlueVisual { glueMAT = new(color ?? GlueColor) }, parent, path, seconds, thickness);
+
+    /// <summary>A stroke of paint along points of the parent's space, which a script can also wipe away a piece at a time.</summary>
+    /// <inheritdoc cref="Bead"/>
+    public static PaintVisual Stroke(SceneObject parent, IEnumerable<Vector3> path, float seconds, Color color, float thickness = 0.05f) =>
+        Lay(new PaintVisual { glueMAT = new(color) }, parent, path, seconds, thickness);
+
+    static T Lay<T>(T bead, SceneObject parent, IEnumerable<Vector3> path, float seconds, float thickness) where T : Bead
     {
         var holder = parent.AddChild("Bead");
         List<Vector3> points = [.. path.Select(point => holder.AddChild("Point", point).Position)];
-        return holder.Add(new GlueVisual
-        {
-            glueMAT = new(color ?? GlueColor),
-            radius = thickness * parent.WorldScale.Y,
-            gluespeed = points.Zip(points.Skip(1), Vector3.Distance).Sum() / seconds,
-        });
+        bead.radius = thickness * parent.WorldScale.Y;
+        bead.gluespeed = points.Zip(points.Skip(1), Vector3.Distance).Sum() / seconds;
+        return holder.Add(bead);
     }
 
     /// <summary>A level path that winds inwards from an oval of this size, about the origin.</summary>

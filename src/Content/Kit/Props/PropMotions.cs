@@ -15,6 +15,21 @@ public static class PropMotions
 
     const float TipSeconds = 0.55f, RightingSeconds = 0.4f, WindUp = 0.12f, Lean = 14;
 
+    extension(SceneObject part)
+    {
+        /// <summary>
+        /// Rocks about its own z and comes back to its pose, as <see cref="Shakes"/> does for a prop: for furniture and the parts of
+        /// sets, such as a machine that jams or a bag that is filled.
+        /// </summary>
+        public Clip Rattles(float seconds = 0.8f, float degrees = 6)
+        {
+            const float SwingsPerSecond = 7;
+            float swings = MathF.Max(1, MathF.Round(seconds * SwingsPerSecond));
+            return Channels.Rotation(part).Shape(seconds, (from, t) =>
+                from * Quaternion.Euler(0, 0, degrees * MathF.Sin(t * swings * MathF.Tau) * Scalar.Clamp01(5 * MathF.Min(t, 1 - t))));
+        }
+    }
+
     extension(Prop prop)
     {
         /// <summary>

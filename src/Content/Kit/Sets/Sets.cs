@@ -17,11 +17,16 @@ public static class Sets
         new("Diner", Kit.Diner.Schemes, Diner),
         new("Disco", Kit.Disco.Schemes, Disco),
         new("Laundry", Kit.Laundry.Schemes, Laundry),
+        new("Garage inside", Kit.GarageInterior.Schemes, GarageInterior),
         new("Driveway", Kit.Driveway.Schemes, Driveway),
         new("Lay-by", Kit.Layby.Schemes, Layby),
         new("Street", Kit.Street.Schemes, Street),
+        new("Front porch", Kit.FrontPorch.Schemes, FrontPorch),
         new("Garden", Kit.Garden.Schemes, Garden),
+        new("Park", Kit.Park.Schemes, Park),
+        new("Bowling alley", Kit.BowlingAlley.Schemes, BowlingAlley),
         new("Beach", Kit.Beach.Schemes, Beach),
+        new("Art studio", Kit.ArtStudio.Schemes, ArtStudio),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -45,13 +50,24 @@ public static class Sets
 
     public static Laundry Laundry(Stage stage, int variant = 0) => new(stage.Set, Kit.Laundry.Schemes[variant]);
 
+    /// <summary>The inside of a garage.</summary>
+    public static GarageInterior GarageInterior(Stage stage, int variant = 0) => new(stage.Set, Kit.GarageInterior.Schemes[variant]);
+
     public static Driveway Driveway(Stage stage, int variant = 0) => new(stage.Set, Kit.Driveway.Schemes[variant]);
+
+    public static FrontPorch FrontPorch(Stage stage, int variant = 0) => new(stage.Set, Kit.FrontPorch.Schemes[variant]);
 
     public static Layby Layby(Stage stage, int variant = 0) => new(stage.Set, Kit.Layby.Schemes[variant]);
 
     public static Street Street(Stage stage, int variant = 0) => new(stage.Set, Kit.Street.Schemes[variant]);
 
     public static Garden Garden(Stage stage, int variant = 0) => new(stage.Set, Kit.Garden.Schemes[variant]);
+
+    public static Park Park(Stage stage, int variant = 0) => new(stage.Set, Kit.Park.Schemes[variant]);
+
+    public static BowlingAlley BowlingAlley(Stage stage, int variant = 0) => new(stage.Set, Kit.BowlingAlley.Schemes[variant]);
+
+    public static ArtStudio ArtStudio(Stage stage, int variant = 0) => new(stage.Set, Kit.ArtStudio.Schemes[variant]);
 
     public static Beach Beach(Stage stage, int variant = 0) => new(stage.Set, Kit.Beach.Schemes[variant]);
 

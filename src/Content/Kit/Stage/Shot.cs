@@ -22,6 +22,18 @@ public sealed class Shot
     /// <summary><see cref="Focus"/> as the list that the rig takes.</summary>
     public List<SceneObject> Focuses { get; }
 
+    /// <summary>
+    /// A second origin on this shot's line of sight, nearer its focus by a share of the way: for a script that moves the camera in
+    /// while it keeps framing this shot's focus.
+    /// </summary>
+    public SceneObject Nearer(float share)
+    {
+        var nearer = Origin.Parent!.AddChild($"{Origin.Name}, nearer", Vector3.Lerp(Origin.LocalPosition, Origin.LocalPosition
+            + Origin.LocalRotation * Focus.LocalPosition, share));
+        nearer.LocalRotation = Origin.LocalRotation;
+        return nearer;
+    }
+
     /// <summary>What it was framed on, which should still be in the picture whenever the camera rests here.</summary>
     public Subject Subject { get; }
 

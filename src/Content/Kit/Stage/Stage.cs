@@ -143,6 +143,23 @@ public sealed class Stage
         cue.Add(new AnswerCue(question, answer, cue.Animate().WithState(AnswerCue.State, clip)));
     }
 
+    /// <summary>Plays a clip at whichever card is chosen: for what he gets on with while a script only waits.</summary>
+    public void OnAnswer(int question, Clip clip)
+    {
+        foreach (var answer in (ReadOnlySpan<Correctness>)[Correctness.RIGHT, Correctness.WRONG, Correctness.RV])
+            OnAnswer(question, answer, clip);
+    }
+
+    /// <summary>
+    /// Plays a clip when a revive restages a script that tells the scene (the phase-flag family does): for a pose that the script's
+    /// own triggers would leave behind when it skips a phase.
+    /// </summary>
+    public void OnRevive(Clip clip)
+    {
+        var cue = new SceneObject("On revive");
+        cue.Add(new ReviveCue(cue.Animate().WithState(ReviveCue.State, clip)));
+    }
+
     /// <summary>An animator of its own for props that come and go. Being on the set, it is put back with a snapshot.</summary>
     public Animator Stagehand() => Set.AddChild(nameof(Stagehand)).Animate(fade: 0);
 

@@ -171,8 +171,10 @@ public sealed class Level81 : LevelScene
             const float Pats = 0.3f, Bounces = 0.8f, Lands = 1.5f;
             var hat = victim.Crown.AddChild("Pumpkin hat", new(0, -0.3f, 0));
             var worn = Props.Pumpkin(hat).Resized(1.6f).Hidden();
-            var flight = pumpkin.Model.Moves(Vector3.Up * 1.9f, Lands - Bounces, Ease.OutQuad).Then(pumpkin.Owner.Hides())
-                .Then(worn.Owner.Shows()).Then(worn.Squashes(0.85f));
+            // It flies out of the top of the picture, and what drops onto his head is the same pumpkin.
+            var flight = pumpkin.Model.Moves(Vector3.Up * 4, Lands - Bounces - 0.2f, Ease.OutQuad).Then(pumpkin.Owner.Hides())
+                .Then(worn.Owner.Shows()).Then(worn.Model.Moves(Vector3.Up * 1.5f).To(Vector3.Zero, 0.2f, Ease.InQuad))
+                .Then(worn.Squashes(0.85f));
             var blind = Act.Cycle(0.9f, (p, b) => p.Face(Scared).Hands(0.45f, 1.5f + 0.1f * b.Swing(2), 0.3f, Spread)
                 .Lean(6 * b.Swing(), 10 * b.Swing()).Foot(0, 0.15f * b.Lift(), 0.1f).OtherFoot(0, 0.15f * b.Lift(1, 0.5f), 0.1f));
             return Acts.Reach(Top).For(Pats).Then(Act.Pose(Bounces - Pats, p => p.Face(Curious).HandOn(Top, PalmDown)))

@@ -130,7 +130,8 @@ public sealed class Nap
         var bucket = Props.WaterBucket(water).PoisedOver(Trap.Position + new Vector3(0.2f, 0, -0.1f), height: 0.55f);
         var stream = Effects.Pour(bucket.Nozzle).Scaled(1.4f);
         var pouring = bucket.PopsIn().For(0.25f).Then(bucket.Pours(0.6f, stream)).Then(bucket.PopsOut());
-        water.Animate(pouring.With(puddle.Owner.Scales(0).Hold(0.9f).To(Vector3.One, 0.7f, Ease.OutBack)));
+        // The puddle spreads while the stream lands.
+        water.Animate(pouring.With(puddle.Owner.Scales(0).Hold(0.65f).To(Vector3.One, 0.7f, Ease.OutBack)));
         script.waterDrippingObject = Effects.Drip(Victim.RightFoot).Playing().Owner.SetActive(false);
 
         var splish = Effects.Splash(puddle).Scaled(0.8f).Plays();

@@ -63,7 +63,7 @@ public sealed class Level26 : LevelScene
             {
                 animatorOfPillow = bedHead.AddChild("Pillow's cues").Animate()
                     .On(Disappear, pillow.SlidesOut(new(1.8f, 0.5f, -0.3f))),
-                animatorOfBrick = bedHead.AddChild("Brick's cues").Animate().On(Appear, brick.Drops(2.2f).After(0.6f)),
+                animatorOfBrick = bedHead.AddChild("Brick's cues").Animate().On(Appear, brick.PopsIn().After(0.6f)),
                 animatorOfBalloon = stage.Stagehand()
                     .On(Appear, balloon.PopsIn().After(0.6f)).On(Disappear, balloon.Owner.Hides()),
                 balloonPopParticle = Effects.Confetti(bedHead).Scaled(0.6f),

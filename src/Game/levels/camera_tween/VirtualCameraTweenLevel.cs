@@ -51,6 +51,42 @@ public abstract class VirtualCameraTweenLevel : KeyedLevel
     protected override IEnumerator<Wait> ResetPhaseTwoRoutine(int resetStatusIndex) =>
         RestageThenAsk(resetStatusIndex, RestagePhaseTwo);
 
+    /// <summary>
+    /// What a revive after a failed first phase sets up instead of the second phase's restage, in the levels that have
+    /// a shot of their own for it; the others restage phase two.
+    /// </summary>
+    protected virtual Action? RestageSkippedPhaseOne => null;
+
+    protected override void ResetPhase(int resetStatusIndex)
+    {
+        if (currentPhaseIndex == PhaseOne && RestageSkippedPhaseOne is { } restage)
+        {
+            currentPhaseIndex = PhaseTwo;
+            StartRoutine(PhaseOneSkipRoutine(resetStatusIndex, restage));
+        }
+        else base.ResetPhase(resetStatusIndex);
+    }
+
+    /// <summary>
+    /// Grows the tube, squeezes it <paramref name="squeezes"/> times with its stream running, and shrinks it away again
+    /// once the sequence is over, which is what a routine waits for.
+    /// </summary>
+    protected static Sequence Squeeze(SceneObject tube, float grows, Tween press, int squeezes, ParticleSystem stream,
+        float shrinks, Action? gone = null)
+    {
+        press.Loops(squeezes, LoopType.Yoyo).OnStart(() => stream.Play()).OnComplete(() => stream.Stop());
+        return Tween.Sequence()
+            .Append(tube.TweenScale(1, grows).Eased(Ease.OutCirc))
+            .Append(press)
+            .AppendCallback(() =>
+            {
+                var shrink = tube.TweenScale(0, shrinks).Eased(Ease.InCirc);
+                if (gone is not null) shrink.OnComplete(gone);
+            });
+    }
+
+    static IEnumerator<Wait> PhaseOneSkipRoutine(int t_PhaseIndex, Action restage) => RestageThenAsk(t_PhaseIndex, restage);
+
     void VirtualCameraSwitcher(int priority, VirtualCamera camera)
     {
         var live = _cameraBrain.LiveCamera;

@@ -1,31 +1,33 @@
 namespace Gigglewick.Game.Levels;
 
 /// <summary>At the porch: a burning bag by the doorbell or a basket with a kitten, then plastic wrap or a string across the door.</summary>
+/// <remarks>Both porch levels share one scene, which fills in these references.</remarks>
 public class LevelTwentyFourA : PhaseFlagLevel
 {
     protected const string IDLE1 = "idle1", Transition = "transition";
     protected const string Success1 = "success1", Fail1 = "fail1", Success2 = "success2", Fail2 = "fail2";
 
-    public required Animator rigAnimator, propAnimator;
+    public Animator rigAnimator = null!, propAnimator = null!;
 
     /// <summary>Where he stands, for the camera.</summary>
-    public required SceneObject characterPos;
+    public SceneObject characterPos = null!;
 
-    public required SceneObject cameraStartPos, cameraStartFocus, cameraEndPos, cameraEndFocus;
-    public required SceneObject zoomPorchPos, zoomPorchFocus, zoomDoorPos, zoomDoorFocus;
-    public required ParticleSystem dingDongParticle, fireParticle, greenGooParticle, heartParticle, kittyPickUpParticle;
-    public required ParticleSystem plasticHitParticle, hitGroundParticle, stringHitParticle;
+    public SceneObject cameraStartPos = null!, cameraStartFocus = null!, cameraEndPos = null!, cameraEndFocus = null!;
+    public SceneObject zoomPorchPos = null!, zoomPorchFocus = null!, zoomDoorPos = null!, zoomDoorFocus = null!;
+    public ParticleSystem dingDongParticle = null!, fireParticle = null!, greenGooParticle = null!;
+    public ParticleSystem heartParticle = null!, kittyPickUpParticle = null!;
+    public ParticleSystem plasticHitParticle = null!, hitGroundParticle = null!, stringHitParticle = null!;
 
     /// <summary>Material 1 is the green skin.</summary>
-    public required SkinMatController skinMatController;
+    public SkinMatController skinMatController = null!;
 
-    public required SceneObject paperBag, catBasket, plasticWrap, sting, brokenSting;
+    public SceneObject paperBag = null!, catBasket = null!, plasticWrap = null!, sting = null!, brokenSting = null!;
 
     /// <summary>The kitten that he ends up holding, and its double in the basket, which stands in the scene until then.</summary>
-    public required SceneObject cat, fakeCat;
+    public SceneObject cat = null!, fakeCat = null!;
 
     /// <summary>The wrap across the doorway, shown by the right card, until the real one takes his shape.</summary>
-    public required SceneObject fakePlasticWrap;
+    public SceneObject fakePlasticWrap = null!;
 
     protected override void ReactToAnswer()
     {

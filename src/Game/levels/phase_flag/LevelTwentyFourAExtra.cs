@@ -10,6 +10,9 @@ public sealed class LevelTwentyFourAExtra : LevelTwentyFourA
     const float SideMoveSeconds = 0.5f;
     const int ExtraQuestion = 1, LastQuestion = 2;
 
+    /// <summary>The waits after the cuts to the outcome view.</summary>
+    const float AfterCut = 0.65f;
+
     public bool isExtraPhase;
 
     /// <summary>
@@ -18,7 +21,6 @@ public sealed class LevelTwentyFourAExtra : LevelTwentyFourA
     /// </summary>
     public required List<PrankSequence> prankSequenceList;
 
-    readonly Wait WaitAfterCut = Wait.Seconds(0.65f);
 
     PrankSequence Extra => prankSequenceList[0];
 
@@ -85,7 +87,7 @@ public sealed class LevelTwentyFourAExtra : LevelTwentyFourA
             effect.Play();
             yield return Wait.Seconds(2);
             effect.Stop();
-            yield return WaitAfterCut;
+            yield return Wait.Seconds(AfterCut);
             Focus(Extra.camPosList[1]);
             yield return Wait.Seconds(1);
             rigAnimator.SetTrigger(ExtraSuccess);
@@ -128,10 +130,10 @@ public sealed class LevelTwentyFourAExtra : LevelTwentyFourA
         if (isAnsRight)
         {
             Focus(Extra.camPosList[1]);
-            yield return WaitAfterCut;
+            yield return Wait.Seconds(AfterCut);
             rigAnimator.SetTrigger(Success2);
             yield return Wait.Seconds(4);
-            yield return WaitAfterCut;
+            yield return Wait.Seconds(AfterCut);
             propAnimator.SetTrigger(Success2);
             fakePlasticWrap.SwapWith(plasticWrap);
             yield return Wait.Seconds(2);
@@ -148,7 +150,7 @@ public sealed class LevelTwentyFourAExtra : LevelTwentyFourA
             rigAnimator.SetTrigger(Fail2);
             yield return Wait.Seconds(3);
             yield return Wait.Seconds(1);
-            yield return WaitAfterCut;
+            yield return Wait.Seconds(AfterCut);
             MoveTo(cameraStartPos);
             propAnimator.SetTrigger(Fail2);
             yield return Wait.Seconds(2);

@@ -16,6 +16,13 @@ public sealed class Level62Tests
     public void Times(string answers, Until until, double seconds) => LevelTimes.Check("62", answers, until, seconds);
 
     [Theory]
+    [InlineData("65", "", Until.Question, 2)]
+    [InlineData("65", "right", Until.Report, 5)]
+    [InlineData("65", "right", Until.Question, 18)]
+    [InlineData("65", "wrong", Until.Report, 16.5)]
+    [InlineData("65", "wrong,revive", Until.Question, 2)]
+    [InlineData("65", "right,right", Until.Report, 7)]
+    [InlineData("65", "right,wrong", Until.Report, 6)]
     [InlineData("81", "", Until.Question, 5)]
     [InlineData("81", "right", Until.Report, 6.5)]
     [InlineData("81", "right", Until.Question, 13.5)]
@@ -24,8 +31,41 @@ public sealed class Level62Tests
     [InlineData("81", "right,wrong,revive", Until.Question, 2)]
     [InlineData("81", "right,right", Until.Report, 11)]
     [InlineData("81", "right,wrong", Until.Report, 10.5)]
+    [InlineData("83", "", Until.Question, 5)]
+    [InlineData("83", "right", Until.Report, 6.5)]
+    [InlineData("83", "right", Until.Question, 11.5)]
+    [InlineData("83", "wrong", Until.Report, 8.5)]
+    [InlineData("83", "wrong,revive", Until.Question, 2)]
+    [InlineData("83", "right,right", Until.Report, 9.5)]
+    [InlineData("83", "right,wrong", Until.Report, 6.5)]
     public void ToolLevelTimes(string level, string answers, Until until, double seconds) =>
         LevelTimes.Check(level, answers, until, seconds);
+
+    [Fact]
+    public void AReviveOnTheBeachPutsTheMachineAndTheFanBackInTheWingsAndTheWindBlowsOn()
+    {
+        using var player = new Player(new() { Level = "65" }).Play("right,wrong,revive");
+        var script = Scenes.Find<Level65Gameplay>()!;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal(2, script.Sec1RightActAnim!.GetInt("speed"));
+        Assert.All(script.actsToReset, act =>
+            Assert.InRange(Vector3.Distance(act.objToTransition!.Position, act.refGo!.Position), 0, 0.001f));
+        Assert.Equal(0, script.superGlueParticles!.Count);
+    }
+
+    [Theory]
+    [InlineData("right,right", Level83Gameplay.SecondRightOutcomeCamera)]
+    [InlineData("right,wrong", 9)]
+    [InlineData("wrong,revive,right", Level83Gameplay.SecondRightOutcomeCamera)]
+    public void TheJogEndsARightSecondAnswerOnAShotOfItsOwn(string answers, int camera)
+    {
+        using var player = new Player(new() { Level = "83" }).Play(answers);
+        var cameras = Scenes.Find<Level83Gameplay>()!.vCams;
+
+        Assert.Equal(11, cameras.Length);
+        Assert.Equal([camera], cameras.Index().Where(shot => shot.Item.Priority == 20).Select(shot => shot.Index));
+    }
 
     [Theory]
     [InlineData("right,wrong,revive")]

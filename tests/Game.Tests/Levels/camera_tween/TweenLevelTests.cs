@@ -13,6 +13,14 @@ public sealed class TweenLevelTests
     [InlineData("64", "right,wrong,revive", Until.Question, 0)]
     [InlineData("64", "right,right", Until.Report, 10.5)]
     [InlineData("64", "right,wrong", Until.Report, 5.85)]
+    [InlineData("82", "", Until.Question, 3.25)] // A round of his dribbling, and the second it takes to cut in.
+    [InlineData("82", "right", Until.Report, 4.75)]
+    [InlineData("82", "right", Until.Question, 12.25)]
+    [InlineData("82", "wrong", Until.Report, 8.25)]
+    [InlineData("82", "wrong,revive", Until.Question, 0)]
+    [InlineData("82", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("82", "right,right", Until.Report, 4.5)]
+    [InlineData("82", "right,wrong", Until.Report, 6)]
     [InlineData("93", "", Until.Question, 2)]
     [InlineData("93", "right", Until.Report, 8.5)]
     [InlineData("93", "right", Until.Question, 10.5)]
@@ -21,6 +29,14 @@ public sealed class TweenLevelTests
     [InlineData("93", "right,wrong,revive", Until.Question, 0)]
     [InlineData("93", "right,right", Until.Report, 13.5)]
     [InlineData("93", "right,wrong", Until.Report, 11)]
+    [InlineData("94", "", Until.Question, 1)]
+    [InlineData("94", "right", Until.Report, 8)]
+    [InlineData("94", "right", Until.Question, 9)]
+    [InlineData("94", "wrong", Until.Report, 11)]
+    [InlineData("94", "wrong,revive", Until.Question, 0)]
+    [InlineData("94", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("94", "right,right", Until.Report, 9)]
+    [InlineData("94", "right,wrong", Until.Report, 11)]
     [InlineData("95", "", Until.Question, 4)]
     [InlineData("95", "right", Until.Report, 6.7)]
     [InlineData("95", "right", Until.Question, 7.7)]
@@ -103,6 +119,8 @@ public sealed class TweenLevelTests
     [InlineData("96", "wrong,revive", 4)]
     [InlineData("96", "right,wrong,revive", 4)]
     [InlineData("93", "wrong,revive", 0)]
+    [InlineData("94", "wrong,revive", 0)]
+    [InlineData("94", "right,wrong,revive", 0)]
     [InlineData("93", "right,wrong,revive", 0)]
     public void AStateTriggerReviveAsksOnItsCamera(string level, string answers, int camera)
     {
@@ -110,6 +128,30 @@ public sealed class TweenLevelTests
         var script = Scenes.Find<StateTriggerLevel>()!;
 
         Assert.Equal([camera], script.vCams.Index().Where(shot => shot.Item.Priority > 1).Select(shot => shot.Index));
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveUnderTheRingGivesHimBackTheBallAndTakesTheSpringAndTheBucketAway(string answers)
+    {
+        using var player = Revived("82", answers);
+        var script = Scenes.Find<Level82Gameplay>()!;
+
+        AssertStandsOn(Scenes.Find<Victim>()!.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "Under the ring"));
+        Assert.Equal(Vector3.One, script.basketballAnimated.LocalScale);
+        Assert.Equal(Vector3.Zero, script.springboard.LocalScale);
+        Assert.DoesNotContain(Scenes.Find<Victim>()!.Root.Parent!.FindAllInChildren<Prop>(),
+            prop => prop.Owner.Name == nameof(Props.WaterBucket) && prop.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AReviveAtTheLaneBringsTheBowlingBallBackAndLeavesTheFakesWhereTheyRolled()
+    {
+        using var player = Revived("94", "right,wrong,revive");
+        var script = Scenes.Find<Level94Gameplay>()!;
+
+        Assert.True(script.boulingBall.IsActive && !script.basketBall.IsActive);
+        Assert.Equal(Level94Gameplay.BowlingBallGoneX, script.fakeboulingBall.Position.X, 0.01f);
+        Assert.Equal(Level94Gameplay.BasketBallX, script.fakeBasketBall.Position.X, 0.01f);
     }
 
     [Fact]

@@ -47,6 +47,12 @@ public sealed class PrankSequenceATests
     [InlineData("35", "wrong", Until.Report, 9.8)]
     [InlineData("35", "right,right", Until.Report, 15.2)]
     [InlineData("35", "right,wrong", Until.Report, 16.7)]
+    [InlineData("47", "right", Until.Report, 13.4)] // The stroke takes 1.2 s of it.
+    [InlineData("47", "wrong", Until.Report, 10)]
+    [InlineData("47", "wrong,revive", Until.Question, 0)]
+    [InlineData("47", "right,right", Until.Report, 15.6)] // Each slide takes 0.2 s, and the print on his face 1.2 s.
+    [InlineData("47", "right,wrong", Until.Report, 10.9)]
+    [InlineData("47", "right,wrong,revive", Until.Question, 0)]
     public void Times(string level, string answers, Until until, double seconds) =>
         LevelTimes.Check(level, answers, until, seconds);
 
@@ -61,6 +67,8 @@ public sealed class PrankSequenceATests
     [InlineData("35", "", 4)]
     [InlineData("35", "wrong,revive", 0)]
     [InlineData("35", "right,wrong,revive", 0)]
+    [InlineData("47", "", 2.5)]
+    [InlineData("47", "right", 13.4)]
     [InlineData("19", "", 2)]
     [InlineData("19", "wrong,revive", 0)]
     [InlineData("19", "right,wrong,revive", 0)]
@@ -108,5 +116,19 @@ public sealed class PrankSequenceATests
         player.Win();
         Assert.Equal(GameScreen.Success, player.Screen);
         Assert.Equal(3, Scenes.Find<Level_32A>()!.last_completed_phase);
+    }
+
+    [Theory]
+    [InlineData("right,wrong,revive")]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive,wrong,revive")]
+    public void TheArtClassRestageRedrawsTheWholeGlueStrokeOnceItsWipingIsDone(string answers)
+    {
+        using var player = new Player(new() { Level = "47" }).Play(answers);
+        var stroke = Scenes.Find<Level47_Gamemanager>()!.prankSequenceList[0].propsList[0].propObject.Get<PaintVisual>();
+        player.Run(3);
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.All(stroke.spheres.Concat(stroke.cylinders), piece => Assert.True(piece.IsActive));
     }
 }

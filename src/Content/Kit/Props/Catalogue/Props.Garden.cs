@@ -1,4 +1,5 @@
 using static Gigglewick.Content.Kit.Palette;
+using static Gigglewick.Content.Kit.PropParts;
 
 namespace Gigglewick.Content.Kit;
 
@@ -48,4 +49,37 @@ public static partial class Props
         foreach (var leg in m.Around(5)) leg.Rod(Steel, 0.03f, new(0, 0.16f, 0.28f), new(0, 0, 0.31f));
         m.NozzleAt(0, 0.17f, 0);
     }).Pictured(25, 0);
+
+    /// <summary>A diamond kite with two spars and a bow on its short tail; its nozzle is where the string is tied.</summary>
+    public static Prop Kite(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        var sail = m.AddChild("Sail", new(0, 0.45f, 0));
+        sail.Extrusion(Red, [new(0, 0.35f), new(0.26f, 0.08f), new(0, -0.42f), new(-0.26f, 0.08f)], 0.02f);
+        sail.Extrusion(Yellow, [new(0, 0.35f), new(0.26f, 0.08f), new(0, 0.08f)], 0.024f);
+        sail.Extrusion(Yellow, [new(0, -0.42f), new(-0.26f, 0.08f), new(0, 0.08f)], 0.024f);
+        sail.Rod(DarkWood, 0.012f, new(0, 0.35f, -0.02f), new(0, -0.42f, -0.02f));
+        sail.Rod(DarkWood, 0.012f, new(-0.26f, 0.08f, -0.02f), new(0.26f, 0.08f, -0.02f));
+        m.Tube(Blue, 0.008f, new(0, 0.03f, 0), new(0.05f, -0.1f, 0), new(-0.04f, -0.2f, 0));
+        m.NozzleAt(0, 0.1f, -0.03f, Vector3.Back);
+    }).Pictured(0, 0);
+
+    /// <summary>A long ribbon tail, tied in a bow.</summary>
+    public static Prop Ribbon(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Taper(Pink, [0.02f, 0.025f, 0.02f], new(0, 0.3f, 0), new(0.08f, 0.2f, 0), new(-0.06f, 0.1f, 0), new(0.04f, 0, 0));
+        foreach (int side in Sides) m.Egg(Pink.Lighter(0.2f), 0.09f, 0.05f, 0.02f).At(side * 0.05f, 0.31f, 0).Turned(z: side * 30);
+        m.Ball(Pink.Darker(0.1f), 0.035f).At(0, 0.31f, 0);
+        m.NozzleAt(0, 0.31f, 0);
+    }).Pictured(0, 10);
+
+    /// <summary>A box on wheels with a paddle that makes waves, and a wave painted on its side.</summary>
+    public static Prop WaveMachine(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Orange, 0.5f, 0.34f, 0.36f).At(0, 0.23f, 0);
+        m.Badge(Emblems.Drop(Water), 0.2f).At(0, 0.24f, -0.185f);
+        foreach (int side in Sides) m.Cylinder(Charcoal, 0.12f, 0.05f).At(side * 0.18f, 0.06f, -0.19f).Turned(x: 90);
+        m.Box(Steel, 0.05f, 0.36f, 0.05f).At(0.2f, 0.52f, 0.1f);
+        m.Box(Water, 0.32f, 0.2f, 0.03f).At(0.2f, 0.72f, 0.1f);
+        m.NozzleAt(0.2f, 0.72f, 0.1f);
+    }).Pictured(15, 20);
 }

@@ -82,4 +82,24 @@ public static partial class Props
         }
         m.GripAt(0, 0.1f, 0);
     }).Pictured(5, 10, 40);
+
+    /// <summary>A white pin with two red stripes round its neck.</summary>
+    public static Prop BowlingPin(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Lathe(White, [new(0.035f, 0), new(0.06f, 0.1f), new(0.055f, 0.17f), new(0.025f, 0.26f), new(0.03f, 0.31f),
+            new(0.028f, 0.36f), new(0, 0.375f)], 0.01f);
+        foreach (float y in new[] { 0.245f, 0.27f }) m.Cylinder(Red, 0.056f, 0.012f, 0).At(0, y, 0).Flush();
+        m.NozzleAt(0, 0.38f, 0);
+    }).Pictured(0, 10);
+
+    /// <summary>A coiled bungee cord with a hook at each end.</summary>
+    public static Prop BungeeCord(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Coil(Orange, 0.16f, 0.1f, 3, 0.025f).At(0, 0.02f, 0);
+        foreach (int side in Sides)
+            m.Tube(Steel, 0.012f, new(side * 0.08f, 0.1f, 0), new(side * 0.11f, 0.2f, 0), new(side * 0.08f, 0.25f, 0),
+                new(side * 0.06f, 0.22f, 0));
+        m.GripAt(0, 0.06f, 0);
+        m.NozzleAt(0.11f, 0.2f, 0);
+    }).Pictured(10, 20);
 }

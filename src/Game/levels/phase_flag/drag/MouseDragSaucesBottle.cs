@@ -46,7 +46,7 @@ public sealed class MouseDragSaucesBottle : Component, IColliderPressListener, I
         m_IsDragging = false;
         var target = other.Owner;
         Owner.SetParent(target);
-        if (target.Find<MeshRenderer>() is { } mesh) mesh.Enabled = false;
+        if (target.FindInChildren<MeshRenderer>() is { } mesh) mesh.Enabled = false;
         (Owner.Position, Owner.Rotation) = (target.Position, target.Rotation);
         Enabled = false;
     }

@@ -1,0 +1,132 @@
+using Gigglewick.Content.Kit;
+
+namespace Gigglewick.Game.Tests;
+
+/// <summary>What each phase-flag level puts back when a revive replays or skips a phase.</summary>
+public sealed class PhaseFlagRestageTests
+{
+    [Fact]
+    public void Level55sWrongAnswerFreezesThePoolAtOnceAndAReplayStartsItClean()
+    {
+        using var player = new Player(new() { Level = "55" }).Play("right");
+        var script = Scenes.Find<LevelFiftyFiveA>()!;
+
+        player.Play("wrong");
+        Assert.Same(script.tubIceMat, script.tubRenderer.SharedMaterial);
+
+        player.Play("revive");
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Same(script.tubNormalMat, script.tubRenderer.SharedMaterial);
+        Assert.Equal((0, 0), (script.assOnFireParticle.Count, script.assOnIceParticle.Count));
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void Level31sCatIsBackForEveryReplayOfTheMowing(string answers)
+    {
+        using var player = new Player(new() { Level = "31" }).Play(answers);
+
+        Assert.True(Scenes.Find<LevelThirtyOneA>()!.catHolder.Owner.IsActiveInHierarchy);
+        Assert.Equal(1, player.Question?.Step);
+    }
+
+    [Fact]
+    public void Level31sRightMowingTakesTheCatAwayForGood()
+    {
+        using var player = new Player(new() { Level = "31" }).Play("right");
+        player.Plan(Move.Right);
+        player.RunUntil(() => player.Journal["report"].Count == 2);
+
+        Assert.False(Scenes.Find<LevelThirtyOneA>()!.catHolder.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Level43StandsStillFromItsFirstQuestionUntilASecondAfterTheAnswerIsTakenUp()
+    {
+        using var player = new Player(new() { Level = "43" }).Play("");
+        var script = Scenes.Find<LevelFourtyThreeA>()!;
+        Assert.Equal((0, 0), (script.rigAnimator.Speed, script.propAnimator.Speed));
+
+        player.Plan(Move.Right);
+        player.RunUntil(() => player.Journal.All<LevelEvent.Answered>().Count == 1);
+        player.Run(2.95f);
+        Assert.Equal(0, script.rigAnimator.Speed);
+        player.Run(0.1f);
+        Assert.Equal((1, 1), (script.rigAnimator.Speed, script.propAnimator.Speed));
+    }
+
+    [Fact]
+    public void Level23FliesInSlowMotionAndIsBackToFullSpeedForTheSuccessScreen()
+    {
+        using var player = new Player(new() { Level = "23" }).Play("right");
+        var script = Scenes.Find<LevelTwentyThreeA>()!;
+        player.Plan(Move.Right);
+        player.Run(6.5f);
+        Assert.Equal(0.1f, script.rigAnimator.Speed);
+
+        player.RunUntil(() => player.Journal["report"].Count == 2);
+        Assert.Equal(1, script.rigAnimator.Speed);
+    }
+
+    [Fact]
+    public void Level24SkipsTheFailedPorchWithTheKittenAndItsDoubleGone()
+    {
+        using var player = new Player(new() { Level = "24" }).Play("wrong,revive");
+        var script = Scenes.Find<LevelTwentyFourA>()!;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal((false, false), (script.cat.IsActiveInHierarchy, script.fakeCat.IsActiveInHierarchy));
+        Assert.False(script.brokenSting.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Level24KeepsHimGreenFromThePorchToTheDoor()
+    {
+        using var player = new Player(new() { Level = "24" }).Play("right");
+
+        Assert.Equal(1, Scenes.Find<Victim>()!.Skin.currentIndex);
+        Assert.False(Scenes.Find<LevelTwentyFourA>()!.fakePlasticWrap.IsActiveInHierarchy);
+    }
+
+    /// <summary>The wrap across the door is the right card's, so the wrong card never shows it.</summary>
+    [Fact]
+    public void Level24sStringBreaksWithNoWrapInTheDoor()
+    {
+        using var player = new Player(new() { Level = "24" }).Play("right");
+        var script = Scenes.Find<LevelTwentyFourA>()!;
+        player.Plan(Move.Wrong);
+        player.RunUntil(() => player.Journal["report"].Count == 2);
+
+        Assert.Equal((false, false, true), (script.fakePlasticWrap.IsActiveInHierarchy, script.sting.IsActiveInHierarchy,
+            script.brokenSting.IsActiveInHierarchy));
+    }
+
+    [Theory]
+    [InlineData("wrong,revive", 1, 0)]
+    [InlineData("right,wrong,revive", 1, 1)]
+    [InlineData("wrong,revive,wrong,revive", 1, 1)]
+    [InlineData("right,right,wrong,revive", 2, 1)]
+    public void Level24AAsksAgainAfterARevivalOfEachPhase(string answers, int question, int skin)
+    {
+        using var player = new Player(new() { Level = "24A" }).Play(answers);
+        var script = Scenes.Find<LevelTwentyFourAExtra>()!;
+
+        Assert.Equal(question, player.Question?.Step);
+        Assert.Equal((false, question == 1), (script.isPhaseOne, script.isExtraPhase));
+        Assert.Equal(skin, script.skinMatController.currentIndex);
+    }
+
+    [Fact]
+    public void Level24AsFailedMailboxIsASecondPhaseAndItsSpiderGoesBackToTheWings()
+    {
+        using var player = new Player(new() { Level = "24A" }).Play("right,wrong");
+        var script = Scenes.Find<LevelTwentyFourAExtra>()!;
+        var spider = script.prankSequenceList[0].propsList[0];
+
+        Assert.Equal(2, script.last_completed_phase);
+        Assert.Equal("Failed! Continue?", UIManager.Instance.abText.Text);
+        Assert.Equal(spider.initialPos.X, spider.propObject.Position.X, 0.001f);
+        Assert.False(spider.propObject.Children[0].Get<Animator>().Enabled);
+    }
+}
