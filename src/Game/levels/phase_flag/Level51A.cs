@@ -49,21 +49,8 @@ public sealed class Level51A : LevelFiftyOneA
     }
 
     /// <summary>Slides the target along x only, over a fifth of a second; its height and depth stay its own.</summary>
-    public IEnumerator<Wait> XAxisMoveRoutine(Vector3 t_Dest, SceneObject t_TargetTrans, Action? t_Action)
-    {
-        t_TargetTrans.Active();
-        float startX = t_TargetTrans.Position.X;
-        double end = Time.PreciseNow + SlideSeconds;
-        while (true)
-        {
-            float t = Math.Clamp(1 - (float)((end - Time.PreciseNow) / SlideSeconds), 0, 1);
-            var at = t_TargetTrans.Position;
-            t_TargetTrans.Position = new(float.Lerp(startX, t_Dest.X, t), at.Y, at.Z);
-            if (t >= 1) break;
-            yield return Wait.EndOfFrame;
-        }
-        t_Action?.Invoke();
-    }
+    public IEnumerator<Wait> XAxisMoveRoutine(Vector3 t_Dest, SceneObject t_TargetTrans, Action? t_Action) =>
+        Slide(t_Dest, t_TargetTrans, SlideSeconds, alongZ: false, t_Action);
 
     protected override IEnumerator<Wait> StartPhaseOneRoutine()
     {
