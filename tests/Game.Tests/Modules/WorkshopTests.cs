@@ -157,3 +157,79 @@ public sealed class ProgressBarTests
         world.Step(2);
     }
 }
+
+public sealed class PositionFollowingTests
+{
+    [Fact]
+    public void TheBoardRollsRoundItsLoopAndStopsWhenSwitchedOff()
+    {
+        using var world = new TestWorld();
+        var scene = SceneObject.Build(FollowingScene.Build);
+        world.Step();
+        var start = scene.Board.Position;
+        world.Run(0.5f);
+        Assert.Equal(start, scene.Board.Position);
+
+        world.Step();
+        Input.QueueTap(Assert.NotNull(UIPointer.TapPointOf(scene.Switch)));
+        world.Step(2);
+        Assert.True(scene.Patrol.m_IsPositionFollowingControllerRunning);
+        // It sets off from the first spot, so it heads for the second at once: 1.2 m at 0.8 m/s, reached 0.1 m early.
+        Assert.Equal(1, scene.Patrol.m_CurrentIndexOfPosition);
+        float seconds = world.RunUntil(() => scene.Patrol.m_CurrentIndexOfPosition == 2, limit: 2);
+        Assert.Equal(1.1f / 0.8f, seconds, 0.05f);
+        Assert.InRange(Vector3.Distance(scene.Board.Position, scene.Spots[1].Position), 0, 0.1f);
+
+        scene.Patrol.StopPositionFollowingController();
+        var stopped = scene.Board.Position;
+        world.Run(0.5f);
+        Assert.Equal(stopped, scene.Board.Position);
+    }
+
+    [Fact]
+    public void ALoopStartedAtItsLastPointEndsAndStartsAgainAsItLeaves()
+    {
+        using var world = new TestWorld();
+        var mover = new SceneObject("Mover");
+        var patrol = new SceneObject("Patrol").Add(new PositionFollowingController { defaultPositionOffset = new(0, 1, 0) });
+        world.Step();
+        List<string> heard = [];
+        List<Vector3> points = [new(0, 0, 0), new(1, 0, 0), new(1, 0, 1)];
+        patrol.StartPositionFollowingController(points, mover, Vector3.Zero, 2, () => heard.Add("start"), () => heard.Add("end"));
+        Assert.Equal(new Vector3(1, 1, 1), mover.Position);
+        world.Step();
+        Assert.Equal(0, patrol.m_CurrentIndexOfPosition);
+        Assert.Equal(["end", "start"], heard);
+        world.RunUntil(() => patrol.m_CurrentIndexOfPosition == 1, limit: 2);
+        Assert.InRange(Vector3.Distance(mover.Position, new(0, 1, 0)), 0, 0.1f);
+    }
+
+    [Fact]
+    public void SnappedHeightJumpsWhileTheRestRollsAtSpeed()
+    {
+        using var world = new TestWorld();
+        var mover = new SceneObject("Mover");
+        var patrol = new SceneObject("Patrol").Add(new PositionFollowingController { snapPositionOnY = true, defaultForwardVelocity = 1 });
+        world.Step();
+        patrol.StartPositionFollowingController([new Vector3(0, 0, 0), new Vector3(2, 3, 0)], mover, Vector3.Zero, 0);
+        world.Step(2);
+        Assert.Equal(3, mover.Position.Y);
+        Assert.InRange(mover.Position.X, 0.005f, 0.05f);
+    }
+
+    [Fact]
+    public void FixedPointsAfterMovingOnesAreNotReadFromTheOldObjects()
+    {
+        using var world = new TestWorld();
+        var mover = new SceneObject("Mover");
+        var post = new SceneObject("Post").At(5, 0, 0);
+        var patrol = new SceneObject("Patrol").Add(new PositionFollowingController());
+        world.Step();
+        patrol.StartPositionFollowingController([post], mover, Vector3.Zero, 0);
+        world.Step();
+        patrol.StartPositionFollowingController([new Vector3(0, 0, 0), new Vector3(0, 0, 3)], mover, Vector3.Zero, 1);
+        world.Step(3);
+        Assert.False(patrol.m_IsConvertPositionFromTransformReferences);
+        Assert.Equal(new Vector3(0, 0, 0), patrol.m_TargetPosition);
+    }
+}
