@@ -310,16 +310,23 @@ public sealed class SceneWatch
             }
         }
 
-        // One copy that takes another's place in the same frame shows no change at all.
+        // One copy that takes another's place in the same frame shows no change at all (where their models are: a copy in
+        // his hands sets out from where the other stood).
         static bool IsItsCopy((Prop Prop, bool Shown) other, (Prop Prop, bool Shown) change) => other.Shown != change.Shown
             && other.Prop.Owner.Name == change.Prop.Owner.Name
-            && Vector3.Distance(other.Prop.Owner.Position, change.Prop.Owner.Position) < 0.3f * change.Prop.Owner.WorldScale.Y;
+            && Vector3.Distance(other.Prop.Model.Position, change.Prop.Model.Position) < 0.3f * change.Prop.Owner.WorldScale.Y;
 
         // What he takes out, puts away or swaps in his own hands has him for its cause.
         static bool IsHeld(Prop prop) => Scenes.FindAll<Victim>().Exists(figure => prop.Owner.IsWithin(figure.Root));
 
+        // A pour or a spray covers what its drops reach, however far from its nozzle that is, and a prop that
+        // grows there from nothing (a puddle) is covered while it is still small.
         bool IsCovered(Prop prop) => effects.Exists(effect => effect is { IsDestroyed: false, Count: > 0, Owner.IsActiveInHierarchy: true }
-            && Vector3.Distance(effect.Owner.Position, prop.Owner.Position) < CoverReach * prop.Owner.WorldScale.Y);
+            && (Vector3.Distance(effect.Owner.Position, prop.Owner.Position) < CoverReach * prop.Owner.WorldScale.Y
+                || IsWithin(effect.Bounds, prop.Owner.Position, CoverReach)));
+
+        static bool IsWithin(Bounds drops, Vector3 point, float reach) =>
+            Vector3.Distance(Vector3.Clamp(point, drops.Min, drops.Max), point) < reach;
     }
 
     void WatchHud(Camera camera, float delta)

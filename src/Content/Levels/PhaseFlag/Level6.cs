@@ -127,7 +127,7 @@ public sealed class Level6 : LevelScene
         return cue.Owner.Animate(fade: 0)
             .On("entry_A", carpet.Drops(0.6f).Then(Effects.Sparkles(carpet, Palette.Gold).For(1).Plays()))
             .On("entry_B", cone.Drops(1).At(0.4f, cue.JustUnpause))
-            .On("action", givesWay.Then(carpet.Owner.Hides()))
+            .On("action", givesWay.At(0.4f, Effects.Dust(street.Manhole.Root).For(1).Plays()).Then(carpet.Owner.Hides()))
             .On("reset", cone.Rests(shown: false));
     }
 

@@ -131,7 +131,7 @@ public sealed class Nap
         var stream = Effects.Pour(bucket.Nozzle).Scaled(1.4f);
         var pouring = bucket.PopsIn().For(0.25f).Then(bucket.Pours(0.6f, stream)).Then(bucket.PopsOut());
         // The puddle spreads while the stream lands.
-        water.Animate(pouring.With(puddle.Owner.Scales(0).Hold(0.65f).To(Vector3.One, 0.7f, Ease.OutBack)));
+        water.Animate(pouring.With(puddle.Owner.Scales(0).Hold(0.85f).To(Vector3.One, 0.6f, Ease.OutBack)));
         script.waterDrippingObject = Effects.Drip(Victim.RightFoot).Playing().Owner.SetActive(false);
 
         var splish = Effects.Splash(puddle).Scaled(0.8f).Plays();

@@ -101,8 +101,8 @@ public sealed class Level22 : LevelScene
             var hugged = Props.Teddy(victim.Chest).Resized(1.3f).At(0, -0.42f, 0.14f).Turned(y: 180).Hidden();
             var recoils = Swings(10, 0.25f, Ease.OutQuad).Then(Swings(0, 0.6f, Ease.OutBack));
             var melts = Acts.Punch(bullseye).At(Hits - 0.1f, Acts.BeShocked.For(0.6f))
-                .Then(Acts.Reach(teddy).Feeling(Happy)).Then(teddy.Owner.Hides())
-                .Then(Acts.Turn(65).While(Acts.Cuddle).At(0, hugged.SailsFrom(teddy, 0.25f, height: 0)))
+                .Then(Acts.Reach(teddy).Feeling(Happy))
+                .Then(Acts.Turn(65).While(Acts.Cuddle).At(0, teddy.Owner.Hides().With(hugged.SailsFrom(teddy, 0.25f, height: 0))))
                 .Then(Acts.Cuddle);
 
             return new()

@@ -90,10 +90,10 @@ public sealed class Level4 : LevelScene
             var blasted = FlopsOntoTheSofa
                 .At(Seated, Acts.BeTossedTo(onTheRug, height: 1.25f, Flight, flips: 1))
                 .At(Seated + Flight + 1.3f, Acts.ShakeFist.For(1.2f))
-                .Then(Acts.StandUp.For(0.6f).Feeling(Grumpy).At(0, flyingPhone.SailsInto(victim.LeftHand))).Then(cues.ShowMobile)
+                .Then(Acts.StandUp.For(0.6f).Feeling(Grumpy).At(0, flyingPhone.SailsInto(victim.LeftHand).Then(cues.ShowMobile)))
                 .At(Seated - 0.25f, horn.Owner.Scales(Squeezed, 0.2f).Hold(0.05f).To(Vector3.One, 0.3f, Ease.OutBack))
                 .At(Seated, cues.DoHonk).At(Seated, cues.DoCameraShake).At(Seated, cues.HideMobile)
-                .At(Seated, flyingPhone.SailsFrom(seat, Flight + 0.3f, height: 2)).At(Seated, boomBox.Bounces(0.3f))
+                .At(Seated, flyingPhone.SailsFrom(victim.LeftHand, Flight + 0.3f, height: 2)).At(Seated, boomBox.Bounces(0.3f))
                 .At(Seated + 0.4f, cues.FollowCameraOnPlayer)
                 .At(Seated + Flight, Effects.Dust(onTheRug).Plays())
                 .At(Seated + Flight, Effects.Dizzy(victim.Crown).For(0.8f).Plays());

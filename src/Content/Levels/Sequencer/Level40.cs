@@ -125,8 +125,8 @@ public sealed class Level40 : LevelScene
                 Vector3.Lerp(start, end, 1 - (1 - t) * (1 - t)).WithY(end.Y * t * t));
             return Clip.Call(Effects.Poof(stage.Set.AddChild("Cloud", driver.Chest.Position)).Scaled(1.7f).Plays())
                 .With(climbs).With(car.Root.Turns(turn.WithX(70), FlightSeconds, Ease.InQuad)).With(car.SteeringWheel.Hides())
-                .Then(car.Root.Hides())
-                .Then(Effects.Explosion(sky).Scaled(2).Plays()).Then(Effects.Firework(sky).Scaled(3).Plays());
+                .Then(Effects.Explosion(sky).Scaled(2).Plays()).Then(Clip.Pause(0.05f)).Then(car.Root.Hides())
+                .Then(Effects.Firework(sky).Scaled(3).Plays());
         }
 
         Clip Unscrews() => screwdriver.PopsIn()
