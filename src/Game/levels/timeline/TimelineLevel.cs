@@ -45,7 +45,20 @@ public abstract class TimelineLevel : PrankLevelBehaviour
         this.After(t, ResumeTimeline);
     }
 
+    /// <summary>A skipped first phase mutes the tracks from 1 to this.</summary>
+    public int trackCount;
+
     protected void MuteTracks(params IEnumerable<int> tracks) => SetMuted(tracks, true);
+
+    protected void MuteTrack(int track) => MuteTracks(track);
+
+    protected void UnMuteTrack(int track) => UnMuteTracks(track);
+
+    /// <summary>Track 0 always plays.</summary>
+    protected void MuteAllTracks() => MuteTracks(Enumerable.Range(1, Math.Max(trackCount, 0)));
+
+    /// <summary>The tracks from one to another, both included.</summary>
+    protected static IEnumerable<int> Tracks(int first, int last) => Enumerable.Range(first, last - first + 1);
 
     protected void UnMuteTracks(params IEnumerable<int> tracks) => SetMuted(tracks, false);
 
@@ -76,6 +89,30 @@ public abstract class TimelineLevel : PrankLevelBehaviour
             onEnd?.Invoke();
         }
     }
+
+    /// <summary>
+    /// Moves a prop from where it is toward a target, which may itself move, over real seconds; for a routine to wait on. It ends
+    /// the frame after the prop reaches the target, or after its time is up, on the target.
+    /// </summary>
+    protected static IEnumerator<Wait> Slide(Func<Vector3> get, Action<Vector3> set, Func<Vector3> target, float seconds)
+    {
+        var from = get();
+        double start = Time.PreciseReal;
+        for (bool timeIsUp = false; !timeIsUp && (get() - target()).LengthSquared() >= SameSpot;)
+        {
+            float progress = Scalar.Clamp01((float)(Time.PreciseReal - start) / seconds);
+            // Under a turned or scaled parent the last step can miss the target by more than the same-spot distance.
+            timeIsUp = progress >= 1;
+            set(timeIsUp ? target() : Vector3.Lerp(from, target(), progress));
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>A world slide of a prop.</summary>
+    protected static IEnumerator<Wait> Slide(SceneObject prop, Func<Vector3> target, float seconds) =>
+        Slide(() => prop.Position, position => prop.Position = position, target, seconds);
+
+    const float SameSpot = 1e-10f;
 
     void SetMuted(IEnumerable<int> tracks, bool muted)
     {

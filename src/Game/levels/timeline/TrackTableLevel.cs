@@ -11,9 +11,6 @@ public abstract class TrackTableLevel : TimelineLevel
 
     public TrackController[] trackControls = null!;
 
-    /// <summary>A skipped first phase mutes the tracks from 1 to this.</summary>
-    public int trackCount;
-
     bool phaseTwoRevived;
 
     // After a revive the answer on record is the failed one, so a report would open the failure dialog again.
@@ -69,6 +66,4 @@ public abstract class TrackTableLevel : TimelineLevel
         }
         ResetPhaseTwo();
     }
-
-    void MuteAllTracks() => MuteTracks(Enumerable.Range(1, Math.Max(trackCount, 0)));
 }
