@@ -9,6 +9,7 @@ var tool = new RootCommand($"Plays {Application.ProductName} without a player, a
     SheetCommand.Create(),
     StopsCommand.Create(),
     KitCommand.Create(),
+    WorkshopCommand.Create(),
     ScreensCommand.Create(),
     PhotosCommand.Create(),
     SoundsCommand.Create(),

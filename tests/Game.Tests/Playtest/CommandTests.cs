@@ -149,6 +149,15 @@ public sealed class CommandTests : IDisposable
         Assert.Throws<PlaytestException>(() => KitCommand.Run(pictures.Path, ["sets"], ["PogoStick"], Blank, TextWriter.Null));
     }
 
+    [Fact]
+    public void WorkshopDrawsAPageForEveryModule()
+    {
+        using var pictures = new TempFolder();
+        WorkshopCommand.Run(pictures.Path, Blank, TextWriter.Null);
+        var written = Directory.GetFiles(pictures.Path).Select(Path.GetFileNameWithoutExtension);
+        Assert.Equivalent(Gigglewick.Content.Workshop.Workshop.All.Select(scene => scene.Module), written);
+    }
+
     static SKImage Blank()
     {
         using var surface = SKSurface.Create(new SKImageInfo(54, 96));

@@ -74,8 +74,8 @@ public sealed class Level47 : LevelScene
             stage.OpenOn(stage.Wide(Subject.Of(painter, studio.Easel, studio.PaintTable), yaw: 14));
             var action = stage.Close(both, yaw: 24, pitch: 12);
             var question = stage.Close(Subject.Of(both, studio.PaintTable.Position + Vector3.Right * 0.6f), yaw: 18, pitch: 14);
-            var face = stage.Close(Subject.Of(crown, studio.Surface), yaw: 34, pitch: 6);
-            var closer = stage.Close(Subject.Of(crown + Vector3.Down * 0.2f, studio.Surface.Position + Vector3.Down * 0.2f), yaw: 40, pitch: 4);
+            var face = stage.Close(Subject.Of(crown + Vector3.Up * 0.45f, studio.Surface, studio.Before.Position + Vector3.Up * 0.9f), yaw: 34, pitch: 6);
+            var closer = stage.Close(Subject.Of(crown + Vector3.Up * 0.4f, studio.Surface.Position + Vector3.Down * 0.3f), yaw: 40, pitch: 4);
             var yank = stage.Close(Subject.Of(both, crown + Vector3.Left * 0.5f), yaw: 20, pitch: 8);
             show.Stops(0, action, question, face, question, yank, closer);
             var seat = stool.Position + Vector3.Up * 0.5f;
@@ -136,7 +136,7 @@ public sealed class Level47 : LevelScene
             show.SlidingProp(1, 2, cushion, side: -1);
             var rag = Props.Sock(painter.RightHand).Resized(1.2f).Hidden();
             show.HandProp(SecondWrongTool, rag);
-            var admires = Act.Pose(0.6f, p => p.Face(Pleased).Lean(-8, 0).HandAtHead(0.2f, 1.5f, 0.3f, HandShape.Point).Head(6));
+            var admires = Act.Pose(0.6f, p => p.Face(Pleased).Lean(-8, 0).Hand(0.45f, 1.5f, 0.45f, HandShape.Point).Head(6));
             var back = stage.Set.Spot("Stepping back", studio.Before.LocalPosition.X - 0.5f, studio.Before.LocalPosition.Z - 0.4f, Placing.ToRight + 40);
             show.On(SecondFailure, Acts.WalkTo(back).For(0.8f).Then(admires).Then(Act.Cycle(1.2f, (p, b) => p.Face(Smug)
                 .Hand(0.4f + 0.1f * b.Swing(), 1.3f + 0.1f * b.Swing(2), 0.4f, HandShape.Grip))));

@@ -13,6 +13,22 @@ public sealed class TweenLevelTests
     [InlineData("64", "right,wrong,revive", Until.Question, 0)]
     [InlineData("64", "right,right", Until.Report, 10.5)]
     [InlineData("64", "right,wrong", Until.Report, 5.85)]
+    [InlineData("82", "", Until.Question, 3.25)] // A round of his dribbling, and the second it takes to cut in.
+    [InlineData("82", "right", Until.Report, 4.75)]
+    [InlineData("82", "right", Until.Question, 12.25)]
+    [InlineData("82", "wrong", Until.Report, 8.25)]
+    [InlineData("82", "wrong,revive", Until.Question, 0)]
+    [InlineData("82", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("82", "right,right", Until.Report, 4.5)]
+    [InlineData("82", "right,wrong", Until.Report, 6)]
+    [InlineData("91", "", Until.Question, 3)]
+    [InlineData("91", "right", Until.Report, 3)]
+    [InlineData("91", "right", Until.Question, 9.4)] // His bite and his shock take 1.4 s of it.
+    [InlineData("91", "wrong", Until.Report, 6)]
+    [InlineData("91", "wrong,revive", Until.Question, 0)]
+    [InlineData("91", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("91", "right,right", Until.Report, 6)]
+    [InlineData("91", "right,wrong", Until.Report, 9.5)]
     [InlineData("93", "", Until.Question, 2)]
     [InlineData("93", "right", Until.Report, 8.5)]
     [InlineData("93", "right", Until.Question, 10.5)]
@@ -120,6 +136,30 @@ public sealed class TweenLevelTests
         var script = Scenes.Find<StateTriggerLevel>()!;
 
         Assert.Equal([camera], script.vCams.Index().Where(shot => shot.Item.Priority > 1).Select(shot => shot.Index));
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveUnderTheRingGivesHimBackTheBallAndTakesTheSpringAndTheBucketAway(string answers)
+    {
+        using var player = Revived("82", answers);
+        var script = Scenes.Find<Level82Gameplay>()!;
+
+        AssertStandsOn(Scenes.Find<Victim>()!.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "Under the ring"));
+        Assert.Equal(Vector3.One, script.basketballAnimated.LocalScale);
+        Assert.Equal(Vector3.Zero, script.springboard.LocalScale);
+        Assert.DoesNotContain(Scenes.Find<Victim>()!.Root.Parent!.FindAllInChildren<Prop>(),
+            prop => prop.Owner.Name == nameof(Props.WaterBucket) && prop.Owner.IsActiveInHierarchy);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveSeatsHimAtHisNoodlesWithTheShakerPutAway(string answers)
+    {
+        using var player = Revived("91", answers);
+        var script = Scenes.Find<Level91Gameplay>()!;
+
+        Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+        Assert.True(script.chiliFlakeShaker!.tool.LocalScale == Vector3.Zero && !script.hotFlakes_PS.IsPlaying);
+        Assert.Equal(Vector3.Zero, script.glue.LocalScale);
     }
 
     [Fact]

@@ -1,0 +1,49 @@
+using Gigglewick.Game.Modules;
+
+namespace Gigglewick.Content.Workshop;
+
+/// <summary>
+/// A small scene for each of the toolkit's own modules, staged as a game that placed it would stage it.
+/// No prank level opens them; they are here to be played, tested and drawn.
+/// </summary>
+public static class Workshop
+{
+    public static IReadOnlyList<WorkshopScene> All { get; } =
+    [
+        new("ExtendedComponent", () => ExtendedComponentScene.Build().Moments),
+        new("HapticFeedbackController", () => HapticsScene.Build().Moments),
+        new("UIProgressBar", () => ProgressBarScene.Build().Moments),
+    ];
+
+    /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
+    public static Stage Room(string set = "Living room", int variant = 0)
+    {
+        var stage = Stage.WithRig();
+        Sets.All.First(entry => entry.Name == set).Build(stage, variant);
+        Cast.Victim(stage).StandAt(new Vector3(-0.8f, 0, Scenery.Lane));
+        stage.OpenOn(stage.Medium(Bounds.Around(Vector3.Up, new(3, 2, 1))));
+        return stage;
+    }
+
+    /// <summary>The panel that the module's controls sit on, low on the screen, clear of the victim.</summary>
+    public static Image Panel(string title, float height = 520)
+    {
+        var canvas = Canvas.Create(title, OverlayOrder.Prompt);
+        var dialog = canvas.Dialog(title, height: height);
+        dialog.Backdrop.Color = Color.Clear;
+        dialog.Backdrop.BlocksPointer = false;
+        dialog.Panel.At(Anchor.Bottom, 0, 80 + height / 2);
+        return dialog.Panel;
+    }
+}
+
+/// <summary>One module's scene.</summary>
+/// <param name="Stage">Builds it in the current world, and returns the moments worth a look.</param>
+public sealed record WorkshopScene(string Module, Func<IReadOnlyList<WorkshopMoment>> Stage);
+
+/// <summary>A moment worth a look, and what the player does just before it.</summary>
+/// <param name="Tap">Tapped <see cref="Lead"/> seconds before the moment.</param>
+public sealed record WorkshopMoment(float Seconds, string Caption, UIComponent? Tap = null)
+{
+    public const float Lead = 0.25f;
+}
