@@ -284,7 +284,8 @@ public sealed class SceneWatch
         {
             if (prop.IsDestroyed) continue;
             var (wasShown, wasInFrame, handled) = props[prop];
-            if (prop == held) handled = Time.PreciseReal;
+            // What the hand holds, and what it pours or tips out of that, the hand brings.
+            if (prop == held || held is not null && IsFrom(held, prop)) handled = Time.PreciseReal;
             bool shown = prop.Owner.IsActiveInHierarchy && prop.Model.WorldScale.Y > 0.05f;
             bool inFrame = shown ? Sightlines.ShareInFrame(camera, ((Subject)prop.Owner).OutlineNow()) > 0.3f : wasInFrame;
             props[prop] = (shown, inFrame, handled);
@@ -311,10 +312,10 @@ public sealed class SceneWatch
         }
 
         // One copy that takes another's place in the same frame shows no change at all (where their models are: a copy in
-        // his hands sets out from where the other stood).
+        // his hands sets out from where the other stood), and one that lands in his hands takes it over wherever it was.
         static bool IsItsCopy((Prop Prop, bool Shown) other, (Prop Prop, bool Shown) change) => other.Shown != change.Shown
             && other.Prop.Owner.Name == change.Prop.Owner.Name
-            && Vector3.Distance(other.Prop.Model.Position, change.Prop.Model.Position) < 0.3f * change.Prop.Owner.WorldScale.Y;
+            && (IsHeld(other.Prop) || Vector3.Distance(other.Prop.Model.Position, change.Prop.Model.Position) < 0.3f * change.Prop.Owner.WorldScale.Y);
 
         // What he takes out, puts away or swaps in his own hands has him for its cause.
         static bool IsHeld(Prop prop) => Scenes.FindAll<Victim>().Exists(figure => prop.Owner.IsWithin(figure.Root));
@@ -324,6 +325,9 @@ public sealed class SceneWatch
         bool IsCovered(Prop prop) => effects.Exists(effect => effect is { IsDestroyed: false, Count: > 0, Owner.IsActiveInHierarchy: true }
             && (Vector3.Distance(effect.Owner.Position, prop.Owner.Position) < CoverReach * prop.Owner.WorldScale.Y
                 || IsWithin(effect.Bounds, prop.Owner.Position, CoverReach)));
+
+        static bool IsFrom(Prop held, Prop prop) => prop.Owner.IsWithin(held.Owner)
+            || Vector3.Distance(held.Owner.Position, prop.Owner.Position) < CoverReach * held.Owner.WorldScale.Y;
 
         static bool IsWithin(Bounds drops, Vector3 point, float reach) =>
             Vector3.Distance(Vector3.Clamp(point, drops.Min, drops.Max), point) < reach;

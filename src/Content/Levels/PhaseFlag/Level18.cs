@@ -141,6 +141,7 @@ public sealed class Level18 : LevelScene
         victim.Animator.State("success1").Add(new Thaw(block, victim));
         return Acts.Panic.At(Solid, Act.Cycle(1.2f, (p, b) => p.Face(Scared).Gaze(24 * b.Swing()).Lean(16).Hop(0.35f).Stretch(0.1f)
                 .Hands(0.42f, 1.4f, 0.15f, Spread).Tremble(0.3f), blend: 0.12f))
+            .At(Solid - 0.05f, Effects.Poof(victim.Hips, Palette.White).Plays())
             .At(Solid, block.Shows().With(block.Scales(new Vector3(1, 0, 1)).To(Vector3.One, 0.35f, Ease.OutBack))
                 .Hold(0.6f).Then(rattles))
             .At(Solid, () => victim.Skin.SetMat(FrozenLook))

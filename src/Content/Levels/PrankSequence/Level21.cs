@@ -194,7 +194,7 @@ public sealed class Level21 : LevelScene
             var arrival = ballSpot.AddChild("Arrival");
             var (slime, growing) = (Props.Slime(arrival).Resized(1.7f).Hidden(), SlimeBall(arrival).Scaled(0));
             arrival.AnimateWhenEnabled(slime.Drops(1.6f).Hold(0.2f).Then(growing.Scales(1, 0.9f, Ease.OutElastic))
-                .With(slime.Model.Scales(0, 0.6f), at: 1.5f));
+                .With(slime.Model.Scales(0, 0.6f), at: 1.5f).With(Clip.Call(Effects.Splash(arrival, Green).Scaled(0.8f).Plays()), at: 1.75f));
             show.Prop(1, 3, arrival);
 
             var fake = ballSpot.AddChild("Fake").SetActive(false);

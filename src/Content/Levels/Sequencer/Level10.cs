@@ -138,7 +138,7 @@ public sealed class Level10 : LevelScene
             };
 
             Clip Uploads(Prop picture) => picture.At(screen.Position + new Vector3(0.1f, 0.45f, -0.1f)).Hidden().PopsIn()
-                .Then(picture.Shakes(0.6f)).Then(picture.SailsInto(screen, 0.4f))
+                .Then(picture.Shakes(0.6f)).Then(picture.SailsInto(screen, 0.4f).With(Clip.Call(Effects.Sparkles(screen).For(0.6f).Plays()), at: 0.2f))
                 .Then(monitor.Scales(1.45f, 0.08f).To(new(MonitorSize), 0.3f, Ease.OutBack));
 
             Clip Misses(Prop picture)
