@@ -6,7 +6,7 @@ public sealed class Level_79_Gameplay : MessengerCameraLevel
     public required VirtualCamera openingCam, phaseOneSuccessCam, phaseOneFailureCam, phaseTwoTransitionCam, phaseTwoSuccessCam;
     public required VirtualCamera phaseTwoResetCam;
 
-    // Before the level's own start hook could raise the animators' speed, so the order of these hooks matters.
+    // The start tap always comes after this first frame; were it to come before, the animators would stand still for good.
     protected override void OnStart()
     {
         base.OnStart();
