@@ -12,6 +12,7 @@ public static class Workshop
     [
         new("ExtendedComponent", () => ExtendedComponentScene.Build().Moments),
         new("HapticFeedbackController", () => HapticsScene.Build().Moments),
+        new("UIProgressBar", () => ProgressBarScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>

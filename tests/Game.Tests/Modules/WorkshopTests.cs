@@ -92,3 +92,68 @@ public sealed class WorkshopTests
         world.Step(2);
     }
 }
+
+public sealed class ProgressBarTests
+{
+    [Fact]
+    public void TheBarRisesGreenAndFallsRedOverTheHeadItFollows()
+    {
+        using var world = new TestWorld();
+        var scene = SceneObject.Build(ProgressBarScene.Build);
+        world.Step();
+        Tap(world, scene.Fill);
+        world.Run(0.1f);
+        var bar = scene.Bar;
+        Assert.Equal(Color.Green, bar.progressbar!.Color);
+        Assert.InRange(bar.progressbar.Fill, 0.01f, 0.3f);
+        Near.Equal(bar.m_TransformReferenceOfFollowingObject!.Position + new Vector3(0, 2.05f, 0), bar.Owner.Position);
+        Assert.Equal(bar.progressbar.Fill, float.Parse(scene.Percent.Text.TrimEnd('%')) / 100, 0.01f);
+
+        world.RunUntil(() => !bar.m_IsProgressbarControllerRunning, limit: 3);
+        Assert.Equal((0.3f, Color.White), (bar.m_CurrentValueOfProgressbar, bar.progressbar.Color));
+        Near.Equal(scene.Reading.UIPosition!.Owner.Position + scene.Reading.displacement, scene.Percent.Owner.Position);
+
+        Tap(world, scene.Drain);
+        world.Run(0.1f);
+        Assert.Equal(Color.Red, bar.progressbar.Color);
+    }
+
+    [Fact]
+    public void ABarFallingToNothingStopsThere()
+    {
+        using var world = new TestWorld();
+        var scene = SceneObject.Build(ProgressBarScene.Build);
+        world.Step();
+        scene.Bar.SetInitialValue(0.8f);
+        int arrivals = 0;
+        scene.Bar.UpdateProgressBar(0, () => arrivals++);
+        float seconds = world.RunUntil(() => !scene.Bar.m_IsProgressbarControllerRunning, limit: 5);
+        Assert.Equal((0f, 0f, 1), (scene.Bar.m_CurrentValueOfProgressbar, scene.Bar.progressbar!.Fill, arrivals));
+        Assert.InRange(seconds, 2, 3);
+    }
+
+    [Theory]
+    [InlineData(1.5f, 0.1f, 1f, 45)]
+    [InlineData(-0.2f, 0.1f, 0f, 0)]
+    [InlineData(1f, 4f, 1f, 1)]
+    public void TheTargetIsClampedAndTheSpeedTopsOutAtOneStep(float asked, float speed, float reached, int steps)
+    {
+        using var world = new TestWorld();
+        var scene = SceneObject.Build(ProgressBarScene.Build);
+        world.Step();
+        List<float> values = [];
+        bool arrived = false;
+        scene.Bar.UpdateProgressBar(null, default, asked, speed, null, null, null, () => arrived = true, values.Add);
+        world.RunUntil(() => !scene.Bar.m_IsProgressbarControllerRunning, limit: 5);
+        Assert.True(arrived);
+        Assert.Equal(reached, values[^1]);
+        if (steps > 0) Assert.InRange(values.Count, steps - 2, steps + 2);
+    }
+
+    static void Tap(TestWorld world, UIComponent element)
+    {
+        world.Step();
+        Input.QueueTap(Assert.NotNull(UIPointer.TapPointOf(element)));
+        world.Step(2);
+    }
+}

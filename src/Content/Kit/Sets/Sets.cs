@@ -27,6 +27,7 @@ public static class Sets
         new("Bowling alley", Kit.BowlingAlley.Schemes, BowlingAlley),
         new("Beach", Kit.Beach.Schemes, Beach),
         new("Art studio", Kit.ArtStudio.Schemes, ArtStudio),
+        new("Museum", Kit.Museum.Schemes, Museum),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -68,6 +69,8 @@ public static class Sets
     public static BowlingAlley BowlingAlley(Stage stage, int variant = 0) => new(stage.Set, Kit.BowlingAlley.Schemes[variant]);
 
     public static ArtStudio ArtStudio(Stage stage, int variant = 0) => new(stage.Set, Kit.ArtStudio.Schemes[variant]);
+
+    public static Museum Museum(Stage stage, int variant = 0) => new(stage.Set, Kit.Museum.Schemes[variant]);
 
     public static Beach Beach(Stage stage, int variant = 0) => new(stage.Set, Kit.Beach.Schemes[variant]);
 

@@ -124,6 +124,26 @@ public abstract class PhaseFlagLevel : PrankLevelBehaviour
         }
     }
 
+    /// <summary>
+    /// Shows the target and slides it over the seconds to the destination's x (and z, if asked), once a frame, leaving the rest of
+    /// its position to whatever else moves it; then the action, if any.
+    /// </summary>
+    protected static IEnumerator<Wait> Slide(Vector3 to, SceneObject target, float seconds, bool alongZ, Action? then)
+    {
+        target.Active();
+        var from = target.Position;
+        double end = Time.PreciseNow + seconds;
+        while (true)
+        {
+            float t = Math.Clamp(1 - (float)((end - Time.PreciseNow) / seconds), 0, 1);
+            var at = target.Position;
+            target.Position = new(float.Lerp(from.X, to.X, t), at.Y, alongZ ? float.Lerp(from.Z, to.Z, t) : at.Z);
+            if (t >= 1) break;
+            yield return Wait.EndOfFrame;
+        }
+        then?.Invoke();
+    }
+
     void TakeAnswer(bool isRight)
     {
         isAnsRight = isRight;

@@ -21,6 +21,14 @@ public sealed class TweenLevelTests
     [InlineData("82", "right,wrong,revive", Until.Question, 0)]
     [InlineData("82", "right,right", Until.Report, 4.5)]
     [InlineData("82", "right,wrong", Until.Report, 6)]
+    [InlineData("91", "", Until.Question, 3)]
+    [InlineData("91", "right", Until.Report, 3)]
+    [InlineData("91", "right", Until.Question, 9.4)] // His bite and his shock take 1.4 s of it.
+    [InlineData("91", "wrong", Until.Report, 6)]
+    [InlineData("91", "wrong,revive", Until.Question, 0)]
+    [InlineData("91", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("91", "right,right", Until.Report, 6)]
+    [InlineData("91", "right,wrong", Until.Report, 9.5)]
     [InlineData("93", "", Until.Question, 2)]
     [InlineData("93", "right", Until.Report, 8.5)]
     [InlineData("93", "right", Until.Question, 10.5)]
@@ -141,6 +149,17 @@ public sealed class TweenLevelTests
         Assert.Equal(Vector3.Zero, script.springboard.LocalScale);
         Assert.DoesNotContain(Scenes.Find<Victim>()!.Root.Parent!.FindAllInChildren<Prop>(),
             prop => prop.Owner.Name == nameof(Props.WaterBucket) && prop.Owner.IsActiveInHierarchy);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveSeatsHimAtHisNoodlesWithTheShakerPutAway(string answers)
+    {
+        using var player = Revived("91", answers);
+        var script = Scenes.Find<Level91Gameplay>()!;
+
+        Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+        Assert.True(script.chiliFlakeShaker!.tool.LocalScale == Vector3.Zero && !script.hotFlakes_PS.IsPlaying);
+        Assert.Equal(Vector3.Zero, script.glue.LocalScale);
     }
 
     [Fact]

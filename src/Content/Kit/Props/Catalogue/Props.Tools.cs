@@ -15,6 +15,22 @@ public static partial class Props
         m.Taper(Grey, [0.038f, 0.01f], new(0.06f, 0.425f, 0), new(0.12f, 0.415f, 0), new(0.17f, 0.36f, 0));
     }).Pictured(8, 10, 35);
 
+    /// <summary>A dome of red cord under an alarm bell, its root at the rim; at 1.8 times its size it drops over him.</summary>
+    public static Prop AlarmNet(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        var top = new Vector3(0, 1.05f, 0);
+        for (int i = 0; i < 10; i++)
+        {
+            float a = i * MathF.Tau / 10, b = (i + 1) * MathF.Tau / 10;
+            m.Rod(Red, 0.015f, top, Rim(a, 0.36f, 0));
+            m.Rod(Red, 0.015f, Rim(a, 0.36f, 0), Rim(b, 0.36f, 0));
+            m.Rod(Red, 0.015f, Rim(a, 0.25f, 0.5f), Rim(b, 0.25f, 0.5f));
+        }
+        m.Lathe(Yellow, [new(0.09f, 0), new(0.085f, 0.055f), new(0.035f, 0.11f), new(0, 0.12f)]).At(top);
+
+        static Vector3 Rim(float angle, float r, float y) => new(r * MathF.Cos(angle), y, r * MathF.Sin(angle));
+    });
+
     public static Prop Screwdriver(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Lathe(Orange, [new(0.045f, 0), new(0.045f, 0.13f), new(0.028f, 0.155f), new(0.042f, 0.19f)]);
