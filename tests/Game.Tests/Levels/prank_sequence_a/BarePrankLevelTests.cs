@@ -1,0 +1,63 @@
+namespace Gigglewick.Game.Tests;
+
+/// <summary>The prank-sequence levels whose scenes are still to come, timed and revived on a bare stage.</summary>
+public sealed class BarePrankLevelTests
+{
+    [Theory]
+    [InlineData("52", "", Until.Question, 2.5)]
+    [InlineData("52", "right", Until.Report, 8.5)]
+    [InlineData("52", "right", Until.Question, 8.5)]
+    [InlineData("52", "wrong", Until.Report, 8)]
+    [InlineData("52", "wrong,revive", Until.Question, 0)]
+    [InlineData("52", "right,right", Until.Report, 8)]
+    [InlineData("52", "right,wrong", Until.Report, 7.5)]
+    [InlineData("52", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("52A", "", Until.Question, 2.5)]
+    [InlineData("52A", "right", Until.Report, 8)]
+    [InlineData("52A", "right", Until.Question, 8)]
+    [InlineData("52A", "wrong", Until.Report, 8)]
+    [InlineData("52A", "wrong,revive", Until.Question, 0)]
+    [InlineData("52A", "right,right", Until.Report, 7.5)]
+    [InlineData("52A", "right,right", Until.Question, 7.5)]
+    [InlineData("52A", "right,wrong", Until.Report, 7.5)]
+    [InlineData("52A", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("52A", "right,right,right", Until.Report, 8.05)] // And a frame for each thumbtack.
+    [InlineData("52A", "right,right,wrong", Until.Report, 5.5)]
+    [InlineData("52A", "right,right,wrong,revive", Until.Question, 0)]
+    public void Times(string level, string answers, Until until, double seconds) =>
+        Assert.Equal(seconds, LevelTimes.Measure(BarePrankLevels.Playing(level), answers, until), 0.1);
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void Level52RestagesTheSecondPhaseBehindTheVideoAndAsksItsQuestionOnly(string answers)
+    {
+        using var player = new Player(BarePrankLevels.Playing("52")).Play(answers);
+        var script = Scenes.Find<Level52_Gamemanager>()!;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Single(player.Journal.All<LevelEvent.QuestionAsked>(), asked => asked.Step == 0);
+        Assert.False(script.propsOnHand[Level52_Gamemanager.SecondLetDown].IsActive);
+        Assert.True(script.propsOnHand[Level52_Gamemanager.SecondSet].IsActive);
+        // The second splash of the failed phase two dries up; phase one's let-down stays as it was.
+        Assert.False(script.prankSequenceList[1].propsList[0].propsParticle[1].IsPlaying);
+        Assert.Equal(answers == "wrong,revive", script.propsOnHand[Level52_Gamemanager.FirstLetDown].IsActive);
+    }
+
+    [Theory]
+    [InlineData("right,wrong,revive", 1, 2)]
+    [InlineData("wrong,revive", 1, 1)]
+    [InlineData("right,right,wrong,revive", 2, 2)]
+    public void Level52AAsksTheFailedQuestionAgainAndTheThumbtacksStayOut(string answers, int step, int timesAsked)
+    {
+        using var player = new Player(BarePrankLevels.Playing("52A")).Play(answers);
+        var script = Scenes.Find<Level52A_Gamemanager>()!;
+        Assert.Equal(step, player.Question?.Step);
+        Assert.Equal(timesAsked, player.Journal.All<LevelEvent.QuestionAsked>().Count(asked => asked.Step == step));
+
+        player.Win();
+        Assert.Equal(GameScreen.Success, player.Screen);
+        Assert.All(script.prankSequenceList[2].propsList[0].propObject.Children, tack => Assert.True(tack.IsActive));
+        Assert.False(script.isPlayerRunning);
+    }
+}
