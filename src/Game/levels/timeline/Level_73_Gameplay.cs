@@ -68,17 +68,5 @@ public sealed class Level_73_Gameplay : MessengerCameraLevel
         Report(isFinalPhase: true);
     }
 
-    protected override IEnumerator<Wait> ResetPhaseTwoRoutine(int phaseIndex)
-    {
-        if (phaseIndex < Revived)
-        {
-            Raise(phaseTwoResetCam);
-            Both(ResetPhaseTwo);
-            yield return Wait.NextFrame;
-            yield break;
-        }
-        yield return Wait.Seconds(1);
-        Raise(phaseTwoQuestionCam);
-        yield return Wait.NextFrame;
-    }
+    protected override IEnumerator<Wait> ResetPhaseTwoRoutine(int phaseIndex) => RestageOrAsk(phaseIndex, phaseTwoResetCam);
 }

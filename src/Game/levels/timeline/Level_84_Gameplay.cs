@@ -49,20 +49,7 @@ public sealed class Level_84_Gameplay : MessengerCameraLevel
 
     protected override IEnumerator<Wait> WrongPhaseTwo() => Wrongly();
 
-    protected override IEnumerator<Wait> ResetPhaseTwoRoutine(int phaseIndex)
-    {
-        if (phaseIndex < Revived)
-        {
-            Raise(openingCam);
-            Both(ResetPhaseTwo);
-            yield return Wait.NextFrame;
-            yield break;
-        }
-        yield return Wait.Seconds(1);
-        yield return FireBoth(PhaseTwoWord);
-        Raise(phaseTwoQuestionCam);
-        yield return Wait.NextFrame;
-    }
+    protected override IEnumerator<Wait> ResetPhaseTwoRoutine(int phaseIndex) => RestageOrAsk(phaseIndex, openingCam, PhaseTwoWord);
 
     IEnumerator<Wait> Wrongly()
     {

@@ -114,6 +114,25 @@ public abstract class MessengerCameraLevel : PrankLevelBehaviour
 
     protected abstract IEnumerator<Wait> ResetPhaseTwoRoutine(int phaseIndex);
 
+    /// <summary>
+    /// The pre-reset call restages on <paramref name="resetCam"/>; the revive asks the second question a second later,
+    /// first replaying <paramref name="replayFirst"/> on both animators when it is given.
+    /// </summary>
+    protected IEnumerator<Wait> RestageOrAsk(int phaseIndex, VirtualCamera resetCam, string? replayFirst = null)
+    {
+        if (phaseIndex < Revived)
+        {
+            Raise(resetCam);
+            Both(ResetPhaseTwo);
+            yield return Wait.NextFrame;
+            yield break;
+        }
+        yield return Wait.Seconds(1);
+        if (replayFirst is not null) yield return FireBoth(replayFirst);
+        Raise(phaseTwoQuestionCam);
+        yield return Wait.NextFrame;
+    }
+
     /// <summary>A trigger word to both animators.</summary>
     protected void Both(string word)
     {
