@@ -20,6 +20,7 @@ public class SceneWatchTests
     [InlineData("brings a brick by hand", null)]
     [InlineData("shows a brick under a pour", null)]
     [InlineData("shows a brick in a shut chest", null)]
+    [InlineData("shows a brick where its copy stands", null)]
     public void EachFaultIsSeenAndTold(string fault, string? rule)
     {
         List<Sighting> seen = [];
@@ -117,6 +118,7 @@ public class SceneWatchTests
             // Its drops land where the brick shows, far below the spout.
             var spout = stage.Set.AddChild("Spout", brick.Owner.Position + Vector3.Up * 2.5f);
             if (fault.EndsWith("under a pour")) Effects.Pour(spout).Hitting(brick.Owner).Playing();
+            if (fault.EndsWith("its copy stands")) Props.Brick(stage.Set).At(brick.Owner.LocalPosition);
             if (fault.EndsWith("shut chest")) stage.Set.AddChild("Chest", brick.Owner.Position).Box(Palette.Wood, 0.8f, 0.8f, 0.8f, 0.02f);
         }
         var between = Vector3.Lerp(stop.Origin.Position, victim.Head.Position, 0.5f);

@@ -93,7 +93,7 @@ public sealed class Level35 : LevelScene
         void Quicksand()
         {
             var patch = Props.Quicksand(stage.Set.AddChild("Quicksand", kneel.LocalPosition + new Vector3(-0.45f, 0.005f, 0.1f))).Resized(1.4f);
-            show.PushedProp(0, 0, patch.Owner.Parent!, depth: -0.8f, Effects.Dust(patch, Palette.Sand).Scaled(1.2f),
+            show.PushedProp(0, 0, patch.Owner, depth: -0.8f, Effects.Dust(patch, Palette.Sand).Scaled(1.2f),
                 Effects.Bubbles(patch, Palette.Sand.Darker(0.3f)).Scaled(0.8f), Effects.Bubbles(patch, Palette.Sand.Darker(0.3f)).Scaled(0.6f).For(2));
             var ring = patch.Owner.AddChild("Ripples");
             foreach (int i in new[] { 0, 1, 2 }) ring.Torus(Palette.Sand.Darker(0.35f), 0.35f + i * 0.22f, 0.02f).At(0, 0.02f, 0).Flush();
@@ -109,8 +109,10 @@ public sealed class Level35 : LevelScene
 
         void Shell()
         {
-            var shells = stage.Set.AddChild("Shells", kneel.LocalPosition + new Vector3(-0.4f, 0, -0.25f));
-            foreach (var (i, place) in PropParts.Strewn(3, 0.15f).Index()) Props.Shell(shells).Resized(1.3f).At(place).Turned(y: i * 70);
+            // The hand pushes the first shell in, and the others lie on it.
+            var places = PropParts.Strewn(3, 0.15f).ToList();
+            var shells = Props.Shell(stage.Set).Resized(1.3f).At(kneel.LocalPosition + new Vector3(-0.4f, 0, -0.25f) + places[0]).Owner;
+            foreach (var (i, place) in places.Index().Skip(1)) Props.Shell(shells).Resized(1.3f).At(place - places[0]).Turned(y: i * 70);
             show.PushedProp(0, 1, shells, depth: -0.8f, Effects.MusicNotes(builder.LeftEar).Scaled(0.9f).For(4));
             var held = Props.Shell(builder.LeftHand).Resized(1.4f).Hidden();
             show.HandProp(FirstWrongTool, held);
@@ -128,8 +130,12 @@ public sealed class Level35 : LevelScene
             Props.Lilo(water).Resized(1.2f).Model.Scaled(1, 0.25f, 1);
             var bigOnWater = Props.Lilo(stage.Set.AddChild("Big lilo", afloat.LocalPosition), Palette.Yellow).Resized(1.8f).At(0, -0.01f, 0).Hidden();
             water.SetActive(false);
-            var pin = Props.Pin(sand.Owner.Parent!).Resized(1.6f).At(0, 0.15f, 0.2f).Turned(z: 50).Hidden();
+            // The pin is stuck in the lilo, and goes where the hand takes it.
+            var pin = Props.Pin(sand.Model).Resized(1.6f).At(0, 0.15f, 0.2f).Turned(z: 50).Hidden();
             var pump = Props.AirPump(sand.Owner.Parent!).Resized(1.6f).At(-0.55f, 0, 0).Hidden();
+            CarriedToTheWater(sand, bigOnSand, floating, water, bigOnWater, pin, pump);
+            // His companion sets the lilo back on the sand as he first left it, for a revive.
+            walker.Animate().On(show.Key(AfterFirst), sand.Rests());
             show.HandProp(SecondRightTool, pin);
             show.HandProp(Spent, floating);
             show.HandProp(SecondWrongTool, pump);
@@ -159,6 +165,23 @@ public sealed class Level35 : LevelScene
                 stage.Stagehand().On(show.Key(SecondDud), pump.Squashes(0.7f).Repeat(4)),
                 sand.Owner.Parent!.Animate(fade: 0).On(show.Key(SetUp), sand.Hops(0.08f)).On(show.Key(SetDown), sand.Squashes(0.9f)),
             ];
+        }
+
+        /// <summary>
+        /// The hand sets the pin in his lilo or the pump beside it, and takes the pump away once it has blown the lilo up. As the
+        /// script moves the set on to the water, the hand carries the lilo off the sand and drops it into the sea with a splash.
+        /// </summary>
+        void CarriedToTheWater(Prop sand, Prop bigOnSand, Prop floating, SceneObject water, Prop bigOnWater, Prop pin, Prop pump)
+        {
+            const float Pumped = 2, ToTheWater = Pumped + 3, PrickedToTheWater = 4.5f;
+            stage.OnAnswer(1, Correctness.RIGHT, pin.PopsIn().Then(sand.PopsOut().After(PrickedToTheWater - 0.4f - 0.45f)));
+            var takesThePump = pump.PopsOut().With(pump.Owner.Shows().Hold(0.3f));
+            stage.OnAnswer(1, Correctness.WRONG, pump.PopsIn().With(takesThePump, at: Pumped - 0.1f)
+                .With(bigOnSand.PopsOut(), at: ToTheWater - 0.4f));
+            // Blown up, it swells out of the small one, which it takes the place of.
+            bigOnSand.Model.Animate(sand.Owner.Hides().With(bigOnSand.Model.Scales(1.2f / 1.8f).To(Vector3.One, 0.5f, Ease.OutElastic)));
+            water.Animate(floating.Drops(0.5f).At(0.25f, Effects.Splash(afloat, Palette.Water).Scaled(0.9f).Plays()));
+            bigOnWater.Model.Animate(bigOnWater.Drops(0.5f).At(0.25f, Effects.Splash(afloat, Palette.Water).Scaled(1.1f).Plays()));
         }
     }
 }
