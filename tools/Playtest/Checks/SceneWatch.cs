@@ -297,7 +297,7 @@ public sealed class SceneWatch
             if (Sightlines.IsHidden(camera, prop.Owner, outline)) continue;
             changes.Add((prop, shown));
         }
-        comings.AddRange(changes.Where(change => !all.Exists(other => IsItsCopy(other, change)) && !IsInItsCopy(change.Prop))
+        comings.AddRange(changes.Where(change => !all.Exists(other => IsItsCopy(other, change)) && !IsInItsCopy(change.Prop, all))
             .Select(change => (change.Prop, change.Shown, Time.PreciseReal, branchBegan)));
 
         // The hand may take up what has just shown a frame or two later.
@@ -320,10 +320,10 @@ public sealed class SceneWatch
             && other.Prop.Owner.Name == change.Prop.Owner.Name
             && (IsHeld(other.Prop) || Vector3.Distance(other.Prop.Model.Position, change.Prop.Model.Position) < 0.3f * change.Prop.Owner.WorldScale.Y);
 
-        // One that comes or goes where a copy of it stands shown is that copy changing its shape: a lilo blown up out of the small
-        // one, or going flat.
-        bool IsInItsCopy(Prop prop) => props.Keys.Any(other => other != prop && !other.IsDestroyed && props[other].Shown
-            && other.Owner.Name == prop.Owner.Name
+        // One that comes or goes where a copy of it stood shown and stays is that copy changing its shape: a lilo blown up out of
+        // the small one, or going flat. Copies that come together, such as a bunch of balloons, are no cause for each other.
+        bool IsInItsCopy(Prop prop, List<(Prop Prop, bool Shown)> all) => props.Keys.Any(other => other != prop && !other.IsDestroyed
+            && props[other].Shown && !all.Exists(change => change.Prop == other) && other.Owner.Name == prop.Owner.Name
             && Vector3.Distance(other.Model.Position, prop.Model.Position) < 0.3f * prop.Owner.WorldScale.Y);
 
         // What he takes out, puts away or swaps in his own hands has him for its cause.

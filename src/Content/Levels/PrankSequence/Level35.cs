@@ -93,7 +93,7 @@ public sealed class Level35 : LevelScene
         void Quicksand()
         {
             var patch = Props.Quicksand(stage.Set.AddChild("Quicksand", kneel.LocalPosition + new Vector3(-0.45f, 0.005f, 0.1f))).Resized(1.4f);
-            show.PushedProp(0, 0, patch.Owner, depth: -0.8f, Effects.Dust(patch, Palette.Sand).Scaled(1.2f),
+            show.PushedProp(0, 0, patch.Owner.Parent!, depth: -0.8f, Effects.Dust(patch, Palette.Sand).Scaled(1.2f),
                 Effects.Bubbles(patch, Palette.Sand.Darker(0.3f)).Scaled(0.8f), Effects.Bubbles(patch, Palette.Sand.Darker(0.3f)).Scaled(0.6f).For(2));
             var ring = patch.Owner.AddChild("Ripples");
             foreach (int i in new[] { 0, 1, 2 }) ring.Torus(Palette.Sand.Darker(0.35f), 0.35f + i * 0.22f, 0.02f).At(0, 0.02f, 0).Flush();
@@ -109,10 +109,8 @@ public sealed class Level35 : LevelScene
 
         void Shell()
         {
-            // The hand pushes the first shell in, and the others lie on it.
-            var places = PropParts.Strewn(3, 0.15f).ToList();
-            var shells = Props.Shell(stage.Set).Resized(1.3f).At(kneel.LocalPosition + new Vector3(-0.4f, 0, -0.25f) + places[0]).Owner;
-            foreach (var (i, place) in places.Index().Skip(1)) Props.Shell(shells).Resized(1.3f).At(place - places[0]).Turned(y: i * 70);
+            var shells = stage.Set.AddChild("Shells", kneel.LocalPosition + new Vector3(-0.4f, 0, -0.25f));
+            foreach (var (i, place) in PropParts.Strewn(3, 0.15f).Index()) Props.Shell(shells).Resized(1.3f).At(place).Turned(y: i * 70);
             show.PushedProp(0, 1, shells, depth: -0.8f, Effects.MusicNotes(builder.LeftEar).Scaled(0.9f).For(4));
             var held = Props.Shell(builder.LeftHand).Resized(1.4f).Hidden();
             show.HandProp(FirstWrongTool, held);
