@@ -10,6 +10,7 @@ public static class Workshop
 {
     public static IReadOnlyList<WorkshopScene> All { get; } =
     [
+        new("GameManager", () => CoinsScene.Build().Moments),
         new("ExtendedComponent", () => ExtendedComponentScene.Build().Moments),
         new("HapticFeedbackController", () => HapticsScene.Build().Moments),
         new("UIProgressBar", () => ProgressBarScene.Build().Moments),
