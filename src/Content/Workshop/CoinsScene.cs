@@ -115,8 +115,8 @@ public sealed record CoinsScene(
     public IReadOnlyList<WorkshopMoment> Moments =>
     [
         new(0.6f, "it rains coins", Shower),
-        new(1.6f, "two land on him"),
-        new(2.6f, "his coins burst and pay"),
+        new(1.6f, "the two on him burst into coins"),
+        new(2.6f, "each pays: +5 $"),
         new(3.2f, "more rain", Shower),
         new(3.7f, "the magnet pulls it in", Magnet),
         new(5.0f, "a gift of 50", Gift),

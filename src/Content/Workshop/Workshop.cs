@@ -12,6 +12,7 @@ public static class Workshop
     [
         new("GameManager", () => CoinsScene.Build().Moments),
         new("ExtendedComponent", () => ExtendedComponentScene.Build().Moments),
+        new("AimingController", () => AimingScene.Build().Moments),
         new("HapticFeedbackController", () => HapticsScene.Build().Moments),
         new("UIProgressBar", () => ProgressBarScene.Build().Moments),
         new("PositionFollowingController", () => FollowingScene.Build().Moments),
