@@ -14,6 +14,7 @@ public static partial class Furniture
         (nameof(OfficeChair), on => OfficeChair(on, Red)),
         (nameof(Stool), on => Stool(on, Red)),
         (nameof(Bench), on => Bench(on, Mint)),
+        (nameof(Deckchair), on => Deckchair(on, Sky, White)),
         (nameof(SideTable), on => SideTable(on)),
         (nameof(Table), on => Table(on, Wood)),
         (nameof(DiningTable), on => DiningTable(on, Rose)),
