@@ -14,6 +14,7 @@ public static class Workshop
         new("ExtendedComponent", () => ExtendedComponentScene.Build().Moments),
         new("AimingController", () => AimingScene.Build().Moments),
         new("HapticFeedbackController", () => HapticsScene.Build().Moments),
+        new("DifferentDeviceEvent", () => DeviceVariantsScene.Build().Moments),
         new("UIProgressBar", () => ProgressBarScene.Build().Moments),
         new("PositionFollowingController", () => FollowingScene.Build().Moments),
     ];
