@@ -16,6 +16,7 @@ public static class Workshop
         new("HapticFeedbackController", () => HapticsScene.Build().Moments),
         new("DifferentDeviceEvent", () => DeviceVariantsScene.Build().Moments),
         new("UIProgressBar", () => ProgressBarScene.Build().Moments),
+        new("UISettingsController", () => MenuScene.Build().Moments),
         new("PositionFollowingController", () => FollowingScene.Build().Moments),
     ];
 
