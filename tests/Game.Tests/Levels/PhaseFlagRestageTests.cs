@@ -157,4 +157,17 @@ public sealed class PhaseFlagRestageTests
         Assert.Equal(painted, script.mop.SharedMaterial == script.mopColored);
         Assert.Equal(painted ? script.paintColor : script.cementColor, script.bucketWaterMat.OwnMaterial.Color);
     }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void Level51sBallPhaseStartsWithTheSpotsBallPutAwayAndTheCameraOnHisRunUp(string answers)
+    {
+        using var player = new Player(new() { Level = "51" }).Play(answers);
+        var script = Scenes.Find<LevelFiftyOneA>()!;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal((false, false), (script.propAnimator.Owner.IsActiveInHierarchy, script.propAnimatorIdle.Owner.IsActiveInHierarchy));
+        Assert.Equal(0, script.rigAnimator.Speed);
+    }
 }

@@ -84,6 +84,14 @@ public sealed class PhaseFlagTimesTests
     [InlineData("48A", "right,right,wrong", Until.Report, 17.5)]
     [InlineData("48A", "right,right,wrong,revive", Until.Question, 1)]
     [InlineData("48A", "right,right,rv", Until.Report, 11)]
+    [InlineData("51", "", Until.Question, 3.5)]
+    [InlineData("51", "right", Until.Report, 6)]
+    [InlineData("51", "right", Until.Question, 7)]
+    [InlineData("51", "wrong", Until.Report, 9)]
+    [InlineData("51", "wrong,revive", Until.Question, 1)]
+    [InlineData("51", "right,right", Until.Report, 12.5)]
+    [InlineData("51", "right,wrong", Until.Report, 10)]
+    [InlineData("51", "right,wrong,revive", Until.Question, 1)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     /// <summary>
