@@ -67,6 +67,12 @@ public sealed class TweenLevelTests
     [InlineData("98", "wrong", Until.Report, 4.95)]
     [InlineData("98", "right,right", Until.Report, 6)]
     [InlineData("98", "right,wrong", Until.Report, 4.5)]
+    [InlineData("71", "", Until.Question, 2)]
+    [InlineData("71", "right", Until.Report, 8)]
+    [InlineData("71", "right", Until.Question, 8.5)]
+    [InlineData("71", "wrong", Until.Report, 9.8)]
+    [InlineData("71", "right,right", Until.Report, 10)]
+    [InlineData("71", "right,wrong", Until.Report, 10)]
     [InlineData("80", "", Until.Question, 2)]
     [InlineData("80", "right", Until.Report, 11.25)]
     [InlineData("80", "right", Until.Question, 12.75)]
@@ -201,6 +207,7 @@ public sealed class TweenLevelTests
 
     // The scene's opening camera must lead by less than a shown one, or a restage that names another camera leaves it on screen.
     [Theory]
+    [InlineData("71", 0)]
     [InlineData("80", 3)]
     public void ARevivedQuestionIsAskedOnTheRestagedCamera(string level, int camera)
     {
