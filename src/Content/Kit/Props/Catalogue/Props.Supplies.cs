@@ -44,6 +44,8 @@ public static partial class Props
 
     public static Prop StinkPotion(SceneObject? parent) => Bottle(parent, Lime, Violet, Emblems.Skull);
 
+    public static Prop StrengthPotion(SceneObject? parent) => Bottle(parent, Red, Gold, Emblems.Bolt(Yellow));
+
     public static Prop Shampoo(SceneObject? parent) => PumpBottle(parent, Violet, White, Emblems.Bubbles(Water));
 
     public static Prop DishSoap(SceneObject? parent) => SqueezeBottle(parent, Rose, White, Emblems.Bubbles(Water));
