@@ -25,6 +25,12 @@ public sealed class TimelineShowTests
     [InlineData("50", "right,wrong,revive", Until.Question, 2.6)]
     [InlineData("50", "right,right", Until.Report, 7.05)]
     [InlineData("50", "right,wrong", Until.Report, 7.6)]
+    [InlineData("57", "right", Until.Question, 9.9)]
+    [InlineData("57", "wrong", Until.Report, 7.2)]
+    [InlineData("57", "wrong,revive", Until.Question, 1.6)]
+    [InlineData("57", "right,wrong,revive", Until.Question, 1.6)]
+    [InlineData("57", "right,right", Until.Report, 8.95)]
+    [InlineData("57", "right,wrong", Until.Report, 6.5)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     [Theory]
@@ -35,6 +41,8 @@ public sealed class TimelineShowTests
     [InlineData("39", "right,wrong,revive")]
     [InlineData("50", "wrong,revive")]
     [InlineData("50", "right,wrong,revive")]
+    [InlineData("57", "wrong,revive")]
+    [InlineData("57", "right,wrong,revive")]
     public void AReviveFindsEverythingAsAWinLeavesIt(string level, string answers) =>
         Assert.Equal(Scene(level, "right"), Scene(level, answers));
 

@@ -55,4 +55,23 @@ public static partial class Props
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.06f, 0.02f), (-0.01f, 0.04f), (0.05f, 0.025f), (0.02f, 0.015f)])
             m.Ball(Yellow.Darker(0.2f), 0.018f).At(x, y, -0.066f).Flush();
     }).Pictured(30);
+
+    /// <summary>A steel lid with a red knob, as on a saucepan.</summary>
+    public static Prop Lid(SceneObject? parent) => Prop.Make(parent, m => LidOf(m, 0.34f)).Pictured(35);
+
+    /// <summary>A cooking pot with two handles. Its "Lid" lifts off.</summary>
+    public static Prop Pot(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Lathe(Red, [new(0.17f, 0), new(0.18f, 0.2f), new(0.165f, 0.2f), new(0.155f, 0.02f)], 0.012f);
+        m.Filling(Orange, Shapes.Cylinder(0.32f, 0.01f)).At(0, 0.16f, 0).Named(nameof(Prop.Contents));
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1]) m.Box(Charcoal, 0.08f, 0.03f, 0.06f, 0.012f).At(side * 0.21f, 0.17f, 0);
+        LidOf(m.LidAt(0, 0.2f, 0), 0.37f);
+        m.GripAt(0, 0.28f, 0);
+    }).Pictured(20);
+
+    static void LidOf(SceneObject lid, float width)
+    {
+        lid.Cone(Steel, width, 0.05f, width * 0.55f, 0.01f);
+        lid.Ball(Red, 0.07f).At(0, 0.07f, 0);
+    }
 }
