@@ -10,7 +10,9 @@ public static class Workshop
 {
     public static IReadOnlyList<WorkshopScene> All { get; } =
     [
+        new("GameManager", () => CoinsScene.Build().Moments),
         new("ExtendedComponent", () => ExtendedComponentScene.Build().Moments),
+        new("AimingController", () => AimingScene.Build().Moments),
         new("HapticFeedbackController", () => HapticsScene.Build().Moments),
         new("UIProgressBar", () => ProgressBarScene.Build().Moments),
         new("PositionFollowingController", () => FollowingScene.Build().Moments),

@@ -11,6 +11,7 @@ public static class IntendedErrors
         ("24A", "Extra Wrong!"),
         ("63", "STARTEDDDD ================== "),
         ("64", "Wrong Phase Called"),
+        ("76", "Executed"),
         ("77", "STARTEDDDD ================== "),
     ];
 

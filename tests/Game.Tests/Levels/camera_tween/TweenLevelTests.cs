@@ -13,6 +13,14 @@ public sealed class TweenLevelTests
     [InlineData("64", "right,wrong,revive", Until.Question, 0)]
     [InlineData("64", "right,right", Until.Report, 10.5)]
     [InlineData("64", "right,wrong", Until.Report, 5.85)]
+    [InlineData("76", "", Until.Question, 2)]
+    [InlineData("76", "right", Until.Report, 1)]
+    [InlineData("76", "right", Until.Question, 7)]
+    [InlineData("76", "wrong", Until.Report, 5)]
+    [InlineData("76", "wrong,revive", Until.Question, 0)]
+    [InlineData("76", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("76", "right,right", Until.Report, 15.25)]
+    [InlineData("76", "right,wrong", Until.Report, 12.25)]
     [InlineData("82", "", Until.Question, 3.25)] // A round of his dribbling, and the second it takes to cut in.
     [InlineData("82", "right", Until.Report, 4.75)]
     [InlineData("82", "right", Until.Question, 12.25)]
@@ -160,6 +168,23 @@ public sealed class TweenLevelTests
         Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
         Assert.True(script.chiliFlakeShaker!.tool.LocalScale == Vector3.Zero && !script.hotFlakes_PS.IsPlaying);
         Assert.Equal(Vector3.Zero, script.glue.LocalScale);
+    }
+
+    [Theory]
+    [InlineData("", false, false)]
+    [InlineData("right", true, false)]
+    [InlineData("wrong", false, true)]
+    public void TheBeachPhoneSwapsOnlyTheChosenCardsPropIntoHisHand(string answer, bool taser, bool brick)
+    {
+        using var player = new Player(new() { Level = "76" }).Play();
+        if (answer != "") player.Plan(Enum.Parse<Move>(answer, ignoreCase: true));
+        player.Run(0.5f); // His own reach for it comes later.
+        var script = Scenes.Find<Level76Gameplay>()!;
+
+        script.PhaseOneOptionSelectedAction();
+
+        Assert.Equal([!taser, taser, !brick, brick], new[] { script.taser, script.taserActual, script.brick, script.brickActual }
+            .Select(prop => prop.IsActive));
     }
 
     [Fact]
