@@ -84,8 +84,7 @@ public sealed class Level82 : TweenLevelScene
         holder.Position = ball.Position + Vector3.Up * 0.55f;
         var tube = Props.GlueTube(holder).Resized(1.3f).Turned(z: 180);
         holder.LocalScale = Vector3.Zero;
-        // The hand holds it over the ball and squeezes, for as long as the script shows it.
-        stage.OnAnswer(0, Correctness.RIGHT, tube.Handled(3.6f));
+        HandSqueezes(stage, tube, 0, Correctness.RIGHT);
         return (holder, Effects.Pour(tube.Nozzle, Palette.Cream).Hitting(ball));
     }
 

@@ -100,8 +100,7 @@ public sealed class Level91 : TweenLevelScene
         var holder = new SceneObject("Fork", stage.Set) { Position = noodles.Top.Position + Vector3.Up * 0.3f };
         var fork = Props.Fork(holder).Resized(1.6f).Turned(z: 180);
         holder.LocalScale = Vector3.Zero;
-        // The hand holds it over the noodles while the script jabs with it.
-        stage.OnAnswer(1, Correctness.WRONG, fork.Handled(3.6f).After(0.95f));
+        HandSqueezes(stage, fork, 1, Correctness.WRONG, after: 0.95f);
         return (holder, Effects.Sparkles(fork.Top));
     }
 
