@@ -170,4 +170,33 @@ public sealed class PhaseFlagRestageTests
         Assert.Equal((false, false), (script.propAnimator.Owner.IsActiveInHierarchy, script.propAnimatorIdle.Owner.IsActiveInHierarchy));
         Assert.Equal(0, script.rigAnimator.Speed);
     }
+
+    [Theory]
+    [InlineData("wrong,revive", 1)]
+    [InlineData("right,wrong,revive", 1)]
+    [InlineData("right,right,wrong,revive", 2)]
+    public void Level51AAsksAgainAfterARevivalOfEachPhase(string answers, int question)
+    {
+        using var player = new Player(new() { Level = "51A" }).Play(answers);
+        var script = Scenes.Find<Level51A>()!;
+
+        Assert.Equal(question, player.Question?.Step);
+        Assert.Equal((false, question == 1), (script.isPhaseOne, script.isPhaseTwo));
+        Assert.Equal(answers != "wrong,revive", script.propNewAnimator.Owner.IsActiveInHierarchy);
+    }
+
+    /// <summary>The rope's yank moves only along x, so the bench keeps to the ground where it stood.</summary>
+    [Fact]
+    public void Level51AsBenchIsYankedStraightAlongTheGround()
+    {
+        using var player = new Player(new() { Level = "51A" }).Play("");
+        var bench = Scenes.Find<Level51A>()!.prankSequenceList[0].propsList[1];
+        var before = bench.propObject.Position;
+
+        player.Plan(Move.Right);
+        player.Run(1);
+
+        Assert.Equal(bench.finalPos.X, bench.propObject.Position.X, 0.001f);
+        Assert.Equal((before.Y, before.Z), (bench.propObject.Position.Y, bench.propObject.Position.Z));
+    }
 }

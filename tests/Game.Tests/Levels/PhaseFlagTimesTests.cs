@@ -92,6 +92,18 @@ public sealed class PhaseFlagTimesTests
     [InlineData("51", "right,right", Until.Report, 12.5)]
     [InlineData("51", "right,wrong", Until.Report, 10)]
     [InlineData("51", "right,wrong,revive", Until.Question, 1)]
+    [InlineData("51A", "", Until.Question, 3.5)]
+    [InlineData("51A", "right", Until.Report, 10.9)]
+    [InlineData("51A", "wrong", Until.Report, 11.5)]
+    [InlineData("51A", "wrong,revive", Until.Question, 1)]
+    [InlineData("51A", "right,right", Until.Report, 6)]
+    [InlineData("51A", "right,right", Until.Question, 7)]
+    [InlineData("51A", "right,wrong", Until.Report, 9)]
+    [InlineData("51A", "right,wrong,revive", Until.Question, 1)]
+    [InlineData("51A", "right,right,right", Until.Report, 12.5)]
+    [InlineData("51A", "right,right,wrong", Until.Report, 10)]
+    [InlineData("51A", "right,right,wrong,revive", Until.Question, 1)]
+    [InlineData("51A", "right,right,rv", Until.Report, 9.7)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     /// <summary>
