@@ -74,6 +74,28 @@ public static partial class Furniture
         return new(bench, SeatOn(bench, new() { Recline = 10 }), slats, back, FourLegs(bench, Charcoal, 0.66f, 0.18f, 0.32f, 0.07f));
     }
 
+    /// <summary>A folding beach chair: a striped canvas sling, low and leaning well back, on a wooden frame.</summary>
+    public static Chair Deckchair(SceneObject parent, Color canvas, Color stripe)
+    {
+        const float Height = 0.34f, Recline = 30;
+        var chair = Start(parent, "Deckchair");
+        var sling = chair.AddChild("Sling");
+        var back = chair.Point("Back", 0, Height, 0.22f).Turned(x: Recline);
+        for (int i = 0; i < 5; i++)
+        {
+            var color = i % 2 == 0 ? canvas : stripe;
+            sling.Block(color, 0.11f, 0.03f, 0.46f, Height - 0.05f).Moved((i - 2) * 0.11f);
+            back.Block(color, 0.11f, 0.6f, 0.03f, 0).Moved((i - 2) * 0.11f);
+        }
+        foreach (int side in Sides)
+        {
+            chair.Block(Wood, 0.04f, 0.04f, 0.56f, Height - 0.07f).Moved(side * 0.3f);
+            back.Block(Wood, 0.04f, 0.64f, 0.04f, -0.02f).Moved(side * 0.3f);
+        }
+        return new(chair, SeatOn(chair, new() { Height = Height, Recline = Recline }), sling, back,
+            FourLegs(chair, Wood, 0.3f, 0.24f, Height - 0.07f, 0.045f));
+    }
+
     static Chair Lounge(SceneObject root, Color color, float width, float backHeight, bool hasArmrests)
     {
         var frame = color.Darker(0.1f);

@@ -66,18 +66,19 @@ public sealed class Level91 : TweenLevelScene
 
     (ToolAppearanceVadrin Shaker, ParticleSystem Flakes) Shaker()
     {
-        var over = noodles.Top.Position + Vector3.Up * 0.45f;
+        // It shakes low and to one side of the bowl, and comes and goes on that side, clear of his face.
+        var over = noodles.Top.Position + new Vector3(0.58f, 0.12f, -0.2f);
         SceneObject Anchor(string name, Vector3 at) => new(name, stage.Set) { Position = at };
         var tool = new SceneObject("Shaker", stage.Set);
-        var shaker = Props.PepperShaker(tool).Resized(1.6f).Turned(z: 160);
+        var shaker = Props.PepperShaker(tool).Resized(1.5f).Turned(z: 125);
         var flakes = Effects.Sifting(shaker.Nozzle, Palette.Red).Hitting(noodles.Top);
         var shakes = shaker.Owner.Turns(new(0, 0, 25), 0.15f).Then(shaker.Owner.Turns(Vector3.Zero, 0.15f)).Repeat(6);
         tool.Add<Animator>().On("action", Clip.Call(show.Raises(FlakesStart)).With(shakes)).On("stopAction", Clip.Empty);
         var mover = stage.Set.Add(new ToolAppearanceVadrin
         {
             tool = tool,
-            positions = [Anchor("Shaker rests", over + new Vector3(-1.5f, 0.8f, 0)), Anchor("Shaker shakes", over),
-                Anchor("Shaker leaves", over + new Vector3(1.5f, 0.8f, 0))],
+            positions = [Anchor("Shaker rests", over + new Vector3(1.4f, -0.1f, -0.2f)), Anchor("Shaker shakes", over),
+                Anchor("Shaker leaves", over + new Vector3(1.4f, 0.15f, -0.2f))],
         });
         return (mover, flakes);
     }

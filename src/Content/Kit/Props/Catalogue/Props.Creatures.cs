@@ -228,4 +228,17 @@ public static partial class Props
         m.Taper(White, [0.011f, 0.005f], Vector3.Zero, new(0.006f, 0.22f, -0.006f), new(0.045f, 0.41f, -0.006f));
         m.GripAt(0, 0.04f, 0);
     }).Pictured(5, 10, 30);
+
+    /// <summary>Lies flat, its front up, with a face in the middle; it is as wide as a face.</summary>
+    public static Prop Starfish(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        var skin = Orange.Lighter(0.1f);
+        m.Cylinder(skin, 0.16f, 0.05f, 0.02f).At(0, 0.025f, 0);
+        foreach (var spoke in m.Around(5))
+        {
+            spoke.Taper(skin, [0.045f, 0.016f], new(0, 0.025f, 0.05f), new(0, 0.02f, 0.25f));
+            for (int i = 1; i <= 3; i++) spoke.Ball(Yellow, 0.022f).At(0, 0.048f, 0.06f + i * 0.045f).Flush();
+        }
+        m.GooglyEyes(0.05f, 0.045f).At(0, 0.055f, 0.02f).Turned(x: -90);
+    }).Pictured(60, 0, 10);
 }

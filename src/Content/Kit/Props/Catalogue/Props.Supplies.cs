@@ -44,6 +44,8 @@ public static partial class Props
 
     public static Prop StinkPotion(SceneObject? parent) => Bottle(parent, Lime, Violet, Emblems.Skull);
 
+    public static Prop StrengthPotion(SceneObject? parent) => Bottle(parent, Red, Gold, Emblems.Bolt(Yellow));
+
     public static Prop Shampoo(SceneObject? parent) => PumpBottle(parent, Violet, White, Emblems.Bubbles(Water));
 
     public static Prop DishSoap(SceneObject? parent) => SqueezeBottle(parent, Rose, White, Emblems.Bubbles(Water));
@@ -109,6 +111,8 @@ public static partial class Props
     public static Prop Sandbag(SceneObject? parent) => Sack(parent, Sand, Sand, Emblems.Star(Palette.Brick));
 
     public static Prop ItchingPowder(SceneObject? parent) => Packet(parent, Lime, Emblems.Scratching);
+
+    public static Prop ItchSpray(SceneObject? parent) => SprayCan(parent, Lime, Emblems.Scratching);
 
     public static Prop Talc(SceneObject? parent) => Shaker(parent, White, Emblems.Snowflake(Sky));
 

@@ -204,4 +204,15 @@ public static partial class Props
         m.Egg(Gold, 0.12f, 0.05f, 0.12f).At(0, 0.17f, 0);
         m.Box(Brown, 0.018f, 0.02f, 0.1f, 0).At(0, 0.187f, 0).Flush();
     }).Pictured(20, 10, 30);
+
+    /// <summary>A stun gun with two prongs at its nose, the size of a phone; a spark plays at its "Nozzle".</summary>
+    public static Prop Taser(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Yellow, 0.1f, 0.2f, 0.05f, 0.02f).At(0, 0.1f, 0);
+        m.Box(Charcoal, 0.08f, 0.12f, 0.056f, 0.018f).At(0, 0.06f, 0);
+        m.Disc(Red, 0.03f, 0.01f).At(0, 0.15f, -0.028f).Turned(x: 90).Flush();
+        foreach (int side in Sides) m.Cylinder(Steel, 0.012f, 0.05f, 0.004f).At(side * 0.028f, 0.22f, 0);
+        m.NozzleAt(0, 0.25f, 0);
+        m.GripAt(0, 0.06f, 0);
+    }).Pictured(15, 20, 20);
 }
