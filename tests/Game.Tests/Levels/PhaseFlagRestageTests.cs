@@ -199,4 +199,32 @@ public sealed class PhaseFlagRestageTests
         Assert.Equal(bench.finalPos.X, bench.propObject.Position.X, 0.001f);
         Assert.Equal((before.Y, before.Z), (bench.propObject.Position.Y, bench.propObject.Position.Z));
     }
+
+    [Fact]
+    public void Level56sVideoCardEndsTheLevelSootyWithTheBombGoneAndSaysSo()
+    {
+        using var player = new Player(new() { Level = "56" }).Play("right,rv");
+        var script = Scenes.Find<LevelFiftySixA>()!;
+
+        Assert.Equal((false, false), (script.nuclear.IsActiveInHierarchy, script.propAnimator.Owner.IsActiveInHierarchy));
+        Assert.Equal(1, script.skinMatController.currentIndex);
+        Assert.Contains(Log.Recent, entry => entry is { Level: LogLevel.Info, PlainText: "RV Level Done" });
+        Assert.False(script.isBonus);
+    }
+
+    /// <summary>Counted from the dial's answer: half speed from 5 s, a fifth from 6 s, and full speed again at 9.5 s.</summary>
+    [Theory]
+    [InlineData(5.5f, 0.5f)]
+    [InlineData(7.5f, 0.2f)]
+    [InlineData(9.8f, 1)]
+    public void Level56sFullPowerVolleyPlaysInSlowMotion(float after, float speed)
+    {
+        using var player = new Player(new() { Level = "56" }).Play("right");
+        var script = Scenes.Find<LevelFiftySixA>()!;
+        player.Plan(Move.Right);
+        player.RunUntil(() => player.Journal.All<LevelEvent.Answered>().Count == 2);
+
+        player.Run(after);
+        Assert.Equal((speed, speed), (script.rigAnimator.Speed, script.propAnimator.Speed));
+    }
 }

@@ -104,6 +104,15 @@ public sealed class PhaseFlagTimesTests
     [InlineData("51A", "right,right,wrong", Until.Report, 10)]
     [InlineData("51A", "right,right,wrong,revive", Until.Question, 1)]
     [InlineData("51A", "right,right,rv", Until.Report, 9.7)]
+    [InlineData("56", "", Until.Question, 5)]
+    [InlineData("56", "right", Until.Report, 8)]
+    [InlineData("56", "right", Until.Question, 13)]
+    [InlineData("56", "wrong", Until.Report, 6)]
+    [InlineData("56", "wrong,revive", Until.Question, 5)]
+    [InlineData("56", "right,right", Until.Report, 11.5)]
+    [InlineData("56", "right,wrong", Until.Report, 7.5)]
+    [InlineData("56", "right,wrong,revive", Until.Question, 5)]
+    [InlineData("56", "right,rv", Until.Report, 10)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     /// <summary>
