@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Gigglewick.Content.Kit.Palette;
 using static Gigglewick.Content.Kit.PropParts;
 
@@ -110,6 +111,26 @@ public static partial class Props
         dial.Box(White, 0.012f, 0.035f, 0.03f, 0.004f).At(0, 0.02f, 0.015f);
         foreach (int side in Sides) m.Box(Grey, 0.05f, 0.04f, 0.2f, 0.015f).At(side * 0.13f, 0.02f, 0);
     }).Pictured(10, 20);
+
+    /// <summary>A power dial on a plate, its needle so far round from slow (0) to full (1). The needle is the part named Needle.</summary>
+    public static Prop Dial(SceneObject? parent, float setting, [CallerMemberName] string name = "") => Prop.Make(parent, m =>
+    {
+        m.Box(White, 0.34f, 0.34f, 0.06f, 0.05f).At(0, 0.17f, 0);
+        var face = m.AddChild("Face", new(0, 0.17f, -0.03f));
+        face.Disc(Charcoal, 0.26f, 0.02f);
+        for (int i = 0; i < 5; i++)
+        {
+            var tick = face.AddChild("Tick").Turned(z: 90 - i * 45);
+            tick.Box(i < 2 ? Leaf : i < 4 ? Yellow : Red, 0.02f, 0.05f, 0.02f, 0.006f).At(0, 0.09f, -0.012f);
+        }
+        var needle = face.AddChild("Needle").Turned(z: 90 - setting * 180);
+        needle.Box(White, 0.022f, 0.1f, 0.015f, 0.006f).At(0, 0.045f, -0.02f);
+        face.Ball(Orange, 0.045f).At(0, 0, -0.02f);
+    }, name).Pictured(25, 35, 10);
+
+    public static Prop FullPower(SceneObject? parent) => Dial(parent, 1);
+
+    public static Prop SlowDial(SceneObject? parent) => Dial(parent, 0);
 
     public static Prop Ruler(SceneObject? parent) => Prop.Make(parent, m =>
     {
