@@ -29,6 +29,14 @@ public sealed class TweenLevelTests
     [InlineData("82", "right,wrong,revive", Until.Question, 0)]
     [InlineData("82", "right,right", Until.Report, 4.5)]
     [InlineData("82", "right,wrong", Until.Report, 6)]
+    [InlineData("85", "", Until.Question, 1)]
+    [InlineData("85", "right", Until.Report, 2.5)]
+    [InlineData("85", "right", Until.Question, 9.5)]
+    [InlineData("85", "wrong", Until.Report, 3)]
+    [InlineData("85", "wrong,revive", Until.Question, 6)] // He walks again from the hammock to his path.
+    [InlineData("85", "right,wrong,revive", Until.Question, 6)]
+    [InlineData("85", "right,right", Until.Report, 4.5)]
+    [InlineData("85", "right,wrong", Until.Report, 4)]
     [InlineData("91", "", Until.Question, 3)]
     [InlineData("91", "right", Until.Report, 3)]
     [InlineData("91", "right", Until.Question, 9.4)] // His bite and his shock take 1.4 s of it.
@@ -185,6 +193,20 @@ public sealed class TweenLevelTests
 
         Assert.Equal([!taser, taser, !brick, brick], new[] { script.taser, script.taserActual, script.brick, script.brickActual }
             .Select(prop => prop.IsActive));
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void AReviveInTheGardenSendsTheBoardBackOutAndLeavesTheHornWhereItBlared(string answers)
+    {
+        using var player = Revived("85", answers);
+        var script = Scenes.Find<Level85Gameplay>()!;
+
+        Assert.False(script.skateboard.IsActive);
+        Assert.True(script.fakeSkateboard.Position.X < script.skateboard.Position.X - Level85Gameplay.SkateboardOffstage + 0.01f);
+        Assert.Equal(answers.StartsWith("wrong") ? Level85Gameplay.AirHornX : script.airHorn.Position.X, script.airHorn.Position.X, 0.01f);
+        AssertStandsOn(Scenes.Find<Victim>()!.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "On the path"));
     }
 
     [Fact]
