@@ -13,6 +13,7 @@ public static class IntendedErrors
         ("64", "Wrong Phase Called"),
         ("76", "Executed"),
         ("77", "STARTEDDDD ================== "),
+        ("88", "Hit Particle Should Display Here"),
     ];
 
     public static bool Includes(string level, string error) => Lines.Contains((level, error));

@@ -37,6 +37,14 @@ public sealed class TweenLevelTests
     [InlineData("85", "right,wrong,revive", Until.Question, 6)]
     [InlineData("85", "right,right", Until.Report, 4.5)]
     [InlineData("85", "right,wrong", Until.Report, 4)]
+    [InlineData("88", "", Until.Question, 2)]
+    [InlineData("88", "right", Until.Report, 7.5)]
+    [InlineData("88", "right", Until.Question, 11.5)]
+    [InlineData("88", "wrong", Until.Report, 7)]
+    [InlineData("88", "wrong,revive", Until.Question, 0)]
+    [InlineData("88", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("88", "right,right", Until.Report, 9.5)]
+    [InlineData("88", "right,wrong", Until.Report, 8)]
     [InlineData("91", "", Until.Question, 3)]
     [InlineData("91", "right", Until.Report, 3)]
     [InlineData("91", "right", Until.Question, 9.4)] // His bite and his shock take 1.4 s of it.
@@ -165,6 +173,29 @@ public sealed class TweenLevelTests
         Assert.Equal(Vector3.Zero, script.springboard.LocalScale);
         Assert.DoesNotContain(Scenes.Find<Victim>()!.Root.Parent!.FindAllInChildren<Prop>(),
             prop => prop.Owner.Name == nameof(Props.WaterBucket) && prop.Owner.IsActiveInHierarchy);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveSeatsHimInTheSaunaWithTheIceBagBackOnHisHead(string answers)
+    {
+        using var player = Revived("88", answers);
+        var script = Scenes.Find<Level88Gameplay>()!;
+
+        Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+        Assert.True(script.iceBag.IsActive && !script.flourBag.IsActive);
+    }
+
+    [Fact]
+    public void TheBumpOnTheSaunaCeilingComesWithTheFirstReport()
+    {
+        using var player = new Player(new() { Level = "88" }).Play();
+        var script = Scenes.Find<Level88Gameplay>()!;
+        double? bumped = null;
+        script.hitPSAnimationEvent += () => bumped = Time.PreciseReal;
+        player.Plan(Move.Right);
+        player.RunUntil(() => player.Journal.Entries.Any(entry => entry.Kind == "report"));
+
+        Assert.Equal(player.Journal.Entries.First(entry => entry.Kind == "report").Time, bumped!.Value, 0.001);
     }
 
     [Theory, MemberData(nameof(Revives))]

@@ -103,6 +103,8 @@ public static partial class Props
 
     public static Prop ItchingPowder(SceneObject? parent) => Packet(parent, Lime, Emblems.Scratching);
 
+    public static Prop ItchSpray(SceneObject? parent) => SprayCan(parent, Lime, Emblems.Scratching);
+
     public static Prop Talc(SceneObject? parent) => Shaker(parent, White, Emblems.Snowflake(Sky));
 
     public static Prop SpicyChips(SceneObject? parent) => Packet(parent, Orange, Emblems.Chili);
