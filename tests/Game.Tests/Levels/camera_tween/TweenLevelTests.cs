@@ -29,6 +29,14 @@ public sealed class TweenLevelTests
     [InlineData("82", "right,wrong,revive", Until.Question, 0)]
     [InlineData("82", "right,right", Until.Report, 4.5)]
     [InlineData("82", "right,wrong", Until.Report, 6)]
+    [InlineData("75", "", Until.Question, 1)]
+    [InlineData("75", "right", Until.Report, 10.5)]
+    [InlineData("75", "right", Until.Question, 14.5)]
+    [InlineData("75", "wrong", Until.Report, 12)]
+    [InlineData("75", "wrong,revive", Until.Question, 0)]
+    [InlineData("75", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("75", "right,right", Until.Report, 9.5)]
+    [InlineData("75", "right,wrong", Until.Report, 8)]
     [InlineData("85", "", Until.Question, 1)]
     [InlineData("85", "right", Until.Report, 2.5)]
     [InlineData("85", "right", Until.Question, 9.5)]
@@ -224,6 +232,20 @@ public sealed class TweenLevelTests
 
         Assert.Equal([!taser, taser, !brick, brick], new[] { script.taser, script.taserActual, script.brick, script.brickActual }
             .Select(prop => prop.IsActive));
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveOnTheDriveFindsHimByTheBenchWithNoCarLeftAndNothingOnTheSeat(string answers)
+    {
+        using var player = Revived("75", answers);
+        var script = Scenes.Find<Level75Gameplay>()!;
+        var set = Scenes.Find<Victim>()!.Root.Parent!;
+
+        Assert.False(script.car.IsActive);
+        Assert.DoesNotContain(set.SelfAndDescendants(), part => part.Name == "Car" && part.IsActiveInHierarchy);
+        Assert.DoesNotContain(set.FindAllInChildren<Prop>(),
+            prop => prop.Owner.Name is nameof(Props.Spring) or nameof(Props.SeatCover) && prop.Owner.IsActiveInHierarchy);
+        AssertStandsOn(set.SelfAndDescendants().Single(spot => spot.Name == "By the bench"));
     }
 
     [Theory]
