@@ -195,6 +195,15 @@ public static partial class Props
         m.Box(White, 0.2f, 0.185f, 0.008f, 0.003f).At(0.1f, 0, -0.108f);
     }).Pictured(28, 0);
 
+    /// <summary>A padded cover for a seat, its back rolled up at +z.</summary>
+    public static Prop SeatCover(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Pink, 0.5f, 0.09f, 0.46f, 0.04f).At(0, 0.045f, 0);
+        m.Capsule(Pink.Lighter(0.2f), 0.12f, 0.5f).At(0, 0.1f, 0.22f).Turned(z: 90);
+        for (int i = -1; i <= 1; i++)
+            foreach (int z in Sides) m.Ball(White, 0.035f).At(i * 0.15f, 0.09f, z * 0.1f).Flush();
+    }).Pictured(30, 20, 0);
+
     public static Prop Pillow(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Box(White, 0.54f, 0.3f, 0.38f, 0.13f).Scaled(1, 0.6f, 1);
