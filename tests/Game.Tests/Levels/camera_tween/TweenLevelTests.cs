@@ -75,6 +75,12 @@ public sealed class TweenLevelTests
     [InlineData("98", "wrong", Until.Report, 4.95)]
     [InlineData("98", "right,right", Until.Report, 6)]
     [InlineData("98", "right,wrong", Until.Report, 4.5)]
+    [InlineData("69", "", Until.Question, 4.5)]
+    [InlineData("69", "right", Until.Report, 4.5)]
+    [InlineData("69", "right", Until.Question, 5.5)]
+    [InlineData("69", "wrong", Until.Report, 2.5)]
+    [InlineData("69", "right,right", Until.Report, 22)]
+    [InlineData("69", "right,wrong", Until.Report, 16.6)]
     [InlineData("71", "", Until.Question, 2)]
     [InlineData("71", "right", Until.Report, 8)]
     [InlineData("71", "right", Until.Question, 8.5)]
@@ -232,6 +238,7 @@ public sealed class TweenLevelTests
 
     // The scene's opening camera must lead by less than a shown one, or a restage that names another camera leaves it on screen.
     [Theory]
+    [InlineData("69", 2)]
     [InlineData("71", 0)]
     [InlineData("80", 3)]
     public void ARevivedQuestionIsAskedOnTheRestagedCamera(string level, int camera)
