@@ -69,6 +69,12 @@ public sealed class TweenLevelTests
     [InlineData("96", "right,wrong,revive", Until.Question, 0)]
     [InlineData("96", "right,right", Until.Report, 12)]
     [InlineData("96", "right,wrong", Until.Report, 12)]
+    [InlineData("90", "", Until.Question, 4)]
+    [InlineData("90", "right", Until.Report, 9.2)]
+    [InlineData("90", "right", Until.Question, 11.2)]
+    [InlineData("90", "wrong", Until.Report, 5.85)]
+    [InlineData("90", "right,right", Until.Report, 6)]
+    [InlineData("90", "right,wrong", Until.Report, 5.5)]
     [InlineData("98", "", Until.Question, 1.6)]
     [InlineData("98", "right", Until.Report, 5)]
     [InlineData("98", "right", Until.Question, 11)]
@@ -241,6 +247,7 @@ public sealed class TweenLevelTests
     [InlineData("69", 2)]
     [InlineData("71", 0)]
     [InlineData("80", 3)]
+    [InlineData("90", 1)]
     public void ARevivedQuestionIsAskedOnTheRestagedCamera(string level, int camera)
     {
         foreach (var answers in (string[])["wrong,revive", "right,wrong,revive"])
