@@ -94,6 +94,7 @@ public static partial class Furniture
         (nameof(Slide), on => Slide(on, Yellow, Red)),
         (nameof(Ladder), on => Ladder(on, Yellow)),
         (nameof(Goal), on => Goal(on)),
+        (nameof(GolfHole), on => GolfHole(on, Leaf, White, Red)),
         (nameof(Hoop), on => Hoop(on, Blue)),
         (nameof(TennisNet), on => TennisNet(on, Orange)),
         (nameof(Grandstand), on => Grandstand(on, Violet, Yellow, 4)),

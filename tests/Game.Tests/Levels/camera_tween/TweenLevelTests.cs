@@ -93,12 +93,24 @@ public sealed class TweenLevelTests
     [InlineData("96", "right,wrong,revive", Until.Question, 0)]
     [InlineData("96", "right,right", Until.Report, 12)]
     [InlineData("96", "right,wrong", Until.Report, 12)]
+    [InlineData("90", "", Until.Question, 4)]
+    [InlineData("90", "right", Until.Report, 9.2)]
+    [InlineData("90", "right", Until.Question, 11.2)]
+    [InlineData("90", "wrong", Until.Report, 5.85)]
+    [InlineData("90", "right,right", Until.Report, 6)]
+    [InlineData("90", "right,wrong", Until.Report, 5.5)]
     [InlineData("98", "", Until.Question, 1.6)]
     [InlineData("98", "right", Until.Report, 5)]
     [InlineData("98", "right", Until.Question, 11)]
     [InlineData("98", "wrong", Until.Report, 4.95)]
     [InlineData("98", "right,right", Until.Report, 6)]
     [InlineData("98", "right,wrong", Until.Report, 4.5)]
+    [InlineData("69", "", Until.Question, 4.5)]
+    [InlineData("69", "right", Until.Report, 4.5)]
+    [InlineData("69", "right", Until.Question, 5.5)]
+    [InlineData("69", "wrong", Until.Report, 2.5)]
+    [InlineData("69", "right,right", Until.Report, 22)]
+    [InlineData("69", "right,wrong", Until.Report, 16.6)]
     [InlineData("71", "", Until.Question, 2)]
     [InlineData("71", "right", Until.Report, 8)]
     [InlineData("71", "right", Until.Question, 8.5)]
@@ -307,8 +319,10 @@ public sealed class TweenLevelTests
 
     // The scene's opening camera must lead by less than a shown one, or a restage that names another camera leaves it on screen.
     [Theory]
+    [InlineData("69", 2)]
     [InlineData("71", 0)]
     [InlineData("80", 3)]
+    [InlineData("90", 1)]
     public void ARevivedQuestionIsAskedOnTheRestagedCamera(string level, int camera)
     {
         foreach (var answers in (string[])["wrong,revive", "right,wrong,revive"])

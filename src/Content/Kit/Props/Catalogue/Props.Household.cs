@@ -228,6 +228,31 @@ public static partial class Props
         m.Printed(Emblems.Drop(White), 0.13f).At(0, 0.035f, 0).Turned(x: 90);
     }).Pictured(45, 20, 0);
 
+    /// <summary>A doormat bristling with little cacti. Lies flat, 0.9 by 0.55 m.</summary>
+    public static Prop CactusMat(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Wood, 0.9f, 0.03f, 0.55f, 0.01f).At(0, 0.015f, 0);
+        for (int row = -1; row <= 1; row++)
+        {
+            for (int i = -3; i <= 3; i++)
+            {
+                var cactus = m.AddChild("Cactus").At(i * 0.115f + row * 0.03f, 0.03f, row * 0.16f);
+                cactus.Capsule(Leaf, 0.07f, 0.12f - 0.02f * MathF.Abs(row)).At(0, 0.05f, 0);
+                for (int spine = 0; spine < 4; spine++)
+                    cactus.AddChild("Spine").Turned(y: spine * 90 + i * 20).Cone(Cream, 0.01f, 0.03f, 0, 0.002f).At(0.04f, 0.06f, 0)
+                        .Turned(z: -90);
+            }
+        }
+    }).Pictured(40, 20, 0);
+
+    /// <summary>A plain doormat with a heart on it. Lies flat, 0.9 by 0.55 m.</summary>
+    public static Prop WelcomeMat(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Wood, 0.9f, 0.03f, 0.55f, 0.01f).At(0, 0.015f, 0);
+        m.Box(Sand, 0.78f, 0.034f, 0.43f, 0.004f).At(0, 0.015f, 0).Flush();
+        m.Printed(Emblems.Heart(Red), 0.22f).At(0, 0.033f, 0).Turned(x: 90);
+    }).Pictured(40, 20, 0);
+
     public static Prop Carpet(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Box(Red, 1.2f, 0.02f, 0.8f, 0.008f);
