@@ -14,7 +14,9 @@ public static class Workshop
         new("ExtendedComponent", () => ExtendedComponentScene.Build().Moments),
         new("AimingController", () => AimingScene.Build().Moments),
         new("HapticFeedbackController", () => HapticsScene.Build().Moments),
+        new("DifferentDeviceEvent", () => DeviceVariantsScene.Build().Moments),
         new("UIProgressBar", () => ProgressBarScene.Build().Moments),
+        new("UISettingsController", () => MenuScene.Build().Moments),
         new("PositionFollowingController", () => FollowingScene.Build().Moments),
     ];
 

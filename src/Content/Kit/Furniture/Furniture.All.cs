@@ -15,6 +15,7 @@ public static partial class Furniture
         (nameof(Stool), on => Stool(on, Red)),
         (nameof(Bench), on => Bench(on, Mint)),
         (nameof(Deckchair), on => Deckchair(on, Sky, White)),
+        (nameof(Sauna), on => Sauna(on)),
         (nameof(SideTable), on => SideTable(on)),
         (nameof(Table), on => Table(on, Wood)),
         (nameof(DiningTable), on => DiningTable(on, Rose)),

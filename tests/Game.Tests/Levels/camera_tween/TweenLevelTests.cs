@@ -29,6 +29,14 @@ public sealed class TweenLevelTests
     [InlineData("82", "right,wrong,revive", Until.Question, 0)]
     [InlineData("82", "right,right", Until.Report, 4.5)]
     [InlineData("82", "right,wrong", Until.Report, 6)]
+    [InlineData("88", "", Until.Question, 2)]
+    [InlineData("88", "right", Until.Report, 7.5)]
+    [InlineData("88", "right", Until.Question, 11.5)]
+    [InlineData("88", "wrong", Until.Report, 7)]
+    [InlineData("88", "wrong,revive", Until.Question, 0)]
+    [InlineData("88", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("88", "right,right", Until.Report, 9.5)]
+    [InlineData("88", "right,wrong", Until.Report, 8)]
     [InlineData("91", "", Until.Question, 3)]
     [InlineData("91", "right", Until.Report, 3)]
     [InlineData("91", "right", Until.Question, 9.4)] // His bite and his shock take 1.4 s of it.
@@ -75,6 +83,18 @@ public sealed class TweenLevelTests
     [InlineData("98", "wrong", Until.Report, 4.95)]
     [InlineData("98", "right,right", Until.Report, 6)]
     [InlineData("98", "right,wrong", Until.Report, 4.5)]
+    [InlineData("71", "", Until.Question, 2)]
+    [InlineData("71", "right", Until.Report, 8)]
+    [InlineData("71", "right", Until.Question, 8.5)]
+    [InlineData("71", "wrong", Until.Report, 9.8)]
+    [InlineData("71", "right,right", Until.Report, 10)]
+    [InlineData("71", "right,wrong", Until.Report, 10)]
+    [InlineData("80", "", Until.Question, 2)]
+    [InlineData("80", "right", Until.Report, 11.25)]
+    [InlineData("80", "right", Until.Question, 12.75)]
+    [InlineData("80", "wrong", Until.Report, 6.5)]
+    [InlineData("80", "right,right", Until.Report, 7)]
+    [InlineData("80", "right,wrong", Until.Report, 6)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     public static TheoryData<string> Revives => ["wrong,revive", "right,wrong,revive", "wrong,revive,wrong,revive"];
@@ -160,6 +180,29 @@ public sealed class TweenLevelTests
     }
 
     [Theory, MemberData(nameof(Revives))]
+    public void AReviveSeatsHimInTheSaunaWithTheIceBagBackOnHisHead(string answers)
+    {
+        using var player = Revived("88", answers);
+        var script = Scenes.Find<Level88Gameplay>()!;
+
+        Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+        Assert.True(script.iceBag.IsActive && !script.flourBag.IsActive);
+    }
+
+    [Fact]
+    public void TheBumpOnTheSaunaCeilingComesWithTheFirstReport()
+    {
+        using var player = new Player(new() { Level = "88" }).Play();
+        var script = Scenes.Find<Level88Gameplay>()!;
+        double? bumped = null;
+        script.hitPSAnimationEvent += () => bumped = Time.PreciseReal;
+        player.Plan(Move.Right);
+        player.RunUntil(() => player.Journal.Entries.Any(entry => entry.Kind == "report"));
+
+        Assert.Equal(player.Journal.Entries.First(entry => entry.Kind == "report").Time, bumped!.Value, 0.001);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
     public void AReviveSeatsHimAtHisNoodlesWithTheShakerPutAway(string answers)
     {
         using var player = Revived("91", answers);
@@ -216,6 +259,33 @@ public sealed class TweenLevelTests
         var beforeTheGrant = player.Journal.Entries.TakeWhile(entry => entry.Subject is not AdOutcome { Result: AdResult.Granted });
 
         Assert.Equal(2, beforeTheGrant.Count(entry => entry.Kind == "question"));
+    }
+
+    // The scene's opening camera must lead by less than a shown one, or a restage that names another camera leaves it on screen.
+    [Theory]
+    [InlineData("71", 0)]
+    [InlineData("80", 3)]
+    public void ARevivedQuestionIsAskedOnTheRestagedCamera(string level, int camera)
+    {
+        foreach (var answers in (string[])["wrong,revive", "right,wrong,revive"])
+        {
+            using var player = Revived(level, answers);
+            var cams = Camera.Main!.Owner.Get<CameraHandler>().cams;
+            Assert.Same(cams[camera], Scenes.Find<CameraBrain>()!.LiveCamera);
+        }
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveFindsTheStrongmanOnHisPlatformWithHisOwnDrink(string answers)
+    {
+        using var player = Revived("80", answers);
+        var script = Scenes.Find<Level80Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+
+        AssertStandsOn(victim.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "Platform"));
+        Assert.True(script.props[7].IsActive);
+        Assert.Equal(script.initX, script.props[7].Position.X, 0.001f);
+        Assert.DoesNotContain(script.props[3..7], drink => drink.IsWithin(victim.Body));
     }
 
     static Player Revived(string level, string answers)

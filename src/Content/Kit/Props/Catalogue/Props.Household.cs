@@ -318,4 +318,13 @@ public static partial class Props
         for (int tine = -1; tine <= 1; tine++) m.Capsule(Steel, 0.016f, 0.09f).At(tine * 0.032f, 0.245f, 0);
         m.GripAt(0, 0.08f, 0);
     });
+
+    /// <summary>A chequered cloth bag of ice, with a screw cap, to lay on a hot head.</summary>
+    public static Prop IceBag(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Egg(Sky, 0.3f, 0.1f, 0.28f).At(0, 0.05f, 0);
+        foreach (var (i, spoke) in m.Around(4, 45).Index()) spoke.Egg(White, 0.05f, 0.02f, 0.05f).At(0, 0.095f, 0.07f + i % 2 * 0.02f).Flush();
+        m.Cylinder(White, 0.1f, 0.05f, 0.01f).At(0, 0.1f, 0);
+        m.Cylinder(Red, 0.11f, 0.03f, 0.01f).At(0, 0.135f, 0);
+    }).Pictured(30, 0, 20);
 }
