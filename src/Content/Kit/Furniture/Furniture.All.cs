@@ -92,6 +92,7 @@ public static partial class Furniture
         (nameof(Outhouse), on => Outhouse(on, Pink, Mint)),
         (nameof(Trampoline), on => Trampoline(on, Pink)),
         (nameof(Slide), on => Slide(on, Yellow, Red)),
+        (nameof(SwingSet), on => SwingSet(on, Red, Yellow)),
         (nameof(Ladder), on => Ladder(on, Yellow)),
         (nameof(Goal), on => Goal(on)),
         (nameof(GolfHole), on => GolfHole(on, Leaf, White, Red)),
