@@ -17,6 +17,7 @@ public static class Workshop
         new("DifferentDeviceEvent", () => DeviceVariantsScene.Build().Moments),
         new("UIProgressBar", () => ProgressBarScene.Build().Moments),
         new("UISettingsController", () => MenuScene.Build().Moments),
+        new("UniversalAdsController", () => DemoAdsScene.Build().Moments),
         new("PositionFollowingController", () => FollowingScene.Build().Moments),
     ];
 
