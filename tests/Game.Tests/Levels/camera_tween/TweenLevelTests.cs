@@ -13,6 +13,14 @@ public sealed class TweenLevelTests
     [InlineData("64", "right,wrong,revive", Until.Question, 0)]
     [InlineData("64", "right,right", Until.Report, 10.5)]
     [InlineData("64", "right,wrong", Until.Report, 5.85)]
+    [InlineData("66", "", Until.Question, 2.1)] // 2.6 blows of his hammer, at 0.8 s each.
+    [InlineData("66", "right", Until.Report, 3.4)] // A blow, then his reach for the cap, as each key lands.
+    [InlineData("66", "right", Until.Question, 8.4)]
+    [InlineData("66", "wrong", Until.Report, 3)] // The match lands 0.75 s after it leaves his hand.
+    [InlineData("66", "wrong,revive", Until.Question, 0)]
+    [InlineData("66", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("66", "right,right", Until.Report, 5.5)]
+    [InlineData("66", "right,wrong", Until.Report, 5.5)]
     [InlineData("76", "", Until.Question, 2)]
     [InlineData("76", "right", Until.Report, 1)]
     [InlineData("76", "right", Until.Question, 7)]
@@ -165,6 +173,20 @@ public sealed class TweenLevelTests
         Assert.Equal(Vector3.Zero, script.springboard.LocalScale);
         Assert.DoesNotContain(Scenes.Find<Victim>()!.Root.Parent!.FindAllInChildren<Prop>(),
             prop => prop.Owner.Name == nameof(Props.WaterBucket) && prop.Owner.IsActiveInHierarchy);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveFindsHimBehindTheStumpWithHisAxeAndTheKittenBackInTheLog(string answers)
+    {
+        using var player = Revived("66", answers);
+        var script = Scenes.Find<Level66Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+
+        AssertStandsOn(victim.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "Behind the stump"));
+        Assert.True(script._axeOnHand.IsActiveInHierarchy && script._axeOnHand.IsWithin(victim.Body));
+        Assert.False(script._axeByLog.IsActive || script._kittyOnHand.IsActive);
+        Assert.True(!script._matchOnHand.IsActive || script._matchOnHand.LocalScale == Vector3.Zero);
+        Assert.Equal(Vector3.Zero, script._kitty.LocalScale);
     }
 
     [Theory, MemberData(nameof(Revives))]
