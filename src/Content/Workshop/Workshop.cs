@@ -10,9 +10,13 @@ public static class Workshop
 {
     public static IReadOnlyList<WorkshopScene> All { get; } =
     [
+        new("GameManager", () => CoinsScene.Build().Moments),
         new("ExtendedComponent", () => ExtendedComponentScene.Build().Moments),
+        new("AimingController", () => AimingScene.Build().Moments),
         new("HapticFeedbackController", () => HapticsScene.Build().Moments),
+        new("DifferentDeviceEvent", () => DeviceVariantsScene.Build().Moments),
         new("UIProgressBar", () => ProgressBarScene.Build().Moments),
+        new("UISettingsController", () => MenuScene.Build().Moments),
         new("PositionFollowingController", () => FollowingScene.Build().Moments),
     ];
 

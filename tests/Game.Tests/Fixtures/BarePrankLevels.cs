@@ -7,7 +7,8 @@ namespace Gigglewick.Game.Tests;
 /// The prank-sequence levels whose scenes are still to come, each played by its own script on a bare stage: the camera rig, with
 /// every stop where the camera stands so that it arrives at once, animators that take every trigger, plain hand props, hidden at first, and
 /// props with particle systems. Level 52 is "Bare52" here.
-/// Its thumbtack trail has <see cref="Thumbtacks"/> tacks.
+/// Its thumbtack trail has <see cref="Thumbtacks"/> tacks. The clips that the animation-event levels wait on are bound as a scene
+/// should bind them, at the times given below; the stations of 53 and 59 stand in a row.
 /// </summary>
 public static class BarePrankLevels
 {
@@ -15,7 +16,7 @@ public static class BarePrankLevels
 
     public const int Thumbtacks = 3;
 
-    const int Keys = 20, Animators = 11, HandProps = 10, Stops = 5, Props = 3, Particles = 3;
+    const int Keys = 20, Animators = 11, HandProps = 10, Stops = 5, Props = 4, Particles = 3;
 
     static readonly ContentCatalog Catalog = Build(new ContentCatalog()
         .With(typeof(BootScene).Assembly)
@@ -38,7 +39,7 @@ public static class BarePrankLevels
         return catalog;
     }
 
-    static (string, Func<Stage, List<PrankSequence>, GameManagerLevel>)[] Scripts =>
+    static (string, Func<Stage, List<PrankSequence>, PrankSequenceLevel>)[] Scripts =>
     [
         ("52", (stage, sequences) => new Level52_Gamemanager
         {
@@ -54,9 +55,154 @@ public static class BarePrankLevels
             prankSequenceList = sequences,
             camShake = stage.Shake,
         }),
+        ("20", (stage, sequences) => Level20(sequences)),
+        ("12", (stage, sequences) => Level12(stage, sequences)),
+        ("8", (stage, sequences) => Level8(sequences)),
+        ("53", (stage, sequences) => Level53(stage)),
+        ("59", (stage, sequences) => Level59(stage)),
     ];
 
-    static void Stage(Func<Stage, List<PrankSequence>, GameManagerLevel> make)
+    /// <summary>His clip of key 8 lets the first question come, this long after the key.</summary>
+    public const float Level20EventSeconds = 1;
+
+    /// <summary>His clip of the right first outcome reports it, this long after the answer.</summary>
+    public const float PhaseOneClipSeconds = 5;
+
+    /// <summary>His opening clip of level 59 calls the kick-start this long after the start.</summary>
+    public const float KickStartSeconds = 1;
+
+    static Level20Gameplay Level20(List<PrankSequence> sequences)
+    {
+        var him = Animated("Him");
+        var keys = KeyList();
+        var level = new Level20Gameplay
+        {
+            playerAnimatorReference = him,
+            animationKeyList = keys,
+            prankSequenceList = sequences,
+            propsAnimator = Animated("Props"),
+            specialPropsAnimator = Animated("Present"),
+            skinMatController = him.Owner.Add(new SkinMatController { mats = [new(), new(), new()] }),
+        };
+        var events = new SceneObject("Events").Add(new Animation20Event { gameplay = level });
+        him.On(keys[Level20Gameplay.Settling], Clip.Pause(Level20EventSeconds).Then(events.FinishCommonEvent));
+        return level;
+    }
+
+    static level12Gameplay Level12(Stage stage, List<PrankSequence> sequences)
+    {
+        var receiver = new SceneObject("Events").Add(new Level12AnimationEvents
+        {
+            props12Anim = Animated("Props"),
+            flameThrownParticle = Effect("Flame"),
+            flameBurstParticle = Effect("Burst"),
+            mentosParticle = Effect("Fizz"),
+        });
+        return new level12Gameplay
+        {
+            playerAnimatorReference = ChoosingHim(receiver),
+            animationKeyList = [],
+            prankSequenceList = sequences,
+            toolsAnim = Animated("Tools"),
+            levelAnimEvents = receiver,
+            chiliFlakeShaker = Tool(stage, "Chili flakes"),
+            saltFlakeShaker = Tool(stage, "Salt"),
+            mentos = Tool(stage, "Mints"),
+            coffeeCup = Tool(stage, "Coffee"),
+            ParticleElectric = Effect("Sparks"),
+            ParticleFire = Effect("Fire"),
+            ParticleSmoke = Effect("Smoke"),
+        };
+    }
+
+    static level8Gameplay Level8(List<PrankSequence> sequences)
+    {
+        var receiver = new SceneObject("Events").Add(new LevelAnimationEvents { toolsAnim = Animated("Tools"), levelGameplay = null! });
+        var level = new level8Gameplay
+        {
+            playerAnimatorReference = ChoosingHim(receiver),
+            animationKeyList = [],
+            prankSequenceList = sequences,
+            levelAnimEvents = receiver,
+            ParticleElectric = Effect("Sparks"),
+            ParticleFire = Effect("Fire"),
+            ParticleSmoke = Effect("Smoke"),
+        };
+        receiver.levelGameplay = level;
+        return level;
+    }
+
+    static level53Gameplay Level53(Stage stage) => new()
+    {
+        playerAnimatorReference = Animated("Him"),
+        animationKeyList = [],
+        prankSequenceList = [],
+        envAnimator = Animated("Street"),
+        levelAnimEvents = new SceneObject("Events").Add(new Level53AnimationEvents()),
+        toolAnimsObj = ToolProps(stage),
+        camControlerVadrin = Stations(stage, targets: 4, stations: 4),
+        ParticleElectric = Effect("Sparks"),
+        ParticleFire = Effect("Fire"),
+        ParticleSmoke = Effect("Smoke"),
+    };
+
+    static level59Gameplay Level59(Stage stage)
+    {
+        var him = Animated("Him");
+        var level = new level59Gameplay
+        {
+            playerAnimatorReference = him,
+            animationKeyList = [],
+            prankSequenceList = [],
+            envAnimators = [Animated("Bedroom"), Animated("Console")],
+            levelAnimEvents = null!,
+            toolAnimsObj = ToolProps(stage),
+            camControlerVadrin = Stations(stage, targets: 5, stations: 8),
+            ParticleElectric = Effect("Sparks"),
+            ParticleFire = Effect("Fire"),
+            ParticleSmoke = Effect("Smoke"),
+        };
+        var receiver = level.levelAnimEvents = new SceneObject("Events").Add(new Level59AnimationEvents { gameplayScript = level });
+        him.On(level59Gameplay.AnimStart, Clip.Pause(KickStartSeconds).Then(receiver.KickStart));
+        return level;
+    }
+
+    /// <summary>He reports the right first outcome from its clip, as a scene should.</summary>
+    static Animator ChoosingHim(AnimationEventReceiver receiver) => Animated("Him").On(AnimationEventLevel.ChoiceOne, AnimationEventLevel.SucOne,
+        Clip.Pause(PhaseOneClipSeconds).Then(receiver.EndOfPhaseOneSuc), Clip.Empty);
+
+    static ToolAppearanceVadrin Tool(Stage stage, string name)
+    {
+        var tool = Prop(name, stage.Set);
+        return stage.Set.Add(new ToolAppearanceVadrin
+        {
+            tool = tool,
+            positions = [.. Enumerable.Range(0, 3).Select(i => new SceneObject($"{name} anchor {i}", stage.Set) { Position = new(i, 1, 0) })],
+        });
+    }
+
+    static SceneObject[] ToolProps(Stage stage) => [.. Enumerable.Range(0, 4).Select(i =>
+    {
+        var tool = Prop($"Tool {i}", stage.Set);
+        new SceneObject("Model", tool).Animate();
+        return tool;
+    })];
+
+    static CameraCotrollerVadrin Stations(Stage stage, int targets, int stations)
+    {
+        SceneObject?[] Marks(string name, int count) =>
+            [.. Enumerable.Range(0, count).Select(i => new SceneObject($"{name} {i}", stage.Set) { Position = new(i, 1, -3) })];
+        return new SceneObject("Station camera", stage.Set).Add(new CameraCotrollerVadrin
+        {
+            targets = Marks("Target", targets),
+            stations = Marks("Station", stations),
+            dummyTar = new SceneObject("Look point", stage.Set),
+        });
+    }
+
+    static ParticleSystem Effect(string name) => new SceneObject(name).Add(new ParticleSystem { Rate = 30 });
+
+    static void Stage(Func<Stage, List<PrankSequence>, PrankSequenceLevel> make)
     {
         var stage = Content.Kit.Stage.WithRig();
         var eye = stage.Camera.Owner;
@@ -75,10 +221,15 @@ public static class BarePrankLevels
         // The third phase of 52A sets out a trail of thumbtacks, one a frame.
         for (int i = 0; i < Thumbtacks; i++) new SceneObject($"Thumbtack {i}", sequences[2].propsList[0].propObject).Inactive();
         var script = make(stage, sequences);
-        script.propsAnimatorReference = [.. Enumerable.Range(0, Animators).Select(i => Animated($"Prop animator {i}"))];
-        script.propsOnHand = [.. Enumerable.Range(0, HandProps).Select(i => Prop($"Hand prop {i}", stage.Set))];
-        foreach (var handProp in script.propsOnHand) handProp.Inactive();
-        new SceneObject("Level").Add(script);
+        if (script is GameManagerLevel listing)
+        {
+            listing.propsAnimatorReference = [.. Enumerable.Range(0, Animators).Select(i => Animated($"Prop animator {i}"))];
+            listing.propsOnHand = [.. Enumerable.Range(0, HandProps).Select(i => Prop($"Hand prop {i}", stage.Set))];
+            foreach (var handProp in listing.propsOnHand) handProp.Inactive();
+        }
+        var level = new SceneObject("Level");
+        if (script is level59Gameplay) level.Add(new EnergyDrinkCanDisappear { CanObj = Prop("Can", stage.Set) });
+        level.Add(script);
         LevelUI.Build();
     }
 

@@ -129,4 +129,45 @@ public sealed class PhaseFlagRestageTests
         Assert.Equal(spider.initialPos.X, spider.propObject.Position.X, 0.001f);
         Assert.False(spider.propObject.Children[0].Get<Animator>().Enabled);
     }
+
+    [Theory]
+    [InlineData("wrong,revive", 1, "True RESSTTTING ")]
+    [InlineData("right,wrong,revive", 1, "False RESSTTTING ")]
+    [InlineData("right,right,wrong,revive", 2, "False RESSTTTING ")]
+    public void Level48AAsksAgainAfterARevivalOfEachPhaseAndSaysSoOnce(string answers, int question, string line)
+    {
+        using var player = new Player(new() { Level = "48A" }).Play(answers);
+        var script = Scenes.Find<Level_48A>()!;
+
+        Assert.Equal(question, player.Question?.Step);
+        Assert.Equal((false, question == 1), (script.isPhaseOne, script.isPhaseTwo));
+        Assert.Contains(line, Assert.Single(player.Journal["error"]), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("48", "right")]
+    [InlineData("48", "wrong,revive")]
+    [InlineData("48A", "right")]
+    public void Level48sBucketHoldsTheColourOfTheCardAndOnlyPaintDyesTheMop(string level, string answers)
+    {
+        using var player = new Player(new() { Level = level }).Play(answers);
+        var script = Scenes.Find<LevelFourtyEightA>()!;
+        bool painted = answers == "right";
+
+        Assert.Equal(painted, script.mop.SharedMaterial == script.mopColored);
+        Assert.Equal(painted ? script.paintColor : script.cementColor, script.bucketWaterMat.OwnMaterial.Color);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void Level51sBallPhaseStartsWithTheSpotsBallPutAwayAndTheCameraOnHisRunUp(string answers)
+    {
+        using var player = new Player(new() { Level = "51" }).Play(answers);
+        var script = Scenes.Find<LevelFiftyOneA>()!;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal((false, false), (script.propAnimator.Owner.IsActiveInHierarchy, script.propAnimatorIdle.Owner.IsActiveInHierarchy));
+        Assert.Equal(0, script.rigAnimator.Speed);
+    }
 }

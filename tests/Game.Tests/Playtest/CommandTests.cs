@@ -154,7 +154,8 @@ public sealed class CommandTests : IDisposable
     {
         using var pictures = new TempFolder();
         WorkshopCommand.Run(pictures.Path, Blank, TextWriter.Null);
-        var written = Directory.GetFiles(pictures.Path).Select(Path.GetFileNameWithoutExtension);
+        // A long page goes on in sheets named Module.2, Module.3 and so on.
+        var written = Directory.GetFiles(pictures.Path).Select(file => Path.GetFileName(file).Split('.')[0]).Distinct();
         Assert.Equivalent(Gigglewick.Content.Workshop.Workshop.All.Select(scene => scene.Module), written);
     }
 

@@ -78,6 +78,7 @@ public static partial class Furniture
         (nameof(ToolBoard), on => ToolBoard(on)),
         (nameof(Car), on => Car(on, Red)),
         (nameof(Tree), on => Tree(on, Leaf)),
+        (nameof(Pine), on => Pine(on)),
         (nameof(Bush), on => Bush(on, Rose)),
         (nameof(FlowerBed), on => FlowerBed(on, 1.4f)),
         (nameof(Fence), on => Fence(on, White, 1.6f)),

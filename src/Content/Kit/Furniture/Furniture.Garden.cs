@@ -15,6 +15,21 @@ public static partial class Furniture
         return tree;
     }
 
+    /// <summary>A fir with snow on each tier, about 3 m tall.</summary>
+    public static SceneObject Pine(SceneObject parent, Color? needles = null)
+    {
+        var pine = Start(parent, "Pine");
+        var green = needles ?? Color.Hex(0x2F8F62);
+        pine.Cylinder(DarkWood, 0.24f, 0.5f).At(0, 0.25f, 0);
+        for (int tier = 0; tier < 3; tier++)
+        {
+            float width = 1.8f - tier * 0.45f, bottom = 0.4f + tier * 0.75f;
+            pine.Cone(green.Lighter(tier * 0.06f), width, 1.2f, 0.1f).At(0, bottom, 0);
+            pine.Cone(Color.Hex(0xF4F8FF), width * 0.62f, 0.35f, 0.12f).At(0, bottom + 0.72f, 0);
+        }
+        return pine;
+    }
+
     public static SceneObject Bush(SceneObject parent, Color? blooms = null)
     {
         var bush = Start(parent, "Bush");

@@ -91,6 +91,18 @@ public sealed class TweenLevelTests
     [InlineData("98", "wrong", Until.Report, 4.95)]
     [InlineData("98", "right,right", Until.Report, 6)]
     [InlineData("98", "right,wrong", Until.Report, 4.5)]
+    [InlineData("71", "", Until.Question, 2)]
+    [InlineData("71", "right", Until.Report, 8)]
+    [InlineData("71", "right", Until.Question, 8.5)]
+    [InlineData("71", "wrong", Until.Report, 9.8)]
+    [InlineData("71", "right,right", Until.Report, 10)]
+    [InlineData("71", "right,wrong", Until.Report, 10)]
+    [InlineData("80", "", Until.Question, 2)]
+    [InlineData("80", "right", Until.Report, 11.25)]
+    [InlineData("80", "right", Until.Question, 12.75)]
+    [InlineData("80", "wrong", Until.Report, 6.5)]
+    [InlineData("80", "right,right", Until.Report, 7)]
+    [InlineData("80", "right,wrong", Until.Report, 6)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     public static TheoryData<string> Revives => ["wrong,revive", "right,wrong,revive", "wrong,revive,wrong,revive"];
@@ -269,6 +281,33 @@ public sealed class TweenLevelTests
         var beforeTheGrant = player.Journal.Entries.TakeWhile(entry => entry.Subject is not AdOutcome { Result: AdResult.Granted });
 
         Assert.Equal(2, beforeTheGrant.Count(entry => entry.Kind == "question"));
+    }
+
+    // The scene's opening camera must lead by less than a shown one, or a restage that names another camera leaves it on screen.
+    [Theory]
+    [InlineData("71", 0)]
+    [InlineData("80", 3)]
+    public void ARevivedQuestionIsAskedOnTheRestagedCamera(string level, int camera)
+    {
+        foreach (var answers in (string[])["wrong,revive", "right,wrong,revive"])
+        {
+            using var player = Revived(level, answers);
+            var cams = Camera.Main!.Owner.Get<CameraHandler>().cams;
+            Assert.Same(cams[camera], Scenes.Find<CameraBrain>()!.LiveCamera);
+        }
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveFindsTheStrongmanOnHisPlatformWithHisOwnDrink(string answers)
+    {
+        using var player = Revived("80", answers);
+        var script = Scenes.Find<Level80Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+
+        AssertStandsOn(victim.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "Platform"));
+        Assert.True(script.props[7].IsActive);
+        Assert.Equal(script.initX, script.props[7].Position.X, 0.001f);
+        Assert.DoesNotContain(script.props[3..7], drink => drink.IsWithin(victim.Body));
     }
 
     static Player Revived(string level, string answers)

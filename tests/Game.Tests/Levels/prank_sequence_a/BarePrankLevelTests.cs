@@ -24,6 +24,49 @@ public sealed class BarePrankLevelTests
     [InlineData("52A", "right,right,right", Until.Report, 8.05)] // And a frame for each thumbtack.
     [InlineData("52A", "right,right,wrong", Until.Report, 5.5)]
     [InlineData("52A", "right,right,wrong,revive", Until.Question, 0)]
+    [InlineData("20", "", Until.Question, 4.55)] // His clip lets the question come 1 s after key 8.
+    [InlineData("20", "right", Until.Report, 4.27)] // Each slide takes 0.5 s.
+    [InlineData("20", "right", Until.Question, 7.3)]
+    [InlineData("20", "wrong", Until.Report, 5.52)]
+    [InlineData("20", "wrong,revive", Until.Question, 0)]
+    [InlineData("20", "right,right", Until.Report, 8)] // The fade takes a second of it.
+    [InlineData("20", "right,wrong", Until.Report, 8)]
+    [InlineData("20", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("20", "rv", Until.Report, 13.2)]
+    [InlineData("20", "right,rv", Until.Report, 13.2)]
+    [InlineData("20", "wrong,revive,rv", Until.Report, 13.2)]
+    [InlineData("12", "", Until.Question, 3)]
+    [InlineData("12", "right", Until.Report, 8)] // His clip reports it 5 s into his reaction.
+    [InlineData("12", "right", Until.Question, 12.5)]
+    [InlineData("12", "wrong", Until.Report, 11.5)]
+    [InlineData("12", "wrong,revive", Until.Question, 2)]
+    [InlineData("12", "right,right", Until.Report, 7.5)]
+    [InlineData("12", "right,wrong", Until.Report, 8.5)]
+    [InlineData("12", "right,wrong,revive", Until.Question, 2)]
+    [InlineData("8", "", Until.Question, 3)] // Its two ends of frame end the frames that they are yielded in.
+    [InlineData("8", "right", Until.Report, 6.5)] // His clip reports it 5 s into his reaction.
+    [InlineData("8", "right", Until.Question, 8)]
+    [InlineData("8", "wrong", Until.Report, 11.5)]
+    [InlineData("8", "wrong,revive", Until.Question, 2)]
+    [InlineData("8", "right,right", Until.Report, 9)]
+    [InlineData("8", "right,wrong", Until.Report, 9.5)]
+    [InlineData("8", "right,wrong,revive", Until.Question, 2)]
+    [InlineData("53", "", Until.Question, 5)]
+    [InlineData("53", "right", Until.Report, 9.5)]
+    [InlineData("53", "right", Until.Question, 10)]
+    [InlineData("53", "wrong", Until.Report, 11.5)]
+    [InlineData("53", "wrong,revive", Until.Question, 2.5)]
+    [InlineData("53", "right,right", Until.Report, 12)]
+    [InlineData("53", "right,wrong", Until.Report, 13)]
+    [InlineData("53", "right,wrong,revive", Until.Question, 2.5)]
+    [InlineData("59", "", Until.Question, 3)] // His opening clip kicks it off after 1 s.
+    [InlineData("59", "right", Until.Report, 15.5)]
+    [InlineData("59", "right", Until.Question, 16)]
+    [InlineData("59", "wrong", Until.Report, 10)]
+    [InlineData("59", "wrong,revive", Until.Question, 6)]
+    [InlineData("59", "right,right", Until.Report, 14)]
+    [InlineData("59", "right,wrong", Until.Report, 11.5)]
+    [InlineData("59", "right,wrong,revive", Until.Question, 6)]
     public void Times(string level, string answers, Until until, double seconds) =>
         Assert.Equal(seconds, LevelTimes.Measure(BarePrankLevels.Playing(level), answers, until), 0.1);
 

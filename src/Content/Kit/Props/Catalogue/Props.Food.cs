@@ -255,6 +255,19 @@ public static partial class Props
         m.Extrusion(Sand, slice, 0.046f).Turned(x: 90).Scaled(0.82f, 0.82f, 1).Flush();
     }).Pictured(50);
 
+    /// <summary>A tall club sandwich: bread, lettuce, cheese, tomato and bread again, 0.2 m high.</summary>
+    public static Prop Sandwich(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Sand, 0.26f, 0.05f, 0.2f, 0.02f).At(0, 0.025f, 0);
+        m.Box(Leaf, 0.28f, 0.025f, 0.22f, 0.012f).At(0, 0.06f, 0).Turned(y: 8);
+        m.Box(Yellow, 0.25f, 0.02f, 0.21f, 0.006f).At(0, 0.08f, 0).Turned(y: -6);
+        foreach (int side in Sides) m.Cylinder(Red, 0.1f, 0.025f, 0.008f).At(side * 0.06f, 0.1f, 0);
+        m.Box(Sand, 0.26f, 0.05f, 0.2f, 0.02f).At(0, 0.14f, 0);
+        m.Box(Wood.Darker(0.1f), 0.24f, 0.012f, 0.18f, 0.005f).At(0, 0.166f, 0);
+        m.Cylinder(Red.Lighter(0.3f), 0.012f, 0.05f).At(0, 0.19f, 0);
+        m.GripAt(0.1f, 0.09f, 0);
+    }).Pictured(20);
+
     public static Prop Popcorn(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Cone(White, 0.22f, 0.26f, 0.32f).At(0, 0.13f, 0);

@@ -102,4 +102,35 @@ public static partial class Props
         m.GripAt(0, 0.06f, 0);
         m.NozzleAt(0.11f, 0.2f, 0);
     }).Pictured(10, 20);
+
+    /// <summary>A barbell whose plates are far too thick, dull and dented: lead. Its origin is the middle of its bar.</summary>
+    public static Prop LeadBarbell(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        var lead = Charcoal.Darker(0.15f);
+        m.Capsule(Steel, 0.05f, 1.5f).Turned(z: 90);
+        foreach (int side in Sides)
+        {
+            for (int plate = 0; plate < 3; plate++)
+                m.Cylinder(lead, 0.46f - 0.05f * plate, 0.09f, 0.025f).At(side * (0.44f + 0.1f * plate), 0, 0).Turned(z: 90);
+            m.Egg(lead.Lighter(0.15f), 0.08f, 0.05f, 0.02f).At(side * 0.49f, 0.12f, -0.035f).Turned(x: 90);
+            m.Cylinder(Red, 0.1f, 0.05f).At(side * 0.7f, 0, 0).Turned(z: 90);
+        }
+        m.GripAt(0, 0, 0);
+    }).Pictured(10, 22, -25);
+
+    /// <summary>A barbell with plates of fluffy pink down, which weigh nothing. Its origin is the middle of its bar.</summary>
+    public static Prop FeatherWeights(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Capsule(Steel, 0.04f, 1.2f).Turned(z: 90);
+        foreach (int side in Sides)
+        {
+            m.Ball(Pink.Lighter(0.35f), 0.34f).At(side * 0.42f, 0, 0);
+            foreach (var (up, aside) in new[] { (70, 10), (40, -50), (100, 60) })
+            {
+                var tuft = m.AddChild("Tuft").At(side * 0.42f, 0, 0).Turned(up, aside);
+                tuft.Egg(White, 0.09f, 0.2f, 0.03f).At(0, 0.2f, 0);
+            }
+        }
+        m.GripAt(0, 0, 0);
+    }).Pictured(10, 22, -25);
 }

@@ -30,8 +30,8 @@ public sealed class Campsite : Outdoors
         Campfire = Furniture.Campfire(Root).At(1.6f, 0, 0.55f);
         Furniture.LogPile(Dressing).At(2.5f, 0, 1.9f).Turned(y: -20);
         Furniture.Bush(Dressing, colors.Accent).At(-3.8f, 0, 2.6f);
-        Furniture.Bush(Dressing, White).At(4.3f, 0, 0.4f).Scaled(0.9f);
-        Furniture.Bush(Dressing).At(-4.4f, 0, -1.4f).Scaled(1.2f);
+        Furniture.Bush(Dressing, White).At(5.4f, 0, 2.3f).Scaled(0.9f);
+        Furniture.Bush(Dressing).At(-5.6f, 0, -2.4f).Scaled(1.2f);
         foreach (var (x, z, size) in new[] { (-1.1f, 2.4f, 0.45f), (3.9f, 2.9f, 0.6f), (-3.2f, -0.6f, 0.35f) })
             Dressing.Egg(Grey.Lighter(0.15f), size * 1.4f, size, size * 1.1f).At(x, size * 0.35f, z);
         PlantTrees((-1.4f, 3.4f), (-4.6f, 3.1f), (5.6f, 2.2f), (-6.4f, 0.6f), (7.2f, 3.6f), (-8.5f, 3.9f), (0.6f, 3.6f),

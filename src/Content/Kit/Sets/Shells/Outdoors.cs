@@ -27,15 +27,20 @@ public class Outdoors : Scenery
     });
 
     /// <param name="houseAt">The x and z of the doorstep.</param>
-    public Outdoors(SceneObject? parent, Scheme colors, Vector2 houseAt) : base(parent, colors)
+    /// <param name="ground">What covers the land out to the hills, in place of a lawn.</param>
+    public Outdoors(SceneObject? parent, Scheme colors, Vector2 houseAt, Color? ground = null) : base(parent, colors)
     {
-        Shell.FloorSheet(Grass, Pattern.Lawn, -Far, Far, -Far, Far).At(0, -2 * Layer, 0);
+        Ground = ground ?? Grass;
+        Shell.FloorSheet(Ground, ground is null ? Pattern.Lawn : Pattern.Speckles, -Far, Far, -Far, Far).At(0, -2 * Layer, 0);
         BuildHorizon();
         House = Furniture.House(Root, colors.Wall, colors.Cloth, colors.Accent).At(houseAt.X, 0, houseAt.Y);
         Doorstep = Root.Spot("Doorstep", houseAt.X, houseAt.Y - 0.7f);
     }
 
     public House House { get; }
+
+    /// <summary>The colour of the land, and of the hills far off.</summary>
+    public Color Ground { get; }
 
     public Door Door => House.Door;
 
@@ -71,7 +76,7 @@ public class Outdoors : Scenery
             var side = horizon.AddChild("Side").Turned(y: i * 360f / SkySides);
             side.Shape(Color.White, panel, sky).At(0, SkyHeight / 2 - 1, SkyRadius);
             side.Shape(White, cloud, unlit).At(i % 3 * 5 - 4, 4.2f + i % 4 * 2.2f, SkyRadius - 3);
-            side.Shape(Color.Lerp(Grass, Haze, 0.2f + i % 2 * 0.15f), hill, unlit).At(3, -(i % 3) * 0.5f, SkyRadius - 12 + i % 2 * 5);
+            side.Shape(Color.Lerp(Ground, Haze, 0.2f + i % 2 * 0.15f), hill, unlit).At(3, -(i % 3) * 0.5f, SkyRadius - 12 + i % 2 * 5);
         }
         horizon.Flush();
     }
