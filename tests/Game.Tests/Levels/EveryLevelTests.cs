@@ -44,6 +44,9 @@ public class EveryLevelTests
     [Fact]
     public void ContactsAreSeen() => Check(LevelRules.ContactsAreSeen);
 
+    [Fact]
+    public void NothingComesOrGoesUnseen() => Check(LevelRules.NothingComesOrGoesUnseen);
+
     static void Check(Func<Survey, IEnumerable<string>> rule)
     {
         List<string> problems =

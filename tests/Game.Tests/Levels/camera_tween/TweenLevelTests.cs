@@ -342,13 +342,14 @@ public sealed class TweenLevelTests
     }
 
     [Fact]
-    public void AReviveAtTheLaneBringsTheBowlingBallBackAndLeavesTheFakesWhereTheyRolled()
+    public void AReviveAtTheLaneBringsTheBowlingBallBackWithItsCopyBehindItAndLeavesTheBasketBallWhereItRolled()
     {
         using var player = Revived("94", "right,wrong,revive");
         var script = Scenes.Find<Level94Gameplay>()!;
 
         Assert.True(script.boulingBall.IsActive && !script.basketBall.IsActive);
-        Assert.Equal(Level94Gameplay.BowlingBallGoneX, script.fakeboulingBall.Position.X, 0.01f);
+        // The copy that the script slides off the rack next time starts where the real ball is, so it is seen to leave.
+        Assert.True(Vector3.Distance(script.boulingBall.Position, script.fakeboulingBall.Position) < 0.01f);
         Assert.Equal(Level94Gameplay.BasketBallX, script.fakeBasketBall.Position.X, 0.01f);
     }
 
