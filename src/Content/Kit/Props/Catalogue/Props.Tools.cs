@@ -216,6 +216,16 @@ public static partial class Props
         m.GripAt(0, 0.06f, 0);
     }).Pictured(15, 20, 20);
 
+    /// <summary>A door key. Its origin is the tip of its blade, which points along -x; the bow is at +x.</summary>
+    public static Prop Key(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Capsule(Gold, 0.022f, 0.1f).Turned(z: 90).At(0.05f, 0, 0);
+        foreach (float x in (float[])[0.018f, 0.042f, 0.062f]) m.Box(Gold, 0.012f, 0.025f, 0.01f, 0.003f).At(x, -0.018f, 0);
+        m.Torus(Gold, 0.075f, 0.022f).Turned(x: 90).At(0.13f, 0, 0);
+        m.Ball(Red, 0.03f).At(0.13f, 0.05f, 0);
+        m.GripAt(0.13f, 0, 0);
+    }).Pictured(0, 0, 20);
+
     /// <summary>A woodsman's axe; its blade is at the top.</summary>
     public static Prop Axe(SceneObject? parent) => Prop.Make(parent, m =>
     {
