@@ -41,7 +41,7 @@ public sealed class TimelineShow(Stage stage, Victim victim)
         var player = script.timelineDirector = new SceneObject("Timeline").Add(new TimelinePlayer(timeline));
 
         float opened = Lay(0, 0, Opening);
-        timeline.Track(Tracks.Rewind).Signal(opened, () => player.Time = 0);
+        if (Tracks.Rewind >= 0) timeline.Track(Tracks.Rewind).Signal(opened, () => player.Time = 0);
         float askedOne = Lay(0, opened, BeforeOne, Asks(BeforeOne, "First question", script.PresentObjectiveOne));
         Lay(Tracks.WrongOne, askedOne + Gap, WrongOne, Fail);
         float revived = script.phaseTwoReviveTime = Lay(Tracks.RightOne, askedOne + Gap, RightOne);
