@@ -24,6 +24,7 @@ public static class Sets
         new("Front porch", Kit.FrontPorch.Schemes, FrontPorch),
         new("Garden", Kit.Garden.Schemes, Garden),
         new("Park", Kit.Park.Schemes, Park),
+        new("Playground", Kit.Playground.Schemes, Playground),
         new("Bowling alley", Kit.BowlingAlley.Schemes, BowlingAlley),
         new("Beach", Kit.Beach.Schemes, Beach),
         new("Art studio", Kit.ArtStudio.Schemes, ArtStudio),
@@ -66,6 +67,8 @@ public static class Sets
     public static Garden Garden(Stage stage, int variant = 0) => new(stage.Set, Kit.Garden.Schemes[variant]);
 
     public static Park Park(Stage stage, int variant = 0) => new(stage.Set, Kit.Park.Schemes[variant]);
+
+    public static Playground Playground(Stage stage, int variant = 0) => new(stage.Set, Kit.Playground.Schemes[variant]);
 
     public static BowlingAlley BowlingAlley(Stage stage, int variant = 0) => new(stage.Set, Kit.BowlingAlley.Schemes[variant]);
 

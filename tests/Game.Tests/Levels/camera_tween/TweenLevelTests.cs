@@ -29,6 +29,30 @@ public sealed class TweenLevelTests
     [InlineData("82", "right,wrong,revive", Until.Question, 0)]
     [InlineData("82", "right,right", Until.Report, 4.5)]
     [InlineData("82", "right,wrong", Until.Report, 6)]
+    [InlineData("75", "", Until.Question, 1)]
+    [InlineData("75", "right", Until.Report, 10.5)]
+    [InlineData("75", "right", Until.Question, 14.5)]
+    [InlineData("75", "wrong", Until.Report, 12)]
+    [InlineData("75", "wrong,revive", Until.Question, 0)]
+    [InlineData("75", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("75", "right,right", Until.Report, 9.5)]
+    [InlineData("75", "right,wrong", Until.Report, 8)]
+    [InlineData("85", "", Until.Question, 1)]
+    [InlineData("85", "right", Until.Report, 2.5)]
+    [InlineData("85", "right", Until.Question, 9.5)]
+    [InlineData("85", "wrong", Until.Report, 3)]
+    [InlineData("85", "wrong,revive", Until.Question, 6)] // He walks again from the hammock to his path.
+    [InlineData("85", "right,wrong,revive", Until.Question, 6)]
+    [InlineData("85", "right,right", Until.Report, 4.5)]
+    [InlineData("85", "right,wrong", Until.Report, 4)]
+    [InlineData("88", "", Until.Question, 2)]
+    [InlineData("88", "right", Until.Report, 7.5)]
+    [InlineData("88", "right", Until.Question, 11.5)]
+    [InlineData("88", "wrong", Until.Report, 7)]
+    [InlineData("88", "wrong,revive", Until.Question, 0)]
+    [InlineData("88", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("88", "right,right", Until.Report, 9.5)]
+    [InlineData("88", "right,wrong", Until.Report, 8)]
     [InlineData("91", "", Until.Question, 3)]
     [InlineData("91", "right", Until.Report, 3)]
     [InlineData("91", "right", Until.Question, 9.4)] // His bite and his shock take 1.4 s of it.
@@ -69,12 +93,36 @@ public sealed class TweenLevelTests
     [InlineData("96", "right,wrong,revive", Until.Question, 0)]
     [InlineData("96", "right,right", Until.Report, 12)]
     [InlineData("96", "right,wrong", Until.Report, 12)]
+    [InlineData("90", "", Until.Question, 4)]
+    [InlineData("90", "right", Until.Report, 9.2)]
+    [InlineData("90", "right", Until.Question, 11.2)]
+    [InlineData("90", "wrong", Until.Report, 5.85)]
+    [InlineData("90", "right,right", Until.Report, 6)]
+    [InlineData("90", "right,wrong", Until.Report, 5.5)]
     [InlineData("98", "", Until.Question, 1.6)]
     [InlineData("98", "right", Until.Report, 5)]
     [InlineData("98", "right", Until.Question, 11)]
     [InlineData("98", "wrong", Until.Report, 4.95)]
     [InlineData("98", "right,right", Until.Report, 6)]
     [InlineData("98", "right,wrong", Until.Report, 4.5)]
+    [InlineData("69", "", Until.Question, 4.5)]
+    [InlineData("69", "right", Until.Report, 4.5)]
+    [InlineData("69", "right", Until.Question, 5.5)]
+    [InlineData("69", "wrong", Until.Report, 2.5)]
+    [InlineData("69", "right,right", Until.Report, 22)]
+    [InlineData("69", "right,wrong", Until.Report, 16.6)]
+    [InlineData("71", "", Until.Question, 2)]
+    [InlineData("71", "right", Until.Report, 8)]
+    [InlineData("71", "right", Until.Question, 8.5)]
+    [InlineData("71", "wrong", Until.Report, 9.8)]
+    [InlineData("71", "right,right", Until.Report, 10)]
+    [InlineData("71", "right,wrong", Until.Report, 10)]
+    [InlineData("80", "", Until.Question, 2)]
+    [InlineData("80", "right", Until.Report, 11.25)]
+    [InlineData("80", "right", Until.Question, 12.75)]
+    [InlineData("80", "wrong", Until.Report, 6.5)]
+    [InlineData("80", "right,right", Until.Report, 7)]
+    [InlineData("80", "right,wrong", Until.Report, 6)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     public static TheoryData<string> Revives => ["wrong,revive", "right,wrong,revive", "wrong,revive,wrong,revive"];
@@ -160,6 +208,29 @@ public sealed class TweenLevelTests
     }
 
     [Theory, MemberData(nameof(Revives))]
+    public void AReviveSeatsHimInTheSaunaWithTheIceBagBackOnHisHead(string answers)
+    {
+        using var player = Revived("88", answers);
+        var script = Scenes.Find<Level88Gameplay>()!;
+
+        Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+        Assert.True(script.iceBag.IsActive && !script.flourBag.IsActive);
+    }
+
+    [Fact]
+    public void TheBumpOnTheSaunaCeilingComesWithTheFirstReport()
+    {
+        using var player = new Player(new() { Level = "88" }).Play();
+        var script = Scenes.Find<Level88Gameplay>()!;
+        double? bumped = null;
+        script.hitPSAnimationEvent += () => bumped = Time.PreciseReal;
+        player.Plan(Move.Right);
+        player.RunUntil(() => player.Journal.Entries.Any(entry => entry.Kind == "report"));
+
+        Assert.Equal(player.Journal.Entries.First(entry => entry.Kind == "report").Time, bumped!.Value, 0.001);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
     public void AReviveSeatsHimAtHisNoodlesWithTheShakerPutAway(string answers)
     {
         using var player = Revived("91", answers);
@@ -185,6 +256,34 @@ public sealed class TweenLevelTests
 
         Assert.Equal([!taser, taser, !brick, brick], new[] { script.taser, script.taserActual, script.brick, script.brickActual }
             .Select(prop => prop.IsActive));
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveOnTheDriveFindsHimByTheBenchWithNoCarLeftAndNothingOnTheSeat(string answers)
+    {
+        using var player = Revived("75", answers);
+        var script = Scenes.Find<Level75Gameplay>()!;
+        var set = Scenes.Find<Victim>()!.Root.Parent!;
+
+        Assert.False(script.car.IsActive);
+        Assert.DoesNotContain(set.SelfAndDescendants(), part => part.Name == "Car" && part.IsActiveInHierarchy);
+        Assert.DoesNotContain(set.FindAllInChildren<Prop>(),
+            prop => prop.Owner.Name is nameof(Props.Spring) or nameof(Props.SeatCover) && prop.Owner.IsActiveInHierarchy);
+        AssertStandsOn(set.SelfAndDescendants().Single(spot => spot.Name == "By the bench"));
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void AReviveInTheGardenSendsTheBoardBackOutAndLeavesTheHornWhereItBlared(string answers)
+    {
+        using var player = Revived("85", answers);
+        var script = Scenes.Find<Level85Gameplay>()!;
+
+        Assert.False(script.skateboard.IsActive);
+        Assert.True(script.fakeSkateboard.Position.X < script.skateboard.Position.X - Level85Gameplay.SkateboardOffstage + 0.01f);
+        Assert.Equal(answers.StartsWith("wrong") ? Level85Gameplay.AirHornX : script.airHorn.Position.X, script.airHorn.Position.X, 0.01f);
+        AssertStandsOn(Scenes.Find<Victim>()!.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "On the path"));
     }
 
     [Fact]
@@ -216,6 +315,35 @@ public sealed class TweenLevelTests
         var beforeTheGrant = player.Journal.Entries.TakeWhile(entry => entry.Subject is not AdOutcome { Result: AdResult.Granted });
 
         Assert.Equal(2, beforeTheGrant.Count(entry => entry.Kind == "question"));
+    }
+
+    // The scene's opening camera must lead by less than a shown one, or a restage that names another camera leaves it on screen.
+    [Theory]
+    [InlineData("69", 2)]
+    [InlineData("71", 0)]
+    [InlineData("80", 3)]
+    [InlineData("90", 1)]
+    public void ARevivedQuestionIsAskedOnTheRestagedCamera(string level, int camera)
+    {
+        foreach (var answers in (string[])["wrong,revive", "right,wrong,revive"])
+        {
+            using var player = Revived(level, answers);
+            var cams = Camera.Main!.Owner.Get<CameraHandler>().cams;
+            Assert.Same(cams[camera], Scenes.Find<CameraBrain>()!.LiveCamera);
+        }
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveFindsTheStrongmanOnHisPlatformWithHisOwnDrink(string answers)
+    {
+        using var player = Revived("80", answers);
+        var script = Scenes.Find<Level80Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+
+        AssertStandsOn(victim.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "Platform"));
+        Assert.True(script.props[7].IsActive);
+        Assert.Equal(script.initX, script.props[7].Position.X, 0.001f);
+        Assert.DoesNotContain(script.props[3..7], drink => drink.IsWithin(victim.Body));
     }
 
     static Player Revived(string level, string answers)

@@ -39,6 +39,12 @@ public static class Artwork
         new(Blue, "M0 88H100V100H0ZM24 14H90V26H24Z"), new(White, "M24 26H90V76H24Z"),
         new(Steel, "M32 38H80M32 50H72M32 62H58", 4), new(Yellow, "M6 14H17V28H6ZM6 38H17V52H6Z"));
 
+    /// <summary>A football match on the screen: the pitch, its lines, two players and the ball.</summary>
+    public static readonly Texture Match = Paint(Grass,
+        new(Leaf, "M0 0H20V100H0ZM40 0H60V100H40ZM80 0H100V100H80Z"), new(White, "M50 0V100M0 8H100M0 92H100", 2.5f),
+        new(White, Circle(50, 50, 14), 2.5f), new(Red, Circle(30, 44, 6) + "M25 50H35V66H25Z"),
+        new(Blue, Circle(72, 60, 6) + "M67 66H77V82H67Z"), new(White, Circle(42, 70, 4)));
+
     public static readonly Texture Net = Paint(Color.Clear, new Daub(Color.White, "M50 0V100M0 50H100", 11));
 
     public static readonly Texture Key = Paint(Grey, new Daub(White, "M12 12H88V88H12Z"));

@@ -21,6 +21,15 @@ public static partial class Props
         m.Wick(0.13f).At(0, 0.18f, 0);
     });
 
+    /// <summary>A grey canister with a pull ring, striped in warning yellow.</summary>
+    public static Prop SmokeBomb(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Grey, 0.12f, 0.2f, 0.03f).At(0, 0.1f, 0);
+        foreach (int end in Sides) m.Cylinder(Yellow, 0.125f, 0.03f, 0.01f).At(0, 0.1f + end * 0.06f, 0);
+        m.Cylinder(Charcoal, 0.05f, 0.04f, 0.01f).At(0, 0.215f, 0);
+        m.Torus(Steel, 0.07f, 0.014f).At(0.05f, 0.24f, 0).Turned(x: 90);
+    }).Pictured(14, 10, 20);
+
     public static Prop Firecracker(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Cylinder(Red, 0.11f, 0.26f, 0.01f);
