@@ -10,9 +10,9 @@ static class Sheets
     /// Sheets are cut into cells about this wide, at most <see cref="MostCells"/> a side, so that a shader which moves vertices,
     /// such as the world's bending, moves a sheet smoothly and not only at its corners.
     /// </summary>
-    const float CellSize = 2;
+    const float CellSize = 4;
 
-    const int MostCells = 64;
+    const int MostCells = 32;
 
     extension(SceneObject parent)
     {
