@@ -13,6 +13,14 @@ public sealed class TweenLevelTests
     [InlineData("64", "right,wrong,revive", Until.Question, 0)]
     [InlineData("64", "right,right", Until.Report, 10.5)]
     [InlineData("64", "right,wrong", Until.Report, 5.85)]
+    [InlineData("66", "", Until.Question, 2.1)] // 2.6 blows of his hammer, at 0.8 s each.
+    [InlineData("66", "right", Until.Report, 3.4)] // A blow, then his reach for the cap, as each key lands.
+    [InlineData("66", "right", Until.Question, 8.4)]
+    [InlineData("66", "wrong", Until.Report, 3)] // The match lands 0.75 s after it leaves his hand.
+    [InlineData("66", "wrong,revive", Until.Question, 0)]
+    [InlineData("66", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("66", "right,right", Until.Report, 5.5)]
+    [InlineData("66", "right,wrong", Until.Report, 5.5)]
     [InlineData("76", "", Until.Question, 2)]
     [InlineData("76", "right", Until.Report, 1)]
     [InlineData("76", "right", Until.Question, 7)]
@@ -21,6 +29,14 @@ public sealed class TweenLevelTests
     [InlineData("76", "right,wrong,revive", Until.Question, 0)]
     [InlineData("76", "right,right", Until.Report, 15.25)]
     [InlineData("76", "right,wrong", Until.Report, 12.25)]
+    [InlineData("78", "", Until.Question, 2.6)] // A round of his writing takes 1.6 s of it.
+    [InlineData("78", "right", Until.Report, 2.6)]
+    [InlineData("78", "right", Until.Question, 8.6)]
+    [InlineData("78", "wrong", Until.Report, 13)]
+    [InlineData("78", "wrong,revive", Until.Question, 0)]
+    [InlineData("78", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("78", "right,right", Until.Report, 12)]
+    [InlineData("78", "right,wrong", Until.Report, 9)]
     [InlineData("82", "", Until.Question, 3.25)] // A round of his dribbling, and the second it takes to cut in.
     [InlineData("82", "right", Until.Report, 4.75)]
     [InlineData("82", "right", Until.Question, 12.25)]
@@ -205,6 +221,45 @@ public sealed class TweenLevelTests
         Assert.Equal(Vector3.Zero, script.springboard.LocalScale);
         Assert.DoesNotContain(Scenes.Find<Victim>()!.Root.Parent!.FindAllInChildren<Prop>(),
             prop => prop.Owner.Name == nameof(Props.WaterBucket) && prop.Owner.IsActiveInHierarchy);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveFindsHimBehindTheStumpWithHisAxeAndTheKittenBackInTheLog(string answers)
+    {
+        using var player = Revived("66", answers);
+        var script = Scenes.Find<Level66Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+
+        AssertStandsOn(victim.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "Behind the stump"));
+        Assert.True(script._axeOnHand.IsActiveInHierarchy && script._axeOnHand.IsWithin(victim.Body));
+        Assert.False(script._axeByLog.IsActive || script._kittyOnHand.IsActive);
+        Assert.True(!script._matchOnHand.IsActive || script._matchOnHand.LocalScale == Vector3.Zero);
+        Assert.Equal(Vector3.Zero, script._kitty.LocalScale);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveAtTheBoardPutsTheLipstickInHisHandAndTheEraserBackOnTheLedge(string answers)
+    {
+        using var player = Revived("78", answers);
+        var script = Scenes.Find<Level78Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+
+        AssertStandsOn(victim.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "At the board"));
+        Assert.True(script.lipstickActual.IsActive && script.lipstickActual.IsWithin(victim.Body));
+        Assert.False(script.kittyAnim.IsActive || script.dartActual.IsActiveInHierarchy);
+        Assert.Equal(Vector3.One, script.eraser.LocalScale);
+    }
+
+    [Fact]
+    public void TheClassroomLedgeKeepsItsMarkersUntilACardIsChosen()
+    {
+        using var player = new Player(new() { Level = "78" }).Play();
+        var script = Scenes.Find<Level78Gameplay>()!;
+
+        script.animationEventAction.RaiseEvent(0);
+
+        Assert.True(script.markerActual.IsActive && !script.markerFake.IsActive);
+        Assert.False(script.lipstickActual.IsActive || script.dartActual.IsActive);
     }
 
     [Theory, MemberData(nameof(Revives))]

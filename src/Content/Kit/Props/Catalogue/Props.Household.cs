@@ -382,4 +382,23 @@ public static partial class Props
         m.Cylinder(White, 0.1f, 0.05f, 0.01f).At(0, 0.1f, 0);
         m.Cylinder(Red, 0.11f, 0.03f, 0.01f).At(0, 0.135f, 0);
     }).Pictured(30, 0, 20);
+
+    /// <summary>A lipstick with its cap off, shaped and sized like a marker so as to pass for one.</summary>
+    public static Prop Lipstick(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Gold, 0.07f, 0.16f, 0.008f).At(0, 0.08f, 0);
+        m.Cylinder(Black, 0.074f, 0.05f, 0.008f).At(0, 0.025f, 0);
+        m.Cylinder(Gold.Darker(0.15f), 0.06f, 0.05f, 0.006f).At(0, 0.185f, 0);
+        m.Cone(Red, 0.05f, 0.07f, 0.02f, 0.01f).At(0, 0.245f, 0).Turned(z: 8);
+        m.NozzleAt(0, 0.29f, 0);
+        m.GripAt(0, 0.08f, 0);
+    }).Pictured(8, 10, 215);
+
+    /// <summary>A chalkboard eraser: a wooden back on a felt pad.</summary>
+    public static Prop Eraser(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Wood, 0.26f, 0.06f, 0.1f, 0.02f).At(0, 0.05f, 0);
+        m.Box(Grey.Lighter(0.4f), 0.27f, 0.03f, 0.11f, 0.01f).At(0, 0.015f, 0);
+        m.GripAt(0, 0.06f, 0);
+    }).Pictured(20, 10, 20);
 }
