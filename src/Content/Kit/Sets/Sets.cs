@@ -29,6 +29,7 @@ public static class Sets
         new("Art studio", Kit.ArtStudio.Schemes, ArtStudio),
         new("Museum", Kit.Museum.Schemes, Museum),
         new("Snow", Kit.Snow.Schemes, Snow),
+        new("Patio", Kit.Patio.Schemes, Patio),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -72,6 +73,9 @@ public static class Sets
     public static ArtStudio ArtStudio(Stage stage, int variant = 0) => new(stage.Set, Kit.ArtStudio.Schemes[variant]);
 
     public static Museum Museum(Stage stage, int variant = 0) => new(stage.Set, Kit.Museum.Schemes[variant]);
+
+    /// <summary>A terracotta patio with a barbecue, behind the house.</summary>
+    public static Patio Patio(Stage stage, int variant = 0) => new(stage.Set, Kit.Patio.Schemes[variant]);
 
     /// <summary>The foot of a ski slope.</summary>
     public static Snow Snow(Stage stage, int variant = 0) => new(stage.Set, Kit.Snow.Schemes[variant]);
