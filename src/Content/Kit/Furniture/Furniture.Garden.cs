@@ -15,6 +15,28 @@ public static partial class Furniture
         return tree;
     }
 
+    /// <summary>A hammock on two posts 2.6 m apart, its cloth 0.75 m above the lawn.</summary>
+    public static Hammock Hammock(SceneObject parent, Color cloth)
+    {
+        const float Half = 1.3f, Tie = 1.2f, Sag = 0.42f;
+        var hammock = Start(parent, "Hammock");
+        foreach (int side in Sides)
+        {
+            hammock.Cylinder(DarkWood, 0.14f, 1.45f, 0.04f).At(side * Half, 0.72f, 0);
+            hammock.Ball(DarkWood, 0.17f).At(side * Half, 1.47f, 0);
+        }
+        var leftRope = hammock.AddChild("Left rope", new(-Half + 0.05f, Tie, 0));
+        leftRope.Rod(Sand, 0.035f, Vector3.Zero, new(0.35f, -0.22f, 0));
+        var sling = hammock.AddChild("Sling", new(Half - 0.05f, Tie, 0));
+        sling.Rod(Sand, 0.035f, Vector3.Zero, new(-0.35f, -0.22f, 0));
+        sling.Rod(Sand, 0.035f, new(-2 * Half + 0.45f, -0.22f, 0), new(-2 * Half + 0.1f, 0, 0));
+        sling.Egg(cloth, 2.1f, 0.16f, 0.82f).At(-Half + 0.05f, -Sag, 0);
+        foreach (int edge in Sides) sling.Tube(cloth.Lighter(0.25f), 0.025f, new(-2 * Half + 0.5f, -0.24f, edge * 0.38f),
+            new(-Half + 0.05f, -Sag + 0.06f, edge * 0.41f), new(-0.4f, -0.24f, edge * 0.38f));
+        var bed = sling.Point("Cloth", -Half + 0.05f, -Sag + 0.08f, 0).Turned(y: Placing.ToRight).Add(new Bed { Height = Tie - Sag + 0.08f });
+        return new(hammock, bed, sling, leftRope);
+    }
+
     /// <summary>A fir with snow on each tier, about 3 m tall.</summary>
     public static SceneObject Pine(SceneObject parent, Color? needles = null)
     {
@@ -129,5 +151,25 @@ public static partial class Furniture
         for (int i = 0; i < indices.Length; i++)
             indices[i] = one.Indices[i % one.Indices.Length] + i / one.Indices.Length * one.Vertices.Length;
         return new(vertices, indices);
+    }
+
+    /// <summary>Three balls of snow with coal eyes, a carrot nose and a scarf; its head can be knocked off.</summary>
+    public static Snowman Snowman(SceneObject parent, Color scarf)
+    {
+        var snow = Color.Hex(0xF4F8FF);
+        var man = Start(parent, "Snowman");
+        man.Ball(snow, 0.8f).At(0, 0.36f, 0);
+        man.Ball(snow, 0.58f).At(0, 0.92f, 0);
+        foreach (int i in new[] { 0, 1, 2 }) man.Ball(Charcoal, 0.06f).At(0, 0.78f + i * 0.12f, -0.28f).Flush();
+        man.Torus(scarf, 0.42f, 0.08f).At(0, 1.2f, 0);
+        man.Box(scarf, 0.1f, 0.3f, 0.04f, 0.02f).At(0.12f, 1.05f, -0.2f).Turned(z: 10);
+        foreach (int side in Sides) man.Rod(DarkWood, 0.03f, new(side * 0.26f, 0.98f, 0), new(side * 0.62f, 1.25f, -0.05f));
+        var head = man.Point("Head", 0, 1.42f, 0);
+        head.Ball(snow, 0.44f);
+        foreach (int side in Sides) head.Ball(Charcoal, 0.06f).At(side * 0.08f, 0.05f, -0.19f).Flush();
+        head.Cone(Orange, 0.07f, 0.2f, 0, 0.01f).At(0, -0.01f, -0.22f).Turned(x: -90);
+        head.Cylinder(Charcoal, 0.3f, 0.2f, 0.02f).At(0, 0.28f, 0);
+        head.Disc(Charcoal, 0.42f, 0.03f).At(0, 0.18f, 0);
+        return new(man, head);
     }
 }
