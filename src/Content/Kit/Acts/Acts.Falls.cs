@@ -51,7 +51,7 @@ public static partial class Acts
 
     /// <summary>
     /// Loses his footing, curls up and rolls head over heels to a spot, arriving after 0.25 s and <paramref name="seconds"/> more,
-    /// and lands there on his back, dazed.
+    /// and lands there on his back 0.25 s later, dazed.
     /// </summary>
     public static Act RollTo(SceneObject spot, float seconds, int turns = 3) =>
         Act.Pose(0.25f, p => p.Face(Shocked).Crouch(0.25f).Lean(35).Hands(0.3f, 0.95f, 0.35f, Spread), Ease.OutQuad)
@@ -61,9 +61,9 @@ public static partial class Acts
                 var place = Vector3.Lerp(p.Stance.Place, to.Place, t);
                 p.Become(p.Stance.Moved(Posture.Standing, place, Scalar.LerpAngle(p.Stance.Yaw, to.Yaw, t))).Face(Scared)
                     .Crouch(0.45f).Lean(55).Head(-25).Feet(0.05f, 0.3f, 0.35f).Hands(0.2f, 0.95f, 0.4f, Fist)
-                    .Tumble(360 * turns * t).Shift(0, -0.15f, 0);
+                    .Tumble(360 * turns * t).Shift(0, 0.5f, 0);
             }, blend: 0.1f))
-            .Then(Crash(0));
+            .Then(Crash(0.25f));
 
     /// <summary>Waves his arms for balance. Loops.</summary>
     public static Act Teeter => Act.Cycle(1.2f, (p, b) => Windmill(p, b)

@@ -130,7 +130,7 @@ public sealed class Level70 : LevelScene
         {
             const float Rolls = 0.45f, Lands = 2.35f;
             var ball = victim.Hips.AddChild("Snowball");
-            ball.Ball(Snow.SnowWhite, 1.25f).At(0, 0.1f, 0);
+            ball.Ball(Snow.SnowWhite, 1.55f);
             ball.SetActive(false);
             ball.LocalScale = Vector3.One * 0.2f;
             var grows = Clip.Call(() => ball.SetActive(true)).Then(ball.Scales(1, 0.5f, Ease.OutBack));

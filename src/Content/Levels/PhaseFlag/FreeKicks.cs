@@ -50,7 +50,8 @@ sealed class FreeKicks
         Landed = stage.Medium(Subject.Of(Victim, Spot, Spot.Position + new Vector3(-1.3f, 0, -0.3f)), yaw: 10, pitch: 18);
         OverTheBar = stage.Medium(Subject.Of(Victim, goal + Vector3.Up * 1.5f, Spot), yaw: -10, pitch: 6);
         var runUpHead = RunUp.Position + Vector3.Up * 1.8f;
-        Waiting = stage.Medium(Subject.Of(runUpHead, RunUp, Spot.Position + new Vector3(-0.2f, 0, 0)), yaw: -10, pitch: 12);
+        Waiting = stage.Medium(Subject.Of(runUpHead, RunUp.Position + Vector3.Right * 0.6f, Spot.Position + new Vector3(-0.2f, 0, 0)),
+            yaw: -10, pitch: 12);
         Kick = stage.Medium(Subject.Of(Victim, Spot, goal), yaw: -5, pitch: 10);
     }
 
@@ -139,15 +140,16 @@ sealed class FreeKicks
     }
 
     /// <summary>Eyes on the ball, weight on his back foot. Loops.</summary>
-    static Act LinesUp => Act.Cycle(1, (p, b) => p.Face(Smug).Lean(10).Crouch(0.08f).Gaze(0, 25)
+    public static Act LinesUp => Act.Cycle(1, (p, b) => p.Face(Smug).Lean(10).Crouch(0.08f).Gaze(0, 25)
         .Hands(0.3f, 1 + 0.05f * b.Swing(), 0.2f).Head(-6, 6 * b.Swing()), blend: 0.3f);
 
     void DirectVictim()
     {
-        var stubbed = Acts.Kick.At(Contact, Effects.ImpactStars(Victim.RightFoot).Scaled(0.8f).Plays()).At(Contact, stage.Jolt)
-            .For(0.7f).Then(Acts.HopInPain.For(0.5f)).Then(Acts.Faceplant).At(1.2f, stage.Jolt)
+        var stubbed = Acts.PutAt(AtTheBall).Then(Acts.Kick)
+            .At(Contact, Effects.ImpactStars(Victim.RightFoot).Scaled(0.8f).Plays()).At(Contact, stage.Jolt).For(0.7f).Then(Acts.HopInPain.For(0.5f)).Then(Acts.Faceplant).At(1.2f, stage.Jolt)
             .Then(Acts.Cry).Feeling(InPain);
-        var watches = Acts.Kick.For(0.9f).Then(Acts.LookAt(Ground.Goal.Aim).For(1.2f)).Then(Acts.Facepalm).Then(Acts.Sulk);
+        var watches = Acts.PutAt(AtTheBall).Then(Acts.Kick.For(0.9f)).Then(Acts.LookAt(Ground.Goal.Aim).For(1.2f))
+            .Then(Acts.Facepalm).Then(Acts.Sulk);
         Victim.On("idle1", Acts.PutAt(AtTheBall).Then(Juggles))
             .On("success1", stubbed)
             .On("fail1", watches)

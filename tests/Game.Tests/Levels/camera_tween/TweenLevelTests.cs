@@ -13,6 +13,14 @@ public sealed class TweenLevelTests
     [InlineData("64", "right,wrong,revive", Until.Question, 0)]
     [InlineData("64", "right,right", Until.Report, 10.5)]
     [InlineData("64", "right,wrong", Until.Report, 5.85)]
+    [InlineData("66", "", Until.Question, 2.1)] // 2.6 blows of his hammer, at 0.8 s each.
+    [InlineData("66", "right", Until.Report, 3.4)] // A blow, then his reach for the cap, as each key lands.
+    [InlineData("66", "right", Until.Question, 8.4)]
+    [InlineData("66", "wrong", Until.Report, 3)] // The match lands 0.75 s after it leaves his hand.
+    [InlineData("66", "wrong,revive", Until.Question, 0)]
+    [InlineData("66", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("66", "right,right", Until.Report, 5.5)]
+    [InlineData("66", "right,wrong", Until.Report, 5.5)]
     [InlineData("76", "", Until.Question, 2)]
     [InlineData("76", "right", Until.Report, 1)]
     [InlineData("76", "right", Until.Question, 7)]
@@ -21,6 +29,14 @@ public sealed class TweenLevelTests
     [InlineData("76", "right,wrong,revive", Until.Question, 0)]
     [InlineData("76", "right,right", Until.Report, 15.25)]
     [InlineData("76", "right,wrong", Until.Report, 12.25)]
+    [InlineData("78", "", Until.Question, 2.6)] // A round of his writing takes 1.6 s of it.
+    [InlineData("78", "right", Until.Report, 2.6)]
+    [InlineData("78", "right", Until.Question, 8.6)]
+    [InlineData("78", "wrong", Until.Report, 13)]
+    [InlineData("78", "wrong,revive", Until.Question, 0)]
+    [InlineData("78", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("78", "right,right", Until.Report, 12)]
+    [InlineData("78", "right,wrong", Until.Report, 9)]
     [InlineData("82", "", Until.Question, 3.25)] // A round of his dribbling, and the second it takes to cut in.
     [InlineData("82", "right", Until.Report, 4.75)]
     [InlineData("82", "right", Until.Question, 12.25)]
@@ -29,6 +45,22 @@ public sealed class TweenLevelTests
     [InlineData("82", "right,wrong,revive", Until.Question, 0)]
     [InlineData("82", "right,right", Until.Report, 4.5)]
     [InlineData("82", "right,wrong", Until.Report, 6)]
+    [InlineData("75", "", Until.Question, 1)]
+    [InlineData("75", "right", Until.Report, 10.5)]
+    [InlineData("75", "right", Until.Question, 14.5)]
+    [InlineData("75", "wrong", Until.Report, 12)]
+    [InlineData("75", "wrong,revive", Until.Question, 0)]
+    [InlineData("75", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("75", "right,right", Until.Report, 9.5)]
+    [InlineData("75", "right,wrong", Until.Report, 8)]
+    [InlineData("85", "", Until.Question, 1)]
+    [InlineData("85", "right", Until.Report, 2.5)]
+    [InlineData("85", "right", Until.Question, 9.5)]
+    [InlineData("85", "wrong", Until.Report, 3)]
+    [InlineData("85", "wrong,revive", Until.Question, 6)] // He walks again from the hammock to his path.
+    [InlineData("85", "right,wrong,revive", Until.Question, 6)]
+    [InlineData("85", "right,right", Until.Report, 4.5)]
+    [InlineData("85", "right,wrong", Until.Report, 4)]
     [InlineData("88", "", Until.Question, 2)]
     [InlineData("88", "right", Until.Report, 7.5)]
     [InlineData("88", "right", Until.Question, 11.5)]
@@ -77,12 +109,24 @@ public sealed class TweenLevelTests
     [InlineData("96", "right,wrong,revive", Until.Question, 0)]
     [InlineData("96", "right,right", Until.Report, 12)]
     [InlineData("96", "right,wrong", Until.Report, 12)]
+    [InlineData("90", "", Until.Question, 4)]
+    [InlineData("90", "right", Until.Report, 9.2)]
+    [InlineData("90", "right", Until.Question, 11.2)]
+    [InlineData("90", "wrong", Until.Report, 5.85)]
+    [InlineData("90", "right,right", Until.Report, 6)]
+    [InlineData("90", "right,wrong", Until.Report, 5.5)]
     [InlineData("98", "", Until.Question, 1.6)]
     [InlineData("98", "right", Until.Report, 5)]
     [InlineData("98", "right", Until.Question, 11)]
     [InlineData("98", "wrong", Until.Report, 4.95)]
     [InlineData("98", "right,right", Until.Report, 6)]
     [InlineData("98", "right,wrong", Until.Report, 4.5)]
+    [InlineData("69", "", Until.Question, 4.5)]
+    [InlineData("69", "right", Until.Report, 4.5)]
+    [InlineData("69", "right", Until.Question, 5.5)]
+    [InlineData("69", "wrong", Until.Report, 2.5)]
+    [InlineData("69", "right,right", Until.Report, 22)]
+    [InlineData("69", "right,wrong", Until.Report, 16.6)]
     [InlineData("71", "", Until.Question, 2)]
     [InlineData("71", "right", Until.Report, 8)]
     [InlineData("71", "right", Until.Question, 8.5)]
@@ -180,6 +224,45 @@ public sealed class TweenLevelTests
     }
 
     [Theory, MemberData(nameof(Revives))]
+    public void AReviveFindsHimBehindTheStumpWithHisAxeAndTheKittenBackInTheLog(string answers)
+    {
+        using var player = Revived("66", answers);
+        var script = Scenes.Find<Level66Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+
+        AssertStandsOn(victim.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "Behind the stump"));
+        Assert.True(script._axeOnHand.IsActiveInHierarchy && script._axeOnHand.IsWithin(victim.Body));
+        Assert.False(script._axeByLog.IsActive || script._kittyOnHand.IsActive);
+        Assert.True(!script._matchOnHand.IsActive || script._matchOnHand.LocalScale == Vector3.Zero);
+        Assert.Equal(Vector3.Zero, script._kitty.LocalScale);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveAtTheBoardPutsTheLipstickInHisHandAndTheEraserBackOnTheLedge(string answers)
+    {
+        using var player = Revived("78", answers);
+        var script = Scenes.Find<Level78Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+
+        AssertStandsOn(victim.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "At the board"));
+        Assert.True(script.lipstickActual.IsActive && script.lipstickActual.IsWithin(victim.Body));
+        Assert.False(script.kittyAnim.IsActive || script.dartActual.IsActiveInHierarchy);
+        Assert.Equal(Vector3.One, script.eraser.LocalScale);
+    }
+
+    [Fact]
+    public void TheClassroomLedgeKeepsItsMarkersUntilACardIsChosen()
+    {
+        using var player = new Player(new() { Level = "78" }).Play();
+        var script = Scenes.Find<Level78Gameplay>()!;
+
+        script.animationEventAction.RaiseEvent(0);
+
+        Assert.True(script.markerActual.IsActive && !script.markerFake.IsActive);
+        Assert.False(script.lipstickActual.IsActive || script.dartActual.IsActive);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
     public void AReviveSeatsHimInTheSaunaWithTheIceBagBackOnHisHead(string answers)
     {
         using var player = Revived("88", answers);
@@ -230,6 +313,34 @@ public sealed class TweenLevelTests
             .Select(prop => prop.IsActive));
     }
 
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveOnTheDriveFindsHimByTheBenchWithNoCarLeftAndNothingOnTheSeat(string answers)
+    {
+        using var player = Revived("75", answers);
+        var script = Scenes.Find<Level75Gameplay>()!;
+        var set = Scenes.Find<Victim>()!.Root.Parent!;
+
+        Assert.False(script.car.IsActive);
+        Assert.DoesNotContain(set.SelfAndDescendants(), part => part.Name == "Car" && part.IsActiveInHierarchy);
+        Assert.DoesNotContain(set.FindAllInChildren<Prop>(),
+            prop => prop.Owner.Name is nameof(Props.Spring) or nameof(Props.SeatCover) && prop.Owner.IsActiveInHierarchy);
+        AssertStandsOn(set.SelfAndDescendants().Single(spot => spot.Name == "By the bench"));
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void AReviveInTheGardenSendsTheBoardBackOutAndLeavesTheHornWhereItBlared(string answers)
+    {
+        using var player = Revived("85", answers);
+        var script = Scenes.Find<Level85Gameplay>()!;
+
+        Assert.False(script.skateboard.IsActive);
+        Assert.True(script.fakeSkateboard.Position.X < script.skateboard.Position.X - Level85Gameplay.SkateboardOffstage + 0.01f);
+        Assert.Equal(answers.StartsWith("wrong") ? Level85Gameplay.AirHornX : script.airHorn.Position.X, script.airHorn.Position.X, 0.01f);
+        AssertStandsOn(Scenes.Find<Victim>()!.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "On the path"));
+    }
+
     [Fact]
     public void AReviveAtTheLaneBringsTheBowlingBallBackAndLeavesTheFakesWhereTheyRolled()
     {
@@ -263,8 +374,10 @@ public sealed class TweenLevelTests
 
     // The scene's opening camera must lead by less than a shown one, or a restage that names another camera leaves it on screen.
     [Theory]
+    [InlineData("69", 2)]
     [InlineData("71", 0)]
     [InlineData("80", 3)]
+    [InlineData("90", 1)]
     public void ARevivedQuestionIsAskedOnTheRestagedCamera(string level, int camera)
     {
         foreach (var answers in (string[])["wrong,revive", "right,wrong,revive"])

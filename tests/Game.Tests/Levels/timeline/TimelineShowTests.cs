@@ -31,6 +31,12 @@ public sealed class TimelineShowTests
     [InlineData("57", "right,wrong,revive", Until.Question, 1.6)]
     [InlineData("57", "right,right", Until.Report, 8.95)]
     [InlineData("57", "right,wrong", Until.Report, 6.5)]
+    [InlineData("58", "right", Until.Question, 10.7)]
+    [InlineData("58", "wrong", Until.Report, 6.85)]
+    [InlineData("58", "wrong,revive", Until.Question, 4.2)]
+    [InlineData("58", "right,wrong,revive", Until.Question, 4.2)]
+    [InlineData("58", "right,right", Until.Report, 6.6)]
+    [InlineData("58", "right,wrong", Until.Report, 4.75)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     [Theory]

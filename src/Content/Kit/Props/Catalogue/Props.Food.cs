@@ -255,6 +255,14 @@ public static partial class Props
         m.Extrusion(Sand, slice, 0.046f).Turned(x: 90).Scaled(0.82f, 0.82f, 1).Flush();
     }).Pictured(50);
 
+    /// <summary>A chewed pink wad of bubble gum.</summary>
+    public static Prop Gum(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Egg(Pink.Lighter(0.2f), 0.13f, 0.09f, 0.11f).At(0, 0.045f, 0);
+        m.Egg(Pink.Lighter(0.3f), 0.07f, 0.055f, 0.065f).At(0.045f, 0.07f, 0.02f);
+        m.Egg(Pink, 0.065f, 0.045f, 0.055f).At(-0.045f, 0.035f, -0.03f);
+    }).Pictured(25);
+
     /// <summary>A tall club sandwich: bread, lettuce, cheese, tomato and bread again, 0.2 m high.</summary>
     public static Prop Sandwich(SceneObject? parent) => Prop.Make(parent, m =>
     {

@@ -133,4 +133,28 @@ public static partial class Props
         }
         m.GripAt(0, 0, 0);
     }).Pictured(10, 22, -25);
+
+    /// <summary>A golf putter standing on its head. Its grip is at the top of the shaft.</summary>
+    public static Prop Putter(SceneObject? parent) => Putter(parent, Steel, spring: false);
+
+    /// <summary>A putter with a coiled spring in its neck, which sends it flying back at whoever swings it.</summary>
+    public static Prop SpringPutter(SceneObject? parent) => Putter(parent, Steel, spring: true);
+
+    static Prop Putter(SceneObject? parent, Color head, bool spring, [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
+        Prop.Make(parent, m =>
+        {
+            m.Box(head, 0.2f, 0.05f, 0.06f, 0.02f).At(0.02f, 0.025f, 0);
+            m.Box(Black, 0.16f, 0.008f, 0.003f, 0).At(0.02f, 0.03f, -0.031f).Flush();
+            float neck = spring ? 0.22f : 0.06f;
+            if (spring)
+            {
+                for (int i = 0; i < 6; i++) m.Torus(Red, 0.06f, 0.014f).At(-0.06f, 0.07f + i * 0.026f, 0);
+            }
+            m.Cylinder(Steel, 0.018f, 0.85f - neck, 0.004f).At(-0.06f, neck + (0.85f - neck) / 2, 0);
+            m.Capsule(Charcoal, 0.035f, 0.22f).At(-0.06f, 0.8f, 0);
+            m.GripAt(-0.06f, 0.78f, 0);
+        }, name).Pictured(10, 20, 30);
+
+    /// <summary>A shaker of sparkly glitter.</summary>
+    public static Prop Glitter(SceneObject? parent) => Shaker(parent, Pink.Lighter(0.2f), Emblems.Star(Gold));
 }
