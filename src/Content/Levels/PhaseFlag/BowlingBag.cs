@@ -22,7 +22,8 @@ sealed class BowlingBag
     readonly Stage stage;
     readonly Prop cockroach, tablet, shoe, otherShoe;
 
-    public BowlingBag(Stage stage)
+    /// <param name="looks">His looks beyond his own, by number from 1.</param>
+    public BowlingBag(Stage stage, params Look[] looks)
     {
         this.stage = stage;
         Alley = Sets.BowlingAlley(stage, 1);
@@ -34,7 +35,7 @@ sealed class BowlingBag
         shoe = Props.Shoe(Shoes).Resized(1.2f).Turned(y: 100);
         otherShoe = Props.Shoe(Shoes).Resized(1.2f).At(0.25f, 0, 0.08f).Turned(y: 80);
         AtTheLane = Alley.Root.Spot("At the lane", -2.6f, -0.55f, Placing.ToLeft - 20);
-        Victim = Cast.Victim(stage).StandAt(Packing);
+        Victim = Cast.Victim(stage, looks).StandAt(Packing);
         tablet = Props.Phone(Victim.LeftHand).Resized(1.6f).At(0, -0.05f, 0.02f);
         cockroach = Props.Cockroach(Table.Top).Resized(1.2f).At(Opened.Owner.LocalPosition + new Vector3(0, 0.42f, 0)).Hidden();
         Victim.Idle(Packs);
