@@ -10,6 +10,7 @@ public static class Sets
         new("Living room", Kit.LivingRoom.Schemes, LivingRoom),
         new("Bedroom", Kit.Bedroom.Schemes, Bedroom),
         new("Kitchen", Kit.Kitchen.Schemes, Kitchen),
+        new("Attic", Kit.Attic.Schemes, Attic),
         new("Bathroom", Kit.Bathroom.Schemes, Bathroom),
         new("Office", Kit.Office.Schemes, Office),
         new("Study", Kit.Study.Schemes, Study),
@@ -40,6 +41,8 @@ public static class Sets
     public static Bedroom Bedroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Bedroom.Schemes[variant]);
 
     public static Kitchen Kitchen(Stage stage, int variant = 0) => new(stage.Set, Kit.Kitchen.Schemes[variant]);
+
+    public static Attic Attic(Stage stage, int variant = 0) => new(stage.Set, Kit.Attic.Schemes[variant]);
 
     public static Bathroom Bathroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Bathroom.Schemes[variant]);
 

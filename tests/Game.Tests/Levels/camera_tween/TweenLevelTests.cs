@@ -77,6 +77,14 @@ public sealed class TweenLevelTests
     [InlineData("91", "right,wrong,revive", Until.Question, 0)]
     [InlineData("91", "right,right", Until.Report, 6)]
     [InlineData("91", "right,wrong", Until.Report, 9.5)]
+    [InlineData("92", "", Until.Question, 2.6)] // A round of his patting takes 1.6 s of it.
+    [InlineData("92", "right", Until.Report, 6)]
+    [InlineData("92", "right", Until.Question, 17)]
+    [InlineData("92", "wrong", Until.Report, 9)]
+    [InlineData("92", "wrong,revive", Until.Question, 0)]
+    [InlineData("92", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("92", "right,right", Until.Report, 10)]
+    [InlineData("92", "right,wrong", Until.Report, 7)]
     [InlineData("93", "", Until.Question, 2)]
     [InlineData("93", "right", Until.Report, 8.5)]
     [InlineData("93", "right", Until.Question, 10.5)]
@@ -262,6 +270,25 @@ public sealed class TweenLevelTests
         Assert.False(script.lipstickActual.IsActive || script.dartActual.IsActive);
     }
 
+    // Both revives restage the one shot under the branch; only the scene's event for each differs.
+    [Theory]
+    [InlineData("wrong,revive", false)]
+    [InlineData("right,wrong,revive", true)]
+    public void AReviveInTheYardFindsHimUnderTheBranchWithTheSnowmanWhole(string answers, bool iced)
+    {
+        using var player = Revived("92", answers);
+        var script = Scenes.Find<Level92Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+        var set = victim.Root.Parent!;
+
+        AssertStandsOn(set.SelfAndDescendants().Single(spot => spot.Name == "Under the branch"));
+        Assert.Equal([2], script._cameraList.Index().Where(shot => shot.Item.Priority == 1000).Select(shot => shot.Index));
+        Assert.Equal(Vector3.Zero, script._mittens.LocalScale);
+        Assert.Equal(iced ? Vector3.One : Vector3.Zero, script._gloves.LocalScale);
+        Assert.True(set.SelfAndDescendants().Single(part => part.Name == "Head" && part.Parent!.Name == "Snowman").IsActive);
+        Assert.False(set.SelfAndDescendants().Single(part => part.Name == "Heap on him").IsActive);
+    }
+
     [Theory, MemberData(nameof(Revives))]
     public void AReviveSeatsHimInTheSaunaWithTheIceBagBackOnHisHead(string answers)
     {
@@ -342,13 +369,14 @@ public sealed class TweenLevelTests
     }
 
     [Fact]
-    public void AReviveAtTheLaneBringsTheBowlingBallBackAndLeavesTheFakesWhereTheyRolled()
+    public void AReviveAtTheLaneBringsTheBowlingBallBackWithItsCopyBehindItAndLeavesTheBasketBallWhereItRolled()
     {
         using var player = Revived("94", "right,wrong,revive");
         var script = Scenes.Find<Level94Gameplay>()!;
 
         Assert.True(script.boulingBall.IsActive && !script.basketBall.IsActive);
-        Assert.Equal(Level94Gameplay.BowlingBallGoneX, script.fakeboulingBall.Position.X, 0.01f);
+        // The copy that the script slides off the rack next time starts where the real ball is, so it is seen to leave.
+        Assert.True(Vector3.Distance(script.boulingBall.Position, script.fakeboulingBall.Position) < 0.01f);
         Assert.Equal(Level94Gameplay.BasketBallX, script.fakeBasketBall.Position.X, 0.01f);
     }
 
