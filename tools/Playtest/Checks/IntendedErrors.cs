@@ -9,6 +9,8 @@ public static class IntendedErrors
     [
         ("24A", "Extra RIGHT"),
         ("24A", "Extra Wrong!"),
+        ("48A", "True RESSTTTING "),
+        ("48A", "False RESSTTTING "),
         ("63", "STARTEDDDD ================== "),
         ("64", "Wrong Phase Called"),
         ("76", "Executed"),

@@ -61,4 +61,15 @@ public static partial class Furniture
         lid.Owner.Torus(Steel, width * 0.22f, 0.025f).At(0, 0.065f, -width / 2).Turned(x: 90);
         return new(bin, lid, bin.Point("Inside", 0, height * 0.8f, 0), bin.Point("Top", 0, height + 0.07f, 0));
     }
+
+    /// <summary>A whiteboard for a wall, with a ledge along its foot for markers and the eraser.</summary>
+    public static Whiteboard Whiteboard(SceneObject parent, Color frame, float width = 1.8f, float height = 1)
+    {
+        var board = Start(parent, "Whiteboard");
+        board.Box(frame, width + 0.08f, height + 0.08f, 0.05f, 0.02f);
+        board.Canvas(Artwork.Sums, width, height).At(0, 0, -0.027f);
+        var ledge = board.Box(Grey.Lighter(0.3f), width * 0.8f, 0.03f, 0.12f, 0.01f).At(0, -height / 2 - 0.04f, -0.07f);
+        return new(board, board.Point("Surface", 0, 0, -0.03f), board.Point("Ledge", 0, -height / 2 - 0.025f, -0.08f),
+            ledge);
+    }
 }

@@ -4,6 +4,27 @@ namespace Gigglewick.Content.Kit;
 
 public static partial class Furniture
 {
+    /// <summary>Its origin is the cup. The green runs 1.6 m to each side along x, and its rim stands 0.12 m high.</summary>
+    public static GolfHole GolfHole(SceneObject parent, Color green, Color rim, Color flag)
+    {
+        const float Half = 1.6f, Depth = 1.1f, Green = 0.04f;
+        var hole = Start(parent, "Golf hole");
+        hole.Box(green, 2 * Half, Green, 2 * Depth, 0.02f).At(0, Green / 2, 0);
+        foreach (int side in Sides)
+        {
+            hole.Box(rim, 2 * Half + 0.16f, 0.12f, 0.08f, 0.03f).At(0, 0.06f, side * (Depth + 0.04f));
+            hole.Box(rim, 0.08f, 0.12f, 2 * Depth, 0.03f).At(side * (Half + 0.04f), 0.06f, 0);
+        }
+        var cup = hole.Point("Cup", 0, Green, 0);
+        cup.Disc(Charcoal, 0.16f, 0.012f, 0.004f).At(0, 0.002f, 0).Flush();
+        cup.Torus(White, 0.17f, 0.015f).At(0, 0.004f, 0).Flush();
+        var pole = hole.Point("Flag", 0.12f, Green, 0.1f);
+        pole.Cylinder(White, 0.025f, 1.3f, 0.01f).At(0, 0.65f, 0);
+        pole.Extrusion(flag, [new(0, 0), new(0.38f, -0.12f), new(0, -0.24f)], 0.02f).At(0.012f, 1.28f, 0);
+        pole.Ball(flag.Darker(0.2f), 0.05f).At(0, 1.31f, 0);
+        return new(hole, cup, pole, hole.Spot("Tee", 0.95f, -0.1f, Placing.ToLeft));
+    }
+
     /// <summary>Its origin is the middle of the goal line.</summary>
     public static BallTarget Goal(SceneObject parent)
     {

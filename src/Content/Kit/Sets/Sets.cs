@@ -10,6 +10,7 @@ public static class Sets
         new("Living room", Kit.LivingRoom.Schemes, LivingRoom),
         new("Bedroom", Kit.Bedroom.Schemes, Bedroom),
         new("Kitchen", Kit.Kitchen.Schemes, Kitchen),
+        new("Attic", Kit.Attic.Schemes, Attic),
         new("Bathroom", Kit.Bathroom.Schemes, Bathroom),
         new("Office", Kit.Office.Schemes, Office),
         new("Study", Kit.Study.Schemes, Study),
@@ -24,12 +25,15 @@ public static class Sets
         new("Front porch", Kit.FrontPorch.Schemes, FrontPorch),
         new("Garden", Kit.Garden.Schemes, Garden),
         new("Park", Kit.Park.Schemes, Park),
+        new("Playground", Kit.Playground.Schemes, Playground),
         new("Bowling alley", Kit.BowlingAlley.Schemes, BowlingAlley),
         new("Beach", Kit.Beach.Schemes, Beach),
         new("Art studio", Kit.ArtStudio.Schemes, ArtStudio),
         new("Museum", Kit.Museum.Schemes, Museum),
         new("Snow", Kit.Snow.Schemes, Snow),
         new("Patio", Kit.Patio.Schemes, Patio),
+        new("Campsite", Kit.Campsite.Schemes, Campsite),
+        new("Classroom", Kit.Classroom.Schemes, Classroom),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -38,6 +42,8 @@ public static class Sets
     public static Bedroom Bedroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Bedroom.Schemes[variant]);
 
     public static Kitchen Kitchen(Stage stage, int variant = 0) => new(stage.Set, Kit.Kitchen.Schemes[variant]);
+
+    public static Attic Attic(Stage stage, int variant = 0) => new(stage.Set, Kit.Attic.Schemes[variant]);
 
     public static Bathroom Bathroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Bathroom.Schemes[variant]);
 
@@ -68,6 +74,8 @@ public static class Sets
 
     public static Park Park(Stage stage, int variant = 0) => new(stage.Set, Kit.Park.Schemes[variant]);
 
+    public static Playground Playground(Stage stage, int variant = 0) => new(stage.Set, Kit.Playground.Schemes[variant]);
+
     public static BowlingAlley BowlingAlley(Stage stage, int variant = 0) => new(stage.Set, Kit.BowlingAlley.Schemes[variant]);
 
     public static ArtStudio ArtStudio(Stage stage, int variant = 0) => new(stage.Set, Kit.ArtStudio.Schemes[variant]);
@@ -81,6 +89,10 @@ public static class Sets
     public static Snow Snow(Stage stage, int variant = 0) => new(stage.Set, Kit.Snow.Schemes[variant]);
 
     public static Beach Beach(Stage stage, int variant = 0) => new(stage.Set, Kit.Beach.Schemes[variant]);
+
+    public static Campsite Campsite(Stage stage, int variant = 0) => new(stage.Set, Kit.Campsite.Schemes[variant]);
+
+    public static Classroom Classroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Classroom.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);

@@ -6,6 +6,7 @@ namespace Gigglewick.Content.Levels;
 public sealed class CameraHandlerShow(Stage stage, Victim victim) : Duet(stage, victim)
 {
     const string InPhaseTwo = "phase two";
+    const int OpeningPriority = 20, WaitingPriority = 1;
 
     /// <summary>Call it once every camera is filmed and every prop is in the wings.</summary>
     /// <param name="firstSuccess">It goes on to where he waits for the second question.</param>
@@ -17,7 +18,9 @@ public sealed class CameraHandlerShow(Stage stage, Victim victim) : Duet(stage, 
         OnEitherPhase(Fail, firstFailure, secondFailure);
         Victim.Animator.WithState(ResetState, Victim.Perform(Acts.Brooding(LeadingOn(restage).Act)));
         PropsAnimator.WithState(ResetState, restage.Props.With(BackToTheWings));
-        Stage.Camera.Owner.Add(new CameraHandler { cams = [.. Cameras] }).Set(0);
+        // The script shows a camera by raising it above every start priority, so the first one leads by less than that.
+        foreach (var (i, camera) in Cameras.Index()) camera.Priority = i == 0 ? OpeningPriority : WaitingPriority;
+        Stage.Camera.Owner.Add(new CameraHandler { cams = [.. Cameras] });
     }
 
     void OnEitherPhase(string trigger, Skit first, Skit second)

@@ -13,6 +13,14 @@ public sealed class TweenLevelTests
     [InlineData("64", "right,wrong,revive", Until.Question, 0)]
     [InlineData("64", "right,right", Until.Report, 10.5)]
     [InlineData("64", "right,wrong", Until.Report, 5.85)]
+    [InlineData("66", "", Until.Question, 2.1)] // 2.6 blows of his hammer, at 0.8 s each.
+    [InlineData("66", "right", Until.Report, 3.4)] // A blow, then his reach for the cap, as each key lands.
+    [InlineData("66", "right", Until.Question, 8.4)]
+    [InlineData("66", "wrong", Until.Report, 3)] // The match lands 0.75 s after it leaves his hand.
+    [InlineData("66", "wrong,revive", Until.Question, 0)]
+    [InlineData("66", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("66", "right,right", Until.Report, 5.5)]
+    [InlineData("66", "right,wrong", Until.Report, 5.5)]
     [InlineData("76", "", Until.Question, 2)]
     [InlineData("76", "right", Until.Report, 1)]
     [InlineData("76", "right", Until.Question, 7)]
@@ -21,6 +29,14 @@ public sealed class TweenLevelTests
     [InlineData("76", "right,wrong,revive", Until.Question, 0)]
     [InlineData("76", "right,right", Until.Report, 15.25)]
     [InlineData("76", "right,wrong", Until.Report, 12.25)]
+    [InlineData("78", "", Until.Question, 2.6)] // A round of his writing takes 1.6 s of it.
+    [InlineData("78", "right", Until.Report, 2.6)]
+    [InlineData("78", "right", Until.Question, 8.6)]
+    [InlineData("78", "wrong", Until.Report, 13)]
+    [InlineData("78", "wrong,revive", Until.Question, 0)]
+    [InlineData("78", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("78", "right,right", Until.Report, 12)]
+    [InlineData("78", "right,wrong", Until.Report, 9)]
     [InlineData("82", "", Until.Question, 3.25)] // A round of his dribbling, and the second it takes to cut in.
     [InlineData("82", "right", Until.Report, 4.75)]
     [InlineData("82", "right", Until.Question, 12.25)]
@@ -69,6 +85,14 @@ public sealed class TweenLevelTests
     [InlineData("91", "right,wrong,revive", Until.Question, 0)]
     [InlineData("91", "right,right", Until.Report, 6)]
     [InlineData("91", "right,wrong", Until.Report, 9.5)]
+    [InlineData("92", "", Until.Question, 2.6)] // A round of his patting takes 1.6 s of it.
+    [InlineData("92", "right", Until.Report, 6)]
+    [InlineData("92", "right", Until.Question, 17)]
+    [InlineData("92", "wrong", Until.Report, 9)]
+    [InlineData("92", "wrong,revive", Until.Question, 0)]
+    [InlineData("92", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("92", "right,right", Until.Report, 10)]
+    [InlineData("92", "right,wrong", Until.Report, 7)]
     [InlineData("93", "", Until.Question, 2)]
     [InlineData("93", "right", Until.Report, 8.5)]
     [InlineData("93", "right", Until.Question, 10.5)]
@@ -101,12 +125,36 @@ public sealed class TweenLevelTests
     [InlineData("96", "right,wrong,revive", Until.Question, 0)]
     [InlineData("96", "right,right", Until.Report, 12)]
     [InlineData("96", "right,wrong", Until.Report, 12)]
+    [InlineData("90", "", Until.Question, 4)]
+    [InlineData("90", "right", Until.Report, 9.2)]
+    [InlineData("90", "right", Until.Question, 11.2)]
+    [InlineData("90", "wrong", Until.Report, 5.85)]
+    [InlineData("90", "right,right", Until.Report, 6)]
+    [InlineData("90", "right,wrong", Until.Report, 5.5)]
     [InlineData("98", "", Until.Question, 1.6)]
     [InlineData("98", "right", Until.Report, 5)]
     [InlineData("98", "right", Until.Question, 11)]
     [InlineData("98", "wrong", Until.Report, 4.95)]
     [InlineData("98", "right,right", Until.Report, 6)]
     [InlineData("98", "right,wrong", Until.Report, 4.5)]
+    [InlineData("69", "", Until.Question, 4.5)]
+    [InlineData("69", "right", Until.Report, 4.5)]
+    [InlineData("69", "right", Until.Question, 5.5)]
+    [InlineData("69", "wrong", Until.Report, 2.5)]
+    [InlineData("69", "right,right", Until.Report, 22)]
+    [InlineData("69", "right,wrong", Until.Report, 16.6)]
+    [InlineData("71", "", Until.Question, 2)]
+    [InlineData("71", "right", Until.Report, 8)]
+    [InlineData("71", "right", Until.Question, 8.5)]
+    [InlineData("71", "wrong", Until.Report, 9.8)]
+    [InlineData("71", "right,right", Until.Report, 10)]
+    [InlineData("71", "right,wrong", Until.Report, 10)]
+    [InlineData("80", "", Until.Question, 2)]
+    [InlineData("80", "right", Until.Report, 11.25)]
+    [InlineData("80", "right", Until.Question, 12.75)]
+    [InlineData("80", "wrong", Until.Report, 6.5)]
+    [InlineData("80", "right,right", Until.Report, 7)]
+    [InlineData("80", "right,wrong", Until.Report, 6)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     public static TheoryData<string> Revives => ["wrong,revive", "right,wrong,revive", "wrong,revive,wrong,revive"];
@@ -189,6 +237,64 @@ public sealed class TweenLevelTests
         Assert.Equal(Vector3.Zero, script.springboard.LocalScale);
         Assert.DoesNotContain(Scenes.Find<Victim>()!.Root.Parent!.FindAllInChildren<Prop>(),
             prop => prop.Owner.Name == nameof(Props.WaterBucket) && prop.Owner.IsActiveInHierarchy);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveFindsHimBehindTheStumpWithHisAxeAndTheKittenBackInTheLog(string answers)
+    {
+        using var player = Revived("66", answers);
+        var script = Scenes.Find<Level66Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+
+        AssertStandsOn(victim.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "Behind the stump"));
+        Assert.True(script._axeOnHand.IsActiveInHierarchy && script._axeOnHand.IsWithin(victim.Body));
+        Assert.False(script._axeByLog.IsActive || script._kittyOnHand.IsActive);
+        Assert.True(!script._matchOnHand.IsActive || script._matchOnHand.LocalScale == Vector3.Zero);
+        Assert.Equal(Vector3.Zero, script._kitty.LocalScale);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveAtTheBoardPutsTheLipstickInHisHandAndTheEraserBackOnTheLedge(string answers)
+    {
+        using var player = Revived("78", answers);
+        var script = Scenes.Find<Level78Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+
+        AssertStandsOn(victim.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "At the board"));
+        Assert.True(script.lipstickActual.IsActive && script.lipstickActual.IsWithin(victim.Body));
+        Assert.False(script.kittyAnim.IsActive || script.dartActual.IsActiveInHierarchy);
+        Assert.Equal(Vector3.One, script.eraser.LocalScale);
+    }
+
+    [Fact]
+    public void TheClassroomLedgeKeepsItsMarkersUntilACardIsChosen()
+    {
+        using var player = new Player(new() { Level = "78" }).Play();
+        var script = Scenes.Find<Level78Gameplay>()!;
+
+        script.animationEventAction.RaiseEvent(0);
+
+        Assert.True(script.markerActual.IsActive && !script.markerFake.IsActive);
+        Assert.False(script.lipstickActual.IsActive || script.dartActual.IsActive);
+    }
+
+    // Both revives restage the one shot under the branch; only the scene's event for each differs.
+    [Theory]
+    [InlineData("wrong,revive", false)]
+    [InlineData("right,wrong,revive", true)]
+    public void AReviveInTheYardFindsHimUnderTheBranchWithTheSnowmanWhole(string answers, bool iced)
+    {
+        using var player = Revived("92", answers);
+        var script = Scenes.Find<Level92Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+        var set = victim.Root.Parent!;
+
+        AssertStandsOn(set.SelfAndDescendants().Single(spot => spot.Name == "Under the branch"));
+        Assert.Equal([2], script._cameraList.Index().Where(shot => shot.Item.Priority == 1000).Select(shot => shot.Index));
+        Assert.Equal(Vector3.Zero, script._mittens.LocalScale);
+        Assert.Equal(iced ? Vector3.One : Vector3.Zero, script._gloves.LocalScale);
+        Assert.True(set.SelfAndDescendants().Single(part => part.Name == "Head" && part.Parent!.Name == "Snowman").IsActive);
+        Assert.False(set.SelfAndDescendants().Single(part => part.Name == "Heap on him").IsActive);
     }
 
     [Theory, MemberData(nameof(Revives))]
@@ -295,13 +401,14 @@ public sealed class TweenLevelTests
     }
 
     [Fact]
-    public void AReviveAtTheLaneBringsTheBowlingBallBackAndLeavesTheFakesWhereTheyRolled()
+    public void AReviveAtTheLaneBringsTheBowlingBallBackWithItsCopyBehindItAndLeavesTheBasketBallWhereItRolled()
     {
         using var player = Revived("94", "right,wrong,revive");
         var script = Scenes.Find<Level94Gameplay>()!;
 
         Assert.True(script.boulingBall.IsActive && !script.basketBall.IsActive);
-        Assert.Equal(Level94Gameplay.BowlingBallGoneX, script.fakeboulingBall.Position.X, 0.01f);
+        // The copy that the script slides off the rack next time starts where the real ball is, so it is seen to leave.
+        Assert.True(Vector3.Distance(script.boulingBall.Position, script.fakeboulingBall.Position) < 0.01f);
         Assert.Equal(Level94Gameplay.BasketBallX, script.fakeBasketBall.Position.X, 0.01f);
     }
 
@@ -323,6 +430,35 @@ public sealed class TweenLevelTests
         var beforeTheGrant = player.Journal.Entries.TakeWhile(entry => entry.Subject is not AdOutcome { Result: AdResult.Granted });
 
         Assert.Equal(2, beforeTheGrant.Count(entry => entry.Kind == "question"));
+    }
+
+    // The scene's opening camera must lead by less than a shown one, or a restage that names another camera leaves it on screen.
+    [Theory]
+    [InlineData("69", 2)]
+    [InlineData("71", 0)]
+    [InlineData("80", 3)]
+    [InlineData("90", 1)]
+    public void ARevivedQuestionIsAskedOnTheRestagedCamera(string level, int camera)
+    {
+        foreach (var answers in (string[])["wrong,revive", "right,wrong,revive"])
+        {
+            using var player = Revived(level, answers);
+            var cams = Camera.Main!.Owner.Get<CameraHandler>().cams;
+            Assert.Same(cams[camera], Scenes.Find<CameraBrain>()!.LiveCamera);
+        }
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveFindsTheStrongmanOnHisPlatformWithHisOwnDrink(string answers)
+    {
+        using var player = Revived("80", answers);
+        var script = Scenes.Find<Level80Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+
+        AssertStandsOn(victim.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "Platform"));
+        Assert.True(script.props[7].IsActive);
+        Assert.Equal(script.initX, script.props[7].Position.X, 0.001f);
+        Assert.DoesNotContain(script.props[3..7], drink => drink.IsWithin(victim.Body));
     }
 
     static Player Revived(string level, string answers)

@@ -37,6 +37,9 @@ sealed class ArmRig
 
     public SceneObject Wrist { get; }
 
+    /// <summary>A share by which his arms are thicker than usual.</summary>
+    public float Bulk { set => bones.Girth = 1 + value; }
+
     /// <summary>The point that pulls the hand, in the body's space, with the strength of the pull as W.</summary>
     public Vector4 Resolve(in Pull pull)
     {

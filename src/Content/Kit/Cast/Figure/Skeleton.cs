@@ -57,6 +57,7 @@ sealed class Skeleton
         var head = PlaceHead(ref pose, chest);
         face.Show(joints.Face, pose.Eyes, pose.Mouth, time);
 
+        LeftArm.Bulk = RightArm.Bulk = joints.Bulk;
         var shoulder = new Vector3(ShoulderSpread, Physique.ShoulderHeight - 0.03f + joints.Shrug * ShrugHeight, 0);
         LeftArm.Show(joints.LeftArm, left, chest.Carry(shoulder.WithX(-ShoulderSpread)), chest, head, upright);
         RightArm.Show(joints.RightArm, right, chest.Carry(shoulder), chest, head, upright);

@@ -9,6 +9,9 @@ sealed class TwoBones(SceneObject body, string name, float upperLength, float lo
 
     public SceneObject Lower { get; } = body.AddChild($"Lower {name}");
 
+    /// <summary>How much thicker than usual the upper bone is drawn; the lower one thickens by half as much.</summary>
+    public float Girth { get; set; } = 1;
+
     /// <param name="bend">The way the middle joint points.</param>
     /// <returns>Where the end got to.</returns>
     public Vector3 Solve(Vector3 root, Vector3 goal, Vector3 bend)
@@ -24,11 +27,11 @@ sealed class TwoBones(SceneObject body, string name, float upperLength, float lo
         var joint = root + along * toJoint + Vector3.Cross(along, hinge) * MathF.Sqrt(MathF.Max(0,
             upper * upper - toJoint * toJoint));
         var end = root + along * distance;
-        Lay(Upper, root, joint, hinge, stretch);
-        Lay(Lower, joint, end, hinge, stretch);
+        Lay(Upper, root, joint, hinge, stretch, Girth);
+        Lay(Lower, joint, end, hinge, stretch, 1 + (Girth - 1) / 2);
         return end;
     }
 
-    static void Lay(SceneObject bone, Vector3 from, Vector3 to, Vector3 hinge, float stretch) =>
-        bone.At(from).Scaled(1, 1, stretch).LocalRotation = Quaternion.LookRotation(to - from, Vector3.Cross(to - from, hinge));
+    static void Lay(SceneObject bone, Vector3 from, Vector3 to, Vector3 hinge, float stretch, float girth) =>
+        bone.At(from).Scaled(girth, girth, stretch).LocalRotation = Quaternion.LookRotation(to - from, Vector3.Cross(to - from, hinge));
 }

@@ -13,8 +13,8 @@ struct Joints
 
     public Vector3 Hips, Spine, Head;
 
-    /// <summary>Shares of the usual size: a longer back, the whole figure pressed flat, a bigger head and belly.</summary>
-    public float Stretch, Squash, Swell, Bloat;
+    /// <summary>Shares of the usual size: a longer back, the whole figure pressed flat, a bigger head, belly and arms.</summary>
+    public float Stretch, Squash, Swell, Bloat, Bulk;
 
     public float Shrug, Tremble;
 

@@ -88,6 +88,9 @@ public sealed partial class Poser
     /// <summary>Blows up the belly by a share.</summary>
     public Poser Bloat(float share) => Add(ref Pose.Joints.Bloat, share);
 
+    /// <summary>Pumps up the muscles of his arms by a share.</summary>
+    public Poser Bulk(float share) => Add(ref Pose.Joints.Bulk, share);
+
     /// <summary>Raises the shoulders: 1 is up to his ears, and below 0 they sag.</summary>
     public Poser Shrug(float amount) => Add(ref Pose.Joints.Shrug, amount);
 

@@ -52,4 +52,13 @@ public static class Artwork
     public static readonly Texture Awning = Paint(Color.White, new Daub(Color.Hex(0xD9C4D4), "M0 0H50V100H0Z"));
 
     public static readonly Texture Glass = Paint(Color.Hex(0xCDEFFB), new(White, "M22 52L54 20", 9), new(White, "M34 66L70 30", 4));
+
+    /// <summary>A whiteboard with a sum and some notes on it in blue marker.</summary>
+    public static readonly Texture Sums = Paint(White,
+        new(Blue, "M10 20H22M16 14V26M30 14L38 26M38 14L30 26M46 17H56M46 23H56M64 14C74 12 74 22 64 26H74", 2.5f),
+        new(Blue, "M10 42H60M10 54H48M10 66H56", 2), new(Red, Circle(80, 52, 9), 2), new(Steel, "M10 84H40", 1.5f));
+
+    /// <summary>A page of notes.</summary>
+    public static readonly Texture Notes = Paint(Cream,
+        new(Sky, "M8 20H92M8 34H92M8 48H92M8 62H92M8 76H92", 1.2f), new(Ink, "M12 16H60M12 30H80M12 44H50M12 58H72", 2.5f));
 }

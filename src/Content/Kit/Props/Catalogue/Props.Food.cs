@@ -255,6 +255,27 @@ public static partial class Props
         m.Extrusion(Sand, slice, 0.046f).Turned(x: 90).Scaled(0.82f, 0.82f, 1).Flush();
     }).Pictured(50);
 
+    /// <summary>A chewed pink wad of bubble gum.</summary>
+    public static Prop Gum(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Egg(Pink.Lighter(0.2f), 0.13f, 0.09f, 0.11f).At(0, 0.045f, 0);
+        m.Egg(Pink.Lighter(0.3f), 0.07f, 0.055f, 0.065f).At(0.045f, 0.07f, 0.02f);
+        m.Egg(Pink, 0.065f, 0.045f, 0.055f).At(-0.045f, 0.035f, -0.03f);
+    }).Pictured(25);
+
+    /// <summary>A tall club sandwich: bread, lettuce, cheese, tomato and bread again, 0.2 m high.</summary>
+    public static Prop Sandwich(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Sand, 0.26f, 0.05f, 0.2f, 0.02f).At(0, 0.025f, 0);
+        m.Box(Leaf, 0.28f, 0.025f, 0.22f, 0.012f).At(0, 0.06f, 0).Turned(y: 8);
+        m.Box(Yellow, 0.25f, 0.02f, 0.21f, 0.006f).At(0, 0.08f, 0).Turned(y: -6);
+        foreach (int side in Sides) m.Cylinder(Red, 0.1f, 0.025f, 0.008f).At(side * 0.06f, 0.1f, 0);
+        m.Box(Sand, 0.26f, 0.05f, 0.2f, 0.02f).At(0, 0.14f, 0);
+        m.Box(Wood.Darker(0.1f), 0.24f, 0.012f, 0.18f, 0.005f).At(0, 0.166f, 0);
+        m.Cylinder(Red.Lighter(0.3f), 0.012f, 0.05f).At(0, 0.19f, 0);
+        m.GripAt(0.1f, 0.09f, 0);
+    }).Pictured(20);
+
     public static Prop Popcorn(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Cone(White, 0.22f, 0.26f, 0.32f).At(0, 0.13f, 0);
@@ -269,6 +290,15 @@ public static partial class Props
         m.Egg(Sand, 0.3f, 0.14f, 0.3f).At(0, 0.07f, 0);
         foreach (var (i, at) in Strewn(9, 0.1f).Index())
             m.Torus(Yellow.Lighter(0.35f), 0.14f, 0.024f).At(at with { Y = 0.14f - at.Length() * 0.6f }).Turned(18, i * 80);
+    }).Pictured(40);
+
+    /// <summary>A deep bowl of tomato soup with a spoon in it.</summary>
+    public static Prop Soup(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Lathe(White, [new(0.06f, 0), new(0.15f, 0.04f), new(0.17f, 0.12f), new(0.155f, 0.12f), new(0.14f, 0.05f)], 0.01f);
+        m.Filling(Orange, Shapes.Cylinder(0.29f, 0.01f)).At(0, 0.1f, 0);
+        m.Capsule(Steel, 0.02f, 0.2f).At(0.06f, 0.16f, 0).Turned(z: -40);
+        m.Egg(Steel, 0.06f, 0.02f, 0.045f).At(-0.01f, 0.1f, 0);
     }).Pictured(40);
 
     public static Prop IceLolly(SceneObject? parent) => Prop.Make(parent, m =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Gigglewick.Content.Kit.Palette;
 using static Gigglewick.Content.Kit.PropParts;
 
@@ -111,6 +112,26 @@ public static partial class Props
         foreach (int side in Sides) m.Box(Grey, 0.05f, 0.04f, 0.2f, 0.015f).At(side * 0.13f, 0.02f, 0);
     }).Pictured(10, 20);
 
+    /// <summary>A power dial on a plate, its needle so far round from slow (0) to full (1). The needle is the part named Needle.</summary>
+    public static Prop Dial(SceneObject? parent, float setting, [CallerMemberName] string name = "") => Prop.Make(parent, m =>
+    {
+        m.Box(White, 0.34f, 0.34f, 0.06f, 0.05f).At(0, 0.17f, 0);
+        var face = m.AddChild("Face", new(0, 0.17f, -0.03f));
+        face.Disc(Charcoal, 0.26f, 0.02f);
+        for (int i = 0; i < 5; i++)
+        {
+            var tick = face.AddChild("Tick").Turned(z: 90 - i * 45);
+            tick.Box(i < 2 ? Leaf : i < 4 ? Yellow : Red, 0.02f, 0.05f, 0.02f, 0.006f).At(0, 0.09f, -0.012f);
+        }
+        var needle = face.AddChild("Needle").Turned(z: 90 - setting * 180);
+        needle.Box(White, 0.022f, 0.1f, 0.015f, 0.006f).At(0, 0.045f, -0.02f);
+        face.Ball(Orange, 0.045f).At(0, 0, -0.02f);
+    }, name).Pictured(25, 35, 10);
+
+    public static Prop FullPower(SceneObject? parent) => Dial(parent, 1);
+
+    public static Prop SlowDial(SceneObject? parent) => Dial(parent, 0);
+
     public static Prop Ruler(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Box(Yellow, 0.045f, 0.42f, 0.01f, 0.004f).At(0, 0.21f, 0);
@@ -206,6 +227,31 @@ public static partial class Props
         }
         m.Printed(Emblems.Drop(White), 0.13f).At(0, 0.035f, 0).Turned(x: 90);
     }).Pictured(45, 20, 0);
+
+    /// <summary>A doormat bristling with little cacti. Lies flat, 0.9 by 0.55 m.</summary>
+    public static Prop CactusMat(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Wood, 0.9f, 0.03f, 0.55f, 0.01f).At(0, 0.015f, 0);
+        for (int row = -1; row <= 1; row++)
+        {
+            for (int i = -3; i <= 3; i++)
+            {
+                var cactus = m.AddChild("Cactus").At(i * 0.115f + row * 0.03f, 0.03f, row * 0.16f);
+                cactus.Capsule(Leaf, 0.07f, 0.12f - 0.02f * MathF.Abs(row)).At(0, 0.05f, 0);
+                for (int spine = 0; spine < 4; spine++)
+                    cactus.AddChild("Spine").Turned(y: spine * 90 + i * 20).Cone(Cream, 0.01f, 0.03f, 0, 0.002f).At(0.04f, 0.06f, 0)
+                        .Turned(z: -90);
+            }
+        }
+    }).Pictured(40, 20, 0);
+
+    /// <summary>A plain doormat with a heart on it. Lies flat, 0.9 by 0.55 m.</summary>
+    public static Prop WelcomeMat(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Wood, 0.9f, 0.03f, 0.55f, 0.01f).At(0, 0.015f, 0);
+        m.Box(Sand, 0.78f, 0.034f, 0.43f, 0.004f).At(0, 0.015f, 0).Flush();
+        m.Printed(Emblems.Heart(Red), 0.22f).At(0, 0.033f, 0).Turned(x: 90);
+    }).Pictured(40, 20, 0);
 
     public static Prop Carpet(SceneObject? parent) => Prop.Make(parent, m =>
     {
@@ -336,4 +382,34 @@ public static partial class Props
         m.Cylinder(White, 0.1f, 0.05f, 0.01f).At(0, 0.1f, 0);
         m.Cylinder(Red, 0.11f, 0.03f, 0.01f).At(0, 0.135f, 0);
     }).Pictured(30, 0, 20);
+
+    /// <summary>A lipstick with its cap off, shaped and sized like a marker so as to pass for one.</summary>
+    public static Prop Lipstick(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Gold, 0.07f, 0.16f, 0.008f).At(0, 0.08f, 0);
+        m.Cylinder(Black, 0.074f, 0.05f, 0.008f).At(0, 0.025f, 0);
+        m.Cylinder(Gold.Darker(0.15f), 0.06f, 0.05f, 0.006f).At(0, 0.185f, 0);
+        m.Cone(Red, 0.05f, 0.07f, 0.02f, 0.01f).At(0, 0.245f, 0).Turned(z: 8);
+        m.NozzleAt(0, 0.29f, 0);
+        m.GripAt(0, 0.08f, 0);
+    }).Pictured(8, 10, 215);
+
+    /// <summary>A chalkboard eraser: a wooden back on a felt pad.</summary>
+    public static Prop Eraser(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Wood, 0.26f, 0.06f, 0.1f, 0.02f).At(0, 0.05f, 0);
+        m.Box(Grey.Lighter(0.4f), 0.27f, 0.03f, 0.11f, 0.01f).At(0, 0.015f, 0);
+        m.GripAt(0, 0.06f, 0);
+    }).Pictured(20, 10, 20);
+
+    /// <summary>Two pouches that warm the hands, with a flame on each.</summary>
+    public static Prop HandWarmers(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        foreach (int side in Sides)
+        {
+            var pouch = m.AddChild("Pouch", new(side * 0.08f, 0.02f, side * 0.03f)).Turned(y: side * 12);
+            pouch.Box(Orange, 0.13f, 0.035f, 0.17f, 0.015f);
+            pouch.Badge(Emblems.Flame, 0.07f).At(0, 0.019f, 0).Turned(x: 90);
+        }
+    }).Pictured(40, 0, 20);
 }

@@ -12,6 +12,32 @@ public static partial class Props
             m.AddChild("Hole").Turned(up, aside).Egg(Black, 0.05f, 0.05f, 0.014f).At(0, 0, -0.146f).Flush();
     });
 
+    /// <summary>
+    /// A duffel for a bowling ball with its handles on top, zipped or gaping open. Its opening is Top, the handles Handle, and the long
+    /// strap that hangs down its front Strap, where it is gripped.
+    /// </summary>
+    public static Prop BowlingBag(SceneObject? parent, bool open = false) => Prop.Make(parent, m =>
+    {
+        m.Box(Red.Darker(0.2f), 0.5f, 0.04f, 0.3f, 0.02f).At(0, 0.02f, 0);
+        m.Capsule(Red, 0.36f, 0.64f).At(0, 0.2f, 0).Turned(z: 90);
+        foreach (int side in Sides) m.Cylinder(White, 0.372f, 0.05f, 0.02f).At(side * 0.19f, 0.2f, 0).Turned(z: 90);
+        var handle = m.AddChild("Handle", new(0, 0.36f, 0));
+        foreach (int side in Sides)
+            handle.Tube(Navy, 0.016f, new(-0.12f, 0, side * 0.05f), new(-0.08f, 0.12f, side * 0.04f), new(0.08f, 0.12f, side * 0.04f),
+                new(0.12f, 0, side * 0.05f));
+        var strap = m.AddChild("Strap", new(0, 0.2f, 0));
+        strap.Tube(Yellow, 0.014f, new(-0.33f, 0, 0), new(-0.3f, -0.12f, -0.16f), new(0, -0.16f, -0.24f), new(0.3f, -0.12f, -0.16f),
+            new(0.33f, 0, 0));
+        strap.GripAt(0, -0.16f, -0.24f);
+        m.AddChild("Top", new(0, 0.38f, 0));
+        if (open)
+        {
+            m.Egg(Charcoal, 0.48f, 0.05f, 0.2f).At(0, 0.37f, 0);
+            foreach (int side in Sides) m.Box(Red, 0.5f, 0.02f, 0.1f, 0.01f).At(0, 0.38f, side * 0.13f).Turned(x: side * 35);
+        }
+        else m.Box(Yellow, 0.52f, 0.016f, 0.024f, 0.008f).At(0, 0.378f, 0);
+    }).Pictured(15, 25);
+
     public static Prop TennisBall(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Globe(Lime, 0.16f);
@@ -102,4 +128,59 @@ public static partial class Props
         m.GripAt(0, 0.06f, 0);
         m.NozzleAt(0.11f, 0.2f, 0);
     }).Pictured(10, 20);
+
+    /// <summary>A barbell whose plates are far too thick, dull and dented: lead. Its origin is the middle of its bar.</summary>
+    public static Prop LeadBarbell(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        var lead = Charcoal.Darker(0.15f);
+        m.Capsule(Steel, 0.05f, 1.5f).Turned(z: 90);
+        foreach (int side in Sides)
+        {
+            for (int plate = 0; plate < 3; plate++)
+                m.Cylinder(lead, 0.46f - 0.05f * plate, 0.09f, 0.025f).At(side * (0.44f + 0.1f * plate), 0, 0).Turned(z: 90);
+            m.Egg(lead.Lighter(0.15f), 0.08f, 0.05f, 0.02f).At(side * 0.49f, 0.12f, -0.035f).Turned(x: 90);
+            m.Cylinder(Red, 0.1f, 0.05f).At(side * 0.7f, 0, 0).Turned(z: 90);
+        }
+        m.GripAt(0, 0, 0);
+    }).Pictured(10, 22, -25);
+
+    /// <summary>A barbell with plates of fluffy pink down, which weigh nothing. Its origin is the middle of its bar.</summary>
+    public static Prop FeatherWeights(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Capsule(Steel, 0.04f, 1.2f).Turned(z: 90);
+        foreach (int side in Sides)
+        {
+            m.Ball(Pink.Lighter(0.35f), 0.34f).At(side * 0.42f, 0, 0);
+            foreach (var (up, aside) in new[] { (70, 10), (40, -50), (100, 60) })
+            {
+                var tuft = m.AddChild("Tuft").At(side * 0.42f, 0, 0).Turned(up, aside);
+                tuft.Egg(White, 0.09f, 0.2f, 0.03f).At(0, 0.2f, 0);
+            }
+        }
+        m.GripAt(0, 0, 0);
+    }).Pictured(10, 22, -25);
+
+    /// <summary>A golf putter standing on its head. Its grip is at the top of the shaft.</summary>
+    public static Prop Putter(SceneObject? parent) => Putter(parent, Steel, spring: false);
+
+    /// <summary>A putter with a coiled spring in its neck, which sends it flying back at whoever swings it.</summary>
+    public static Prop SpringPutter(SceneObject? parent) => Putter(parent, Steel, spring: true);
+
+    static Prop Putter(SceneObject? parent, Color head, bool spring, [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
+        Prop.Make(parent, m =>
+        {
+            m.Box(head, 0.2f, 0.05f, 0.06f, 0.02f).At(0.02f, 0.025f, 0);
+            m.Box(Black, 0.16f, 0.008f, 0.003f, 0).At(0.02f, 0.03f, -0.031f).Flush();
+            float neck = spring ? 0.22f : 0.06f;
+            if (spring)
+            {
+                for (int i = 0; i < 6; i++) m.Torus(Red, 0.06f, 0.014f).At(-0.06f, 0.07f + i * 0.026f, 0);
+            }
+            m.Cylinder(Steel, 0.018f, 0.85f - neck, 0.004f).At(-0.06f, neck + (0.85f - neck) / 2, 0);
+            m.Capsule(Charcoal, 0.035f, 0.22f).At(-0.06f, 0.8f, 0);
+            m.GripAt(-0.06f, 0.78f, 0);
+        }, name).Pictured(10, 20, 30);
+
+    /// <summary>A shaker of sparkly glitter.</summary>
+    public static Prop Glitter(SceneObject? parent) => Shaker(parent, Pink.Lighter(0.2f), Emblems.Star(Gold));
 }

@@ -47,6 +47,8 @@ public static partial class Props
 
     public static Prop StinkPotion(SceneObject? parent) => Bottle(parent, Lime, Violet, Emblems.Skull);
 
+    public static Prop StrengthPotion(SceneObject? parent) => Bottle(parent, Red, Gold, Emblems.Bolt(Yellow));
+
     public static Prop Shampoo(SceneObject? parent) => PumpBottle(parent, Violet, White, Emblems.Bubbles(Water));
 
     public static Prop DishSoap(SceneObject? parent) => SqueezeBottle(parent, Rose, White, Emblems.Bubbles(Water));
@@ -59,6 +61,11 @@ public static partial class Props
     public static Prop Aerosol(SceneObject? parent) => SprayCan(parent, Violet, Emblems.Flame);
 
     public static Prop BugSpray(SceneObject? parent) => SprayCan(parent, Yellow, Emblems.Bug);
+
+    /// <summary>A can of something that smells awful, with a cloud of it on the nozzle.</summary>
+    public static Prop FartSpray(SceneObject? parent) => SprayCan(parent, Lime, Emblems.Bubbles(Leaf.Darker(0.25f)), froth: Lime.Lighter(0.3f));
+
+    public static Prop FlowerSpray(SceneObject? parent) => SprayCan(parent, Pink, Emblems.Star(Yellow), froth: Pink.Lighter(0.4f));
 
     public static Prop WhippedCream(SceneObject? parent) => SprayCan(parent, White, Emblems.Heart(Pink), froth: White);
 
@@ -93,6 +100,8 @@ public static partial class Props
     public static Prop WaterBucket(SceneObject? parent) => Pail(parent, Blue, Water);
 
     public static Prop PaintBucket(SceneObject? parent, Color? paint = null) => Pail(parent, Steel, paint ?? Leaf);
+
+    public static Prop PinkPaint(SceneObject? parent) => Pail(parent, Steel, Pink);
 
     public static Prop FlourBag(SceneObject? parent) => Sack(parent, Wood, White, Emblems.Wheat);
 
