@@ -39,7 +39,7 @@ public sealed class Level75 : TweenLevelScene
         show.Film(stage.Wide(atTheCar, yaw: 10));
         show.Film(stage.Medium(Subject.Of(atTheCar, car.Exhaust), yaw: 18, pitch: 6));
         show.Film(stage.Medium(Subject.Of(car.Root, drive.Garage.Root), yaw: 4, pitch: 8));
-        show.Film(stage.Medium(seated, yaw: -42, pitch: 8));
+        show.Film(stage.Medium(seated, yaw: -52, pitch: 8));
         show.Film(stage.Close(seated, yaw: -28, pitch: 10));
 
         var lights = car.Body.SelfAndDescendants().Where(part => part.Name == "Light" && part.LocalPosition.Z < 0).ToArray();
