@@ -194,7 +194,7 @@ public sealed class Prop : Component, IPictureSubject
         parts.SelfAndDescendants().Find(part => part.Name == name && part.FindInParents<Prop>() == this);
 
     /// <summary>By local poses alone, because the parent may be scaled to nothing.</summary>
-    static Bounds Measure(SceneObject part, Matrix4x4 toModel)
+    internal static Bounds Measure(SceneObject part, Matrix4x4 toModel)
     {
         var bounds = Bounds.Empty;
         if (part.Find<MeshRenderer>() is { } shape)

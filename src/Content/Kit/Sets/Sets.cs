@@ -33,6 +33,7 @@ public static class Sets
         new("Snow", Kit.Snow.Schemes, Snow),
         new("Campsite", Kit.Campsite.Schemes, Campsite),
         new("Classroom", Kit.Classroom.Schemes, Classroom),
+        new("Patio", Kit.Patio.Schemes, Patio),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -80,6 +81,9 @@ public static class Sets
     public static ArtStudio ArtStudio(Stage stage, int variant = 0) => new(stage.Set, Kit.ArtStudio.Schemes[variant]);
 
     public static Museum Museum(Stage stage, int variant = 0) => new(stage.Set, Kit.Museum.Schemes[variant]);
+
+    /// <summary>A terracotta patio with a barbecue, behind the house.</summary>
+    public static Patio Patio(Stage stage, int variant = 0) => new(stage.Set, Kit.Patio.Schemes[variant]);
 
     /// <summary>The foot of a ski slope.</summary>
     public static Snow Snow(Stage stage, int variant = 0) => new(stage.Set, Kit.Snow.Schemes[variant]);
