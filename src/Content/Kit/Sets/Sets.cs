@@ -31,9 +31,9 @@ public static class Sets
         new("Art studio", Kit.ArtStudio.Schemes, ArtStudio),
         new("Museum", Kit.Museum.Schemes, Museum),
         new("Snow", Kit.Snow.Schemes, Snow),
-        new("Patio", Kit.Patio.Schemes, Patio),
         new("Campsite", Kit.Campsite.Schemes, Campsite),
         new("Classroom", Kit.Classroom.Schemes, Classroom),
+        new("Patio", Kit.Patio.Schemes, Patio),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
