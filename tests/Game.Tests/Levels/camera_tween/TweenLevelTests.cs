@@ -81,6 +81,12 @@ public sealed class TweenLevelTests
     [InlineData("98", "wrong", Until.Report, 4.95)]
     [InlineData("98", "right,right", Until.Report, 6)]
     [InlineData("98", "right,wrong", Until.Report, 4.5)]
+    [InlineData("100", "", Until.Question, 5)]
+    [InlineData("100", "right", Until.Report, 7)]
+    [InlineData("100", "right", Until.Question, 14)]
+    [InlineData("100", "wrong", Until.Report, 5.2)]
+    [InlineData("100", "right,right", Until.Report, 5.7)]
+    [InlineData("100", "right,wrong", Until.Report, 9.5)]
     [InlineData("69", "", Until.Question, 4.5)]
     [InlineData("69", "right", Until.Report, 4.5)]
     [InlineData("69", "right", Until.Question, 5.5)]
@@ -248,6 +254,7 @@ public sealed class TweenLevelTests
     [InlineData("71", 0)]
     [InlineData("80", 3)]
     [InlineData("90", 1)]
+    [InlineData("100", 0)]
     public void ARevivedQuestionIsAskedOnTheRestagedCamera(string level, int camera)
     {
         foreach (var answers in (string[])["wrong,revive", "right,wrong,revive"])
