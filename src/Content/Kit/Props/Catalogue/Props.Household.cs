@@ -203,16 +203,16 @@ public static partial class Props
     {
         m.Box(White, 0.4f, 0.3f, 0.32f, 0.03f).At(0, 0.15f, 0);
         m.Box(Blue, 0.42f, 0.06f, 0.34f, 0.02f).At(0, 0.31f, 0);
-        var jaw = m.AddChild("Jaw", new(0, 0.34f, 0.16f)).Turned(x: -35);
+        var jaw = m.AddChild("Jaw", new(0, 0.34f, 0.16f)).Turned(x: -28);
         jaw.Box(Blue.Darker(0.1f), 0.42f, 0.05f, 0.34f, 0.02f).At(0, 0.025f, -0.17f);
         for (int i = 0; i < 5; i++)
         {
-            m.Cone(White, 0.05f, 0.06f).At(-0.16f + i * 0.08f, 0.37f, -0.15f);
-            jaw.Cone(White, 0.05f, 0.06f).At(-0.16f + i * 0.08f, -0.03f, -0.32f).Turned(x: 180);
+            m.Cone(White, 0.065f, 0.09f).At(-0.16f + i * 0.08f, 0.38f, -0.15f);
+            jaw.Cone(White, 0.065f, 0.09f).At(-0.16f + i * 0.08f, -0.04f, -0.32f).Turned(x: 180);
         }
-        m.GooglyEyes(0.07f, 0.09f).At(0, 0.5f, 0.05f);
+        m.GooglyEyes(0.07f, 0.09f).At(0, 0.58f, 0.08f);
         m.Box(Red, 0.3f, 0.03f, 0.16f, 0.01f).At(0, 0.34f, -0.1f).Flush();
-    }).Pictured(10, 30, 10);
+    }).Pictured(5, 25, 0);
 
     /// <summary>A wrapped ream of copier paper.</summary>
     public static Prop PaperReam(SceneObject? parent) => Prop.Make(parent, m =>
