@@ -18,6 +18,7 @@ public sealed record StandIns(AdMediationStandIn Ads, AnalyticsJournal Analytics
         Host.Provide(new DeviceInfo(options.Flavour, options.Language));
         if (options.Browser is { } browser) Host.Provide(browser);
         Host.Provide<IHaptics>(new HapticsStandIn());
+        Host.Provide<INetworkReachability>(new SystemNetworkReachability());
         ProvideConfiguration(file);
         var reminders = home.Add(new ReminderFile(folder));
         Host.Provide<ILocalNotifications>(reminders);

@@ -14,8 +14,13 @@ public static class Workshop
         new("ExtendedComponent", () => ExtendedComponentScene.Build().Moments),
         new("AimingController", () => AimingScene.Build().Moments),
         new("HapticFeedbackController", () => HapticsScene.Build().Moments),
+        new("DifferentDeviceEvent", () => DeviceVariantsScene.Build().Moments),
         new("UIProgressBar", () => ProgressBarScene.Build().Moments),
+        new("UISettingsController", () => MenuScene.Build().Moments),
+        new("UniversalAdsController", () => DemoAdsScene.Build().Moments),
+        new("LineDrawingAnimationController", () => LineDrawingScene.Build().Moments),
         new("PositionFollowingController", () => FollowingScene.Build().Moments),
+        new("DialougePack", () => DialogueScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>

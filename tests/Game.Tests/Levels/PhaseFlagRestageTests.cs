@@ -129,4 +129,102 @@ public sealed class PhaseFlagRestageTests
         Assert.Equal(spider.initialPos.X, spider.propObject.Position.X, 0.001f);
         Assert.False(spider.propObject.Children[0].Get<Animator>().Enabled);
     }
+
+    [Theory]
+    [InlineData("wrong,revive", 1, "True RESSTTTING ")]
+    [InlineData("right,wrong,revive", 1, "False RESSTTTING ")]
+    [InlineData("right,right,wrong,revive", 2, "False RESSTTTING ")]
+    public void Level48AAsksAgainAfterARevivalOfEachPhaseAndSaysSoOnce(string answers, int question, string line)
+    {
+        using var player = new Player(new() { Level = "48A" }).Play(answers);
+        var script = Scenes.Find<Level_48A>()!;
+
+        Assert.Equal(question, player.Question?.Step);
+        Assert.Equal((false, question == 1), (script.isPhaseOne, script.isPhaseTwo));
+        Assert.Contains(line, Assert.Single(player.Journal["error"]), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("48", "right")]
+    [InlineData("48", "wrong,revive")]
+    [InlineData("48A", "right")]
+    public void Level48sBucketHoldsTheColourOfTheCardAndOnlyPaintDyesTheMop(string level, string answers)
+    {
+        using var player = new Player(new() { Level = level }).Play(answers);
+        var script = Scenes.Find<LevelFourtyEightA>()!;
+        bool painted = answers == "right";
+
+        Assert.Equal(painted, script.mop.SharedMaterial == script.mopColored);
+        Assert.Equal(painted ? script.paintColor : script.cementColor, script.bucketWaterMat.OwnMaterial.Color);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void Level51sBallPhaseStartsWithTheSpotsBallPutAwayAndTheCameraOnHisRunUp(string answers)
+    {
+        using var player = new Player(new() { Level = "51" }).Play(answers);
+        var script = Scenes.Find<LevelFiftyOneA>()!;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal((false, false), (script.propAnimator.Owner.IsActiveInHierarchy, script.propAnimatorIdle.Owner.IsActiveInHierarchy));
+        Assert.Equal(0, script.rigAnimator.Speed);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive", 1)]
+    [InlineData("right,wrong,revive", 1)]
+    [InlineData("right,right,wrong,revive", 2)]
+    public void Level51AAsksAgainAfterARevivalOfEachPhase(string answers, int question)
+    {
+        using var player = new Player(new() { Level = "51A" }).Play(answers);
+        var script = Scenes.Find<Level51A>()!;
+
+        Assert.Equal(question, player.Question?.Step);
+        Assert.Equal((false, question == 1), (script.isPhaseOne, script.isPhaseTwo));
+        Assert.Equal(answers != "wrong,revive", script.propNewAnimator.Owner.IsActiveInHierarchy);
+    }
+
+    /// <summary>The rope's yank moves only along x, so the bench keeps to the ground where it stood.</summary>
+    [Fact]
+    public void Level51AsBenchIsYankedStraightAlongTheGround()
+    {
+        using var player = new Player(new() { Level = "51A" }).Play("");
+        var bench = Scenes.Find<Level51A>()!.prankSequenceList[0].propsList[1];
+        var before = bench.propObject.Position;
+
+        player.Plan(Move.Right);
+        player.Run(1);
+
+        Assert.Equal(bench.finalPos.X, bench.propObject.Position.X, 0.001f);
+        Assert.Equal((before.Y, before.Z), (bench.propObject.Position.Y, bench.propObject.Position.Z));
+    }
+
+    [Fact]
+    public void Level56sVideoCardEndsTheLevelSootyWithTheBombGoneAndSaysSo()
+    {
+        using var player = new Player(new() { Level = "56" }).Play("right,rv");
+        var script = Scenes.Find<LevelFiftySixA>()!;
+
+        Assert.Equal((false, false), (script.nuclear.IsActiveInHierarchy, script.propAnimator.Owner.IsActiveInHierarchy));
+        Assert.Equal(1, script.skinMatController.currentIndex);
+        Assert.Contains(Log.Recent, entry => entry is { Level: LogLevel.Info, PlainText: "RV Level Done" });
+        Assert.False(script.isBonus);
+    }
+
+    /// <summary>Counted from the dial's answer: half speed from 5 s, a fifth from 6 s, and full speed again at 9.5 s.</summary>
+    [Theory]
+    [InlineData(5.5f, 0.5f)]
+    [InlineData(7.5f, 0.2f)]
+    [InlineData(9.8f, 1)]
+    public void Level56sFullPowerVolleyPlaysInSlowMotion(float after, float speed)
+    {
+        using var player = new Player(new() { Level = "56" }).Play("right");
+        var script = Scenes.Find<LevelFiftySixA>()!;
+        player.Plan(Move.Right);
+        player.RunUntil(() => player.Journal.All<LevelEvent.Answered>().Count == 2);
+
+        player.Run(after);
+        Assert.Equal((speed, speed), (script.rigAnimator.Speed, script.propAnimator.Speed));
+    }
 }

@@ -47,6 +47,11 @@ public sealed class DeviceInfoTests
         var device = Create(new() { showFPS = true, showGameSpeed = true });
         world.Run(2);
         Assert.Equal(["16.7 ms (60 fps)", "Speed : GM not initialized"], Scenes.FindAll<Label>().Select(line => line.Text));
+
+        var manager = new SceneObject("Manager").Add(new GameManager { gameSpeed = 0.5f });
+        world.Step();
+        Assert.Equal("Speed : 0.5", Scenes.FindAll<Label>()[1].Text);
+
         device.showFPS = device.showGameSpeed = false;
         world.Step();
         Assert.All(Scenes.FindAll<Label>(), line => Assert.Empty(line.Text));

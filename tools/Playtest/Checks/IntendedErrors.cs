@@ -9,10 +9,13 @@ public static class IntendedErrors
     [
         ("24A", "Extra RIGHT"),
         ("24A", "Extra Wrong!"),
+        ("48A", "True RESSTTTING "),
+        ("48A", "False RESSTTTING "),
         ("63", "STARTEDDDD ================== "),
         ("64", "Wrong Phase Called"),
         ("76", "Executed"),
         ("77", "STARTEDDDD ================== "),
+        ("88", "Hit Particle Should Display Here"),
     ];
 
     public static bool Includes(string level, string error) => Lines.Contains((level, error));

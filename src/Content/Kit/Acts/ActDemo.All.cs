@@ -83,6 +83,8 @@ public sealed partial record ActDemo
         new("Trip", (_, floor) => Acts.PutAt(Spot(floor, 0, -1)).Then(Acts.Trip)),
         new("FallForward", (_, floor) => Acts.PutAt(Spot(floor, 0, -1)).Then(Acts.FallForward)),
         new("Faceplant", (_, floor) => Acts.PutAt(Spot(floor, 0, -1)).Then(Acts.Faceplant)),
+        new("RollTo", (_, floor) => Acts.PutAt(Spot(floor, 0.8f, -0.6f)).Then(Acts.RollTo(Spot(floor, -0.8f, -0.6f), seconds: 1.2f))),
+        new("DropThrough", (victim, floor) => InBed(victim, floor, Acts.DropThrough)),
     ];
 
     static Act RoundACorner(SceneObject floor, Func<SceneObject[], Act> travel) =>

@@ -41,6 +41,30 @@ public static partial class Acts
             .Hold(0.15f)
             .To(0.2f, p => p.Face(InPain).Stretch(0.04f), Ease.OutBack).Then(BeDizzy).Meeting(0.45f, figure => figure.Seat, Mishap.Fall);
 
+    /// <summary>
+    /// Lying in a bed or a hammock that gives way under him, drops onto his back on the ground beneath at 0.35 s, and lies dazed.
+    /// </summary>
+    public static Act DropThrough =>
+        Act.Pose(0.12f, p => p.Face(Shocked).Shift(0, 0.06f, 0).Hands(0.55f, 1.5f, 0.1f, Spread), Ease.OutQuad)
+            .To(0.23f, p => Sprawl(p.Become(Posture.OnBack)).Face(Scared).Feet(0, 0.25f, 0.3f), Ease.InQuad)
+            .Then(Crash(0));
+
+    /// <summary>
+    /// Loses his footing, curls up and rolls head over heels to a spot, arriving after 0.25 s and <paramref name="seconds"/> more,
+    /// and lands there on his back 0.25 s later, dazed.
+    /// </summary>
+    public static Act RollTo(SceneObject spot, float seconds, int turns = 3) =>
+        Act.Pose(0.25f, p => p.Face(Shocked).Crouch(0.25f).Lean(35).Hands(0.3f, 0.95f, 0.35f, Spread), Ease.OutQuad)
+            .Then(Act.Motion(seconds, (p, t) =>
+            {
+                var to = p.Stance.At(spot, p.Model);
+                var place = Vector3.Lerp(p.Stance.Place, to.Place, t);
+                p.Become(p.Stance.Moved(Posture.Standing, place, Scalar.LerpAngle(p.Stance.Yaw, to.Yaw, t))).Face(Scared)
+                    .Crouch(0.45f).Lean(55).Head(-25).Feet(0.05f, 0.3f, 0.35f).Hands(0.2f, 0.95f, 0.4f, Fist)
+                    .Tumble(360 * turns * t).Shift(0, 0.5f, 0);
+            }, blend: 0.1f))
+            .Then(Crash(0.25f));
+
     /// <summary>Waves his arms for balance. Loops.</summary>
     public static Act Teeter => Act.Cycle(1.2f, (p, b) => Windmill(p, b)
         .Lean(8 * b.Swing(1, 0.25f), 13 * b.Swing()).Hips(-0.06f * b.Swing() - 0.05f, -0.03f)

@@ -95,4 +95,29 @@ public static partial class Furniture
         valve.Owner.Rod(Red, 0.035f, new(-0.04f, 0.05f, 0), new(0.04f, 0.05f, 0));
         return valve;
     }
+
+    /// <summary>
+    /// A sauna of pine boards, open at the front and most of its sides: a back with the ends of two side walls, a low ceiling, a slatted bench along the back and a stove
+    /// of hot stones in the corner, which steams. Its object is at the middle of its floor, with +z to the back.
+    /// </summary>
+    public static Sauna Sauna(SceneObject parent, float width = 2.6f, float depth = 1.5f, float height = 2.3f)
+    {
+        var pine = Wood.Lighter(0.2f);
+        var sauna = Start(parent, "Sauna");
+        sauna.Block(pine, width, height, 0.08f).Moved(z: depth / 2);
+        foreach (int side in Sides) sauna.Block(pine, 0.08f, height, 0.5f).Moved(side * width / 2, depth / 2 - 0.25f);
+        for (int i = 0; i < 9; i++)
+            sauna.Block(pine.Darker(0.12f), 0.02f, height - 0.1f, 0.02f, 0.05f).Moved((i - 4) * width / 9, depth / 2 - 0.05f).Flush();
+        var ceiling = sauna.Block(pine.Darker(0.05f), width + 0.16f, 0.1f, depth + 0.1f, height);
+        var bench = Bench(sauna, Wood);
+        bench.Root.At(0, 0, depth / 2 - 0.42f);
+        var stove = sauna.Point("Stove", width / 2 - 0.35f, 0, depth / 2 - 0.3f);
+        stove.Block(Charcoal, 0.42f, 0.6f, 0.42f, 0, 0.04f);
+        stove.Block(Steel, 0.46f, 0.06f, 0.46f, 0.6f);
+        foreach (var (x, z) in new[] { (-0.1f, -0.08f), (0.1f, -0.06f), (0, 0.1f), (-0.08f, 0.12f), (0.12f, 0.12f) })
+            stove.Egg(Grey, 0.13f, 0.09f, 0.12f).At(x, 0.7f, z);
+        var stones = stove.Point("Stones", 0, 0.75f, 0);
+        Effects.Steam(stones, White).Scaled(0.8f).Play();
+        return new(sauna, bench, ceiling);
+    }
 }

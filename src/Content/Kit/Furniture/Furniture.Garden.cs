@@ -15,6 +15,28 @@ public static partial class Furniture
         return tree;
     }
 
+    /// <summary>A hammock on two posts 2.6 m apart, its cloth 0.75 m above the lawn.</summary>
+    public static Hammock Hammock(SceneObject parent, Color cloth)
+    {
+        const float Half = 1.3f, Tie = 1.2f, Sag = 0.42f;
+        var hammock = Start(parent, "Hammock");
+        foreach (int side in Sides)
+        {
+            hammock.Cylinder(DarkWood, 0.14f, 1.45f, 0.04f).At(side * Half, 0.72f, 0);
+            hammock.Ball(DarkWood, 0.17f).At(side * Half, 1.47f, 0);
+        }
+        var leftRope = hammock.AddChild("Left rope", new(-Half + 0.05f, Tie, 0));
+        leftRope.Rod(Sand, 0.035f, Vector3.Zero, new(0.35f, -0.22f, 0));
+        var sling = hammock.AddChild("Sling", new(Half - 0.05f, Tie, 0));
+        sling.Rod(Sand, 0.035f, Vector3.Zero, new(-0.35f, -0.22f, 0));
+        sling.Rod(Sand, 0.035f, new(-2 * Half + 0.45f, -0.22f, 0), new(-2 * Half + 0.1f, 0, 0));
+        sling.Egg(cloth, 2.1f, 0.16f, 0.82f).At(-Half + 0.05f, -Sag, 0);
+        foreach (int edge in Sides) sling.Tube(cloth.Lighter(0.25f), 0.025f, new(-2 * Half + 0.5f, -0.24f, edge * 0.38f),
+            new(-Half + 0.05f, -Sag + 0.06f, edge * 0.41f), new(-0.4f, -0.24f, edge * 0.38f));
+        var bed = sling.Point("Cloth", -Half + 0.05f, -Sag + 0.08f, 0).Turned(y: Placing.ToRight).Add(new Bed { Height = Tie - Sag + 0.08f });
+        return new(hammock, bed, sling, leftRope);
+    }
+
     /// <summary>A fir with snow on each tier, about 3 m tall.</summary>
     public static SceneObject Pine(SceneObject parent, Color? needles = null)
     {

@@ -85,4 +85,15 @@ public static partial class Furniture
         tray.Box(White, 0.2f, 0.03f, 0.28f, 0.004f).At(0, 0.02f, 0).Turned(z: -8);
         return new(copier, lid, tray, copier.Point("Top", 0, Height - 0.08f, 0));
     }
+
+    /// <summary>A whiteboard for a wall, with a ledge along its foot for markers and the eraser.</summary>
+    public static Whiteboard Whiteboard(SceneObject parent, Color frame, float width = 1.8f, float height = 1)
+    {
+        var board = Start(parent, "Whiteboard");
+        board.Box(frame, width + 0.08f, height + 0.08f, 0.05f, 0.02f);
+        board.Canvas(Artwork.Sums, width, height).At(0, 0, -0.027f);
+        var ledge = board.Box(Grey.Lighter(0.3f), width * 0.8f, 0.03f, 0.12f, 0.01f).At(0, -height / 2 - 0.04f, -0.07f);
+        return new(board, board.Point("Surface", 0, 0, -0.03f), board.Point("Ledge", 0, -height / 2 - 0.025f, -0.08f),
+            ledge);
+    }
 }

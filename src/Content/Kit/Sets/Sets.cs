@@ -24,11 +24,14 @@ public static class Sets
         new("Front porch", Kit.FrontPorch.Schemes, FrontPorch),
         new("Garden", Kit.Garden.Schemes, Garden),
         new("Park", Kit.Park.Schemes, Park),
+        new("Playground", Kit.Playground.Schemes, Playground),
         new("Bowling alley", Kit.BowlingAlley.Schemes, BowlingAlley),
         new("Beach", Kit.Beach.Schemes, Beach),
         new("Art studio", Kit.ArtStudio.Schemes, ArtStudio),
         new("Museum", Kit.Museum.Schemes, Museum),
         new("Snow", Kit.Snow.Schemes, Snow),
+        new("Campsite", Kit.Campsite.Schemes, Campsite),
+        new("Classroom", Kit.Classroom.Schemes, Classroom),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -67,6 +70,8 @@ public static class Sets
 
     public static Park Park(Stage stage, int variant = 0) => new(stage.Set, Kit.Park.Schemes[variant]);
 
+    public static Playground Playground(Stage stage, int variant = 0) => new(stage.Set, Kit.Playground.Schemes[variant]);
+
     public static BowlingAlley BowlingAlley(Stage stage, int variant = 0) => new(stage.Set, Kit.BowlingAlley.Schemes[variant]);
 
     public static ArtStudio ArtStudio(Stage stage, int variant = 0) => new(stage.Set, Kit.ArtStudio.Schemes[variant]);
@@ -77,6 +82,10 @@ public static class Sets
     public static Snow Snow(Stage stage, int variant = 0) => new(stage.Set, Kit.Snow.Schemes[variant]);
 
     public static Beach Beach(Stage stage, int variant = 0) => new(stage.Set, Kit.Beach.Schemes[variant]);
+
+    public static Campsite Campsite(Stage stage, int variant = 0) => new(stage.Set, Kit.Campsite.Schemes[variant]);
+
+    public static Classroom Classroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Classroom.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);

@@ -10,17 +10,19 @@ public sealed class Level51A : LevelFiftyOneA
     const string Bonus = "bonus", Start = "start";
     const float SlideSeconds = 0.2f;
 
-    public required Animator propNewAnimator, pinAnimator, bowlingAnimator;
+    public Animator propNewAnimator = null!, pinAnimator = null!, bowlingAnimator = null!;
     public bool isPhaseTwo;
-    public required SceneObject zoom3Pos, zoom3Focus, phase3FailPos, phase3FailFocus, zoom4Pos, zoom4Focus, cameraEndPosBonus;
-    public required ParticleSystem pumpLeakParticle, pinParticle, fallPhase3Particle, bowlHitLegParticle;
-    public required ParticleSystem portalOneParticle, portalTwoParticle, bowlHitHeadParticle;
+    public SceneObject zoom3Pos = null!, zoom3Focus = null!, phase3FailPos = null!, phase3FailFocus = null!;
+    public SceneObject zoom4Pos = null!, zoom4Focus = null!, cameraEndPosBonus = null!;
+    public ParticleSystem pumpLeakParticle = null!, pinParticle = null!;
+    public ParticleSystem fallPhase3Particle = null!, bowlHitLegParticle = null!;
+    public ParticleSystem portalOneParticle = null!, portalTwoParticle = null!, bowlHitHeadParticle = null!;
 
     /// <summary>What he holds in phase one; entries 0, 1, 3 and 4 are switched.</summary>
-    public required List<SceneObject> propsOnHand;
+    public List<SceneObject> propsOnHand = null!;
 
     /// <summary>Only prop 1 of sequence 0: what slides into place on the right card.</summary>
-    public required List<PrankSequence> prankSequenceList;
+    public List<PrankSequence> prankSequenceList = null!;
 
     protected override void StartLevel()
     {

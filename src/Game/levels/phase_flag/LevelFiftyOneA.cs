@@ -8,15 +8,18 @@ public class LevelFiftyOneA : PhaseFlagLevel
     protected const string Spring = "spring", Stone = "stone", BallEntry = "ballEntry", BallExit = "ballExit";
     protected const string Bomb = "bomb", Explode = "explode";
 
-    public required Animator rigAnimator, propAnimatorIdle, propAnimator;
+    public Animator rigAnimator = null!, propAnimatorIdle = null!, propAnimator = null!;
 
     /// <summary>Carries the <see cref="PlayerFocusForCamera"/> that the camera follows to the ball.</summary>
-    public required SceneObject characterPos;
+    public SceneObject characterPos = null!;
 
-    public required SceneObject cameraStartPos, cameraStartFocus, zoom1Pos, zoom1Focus, zoom2Pos, zoom2Focus;
-    public required SceneObject cameraEndPos, cameraEndFocus, phase1Success, phase1SuccessFocus, phase1Fail, phase1FailFocus;
-    public required ParticleSystem fallFlatParticle, fallFlatHugeParticle, ballKickParticle, explosionParticle, slipOnParticle;
-    public required Animator propsEntry;
+    public SceneObject cameraStartPos = null!, cameraStartFocus = null!, zoom1Pos = null!;
+    public SceneObject zoom1Focus = null!, zoom2Pos = null!, zoom2Focus = null!;
+    public SceneObject cameraEndPos = null!, cameraEndFocus = null!, phase1Success = null!;
+    public SceneObject phase1SuccessFocus = null!, phase1Fail = null!, phase1FailFocus = null!;
+    public ParticleSystem fallFlatParticle = null!, fallFlatHugeParticle = null!, ballKickParticle = null!;
+    public ParticleSystem explosionParticle = null!, slipOnParticle = null!;
+    public Animator propsEntry = null!;
 
     protected PlayerFocusForCamera playerPosition = null!;
 

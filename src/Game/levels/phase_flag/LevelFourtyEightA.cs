@@ -7,19 +7,20 @@ public class LevelFourtyEightA : PhaseFlagLevel
     protected const string Success1 = "success1", Fail1 = "fail1", Success2 = "success2", Fail2 = "fail2";
     protected const string Move = "move", Flower = "flower", Fart = "fart", COLOR = "_Color";
 
-    public required Animator rigAnimator, propAnimator, mopAnimator;
-    public required SceneObject cameraStartPos, cameraStartFocus, zoom1Pos, zoom1Focus, zoom2Pos, zoom2Focus;
-    public required SceneObject cameraEndPos, cameraEndFocus;
-    public required ParticleSystem paintOnGroundParticle, kickBucketParticle, flowerSmellParticle;
-    public required ParticleSystem badSmellParticleParticle, vomittingParticleParticle;
-    public required Animator cementHolder, colorBucket, sprayHolder;
+    public Animator rigAnimator = null!, propAnimator = null!, mopAnimator = null!;
+    public SceneObject cameraStartPos = null!, cameraStartFocus = null!, zoom1Pos = null!;
+    public SceneObject zoom1Focus = null!, zoom2Pos = null!, zoom2Focus = null!;
+    public SceneObject cameraEndPos = null!, cameraEndFocus = null!;
+    public ParticleSystem paintOnGroundParticle = null!, kickBucketParticle = null!, flowerSmellParticle = null!;
+    public ParticleSystem badSmellParticleParticle = null!, vomittingParticleParticle = null!;
+    public Animator cementHolder = null!, colorBucket = null!, sprayHolder = null!;
 
     /// <summary>The water in the bucket, whose colour turns to the dropped card's.</summary>
-    public required MeshRenderer bucketWaterMat;
+    public MeshRenderer bucketWaterMat = null!;
 
-    public required Color cementColor, paintColor;
-    public required MeshRenderer mop;
-    public required Material mopColored;
+    public Color cementColor, paintColor;
+    public MeshRenderer mop = null!;
+    public Material mopColored = null!;
 
     /// <summary>Whether the spray question is the one being answered.</summary>
     protected virtual bool AtTheSpray => !isPhaseOne;

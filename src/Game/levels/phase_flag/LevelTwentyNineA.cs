@@ -8,14 +8,16 @@ public class LevelTwentyNineA : PhaseFlagLevel
     protected const string IDLE1 = "idle1", IDLE2 = "idle2", Success1 = "success1", Fail1 = "fail1";
     protected const string Success2 = "success2", Fail2 = "fail2", Move = "move";
 
-    public required Animator rigAnimator, propAnimator;
-    public required SceneObject cameraStartPos, cameraStartFocus, shoeZoomPos, shoeZoomFocus, closeView1, closeView2, closeView4;
-    public required SceneObject closeViewFocus1, closeViewFocus2, bagZoomPos, phaseTwoStart, phaseTwoMovePos, phaseTwoMoveFocus;
-    public required SceneObject phaseTwoSlamPos, phaseTwoSlamFocus, phaseTwoEndPos, phaseTwoEndFocus;
-    public required ParticleSystem punchFaceparticle, feetHurtParticle, waterFromShoesParticle;
-    public required SceneObject iPad, cockroch, shoe, bagOpened, bagClosed;
-    public required Animator waterBottleHolder, superGlueHolder, bowlingBallHolder, cockRoachHolder;
-    public required GlueVisual glueVisual;
+    public Animator rigAnimator = null!, propAnimator = null!;
+    public SceneObject cameraStartPos = null!, cameraStartFocus = null!, shoeZoomPos = null!, shoeZoomFocus = null!;
+    public SceneObject closeView1 = null!, closeView2 = null!, closeView4 = null!;
+    public SceneObject closeViewFocus1 = null!, closeViewFocus2 = null!, bagZoomPos = null!;
+    public SceneObject phaseTwoStart = null!, phaseTwoMovePos = null!, phaseTwoMoveFocus = null!;
+    public SceneObject phaseTwoSlamPos = null!, phaseTwoSlamFocus = null!, phaseTwoEndPos = null!, phaseTwoEndFocus = null!;
+    public ParticleSystem punchFaceparticle = null!, feetHurtParticle = null!, waterFromShoesParticle = null!;
+    public SceneObject iPad = null!, cockroch = null!, shoe = null!, bagOpened = null!, bagClosed = null!;
+    public Animator waterBottleHolder = null!, superGlueHolder = null!, bowlingBallHolder = null!, cockRoachHolder = null!;
+    public GlueVisual glueVisual = null!;
 
     protected override void ReactToAnswer()
     {

@@ -12,11 +12,11 @@ public sealed class LevelTwentyNineAExtra : LevelTwentyNineA
     /// <summary>Stored true in a scene, phase one's right card leads straight to the last phase.</summary>
     public bool isExtraPhase;
 
-    public required Animator extraProps;
-    public required GlueVisual glueVisualExtra;
+    public Animator extraProps = null!;
+    public GlueVisual glueVisualExtra = null!;
 
     /// <summary>Sequence 0: stops 0 to 3 of the last phase, and the two props that slide in.</summary>
-    public required List<PrankSequence> prankSequenceList;
+    public List<PrankSequence> prankSequenceList = null!;
 
     PrankSequence Extra => prankSequenceList[0];
 

@@ -9,12 +9,13 @@ public sealed class Level_48A : LevelFourtyEightA
     const string IDLE3 = "idle3", Common3 = "common3", Success3 = "success3", Fail3 = "fail3";
     const string Screw = "screw", Wrench = "wrench", Bonus = "bonus", Bonus_L = "bonus_l";
 
-    public required Animator fanAnimator;
-    public required SceneObject fan, bonusFan;
+    public Animator fanAnimator = null!;
+    public SceneObject fan = null!, bonusFan = null!;
     public bool isPhaseTwo;
-    public required SceneObject characterPos, fanFollower, cameraEndPosBonus, zoom3Pos, zoom3Focus;
-    public required ParticleSystem screwParticle, bucketParticle, tornedoParticle;
-    public required Animator ScrewHolder, wrenchHolder;
+    public SceneObject characterPos = null!, fanFollower = null!, cameraEndPosBonus = null!;
+    public SceneObject zoom3Pos = null!, zoom3Focus = null!;
+    public ParticleSystem screwParticle = null!, bucketParticle = null!, tornedoParticle = null!;
+    public Animator ScrewHolder = null!, wrenchHolder = null!;
 
     protected override bool AtTheSpray => isPhaseTwo;
 

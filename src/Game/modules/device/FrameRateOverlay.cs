@@ -23,7 +23,10 @@ sealed class FrameRateOverlay
         Write(frameLine, 0, frameTime is { } seconds
             ? string.Create(CultureInfo.InvariantCulture, $"{seconds * 1000:0.0} ms ({1 / seconds:0.} fps)")
             : "");
-        Write(speedLine, 1, showSpeed ? "Speed : GM not initialized" : "");
+        string speed = GameManager.Instance is { } manager
+            ? "Speed : " + manager.gameSpeed.ToString(CultureInfo.InvariantCulture)
+            : "Speed : GM not initialized";
+        Write(speedLine, 1, showSpeed ? speed : "");
     }
 
     static void Write(Label line, int row, string text)

@@ -31,6 +31,14 @@ public sealed class Level62Tests
     [InlineData("68", "right,wrong,revive", Until.Question, 2)]
     [InlineData("68", "right,right", Until.Report, 12)]
     [InlineData("68", "right,wrong", Until.Report, 10.5)]
+    [InlineData("70", "", Until.Question, 2)]
+    [InlineData("70", "right", Until.Report, 6.5)]
+    [InlineData("70", "right", Until.Question, 10.5)]
+    [InlineData("70", "wrong", Until.Report, 9.5)]
+    [InlineData("70", "wrong,revive", Until.Question, 2)]
+    [InlineData("70", "right,wrong,revive", Until.Question, 2)]
+    [InlineData("70", "right,right", Until.Report, 8)]
+    [InlineData("70", "right,wrong", Until.Report, 9.5)]
     [InlineData("81", "", Until.Question, 5)]
     [InlineData("81", "right", Until.Report, 6.5)]
     [InlineData("81", "right", Until.Question, 13.5)]
@@ -73,6 +81,21 @@ public sealed class Level62Tests
 
         Assert.Equal(11, cameras.Length);
         Assert.Equal([camera], cameras.Index().Where(shot => shot.Item.Priority == 20).Select(shot => shot.Index));
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void AReviveAtTheLodgeSeatsHimWithTheSpraysStoppedAndTheSkisWaxedAsUsual(string answers)
+    {
+        using var player = new Player(new() { Level = "70" }).Play(answers);
+        var script = Scenes.Find<Level70Gameplay>()!;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+        Assert.Equal(2, script.Sec1RightActAnim!.GetInt("speed"));
+        Assert.NotEmpty(script.particlesToReset);
+        Assert.All(script.particlesToReset, spray => Assert.False(spray.IsPlaying));
     }
 
     [Theory]

@@ -13,6 +13,14 @@ public sealed class TweenLevelTests
     [InlineData("64", "right,wrong,revive", Until.Question, 0)]
     [InlineData("64", "right,right", Until.Report, 10.5)]
     [InlineData("64", "right,wrong", Until.Report, 5.85)]
+    [InlineData("66", "", Until.Question, 2.1)] // 2.6 blows of his hammer, at 0.8 s each.
+    [InlineData("66", "right", Until.Report, 3.4)] // A blow, then his reach for the cap, as each key lands.
+    [InlineData("66", "right", Until.Question, 8.4)]
+    [InlineData("66", "wrong", Until.Report, 3)] // The match lands 0.75 s after it leaves his hand.
+    [InlineData("66", "wrong,revive", Until.Question, 0)]
+    [InlineData("66", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("66", "right,right", Until.Report, 5.5)]
+    [InlineData("66", "right,wrong", Until.Report, 5.5)]
     [InlineData("76", "", Until.Question, 2)]
     [InlineData("76", "right", Until.Report, 1)]
     [InlineData("76", "right", Until.Question, 7)]
@@ -21,6 +29,14 @@ public sealed class TweenLevelTests
     [InlineData("76", "right,wrong,revive", Until.Question, 0)]
     [InlineData("76", "right,right", Until.Report, 15.25)]
     [InlineData("76", "right,wrong", Until.Report, 12.25)]
+    [InlineData("78", "", Until.Question, 2.6)] // A round of his writing takes 1.6 s of it.
+    [InlineData("78", "right", Until.Report, 2.6)]
+    [InlineData("78", "right", Until.Question, 8.6)]
+    [InlineData("78", "wrong", Until.Report, 13)]
+    [InlineData("78", "wrong,revive", Until.Question, 0)]
+    [InlineData("78", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("78", "right,right", Until.Report, 12)]
+    [InlineData("78", "right,wrong", Until.Report, 9)]
     [InlineData("82", "", Until.Question, 3.25)] // A round of his dribbling, and the second it takes to cut in.
     [InlineData("82", "right", Until.Report, 4.75)]
     [InlineData("82", "right", Until.Question, 12.25)]
@@ -29,6 +45,30 @@ public sealed class TweenLevelTests
     [InlineData("82", "right,wrong,revive", Until.Question, 0)]
     [InlineData("82", "right,right", Until.Report, 4.5)]
     [InlineData("82", "right,wrong", Until.Report, 6)]
+    [InlineData("75", "", Until.Question, 1)]
+    [InlineData("75", "right", Until.Report, 10.5)]
+    [InlineData("75", "right", Until.Question, 14.5)]
+    [InlineData("75", "wrong", Until.Report, 12)]
+    [InlineData("75", "wrong,revive", Until.Question, 0)]
+    [InlineData("75", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("75", "right,right", Until.Report, 9.5)]
+    [InlineData("75", "right,wrong", Until.Report, 8)]
+    [InlineData("85", "", Until.Question, 1)]
+    [InlineData("85", "right", Until.Report, 2.5)]
+    [InlineData("85", "right", Until.Question, 9.5)]
+    [InlineData("85", "wrong", Until.Report, 3)]
+    [InlineData("85", "wrong,revive", Until.Question, 6)] // He walks again from the hammock to his path.
+    [InlineData("85", "right,wrong,revive", Until.Question, 6)]
+    [InlineData("85", "right,right", Until.Report, 4.5)]
+    [InlineData("85", "right,wrong", Until.Report, 4)]
+    [InlineData("88", "", Until.Question, 2)]
+    [InlineData("88", "right", Until.Report, 7.5)]
+    [InlineData("88", "right", Until.Question, 11.5)]
+    [InlineData("88", "wrong", Until.Report, 7)]
+    [InlineData("88", "wrong,revive", Until.Question, 0)]
+    [InlineData("88", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("88", "right,right", Until.Report, 9.5)]
+    [InlineData("88", "right,wrong", Until.Report, 8)]
     [InlineData("91", "", Until.Question, 3)]
     [InlineData("91", "right", Until.Report, 3)]
     [InlineData("91", "right", Until.Question, 9.4)] // His bite and his shock take 1.4 s of it.
@@ -196,6 +236,68 @@ public sealed class TweenLevelTests
     }
 
     [Theory, MemberData(nameof(Revives))]
+    public void AReviveFindsHimBehindTheStumpWithHisAxeAndTheKittenBackInTheLog(string answers)
+    {
+        using var player = Revived("66", answers);
+        var script = Scenes.Find<Level66Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+
+        AssertStandsOn(victim.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "Behind the stump"));
+        Assert.True(script._axeOnHand.IsActiveInHierarchy && script._axeOnHand.IsWithin(victim.Body));
+        Assert.False(script._axeByLog.IsActive || script._kittyOnHand.IsActive);
+        Assert.True(!script._matchOnHand.IsActive || script._matchOnHand.LocalScale == Vector3.Zero);
+        Assert.Equal(Vector3.Zero, script._kitty.LocalScale);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveAtTheBoardPutsTheLipstickInHisHandAndTheEraserBackOnTheLedge(string answers)
+    {
+        using var player = Revived("78", answers);
+        var script = Scenes.Find<Level78Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+
+        AssertStandsOn(victim.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "At the board"));
+        Assert.True(script.lipstickActual.IsActive && script.lipstickActual.IsWithin(victim.Body));
+        Assert.False(script.kittyAnim.IsActive || script.dartActual.IsActiveInHierarchy);
+        Assert.Equal(Vector3.One, script.eraser.LocalScale);
+    }
+
+    [Fact]
+    public void TheClassroomLedgeKeepsItsMarkersUntilACardIsChosen()
+    {
+        using var player = new Player(new() { Level = "78" }).Play();
+        var script = Scenes.Find<Level78Gameplay>()!;
+
+        script.animationEventAction.RaiseEvent(0);
+
+        Assert.True(script.markerActual.IsActive && !script.markerFake.IsActive);
+        Assert.False(script.lipstickActual.IsActive || script.dartActual.IsActive);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveSeatsHimInTheSaunaWithTheIceBagBackOnHisHead(string answers)
+    {
+        using var player = Revived("88", answers);
+        var script = Scenes.Find<Level88Gameplay>()!;
+
+        Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+        Assert.True(script.iceBag.IsActive && !script.flourBag.IsActive);
+    }
+
+    [Fact]
+    public void TheBumpOnTheSaunaCeilingComesWithTheFirstReport()
+    {
+        using var player = new Player(new() { Level = "88" }).Play();
+        var script = Scenes.Find<Level88Gameplay>()!;
+        double? bumped = null;
+        script.hitPSAnimationEvent += () => bumped = Time.PreciseReal;
+        player.Plan(Move.Right);
+        player.RunUntil(() => player.Journal.Entries.Any(entry => entry.Kind == "report"));
+
+        Assert.Equal(player.Journal.Entries.First(entry => entry.Kind == "report").Time, bumped!.Value, 0.001);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
     public void AReviveSeatsHimAtHisNoodlesWithTheShakerPutAway(string answers)
     {
         using var player = Revived("91", answers);
@@ -221,6 +323,34 @@ public sealed class TweenLevelTests
 
         Assert.Equal([!taser, taser, !brick, brick], new[] { script.taser, script.taserActual, script.brick, script.brickActual }
             .Select(prop => prop.IsActive));
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveOnTheDriveFindsHimByTheBenchWithNoCarLeftAndNothingOnTheSeat(string answers)
+    {
+        using var player = Revived("75", answers);
+        var script = Scenes.Find<Level75Gameplay>()!;
+        var set = Scenes.Find<Victim>()!.Root.Parent!;
+
+        Assert.False(script.car.IsActive);
+        Assert.DoesNotContain(set.SelfAndDescendants(), part => part.Name == "Car" && part.IsActiveInHierarchy);
+        Assert.DoesNotContain(set.FindAllInChildren<Prop>(),
+            prop => prop.Owner.Name is nameof(Props.Spring) or nameof(Props.SeatCover) && prop.Owner.IsActiveInHierarchy);
+        AssertStandsOn(set.SelfAndDescendants().Single(spot => spot.Name == "By the bench"));
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void AReviveInTheGardenSendsTheBoardBackOutAndLeavesTheHornWhereItBlared(string answers)
+    {
+        using var player = Revived("85", answers);
+        var script = Scenes.Find<Level85Gameplay>()!;
+
+        Assert.False(script.skateboard.IsActive);
+        Assert.True(script.fakeSkateboard.Position.X < script.skateboard.Position.X - Level85Gameplay.SkateboardOffstage + 0.01f);
+        Assert.Equal(answers.StartsWith("wrong") ? Level85Gameplay.AirHornX : script.airHorn.Position.X, script.airHorn.Position.X, 0.01f);
+        AssertStandsOn(Scenes.Find<Victim>()!.Root.Parent!.SelfAndDescendants().Single(spot => spot.Name == "On the path"));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using static Gigglewick.Engine.Graphics.MaterialProperties;
 
 namespace Gigglewick.Game.Tests;
 
-/// <summary>Levels 38 and 39.</summary>
+/// <summary>The timeline levels as staged.</summary>
 public sealed class TimelineShowTests
 {
     [Theory]
@@ -19,6 +19,24 @@ public sealed class TimelineShowTests
     [InlineData("39", "right,wrong,revive", Until.Question, 1.5)]
     [InlineData("39", "right,right", Until.Report, 9.5)]
     [InlineData("39", "right,wrong", Until.Report, 5.2)]
+    [InlineData("50", "right", Until.Question, 8)]
+    [InlineData("50", "wrong", Until.Report, 6)]
+    [InlineData("50", "wrong,revive", Until.Question, 2.6)]
+    [InlineData("50", "right,wrong,revive", Until.Question, 2.6)]
+    [InlineData("50", "right,right", Until.Report, 7.05)]
+    [InlineData("50", "right,wrong", Until.Report, 7.6)]
+    [InlineData("57", "right", Until.Question, 9.9)]
+    [InlineData("57", "wrong", Until.Report, 7.2)]
+    [InlineData("57", "wrong,revive", Until.Question, 1.6)]
+    [InlineData("57", "right,wrong,revive", Until.Question, 1.6)]
+    [InlineData("57", "right,right", Until.Report, 8.95)]
+    [InlineData("57", "right,wrong", Until.Report, 6.5)]
+    [InlineData("58", "right", Until.Question, 10.7)]
+    [InlineData("58", "wrong", Until.Report, 6.85)]
+    [InlineData("58", "wrong,revive", Until.Question, 4.2)]
+    [InlineData("58", "right,wrong,revive", Until.Question, 4.2)]
+    [InlineData("58", "right,right", Until.Report, 6.6)]
+    [InlineData("58", "right,wrong", Until.Report, 4.75)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     [Theory]
@@ -27,6 +45,10 @@ public sealed class TimelineShowTests
     [InlineData("38", "wrong,revive,wrong,revive")]
     [InlineData("39", "wrong,revive")]
     [InlineData("39", "right,wrong,revive")]
+    [InlineData("50", "wrong,revive")]
+    [InlineData("50", "right,wrong,revive")]
+    [InlineData("57", "wrong,revive")]
+    [InlineData("57", "right,wrong,revive")]
     public void AReviveFindsEverythingAsAWinLeavesIt(string level, string answers) =>
         Assert.Equal(Scene(level, "right"), Scene(level, answers));
 

@@ -39,6 +39,12 @@ public static class Artwork
         new(Blue, "M0 88H100V100H0ZM24 14H90V26H24Z"), new(White, "M24 26H90V76H24Z"),
         new(Steel, "M32 38H80M32 50H72M32 62H58", 4), new(Yellow, "M6 14H17V28H6ZM6 38H17V52H6Z"));
 
+    /// <summary>A football match on the screen: the pitch, its lines, two players and the ball.</summary>
+    public static readonly Texture Match = Paint(Grass,
+        new(Leaf, "M0 0H20V100H0ZM40 0H60V100H40ZM80 0H100V100H80Z"), new(White, "M50 0V100M0 8H100M0 92H100", 2.5f),
+        new(White, Circle(50, 50, 14), 2.5f), new(Red, Circle(30, 44, 6) + "M25 50H35V66H25Z"),
+        new(Blue, Circle(72, 60, 6) + "M67 66H77V82H67Z"), new(White, Circle(42, 70, 4)));
+
     public static readonly Texture Net = Paint(Color.Clear, new Daub(Color.White, "M50 0V100M0 50H100", 11));
 
     public static readonly Texture Key = Paint(Grey, new Daub(White, "M12 12H88V88H12Z"));
@@ -46,4 +52,13 @@ public static class Artwork
     public static readonly Texture Awning = Paint(Color.White, new Daub(Color.Hex(0xD9C4D4), "M0 0H50V100H0Z"));
 
     public static readonly Texture Glass = Paint(Color.Hex(0xCDEFFB), new(White, "M22 52L54 20", 9), new(White, "M34 66L70 30", 4));
+
+    /// <summary>A whiteboard with a sum and some notes on it in blue marker.</summary>
+    public static readonly Texture Sums = Paint(White,
+        new(Blue, "M10 20H22M16 14V26M30 14L38 26M38 14L30 26M46 17H56M46 23H56M64 14C74 12 74 22 64 26H74", 2.5f),
+        new(Blue, "M10 42H60M10 54H48M10 66H56", 2), new(Red, Circle(80, 52, 9), 2), new(Steel, "M10 84H40", 1.5f));
+
+    /// <summary>A page of notes.</summary>
+    public static readonly Texture Notes = Paint(Cream,
+        new(Sky, "M8 20H92M8 34H92M8 48H92M8 62H92M8 76H92", 1.2f), new(Ink, "M12 16H60M12 30H80M12 44H50M12 58H72", 2.5f));
 }

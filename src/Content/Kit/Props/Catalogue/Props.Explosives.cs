@@ -21,6 +21,15 @@ public static partial class Props
         m.Wick(0.13f).At(0, 0.18f, 0);
     });
 
+    /// <summary>A grey canister with a pull ring, striped in warning yellow.</summary>
+    public static Prop SmokeBomb(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Grey, 0.12f, 0.2f, 0.03f).At(0, 0.1f, 0);
+        foreach (int end in Sides) m.Cylinder(Yellow, 0.125f, 0.03f, 0.01f).At(0, 0.1f + end * 0.06f, 0);
+        m.Cylinder(Charcoal, 0.05f, 0.04f, 0.01f).At(0, 0.215f, 0);
+        m.Torus(Steel, 0.07f, 0.014f).At(0.05f, 0.24f, 0).Turned(x: 90);
+    }).Pictured(14, 10, 20);
+
     public static Prop Firecracker(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Cylinder(Red, 0.11f, 0.26f, 0.01f);
@@ -66,4 +75,23 @@ public static partial class Props
         foreach (var (i, at) in Strewn(count, radius).Index())
             over.Box(colors[i % colors.Length], 0.05f, 0.008f, 0.03f, 0.003f).At(at).Turned(y: i * 50);
     }
+
+    /// <summary>A fat red cap for a toy gun, as big as a tent peg, with a gold rim and a star on its side.</summary>
+    public static Prop Cap(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Gold, 0.11f, 0.03f, 0.01f).At(0, 0.015f, 0);
+        m.Cylinder(Red, 0.09f, 0.16f, 0.01f).At(0, 0.11f, 0);
+        m.Egg(Red, 0.09f, 0.09f, 0.09f).At(0, 0.19f, 0);
+        m.Badge(Emblems.Star(Yellow), 0.06f).At(0, 0.11f, -0.046f);
+        m.GripAt(0, 0.1f, 0);
+    }).Pictured(10, 10, 20);
+
+    /// <summary>A long matchstick with a red head at the top, where a flame goes.</summary>
+    public static Prop Match(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Wood.Lighter(0.2f), 0.022f, 0.3f, 0.022f, 0.006f).At(0, 0.15f, 0);
+        m.Egg(Red, 0.04f, 0.055f, 0.04f).At(0, 0.31f, 0);
+        m.NozzleAt(0, 0.33f, 0);
+        m.GripAt(0, 0.06f, 0);
+    }).Pictured(10, 10, 30);
 }

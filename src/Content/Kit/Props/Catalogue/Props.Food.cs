@@ -292,6 +292,15 @@ public static partial class Props
             m.Torus(Yellow.Lighter(0.35f), 0.14f, 0.024f).At(at with { Y = 0.14f - at.Length() * 0.6f }).Turned(18, i * 80);
     }).Pictured(40);
 
+    /// <summary>A deep bowl of tomato soup with a spoon in it.</summary>
+    public static Prop Soup(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Lathe(White, [new(0.06f, 0), new(0.15f, 0.04f), new(0.17f, 0.12f), new(0.155f, 0.12f), new(0.14f, 0.05f)], 0.01f);
+        m.Filling(Orange, Shapes.Cylinder(0.29f, 0.01f)).At(0, 0.1f, 0);
+        m.Capsule(Steel, 0.02f, 0.2f).At(0.06f, 0.16f, 0).Turned(z: -40);
+        m.Egg(Steel, 0.06f, 0.02f, 0.045f).At(-0.01f, 0.1f, 0);
+    }).Pictured(40);
+
     public static Prop IceLolly(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Capsule(Wood, 0.035f, 0.18f).At(0, 0.09f, 0);

@@ -82,4 +82,14 @@ public static partial class Props
         m.Box(Water, 0.32f, 0.2f, 0.03f).At(0.2f, 0.72f, 0.1f);
         m.NozzleAt(0.2f, 0.72f, 0.1f);
     }).Pictured(15, 20);
+
+    /// <summary>A length of log standing on end, ready to split, with rings on its top.</summary>
+    public static Prop Log(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Brown, 0.26f, 0.36f, 0.02f).At(0, 0.18f, 0);
+        m.Disc(Wood.Lighter(0.2f), 0.22f, 0.01f).At(0, 0.36f, 0).Flush();
+        m.Torus(Wood, 0.12f, 0.008f).At(0, 0.365f, 0).Flush();
+        m.Box(DarkWood, 0.03f, 0.16f, 0.02f, 0.008f).At(0.08f, 0.2f, -0.125f).Flush();
+        m.LidAt(0, 0.37f, 0);
+    }).Pictured(20, 10, 15);
 }

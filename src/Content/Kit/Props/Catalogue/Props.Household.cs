@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Gigglewick.Content.Kit.Palette;
 using static Gigglewick.Content.Kit.PropParts;
 
@@ -111,6 +112,26 @@ public static partial class Props
         foreach (int side in Sides) m.Box(Grey, 0.05f, 0.04f, 0.2f, 0.015f).At(side * 0.13f, 0.02f, 0);
     }).Pictured(10, 20);
 
+    /// <summary>A power dial on a plate, its needle so far round from slow (0) to full (1). The needle is the part named Needle.</summary>
+    public static Prop Dial(SceneObject? parent, float setting, [CallerMemberName] string name = "") => Prop.Make(parent, m =>
+    {
+        m.Box(White, 0.34f, 0.34f, 0.06f, 0.05f).At(0, 0.17f, 0);
+        var face = m.AddChild("Face", new(0, 0.17f, -0.03f));
+        face.Disc(Charcoal, 0.26f, 0.02f);
+        for (int i = 0; i < 5; i++)
+        {
+            var tick = face.AddChild("Tick").Turned(z: 90 - i * 45);
+            tick.Box(i < 2 ? Leaf : i < 4 ? Yellow : Red, 0.02f, 0.05f, 0.02f, 0.006f).At(0, 0.09f, -0.012f);
+        }
+        var needle = face.AddChild("Needle").Turned(z: 90 - setting * 180);
+        needle.Box(White, 0.022f, 0.1f, 0.015f, 0.006f).At(0, 0.045f, -0.02f);
+        face.Ball(Orange, 0.045f).At(0, 0, -0.02f);
+    }, name).Pictured(25, 35, 10);
+
+    public static Prop FullPower(SceneObject? parent) => Dial(parent, 1);
+
+    public static Prop SlowDial(SceneObject? parent) => Dial(parent, 0);
+
     public static Prop Ruler(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Box(Yellow, 0.045f, 0.42f, 0.01f, 0.004f).At(0, 0.21f, 0);
@@ -173,6 +194,15 @@ public static partial class Props
         m.Cylinder(Brown, 0.068f, 0.208f, 0.003f).Flush();
         m.Box(White, 0.2f, 0.185f, 0.008f, 0.003f).At(0.1f, 0, -0.108f);
     }).Pictured(28, 0);
+
+    /// <summary>A padded cover for a seat, its back rolled up at +z.</summary>
+    public static Prop SeatCover(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Pink, 0.5f, 0.09f, 0.46f, 0.04f).At(0, 0.045f, 0);
+        m.Capsule(Pink.Lighter(0.2f), 0.12f, 0.5f).At(0, 0.1f, 0.22f).Turned(z: 90);
+        for (int i = -1; i <= 1; i++)
+            foreach (int z in Sides) m.Ball(White, 0.035f).At(i * 0.15f, 0.09f, z * 0.1f).Flush();
+    }).Pictured(30, 20, 0);
 
     public static Prop Pillow(SceneObject? parent) => Prop.Make(parent, m =>
     {
@@ -367,4 +397,32 @@ public static partial class Props
         for (int tine = -1; tine <= 1; tine++) m.Capsule(Steel, 0.016f, 0.09f).At(tine * 0.032f, 0.245f, 0);
         m.GripAt(0, 0.08f, 0);
     });
+
+    /// <summary>A chequered cloth bag of ice, with a screw cap, to lay on a hot head.</summary>
+    public static Prop IceBag(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Egg(Sky, 0.3f, 0.1f, 0.28f).At(0, 0.05f, 0);
+        foreach (var (i, spoke) in m.Around(4, 45).Index()) spoke.Egg(White, 0.05f, 0.02f, 0.05f).At(0, 0.095f, 0.07f + i % 2 * 0.02f).Flush();
+        m.Cylinder(White, 0.1f, 0.05f, 0.01f).At(0, 0.1f, 0);
+        m.Cylinder(Red, 0.11f, 0.03f, 0.01f).At(0, 0.135f, 0);
+    }).Pictured(30, 0, 20);
+
+    /// <summary>A lipstick with its cap off, shaped and sized like a marker so as to pass for one.</summary>
+    public static Prop Lipstick(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Gold, 0.07f, 0.16f, 0.008f).At(0, 0.08f, 0);
+        m.Cylinder(Black, 0.074f, 0.05f, 0.008f).At(0, 0.025f, 0);
+        m.Cylinder(Gold.Darker(0.15f), 0.06f, 0.05f, 0.006f).At(0, 0.185f, 0);
+        m.Cone(Red, 0.05f, 0.07f, 0.02f, 0.01f).At(0, 0.245f, 0).Turned(z: 8);
+        m.NozzleAt(0, 0.29f, 0);
+        m.GripAt(0, 0.08f, 0);
+    }).Pictured(8, 10, 215);
+
+    /// <summary>A chalkboard eraser: a wooden back on a felt pad.</summary>
+    public static Prop Eraser(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Wood, 0.26f, 0.06f, 0.1f, 0.02f).At(0, 0.05f, 0);
+        m.Box(Grey.Lighter(0.4f), 0.27f, 0.03f, 0.11f, 0.01f).At(0, 0.015f, 0);
+        m.GripAt(0, 0.06f, 0);
+    }).Pictured(20, 10, 20);
 }

@@ -63,6 +63,11 @@ public static partial class Props
 
     public static Prop BugSpray(SceneObject? parent) => SprayCan(parent, Yellow, Emblems.Bug);
 
+    /// <summary>A can of something that smells awful, with a cloud of it on the nozzle.</summary>
+    public static Prop FartSpray(SceneObject? parent) => SprayCan(parent, Lime, Emblems.Bubbles(Leaf.Darker(0.25f)), froth: Lime.Lighter(0.3f));
+
+    public static Prop FlowerSpray(SceneObject? parent) => SprayCan(parent, Pink, Emblems.Star(Yellow), froth: Pink.Lighter(0.4f));
+
     public static Prop WhippedCream(SceneObject? parent) => SprayCan(parent, White, Emblems.Heart(Pink), froth: White);
 
     public static Prop ShavingFoam(SceneObject? parent) => SprayCan(parent, Blue, Emblems.Razor, froth: White);
@@ -97,6 +102,8 @@ public static partial class Props
 
     public static Prop PaintBucket(SceneObject? parent, Color? paint = null) => Pail(parent, Steel, paint ?? Leaf);
 
+    public static Prop PinkPaint(SceneObject? parent) => Pail(parent, Steel, Pink);
+
     public static Prop FlourBag(SceneObject? parent) => Sack(parent, Wood, White, Emblems.Wheat);
 
     public static Prop CementBag(SceneObject? parent) => Sack(parent, Sand, Grey, on =>
@@ -108,6 +115,8 @@ public static partial class Props
     public static Prop Sandbag(SceneObject? parent) => Sack(parent, Sand, Sand, Emblems.Star(Palette.Brick));
 
     public static Prop ItchingPowder(SceneObject? parent) => Packet(parent, Lime, Emblems.Scratching);
+
+    public static Prop ItchSpray(SceneObject? parent) => SprayCan(parent, Lime, Emblems.Scratching);
 
     public static Prop Talc(SceneObject? parent) => Shaker(parent, White, Emblems.Snowflake(Sky));
 

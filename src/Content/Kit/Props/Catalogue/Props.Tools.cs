@@ -103,6 +103,18 @@ public static partial class Props
         m.GripAt(0, 0.8f, 0);
     }).Pictured(5, 10, 42);
 
+    /// <summary>A string mop. Its strands are one shape, named Strands, with a material of their own for a look to replace.</summary>
+    public static Prop Mop(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Capsule(Blue, 0.045f, 1.25f).At(0, 0.78f, 0);
+        m.Capsule(Red, 0.06f, 0.16f).At(0, 1.3f, 0);
+        m.Cylinder(Steel, 0.12f, 0.09f, 0.02f).At(0, 0.2f, 0);
+        var strands = m.Shape(White, Shapes.Lathe(
+            [new(0.05f, 0.2f), new(0.1f, 0.13f), new(0.19f, 0.03f), new(0.2f, 0), new(0, 0)], 0.02f), new Material(Cream));
+        strands.Named("Strands");
+        m.GripAt(0, 0.95f, 0);
+    }).Pictured(6, 10, 38);
+
     public static Prop Plunger(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Bulge(Red, new(0.12f, 0), new(0.1f, 0.08f), new(0.035f, 0.125f), new(0.035f, 0.16f));
@@ -213,4 +225,15 @@ public static partial class Props
         m.Ball(Red, 0.03f).At(0.13f, 0.05f, 0);
         m.GripAt(0.13f, 0, 0);
     }).Pictured(0, 0, 20);
+
+    /// <summary>A woodsman's axe; its blade is at the top.</summary>
+    public static Prop Axe(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Capsule(Wood, 0.055f, 0.68f).At(0, 0.34f, 0);
+        m.Cylinder(Red, 0.065f, 0.14f, 0.02f).At(0, 0.08f, 0);
+        m.GripAt(0, 0.1f, 0);
+        m.Extrusion(Steel, [new(-0.04f, 0.58f), new(0.05f, 0.6f), new(0.2f, 0.54f), new(0.22f, 0.74f), new(0.05f, 0.7f), new(-0.04f, 0.7f)],
+            0.05f, 0.01f).At(0, 0, 0.025f);
+        m.Box(Grey, 0.07f, 0.13f, 0.07f, 0.015f).At(-0.02f, 0.65f, 0);
+    }).Pictured(8, 10, 35);
 }

@@ -176,4 +176,16 @@ public static partial class Props
             lid.Torus(Yellow, 0.1f, 0.04f).At(side * 0.065f, 0.09f, 0).Turned(x: 90).Scaled(1.1f, 1.4f, 0.8f);
         }
     }).Pictured(20, 28);
+
+    /// <summary>A dart with a steel point at its "Nozzle" and red flights.</summary>
+    public static Prop Dart(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cone(Steel, 0.006f, 0.09f, 0.02f, 0).At(0, 0.045f, 0);
+        m.Cylinder(Yellow, 0.03f, 0.1f, 0.01f).At(0, 0.14f, 0);
+        m.Cylinder(Charcoal, 0.014f, 0.06f, 0.004f).At(0, 0.21f, 0);
+        foreach (var spoke in m.Around(3)) spoke.Extrusion(Red, [new(0, 0), new(0.05f, 0.03f), new(0.05f, 0.09f), new(0, 0.08f)],
+            0.006f, 0.002f).At(0, 0.2f, 0).Turned(y: 90);
+        m.NozzleAt(0, 0, 0, Vector3.Down);
+        m.GripAt(0, 0.14f, 0);
+    }).Pictured(10, 10, 150);
 }

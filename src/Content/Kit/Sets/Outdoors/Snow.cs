@@ -4,9 +4,9 @@ using static Gigglewick.Content.Kit.Palette;
 namespace Gigglewick.Content.Kit;
 
 /// <summary>
-/// The foot of a ski slope. A start gate on the left of the origin opens onto a run that goes off to the right between marker poles;
-/// behind it the slope climbs to the hills. On the left a lodge has a bench, a table and a rack of skis outside, and a drift of
-/// snow lies in front of the bench.
+/// The foot of a ski slope. A start gate on the right of the origin opens onto a short run to the left, past marker poles; behind
+/// it the slope climbs to the hills. On the left a lodge has a bench, a table and a rack of skis outside, and a drift of snow lies
+/// in front of it.
 /// </summary>
 public sealed class Snow : Outdoors
 {
@@ -25,28 +25,28 @@ public sealed class Snow : Outdoors
         Pave(colors.Floor, Pattern.Speckles, -Far, Far, -Far, SlopeZ + 0.2f);
         Shell.FloorSheet(Color.Hex(0xDCE9FB), Pattern.Speckles, -Far, Far, 0, SlopeLength).At(0, -Layer, SlopeZ).Turned(x: 90 - SlopeTilt);
 
-        Gate = Root.AddChild("Start gate").At(-1.3f, 0, 0);
+        Gate = Root.AddChild("Start gate").At(1.4f, 0, 0);
         foreach (int side in new[] { -1, 1 })
         {
             Gate.Cylinder(colors.Main, 0.09f, 1.6f, 0.03f).At(0, 0.8f, side * 0.55f);
             Gate.Ball(colors.Accent, 0.16f).At(0, 1.65f, side * 0.55f);
         }
         Gate.Box(colors.Accent, 0.06f, 0.3f, 1.2f, 0.03f).At(0, 1.42f, 0);
-        AtTheStart = Root.Spot("At the start", -1.05f, 0, Placing.ToRight);
-        EndOfTheRun = Root.Spot("End of the run", 2.6f, -0.2f, Placing.ToRight);
+        AtTheStart = Root.Spot("At the start", 1.1f, 0, Placing.ToLeft - 40);
+        EndOfTheRun = Root.Spot("End of the run", -1.5f, -0.3f, Placing.ToLeft - 50);
         for (int i = 0; i < 5; i++)
         {
-            var marker = Dressing.AddChild("Marker").At(0.2f + i * 1.5f, 0, 0.85f + i % 2 * 0.15f);
+            var marker = Dressing.AddChild("Marker").At(2.6f + i * 1.5f, 0, 0.85f + i % 2 * 0.15f);
             marker.Cylinder(i % 2 == 0 ? colors.Main : Orange, 0.05f, 1.1f, 0.02f).At(0, 0.55f, 0);
         }
 
         Bench = Furniture.Bench(Root, colors.Main).At(-3.3f, 0, 1.7f);
         Table = Furniture.SideTable(Root).At(-2.2f, 0, 1.55f);
         OnTheTable = Table.Top.Point("Mug's place", -0.05f, 0, 0);
-        Drift = Root.AddChild("Drift").At(-1.05f, 0, 2.55f);
+        Drift = Root.AddChild("Drift").At(-5.3f, 0, 1.3f);
         Drift.Egg(SnowWhite, 1.7f, 0.7f, 1.1f).At(0, 0.15f, 0);
         Drift.Egg(SnowWhite, 0.9f, 0.5f, 0.8f).At(0.7f, 0.1f, -0.1f);
-        BeforeTheDrift = Root.Spot("Before the drift", -1.3f, 1.35f, Placing.ToBack);
+        BeforeTheDrift = Root.Spot("Before the drift", -4.3f, 1.1f, Placing.ToLeft);
 
         var rack = Dressing.AddChild("Ski rack").At(-4.4f, 0, 2.9f);
         rack.Box(DarkWood, 1.3f, 0.08f, 0.08f).At(0, 1.05f, 0);
