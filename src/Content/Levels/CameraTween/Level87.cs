@@ -80,8 +80,8 @@ public sealed class Level87 : TweenLevelScene
         }
         lower.Model("Gullet").Box(Palette.Red.Darker(0.3f), 0.7f, 0.02f, 0.5f, 0.01f).At(0, 0.01f, 0).Flush();
         (upperTeeth, lowerTeeth) = (teeth.SetActive(false), lower.SetActive(false));
-        var eyes = copier.Door.Owner.AddChild("Hungry eyes", new(0, 0.06f, -0.3f));
-        eyes.Model("Eyes").GooglyEyes(0.14f, 0.2f).At(0, 0.05f, 0);
+        var eyes = copier.Door.Owner.AddChild("Hungry eyes", new(0, 0.16f, -0.2f));
+        eyes.Model("Eyes").GooglyEyes(0.18f, 0.24f);
         return eyes.SetActive(false);
     }
 
@@ -105,7 +105,7 @@ public sealed class Level87 : TweenLevelScene
             .At(Grabs, Effects.Exclamation(victim.Crown).Plays())
             .At(Spat, stage.Jolt).At(Spat + 0.5f, Effects.Dizzy(victim.Crown).EmitsFor(2));
         var lid = copier.Door;
-        var chomps = lid.Opening.To(0.9f, 0.14f).To(0.1f, 0.14f, Ease.InQuad).Repeat(5).Then(lid.Opening.To(0, 0.2f));
+        var chomps = lid.Opening.To(0.9f, 0.2f).Hold(0.15f).To(0.15f, 0.15f, Ease.InQuad).Repeat(4).Then(lid.Opening.To(0, 0.2f));
         var props = Clip.Together(upperTeeth.Shows(), lowerTeeth.Shows(), hunger.Shows())
             .Then(chomps)
             .Then(copier.Root.Rattles(0.6f, 5).After(0))

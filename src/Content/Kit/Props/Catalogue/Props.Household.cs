@@ -240,7 +240,7 @@ public static partial class Props
             m.Cone(White, 0.065f, 0.09f).At(-0.16f + i * 0.08f, 0.38f, -0.15f);
             jaw.Cone(White, 0.065f, 0.09f).At(-0.16f + i * 0.08f, -0.04f, -0.32f).Turned(x: 180);
         }
-        m.GooglyEyes(0.07f, 0.09f).At(0, 0.58f, 0.08f);
+        jaw.GooglyEyes(0.08f, 0.1f).At(0, 0.1f, -0.06f);
         m.Box(Red, 0.3f, 0.03f, 0.16f, 0.01f).At(0, 0.34f, -0.1f).Flush();
     }).Pictured(5, 25, 0);
 
