@@ -152,4 +152,24 @@ public static partial class Furniture
             indices[i] = one.Indices[i % one.Indices.Length] + i / one.Indices.Length * one.Vertices.Length;
         return new(vertices, indices);
     }
+
+    /// <summary>Three balls of snow with coal eyes, a carrot nose and a scarf; its head can be knocked off.</summary>
+    public static Snowman Snowman(SceneObject parent, Color scarf)
+    {
+        var snow = Color.Hex(0xF4F8FF);
+        var man = Start(parent, "Snowman");
+        man.Ball(snow, 0.8f).At(0, 0.36f, 0);
+        man.Ball(snow, 0.58f).At(0, 0.92f, 0);
+        foreach (int i in new[] { 0, 1, 2 }) man.Ball(Charcoal, 0.06f).At(0, 0.78f + i * 0.12f, -0.28f).Flush();
+        man.Torus(scarf, 0.42f, 0.08f).At(0, 1.2f, 0);
+        man.Box(scarf, 0.1f, 0.3f, 0.04f, 0.02f).At(0.12f, 1.05f, -0.2f).Turned(z: 10);
+        foreach (int side in Sides) man.Rod(DarkWood, 0.03f, new(side * 0.26f, 0.98f, 0), new(side * 0.62f, 1.25f, -0.05f));
+        var head = man.Point("Head", 0, 1.42f, 0);
+        head.Ball(snow, 0.44f);
+        foreach (int side in Sides) head.Ball(Charcoal, 0.06f).At(side * 0.08f, 0.05f, -0.19f).Flush();
+        head.Cone(Orange, 0.07f, 0.2f, 0, 0.01f).At(0, -0.01f, -0.22f).Turned(x: -90);
+        head.Cylinder(Charcoal, 0.3f, 0.2f, 0.02f).At(0, 0.28f, 0);
+        head.Disc(Charcoal, 0.42f, 0.03f).At(0, 0.18f, 0);
+        return new(man, head);
+    }
 }

@@ -425,4 +425,15 @@ public static partial class Props
         m.Box(Grey.Lighter(0.4f), 0.27f, 0.03f, 0.11f, 0.01f).At(0, 0.015f, 0);
         m.GripAt(0, 0.06f, 0);
     }).Pictured(20, 10, 20);
+
+    /// <summary>Two pouches that warm the hands, with a flame on each.</summary>
+    public static Prop HandWarmers(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        foreach (int side in Sides)
+        {
+            var pouch = m.AddChild("Pouch", new(side * 0.08f, 0.02f, side * 0.03f)).Turned(y: side * 12);
+            pouch.Box(Orange, 0.13f, 0.035f, 0.17f, 0.015f);
+            pouch.Badge(Emblems.Flame, 0.07f).At(0, 0.019f, 0).Turned(x: 90);
+        }
+    }).Pictured(40, 0, 20);
 }

@@ -236,4 +236,15 @@ public static partial class Props
             0.05f, 0.01f).At(0, 0, 0.025f);
         m.Box(Grey, 0.07f, 0.13f, 0.07f, 0.015f).At(-0.02f, 0.65f, 0);
     }).Pictured(8, 10, 35);
+
+    /// <summary>A cartoon weight of many tons, with a ring on top to hang it by.</summary>
+    public static Prop Weight(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Lathe(Charcoal, [new(0.3f, 0), new(0.3f, 0.04f), new(0.22f, 0.42f), new(0.2f, 0.46f), new(0, 0.47f)], 0.02f);
+        m.Box(White, 0.22f, 0.12f, 0.01f, 0.01f).At(0, 0.2f, -0.27f).Turned(x: 10).Flush();
+        m.Box(Charcoal, 0.12f, 0.03f, 0.012f, 0.005f).At(0, 0.22f, -0.282f).Turned(x: 10).Flush();
+        m.Box(Charcoal, 0.03f, 0.08f, 0.012f, 0.005f).At(0, 0.18f, -0.276f).Turned(x: 10).Flush();
+        m.Hoop(Steel, 0.12f, 0.03f).At(0, 0.52f, 0);
+        m.GripAt(0, 0.55f, 0);
+    }).Pictured(12, 10, 15);
 }
