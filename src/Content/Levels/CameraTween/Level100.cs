@@ -17,6 +17,9 @@ public sealed class Level100 : TweenLevelScene
     /// <summary>How far the float and he go once its wheels are off.</summary>
     const float Dragged = 3.6f;
 
+    /// <summary>Where the anvil hangs before it drops, high over the picture.</summary>
+    const float OutOfSight = 9;
+
     /// <summary>How far his riding lifts him off the road.</summary>
     const float Saddle = 0.24f;
 
@@ -67,6 +70,7 @@ public sealed class Level100 : TweenLevelScene
             firstSuccess: TipsIntoTheGlue(),
             firstFailure: KicksThemBack(wheels),
             restage: new(Acts.PutAt(onTheRoad).Then(Rides), Clip.Together([.. wheels.Select(wheel => wheel.Model.Moves(Vector3.Zero)),
+                weight.Owner.Moves(Vector3.Up * OutOfSight),
                 parade.Body.Moves(parade.Body.LocalPosition), parade.Body.Turns(Vector3.Zero)])),
             secondSuccess: IsDraggedOff(wheels),
             secondFailure: JustJumps(weight));
@@ -99,7 +103,8 @@ public sealed class Level100 : TweenLevelScene
         drop.Position = GluePath[^1] + Vector3.Left * 0.95f;
         drop.Rotation = Quaternion.Identity;
         var weight = Props.Anvil(drop).Resized(1.6f);
-        weight.Owner.LocalPosition = Vector3.Up * WeightHangsY;
+        // Well above the picture, so that it falls into it; a revive hangs it back up there.
+        weight.Owner.LocalPosition = Vector3.Up * OutOfSight;
         weight.Model.LocalPosition += Vector3.Down * WeightLandsY;
         stage.OnAnswer(1, Correctness.WRONG, Clip.Together(Clip.Call(stage.Jolt), Clip.Call(Effects.Dust(drop).Plays())).After(0.75f));
         return weight.Hidden();
