@@ -102,6 +102,8 @@ public static partial class Furniture
         (nameof(SwingSet), on => SwingSet(on, Red, Yellow)),
         (nameof(Ladder), on => Ladder(on, Yellow)),
         (nameof(Goal), on => Goal(on)),
+        (nameof(Photocopier), on => Photocopier(on, Blue)),
+        (nameof(ParadeFloat), on => ParadeFloat(on, Pink, Yellow)),
         (nameof(GolfHole), on => GolfHole(on, Leaf, White, Red)),
         (nameof(Hoop), on => Hoop(on, Blue)),
         (nameof(TennisNet), on => TennisNet(on, Orange)),

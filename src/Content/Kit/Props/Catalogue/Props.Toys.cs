@@ -168,6 +168,18 @@ public static partial class Props
         m.GripAt(0, 0, 0);
     });
 
+    /// <summary>Three balloons on strings tied together at the bottom.</summary>
+    public static Prop Balloons(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        foreach (var (i, color) in new[] { Red, Yellow, Blue }.Index())
+        {
+            var balloon = m.AddChild("Balloon").Turned(z: (i - 1) * 22);
+            balloon.Tube(White, 0.007f, Vector3.Zero, new(0, 0.3f, 0)).Named("String");
+            balloon.Bulge(color, new(0, 0.3f), new(0.1f, 0.36f), new(0.17f, 0.5f), new(0.13f, 0.64f), new(0, 0.69f));
+        }
+        m.GripAt(0, 0, 0);
+    }).Pictured(0, 0, 0);
+
     public static Prop WaterBalloon(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Bulge(Water, new(0, 0), new(0.11f, 0.03f), new(0.14f, 0.12f), new(0.08f, 0.22f), new(0.018f, 0.29f));
