@@ -116,8 +116,9 @@ public sealed class Level66 : TweenLevelScene
     /// <summary>A blow every 0.8 s, each driving the nail further in until it is flush.</summary>
     static Act HammersAway(SceneObject nail, Action blow) => Acts.Hammer(nail).For(0.8f).At(0.55f, blow).Loop();
 
-    static Act ReadyToChop => Act.Cycle(1.6f, (p, b) => p.Face(Happy).Crouch(0.04f * b.Lift()).Hand(0.3f, 1.1f, 0.32f, HandShape.Fist)
-        .Tip(20).OtherHand(0.25f, 1.05f, 0.3f, HandShape.Fist).Head(-5, 8 * b.Swing()));
+    /// <summary>Holds the axe low across him, its head out to the side, 1.6 s a round.</summary>
+    static Act ReadyToChop => Act.Cycle(1.6f, (p, b) => p.Face(Happy).Crouch(0.04f * b.Lift()).Hand(0.36f, 0.92f, 0.22f, HandShape.Fist)
+        .Tip(80).OtherHand(0.25f, 1.0f, 0.3f, HandShape.Fist).Head(-5, 8 * b.Swing()));
 
     void Film()
     {
@@ -172,7 +173,7 @@ public sealed class Level66 : TweenLevelScene
     (SceneObject InHand, SceneObject Axe, Prop ByTheStump) Axe()
     {
         var inHand = new SceneObject("Axe in his hand", stage.Set).SetActive(false);
-        var axe = Props.Axe(inHand.AddChild("Blade's offset")).Resized(1.2f);
+        var axe = Props.Axe(inHand.AddChild("Blade's offset")).Resized(1.2f).Turned(x: 70);
         var byTheStump = Props.Axe(camp.Stump.Root).Resized(1.2f).At(0.32f, 0, -0.1f).Turned(z: -18);
         return (inHand, axe.Owner, byTheStump);
     }
