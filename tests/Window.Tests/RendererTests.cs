@@ -278,6 +278,35 @@ public sealed class RendererTests : IDisposable
 
     static Material Flat(Color color) => new(color) { Unlit = true };
 
+    [Fact]
+    public void ABentWorldFallsAwayFromTheCamera()
+    {
+        Put(Shapes.Ball(0.5f), Vector3.Zero, new(Color.Red) { Unlit = true });
+        Shows(Color.Red, 0, 0);
+        // 5 m along the ground from the camera, a point drops 0.04 for each of 25 square metres.
+        ShaderGlobals.SetGlobalFloat(ShaderGlobals.WorldBendCurvature, 0.04f);
+        ShaderGlobals.EnableKeyword(ShaderGlobals.WorldBendingKeyword);
+        Shows(Color.Black, 0, 0);
+        Shows(Color.Red, 0, -1);
+        ShaderGlobals.DisableKeyword(ShaderGlobals.WorldBendingKeyword);
+        Shows(Color.Red, 0, 0);
+    }
+
+    [Fact]
+    public void TheBendingsWideBoxDrawsWhatTheViewWouldLeaveOut()
+    {
+        // Above the top of the view until the world bends it down by a metre.
+        Put(Shapes.Ball(0.5f), new(0, 3.5f, 0), new(Color.Red) { Unlit = true });
+        ShaderGlobals.SetGlobalFloat(ShaderGlobals.WorldBendCurvature, 0.04f);
+        var bending = new SceneObject("Bending").Add(new Gigglewick.Game.Modules.BendingManager { isShadeBasedOnMainLightDirection = true });
+        world.Step();
+        Shows(Color.Red, 0, 2.5f);
+        Assert.Null(camera.CullingOverride);
+
+        bending.Enabled = false;
+        Shows(Color.Black, 0, 2.5f);
+    }
+
     static MeshRenderer Put(Mesh mesh, Vector3 position, Material? material = null) =>
         new SceneObject("Shape").At(position).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material ?? new() });
 

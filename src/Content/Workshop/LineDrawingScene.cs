@@ -22,6 +22,9 @@ public sealed record LineDrawingScene(LineDrawingAnimationController Pen, Victim
         new(-2.6f, 1.9f, 0), .. Lens(-1.05f, 1), new(0, 2.1f, 0), .. Lens(1.05f, -1), new(2.6f, 1.9f, 0),
     ];
 
+    /// <summary>From the marker's end to its tip, at the size it is drawn.</summary>
+    const float MarkerLength = 0.2f;
+
     const float EyeHeight = 1.7f, LensRadius = 0.65f, LensPoints = 10;
 
     /// <summary>Once round an eye, from the side nearest the nose, ending there.</summary>
@@ -45,9 +48,11 @@ public sealed record LineDrawingScene(LineDrawingAnimationController Pen, Victim
             Space = ParticleSpace.Local,
             Colors = new((0, Palette.Black), (0.5f, Palette.Navy), (1, Palette.Black)),
         });
-        // The marker leans out of his face towards the camera, its tip on the nib.
+        // The marker leans out of his face and up towards his brow, where the camera sees its length, with its tip on the nib.
         var nib = victim.Mouth.AddChild("Nib");
-        Props.Marker(nib, Palette.Black).Resized(0.6f).Turned(x: -70).At(0, -0.068f, 0.188f);
+        var marker = Props.Marker(nib, Palette.Black).Resized(0.6f);
+        var lean = Quaternion.Euler(new(-115, 0, 25));
+        (marker.Owner.LocalRotation, marker.Owner.LocalPosition) = (lean, -(lean * new Vector3(0, MarkerLength, 0)));
         nib.SetActive(false);
         var pen = ink.Add(new LineDrawingAnimationController
         {

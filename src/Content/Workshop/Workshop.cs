@@ -18,6 +18,7 @@ public static class Workshop
         new("UIProgressBar", () => ProgressBarScene.Build().Moments),
         new("UISettingsController", () => MenuScene.Build().Moments),
         new("UniversalAdsController", () => DemoAdsScene.Build().Moments),
+        new("BendingManager", () => WorldBendingScene.Build().Moments),
         new("LineDrawingAnimationController", () => LineDrawingScene.Build().Moments),
         new("PositionFollowingController", () => FollowingScene.Build().Moments),
         new("DialougePack", () => DialogueScene.Build().Moments),

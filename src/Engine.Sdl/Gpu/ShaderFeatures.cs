@@ -12,4 +12,6 @@ enum ShaderFeatures
     Unlit = 16,
     Outline = 32,
     Depth = 64,
+    Bend = 128,
+    BendShade = 256,
 }

@@ -10,18 +10,21 @@ sealed class ShaderLibrary(GL gl)
     readonly Dictionary<ShaderFeatures, Variant> variants = [];
     Variant? current;
     ViewUniforms view;
+    ShaderFeatures viewFeatures;
     int viewVersion;
 
     /// <summary>Starts a pass. Others may have used the context since the last.</summary>
-    public void SetView(in ViewUniforms uniforms)
+    /// <param name="features">Switches of the whole pass, such as the world's bending, added to every surface's.</param>
+    public void SetView(in ViewUniforms uniforms, ShaderFeatures features = ShaderFeatures.None)
     {
-        view = uniforms;
+        (view, viewFeatures) = (uniforms, features);
         viewVersion++;
         current = null;
     }
 
     public void Use(ShaderFeatures features, in SurfaceUniforms surface)
     {
+        features |= viewFeatures;
         if (!variants.TryGetValue(features, out var variant)) variants[features] = variant = Link(features);
         if (variant != current) gl.UseProgram(variant.Program);
         if (variant.ViewVersion != viewVersion) Upload(variant.View, view);

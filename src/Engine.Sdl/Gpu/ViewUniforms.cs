@@ -15,4 +15,7 @@ struct ViewUniforms
     public Vector3 Halfway;
     public float ShadowEdge;
     public Vector4 Outline;
+
+    /// <summary>The camera's position, and how far a point drops for each square metre of its distance from it along the ground.</summary>
+    public Vector4 Bend;
 }

@@ -100,7 +100,10 @@ sealed class FrameRenderer : IDisplay
             Device.Gl.ClearColor(0, 0, 0, 1);
             Device.Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        foreach (var camera in cameras) painter.Draw(Stage, View.Of(camera), target, camera.Background?.WithAlpha(1), OutlineWidth);
+        foreach (var camera in cameras)
+        {
+            RenderPipeline.RenderCamera(camera, () => painter.Draw(Stage, View.Of(camera), target, camera.Background?.WithAlpha(1), OutlineWidth));
+        }
     }
 
     RenderTarget FitTargets()

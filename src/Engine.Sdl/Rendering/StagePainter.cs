@@ -27,7 +27,7 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
         target.Bind();
         if (background is { } color) gl.ClearColor(color.R, color.G, color.B, color.A);
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
-        device.Shaders.SetView(uniforms);
+        device.Shaders.SetView(uniforms, Bending(view, ref uniforms));
         stage.Draw(solid, ShaderFeatures.None);
         stage.Draw(solid, ShaderFeatures.Outline);
         DrawBlended(stage, view);
@@ -37,6 +37,14 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
     {
         shadows.Dispose();
         effects.Dispose();
+    }
+
+    /// <summary>The world's bending, as its global keywords and curvature ask: about the camera, for this pass only.</summary>
+    static ShaderFeatures Bending(in View view, ref ViewUniforms uniforms)
+    {
+        if (!ShaderGlobals.IsKeywordEnabled(ShaderGlobals.WorldBendingKeyword)) return ShaderFeatures.None;
+        uniforms.Bend = new(view.Position, ShaderGlobals.GetGlobalFloat(ShaderGlobals.WorldBendCurvature, ShaderGlobals.UsualCurvature));
+        return ShaderGlobals.IsKeywordEnabled(ShaderGlobals.BentShadingKeyword) ? ShaderFeatures.Bend | ShaderFeatures.BendShade : ShaderFeatures.Bend;
     }
 
     static ViewUniforms Light(in View view)

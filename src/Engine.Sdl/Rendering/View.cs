@@ -26,19 +26,26 @@ readonly struct View
     public Matrix4x4 ViewProjection { get; }
     public LayerMask Layers { get; init; } = LayerMask.All;
 
+    /// <summary>Decides what <see cref="Sees"/>, in place of the view's own sides.</summary>
+    public Matrix4x4 Culling
+    {
+        init => columns = Matrix4x4.Transpose(value);
+    }
+
     public static View Of(Camera camera)
     {
         float halfAngle = Math.Clamp(camera.FieldOfView, 0.1f, 179) / 2 * Scalar.DegreesToRadians;
         float halfHeight = camera.Orthographic ? camera.OrthographicSize : MathF.Tan(halfAngle);
-        return new(camera.Owner.Position, camera.Owner.Rotation, camera.Orthographic, halfHeight, Screen.Aspect, camera.Near, camera.Far)
+        var view = new View(camera.Owner.Position, camera.Owner.Rotation, camera.Orthographic, halfHeight, Screen.Aspect, camera.Near, camera.Far)
         {
             Layers = camera.CullingMask,
         };
+        return camera.CullingOverride is { } culling ? view with { Culling = culling } : view;
     }
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
-    /// <summary>Whether a box reaches in between the four sides of the view.</summary>
+    /// <summary>Whether a box reaches in between the four sides of the view, or of its <see cref="Culling"/>.</summary>
     public bool Sees(Bounds bounds)
     {
         var (centre, extents) = (new Vector4(bounds.Center, 1), bounds.Extents.AsVector4());

@@ -13,7 +13,13 @@ void main()
     float depth = min((ViewProjection * position).w, OutlineMaxDepth);
     position.xyz += normal * (inOutline * OutlineWidth * OutlinePerDepth * depth);
 #endif
+#ifdef BEND
+    // The world curves down away from the camera. Only the picture bends: shadows and lights keep to the straight world.
+    vec2 along = position.xz - BendOrigin.xz;
+    gl_Position = ViewProjection * vec4(position.x, position.y - BendCurvature * dot(along, along), position.z, 1.0);
+#else
     gl_Position = ViewProjection * position;
+#endif
 
 #ifndef DEPTH
     color = inColor;
@@ -30,7 +36,14 @@ void main()
     worldPosition = position.xyz;
 #endif
 #ifndef FLAT
+#if defined(BEND) && defined(BENDSHADE)
+    // The bent surface's normal: the ground tilts away from the camera by the slope of the drop.
+    vec3 slope = vec3(2.0 * BendCurvature * along.x, 0.0, 2.0 * BendCurvature * along.y);
+    vec3 bent = normal + slope * normal.y;
+    worldNormal = bent * inversesqrt(max(dot(bent, bent), 1e-30));
+#else
     worldNormal = normal;
+#endif
     // Looking the shadow up a little above the surface keeps a surface from shading itself.
     nearShadow = (ToNearShadow * vec4(position.xyz + normal * NearShadowLift, 1.0)).xyz;
     farShadow = (ToFarShadow * vec4(position.xyz + normal * FarShadowLift, 1.0)).xyz;

@@ -7,6 +7,8 @@ public sealed class Camera : Component
 
     static readonly PerWorld<List<Camera>> running = new(() => []);
 
+    Matrix4x4? cullingMatrix;
+
     public static IReadOnlyList<Camera> All => running.Value;
 
     /// <summary>The first running camera on an object tagged <see cref="MainTag"/>.</summary>
@@ -27,6 +29,47 @@ public sealed class Camera : Component
 
     /// <summary>Null to draw over what earlier cameras drew.</summary>
     public Color? Background { get; set; } = Color.Hex(0x7CCFD6);
+
+    /// <summary>From the world into the camera's space, where it looks along +z with +y up. Row vectors, as in System.Numerics.</summary>
+    public Matrix4x4 WorldToCameraMatrix =>
+        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
+
+    /// <summary>From the camera's space to the picture's, -1 to 1 across and up, for the screen's shape.</summary>
+    public Matrix4x4 ProjectionMatrix
+    {
+        get
+        {
+            float halfHeight = HalfHeightAt(1);
+            if (Orthographic) return OrthographicProjection(-halfHeight * Screen.Aspect, halfHeight * Screen.Aspect, -halfHeight, halfHeight, Near, Far);
+            var lens = Matrix4x4.CreateScale(1 / (halfHeight * Screen.Aspect), 1 / halfHeight, 1);
+            (lens.M33, lens.M43, lens.M34, lens.M44) = ((Far + Near) / (Far - Near), 2 * Far * Near / (Near - Far), 1, 0);
+            return lens;
+        }
+    }
+
+    /// <summary>
+    /// What decides which things are drawn at all: those whose bounds reach between its four sides. By default it is the view
+    /// itself, <see cref="WorldToCameraMatrix"/> times <see cref="ProjectionMatrix"/>; a script may widen it for a shader that
+    /// moves geometry about, until <see cref="ResetCullingMatrix"/>.
+    /// </summary>
+    public Matrix4x4 CullingMatrix
+    {
+        get => cullingMatrix ?? WorldToCameraMatrix * ProjectionMatrix;
+        set => cullingMatrix = value;
+    }
+
+    /// <summary>The culling matrix that a script set, or null while the camera culls by its view.</summary>
+    public Matrix4x4? CullingOverride => cullingMatrix;
+
+    public void ResetCullingMatrix() => cullingMatrix = null;
+
+    /// <summary>A box-shaped lens, in the camera's space.</summary>
+    public static Matrix4x4 OrthographicProjection(float left, float right, float bottom, float top, float near, float far)
+    {
+        var lens = Matrix4x4.CreateScale(2 / (right - left), 2 / (top - bottom), 2 / (far - near));
+        (lens.M41, lens.M42, lens.M43) = ((left + right) / (left - right), (bottom + top) / (bottom - top), (far + near) / (near - far));
+        return lens;
+    }
 
     /// <summary>The screen pixel of a world point, from the bottom left, with its distance ahead of the camera as z.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point)

@@ -44,6 +44,16 @@ public class EveryLevelTests
     [Fact]
     public void ContactsAreSeen() => Check(LevelRules.ContactsAreSeen);
 
+    [Fact]
+    public void NothingComesOrGoesUnseen() =>
+        Check(survey => StagingUnderWay.Contains(survey.Level) ? [] : LevelRules.NothingComesOrGoesUnseen(survey));
+
+    /// <summary>
+    /// Levels whose props are still being brought on and off by hand, a puff or a cut. The list only shrinks: a level
+    /// leaves it as soon as its sheets pass, and a new level never joins it.
+    /// </summary>
+    static readonly HashSet<string> StagingUnderWay = ["29", "30", "56"];
+
     static void Check(Func<Survey, IEnumerable<string>> rule)
     {
         List<string> problems =

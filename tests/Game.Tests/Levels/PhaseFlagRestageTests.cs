@@ -227,4 +227,30 @@ public sealed class PhaseFlagRestageTests
         player.Run(after);
         Assert.Equal((speed, speed), (script.rigAnimator.Speed, script.propAnimator.Speed));
     }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void Level29sBagPhaseStartsWithTheBagOpenTheShoesAndTabletAwayAndNoGlue(string answers)
+    {
+        using var player = new Player(new() { Level = "29" }).Play(answers);
+        var script = Scenes.Find<LevelTwentyNineA>()!;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal((true, false), (script.bagOpened.IsActiveInHierarchy, script.bagClosed.IsActiveInHierarchy));
+        Assert.Equal((false, false, false), (script.shoe.IsActiveInHierarchy, script.cockroch.IsActiveInHierarchy,
+            script.iPad.IsActiveInHierarchy));
+        Assert.Equal(0, script.glueVisual.animateddistance);
+    }
+
+    [Fact]
+    public void Level29sWrongCardDrawsTheWholeBead()
+    {
+        using var player = new Player(new() { Level = "29" }).Play("right");
+        var script = Scenes.Find<LevelTwentyNineA>()!;
+        player.Plan(Move.Wrong);
+        player.RunUntil(() => player.Journal["report"].Count == 2);
+
+        Assert.False(script.glueVisual.manualglue(0));
+    }
 }

@@ -113,6 +113,14 @@ public sealed class PhaseFlagTimesTests
     [InlineData("56", "right,wrong", Until.Report, 7.5)]
     [InlineData("56", "right,wrong,revive", Until.Question, 5)]
     [InlineData("56", "right,rv", Until.Report, 10)]
+    [InlineData("29", "", Until.Question, 3)]
+    [InlineData("29", "right", Until.Report, 12.5)]
+    [InlineData("29", "right", Until.Question, 13.5)]
+    [InlineData("29", "wrong", Until.Report, 11)]
+    [InlineData("29", "wrong,revive", Until.Question, 1)]
+    [InlineData("29", "right,right", Until.Report, 14)]
+    [InlineData("29", "right,wrong", Until.Report, 12.5)]
+    [InlineData("29", "right,wrong,revive", Until.Question, 1)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     /// <summary>

@@ -104,6 +104,28 @@ public sealed class DeviceVariantTests
             world.TakeProblems().Select(entry => entry.Text));
     }
 
+    [Theory]
+    [InlineData(true, true, 120, 140, 10)]
+    [InlineData(true, false, 90, 60, 5)]
+    [InlineData(false, true, 100, 100, 0)]
+    public void AGridTakesTheCellsOfTheNearestShapeOfScreen(bool resize, bool listed, float width, float height, float spacing)
+    {
+        using var world = new TestWorld();
+        new SceneObject("Device").Add<DeviceInfoManager>();
+        var canvas = Canvas.Create("Grid");
+        var grid = canvas.Child("Cells").Owner.Add(new GridLayout());
+        grid.Owner.Add(new UIGridLayoutSizeConfiguretion
+        {
+            enableResize = resize,
+            defaultCellWidth = 90,
+            defaultCellHeight = 60,
+            defaultCellSpacing = 5,
+            deviceInfo = listed ? [new(1.5f, 80, 80, 4), new(1.78f, 140, 120, 10), new(2.2f, 150, 100, 12)] : [],
+        });
+        world.Step();
+        Assert.Equal((new Vector2(width, height), new Vector2(spacing)), (grid.CellSize, grid.Spacing));
+    }
+
     static void Tap(TestWorld world, UIComponent element)
     {
         world.Step();

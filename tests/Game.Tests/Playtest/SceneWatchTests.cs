@@ -19,6 +19,8 @@ public class SceneWatchTests
     [InlineData("shows a brick from nowhere", nameof(LevelRules.NothingComesOrGoesUnseen))]
     [InlineData("brings a brick by hand", null)]
     [InlineData("shows a brick under a pour", null)]
+    [InlineData("shows a brick in a shut chest", null)]
+    [InlineData("shows a brick where its copy stands", null)]
     public void EachFaultIsSeenAndTold(string fault, string? rule)
     {
         List<Sighting> seen = [];
@@ -109,13 +111,15 @@ public class SceneWatchTests
         var stop = stage.OpenOn(fault.EndsWith("feet") ? stage.Close(victim.LeftFoot, pitch: 40) : stage.Medium(victim));
         var script = new Watched { slot = stage.Set.AddChild("Nothing"), fault = fault, figure = victim.On(Bonk, Acts.BeBonked).Animator };
         if (fault.StartsWith("bonks")) Props.Brick(stage.Set).At(victim.Crown.Position + new Vector3(0, 0.12f, 0));
-        if (fault.EndsWith("brick from nowhere") || fault.EndsWith("brick by hand") || fault.EndsWith("under a pour"))
+        if (fault.StartsWith("shows a brick") || fault.EndsWith("brick by hand"))
         {
             var brick = Props.Brick(stage.Set).At(victim.Root.Position + new Vector3(0.6f, 0, -0.3f)).Hidden();
             script.brick = stage.Stagehand().On(Bring, fault.EndsWith("by hand") ? brick.PopsIn() : brick.Owner.Shows());
             // Its drops land where the brick shows, far below the spout.
             var spout = stage.Set.AddChild("Spout", brick.Owner.Position + Vector3.Up * 2.5f);
             if (fault.EndsWith("under a pour")) Effects.Pour(spout).Hitting(brick.Owner).Playing();
+            if (fault.EndsWith("its copy stands")) Props.Brick(stage.Set).At(brick.Owner.LocalPosition);
+            if (fault.EndsWith("shut chest")) stage.Set.AddChild("Chest", brick.Owner.Position).Box(Palette.Wood, 0.8f, 0.8f, 0.8f, 0.02f);
         }
         var between = Vector3.Lerp(stop.Origin.Position, victim.Head.Position, 0.5f);
         if (fault == "walls him off") stage.Set.AddChild("Screen", between).Box(Palette.Wood, 3, 4, 0.1f, 0.02f);

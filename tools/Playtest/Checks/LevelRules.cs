@@ -65,8 +65,8 @@ public static class LevelRules
     public static IEnumerable<string> ContactsAreSeen(Survey survey) => Seen(survey, nameof(ContactsAreSeen));
 
     /// <summary>
-    /// A prop comes into the picture or leaves it by the hand, his own hands, a cut or an effect over it, unless it is marked unhanded.
-    /// <c>sheet</c> prints it; the levels that break it are being mended, so the tests over every level do not apply it yet.
+    /// A prop comes into the picture or leaves it by the hand, his own hands, a cut or an effect over it, unless it is marked unhanded,
+    /// goes behind scenery or takes the place of a copy of itself.
     /// </summary>
     public static IEnumerable<string> NothingComesOrGoesUnseen(Survey survey) => Seen(survey, nameof(NothingComesOrGoesUnseen));
 

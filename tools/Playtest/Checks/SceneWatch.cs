@@ -74,7 +74,7 @@ public sealed class SceneWatch
     Dictionary<SceneObject, string> slotPaths = [];
 
     (Vector3 Position, Quaternion Rotation) lastEye, eyeLastFrame;
-    readonly Dictionary<Prop, (bool Shown, bool InFrame, double Handled)> props = [];
+    readonly Dictionary<Prop, (bool Shown, bool InFrame, double Handled, List<Vector3> Outline)> props = [];
     readonly List<(Prop Prop, bool Shown, double At, double BranchBegan)> comings = [];
     float still, outOfFrame, overHead;
     double outSince, overSince;
@@ -171,7 +171,7 @@ public sealed class SceneWatch
         props.Clear();
         comings.Clear();
         foreach (var prop in Scenes.FindAll<Prop>(includeInactive: true))
-            props[prop] = (prop.Owner.IsActiveInHierarchy && prop.Model.WorldScale.Y > 0.05f, false, double.MinValue);
+            props[prop] = (prop.Owner.IsActiveInHierarchy && prop.Model.WorldScale.Y > 0.05f, false, double.MinValue, []);
         lastLook = Time.Now;
         if (PrankLevelBehaviour.instance is { } script) NoteSlots(script);
     }
@@ -283,18 +283,21 @@ public sealed class SceneWatch
         foreach (var prop in props.Keys.ToList())
         {
             if (prop.IsDestroyed) continue;
-            var (wasShown, wasInFrame, handled) = props[prop];
+            var (wasShown, wasInFrame, handled, outline) = props[prop];
             // What the hand holds, and what it pours or tips out of that, the hand brings.
             if (prop == held || held is not null && IsFrom(held, prop)) handled = Time.PreciseReal;
             bool shown = prop.Owner.IsActiveInHierarchy && prop.Model.WorldScale.Y > 0.05f;
-            bool inFrame = shown ? Sightlines.ShareInFrame(camera, ((Subject)prop.Owner).OutlineNow()) > 0.3f : wasInFrame;
-            props[prop] = (shown, inFrame, handled);
+            if (shown) outline = ((Subject)prop.Owner).OutlineNow();
+            bool inFrame = shown ? Sightlines.ShareInFrame(camera, outline) > 0.3f : wasInFrame;
+            props[prop] = (shown, inFrame, handled, outline);
             if (shown != wasShown) all.Add((prop, shown));
             if (shown == wasShown || isCut || isCovered || prop.IsUnhanded || !inFrame || IsHeld(prop)) continue;
             if (Time.PreciseReal - handled < HandGraceSeconds || IsCovered(prop)) continue;
+            // What comes or goes behind scenery, such as a parcel in a shut mailbox, nobody sees.
+            if (Sightlines.IsHidden(camera, prop.Owner, outline)) continue;
             changes.Add((prop, shown));
         }
-        comings.AddRange(changes.Where(change => !all.Exists(other => IsItsCopy(other, change)))
+        comings.AddRange(changes.Where(change => !all.Exists(other => IsItsCopy(other, change)) && !IsInItsCopy(change.Prop, all))
             .Select(change => (change.Prop, change.Shown, Time.PreciseReal, branchBegan)));
 
         // The hand may take up what has just shown a frame or two later.
@@ -316,6 +319,12 @@ public sealed class SceneWatch
         static bool IsItsCopy((Prop Prop, bool Shown) other, (Prop Prop, bool Shown) change) => other.Shown != change.Shown
             && other.Prop.Owner.Name == change.Prop.Owner.Name
             && (IsHeld(other.Prop) || Vector3.Distance(other.Prop.Model.Position, change.Prop.Model.Position) < 0.3f * change.Prop.Owner.WorldScale.Y);
+
+        // One that comes or goes where a copy of it stood shown and stays is that copy changing its shape: a lilo blown up out of
+        // the small one, or going flat. Copies that come together, such as a bunch of balloons, are no cause for each other.
+        bool IsInItsCopy(Prop prop, List<(Prop Prop, bool Shown)> all) => props.Keys.Any(other => other != prop && !other.IsDestroyed
+            && props[other].Shown && !all.Exists(change => change.Prop == other) && other.Owner.Name == prop.Owner.Name
+            && Vector3.Distance(other.Model.Position, prop.Model.Position) < 0.3f * prop.Owner.WorldScale.Y);
 
         // What he takes out, puts away or swaps in his own hands has him for its cause.
         static bool IsHeld(Prop prop) => Scenes.FindAll<Victim>().Exists(figure => prop.Owner.IsWithin(figure.Root));

@@ -96,6 +96,18 @@ public static class Sightlines
     }
 
     /// <summary>
+    /// Whether scenery hides the points of a thing from the camera, as it would a stop's subject, or the thing is shut up inside a
+    /// solid shape, as a parcel is in a mailbox.
+    /// </summary>
+    public static bool IsHidden(Camera camera, SceneObject thing, List<Vector3> outline)
+    {
+        if (outline.Count == 0) return false;
+        var occluders = Occluders([thing]);
+        var middle = outline.Aggregate(Bounds.Empty, (all, point) => all.Including(point)).Center;
+        return occluders.Exists(shape => shape.Encloses(middle)) || Hider(camera, outline, occluders) is not null;
+    }
+
+    /// <summary>
     /// What hides the subject: rays go from the eye through the middle of its screen box and four points around it, and when the
     /// middle one and two others or more are stopped, it is hidden; the first shape that stopped one is named.
     /// </summary>

@@ -78,6 +78,12 @@ public sealed class Prop : Component, IPictureSubject
         handledUntil = Time.Now + seconds + 0.02f;
     }
 
+    /// <summary>
+    /// The group of props that it lies in, such as a bunch of balloons, when a script slides the group rather than the prop: the
+    /// group's slides are the prop's, and the hand pushes it. None when the prop is slid by itself.
+    /// </summary>
+    public SceneObject? Group { get; set; }
+
     /// <summary>It comes and goes by itself, by a cut or by magic, and the prankster's hand never touches it.</summary>
     public bool IsUnhanded { get; private set; }
 
@@ -130,10 +136,12 @@ public sealed class Prop : Component, IPictureSubject
         return this;
     }
 
+    SceneObject Slider => Group.IsAlive() ? Group : Owner;
+
     /// <summary>Whether something slid its root level along its parent's floor since the last frame, and not by a jump.</summary>
     internal bool Slid()
     {
-        var (from, to) = (lastPlace, Owner.LocalPosition);
+        var (from, to) = (lastPlace, Slider.LocalPosition);
         lastPlace = to;
         if (Holder is not null) return false;
         float across = new Vector2(to.X - from.X, to.Z - from.Z).Length();
@@ -142,7 +150,7 @@ public sealed class Prop : Component, IPictureSubject
 
     protected override void OnEnable()
     {
-        lastPlace = Owner.LocalPosition;
+        lastPlace = Slider.LocalPosition;
         PrankstersHand.Watch(this);
     }
 
@@ -186,7 +194,7 @@ public sealed class Prop : Component, IPictureSubject
         parts.SelfAndDescendants().Find(part => part.Name == name && part.FindInParents<Prop>() == this);
 
     /// <summary>By local poses alone, because the parent may be scaled to nothing.</summary>
-    static Bounds Measure(SceneObject part, Matrix4x4 toModel)
+    internal static Bounds Measure(SceneObject part, Matrix4x4 toModel)
     {
         var bounds = Bounds.Empty;
         if (part.Find<MeshRenderer>() is { } shape)

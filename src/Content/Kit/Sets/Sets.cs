@@ -10,6 +10,7 @@ public static class Sets
         new("Living room", Kit.LivingRoom.Schemes, LivingRoom),
         new("Bedroom", Kit.Bedroom.Schemes, Bedroom),
         new("Kitchen", Kit.Kitchen.Schemes, Kitchen),
+        new("Attic", Kit.Attic.Schemes, Attic),
         new("Bathroom", Kit.Bathroom.Schemes, Bathroom),
         new("Office", Kit.Office.Schemes, Office),
         new("Study", Kit.Study.Schemes, Study),
@@ -33,6 +34,7 @@ public static class Sets
         new("Campsite", Kit.Campsite.Schemes, Campsite),
         new("Classroom", Kit.Classroom.Schemes, Classroom),
         new("Pool", Kit.SwimmingPool.Schemes, Pool),
+        new("Patio", Kit.Patio.Schemes, Patio),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -41,6 +43,8 @@ public static class Sets
     public static Bedroom Bedroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Bedroom.Schemes[variant]);
 
     public static Kitchen Kitchen(Stage stage, int variant = 0) => new(stage.Set, Kit.Kitchen.Schemes[variant]);
+
+    public static Attic Attic(Stage stage, int variant = 0) => new(stage.Set, Kit.Attic.Schemes[variant]);
 
     public static Bathroom Bathroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Bathroom.Schemes[variant]);
 
@@ -78,6 +82,9 @@ public static class Sets
     public static ArtStudio ArtStudio(Stage stage, int variant = 0) => new(stage.Set, Kit.ArtStudio.Schemes[variant]);
 
     public static Museum Museum(Stage stage, int variant = 0) => new(stage.Set, Kit.Museum.Schemes[variant]);
+
+    /// <summary>A terracotta patio with a barbecue, behind the house.</summary>
+    public static Patio Patio(Stage stage, int variant = 0) => new(stage.Set, Kit.Patio.Schemes[variant]);
 
     /// <summary>The foot of a ski slope.</summary>
     public static Snow Snow(Stage stage, int variant = 0) => new(stage.Set, Kit.Snow.Schemes[variant]);

@@ -44,18 +44,20 @@ public sealed class AnimationEventShow(Stage stage, Victim victim)
     }
 
     /// <summary>
-    /// The camera's stations and what it looks at from each, taken from shots: a station stands where a shot's camera would,
-    /// looking at the middle of what the shot frames.
+    /// The camera's stations and what it looks at from each, taken from framings: a station stands where a framing's camera would,
+    /// and a target is the middle of what a framing frames. A script pairs them as it likes, so the framings are no stops of their
+    /// own and are dropped once measured.
     /// </summary>
     public CameraCotrollerVadrin Stations(IReadOnlyList<Shot> targets, IReadOnlyList<Shot> stations)
     {
-        var camera = stage.Camera.Owner;
-        return camera.Add(new CameraCotrollerVadrin
+        var controller = stage.Camera.Owner.Add(new CameraCotrollerVadrin
         {
             targets = [.. targets.Select((shot, i) => Mark($"Target {i}", shot.Focus.Position))],
             stations = [.. stations.Select((shot, i) => Mark($"Station {i}", shot.Origin.Position))],
             dummyTar = Mark("Look point", targets[0].Focus.Position),
         });
+        foreach (var shot in targets.Concat(stations).Distinct()) shot.Origin.DestroyNow();
+        return controller;
     }
 
     SceneObject Mark(string name, Vector3 at) => new(name, stage.Set) { Position = at };

@@ -113,12 +113,14 @@ public sealed class Level62 : LevelScene
             // It lands on the roof, clear of the flap, and hops down once that is open.
             var outwards = -mailbox.Root.Forward;
             parcel.Owner.Position = mailbox.Top.Position + outwards * 0.1f;
-            var inside = mailbox.Inside.Position - parcel.Owner.Position;
+            var inside = mailbox.Inside.Position - outwards * 0.1f - parcel.Owner.Position;
             var slipsIn = parcel.Model.Arcs(inside + outwards * 0.4f, 0.35f, 0.3f).With(parcel.Model.Scales(0.45f, 0.3f))
-                .Then(parcel.Model.Moves(inside, 0.2f).With(parcel.Model.Scales(0.3f, 0.2f))).Then(parcel.Rests(shown: false));
+                .Then(parcel.Model.Moves(inside, 0.2f).With(parcel.Model.Scales(0.3f, 0.2f)));
             var rattles = mailbox.Door.Opening.To(0.2f, 0.08f).To(0, 0.12f).Hold(0.1f).Repeat(rattling);
+            // It is put away once the flap has shut on it.
             return show.Glide(parcel, from: new(-0.6f, 0.7f, -0.5f), glide, mailbox.Door.Opening.To(1, 0.2f, Ease.OutBack)
-                .With(parcel.Shakes(linger)).Then(slipsIn).Then(mailbox.Door.Opening.To(0, 0.2f, Ease.InQuad)).Then(rattles));
+                .With(parcel.Shakes(linger)).Then(slipsIn).Then(mailbox.Door.Opening.To(0, 0.2f, Ease.InQuad))
+                .Then(parcel.Rests(shown: false)).Then(rattles));
         }
 
         Act IsMobbed()

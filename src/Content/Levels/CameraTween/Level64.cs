@@ -110,11 +110,13 @@ public sealed class Level64 : TweenLevelScene
             () => show.Film(stage.Wide(victim, yaw, pitch: 10)).Following(victim.Hips, damping: 0.7f).ReachedIn(0.7f));
     }
 
+    /// <summary>The hand holds it over his glass while the script swells it, and lets it drop.</summary>
     SceneObject Over(Prop glass, Prop extra, float fullScale, Correctness answer, Color stain)
     {
         extra.Owner.Position = glass.Owner.Position + Vector3.Up * (DropHeight + 0.08f);
         stage.OnAnswer(0, answer, Channel.Of(glass, "Juice", () => glass.Contents.Tint, tint => glass.Contents.Tint = tint)
-            .To(stain, 0.3f).With(glass.Squashes(0.8f)).At(0, Effects.Splash(glass.Top, stain).Scaled(0.4f).Plays()).After(Plop));
+            .To(stain, 0.3f).With(glass.Squashes(0.8f)).At(0, Effects.Splash(glass.Top, stain).Scaled(0.4f).Plays()).After(Plop)
+            .With(extra.Handled(1)));
         return Growing(extra, fullScale);
     }
 
@@ -140,8 +142,9 @@ public sealed class Level64 : TweenLevelScene
 
     SceneObject Coiled(TripLine line)
     {
+        // The hand lays the coil and pays it out as the script strings the line from it.
         var coil = Props.RopeCoil(line.Owner).Resized(1.7f).Turned(y: -PathYaw);
-        stage.OnAnswer(1, Correctness.RIGHT, coil.Model.Scales(0, 1.9f, Ease.InCubic).After(1.1f));
+        stage.OnAnswer(1, Correctness.RIGHT, coil.Model.Scales(0, 1.9f, Ease.InCubic).After(1.1f).With(coil.Handled(3.1f)));
         return Growing(line.Owner, RopeScale).SetActive(false);
     }
 

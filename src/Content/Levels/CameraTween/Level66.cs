@@ -55,6 +55,7 @@ public sealed class Level66 : TweenLevelScene
         var bomb = Growing(Props.Bomb(log.Lid).Resized(0.6f).At(0, 0.02f, 0).Owner);
         bomb.SetActive(false);
         var kitten = Growing(Props.Cat(log.Lid).Resized(0.55f).Turned(y: 160).Owner);
+        stage.OnAnswer(1, Correctness.WRONG, Clip.Call(Effects.Poof(log.Lid).Scaled(0.6f).Plays()));
         var kittenInArms = Props.Cat(victim.Chest).Resized(0.85f).At(0, -0.15f, 0.1f).Turned(x: -10, y: 180).Hidden().Owner;
 
         Film();

@@ -35,6 +35,8 @@ public sealed class Level82 : TweenLevelScene
         under = ground.Root.Spot("Under the ring", 0.15f, 0.75f, 180);
         var spring = Props.Spring(under).Resized(1.4f).At(0, 0.01f, 0.4f);
         var springboard = Growing(spring.Owner);
+        // The hand sets the springboard down as the script swells it.
+        stage.OnAnswer(1, Correctness.WRONG, spring.Handled(1).After(0.9f));
 
         Film();
         show.Key(LinesUp, LinesUpTheShot);
@@ -82,6 +84,7 @@ public sealed class Level82 : TweenLevelScene
         holder.Position = ball.Position + Vector3.Up * 0.55f;
         var tube = Props.GlueTube(holder).Resized(1.3f).Turned(z: 180);
         holder.LocalScale = Vector3.Zero;
+        HandSqueezes(stage, tube, 0, Correctness.RIGHT);
         return (holder, Effects.Pour(tube.Nozzle, Palette.Cream).Hitting(ball));
     }
 

@@ -86,8 +86,10 @@ public sealed class Level91 : TweenLevelScene
     SceneObject IceCube()
     {
         var holder = new SceneObject("Ice cube", stage.Set) { Position = noodles.Top.Position + Vector3.Up * 0.25f };
-        Props.IceCube(holder).Resized(1.2f);
+        var cube = Props.IceCube(holder).Resized(1.2f);
         holder.LocalScale = Vector3.Zero;
+        // The hand holds it over the bowl while the script swells it, and lets it drop in.
+        stage.OnAnswer(0, Correctness.WRONG, cube.Handled(1));
         stage.OnAnswer(0, Correctness.WRONG, Clip.Call(Effects.Steam(noodles.Top).Plays()).After(1.4f)
             .Then(Clip.Call(Effects.Drip(noodles.Top, Palette.Sky).Plays())));
         return holder;
@@ -98,6 +100,7 @@ public sealed class Level91 : TweenLevelScene
         var holder = new SceneObject("Fork", stage.Set) { Position = noodles.Top.Position + Vector3.Up * 0.3f };
         var fork = Props.Fork(holder).Resized(1.6f).Turned(z: 180);
         holder.LocalScale = Vector3.Zero;
+        HandSqueezes(stage, fork, 1, Correctness.WRONG, after: 0.95f);
         return (holder, Effects.Sparkles(fork.Top));
     }
 

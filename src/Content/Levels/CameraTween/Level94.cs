@@ -74,7 +74,9 @@ public sealed class Level94 : TweenLevelScene
         show.On(FAIL_1, BowlsAStrike(hisBall, bottle));
         show.On(SUCCESS_2, IsDragged());
         show.On(FAIL_2, BouncesOver(basketBall));
-        show.On(RESET, new(Acts.PutAt(alley.AtFoulLine).Then(Aims), Clip.Together(alley.Pins.Select(pin => pin.Rests()))));
+        // The script slides the copy of the ball off the rack and leaves it there; a revive puts it back behind the real one.
+        var backOnTheRack = fakeBall.Moves(fakeBall.LocalPosition);
+        show.On(RESET, new(Acts.PutAt(alley.AtFoulLine).Then(Aims), Clip.Together(alley.Pins.Select(pin => pin.Rests())).With(backOnTheRack)));
         return script;
     }
 

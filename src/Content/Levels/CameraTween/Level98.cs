@@ -39,7 +39,8 @@ public sealed class Level98 : TweenLevelScene
             pin, can, Refreshments(), cushion, flower, spikes, Duet.StandIn(cushion),
             show.InTheWings(Duet.StandIn(flower), from: 2), show.InTheWings(Duet.StandIn(spikes), from: 2),
         ];
-        cushion.Model.Animate(cushion.Model.Moves(Vector3.Up * 2).To(Vector3.Zero, 0.7f, Ease.OutBounce));
+        // The hand lets the cushion fall onto the chair as the script puts it there.
+        cushion.Model.Animate(cushion.Drops(2));
 
         show.Direct(
             opening: Twirl.Then(Acts.Dance),
@@ -134,9 +135,11 @@ public sealed class Level98 : TweenLevelScene
     SceneObject Refreshments()
     {
         var corner = disco.Root.Point("Refreshments", 3.25f, 0, 0.65f);
+        // The table pops up in a puff, and the hand sets a drink on it.
         var table = Furniture.SideTable(corner);
-        Props.WaterGlass(table.Top, Palette.Lime).Resized(1.2f);
-        corner.Animate(table.Root.Scales(0).To(Vector3.One, 0.5f, Ease.OutBack));
+        var glass = Props.WaterGlass(table.Top, Palette.Lime).Resized(1.2f).Hidden();
+        var puff = Effects.Dust(corner).At(0, 0.4f, 0).Scaled(0.8f);
+        corner.Animate(table.Root.Scales(0).To(Vector3.One, 0.5f, Ease.OutBack).At(0, puff.Plays()).With(glass.PopsIn(), at: 0.5f));
         return corner.SetActive(false);
     }
 }

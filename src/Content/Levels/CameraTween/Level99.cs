@@ -35,6 +35,7 @@ public sealed class Level99 : TweenLevelScene
 
         var trampoline = Props.Trampoline(tip).Resized(0.75f).At(0, 0, 0);
         var springboard = Growing(trampoline.Owner);
+        stage.OnAnswer(0, Correctness.RIGHT, Clip.Call(Effects.Poof(tip).Plays()));
         var oilTool = OilBottle();
         var slick = Props.OilSlick(pool.Afloat).Resized(1.4f).At(0.8f, 0.01f, -0.4f).Hidden();
         var (screw, sparks) = Screw();
@@ -110,6 +111,8 @@ public sealed class Level99 : TweenLevelScene
         var holder = way.AddChild("Screw", new(0, 0, -1));
         Props.Screw(holder).Resized(1.3f).Turned(x: 90);
         holder.LocalScale = Vector3.Zero;
+        var puff = Effects.Poof(way.AddChild("Where it comes", new(0, 0, -1))).Scaled(0.6f);
+        stage.OnAnswer(1, Correctness.RIGHT, Clip.Call(puff.Plays()).Then(Clip.Pause(2.9f)).Then(Clip.Call(puff.Plays())));
         return (holder, Effects.Sparks(way.AddChild("Hinge", new(0, 0, ScrewInZ))));
     }
 

@@ -18,6 +18,16 @@ public sealed class VirtualCameraTweenShow(Stage stage, Victim victim) : Duet(st
     /// <summary>Telling the script of its numbered event, as an event for a clip or an act.</summary>
     public Action Raises(int number) => () => Relay.RaiseEvent(number);
 
+    /// <summary>How long a script's squeeze of a tube or a can takes: it grows, is pressed three times and shrinks away.</summary>
+    public const float SqueezeSeconds = 3.6f;
+
+    /// <summary>
+    /// Puts the prankster's hand on a prop that the script squeezes after a card, from this many seconds on, for as long as the
+    /// squeeze takes: the hand holds it while it grows, presses it and takes it away.
+    /// </summary>
+    public static void HandSqueezes(Stage stage, Prop tube, int question, Correctness answer, float after = 0) =>
+        stage.OnAnswer(question, answer, tube.Handled(SqueezeSeconds).After(after));
+
     /// <summary>
     /// Returns a holder of no size for the script to grow, at whose full scale the thing is as large as it is now.
     /// </summary>

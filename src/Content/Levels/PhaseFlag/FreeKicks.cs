@@ -121,6 +121,7 @@ sealed class FreeKicks
         Vector3 Ball(Vector3 world) => Spot.InverseTransformPoint(world);
     }
 
+    /// <remarks>As the kick is set up, the hand takes away the stone that he stubbed his toe on.</remarks>
     Animator AnswerProps()
     {
         var goalMouth = Spot.InverseTransformPoint(Ground.Goal.Root.Position + new Vector3(-0.5f, 0.5f, 0.1f));
@@ -130,7 +131,7 @@ sealed class FreeKicks
         return Spot.AddChild("Answer props").Animate(fade: 0)
             .On("stone", ball.PopsOut().Then(stone.PopsIn()))
             .On("spring", spring.PopsIn().With(ball.Model.Moves(Vector3.Up * 0.25f, 0.4f, Ease.OutBack), at: 0.4f).Then(boing))
-            .On("default", stone.Owner.Hides().With(spring.Owner.Hides()).With(ball.Owner.Hides()).With(bomb.Owner.Hides())
+            .On("default", stone.PopsOut().With(spring.Owner.Hides()).With(ball.Owner.Hides()).With(bomb.Owner.Hides())
                 .With(spare.Owner.Hides()))
             .On("bomb", bomb.PopsIn())
             .On("ballEntry", spare.PopsIn())

@@ -11,6 +11,9 @@ namespace Gigglewick.Content.Levels;
 public sealed class Level11 : LevelScene
 {
     const float Picks = 2, Sizzles = 3.6f, Trips = 0.6f, Spills = 1.9f, BoardShoots = 0.5f;
+
+    /// <summary>The hand takes the phone that he never answered off the board before the script puts it away.</summary>
+    const float PhoneTakenAway = 6.5f;
     const int WetTrousers = 1, RedFace = 2;
 
     Stage stage = null!;
@@ -90,7 +93,7 @@ public sealed class Level11 : LevelScene
             .On("ironEntry", iron.PopsIn().With(Clip.Call(hot.Plays())))
             .On("bottleEntry", bottle.PopsIn())
             .On("Success11_1", Clip.Empty.Hold(Picks).Then(iron.AttachesTo(inHand)).Then(Clip.Empty.Hold(Sizzles - Picks))
-                .Then(iron.Owner.Hides()).With(Clip.Call(hot.Stops())))
+                .Then(iron.Owner.Hides()).With(Clip.Call(hot.Stops())).With(phone.PopsOut(), at: PhoneTakenAway))
             .On("Fail11_1", Clip.Empty.Hold(Picks).Then(phone.AttachesTo(inHand)).With(bottle.Pours(1.4f,
                 Effects.Pour(bottle.Nozzle).Scaled(0.5f).Hitting(plant), degrees: -100), at: Picks + 0.1f))
             .On("stringEntry", Clip.Call(() => line.Owner.SetActive(true)).Then(line.Owner.Scales(new Vector3(0, 1, 1))

@@ -39,7 +39,7 @@ public sealed class Level24A : LevelScene
         var rake = Props.Rake(hinge).Resized(1.45f).At(0, 0, 0.55f).Turned(y: 180).Hidden();
         var swings = hinge.Turns(new(-70, 0, 0), 0.15f, Ease.OutBack).Hold(0.4f).Then(hinge.Turns(Vector3.Zero, 0.6f, Ease.OutBounce));
         stage.OnAnswer(1, Correctness.RIGHT, rake.PopsIn().With(victim.Cues(StepsOut), at: 0.1f).With(swings, at: Treads - 0.1f)
-            .Then(Clip.Empty.Hold(1.5f)).Then(rake.Owner.Hides()));
+            .Then(Clip.Empty.Hold(1.5f)).Then(rake.PopsOut()));
         stage.OnAnswer(1, Correctness.WRONG, victim.Cues(Strolls));
         stage.OnRevive(victim.Cues("porch reset"));
 

@@ -9,6 +9,9 @@ namespace Gigglewick.Content.Levels;
 public sealed class Level31 : LevelScene
 {
     const float Boo = 4.6f, Mows = 3, Chewed = 4, Horn = 3;
+
+    /// <summary>When, after the card, the script puts the ghost away.</summary>
+    const float GhostGoes = 5;
     const string Whistles = "whistles";
 
     Stage stage = null!;
@@ -77,16 +80,22 @@ public sealed class Level31 : LevelScene
         var ghost = Props.Ghost(drive.Garage.Inside).At(-0.9f, 0.7f, -0.9f).Resized(1.6f);
         var insert = ghost.Owner.SetActive(false);
         var toHim = drive.Garage.Inside.InverseTransformPoint(atGarage.Position + Vector3.Up * 1.2f - drive.Root.Forward * 0.5f);
+        // It bursts in a puff as the script puts it away.
+        var puff = Effects.Dust(drive.Garage.Inside, Palette.White).At(toHim.X, toHim.Y, toHim.Z).Scaled(1.2f);
         insert.Animate(ghost.PopsIn().Then(ghost.Hovers().For(Boo - 1)).Then(ghost.Owner.Moves(toHim, 0.4f, Ease.InBack))
-            .Then(ghost.Swells(0.2f, 1.4f)));
+            .Then(ghost.Swells(0.2f, 1.4f)).At(GhostGoes - 0.15f, puff.Plays()));
         return insert;
     }
 
     SceneObject Glue()
     {
+        // The hand squeezes it out of a bottle, and it spreads once the glue lands.
         var puddle = Props.Puddle(drive.Root, Palette.White).At(1, 0.005f, 2.7f).Resized(1.3f);
+        var bottle = Props.GlueBottle(drive.Root).Resized(1.3f).PoisedOver(puddle.Owner.Position, height: 0.35f).Hidden();
+        var glue = Effects.Pour(bottle.Nozzle, Palette.White).Scaled(0.5f).Hitting(puddle.Owner);
         var insert = puddle.Owner.SetActive(false);
-        insert.Animate(puddle.Model.Scales(0).To(Vector3.One, 0.6f, Ease.OutBack));
+        insert.Animate(bottle.PopsIn().Then(bottle.Pours(0.7f, glue)).Then(bottle.PopsOut())
+            .With(puddle.Model.Scales(0).Hold(1.1f).To(Vector3.One, 0.8f, Ease.OutBack)));
         return insert;
     }
 

@@ -134,15 +134,20 @@ public sealed class Level42 : LevelScene
         var stripes = Smears(side, Paint);
         var smears = Smears(side, Mayo);
         var cat = Props.Cat(car.Body).At(0.5f, 0.86f, -0.6f).Turned(y: 180).Hidden();
-        var licks = cat.Owner.Shows().Then(cat.Owner.Moves(new(0.6f, 0.86f, 0.1f), 0.6f)).Then(cat.Hops(0.05f).Repeat(6))
+        // It leaps up onto the car from behind it.
+        var leapsUp = cat.Model.Moves(new(0, -0.55f, 0)).Then(cat.Model.Arcs(Vector3.Zero, 0.25f, 0.35f));
+        var licks = cat.Owner.Shows().With(leapsUp).Then(cat.Owner.Moves(new(0.6f, 0.86f, 0.1f), 0.6f)).Then(cat.Hops(0.05f).Repeat(6))
             .With(smears.Scales(Vector3.One).To(Vector3.Zero, 2.2f), at: 1);
         var sprite = side.Animate(fade: 0)
             .On("default", stripes.Hides().With(smears.Hides()).With(cat.Owner.Hides()))
-            .On("paint", stripes.Shows().With(stripes.Scales(0).To(Vector3.One, 0.5f, Ease.OutBack)))
-            .On("mayo", smears.Shows().With(smears.Scales(0).To(Vector3.One, 0.4f, Ease.OutBack))
+            .On("paint", stripes.Shows().With(stripes.Scales(0).To(Vector3.One, 0.5f, Ease.OutBack)).At(0, Smudge(side, Paint)))
+            .On("mayo", smears.Shows().With(smears.Scales(0).To(Vector3.One, 0.4f, Ease.OutBack)).At(0, Smudge(side, Mayo))
                 .Then(licks.After(CatLicks - WaxResult - 0.4f)));
         return (wax, sprite);
     }
+
+    /// <summary>What his cloth spreads over the side of the car, as it spreads.</summary>
+    static Action Smudge(SceneObject side, Color color) => Effects.Splash(side, color).At(0.06f, 0.02f, 0.07f).Scaled(0.25f).Plays();
 
     static SceneObject Smears(SceneObject side, Color color)
     {

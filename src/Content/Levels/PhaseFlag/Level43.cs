@@ -84,7 +84,9 @@ public sealed class Level43 : LevelScene
         var mouthOf = machine.Top.Point("Its mouth", 0, 0.1f, 0);
         var mouth = machine.Top.Point("Mouth", 0, 0.1f, 0);
         var toHim = mouth.InverseTransformPoint(victim.Chest.Position);
-        var served = ball.Owner.Shows().Then(ball.Owner.Arcs(toHim, height: 0.3f, seconds: 0.5f)).Then(ball.Owner.Hides())
+        // Each ball is shot out of its mouth with a puff.
+        var puff = Effects.Dust(mouthOf, Palette.White).Scaled(0.3f);
+        var served = ball.Owner.Shows().At(0, puff.Plays()).Then(ball.Owner.Arcs(toHim, height: 0.3f, seconds: 0.5f)).Then(ball.Owner.Hides())
             .Then(ball.Owner.Moves(Vector3.Zero, 0.01f)).Hold(1.2f).Loop();
         var fires = Rattles(0.3f).With(medicine.Owner.Arcs(toHim, height: 0.15f, seconds: Fired))
             .Then(medicine.Owner.Arcs(mouth.InverseTransformPoint(catching.Position) + new Vector3(0.2f, 0, 0.4f), 0.3f, 0.6f));
@@ -106,13 +108,15 @@ public sealed class Level43 : LevelScene
     {
         // It waits over his head until he moves again, and drips as he ducks.
         const float Waits = 2 + 1 / 60f + 1 + 1 + Ducks + Drips;
+        // The bottle tips for half a second before the glue runs, and the glue falls for a second more.
+        const float GlueLands = 1.5f;
         var over = catching.Position + Vector3.Up * 1.95f;
         var glue = Props.GlueBottle(office.Root).Resized(1.2f).PoisedOver(over, height: 0.1f).Hidden();
         var bead = Effects.Pour(glue.Nozzle, Palette.White).Scaled(0.4f).LandingOn(catching);
         var blob = Props.Splat(office.Root, Palette.White).At(office.Root.InverseTransformPoint(catching.Position) + new Vector3(0, 0.01f, 0.05f))
             .Hidden();
         return office.Root.AddChild("Glue").Animate(fade: 0).On("move", glue.PopsIn().Then(glue.Shakes(Waits - 0.5f, 6))
-            .Then(glue.Pours(1.2f, bead)).With(blob.Owner.Shows().With(blob.Model.Scales(0).To(Vector3.One, 0.4f)), at: Waits + 0.4f)
+            .Then(glue.Pours(1.2f, bead)).With(blob.Owner.Shows().With(blob.Model.Scales(0).To(Vector3.One, 0.4f)), at: Waits + GlueLands)
             .Then(glue.PopsOut()));
     }
 

@@ -189,8 +189,10 @@ public sealed class Level5 : LevelScene
     {
         var hinges = hall.Door.Hinges.Select(hinge => Props.DoorHinge(hall.Root).Resized(1.2f)
             .At(hall.Root.InverseTransformPoint(hinge.SetActive(false).Position) + Vector3.Down * 0.17f)).ToList();
-        var screws = Enumerable.Range(0, 2).Select(i => Props.Screw(hall.Root).Resized(1.2f).Hidden()
+        // The screws of its plate are in the door from the start, their heads to the hall.
+        var screws = Enumerable.Range(0, 2).Select(i => Props.Screw(hall.Root).Resized(1.2f)
             .At(hall.Root.InverseTransformPoint(knob.Top.Position) + new Vector3(0, -0.25f * i - 0.1f, -0.08f))).ToList();
+        foreach (var screw in screws) screw.Pivot.Turned(x: -90);
         return Holder("Screwdriver")
             .On("hinge", TakesOut(hinges, toolYaw: 35))
             .On("knob", TakesOut(screws, toolYaw: 145).With(knob.Shakes(0.6f, 20), at: HeSetsOff - 0.4f));

@@ -182,7 +182,9 @@ public sealed class Level9 : LevelScene
     Animator Screwdriver(SceneObject floor)
     {
         var tool = Props.Screwdriver(floor).Resized(1.3f).At(0.55f, 0.16f, -0.35f).Turned(0, 25, 80).Hidden();
-        Clip Loosens(float side) => Props.Screw(floor).At(0, 0.15f, -0.2f).Hidden().FallsOut(new(side * 0.42f, 0, -0.15f));
+        // The screws hold the chair's column together from the start, and it is in that place, pulled out, that they spring out.
+        var column = Chair.Root.InverseTransformPoint(floor.TransformPoint(new(0, 0.15f, -0.2f)));
+        Clip Loosens(float side) => Props.Screw(Chair.Root).At(column).FallsOut(new(side * 0.42f, 0, -0.15f));
         return floor.Animate(fade: 0).On("move", tool.PopsIn().For(0.3f).Then(tool.Twirls(3, 0.6f).Repeat(2)).Then(tool.PopsOut())
             .With(Loosens(-1), at: 0.7f).With(Loosens(1), at: 1.3f).With(Creaks, at: 1.1f));
     }

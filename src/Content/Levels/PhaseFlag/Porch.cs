@@ -136,9 +136,10 @@ sealed class Porch
             .At(Stamp, Acts.Kick.Repeat(3).Feeling(Angry))
             .At(Goo, stage.Jolt)
             .At(Green, Acts.BeSplashed.Then(Acts.LookAtHand).Then(Acts.BeDisgusted));
+        // He lifts the kitten out, and the hand takes the empty basket away.
         var cuddles = comesOut.At(SteppedOut + 0.4f, Act.Pose(0.5f, p => p.Face(Curious).Crouch(0.3f).Lean(25).Hands(0.3f, 0.6f, 0.4f)))
             .At(Holds, Acts.Cuddle.Feeling(Pleased))
-            .At(Holds, basket.Hides());
+            .At(Holds + 0.1f, basket.Get<Prop>().PopsOut());
         Victim.On("idle1", Waters).On("success1", stamps).On("fail1", cuddles);
     }
 

@@ -15,6 +15,9 @@ public sealed class Level17 : LevelScene
     {
         const float Warm = 20;
 
+        /// <summary>After the first card, when the hand takes what was slid onto his desk away, just before the script hides it.</summary>
+        const float ToolsPutAway = 5.6f;
+
         readonly Stage stage;
         readonly PrankSequenceShow show;
         readonly Victim clerk;
@@ -82,7 +85,9 @@ public sealed class Level17 : LevelScene
 
         void Powder(Animator scarfAnimator)
         {
-            show.SlidingProp(0, 2, Props.ItchingPowder(stage.Set).Resized(1.2f).At(desk.Position + new Vector3(0.15f, 0, 0.1f)), side: -1);
+            var powder = Props.ItchingPowder(stage.Set).Resized(1.2f).At(desk.Position + new Vector3(0.15f, 0, 0.1f));
+            show.SlidingProp(0, 2, powder, side: -1);
+            stage.OnAnswer(0, Correctness.RIGHT, powder.PopsOut().After(ToolsPutAway));
             var heap = Goo.Heap(scarf, Palette.Lime, 7, 0.22f, 0.06f).At(0, 0.04f, 0.12f);
             show.Prop(0, 0, scarf, Effects.Powder(scarf, Palette.Lime).Aimed(Vector3.Up).Scaled(0.8f).For(2));
             var ruler = Props.Ruler(clerk.RightHand).Resized(1.4f).Hidden();
@@ -96,7 +101,9 @@ public sealed class Level17 : LevelScene
 
         void Feather(Animator scarfAnimator)
         {
-            show.SlidingProp(0, 3, Props.Feather(stage.Set).Resized(1.3f).At(desk.Position + new Vector3(0.15f, 0, 0.1f)).Turned(z: 80), side: -1);
+            var feather = Props.Feather(stage.Set).Resized(1.3f).At(desk.Position + new Vector3(0.15f, 0, 0.1f)).Turned(z: 80);
+            show.SlidingProp(0, 3, feather, side: -1);
+            stage.OnAnswer(0, Correctness.WRONG, feather.PopsOut().After(ToolsPutAway));
             var tucked = Props.Feather(scarf).Resized(1.2f).At(0.12f, 0.02f, 0.14f).Turned(x: -20, z: -30).Hidden();
             var plume = Props.Feather(hat).Resized(1.3f).At(0.18f, 0.05f, 0).Turned(z: -35).Hidden();
             show.HandProp(WrongTool, tucked);
@@ -142,7 +149,10 @@ public sealed class Level17 : LevelScene
             for (int sheet = 0; sheet < 6; sheet++) papers.Box(Palette.White, 0.3f, 0.02f, 0.4f, 0.004f).At(0, sheet * 0.02f, 0).Turned(y: sheet * 7);
             var flutter = Effects.Debris(papers, Palette.White).Scaled(1.3f).For(2.5f);
             show.SlidingProp(1, 3, stand, side: -1, wind, flutter);
-            var strewn = Props.CrumpledPaper(stage.Set).Resized(2.5f).At(nextDesk.LocalPosition + new Vector3(0.4f, 0, -0.7f)).Hidden();
+            // The fan blows a sheet off the stack, and it lies crumpled on the floor until the script shows the mess.
+            var (onTheFloor, offTheStack) = (new Vector3(0.4f, 0, -0.7f), new Vector3(-0.4f, Physique.TableHeight, 0.7f));
+            var strewn = Props.CrumpledPaper(stage.Set).Resized(2.5f).At(nextDesk.LocalPosition + onTheFloor).Hidden();
+            var blownOff = strewn.Owner.Shows().With(strewn.Model.Moves(offTheStack).Then(strewn.Model.Arcs(Vector3.Zero, 0.3f, 0.6f)));
             show.HandProp(SecondWrongTool, strewn);
             scarfAnimator.On(show.Key(SecondDud), papers.Hides());
             show.On(SecondFailure, Acts.Peer(turn: -35).Feeling(Curious).Then(Acts.Shrug).Then(Acts.Shiver.Feeling(Sad)));
@@ -150,7 +160,8 @@ public sealed class Level17 : LevelScene
             return stand.Animate(fade: 0)
                 .On(show.Key(Puffs), blades.Spins(new(0, 0, 1440), 1).Loop())
                 .On(show.Key(Empties), stand.Turns(new(0, 60, 0), 0.6f).With(blades.Spins(new(0, 0, 1440), 1).Loop())
-                    .With(Clip.Call(Effects.Debris(papers, Palette.White).Scaled(1.1f).For(1.5f).Plays()).After(0.5f)).With(papers.Hides().After(0.6f)));
+                    .With(Clip.Call(Effects.Debris(papers, Palette.White).Scaled(1.1f).For(1.5f).Plays()).After(0.5f)).With(papers.Hides().After(0.6f))
+                    .With(blownOff, at: 0.6f));
         }
     }
 }

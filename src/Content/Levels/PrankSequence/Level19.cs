@@ -121,7 +121,9 @@ public sealed class Level19 : LevelScene
 
         Prop Shaker()
         {
+            // Whenever the script puts it on the bench, the hand sets it there.
             var shaker = Props.WaterBottle(benchTop).Resized(1.5f);
+            shaker.Model.Animate(shaker.PopsIn());
             show.HandProp(SecondTool, shaker.Hidden());
             show.Prop(1, 2, shaker, Effects.Splash(benchTop, Palette.Yellow).Scaled(0.6f));
             var raisin = Act.Pose(0.3f, p => p.Face(Straining).Swell(-0.45f).Cheeks(-1).Mouth(MouthShape.Round, -0.6f, -0.6f).Lean(-6)

@@ -54,7 +54,10 @@ public sealed class Level25 : LevelScene
             FrameShots();
             show.On(Approach, Acts.Carry.For(0.1f).Then(Acts.WalkTo(post).For(1.2f).Feeling(Happy)).Then(Cooks)
                 .At(2.2f, Flips(otherSausage)).At(3.4f, Flips(sausage)));
-            show.HandProp(Replaced, Props.WaterGlass(table.Top));
+            // Whichever card is served, the hand first takes his water glass away, as the script puts it out of sight.
+            var glass = Props.WaterGlass(table.Top);
+            show.HandProp(Replaced, glass);
+            stage.OnAnswer(1, glass.PopsOut().With(glass.Owner.Shows().Hold(0.3f)));
             ServeSoda();
 
             var tray = table.Top.AddChild("Tray");

@@ -128,8 +128,12 @@ public sealed class Level35 : LevelScene
             Props.Lilo(water).Resized(1.2f).Model.Scaled(1, 0.25f, 1);
             var bigOnWater = Props.Lilo(stage.Set.AddChild("Big lilo", afloat.LocalPosition), Palette.Yellow).Resized(1.8f).At(0, -0.01f, 0).Hidden();
             water.SetActive(false);
-            var pin = Props.Pin(sand.Owner.Parent!).Resized(1.6f).At(0, 0.15f, 0.2f).Turned(z: 50).Hidden();
+            // The pin is stuck in the lilo, and goes where the hand takes it.
+            var pin = Props.Pin(sand.Model).Resized(1.6f).At(0, 0.15f, 0.2f).Turned(z: 50).Hidden();
             var pump = Props.AirPump(sand.Owner.Parent!).Resized(1.6f).At(-0.55f, 0, 0).Hidden();
+            CarriedToTheWater(sand, bigOnSand, floating, water, bigOnWater, pin, pump);
+            // His companion sets the lilo back on the sand as he first left it, for a revive.
+            walker.Animate().On(show.Key(AfterFirst), sand.Rests());
             show.HandProp(SecondRightTool, pin);
             show.HandProp(Spent, floating);
             show.HandProp(SecondWrongTool, pump);
@@ -159,6 +163,23 @@ public sealed class Level35 : LevelScene
                 stage.Stagehand().On(show.Key(SecondDud), pump.Squashes(0.7f).Repeat(4)),
                 sand.Owner.Parent!.Animate(fade: 0).On(show.Key(SetUp), sand.Hops(0.08f)).On(show.Key(SetDown), sand.Squashes(0.9f)),
             ];
+        }
+
+        /// <summary>
+        /// The hand sets the pin in his lilo or the pump beside it, and takes the pump away once it has blown the lilo up. As the
+        /// script moves the set on to the water, the hand carries the lilo off the sand and drops it into the sea with a splash.
+        /// </summary>
+        void CarriedToTheWater(Prop sand, Prop bigOnSand, Prop floating, SceneObject water, Prop bigOnWater, Prop pin, Prop pump)
+        {
+            const float Pumped = 2, ToTheWater = Pumped + 3, PrickedToTheWater = 4.5f;
+            stage.OnAnswer(1, Correctness.RIGHT, pin.PopsIn().Then(sand.PopsOut().After(PrickedToTheWater - 0.4f - 0.45f)));
+            var takesThePump = pump.PopsOut().With(pump.Owner.Shows().Hold(0.3f));
+            stage.OnAnswer(1, Correctness.WRONG, pump.PopsIn().With(takesThePump, at: Pumped - 0.1f)
+                .With(bigOnSand.PopsOut(), at: ToTheWater - 0.4f));
+            // Blown up, it swells out of the small one, which it takes the place of.
+            bigOnSand.Model.Animate(sand.Owner.Hides().With(bigOnSand.Model.Scales(1.2f / 1.8f).To(Vector3.One, 0.5f, Ease.OutElastic)));
+            water.Animate(floating.Drops(0.5f).At(0.25f, Effects.Splash(afloat, Palette.Water).Scaled(0.9f).Plays()));
+            bigOnWater.Model.Animate(bigOnWater.Drops(0.5f).At(0.25f, Effects.Splash(afloat, Palette.Water).Scaled(1.1f).Plays()));
         }
     }
 }

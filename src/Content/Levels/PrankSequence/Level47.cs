@@ -112,8 +112,12 @@ public sealed class Level47 : LevelScene
                 .At(0, () => painter.Animator.SetBool(Freed, true)));
         }
 
+        /// <summary>
+        /// The hand sets a brush at his feet when the script shows it, and takes the spring back just before the script hides it.
+        /// </summary>
         void Spring(Animator easel)
         {
+            const float SpringTakenBack = 9.2f;
             show.SlidingProp(1, 4, stool, side: -1);
             var spring = Props.Spring(studio.Canvas.AddChild("Behind", new(0, 0.3f, 0.25f))).Resized(0.8f);
             spring.Owner.Turned(x: 90);
@@ -122,8 +126,11 @@ public sealed class Level47 : LevelScene
                 1.2f * 1.4f, Palette.Yellow, thickness: 0.035f);
             show.Prop(1, 0, print.Owner);
             show.Prop(1, 3, painter.Crown, Effects.Dizzy(painter.Crown).For(3));
-            show.HandProp(SecondRightTool, Props.Paintbrush(stage.Set).Resized(1.2f).At(studio.Before.LocalPosition + new Vector3(0.3f, 0, -0.4f))
-                .Turned(z: 85).Hidden());
+            var brush = Props.Paintbrush(stage.Set).Resized(1.2f).At(studio.Before.LocalPosition + new Vector3(0.3f, 0, -0.4f))
+                .Turned(z: 85).Hidden();
+            brush.Model.Animate(brush.PopsIn());
+            show.HandProp(SecondRightTool, brush);
+            stage.OnAnswer(1, Correctness.RIGHT, spring.PopsOut().After(SpringTakenBack));
             easel.On(show.Key(SecondSuccess), studio.Canvas.Turns(new(-75, 0, 0), 0.15f, Ease.OutBack).Hold(0.5f)
                 .Then(studio.Canvas.Turns(Vector3.Zero, 0.5f)).After(1.3f));
             show.On(SecondSuccess, Acts.Wait(1.3f).Then(Acts.BeBonked).Then(Acts.BeDizzy.For(2.5f)).Then(Acts.WipeFace).Then(Acts.Rage).Feeling(Dizzy)

@@ -95,9 +95,16 @@ public sealed class Level7 : LevelScene
 
         void StrewTacks()
         {
+            // The hand scatters them from the first, and each falls onto the mat as the script sets it out.
             var tacks = mat.AddChild("Thumbtacks");
+            List<Prop> strewn = [];
             foreach (var (i, place) in PropParts.Strewn(Tacks, 0.6f).Index())
-                Props.Thumbtack(tacks).Resized(1.2f).At(place.X * 1.2f, 0.02f, place.Z * 0.6f).Turned(y: i * 40).Hidden();
+            {
+                var tack = Props.Thumbtack(tacks).Resized(1.2f).At(place.X * 1.2f, 0.02f, place.Z * 0.6f).Turned(y: i * 40).Hidden();
+                tack.Model.Animate(tack.Model.Moves(Vector3.Up * 0.25f).To(Vector3.Zero, 0.2f, Ease.InQuad).Then(tack.Squashes(0.8f)));
+                strewn.Add(tack);
+            }
+            stage.OnAnswer(0, Correctness.WRONG, strewn[0].Handled(0.5f).After(1));
             show.Prop(0, 1, tacks, Effects.SoundRings(room.Door.Root).At(0, 1.9f, 0).Scaled(1.3f).For(1.5f));
 
             var door = room.Root.Spot("At the door", -2.5f, 0.2f, Placing.ToLeft);

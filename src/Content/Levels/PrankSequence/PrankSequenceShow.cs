@@ -43,9 +43,16 @@ public sealed class PrankSequenceShow(Stage stage, Victim victim)
     /// <summary>All the camera stops of a sequence, in the script's order.</summary>
     public void Stops(int sequence, params IEnumerable<Shot> shots) => Sequence(sequence).camPosList = [.. shots];
 
-    public PropsClass Prop(int sequence, int index, SceneObject prop, params IEnumerable<ParticleSystem> effects) =>
-        Put(Sequence(sequence).propsList, index, new() { propObject = prop, propsParticle = [.. effects] },
+    /// <remarks>A group of props that the script slides, such as a bunch of balloons, is pushed in by the hand.</remarks>
+    public PropsClass Prop(int sequence, int index, SceneObject prop, params IEnumerable<ParticleSystem> effects)
+    {
+        if (prop.Find<Prop>() is null)
+        {
+            foreach (var member in prop.FindAllInChildren<Prop>(includeInactive: true)) member.Group = prop;
+        }
+        return Put(Sequence(sequence).propsList, index, new() { propObject = prop, propsParticle = [.. effects] },
             at => Unused($"prop {at} of sequence {sequence}"));
+    }
 
     /// <summary>A prop that waits hidden in the wings until the script slides it along x to where it stands now.</summary>
     /// <param name="side">-1 for the left wings, 1 for the right.</param>

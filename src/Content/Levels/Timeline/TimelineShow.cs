@@ -34,6 +34,9 @@ public sealed class TimelineShow(Stage stage, Victim victim)
 
     public TrackPlan Tracks { get; init; } = TrackPlan.Usual;
 
+    /// <summary>For a track that stays on: the rewind takes the timeline back only while this holds.</summary>
+    public Func<bool>? RewindsWhile { get; init; }
+
     /// <summary>Lays the takes out and hands them to the script. Call it once the set is complete.</summary>
     public TimelineLevel Direct(TimelineLevel script)
     {
@@ -41,7 +44,7 @@ public sealed class TimelineShow(Stage stage, Victim victim)
         var player = script.timelineDirector = new SceneObject("Timeline").Add(new TimelinePlayer(timeline));
 
         float opened = Lay(0, 0, Opening);
-        timeline.Track(Tracks.Rewind).Signal(opened, () => player.Time = 0);
+        if (Tracks.Rewind >= 0) timeline.Track(Tracks.Rewind).Signal(opened, Rewind);
         float askedOne = Lay(0, opened, BeforeOne, Asks(BeforeOne, "First question", script.PresentObjectiveOne));
         Lay(Tracks.WrongOne, askedOne + Gap, WrongOne, Fail);
         float revived = script.phaseTwoReviveTime = Lay(Tracks.RightOne, askedOne + Gap, RightOne);
@@ -54,6 +57,11 @@ public sealed class TimelineShow(Stage stage, Victim victim)
         RestageAt(revived + Gap / 4);
         if (script is TrackTableLevel table) (table.trackControls, table.trackCount) = (Tracks.Table, Tracks.Last);
         return script;
+
+        void Rewind()
+        {
+            if (RewindsWhile?.Invoke() ?? true) player.Time = 0;
+        }
 
         void Fail()
         {

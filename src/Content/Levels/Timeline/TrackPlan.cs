@@ -4,6 +4,7 @@ namespace Gigglewick.Content.Levels;
 /// The track on which each take of a <see cref="TimelineShow"/> lies. The opening and the first question are on track 0.
 /// A script that has track numbers written into it needs a plan that agrees with them.
 /// </summary>
+/// <param name="Rewind">Takes a start tap that comes after the opening back to its start; below 0 for a script that sees to that.</param>
 /// <param name="Last">The highest number that the script names; tracks up to it exist even if they are empty.</param>
 public sealed record TrackPlan(int Rewind, int RightOne, int WrongOne, int BeforeTwo, int RightTwo, int WrongTwo, int Last)
 {

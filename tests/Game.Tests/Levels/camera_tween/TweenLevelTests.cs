@@ -45,6 +45,14 @@ public sealed class TweenLevelTests
     [InlineData("82", "right,wrong,revive", Until.Question, 0)]
     [InlineData("82", "right,right", Until.Report, 4.5)]
     [InlineData("82", "right,wrong", Until.Report, 6)]
+    [InlineData("72", "", Until.Question, 3)]
+    [InlineData("72", "right", Until.Report, 10)]
+    [InlineData("72", "right", Until.Question, 10.5)]
+    [InlineData("72", "wrong", Until.Report, 7.5)]
+    [InlineData("72", "wrong,revive", Until.Question, 0)]
+    [InlineData("72", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("72", "right,right", Until.Report, 9)]
+    [InlineData("72", "right,wrong", Until.Report, 7)]
     [InlineData("75", "", Until.Question, 1)]
     [InlineData("75", "right", Until.Report, 10.5)]
     [InlineData("75", "right", Until.Question, 14.5)]
@@ -368,6 +376,30 @@ public sealed class TweenLevelTests
             .Select(prop => prop.IsActive));
     }
 
+    [Theory]
+    [InlineData("wrong,revive", false)]
+    [InlineData("right,wrong,revive", true)]
+    [InlineData("right,right", true)]
+    public void TheBagBurnsAgainAfterAReviveAndTheGrillStaysAsTheFirstAnswerLeftIt(string answers, bool charred)
+    {
+        using var player = new Player(new() { Level = "72" }).Play(answers);
+        var script = Scenes.Find<Level72Gameplay>()!;
+
+        Assert.Equal(charred, script.steakRen1.SharedMaterial == script.burntMatSteak && script.steakRen2.SharedMaterial == script.burntMatSteak);
+        Assert.Equal(!charred, script.fan.IsActive);
+        if (answers.EndsWith("revive"))
+        {
+            Assert.True(script.paperbag.IsActive && script.paperbagFire.IsPlaying);
+            Assert.False(script.poop.IsActive || script.soop.IsActive);
+        }
+        else
+        {
+            // The stomp let every piece of the figure go.
+            Assert.True(script.soop.IsActive && !script.paperbag.IsActive && !script.paperbagFire.IsPlaying);
+            Assert.All(script.soop.FindAllInChildren<Rigidbody>(), piece => Assert.False(piece.IsKinematic));
+        }
+    }
+
     [Theory, MemberData(nameof(Revives))]
     public void AReviveOnTheDriveFindsHimByTheBenchWithNoCarLeftAndNothingOnTheSeat(string answers)
     {
@@ -397,13 +429,14 @@ public sealed class TweenLevelTests
     }
 
     [Fact]
-    public void AReviveAtTheLaneBringsTheBowlingBallBackAndLeavesTheFakesWhereTheyRolled()
+    public void AReviveAtTheLaneBringsTheBowlingBallBackWithItsCopyBehindItAndLeavesTheBasketBallWhereItRolled()
     {
         using var player = Revived("94", "right,wrong,revive");
         var script = Scenes.Find<Level94Gameplay>()!;
 
         Assert.True(script.boulingBall.IsActive && !script.basketBall.IsActive);
-        Assert.Equal(Level94Gameplay.BowlingBallGoneX, script.fakeboulingBall.Position.X, 0.01f);
+        // The copy that the script slides off the rack next time starts where the real ball is, so it is seen to leave.
+        Assert.True(Vector3.Distance(script.boulingBall.Position, script.fakeboulingBall.Position) < 0.01f);
         Assert.Equal(Level94Gameplay.BasketBallX, script.fakeBasketBall.Position.X, 0.01f);
     }
 

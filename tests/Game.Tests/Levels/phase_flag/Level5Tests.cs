@@ -29,6 +29,9 @@ public sealed class Level5Tests
         Assert.Equal(Quaternion.Identity, script.doorKnob.FindInParents<MovingPart>()!.Owner.LocalRotation);
         Assert.Equal(script.playerHand, script.doorKnobInHand.Parent);
         Assert.True(script.doorKnobInHand.Get<Rigidbody>().IsKinematic);
-        Assert.Equal(["DoorHinge", "DoorHinge", "DoorKnob", "Phone", "Skateboard"], shown.Order());
+        Assert.Equal(["DoorHinge", "DoorHinge", "DoorKnob", "Phone", "Screw", "Screw", "Skateboard"], shown.Order());
+        // The screws are back in the knob's plate, not where they fell.
+        Assert.All(script.playerLevelFive.Owner.Parent!.FindAllInChildren<Prop>().Where(prop => prop.Owner.Name == "Screw"),
+            screw => Assert.Equal(Vector3.Zero, screw.Model.LocalPosition));
     }
 }

@@ -27,6 +27,6 @@ public sealed class Level9Tests
 
         Assert.Equal((0, 0, Posture.Standing), (victim.Animator.Speed, victim.Skin.currentIndex, victim.Posture));
         Assert.True(Vector3.Distance(victim.Body.Position, script.waterSplashParticle.Owner.Position) > 1);
-        Assert.Equal(["RemoteControl", "WaterGlass"], shown.Order());
+        Assert.Equal(["RemoteControl", "Screw", "Screw", "WaterGlass"], shown.Order());
     }
 }

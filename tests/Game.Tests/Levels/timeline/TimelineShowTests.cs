@@ -7,6 +7,18 @@ namespace Gigglewick.Game.Tests;
 public sealed class TimelineShowTests
 {
     [Theory]
+    [InlineData("27", "right", Until.Question, 8.45)]
+    [InlineData("27", "wrong", Until.Report, 6.85)]
+    [InlineData("27", "wrong,revive", Until.Question, 2.2)]
+    [InlineData("27", "right,wrong,revive", Until.Question, 2.2)]
+    [InlineData("27", "right,right", Until.Report, 4.4)]
+    [InlineData("27", "right,wrong", Until.Report, 5.6)]
+    [InlineData("30", "right", Until.Question, 10.2)]
+    [InlineData("30", "wrong", Until.Report, 6.65)]
+    [InlineData("30", "wrong,revive", Until.Question, 2.6)]
+    [InlineData("30", "right,wrong,revive", Until.Question, 2.6)]
+    [InlineData("30", "right,right", Until.Report, 7.35)]
+    [InlineData("30", "right,wrong", Until.Report, 6.75)]
     [InlineData("38", "right", Until.Report, 9.25)]
     [InlineData("38", "wrong", Until.Report, 7.4)]
     [InlineData("38", "wrong,revive", Until.Question, 1.7)]

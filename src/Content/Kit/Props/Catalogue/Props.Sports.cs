@@ -12,6 +12,32 @@ public static partial class Props
             m.AddChild("Hole").Turned(up, aside).Egg(Black, 0.05f, 0.05f, 0.014f).At(0, 0, -0.146f).Flush();
     });
 
+    /// <summary>
+    /// A duffel for a bowling ball with its handles on top, zipped or gaping open. Its opening is Top, the handles Handle, and the long
+    /// strap that hangs down its front Strap, where it is gripped.
+    /// </summary>
+    public static Prop BowlingBag(SceneObject? parent, bool open = false) => Prop.Make(parent, m =>
+    {
+        m.Box(Red.Darker(0.2f), 0.5f, 0.04f, 0.3f, 0.02f).At(0, 0.02f, 0);
+        m.Capsule(Red, 0.36f, 0.64f).At(0, 0.2f, 0).Turned(z: 90);
+        foreach (int side in Sides) m.Cylinder(White, 0.372f, 0.05f, 0.02f).At(side * 0.19f, 0.2f, 0).Turned(z: 90);
+        var handle = m.AddChild("Handle", new(0, 0.36f, 0));
+        foreach (int side in Sides)
+            handle.Tube(Navy, 0.016f, new(-0.12f, 0, side * 0.05f), new(-0.08f, 0.12f, side * 0.04f), new(0.08f, 0.12f, side * 0.04f),
+                new(0.12f, 0, side * 0.05f));
+        var strap = m.AddChild("Strap", new(0, 0.2f, 0));
+        strap.Tube(Yellow, 0.014f, new(-0.33f, 0, 0), new(-0.3f, -0.12f, -0.16f), new(0, -0.16f, -0.24f), new(0.3f, -0.12f, -0.16f),
+            new(0.33f, 0, 0));
+        strap.GripAt(0, -0.16f, -0.24f);
+        m.AddChild("Top", new(0, 0.38f, 0));
+        if (open)
+        {
+            m.Egg(Charcoal, 0.48f, 0.05f, 0.2f).At(0, 0.37f, 0);
+            foreach (int side in Sides) m.Box(Red, 0.5f, 0.02f, 0.1f, 0.01f).At(0, 0.38f, side * 0.13f).Turned(x: side * 35);
+        }
+        else m.Box(Yellow, 0.52f, 0.016f, 0.024f, 0.008f).At(0, 0.378f, 0);
+    }).Pictured(15, 25);
+
     public static Prop TennisBall(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Globe(Lime, 0.16f);

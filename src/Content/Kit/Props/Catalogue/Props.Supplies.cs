@@ -23,6 +23,9 @@ public static partial class Props
 
     public static Prop OilBottle(SceneObject? parent) => Bottle(parent, Gold, Leaf, Emblems.Drop(Gold));
 
+    /// <summary>A black jug of engine oil.</summary>
+    public static Prop MotorOil(SceneObject? parent) => Bottle(parent, Charcoal, Yellow, Emblems.Drop(Yellow));
+
     public static Prop OilCan(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Lathe(Red, [new(0.11f, 0), new(0.11f, 0.15f), new(0.03f, 0.21f)]);

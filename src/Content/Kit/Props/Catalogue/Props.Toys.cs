@@ -5,6 +5,50 @@ namespace Gigglewick.Content.Kit;
 
 public static partial class Props
 {
+    /// <summary>A hero in a blue suit and a red cape, 0.45 m tall, on a little stand.</summary>
+    public static Prop ActionFigure(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        foreach (var (name, build) in FigureParts) build(m.AddChild(name));
+    }).Pictured(5, 20, 0);
+
+    /// <summary>
+    /// The hero of <see cref="ActionFigure"/> in loose parts, each a child with a collider and a rigid body that is held still until
+    /// something lets it go. Its object stands where the whole figure's would.
+    /// </summary>
+    public static SceneObject ActionFigurePieces(SceneObject parent)
+    {
+        var pieces = parent.Model("Action figure pieces");
+        foreach (var (name, build) in FigureParts)
+        {
+            var piece = pieces.AddChild(name);
+            build(piece);
+            var bounds = Prop.Measure(piece, Matrix4x4.Identity);
+            piece.Add(new BoxCollider { Center = bounds.Center, Size = Vector3.Max(bounds.Size, new(0.03f)) });
+            piece.Add(new Rigidbody { IsKinematic = true, Bounciness = 0.3f });
+        }
+        return pieces;
+    }
+
+    static IEnumerable<(string Name, Action<SceneObject> Build)> FigureParts =>
+    [
+        ("Stand", part => part.Cylinder(Charcoal, 0.2f, 0.03f, 0.01f).At(0, 0.015f, 0)),
+        ("Left leg", part => part.Capsule(Blue, 0.06f, 0.17f).At(-0.035f, 0.115f, 0)),
+        ("Right leg", part => part.Capsule(Blue, 0.06f, 0.17f).At(0.035f, 0.115f, 0)),
+        ("Body", part =>
+        {
+            part.Box(Blue, 0.13f, 0.13f, 0.08f, 0.03f).At(0, 0.26f, 0);
+            part.Printed(Emblems.Star(Yellow), 0.06f).At(0, 0.27f, -0.042f);
+            part.Box(Red, 0.15f, 0.2f, 0.015f, 0.007f).At(0, 0.23f, 0.045f);
+        }),
+        ("Left arm", part => part.Capsule(Blue, 0.045f, 0.14f).At(-0.09f, 0.28f, 0).Turned(z: -25)),
+        ("Right arm", part => part.Capsule(Blue, 0.045f, 0.14f).At(0.1f, 0.35f, 0).Turned(z: 160)),
+        ("Head", part =>
+        {
+            part.Ball(Cream, 0.1f).At(0, 0.38f, 0);
+            part.Egg(Red, 0.105f, 0.06f, 0.105f).At(0, 0.41f, 0.005f);
+        }),
+    ];
+
     public static Prop PogoStick(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Cylinder(Charcoal, 0.1f, 0.08f).At(0, 0.04f, 0);
