@@ -16,6 +16,7 @@ public static partial class Furniture
         (nameof(Bench), on => Bench(on, Mint)),
         (nameof(Deckchair), on => Deckchair(on, Sky, White)),
         (nameof(Sauna), on => Sauna(on)),
+        (nameof(DivingBoard), on => DivingBoard(on, Blue)),
         (nameof(Snowman), on => Snowman(on, Red)),
         (nameof(Whiteboard), on => Whiteboard(on, Blue).Root.At(0, 1.2f, 0)),
         (nameof(Tent), on => Tent(on, Leaf)),

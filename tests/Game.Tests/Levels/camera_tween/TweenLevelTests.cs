@@ -155,6 +155,14 @@ public sealed class TweenLevelTests
     [InlineData("67", "wrong", Until.Report, 6.6)]
     [InlineData("67", "right,right", Until.Report, 10.5)]
     [InlineData("67", "right,wrong", Until.Report, 8.9)]
+    [InlineData("99", "", Until.Question, 2.75)] // A round of his bouncing takes 1.75 s of it.
+    [InlineData("99", "right", Until.Report, 4)]
+    [InlineData("99", "right", Until.Question, 8)]
+    [InlineData("99", "wrong", Until.Report, 7.75)]
+    [InlineData("99", "wrong,revive", Until.Question, 0)]
+    [InlineData("99", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("99", "right,right", Until.Report, 9.25)]
+    [InlineData("99", "right,wrong", Until.Report, 5)]
     [InlineData("69", "", Until.Question, 4.5)]
     [InlineData("69", "right", Until.Report, 4.5)]
     [InlineData("69", "right", Until.Question, 5.5)]
@@ -313,6 +321,26 @@ public sealed class TweenLevelTests
         Assert.Equal(iced ? Vector3.One : Vector3.Zero, script._gloves.LocalScale);
         Assert.True(set.SelfAndDescendants().Single(part => part.Name == "Head" && part.Parent!.Name == "Snowman").IsActive);
         Assert.False(set.SelfAndDescendants().Single(part => part.Name == "Heap on him").IsActive);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
+    public void AReviveAtThePoolSeatsHimInTheDeckchairWithTheSlimeBackUpHigh(string answers)
+    {
+        using var player = Revived("99", answers);
+        var script = Scenes.Find<Level99Gameplay>()!;
+
+        Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+        Assert.True(script._slime.IsActive && !script._actualSlime.IsActive);
+        Assert.Equal(Level99Gameplay.SlimeRestY, script._slime.LocalPosition.Y, 0.001f);
+    }
+
+    [Fact]
+    public void ThePoolHasItsOilBottlesAnimatorBeforeTheFirstCardIsChosen()
+    {
+        using var player = new Player(new() { Level = "99" }).Play();
+        var script = Scenes.Find<Level99Gameplay>()!;
+
+        Assert.Equal([script.toolAnimsObj[0].Get<Animator>()], script.toolAnims);
     }
 
     [Theory, MemberData(nameof(Revives))]
