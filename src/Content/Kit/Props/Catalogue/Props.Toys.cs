@@ -23,7 +23,8 @@ public static partial class Props
             var piece = pieces.AddChild(name);
             build(piece);
             var bounds = Prop.Measure(piece, Matrix4x4.Identity);
-            piece.Add(new BoxCollider { Center = bounds.Center, Size = Vector3.Max(bounds.Size, new(0.03f)) });
+            // A little smaller than the part, so that the parts do not start out pressed into one another.
+            piece.Add(new BoxCollider { Center = bounds.Center, Size = Vector3.Max(bounds.Size * 0.7f, new(0.03f)) });
             piece.Add(new Rigidbody { IsKinematic = true, Bounciness = 0.3f });
         }
         return pieces;
