@@ -22,6 +22,7 @@ public static class Workshop
         new("LineDrawingAnimationController", () => LineDrawingScene.Build().Moments),
         new("PositionFollowingController", () => FollowingScene.Build().Moments),
         new("DialougePack", () => DialogueScene.Build().Moments),
+        new("PreLoadedPool", () => PoolsScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
