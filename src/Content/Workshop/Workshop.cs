@@ -23,6 +23,8 @@ public static class Workshop
         new("PositionFollowingController", () => FollowingScene.Build().Moments),
         new("DialougePack", () => DialogueScene.Build().Moments),
         new("PreLoadedPool", () => PoolsScene.Build().Moments),
+        new("PowerUpController", () => PowerUpsScene.Build().Moments),
+        new("LevelManager", () => LevelCounterScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
