@@ -25,6 +25,9 @@ public static class Workshop
         new("PreLoadedPool", () => PoolsScene.Build().Moments),
         new("PowerUpController", () => PowerUpsScene.Build().Moments),
         new("LevelManager", () => LevelCounterScene.Build().Moments),
+        new("CoinEarningController", () => EarningScene.Build().EarningMoments),
+        new("CoinReward", () => EarningScene.Build().RewardMoments),
+        new("PointEarningController", () => EarningScene.Build().PointMoments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
