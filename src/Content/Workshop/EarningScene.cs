@@ -30,14 +30,7 @@ public sealed record EarningScene(
 
     public static EarningScene Build()
     {
-        var stage = Workshop.Room("Living room");
-        // The coin burst plays on the plane z = 0 around the origin, so the victim is brought there, his chest at the origin.
-        stage.Placed(new(0.8f, -1.1f, -Scenery.Lane));
-        stage.OpenOn(stage.Medium(Bounds.Around(new(0.35f, 0.2f, 0), new(2.2f, 1.9f, 1))));
-        // The sprite scale that the burst's spread is read from.
-        stage.Camera.OrthographicSize = 1.25f;
-        new SceneObject("Maths").Add<MathFunction>();
-        new SceneObject("Device").Add<DeviceInfoManager>();
+        var stage = OnThePlane("Living room");
 
         var hud = Canvas.Create("Coins HUD", OverlayOrder.Prompt);
         var pill = hud.Pill("0", Icons.Coin).At(Anchor.Top, 0, -140).Sized(330, 100);
@@ -67,20 +60,7 @@ public sealed record EarningScene(
             coinRotationSpeed = 6,
         });
 
-        var labels = CoinsScene.LabelPlane(stage);
-        var rewardObject = new SceneObject("Coin reward");
-        var coinValues = new SceneObject("Coin values");
-        coinValues.SetActive(false);
-        SceneObject Worth(int value, Color color) =>
-            coinValues.AddChild($"Worth {value}").Add(new CoinAttribute { coinToBeAwarded = value, particleColor = color }).Owner;
-        rewardObject.Add(new OnDemandPicker { items = [new(Worth(500, Palette.Gold), 0, 2), new(Worth(100, Palette.Mint), 0, 1)] });
-        var reward = rewardObject.Add(new CoinReward
-        {
-            coinInfoParent = labels,
-            coinInfoTemplate = CoinsScene.ValueLabel(),
-            coinTemplate = CoinsScene.AwardCoin(),
-            spawnRadius = 0.15f,
-        });
+        var reward = Burst(stage);
 
         var pointCanvas = Canvas.Create("Points", parent: stage.Set.Parent);
         (pointCanvas.Mode, pointCanvas.WorldSize) = (CanvasMode.World, new(100, 100));
@@ -122,6 +102,41 @@ public sealed record EarningScene(
         earner.PreProcess(CoinsPerTickle, 0);
         points.PreProcess(PointsPerScore, 0);
         return new(manager, earner, reward, points, bucket, pill.Caption(), paid, tickle, flurry, bonus, score);
+    }
+
+    /// <summary>
+    /// A room whose victim stands with his chest at the origin on the plane z = 0, where a coin burst plays, and the helpers that the
+    /// burst reads.
+    /// </summary>
+    internal static Stage OnThePlane(string set)
+    {
+        var stage = Workshop.Room(set);
+        stage.Placed(new(0.8f, -1.1f, -Scenery.Lane));
+        stage.OpenOn(stage.Medium(Bounds.Around(new(0.35f, 0.2f, 0), new(2.2f, 1.9f, 1))));
+        // The sprite scale that the burst's spread is read from.
+        stage.Camera.OrthographicSize = 1.25f;
+        new SceneObject("Maths").Add<MathFunction>();
+        new SceneObject("Device").Add<DeviceInfoManager>();
+        return stage;
+    }
+
+    /// <summary>A coin reward with coins of two values, the larger drawn twice as often.</summary>
+    internal static CoinReward Burst(Stage stage, int large = 500, int small = 100)
+    {
+        var labels = CoinsScene.LabelPlane(stage);
+        var rewardObject = new SceneObject("Coin reward");
+        var coinValues = new SceneObject("Coin values");
+        coinValues.SetActive(false);
+        SceneObject Worth(int value, Color color) =>
+            coinValues.AddChild($"Worth {value}").Add(new CoinAttribute { coinToBeAwarded = value, particleColor = color }).Owner;
+        rewardObject.Add(new OnDemandPicker { items = [new(Worth(large, Palette.Gold), 0, 2), new(Worth(small, Palette.Mint), 0, 1)] });
+        return rewardObject.Add(new CoinReward
+        {
+            coinInfoParent = labels,
+            coinInfoTemplate = CoinsScene.ValueLabel(),
+            coinTemplate = CoinsScene.AwardCoin(),
+            spawnRadius = 0.15f,
+        });
     }
 
     public IReadOnlyList<WorkshopMoment> EarningMoments =>

@@ -28,6 +28,8 @@ public static class Workshop
         new("CoinEarningController", () => EarningScene.Build().EarningMoments),
         new("CoinReward", () => EarningScene.Build().RewardMoments),
         new("PointEarningController", () => EarningScene.Build().PointMoments),
+        new("SkillTree", () => SkillsScene.Build().SkillMoments),
+        new("UserRetensionManager", () => SkillsScene.Build().ReturnMoments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
