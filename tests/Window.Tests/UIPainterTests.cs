@@ -84,6 +84,32 @@ public sealed class UIPainterTests : IDisposable
         Paint().Dispose();
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.25f)]
+    public void ASpritePaintedCoarselyCoversTheSamePixels(float detail)
+    {
+        var image = canvas.Image(new BoxSprite(Color.Red)).Sized(400).Tilted(10);
+        var sharp = RedBox();
+        image.Sprite = new BoxSprite(Color.Red) { Detail = detail };
+        var coarse = RedBox();
+
+        // Its edges may only soften by a pixel or two.
+        Assert.True(sharp.Width > 150, $"{sharp}");
+        Assert.All([coarse.Left - sharp.Left, coarse.Top - sharp.Top, coarse.Right - sharp.Right, coarse.Bottom - sharp.Bottom],
+            edge => Assert.InRange(edge, -2, 2));
+
+        SKRectI RedBox()
+        {
+            using var picture = Paint();
+            var red = from x in Enumerable.Range(0, Screen.Width)
+                      from y in Enumerable.Range(0, Screen.Height)
+                      where picture.GetPixel(x, y) is { Red: > 200, Alpha: > 127 }
+                      select (X: x, Y: y);
+            return new(red.Min(at => at.X), red.Min(at => at.Y), red.Max(at => at.X), red.Max(at => at.Y));
+        }
+    }
+
     SKColor CentrePixel()
     {
         using var picture = Paint();

@@ -10,9 +10,10 @@ readonly record struct Look
     public Look(Graphic graphic, Vector2 size, float scale, bool isGrey)
     {
         // Rounded, so that the last digits of a layout's arithmetic do not make a new look.
-        (Size, Scale, IsGrey) = (Vector2.Round(size * 16) / 16, scale, isGrey);
+        (Size, IsGrey) = (Vector2.Round(size * 16) / 16, isGrey);
         Color = graphic.Color.WithAlpha(1);
         Sprite = (graphic as Image)?.Sprite;
+        Scale = scale * (Sprite?.Detail ?? 1);
         if (graphic is Label label) (Text, Outline, OutlineColor) = (label.LayOut(size), label.Outline, label.OutlineColor);
     }
 

@@ -53,8 +53,12 @@ sealed class MergedMesh(GpuDevice device) : IDisposable
         runs.Clear();
         var geometry = new Geometry();
         // Grouped by the passes that want them. Rugs, floors and walls go last, when the depth test spares most of their pixels.
+        // Within a pass, what is near the camera goes first, so that the depth test spares the pixels of what it hides, which a
+        // software driver would otherwise shade and then paint over.
+        var eye = Camera.Main is { } camera ? camera.Owner.Position : Vector3.Zero;
         var chosen = parts.Where(CanMerge)
-            .OrderBy(part => (part.IsBackdrop, !part.HasOutline, !part.CastsShadow, part.HasOutline ? 0 : part.Bounds.Size.Length()))
+            .OrderBy(part => (part.IsBackdrop, !part.HasOutline, !part.CastsShadow,
+                part.HasOutline ? Vector3.Distance(eye, part.Bounds.Center) : part.Bounds.Size.Length()))
             .ToList();
         geometry.Vertices.Capacity = chosen.Sum(part => part.Mesh.Vertices.Length);
         geometry.Indices.Capacity = chosen.Sum(part => part.Mesh.Indices.Length);

@@ -3,11 +3,14 @@ namespace Gigglewick.Platform;
 /// <summary>The <see cref="Widgets"/> of a poster: moving backgrounds and ornaments. They keep real time.</summary>
 public static class PosterWidgets
 {
+    /// <summary>Faint, turning and three screens wide, so they are painted coarsely: they are the biggest thing on the splash.</summary>
+    static readonly VectorSprite FaintRays = Icons.Rays with { Detail = 0.5f };
+
     /// <summary>A background that takes every tap, with slowly turning rays from a point above its centre.</summary>
     public static Image PosterBackground(this UIComponent parent, Color color, float y = 0)
     {
         var wash = parent.Image(Theme.Wash(color), name: "Background");
-        var rays = wash.Icon(Icons.Rays, 3300, Color.White.WithAlpha(0.13f)).At(0, y);
+        var rays = wash.Icon(FaintRays, 3300, Color.White.WithAlpha(0.13f)).At(0, y);
         rays.Plays(rays.Whirls(40)).UsesRealTime = true;
         wash.Icon(Theme.Glow, 1300, Color.White.WithAlpha(0.7f)).At(0, y);
         return wash;

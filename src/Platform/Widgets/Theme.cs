@@ -35,8 +35,8 @@ public static class Theme
     /// <summary>A white disc or pill, to be tinted.</summary>
     public static readonly BoxSprite Disc = new(Color.White, Round);
 
-    /// <summary>A soft round light, to be tinted.</summary>
-    public static readonly BoxSprite Glow = new(Color.White, Round) { Shade = Color.White.WithAlpha(0), IsRadial = true };
+    /// <summary>A soft round light, to be tinted. It has no edge, so half the pixels paint it as well.</summary>
+    public static readonly BoxSprite Glow = new(Color.White, Round) { Shade = Color.White.WithAlpha(0), IsRadial = true, Detail = 0.5f };
 
     /// <summary>A colour in shade, which leans to violet as it does in the scene.</summary>
     public static Color Shaded(Color color, float depth = 1) => color * Color.Lerp(Color.White, new(0.5f, 0.36f, 0.5f), depth / 2);

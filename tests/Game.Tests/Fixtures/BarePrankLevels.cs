@@ -4,7 +4,7 @@ using Gigglewick.Content.Screens;
 namespace Gigglewick.Game.Tests;
 
 /// <summary>
-/// The prank-sequence levels whose scenes are still to come, each played by its own script on a bare stage: the camera rig, with
+/// Prank-sequence levels, each played by its own script on a bare stage: the camera rig, with
 /// every stop where the camera stands so that it arrives at once, animators that take every trigger, plain hand props, hidden at first, and
 /// props with particle systems. Level 52 is "Bare52" here.
 /// Its thumbtack trail has <see cref="Thumbtacks"/> tacks. The clips that the animation-event levels wait on are bound as a scene

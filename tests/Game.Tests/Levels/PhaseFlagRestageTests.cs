@@ -253,4 +253,31 @@ public sealed class PhaseFlagRestageTests
 
         Assert.False(script.glueVisual.manualglue(0));
     }
+
+    [Theory]
+    [InlineData("wrong,revive", 1)]
+    [InlineData("right,wrong,revive", 1)]
+    [InlineData("right,right,wrong,revive", 2)]
+    public void Level29AAsksAgainAfterARevivalOfEachPhase(string answers, int question)
+    {
+        using var player = new Player(new() { Level = "29A" }).Play(answers);
+        var script = Scenes.Find<LevelTwentyNineAExtra>()!;
+
+        Assert.Equal(question, player.Question?.Step);
+        Assert.Equal((false, question == 2), (script.isPhaseOne, script.isExtraPhase));
+        Assert.Equal(0, script.glueVisualExtra.animateddistance);
+    }
+
+    [Fact]
+    public void Level29AsLastPhaseLogsItsTwoLinesAndShowsItsPropsOnceAnswered()
+    {
+        using var player = new Player(new() { Level = "29A" }).Play("right,right");
+        var script = Scenes.Find<LevelTwentyNineAExtra>()!;
+
+        Assert.Equal(2, player.Question?.Step);
+        player.Plan(Move.Wrong);
+        player.RunUntil(() => player.Journal["error"].Count == 2);
+        Assert.Equal(["EXTRA Phaes Started", "do it here"], player.Journal["error"]);
+        Assert.True(script.extraProps.Owner.IsActiveInHierarchy);
+    }
 }

@@ -121,6 +121,16 @@ public sealed class PhaseFlagTimesTests
     [InlineData("29", "right,right", Until.Report, 14)]
     [InlineData("29", "right,wrong", Until.Report, 12.5)]
     [InlineData("29", "right,wrong,revive", Until.Question, 1)]
+    [InlineData("29A", "", Until.Question, 3)]
+    [InlineData("29A", "right", Until.Report, 12.5)]
+    [InlineData("29A", "wrong,revive", Until.Question, 1)]
+    [InlineData("29A", "right,right", Until.Report, 14)]
+    [InlineData("29A", "right,right", Until.Question, 16.6)]
+    [InlineData("29A", "right,wrong", Until.Report, 12.5)]
+    [InlineData("29A", "right,wrong,revive", Until.Question, 1)]
+    [InlineData("29A", "right,right,right", Until.Report, 25)]
+    [InlineData("29A", "right,right,wrong", Until.Report, 22.5)]
+    [InlineData("29A", "right,right,wrong,revive", Until.Question, 2.45)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     /// <summary>

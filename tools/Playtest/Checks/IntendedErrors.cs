@@ -9,6 +9,8 @@ public static class IntendedErrors
     [
         ("24A", "Extra RIGHT"),
         ("24A", "Extra Wrong!"),
+        ("29A", "EXTRA Phaes Started"),
+        ("29A", "do it here"),
         ("48A", "True RESSTTTING "),
         ("48A", "False RESSTTTING "),
         ("63", "STARTEDDDD ================== "),

@@ -4,9 +4,9 @@ using static Gigglewick.Game.Levels.AnimationEventLevel;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// The workbench. A battery wired into the radio he mends bites back: hair on end, smoking, he shakes like jelly; tape only peels
-/// off and the radio plays on. Then a torch sets his soldering ablaze and singes his fringe; a lollipop glues the radio's dial
-/// to one station, and he hums along.
+/// The workbench. Rewired, the radio he mends bites back: sooty and smoking, he shakes like jelly; tape only peels off and the
+/// radio plays on. Then a lighter sets his soldering ablaze and singes his fringe; gum glues the radio's dial to one station, and
+/// he hums along.
 /// </summary>
 public sealed class Level8 : LevelScene
 {
@@ -51,8 +51,8 @@ public sealed class Level8 : LevelScene
             FrameShots();
             Wiring();
             Tape();
-            Torch();
-            Lollipop();
+            LighterFlame();
+            GumOnTheDial();
             tools.On("toolReset", Clip.Together(takenAway));
             mender.On(AnimStart, Acts.Wave.For(1.2f).Feeling(Happy).Then(Tinkers));
             // He shakes the soot off before the second prank.
@@ -95,12 +95,12 @@ public sealed class Level8 : LevelScene
 
         void Wiring()
         {
-            var battery = OnTheRadio(Props.Battery(null).Resized(1.1f), "toolWiring", new(0.2f, 0, 0));
+            var wires = OnTheRadio(Props.Wiring(null).Resized(1.3f), "toolWiring", new(0.2f, 0, 0));
             var zapped = Acts.Reach(radio).Then(Acts.BeZapped.For(2.4f)).Then(Acts.Shiver.For(2)).Feeling(Shocked)
                 .At(0.5f, events.ToolShockAnim).At(0.5f, () => mender.Skin.SetMat(1)).At(0.6f, stage.Jolt)
                 .At(0.8f, Effects.Smoke(mender.Crown, Palette.Steel).Scaled(0.7f).For(3).Plays()).At(Worked, events.EndOfPhaseOneSuc);
             show.Choice(0, zapped, PlaysOn());
-            takenAway.Add(battery.Owner.Hides());
+            takenAway.Add(wires.Owner.Hides());
         }
 
         /// <summary>The wrong first card: the tape peels off by itself and the radio plays on.</summary>
@@ -115,24 +115,24 @@ public sealed class Level8 : LevelScene
             takenAway.Add(tape.Owner.Hides());
         }
 
-        void Torch()
+        void LighterFlame()
         {
-            var torch = OnTheRadio(Props.CooksTorch(null).Resized(1.1f), "toolLighter", new(0.3f, 0.05f, -0.1f));
+            var lighter = OnTheRadio(Props.Lighter(null).Resized(1.4f), "toolLighter", new(0.3f, 0.05f, -0.1f));
             var singed = Acts.Realise().Feeling(Shocked).Then(Acts.Cry.For(3.5f))
                 .At(0.2f, () => mender.Skin.SetMat(1)).At(0.2f, Effects.Poof(mender.Crown, Palette.Steel).Plays());
             show.Choice(1, singed, HumsAlong());
-            takenAway.Add(torch.Owner.Hides());
+            takenAway.Add(lighter.Owner.Hides());
         }
 
         Act HumsAlong() => Act.Cycle(1.2f, (p, b) => p.Face(Pleased).Head(-6, 10 * b.Swing(), 6 * b.Swing()).Lean(10)
                 .HandOn(radio, HandShape.Grip, new(-0.1f, 0.1f, -0.1f))).For(6)
             .At(0.3f, () => events.ToolAnimFailTwo(0)).At(0.5f, Effects.MusicNotes(radio.Top).For(6).Plays());
 
-        void Lollipop()
+        void GumOnTheDial()
         {
-            var lolly = OnTheRadio(Props.Lollipop(null).Resized(1.1f), "toolGum", new(-0.15f, 0.12f, -0.12f));
-            tools.On("toolFailTwo", lolly.Shakes(1.5f, 8));
-            takenAway.Add(lolly.Owner.Hides());
+            var gum = OnTheRadio(Props.Gum(null).Resized(1.2f), "toolGum", new(-0.15f, 0.12f, -0.12f));
+            tools.On("toolFailTwo", gum.Shakes(1.5f, 8));
+            takenAway.Add(gum.Owner.Hides());
         }
     }
 }

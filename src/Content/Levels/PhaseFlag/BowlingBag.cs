@@ -13,6 +13,9 @@ sealed class BowlingBag
     /// <summary>From his cue in phase one: the cockroach on his face, his swat, and the tablet gone with it.</summary>
     const float OnHisFace = 3, Swats = 5.5f, Carried = 6.5f;
 
+    /// <summary>From his cue in phase one's right branch: the script's report, when the bag phase begins.</summary>
+    const float BagPhase = 9.5f;
+
     /// <summary>From his cue in phase one's wrong branch: the water runs out of the shoe that he tips.</summary>
     const float Tips = 5;
 
@@ -22,7 +25,8 @@ sealed class BowlingBag
     readonly Stage stage;
     readonly Prop cockroach, tablet, shoe, otherShoe;
 
-    public BowlingBag(Stage stage)
+    /// <param name="looks">His looks beyond his own, by number from 1.</param>
+    public BowlingBag(Stage stage, params Look[] looks)
     {
         this.stage = stage;
         Alley = Sets.BowlingAlley(stage, 1);
@@ -34,9 +38,10 @@ sealed class BowlingBag
         shoe = Props.Shoe(Shoes).Resized(1.2f).Turned(y: 100);
         otherShoe = Props.Shoe(Shoes).Resized(1.2f).At(0.25f, 0, 0.08f).Turned(y: 80);
         AtTheLane = Alley.Root.Spot("At the lane", -2.6f, -0.55f, Placing.ToLeft - 20);
-        Victim = Cast.Victim(stage).StandAt(Packing);
+        Victim = Cast.Victim(stage, looks).StandAt(Packing);
         tablet = Props.Phone(Victim.LeftHand).Resized(1.6f).At(0, -0.05f, 0.02f);
-        cockroach = Props.Cockroach(Table.Top).Resized(1.2f).At(Opened.Owner.LocalPosition + new Vector3(0, 0.42f, 0)).Hidden();
+        // It waits down in the bag, out of sight, and climbs out over the rim.
+        cockroach = Props.Cockroach(Table.Top).Resized(1.1f).At(Opened.Owner.LocalPosition + new Vector3(0, 0.08f, 0)).Hidden();
         Victim.Idle(Packs);
 
         var head = Packing.Position + Vector3.Up * 1.8f;
@@ -166,9 +171,9 @@ sealed class BowlingBag
         var prop = Props.BowlingBall(Alley.Root).Resized(0.95f).Hidden();
         var ball = prop.Model;
         var rolled = AtTheLane.Point("Rolled to", 0.2f, 0.01f, 0.6f);
-        return Clip.Call(() => ball.Position = Closed.Owner.Position).Then(prop.Owner.Shows())
-            .With(Clip.Call(Effects.Poof(Closed.Owner, Palette.Red).Scaled(0.5f).Plays()))
-            .Then(Crawls(ball, Victim.RightFoot, 0.2f)).Then(Crawls(ball, rolled, 0.8f));
+        var bursts = Effects.Poof(Closed.Owner, Palette.Red).Scaled(0.5f);
+        return Clip.Call(bursts.Plays()).Then(Clip.Empty.Hold(0.1f)).Then(Clip.Call(() => prop.Owner.Position = Closed.Owner.Position))
+            .Then(prop.Owner.Shows()).Then(Crawls(ball, Victim.RightFoot, 0.1f)).Then(Crawls(ball, rolled, 0.8f));
     }
 
     void DirectVictim()
@@ -177,8 +182,11 @@ sealed class BowlingBag
             .Hands(0.4f, 1.7f + 0.1f * b.Swing(2), 0.3f, HandShape.Spread).Hop(0.1f * b.Lift(2)), blend: 0.2f);
         var swats = Act.Pose(0.3f, p => p.Face(Angry).Hand(0.4f, 1.9f, 0.2f, HandShape.Fist))
             .To(0.12f, p => p.Face(InPain).HandAtHead(0.02f, 1.6f, 0.32f, HandShape.Fist).Head(14), Ease.InQuad).Hold(0.3f);
+        // The shoes are put away as the bag phase begins, in a puff of dust.
+        var shoesAway = Effects.Dust(Alley.Root.Point("Where the shoes were", Shoes.LocalPosition.X, 0, Shoes.LocalPosition.Z))
+            .Scaled(0.9f).For(1.2f);
         var bitten = Acts.Reach(Opened.Top).For(0.9f).Then(Acts.LookAtHand.For(0.7f)).Then(Acts.BeShocked.For(0.4f))
-            .Then(flails.For(Swats - 2.4f)).Then(swats).Then(Acts.BeDizzy).Feeling(Dizzy);
+            .Then(flails.For(Swats - 2.4f)).Then(swats).Then(Acts.BeDizzy).Feeling(Dizzy).At(BagPhase - 0.5f, shoesAway.Plays());
         var tipsOut = Acts.LookAt(Shoes).For(1.2f).Then(Acts.Peer(turn: 30, down: 25).For(2)).Then(Acts.Reach(shoe.Owner).For(Tips - 3.2f + 0.6f))
             .Then(Acts.Laugh.For(1.2f))
             .Then(Acts.Gloat).Feeling(Smug);

@@ -8,6 +8,12 @@ public abstract record Sprite
 {
     private protected Sprite() { }
 
+    /// <summary>
+    /// The share of the screen's pixels that it is painted with, for something soft or faint, such as a glow or a wash of rays, whose
+    /// edges nobody looks at: at a half it costs a quarter of the work and memory to paint and to hand to the graphics card.
+    /// </summary>
+    public float Detail { get; init; } = 1;
+
     /// <summary>What a data file means by a name: the prop template so called, or else a picture in the resources folder.</summary>
     public static Sprite Named(string name) => Resources.HasTemplate(name) ? new PropSprite(name) : new PictureSprite(name);
 }

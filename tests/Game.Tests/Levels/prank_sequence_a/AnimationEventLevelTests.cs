@@ -6,6 +6,46 @@ namespace Gigglewick.Game.Tests;
 /// </summary>
 public sealed class AnimationEventLevelTests
 {
+    /// <summary>The staged levels, whose clips report the first phase or start the first question at their own frames.</summary>
+    [Theory]
+    [InlineData("12", "", Until.Question, 3)]
+    [InlineData("12", "right", Until.Report, 9)] // As the flame goes out.
+    [InlineData("12", "right", Until.Question, 12.5)]
+    [InlineData("12", "wrong", Until.Report, 11.5)]
+    [InlineData("12", "wrong,revive", Until.Question, 2)]
+    [InlineData("12", "right,right", Until.Report, 7.5)]
+    [InlineData("12", "right,wrong", Until.Report, 8.5)]
+    [InlineData("8", "", Until.Question, 3)]
+    [InlineData("8", "right", Until.Report, 5.5)] // As the shock wears off.
+    [InlineData("8", "right", Until.Question, 8)]
+    [InlineData("8", "wrong", Until.Report, 11.5)]
+    [InlineData("8", "right,wrong,revive", Until.Question, 2)]
+    [InlineData("8", "right,right", Until.Report, 9)]
+    [InlineData("8", "right,wrong", Until.Report, 9.5)]
+    [InlineData("53", "", Until.Question, 5)]
+    [InlineData("53", "right", Until.Report, 9.5)]
+    [InlineData("53", "right", Until.Question, 10)]
+    [InlineData("53", "wrong", Until.Report, 11.5)]
+    [InlineData("53", "wrong,revive", Until.Question, 2.5)]
+    [InlineData("53", "right,right", Until.Report, 12)]
+    [InlineData("53", "right,wrong", Until.Report, 13)]
+    [InlineData("59", "", Until.Question, 4.5)] // His opening game lasts 2.5 s.
+    [InlineData("59", "right", Until.Report, 15.5)]
+    [InlineData("59", "right", Until.Question, 16)]
+    [InlineData("59", "wrong", Until.Report, 10)]
+    [InlineData("59", "wrong,revive", Until.Question, 6)]
+    [InlineData("59", "right,right", Until.Report, 14)]
+    [InlineData("59", "right,wrong", Until.Report, 11.5)]
+    [InlineData("20", "right", Until.Report, 4.27)]
+    [InlineData("20", "wrong", Until.Report, 5.52)]
+    [InlineData("20", "wrong,revive", Until.Question, 0)]
+    [InlineData("20", "right,right", Until.Report, 8)]
+    [InlineData("20", "right,wrong", Until.Report, 8)]
+    [InlineData("20", "right,rv", Until.Report, 13.2)]
+    [InlineData("20", "wrong,revive,rv", Until.Report, 13.2)]
+    public void StagedTimes(string level, string answers, Until until, double seconds) =>
+        LevelTimes.Check(level, answers, until, seconds);
+
     [Theory]
     [InlineData("8", "wrong")]
     [InlineData("12", "right,wrong")]

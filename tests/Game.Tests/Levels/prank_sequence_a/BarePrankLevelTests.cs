@@ -1,6 +1,6 @@
 namespace Gigglewick.Game.Tests;
 
-/// <summary>The prank-sequence levels whose scenes are still to come, timed and revived on a bare stage.</summary>
+/// <summary>Prank-sequence levels played by their own scripts on a bare stage, timed and revived.</summary>
 public sealed class BarePrankLevelTests
 {
     [Theory]

@@ -7,6 +7,12 @@ namespace Gigglewick.Game.Tests;
 public sealed class TimelineShowTests
 {
     [Theory]
+    [InlineData("15", "right", Until.Question, 10.7)]
+    [InlineData("15", "wrong", Until.Report, 5.15)]
+    [InlineData("15", "wrong,revive", Until.Question, 2.4)]
+    [InlineData("15", "right,wrong,revive", Until.Question, 2.4)]
+    [InlineData("15", "right,right", Until.Report, 4.45)]
+    [InlineData("15", "right,wrong", Until.Report, 3.6)]
     [InlineData("27", "right", Until.Question, 8.45)]
     [InlineData("27", "wrong", Until.Report, 6.85)]
     [InlineData("27", "wrong,revive", Until.Question, 2.2)]

@@ -107,6 +107,25 @@ public static partial class Props
         }
     }).Pictured(28, 25, -25);
 
+    /// <summary>A bicycle along x, front wheel to the right, with a bell on its handlebar.</summary>
+    public static Prop Bike(SceneObject? parent, Color? frame = null) => Prop.Make(parent, m =>
+    {
+        var paint = frame ?? Blue;
+        foreach (int end in Sides)
+        {
+            m.Torus(Charcoal, 0.496f, 0.044f).At(end * 0.36f, 0.264f, 0).Turned(x: 90);
+            m.Disc(Steel, 0.064f, 0.048f).At(end * 0.36f, 0.264f, 0).Turned(x: 90);
+        }
+        m.Capsule(paint, 0.044f, 0.496f).At(0, 0.416f, 0).Turned(z: 90);
+        m.Capsule(paint, 0.044f, 0.48f).At(-0.192f, 0.4f, 0).Turned(z: -35);
+        m.Capsule(paint, 0.044f, 0.496f).At(0.24f, 0.464f, 0).Turned(z: 20);
+        m.Capsule(paint, 0.04f, 0.32f).At(-0.176f, 0.496f, 0).Turned(z: 10);
+        m.Box(Charcoal, 0.192f, 0.04f, 0.096f, 0.016f).At(-0.192f, 0.672f, 0);
+        m.Capsule(Charcoal, 0.032f, 0.368f).At(0.304f, 0.72f, 0).Turned(x: 90);
+        m.Disc(Steel, 0.128f, 0.04f).At(0, 0.264f, 0.032f).Turned(x: 90);
+        m.Cylinder(Yellow, 0.048f, 0.028f).At(0.304f, 0.752f, 0.112f).Named("Bell");
+    }).Pictured(0, 10, 0);
+
     public static Prop Teddy(SceneObject? parent) => Prop.Make(parent, m =>
     {
         var fur = Color.Hex(0xC98549);

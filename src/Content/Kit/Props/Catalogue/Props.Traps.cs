@@ -162,6 +162,25 @@ public static partial class Props
         foreach (int side in Sides) m.Egg(Leaf, 0.14f, 0.04f, 0.012f).At(side * 0.1f, 0.1f + side * 0.07f, 0).Turned(z: side * 30);
     }).Pictured(20, 10, 35);
 
+    /// <summary>Loose wires, red and blue, with bare copper ends: a bad bit of rewiring.</summary>
+    public static Prop Wiring(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Tube(Red, 0.012f, new(-0.14f, 0.02f, 0), new(-0.05f, 0.09f, 0.03f), new(0.04f, 0.03f, -0.02f), new(0.13f, 0.1f, 0));
+        m.Tube(Blue, 0.012f, new(-0.14f, 0.05f, 0.04f), new(-0.04f, 0.01f, -0.03f), new(0.05f, 0.1f, 0.02f), new(0.12f, 0.05f, 0.05f));
+        foreach (var end in (ReadOnlySpan<Vector3>)[new(0.13f, 0.1f, 0), new(0.12f, 0.05f, 0.05f)]) m.Ball(Orange, 0.035f).At(end);
+        m.Box(Charcoal, 0.07f, 0.05f, 0.07f, 0.01f).At(-0.15f, 0.025f, 0.02f);
+    }).Pictured(30, 20, 0);
+
+    /// <summary>A pocket lighter with its flame lit.</summary>
+    public static Prop Lighter(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Red, 0.07f, 0.16f, 0.035f, 0.012f).At(0, 0.08f, 0);
+        m.Box(Steel, 0.072f, 0.04f, 0.037f, 0.008f).At(0, 0.18f, 0);
+        m.Egg(Orange, 0.035f, 0.07f, 0.035f).At(0.012f, 0.24f, 0);
+        m.Egg(Yellow, 0.02f, 0.04f, 0.02f).At(0.012f, 0.23f, 0);
+        m.GripAt(0, 0.07f, 0);
+    }).Pictured(10, 15, 0);
+
     public static Prop StickyTape(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Lathe(Grey, [new(0.075f, -0.05f), new(0.13f, -0.05f), new(0.13f, 0.05f), new(0.075f, 0.05f), new(0.075f, -0.05f)], 0.01f)
