@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Gigglewick.Game.Modules;
 
 namespace Gigglewick.Content.Workshop;
@@ -21,7 +22,7 @@ public sealed record SkillsScene(
 {
     public const int AwayMinutes = 5, FullAbsenceMinutes = 10;
 
-    public static readonly Skill[] Catalogue =
+    public static readonly ImmutableArray<Skill> Catalogue =
     [
         new("Speed", 1, 5, 1, 0.2f, false, 1000, 0.5f),
         new("Strength", 0, 5, 10, 0.1f, true, 400, 0.6f),
@@ -34,7 +35,7 @@ public sealed record SkillsScene(
         var stage = EarningScene.OnThePlane("Gym");
         // Seen from lower down, so that the burst around his chest shows above the tall board.
         stage.OpenOn(stage.Medium(Bounds.Around(new(0.35f, -0.55f, 0), new(2.2f, 1.9f, 1))));
-        var skills = new SceneObject("Skills").Add(new SkillTree { skill = Catalogue });
+        var skills = new SceneObject("Skills").Add(new SkillTree { skill = [.. Catalogue] });
         EarningScene.Burst(stage, large: 100, small: 10);
         var hud = Canvas.Create("Coins HUD", OverlayOrder.Prompt);
         var pill = hud.Pill("0", Icons.Coin).At(Anchor.Top, 0, -140).Sized(330, 100);

@@ -30,6 +30,8 @@ public static class Workshop
         new("PointEarningController", () => EarningScene.Build().PointMoments),
         new("SkillTree", () => SkillsScene.Build().SkillMoments),
         new("UserRetensionManager", () => SkillsScene.Build().ReturnMoments),
+        new("ItemFactory", () => ToolsScene.Build().ItemMoments),
+        new("ItemSkill", () => ToolsScene.Build().SkillMoments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
