@@ -25,10 +25,10 @@ public sealed class Level75 : TweenLevelScene
         drive = Sets.Driveway(stage, variant: 2);
         var car = drive.Car;
         // Nose to the right, so that he faces us across it from the driver's door.
-        car.Root.At(0.3f, 0, 0.6f).Turned(y: -100);
-        bench = Furniture.Bench(drive.Root, drive.Colors.Cloth).At(-3.7f, 0, 1.4f);
-        drive.Bin.Root.At(-2.35f, 0, 1.55f);
-        byTheBench = drive.Root.Spot("By the bench", -3.3f, 0.75f, Placing.ToFront - 20);
+        car.Root.At(1.1f, 0, 0.6f).Turned(y: -100);
+        bench = Furniture.Bench(drive.Root, drive.Colors.Cloth).At(-4.1f, 0, 1.4f);
+        drive.Bin.Root.At(-2.75f, 0, 1.55f);
+        byTheBench = drive.Root.Spot("By the bench", -3.7f, 0.75f, Placing.ToFront - 20);
         inTheBin = drive.Bin.Root.Point("In the bin", 0, 0.5f, 0);
         victim = Cast.Victim(stage, Looks.Burnt).StandAt(car.AtDoor).Idle(Jingles);
 
@@ -39,7 +39,7 @@ public sealed class Level75 : TweenLevelScene
         show.Film(stage.Wide(atTheCar, yaw: 10));
         show.Film(stage.Medium(Subject.Of(atTheCar, car.Exhaust), yaw: 18, pitch: 6));
         show.Film(stage.Medium(Subject.Of(car.Root, drive.Garage.Root), yaw: 4, pitch: 8));
-        show.Film(stage.Medium(seated, yaw: -42, pitch: 8));
+        show.Film(stage.Medium(seated, yaw: -52, pitch: 8));
         show.Film(stage.Close(seated, yaw: -28, pitch: 10));
 
         var lights = car.Body.SelfAndDescendants().Where(part => part.Name == "Light" && part.LocalPosition.Z < 0).ToArray();
@@ -86,11 +86,11 @@ public sealed class Level75 : TweenLevelScene
     Animator GlueOnTheHandle(Car car)
     {
         var standIn = Duet.StandIn(car.Root);
-        var (home, handle) = (standIn.LocalPosition, standIn.TransformPoint(new(0.72f, 0.9f, 0.1f)));
+        var (home, handle) = (standIn.LocalPosition, standIn.TransformPoint(new(-0.8f, 0.88f, 0.75f)));
         var tube = Props.GlueTube(stage.Set).Resized(1.3f).At(stage.Set.InverseTransformPoint(handle + new Vector3(0, 0.15f, -0.1f)))
             .Turned(z: 150).Hidden();
         var blob = standIn.AddChild("Glue", standIn.InverseTransformPoint(handle));
-        blob.Egg(Palette.White, 0.22f, 0.09f, 0.16f);
+        blob.Egg(Palette.White, 0.3f, 0.1f, 0.2f);
         blob.SetActive(false);
         var squeezes = tube.PopsIn().Then(Effects.Pour(tube.Nozzle, Palette.White).Scaled(0.3f).For(0.6f).Plays())
             .Then(Clip.Call(() => blob.SetActive(true))).Then(tube.PopsOut());
