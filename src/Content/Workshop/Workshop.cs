@@ -32,6 +32,8 @@ public static class Workshop
         new("UserRetensionManager", () => SkillsScene.Build().ReturnMoments),
         new("ItemFactory", () => ToolsScene.Build().ItemMoments),
         new("ItemSkill", () => ToolsScene.Build().SkillMoments),
+        new("TutorialManager", () => TutorialsScene.Build().ManagerMoments),
+        new("TutorialController", () => TutorialsScene.Build().HintMoments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
