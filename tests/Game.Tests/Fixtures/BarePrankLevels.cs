@@ -60,7 +60,33 @@ public static class BarePrankLevels
         ("8", (stage, sequences) => Level8(sequences)),
         ("53", (stage, sequences) => Level53(stage)),
         ("59", (stage, sequences) => Level59(stage)),
+        ("13", (stage, sequences) => new Level13Gameplay
+        {
+            playerAnimatorReference = Animated("Him"),
+            animationKeyList = KeyList(),
+            prankSequenceList = Dressed(sequences),
+            propsAnimator = Animated("Props"),
+            propsOneObject = Prop("First group", stage.Set),
+            propsTwoObject = Prop("Second group", stage.Set).SetActive(false),
+            propsTwoAnimator = Animated("Second group animator"),
+        }),
     ];
+
+    /// <summary>
+    /// Gives every prop an animator, a glue bead that is squeezed out in a frame, and two child objects, the first with an
+    /// animator of its own.
+    /// </summary>
+    static List<PrankSequence> Dressed(List<PrankSequence> sequences)
+    {
+        foreach (var prop in sequences.SelectMany(sequence => sequence.propsList).Select(prop => prop.propObject))
+        {
+            prop.Animate().Enabled = false;
+            new SceneObject("First child", prop).Animate().Enabled = false;
+            new SceneObject("Second child", prop);
+            prop.Add(new GlueVisual { glueMAT = new(), radius = 0.05f });
+        }
+        return sequences;
+    }
 
     /// <summary>His clip of key 8 lets the first question come, this long after the key.</summary>
     public const float Level20EventSeconds = 1;

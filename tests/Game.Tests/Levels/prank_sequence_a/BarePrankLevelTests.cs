@@ -67,6 +67,14 @@ public sealed class BarePrankLevelTests
     [InlineData("59", "right,right", Until.Report, 14)]
     [InlineData("59", "right,wrong", Until.Report, 11.5)]
     [InlineData("59", "right,wrong,revive", Until.Question, 6)]
+    [InlineData("13", "", Until.Question, 0)]
+    [InlineData("13", "right", Until.Report, 3.5)] // Each slide takes 0.5 s; the bead here is squeezed out in a frame.
+    [InlineData("13", "right", Until.Question, 10.5)]
+    [InlineData("13", "wrong", Until.Report, 9)]
+    [InlineData("13", "wrong,revive", Until.Question, 0)]
+    [InlineData("13", "right,right", Until.Report, 10.1)]
+    [InlineData("13", "right,wrong", Until.Report, 11.6)]
+    [InlineData("13", "right,wrong,revive", Until.Question, 0)]
     public void Times(string level, string answers, Until until, double seconds) =>
         Assert.Equal(seconds, LevelTimes.Measure(BarePrankLevels.Playing(level), answers, until), 0.1);
 
@@ -102,5 +110,23 @@ public sealed class BarePrankLevelTests
         Assert.Equal(GameScreen.Success, player.Screen);
         Assert.All(script.prankSequenceList[2].propsList[0].propObject.Children, tack => Assert.True(tack.IsActive));
         Assert.False(script.isPlayerRunning);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    [InlineData("right,wrong,revive,wrong,revive")]
+    public void Level13PutsTheFirstGroupBackAndParksTheSecondHidden(string answers)
+    {
+        using var player = new Player(BarePrankLevels.Playing("13")).Play(answers);
+        var script = Scenes.Find<Level13Gameplay>()!;
+        var (outcome, misfire) = (script.prankSequenceList[1].propsList[3].propObject, script.prankSequenceList[1].propsList[2]);
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.True(script.propsOneObject.IsActive);
+        Assert.False(script.propsTwoObject.IsActive);
+        Assert.InRange(Vector3.Distance(script.propsTwoObject.Position, Level13Gameplay.PropsTwoRestagePosition), 0, 0.001f);
+        Assert.False(outcome.Children[0].IsActive || outcome.Children[1].IsActive);
+        Assert.True(misfire.propsParticle[0].Owner.IsActive);
     }
 }
