@@ -34,6 +34,7 @@ public static class Workshop
         new("ItemSkill", () => ToolsScene.Build().SkillMoments),
         new("TutorialManager", () => TutorialsScene.Build().ManagerMoments),
         new("TutorialController", () => TutorialsScene.Build().HintMoments),
+        new("QuestManager", () => QuestsScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
