@@ -70,7 +70,33 @@ public static class BarePrankLevels
             propsTwoObject = Prop("Second group", stage.Set).SetActive(false),
             propsTwoAnimator = Animated("Second group animator"),
         }),
+        ("36", (stage, sequences) => Level36(stage, sequences)),
     ];
+
+    /// <summary>Glasses that fall, all but the last child of their parent, and a rope belt that slides in under a rig.</summary>
+    static Level36Gameplay Level36(Stage stage, List<PrankSequence> sequences)
+    {
+        var glasses = new SceneObject("Glasses", stage.Set);
+        for (int i = 0; i < Glasses; i++) new SceneObject($"Glass {i}", glasses).Add(new Rigidbody { UseGravity = false });
+        new SceneObject("Tray", glasses);
+        var rig = new SceneObject("Belt rig", stage.Set) { LocalScale = new(0.01f, 0.01f, 0.01f) };
+        return new Level36Gameplay
+        {
+            playerAnimatorReference = Animated("Him"),
+            animationKeyList = KeyList(),
+            prankSequenceList = Dressed(sequences),
+            doorAnimator = Animated("Door"),
+            glassTrans = glasses,
+            bungeeRope = Prop("Rope", stage.Set).SetActive(false),
+            beltTrans = new SceneObject("Belt", stage.Set) { Position = new(0, 1, 0) },
+            bungeeBeltObject = Prop("Rope belt", rig).SetActive(false),
+            pullpushAnimator = Animated("Pull and push"),
+            pullObject = Prop("Pull", stage.Set),
+            pushObject = Prop("Push", stage.Set).SetActive(false),
+        };
+    }
+
+    public const int Glasses = 2;
 
     /// <summary>
     /// Gives every prop an animator, a glue bead that is squeezed out in a frame, and two child objects, the first with an

@@ -75,6 +75,14 @@ public sealed class BarePrankLevelTests
     [InlineData("13", "right,right", Until.Report, 10.1)]
     [InlineData("13", "right,wrong", Until.Report, 11.6)]
     [InlineData("13", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("36", "", Until.Question, 1)]
+    [InlineData("36", "right", Until.Report, 8.9)]
+    [InlineData("36", "right", Until.Question, 11.15)] // Asked outright, at the stop where phase one ended.
+    [InlineData("36", "wrong", Until.Report, 15.25)]
+    [InlineData("36", "wrong,revive", Until.Question, 0)]
+    [InlineData("36", "right,right", Until.Report, 13.3)] // The belt slides in for 0.5 s.
+    [InlineData("36", "right,wrong", Until.Report, 7.25)]
+    [InlineData("36", "right,wrong,revive", Until.Question, 0)]
     public void Times(string level, string answers, Until until, double seconds) =>
         Assert.Equal(seconds, LevelTimes.Measure(BarePrankLevels.Playing(level), answers, until), 0.1);
 
@@ -128,5 +136,49 @@ public sealed class BarePrankLevelTests
         Assert.InRange(Vector3.Distance(script.propsTwoObject.Position, Level13Gameplay.PropsTwoRestagePosition), 0, 0.001f);
         Assert.False(outcome.Children[0].IsActive || outcome.Children[1].IsActive);
         Assert.True(misfire.propsParticle[0].Owner.IsActive);
+    }
+
+    [Fact]
+    public void Level36DropsTheGlassesAndBeltsTheRopeOn()
+    {
+        using var player = new Player(BarePrankLevels.Playing("36")).Play("right,right");
+        var script = Scenes.Find<Level36Gameplay>()!;
+
+        Assert.Equal(BarePrankLevels.Glasses, script.glassRigidbodyList.Count);
+        Assert.All(script.glassRigidbodyList, glass => Assert.True(glass.UseGravity));
+        Assert.True(script.bungeeRope.IsActive && script.bungeeBeltObject.IsWithin(script.beltTrans));
+        Assert.Equal(Level36Gameplay.BeltFastening, script.bungeeBeltObject.LocalPosition);
+    }
+
+    [Fact]
+    public void Level36BeltMoveEndsAtItsFixedPlaceKeepingTheHeight()
+    {
+        using var player = new Player(BarePrankLevels.Playing("36")).Play("");
+        var script = Scenes.Find<Level36Gameplay>()!;
+        var belt = script.bungeeBeltObject;
+        belt.LocalPosition = new(1, 2, 3);
+        int ends = 0;
+        script.StartRoutine(script.BeltMoveRoutine(new(500, 500, 500), belt, () => ends++));
+
+        Assert.True(belt.IsActive);
+        player.Run(0.25f);
+        Assert.Equal(2, belt.LocalPosition.Y);
+        Assert.InRange(belt.LocalPosition.X, 1, Level36Gameplay.BeltX);
+        player.Run(0.5f);
+        Assert.InRange(Vector3.Distance(belt.LocalPosition, new(Level36Gameplay.BeltX, 2, Level36Gameplay.BeltZ)), 0, 1e-4f);
+        Assert.Equal(1, ends);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void Level36AsksAgainWhereTheDoorStandsWithTheRunnerPutAway(string answers)
+    {
+        using var player = new Player(BarePrankLevels.Playing("36")).Play(answers);
+        var script = Scenes.Find<Level36Gameplay>()!;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.False(script.prankSequenceList[1].propsList[0].propObject.IsActive);
+        Assert.True(script.pullObject.IsActive && !script.pushObject.IsActive);
     }
 }
