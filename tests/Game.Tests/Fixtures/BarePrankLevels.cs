@@ -71,6 +71,17 @@ public static class BarePrankLevels
             propsTwoAnimator = Animated("Second group animator"),
         }),
         ("36", (stage, sequences) => Level36(stage, sequences)),
+        ("14", (stage, sequences) =>
+        {
+            var him = Animated("Him");
+            return new Level14Gameplay
+            {
+                playerAnimatorReference = him,
+                animationKeyList = KeyList(),
+                prankSequenceList = Dressed(sequences),
+                skinMatController = him.Owner.Add(new SkinMatController { mats = [new(), new(), new()] }),
+            };
+        }),
     ];
 
     /// <summary>Glasses that fall, all but the last child of their parent, and a rope belt that slides in under a rig.</summary>

@@ -83,6 +83,17 @@ public sealed class BarePrankLevelTests
     [InlineData("36", "right,right", Until.Report, 13.3)] // The belt slides in for 0.5 s.
     [InlineData("36", "right,wrong", Until.Report, 7.25)]
     [InlineData("36", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("14", "", Until.Question, 1.75)] // With key 11, wherever the camera is.
+    [InlineData("14", "right", Until.Report, 2.85)]
+    [InlineData("14", "right", Until.Question, 6.85)]
+    [InlineData("14", "wrong", Until.Report, 4.75)]
+    [InlineData("14", "wrong,revive", Until.Question, 1)]
+    [InlineData("14", "right,right", Until.Report, 9.5)]
+    [InlineData("14", "right,wrong", Until.Report, 9.25)] // The turn takes 2.25 s of it.
+    [InlineData("14", "right,wrong,revive", Until.Question, 1)]
+    [InlineData("14", "rv", Until.Report, 16.5)]
+    [InlineData("14", "right,rv", Until.Report, 16.5)]
+    [InlineData("14", "wrong,revive,rv", Until.Report, 16.5)]
     public void Times(string level, string answers, Until until, double seconds) =>
         Assert.Equal(seconds, LevelTimes.Measure(BarePrankLevels.Playing(level), answers, until), 0.1);
 
@@ -180,5 +191,30 @@ public sealed class BarePrankLevelTests
         Assert.Equal(1, player.Question?.Step);
         Assert.False(script.prankSequenceList[1].propsList[0].propObject.IsActive);
         Assert.True(script.pullObject.IsActive && !script.pushObject.IsActive);
+    }
+
+    [Theory]
+    [InlineData("rv", 1)]
+    [InlineData("right,rv", 2)]
+    public void Level14VideoCardWinsFromEitherPhase(string answers, int phase)
+    {
+        using var player = new Player(BarePrankLevels.Playing("14")).Play(answers);
+
+        var report = player.Journal.All<LevelEvent.PhaseReported>().Last();
+        Assert.Equal((phase, true), (report.Phase, report.IsFinal));
+        Assert.Equal(GameScreen.Success, player.Screen);
+    }
+
+    [Fact]
+    public void Level14ReviveStraightensTheTurnedPropAndPutsTheKeptOneAway()
+    {
+        using var player = new Player(BarePrankLevels.Playing("14")).Play("right,wrong,revive");
+        var script = Scenes.Find<Level14Gameplay>()!;
+        var sequences = script.prankSequenceList;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal(Quaternion.Identity, sequences[1].propsList[1].propObject.LocalRotation);
+        Assert.False(sequences[0].propsList[2].propObject.IsActive);
+        Assert.True(sequences[1].propsList[2].propObject.IsActive && !sequences[1].propsList[0].propObject.IsActive);
     }
 }
