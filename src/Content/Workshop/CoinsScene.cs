@@ -136,7 +136,7 @@ public sealed record CoinsScene(
     }
 
     /// <summary>A world canvas laid on the plane, whose child is measured in metres from the world's origin.</summary>
-    static SceneObject LabelPlane(Stage stage)
+    internal static SceneObject LabelPlane(Stage stage)
     {
         const float Centimetre = 0.01f, Across = 1000;
         var canvas = Canvas.Create("Coin labels", parent: stage.Set.Parent);
@@ -148,7 +148,7 @@ public sealed record CoinsScene(
         return metres.Owner;
     }
 
-    static SceneObject ValueLabel()
+    internal static SceneObject ValueLabel()
     {
         var label = new SceneObject("Value label").Add<UIRect>();
         (label.AnchorMin, label.AnchorMax, label.SizeDelta) = (new(0.5f), new(0.5f), Vector2.Zero);
@@ -160,7 +160,7 @@ public sealed record CoinsScene(
         return label.Owner;
     }
 
-    static SceneObject AwardCoin()
+    internal static SceneObject AwardCoin()
     {
         var coin = new SceneObject("Award coin template");
         coin.SetActive(false);

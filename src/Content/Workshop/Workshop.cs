@@ -22,6 +22,18 @@ public static class Workshop
         new("LineDrawingAnimationController", () => LineDrawingScene.Build().Moments),
         new("PositionFollowingController", () => FollowingScene.Build().Moments),
         new("DialougePack", () => DialogueScene.Build().Moments),
+        new("PreLoadedPool", () => PoolsScene.Build().Moments),
+        new("PowerUpController", () => PowerUpsScene.Build().Moments),
+        new("LevelManager", () => LevelCounterScene.Build().Moments),
+        new("CoinEarningController", () => EarningScene.Build().EarningMoments),
+        new("CoinReward", () => EarningScene.Build().RewardMoments),
+        new("PointEarningController", () => EarningScene.Build().PointMoments),
+        new("SkillTree", () => SkillsScene.Build().SkillMoments),
+        new("UserRetensionManager", () => SkillsScene.Build().ReturnMoments),
+        new("ItemFactory", () => ToolsScene.Build().ItemMoments),
+        new("ItemSkill", () => ToolsScene.Build().SkillMoments),
+        new("TutorialManager", () => TutorialsScene.Build().ManagerMoments),
+        new("TutorialController", () => TutorialsScene.Build().HintMoments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>

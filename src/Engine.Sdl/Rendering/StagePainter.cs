@@ -12,6 +12,7 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
     readonly ShadowMap shadows = new(device, shadowSize);
     readonly EffectPainter effects = new(device);
     readonly List<Part> solid = [];
+    readonly List<(float Depth, Part Part)> nearFirst = [];
     readonly List<(float Nearness, int Index)> blended = [];
 
     /// <param name="background">Null to draw over what the target holds.</param>
@@ -63,18 +64,24 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
         };
     }
 
-    /// <summary>The indices of blended things count through the stage's parts and then its effects.</summary>
+    /// <summary>
+    /// The indices of blended things count through the stage's parts and then its effects. Solid parts come nearest first, so
+    /// that the depth test spares the pixels of what they hide, which a software driver would otherwise shade and paint over.
+    /// </summary>
     void ChooseVisible(Stage stage, in View view)
     {
         solid.Clear();
+        nearFirst.Clear();
         blended.Clear();
         for (int i = 0; i < stage.Parts.Count; i++)
         {
             var part = stage.Parts[i];
             if (!view.Layers.Contains(part.Renderer.Owner.Layer) || !view.Sees(part.Bounds)) continue;
             if (part.Surface.IsTransparent) blended.Add((-view.DepthOf(part.Bounds.Center), i));
-            else solid.Add(part);
+            else nearFirst.Add((view.DepthOf(part.Bounds.Center), part));
         }
+        nearFirst.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (var (_, part) in nearFirst) solid.Add(part);
         for (int i = 0; i < stage.Effects.Count; i++)
         {
             var (renderer, surface) = stage.Effects[i];

@@ -52,7 +52,7 @@ public class EveryLevelTests
     /// Levels whose props are still being brought on and off by hand, a puff or a cut. The list only shrinks: a level
     /// leaves it as soon as its sheets pass, and a new level never joins it.
     /// </summary>
-    static readonly HashSet<string> StagingUnderWay = ["29", "30", "56", "66", "78", "92"];
+    static readonly HashSet<string> StagingUnderWay = ["29", "56"];
 
     static void Check(Func<Survey, IEnumerable<string>> rule)
     {

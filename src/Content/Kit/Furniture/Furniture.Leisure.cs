@@ -56,4 +56,18 @@ public static partial class Furniture
                 wall.Block(color.Lighter(i % 2 * 0.15f), width / 4, Height, 0.05f).Moved((i - 1.5f) * width / 4);
         }
     }
+
+    /// <summary>
+    /// A low diving board that runs out along -x from a tiled plinth; its "End" is on the board's tip, and its object at the foot
+    /// of the plinth.
+    /// </summary>
+    public static Table DivingBoard(SceneObject parent, Color board, float length = 2.2f, float height = 0.55f)
+    {
+        var diving = Start(parent, "Diving board");
+        diving.Block(White, 0.7f, height - 0.05f, 0.7f, 0, 0.03f);
+        diving.Block(board, length, 0.06f, 0.5f, height - 0.06f, 0.025f).Moved(-length / 2 + 0.3f);
+        diving.Block(Steel, 0.08f, height - 0.1f, 0.08f, 0).Moved(-0.6f);
+        foreach (int side in Sides) diving.Rod(Steel, 0.04f, new(0.3f, height, side * 0.3f), new(0.3f, height + 0.8f, side * 0.3f));
+        return new(diving, diving.Point("End", -length + 0.45f, height, 0));
+    }
 }

@@ -62,6 +62,30 @@ public static partial class Furniture
         return new(bin, lid, bin.Point("Inside", 0, height * 0.8f, 0), bin.Point("Top", 0, height + 0.07f, 0));
     }
 
+    /// <summary>
+    /// A photocopier on a cabinet, its front to -z. Its lid hinges up at the back; "Inside" is the tray at its side, where copies
+    /// come out, and "Top" the glass under the lid.
+    /// </summary>
+    public static Appliance Photocopier(SceneObject parent, Color color)
+    {
+        const float Height = 1.05f, Width = 0.75f, Depth = 0.6f;
+        var copier = Start(parent, "Photocopier");
+        copier.Block(White, Width, Height - 0.12f, Depth, rounding: 0.04f);
+        copier.Block(color, Width + 0.02f, 0.12f, Depth + 0.02f, Height - 0.2f, 0.03f);
+        foreach (int drawer in (int[])[0, 1]) copier.Block(color.Lighter(0.3f), Width - 0.1f, 0.2f, 0.02f, 0.12f + drawer * 0.26f, 0.02f)
+            .Moved(z: -Depth / 2 - 0.01f);
+        var panel = copier.Point("Panel", -0.2f, Height - 0.06f, -Depth / 2 + 0.06f).Turned(x: 20);
+        panel.Box(Charcoal, 0.26f, 0.04f, 0.12f, 0.015f);
+        panel.Box(Lime, 0.1f, 0.045f, 0.07f, 0.005f).At(-0.05f, 0, 0).Flush();
+        foreach (var (x, button) in new[] { (0.06f, Red), (0.1f, Yellow) }) panel.Ball(button, 0.035f).At(x, 0.02f, 0);
+        var lid = MovingPart.Hinged(copier, "Lid", new(0, Height - 0.08f, Depth / 2), new(-70, 0, 0));
+        lid.Owner.Box(color.Darker(0.1f), Width, 0.06f, Depth, 0.025f).At(0, 0.03f, -Depth / 2);
+        var tray = copier.Point("Inside", Width / 2 + 0.12f, Height - 0.42f, 0);
+        tray.Box(Grey, 0.26f, 0.02f, 0.4f, 0.008f).Turned(z: -8);
+        tray.Box(White, 0.2f, 0.03f, 0.28f, 0.004f).At(0, 0.02f, 0).Turned(z: -8);
+        return new(copier, lid, tray, copier.Point("Top", 0, Height - 0.08f, 0));
+    }
+
     /// <summary>A whiteboard for a wall, with a ledge along its foot for markers and the eraser.</summary>
     public static Whiteboard Whiteboard(SceneObject parent, Color frame, float width = 1.8f, float height = 1)
     {

@@ -54,4 +54,31 @@ public static partial class Furniture
         for (int i = 0; i < count; i++) stack.Torus(Charcoal, 0.44f, 0.2f).At(i % 2 * 0.04f, 0.1f + i * 0.19f, 0);
         return stack;
     }
+
+    /// <summary>
+    /// Its origin is the middle of its axle, under the rear of the float, which runs 2 m ahead along +x. The wheels are for the
+    /// scene to fit, as <see cref="Props.CartWheel"/>s at <see cref="ParadeFloat.Axle"/>.
+    /// </summary>
+    public static ParadeFloat ParadeFloat(SceneObject parent, Color color, Color trim)
+    {
+        const float Length = 2, Width = 1.1f, Deck = 0.5f;
+        var root = Start(parent, "Parade float");
+        var axle = root.Point("Axle", 0, Props.CartWheelRadius, 0);
+        var body = axle.Model("Body");
+        body.Box(color, Length, 0.3f, Width, 0.05f).At(Length / 2 - 0.35f, Deck - axle.LocalPosition.Y, 0);
+        body.Box(trim, Length + 0.06f, 0.08f, Width + 0.06f, 0.03f).At(Length / 2 - 0.35f, Deck + 0.18f - axle.LocalPosition.Y, 0);
+        body.Cylinder(Steel, 0.06f, Width + 0.1f, 0.01f).Turned(x: 90);
+        body.Cylinder(Charcoal, 0.3f, 0.12f, 0.02f).At(Length - 0.55f, 0.02f - axle.LocalPosition.Y + 0.15f, 0);
+        var star = body.Point("Star", Length / 2, Deck + 0.75f - axle.LocalPosition.Y, 0);
+        star.Cylinder(White, 0.05f, 0.55f, 0.01f).At(0, -0.28f, 0);
+        star.Extrusion(Yellow, PropParts.StarOutline(5, 0.32f, 0.14f), 0.08f, 0.02f).Turned(y: 90);
+        foreach (int side in Sides)
+        {
+            for (int i = 0; i < 4; i++)
+                body.Ball(i % 2 == 0 ? trim : White, 0.16f).At(i * 0.45f - 0.15f, Deck + 0.26f - axle.LocalPosition.Y, side * (Width / 2 + 0.02f));
+        }
+        var hitch = body.Point("Hitch", -0.4f, Deck - axle.LocalPosition.Y, 0);
+        hitch.Torus(Steel, 0.08f, 0.02f).Turned(z: 90);
+        return new(root, body, axle, hitch);
+    }
 }

@@ -33,6 +33,7 @@ public static class Sets
         new("Snow", Kit.Snow.Schemes, Snow),
         new("Campsite", Kit.Campsite.Schemes, Campsite),
         new("Classroom", Kit.Classroom.Schemes, Classroom),
+        new("Pool", Kit.SwimmingPool.Schemes, Pool),
         new("Patio", Kit.Patio.Schemes, Patio),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
@@ -93,6 +94,8 @@ public static class Sets
     public static Campsite Campsite(Stage stage, int variant = 0) => new(stage.Set, Kit.Campsite.Schemes[variant]);
 
     public static Classroom Classroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Classroom.Schemes[variant]);
+
+    public static SwimmingPool Pool(Stage stage, int variant = 0) => new(stage.Set, Kit.SwimmingPool.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);

@@ -15,8 +15,8 @@ public sealed class Level59 : LevelScene
 
     sealed class Gamer
     {
-        /// <summary>Turns the set so that the world's z axis, along which the can glides away, runs across the picture.</summary>
-        const float SetYaw = 180;
+        /// <summary>Turns the set so that the world's z axis, along which the can glides away, runs to the right across the rug.</summary>
+        const float SetYaw = -90;
 
         /// <summary>His opening game, after which his clip asks the first question.</summary>
         const float Warmed = 2.5f;

@@ -55,6 +55,7 @@ public sealed class Level66 : TweenLevelScene
         var bomb = Growing(Props.Bomb(log.Lid).Resized(0.6f).At(0, 0.02f, 0).Owner);
         bomb.SetActive(false);
         var kitten = Growing(Props.Cat(log.Lid).Resized(0.55f).Turned(y: 160).Owner);
+        stage.OnAnswer(1, Correctness.WRONG, Clip.Call(Effects.Poof(log.Lid).Scaled(0.6f).Plays()));
         var kittenInArms = Props.Cat(victim.Chest).Resized(0.85f).At(0, -0.15f, 0.1f).Turned(x: -10, y: 180).Hidden().Owner;
 
         Film();
@@ -116,8 +117,9 @@ public sealed class Level66 : TweenLevelScene
     /// <summary>A blow every 0.8 s, each driving the nail further in until it is flush.</summary>
     static Act HammersAway(SceneObject nail, Action blow) => Acts.Hammer(nail).For(0.8f).At(0.55f, blow).Loop();
 
-    static Act ReadyToChop => Act.Cycle(1.6f, (p, b) => p.Face(Happy).Crouch(0.04f * b.Lift()).Hand(0.3f, 1.1f, 0.32f, HandShape.Fist)
-        .Tip(20).OtherHand(0.25f, 1.05f, 0.3f, HandShape.Fist).Head(-5, 8 * b.Swing()));
+    /// <summary>Holds the axe low across him, its head out to the side, 1.6 s a round.</summary>
+    static Act ReadyToChop => Act.Cycle(1.6f, (p, b) => p.Face(Happy).Crouch(0.04f * b.Lift()).Hand(0.36f, 0.92f, 0.22f, HandShape.Fist)
+        .Tip(80).OtherHand(0.25f, 1.0f, 0.3f, HandShape.Fist).Head(-5, 8 * b.Swing()));
 
     void Film()
     {
@@ -172,7 +174,7 @@ public sealed class Level66 : TweenLevelScene
     (SceneObject InHand, SceneObject Axe, Prop ByTheStump) Axe()
     {
         var inHand = new SceneObject("Axe in his hand", stage.Set).SetActive(false);
-        var axe = Props.Axe(inHand.AddChild("Blade's offset")).Resized(1.2f);
+        var axe = Props.Axe(inHand.AddChild("Blade's offset")).Resized(1.2f).Turned(x: 70);
         var byTheStump = Props.Axe(camp.Stump.Root).Resized(1.2f).At(0.32f, 0, -0.1f).Turned(z: -18);
         return (inHand, axe.Owner, byTheStump);
     }

@@ -55,6 +55,11 @@ public sealed class Level78 : TweenLevelScene
         var kitten = OnTheLedge(Props.Cat(ledge).Resized(0.6f).Turned(y: 200), EraserAt);
         var kittenInArms = Props.Cat(victim.Chest).Resized(0.8f).At(0, -0.15f, 0.1f).Turned(x: -10, y: 180).Hidden().Owner;
         var (talc, dust) = Talc();
+        foreach (var answer in new[] { Correctness.RIGHT, Correctness.WRONG })
+            stage.OnAnswer(0, answer, Clip.Call(Effects.Poof(ledge.Point("Where the card's prop comes", OptionAt, 0.05f, 0)).Scaled(0.5f).Plays())
+                .After(0.95f));
+        stage.OnAnswer(1, Correctness.RIGHT, Clip.Call(Effects.Poof(talc, Palette.White).Scaled(0.6f).Plays()));
+        stage.OnAnswer(1, Correctness.WRONG, Clip.Call(Effects.Poof(eraser, Palette.White).Scaled(0.6f).Plays()).After(0.9f));
         var thunk = Effects.ImpactStars(pin).Scaled(0.4f);
 
         Film();
@@ -190,6 +195,10 @@ public sealed class Level78 : TweenLevelScene
     }
 
     /// <summary>Finishes a stroke, reaches to the ledge and takes the card's prop, which the script then puts in his hand.</summary>
-    Act Picks(SceneObject onTheLedge, Prop inHand) => Acts.Wipe(writing).For(0.8f).Then(Acts.Reach(onTheLedge).Feeling(Curious))
-        .Then(Act.Call(show.Raises(Handed))).Then(Acts.Hold(inHand));
+    Act Picks(SceneObject onTheLedge, Prop inHand)
+    {
+        var puff = Effects.Sparkles(onTheLedge.Parent!.Point("Where he takes it", onTheLedge.LocalPosition.X, 0.05f, 0)).Scaled(0.4f);
+        return Acts.Wipe(writing).For(0.8f).Then(Acts.Reach(onTheLedge).Feeling(Curious))
+            .Then(Act.Call(show.Raises(Handed) + puff.For(0.5f).Plays())).Then(Acts.Hold(inHand));
+    }
 }

@@ -46,6 +46,8 @@ public sealed class Level92 : TweenLevelScene
 
         var (saw, sawsTo) = Saw();
         var (weight, dropsTo) = Weight();
+        Puffs(Correctness.RIGHT, saw, 4);
+        Puffs(Correctness.WRONG, weight, 2);
         var heap = Snowdrift();
         var flattened = snowman.Root.AddChild("Flattened head", snowman.Head.LocalPosition + Vector3.Down * 0.16f);
         flattened.Egg(Snow.SnowWhite, 0.55f, 0.12f, 0.5f);
@@ -150,6 +152,15 @@ public sealed class Level92 : TweenLevelScene
         var over = branch.InverseTransformPoint(underTheBranch.Position) with { Y = 0.2f };
         load.Egg(Snow.SnowWhite, 0.9f, 0.35f, 0.7f).At(over);
         load.Egg(Snow.SnowWhite, 0.5f, 0.25f, 0.5f).At(over + new Vector3(0.1f, 0.12f, 0.2f));
+    }
+
+    /// <summary>A puff where the prop grows in as the second answer is chosen, and another where it goes.</summary>
+    void Puffs(Correctness answer, SceneObject prop, float goneAt)
+    {
+        var comes = Effects.Poof(stage.Set.Point($"Where the {prop.Name.ToLowerInvariant()} comes", prop.LocalPosition.X,
+            prop.LocalPosition.Y, prop.LocalPosition.Z), Palette.White).Scaled(0.7f);
+        var goes = Effects.Poof(prop, Palette.White).Scaled(0.7f);
+        stage.OnAnswer(1, answer, Clip.Call(comes.Plays()).Then(Clip.Pause(goneAt - 0.15f)).Then(Clip.Call(goes.Plays())));
     }
 
     /// <summary>A saw that grows at the joint of the branch and saws back and forth along it.</summary>

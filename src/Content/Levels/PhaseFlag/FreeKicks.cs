@@ -127,7 +127,7 @@ sealed class FreeKicks
         var goalMouth = Spot.InverseTransformPoint(Ground.Goal.Root.Position + new Vector3(-0.5f, 0.5f, 0.1f));
         var boing = spring.Model.Scales(new Vector3(1, 0.6f, 1), 0.15f).To(Vector3.One * 1.15f, 0.2f, Ease.OutBack).Repeat(3);
         var fuse = Effects.Sparks(bomb.Nozzle, Palette.Yellow).Scaled(0.5f).For(1.5f);
-        var rolls = bomb.Owner.Moves(new(0.25f, 0, 0.5f), 1.2f, Ease.OutQuad).With(bomb.Twirls(turns: 1, seconds: 1.2f));
+        var rolls = bomb.Model.Moves(new(0.25f, 0, 0.5f), 1.2f, Ease.OutQuad).With(bomb.Twirls(turns: 1, seconds: 1.2f));
         return Spot.AddChild("Answer props").Animate(fade: 0)
             .On("stone", ball.PopsOut().Then(stone.PopsIn()))
             .On("spring", spring.PopsIn().With(ball.Model.Moves(Vector3.Up * 0.25f, 0.4f, Ease.OutBack), at: 0.4f).Then(boing))
@@ -135,7 +135,9 @@ sealed class FreeKicks
                 .With(spare.Owner.Hides()))
             .On("bomb", bomb.PopsIn())
             .On("ballEntry", spare.PopsIn())
-            .On("explode", rolls.With(Clip.Call(fuse.Plays())).Then(bomb.Shakes(0.3f)).Then(bomb.Owner.Hides()))
+            // It goes a moment into the script's explosion, so that the blast is what takes it.
+            .On("explode", rolls.With(Clip.Call(fuse.Plays())).Then(bomb.Shakes(0.3f)).Then(Clip.Empty.Hold(0.1f))
+                .Then(bomb.Owner.Hides()))
             .On("ballExit", spare.Owner.Arcs(goalMouth, 0.6f, 0.7f).With(spare.Twirls(turns: 3, seconds: 0.7f))
                 .Then(Clip.Call(Effects.Confetti(Ground.Goal.Root).At(0, 1.2f, 0).Plays())));
     }

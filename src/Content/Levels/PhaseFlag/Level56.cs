@@ -18,6 +18,9 @@ public sealed class Level56 : LevelScene
     /// <summary>From the video card's cue: he swings at the giant bomb, which sticks, and goes off at the script's blast.</summary>
     const float Swings = 1.4f, Blast = 5;
 
+    /// <summary>From his cue in phase one's right branch: the script's report, when the bowling ball is put away.</summary>
+    const float Cleared = 4.8f;
+
     const int Sooty = 1;
 
     Stage stage = null!;
@@ -171,17 +174,24 @@ public sealed class Level56 : LevelScene
         var from = group.InverseTransformPoint(mouth.Position);
         var at = group.InverseTransformPoint(plate.TransformPoint(new(0.1f, 1.2f, 0.6f)));
         var balls = Enumerable.Range(0, 8).Select(_ => Props.TennisBall(group).Resized(1.3f).At(from).Hidden()).ToList();
-        Clip Lob(Prop ball, float seconds) => ball.Owner.Shows().With(ball.Owner.Moves(from, 0.01f))
-            .Then(ball.Owner.Arcs(at, 0.3f, seconds)).Then(ball.Owner.Arcs(at + new Vector3(2.5f, -1.2f, 1.5f), 0.8f, 0.6f))
+        // Each ball comes out of the machine in a puff, and bounces off him out of the picture.
+        var puff = Effects.Poof(mouth).Scaled(0.3f);
+        Clip Served(Prop ball) => Clip.Call(puff.Plays()).Then(Clip.Empty.Hold(0.05f)).Then(ball.Owner.Shows())
+            .With(ball.Owner.Moves(from, 0.01f));
+        Clip Lob(Prop ball, float seconds) => Served(ball)
+            .Then(ball.Owner.Arcs(at, 0.3f, seconds)).Then(ball.Owner.Arcs(at + new Vector3(5, -1.2f, 3), 0.8f, 0.9f))
             .Then(ball.Owner.Hides());
         var practice = Lob(balls[0], 0.8f).Then(Clip.Empty.Hold(0.9f)).Loop();
         var volley = Clip.Together(balls.Select((ball, i) => Lob(ball, 0.45f).After(i * 0.22f)));
-        var dribble = Clip.Together(balls.Take(4).Select((ball, i) => ball.Owner.Shows().With(ball.Owner.Moves(from, 0.01f))
+        var dribble = Clip.Together(balls.Take(4).Select((ball, i) => Served(ball)
             .Then(ball.Owner.Arcs(from + new Vector3(0.35f + 0.15f * i, -0.25f, 0.1f * i), 0.1f, 0.5f)).Then(ball.Bounces(0.1f, 2))
             .After(0.4f + i * 0.9f)));
         var crown = court.Root.InverseTransformPoint(plate.TransformPoint(new(0, 2, 0.05f)));
         var rolled = court.Root.InverseTransformPoint(plate.TransformPoint(new(0.6f, 0.12f, -0.5f)));
-        var popsUp = bowlingBall.Arcs(crown, 1.6f, Lands).Then(bowlingBall.Arcs(rolled, 0.4f, 0.6f)).Then(bowlingBall.Spins(new(0, 0, 360), 1));
+        // It is cleared away in a puff of dust as the second question comes.
+        var cleared = Effects.Dust(court.Root.Point("Rolled", rolled.X, 0, rolled.Z)).Scaled(0.7f).For(0.8f);
+        var popsUp = bowlingBall.Arcs(crown, 1.6f, Lands).Then(bowlingBall.Arcs(rolled, 0.4f, 0.6f)).Then(bowlingBall.Spins(new(0, 0, 360), 1))
+            .Then(Clip.Empty.Hold(Cleared - Lands - 1.6f)).Then(Clip.Call(cleared.Plays()));
         return group.Animate(practice).On("idle1", practice).On("success1", popsUp).On("fail1", Clip.Empty)
             .On("transition", Clip.Empty).On("success2", volley).On("fail2", dribble);
     }

@@ -63,7 +63,7 @@ public sealed class Level15 : LevelScene
         (originalStick.LocalPosition, originalStick.LocalRotation) = (new(0.05f, 0.105f, 0.037f), Quaternion.Euler(0, 0, -88.717f));
         var originalApple = Apple(originalStick).At(new(0, 0.108f, 0.011f));
         var phone = Props.Phone(walker.RightHand).Resized(0.9f).At(0, -0.02f, 0.04f).Turned(x: -60);
-        var phoneTemplate = Props.Phone(templates).Resized(0.9f).Owner;
+        var phoneTemplate = Props.Phone(templates).Resized(0.9f).Unhanded().Owner;
         phoneTemplate.Model("Case", outline: 0).Box(Palette.Charcoal, 0.08f, 0.15f, 0.02f).SetActive(false);
         phoneTemplate.Add(new BoxCollider { Size = new(0.08f, 0.15f, 0.02f) });
         phoneTemplate.AddBody(kinematic: true, mass: 0.2f, bounciness: 0.4f).UseGravity = false;

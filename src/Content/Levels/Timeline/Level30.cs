@@ -108,7 +108,8 @@ public sealed class Level30 : LevelScene
             .Then(Acts.BeShocked.For(0.4f)).Then(Acts.Panic.For(1.6f)).Then(Acts.Itch)
             .At(0.2f, hive.Shakes(1.7f, 8))
             .At(Buzz, Effects.SoundRings(hive.Top).Scaled(0.6f).EmitsFor(1))
-            .At(Bursts, Effects.Poof(hive.Pivot, Palette.Gold).Scaled(0.9f).Plays()).At(Bursts - 0.1f, swarm)
+            .At(Bursts, Effects.Poof(stage.Set.AddChild("Burst hive", script.targetBeeHivePosition.Position + Vector3.Up * 0.3f),
+                Palette.Gold).Scaled(0.9f).Plays()).At(Bursts - 0.1f, swarm)
             .At(Stings, script.ApplyBeeStungEffect).At(Stings, Effects.ImpactStars(picnicker.Crown).Scaled(0.5f).Plays())
             .At(Stings + 0.2f, stage.Jolt)
             .At(Stings + 2.2f, Clip.Together(bees.Select(bee => bee.Owner.Moves(bee.Owner.LocalPosition + new Vector3(3, 2, 1), 0.8f)

@@ -125,6 +125,12 @@ public sealed class TweenLevelTests
     [InlineData("96", "right,wrong,revive", Until.Question, 0)]
     [InlineData("96", "right,right", Until.Report, 12)]
     [InlineData("96", "right,wrong", Until.Report, 12)]
+    [InlineData("87", "", Until.Question, 3.3)]
+    [InlineData("87", "right", Until.Report, 5)]
+    [InlineData("87", "right", Until.Question, 9)]
+    [InlineData("87", "wrong", Until.Report, 8)]
+    [InlineData("87", "right,right", Until.Report, 7)]
+    [InlineData("87", "right,wrong", Until.Report, 7.5)]
     [InlineData("90", "", Until.Question, 4)]
     [InlineData("90", "right", Until.Report, 9.2)]
     [InlineData("90", "right", Until.Question, 11.2)]
@@ -137,6 +143,26 @@ public sealed class TweenLevelTests
     [InlineData("98", "wrong", Until.Report, 4.95)]
     [InlineData("98", "right,right", Until.Report, 6)]
     [InlineData("98", "right,wrong", Until.Report, 4.5)]
+    [InlineData("100", "", Until.Question, 5)]
+    [InlineData("100", "right", Until.Report, 7)]
+    [InlineData("100", "right", Until.Question, 14)]
+    [InlineData("100", "wrong", Until.Report, 5.2)]
+    [InlineData("100", "right,right", Until.Report, 5.7)]
+    [InlineData("100", "right,wrong", Until.Report, 9.5)]
+    [InlineData("67", "", Until.Question, 3.2)]
+    [InlineData("67", "right", Until.Report, 11.7)]
+    [InlineData("67", "right", Until.Question, 13.7)]
+    [InlineData("67", "wrong", Until.Report, 6.6)]
+    [InlineData("67", "right,right", Until.Report, 10.5)]
+    [InlineData("67", "right,wrong", Until.Report, 8.9)]
+    [InlineData("99", "", Until.Question, 2.75)] // A round of his bouncing takes 1.75 s of it.
+    [InlineData("99", "right", Until.Report, 4)]
+    [InlineData("99", "right", Until.Question, 8)]
+    [InlineData("99", "wrong", Until.Report, 7.75)]
+    [InlineData("99", "wrong,revive", Until.Question, 0)]
+    [InlineData("99", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("99", "right,right", Until.Report, 9.25)]
+    [InlineData("99", "right,wrong", Until.Report, 5)]
     [InlineData("69", "", Until.Question, 4.5)]
     [InlineData("69", "right", Until.Report, 4.5)]
     [InlineData("69", "right", Until.Question, 5.5)]
@@ -298,6 +324,26 @@ public sealed class TweenLevelTests
     }
 
     [Theory, MemberData(nameof(Revives))]
+    public void AReviveAtThePoolSeatsHimInTheDeckchairWithTheSlimeBackUpHigh(string answers)
+    {
+        using var player = Revived("99", answers);
+        var script = Scenes.Find<Level99Gameplay>()!;
+
+        Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+        Assert.True(script._slime.IsActive && !script._actualSlime.IsActive);
+        Assert.Equal(Level99Gameplay.SlimeRestY, script._slime.LocalPosition.Y, 0.001f);
+    }
+
+    [Fact]
+    public void ThePoolHasItsOilBottlesAnimatorBeforeTheFirstCardIsChosen()
+    {
+        using var player = new Player(new() { Level = "99" }).Play();
+        var script = Scenes.Find<Level99Gameplay>()!;
+
+        Assert.Equal([script.toolAnimsObj[0].Get<Animator>()], script.toolAnims);
+    }
+
+    [Theory, MemberData(nameof(Revives))]
     public void AReviveSeatsHimInTheSaunaWithTheIceBagBackOnHisHead(string answers)
     {
         using var player = Revived("88", answers);
@@ -434,10 +480,12 @@ public sealed class TweenLevelTests
 
     // The scene's opening camera must lead by less than a shown one, or a restage that names another camera leaves it on screen.
     [Theory]
+    [InlineData("67", 2)]
     [InlineData("69", 2)]
     [InlineData("71", 0)]
     [InlineData("80", 3)]
     [InlineData("90", 1)]
+    [InlineData("100", 0)]
     public void ARevivedQuestionIsAskedOnTheRestagedCamera(string level, int camera)
     {
         foreach (var answers in (string[])["wrong,revive", "right,wrong,revive"])
@@ -459,6 +507,21 @@ public sealed class TweenLevelTests
         Assert.True(script.props[7].IsActive);
         Assert.Equal(script.initX, script.props[7].Position.X, 0.001f);
         Assert.DoesNotContain(script.props[3..7], drink => drink.IsWithin(victim.Body));
+    }
+
+    // His next look is the frozen one, whether the ink blackened his face first or a revive skipped it.
+    [Theory]
+    [InlineData("right,right")]
+    [InlineData("wrong,revive,right")]
+    [InlineData("right,wrong,revive,right")]
+    public void TheMagicBoxLeavesHimFrozen(string answers)
+    {
+        using var player = new Player(new() { Level = "67" }).Play(answers);
+        var skin = Scenes.Find<Victim>()!.Skin;
+
+        Assert.Equal(GameScreen.Success, player.Screen);
+        Assert.Same(skin.mats[1].Texture, skin.mats[skin.currentIndex].Texture);
+        Assert.Equal(skin.mats[1].Color, skin.mats[skin.currentIndex].Color);
     }
 
     static Player Revived(string level, string answers)

@@ -206,6 +206,20 @@ public static partial class Props
         m.Ball(Pink, 0.055f).At(0, 0.515f, 0);
     });
 
+    /// <summary>A little bunch of three flowers.</summary>
+    public static Prop Flowers(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        foreach (var (i, petals) in new[] { Pink, Yellow, Violet }.Index())
+        {
+            var stem = m.AddChild("Stem").Turned(z: (i - 1) * 20);
+            stem.Tube(Leaf, 0.012f, Vector3.Zero, new(0, 0.3f, 0));
+            var bloom = stem.AddChild("Bloom", new(0, 0.32f, 0));
+            foreach (var petal in bloom.Spokes(6)) petal.Egg(petals, 0.06f, 0.09f, 0.02f).At(0, 0.06f, 0);
+            bloom.Egg(White, 0.06f, 0.06f, 0.04f);
+        }
+        m.GripAt(0, 0.05f, 0);
+    }).Pictured(0, 0, 0);
+
     public static Prop Flower(SceneObject? parent, Color? petals = null) => Prop.Make(parent, m =>
     {
         m.Tube(Leaf, 0.012f, Vector3.Zero, new(0.015f, 0.15f, 0), new(0, 0.32f, 0.01f));

@@ -228,6 +228,30 @@ public static partial class Props
         m.Printed(Emblems.Drop(White), 0.13f).At(0, 0.035f, 0).Turned(x: 90);
     }).Pictured(45, 20, 0);
 
+    /// <summary>A little photocopier whose lid is a grinning mouth full of teeth.</summary>
+    public static Prop HungryCopier(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(White, 0.4f, 0.3f, 0.32f, 0.03f).At(0, 0.15f, 0);
+        m.Box(Blue, 0.42f, 0.06f, 0.34f, 0.02f).At(0, 0.31f, 0);
+        var jaw = m.AddChild("Jaw", new(0, 0.34f, 0.16f)).Turned(x: -28);
+        jaw.Box(Blue.Darker(0.1f), 0.42f, 0.05f, 0.34f, 0.02f).At(0, 0.025f, -0.17f);
+        for (int i = 0; i < 5; i++)
+        {
+            m.Cone(White, 0.065f, 0.09f).At(-0.16f + i * 0.08f, 0.38f, -0.15f);
+            jaw.Cone(White, 0.065f, 0.09f).At(-0.16f + i * 0.08f, -0.04f, -0.32f).Turned(x: 180);
+        }
+        jaw.GooglyEyes(0.08f, 0.1f).At(0, 0.1f, -0.06f);
+        m.Box(Red, 0.3f, 0.03f, 0.16f, 0.01f).At(0, 0.34f, -0.1f).Flush();
+    }).Pictured(5, 25, 0);
+
+    /// <summary>A wrapped ream of copier paper.</summary>
+    public static Prop PaperReam(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(White, 0.3f, 0.07f, 0.21f, 0.008f).At(0, 0.035f, 0);
+        m.Box(Sky, 0.31f, 0.05f, 0.215f, 0.004f).At(0, 0.035f, 0).Flush();
+        m.Printed(Emblems.Star(White), 0.05f).At(0, 0.036f, -0.108f);
+    }).Pictured(30);
+
     /// <summary>A doormat bristling with little cacti. Lies flat, 0.9 by 0.55 m.</summary>
     public static Prop CactusMat(SceneObject? parent) => Prop.Make(parent, m =>
     {

@@ -183,4 +183,35 @@ public static partial class Props
 
     /// <summary>A shaker of sparkly glitter.</summary>
     public static Prop Glitter(SceneObject? parent) => Shaker(parent, Pink.Lighter(0.2f), Emblems.Star(Gold));
+
+    /// <summary>A unicycle, standing on its wheel, which turns about x. Its saddle tops out at 0.95 m.</summary>
+    public static Prop Unicycle(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        const float Radius = 0.28f;
+        var wheel = m.AddChild("Wheel", new(0, Radius, 0));
+        wheel.Torus(Charcoal, 2 * Radius, 0.07f).Turned(z: 90);
+        wheel.Cylinder(Yellow, 0.08f, 0.12f, 0.01f).Turned(z: 90);
+        for (int i = 0; i < 6; i++) wheel.AddChild("Spoke").Turned(x: i * 30).Box(Steel, 0.01f, 2 * Radius - 0.06f, 0.01f, 0.003f);
+        foreach (int side in Sides)
+        {
+            m.Rod(Red, 0.035f, new(side * 0.07f, Radius, 0), new(side * 0.05f, 0.78f, 0));
+            m.Rod(Steel, 0.02f, new(side * 0.07f, Radius, 0), new(side * 0.14f, Radius - side * 0.12f, side * 0.05f));
+            m.Box(Charcoal, 0.09f, 0.025f, 0.1f, 0.008f).At(side * 0.17f, Radius - side * 0.12f, side * 0.05f);
+        }
+        m.Rod(Red, 0.05f, new(0, 0.76f, 0), new(0, 0.86f, 0));
+        m.Egg(Charcoal, 0.16f, 0.09f, 0.3f).At(0, 0.9f, 0);
+        m.GripAt(0, 0.9f, 0.1f);
+    }).Pictured(5, 60, 0);
+
+    public const float CartWheelRadius = 0.3f;
+
+    /// <summary>A big spoked wheel for a cart, standing on its rim; it turns about z.</summary>
+    public static Prop CartWheel(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        var hub = m.AddChild("Hub", new(0, CartWheelRadius, 0));
+        hub.Torus(Charcoal, 2 * CartWheelRadius, 0.07f).Turned(x: 90);
+        hub.Torus(Red, 2 * CartWheelRadius - 0.09f, 0.035f).Turned(x: 90);
+        hub.Cylinder(Yellow, 0.12f, 0.1f, 0.02f).Turned(x: 90);
+        for (int i = 0; i < 4; i++) hub.AddChild("Spoke").Turned(z: i * 45).Box(Yellow, 0.025f, 2 * CartWheelRadius - 0.1f, 0.02f, 0.006f);
+    }).Pictured(5, 70, 0);
 }

@@ -47,6 +47,12 @@ public static partial class Props
 
     public static Prop StinkPotion(SceneObject? parent) => Bottle(parent, Lime, Violet, Emblems.Skull);
 
+    public static Prop FrostSpray(SceneObject? parent) => SprayCan(parent, Sky, Emblems.Snowflake(White), froth: White);
+
+    public static Prop HiccupDrops(SceneObject? parent) => Bottle(parent, Violet, White, Emblems.Bubbles(Water));
+
+    public static Prop Sugar(SceneObject? parent) => Jar(parent, White, Pink, Emblems.Heart(Pink));
+
     public static Prop StrengthPotion(SceneObject? parent) => Bottle(parent, Red, Gold, Emblems.Bolt(Yellow));
 
     public static Prop Shampoo(SceneObject? parent) => PumpBottle(parent, Violet, White, Emblems.Bubbles(Water));

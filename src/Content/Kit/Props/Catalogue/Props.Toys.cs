@@ -23,7 +23,8 @@ public static partial class Props
             var piece = pieces.AddChild(name);
             build(piece);
             var bounds = Prop.Measure(piece, Matrix4x4.Identity);
-            piece.Add(new BoxCollider { Center = bounds.Center, Size = Vector3.Max(bounds.Size, new(0.03f)) });
+            // A little smaller than the part, so that the parts do not start out pressed into one another.
+            piece.Add(new BoxCollider { Center = bounds.Center, Size = Vector3.Max(bounds.Size * 0.7f, new(0.03f)) });
             piece.Add(new Rigidbody { IsKinematic = true, Bounciness = 0.3f });
         }
         return pieces;
@@ -166,6 +167,18 @@ public static partial class Props
         m.Egg(White, 0.04f, 0.08f, 0.02f).At(-0.05f, 0.58f, -0.168f).Turned(20, 17, -15).Flush();
         m.GripAt(0, 0, 0);
     });
+
+    /// <summary>Three balloons on strings tied together at the bottom.</summary>
+    public static Prop Balloons(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        foreach (var (i, color) in new[] { Red, Yellow, Blue }.Index())
+        {
+            var balloon = m.AddChild("Balloon").Turned(z: (i - 1) * 22);
+            balloon.Tube(White, 0.007f, Vector3.Zero, new(0, 0.3f, 0)).Named("String");
+            balloon.Bulge(color, new(0, 0.3f), new(0.1f, 0.36f), new(0.17f, 0.5f), new(0.13f, 0.64f), new(0, 0.69f));
+        }
+        m.GripAt(0, 0, 0);
+    }).Pictured(0, 0, 0);
 
     public static Prop WaterBalloon(SceneObject? parent) => Prop.Make(parent, m =>
     {
