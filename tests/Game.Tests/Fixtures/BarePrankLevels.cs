@@ -16,7 +16,7 @@ public static class BarePrankLevels
 
     public const int Thumbtacks = 3;
 
-    const int Keys = 20, Animators = 11, HandProps = 10, Stops = 5, Props = 4, Particles = 3;
+    const int Keys = 20, Animators = 11, HandProps = 10, Stops = 5, Props = 7, Particles = 3;
 
     static readonly ContentCatalog Catalog = Build(new ContentCatalog()
         .With(typeof(BootScene).Assembly)
@@ -71,6 +71,13 @@ public static class BarePrankLevels
             propsTwoAnimator = Animated("Second group animator"),
         }),
         ("36", (stage, sequences) => Level36(stage, sequences)),
+        ("37", (stage, sequences) => new Level37Gameplay
+        {
+            playerAnimatorReference = Animated("Him"),
+            animationKeyList = KeyList(),
+            prankSequenceList = Dressed(sequences),
+            propsAnimator = Animated("Props"),
+        }),
         ("14", (stage, sequences) =>
         {
             var him = Animated("Him");

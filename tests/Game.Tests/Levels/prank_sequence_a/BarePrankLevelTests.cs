@@ -83,6 +83,14 @@ public sealed class BarePrankLevelTests
     [InlineData("36", "right,right", Until.Report, 13.3)] // The belt slides in for 0.5 s.
     [InlineData("36", "right,wrong", Until.Report, 7.25)]
     [InlineData("36", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("37", "", Until.Question, 1)]
+    [InlineData("37", "right", Until.Report, 8.6)] // It waits for the slide, which starts when the camera arrives.
+    [InlineData("37", "right", Until.Question, 12.6)]
+    [InlineData("37", "wrong", Until.Report, 13.1)]
+    [InlineData("37", "wrong,revive", Until.Question, 0)]
+    [InlineData("37", "right,right", Until.Report, 8.1)]
+    [InlineData("37", "right,wrong", Until.Report, 6.85)] // The slide lingers 0.5 s after it hands the prop over.
+    [InlineData("37", "right,wrong,revive", Until.Question, 0)]
     [InlineData("14", "", Until.Question, 1.75)] // With key 11, wherever the camera is.
     [InlineData("14", "right", Until.Report, 2.85)]
     [InlineData("14", "right", Until.Question, 6.85)]
@@ -216,5 +224,21 @@ public sealed class BarePrankLevelTests
         Assert.Equal(Quaternion.Identity, sequences[1].propsList[1].propObject.LocalRotation);
         Assert.False(sequences[0].propsList[2].propObject.IsActive);
         Assert.True(sequences[1].propsList[2].propObject.IsActive && !sequences[1].propsList[0].propObject.IsActive);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void Level37UntanglesThePropsWhetherOrNotPhaseTwoRan(string answers)
+    {
+        using var player = new Player(BarePrankLevels.Playing("37")).Play(answers);
+        var props = Scenes.Find<Level37Gameplay>()!.prankSequenceList[1].propsList;
+        var (holder, loose, stand) = (props[0].propObject, props[5].propObject, props[6].propObject);
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Same(stand, holder.Parent);
+        Assert.Equal((props[6].finalPos, Quaternion.Identity), (holder.LocalPosition, holder.LocalRotation));
+        Assert.Null(loose.Parent);
+        Assert.InRange(Vector3.Distance(loose.Position, Level37Gameplay.LooseRestagePosition), 0, 0.001f);
     }
 }
