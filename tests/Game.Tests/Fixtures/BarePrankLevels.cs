@@ -16,7 +16,7 @@ public static class BarePrankLevels
 
     public const int Thumbtacks = 3;
 
-    const int Keys = 20, Animators = 11, HandProps = 10, Stops = 5, Props = 4, Particles = 3;
+    const int Keys = 20, Animators = 11, HandProps = 10, Stops = 5, Props = 7, Particles = 3;
 
     static readonly ContentCatalog Catalog = Build(new ContentCatalog()
         .With(typeof(BootScene).Assembly)
@@ -70,7 +70,51 @@ public static class BarePrankLevels
             propsTwoObject = Prop("Second group", stage.Set).SetActive(false),
             propsTwoAnimator = Animated("Second group animator"),
         }),
+        ("36", (stage, sequences) => Level36(stage, sequences)),
+        ("37", (stage, sequences) => new Level37Gameplay
+        {
+            playerAnimatorReference = Animated("Him"),
+            animationKeyList = KeyList(),
+            prankSequenceList = Dressed(sequences),
+            propsAnimator = Animated("Props"),
+        }),
+        ("14", (stage, sequences) =>
+        {
+            var him = Animated("Him");
+            return new Level14Gameplay
+            {
+                playerAnimatorReference = him,
+                animationKeyList = KeyList(),
+                prankSequenceList = Dressed(sequences),
+                skinMatController = him.Owner.Add(new SkinMatController { mats = [new(), new(), new()] }),
+            };
+        }),
     ];
+
+    /// <summary>Glasses that fall, all but the last child of their parent, and a rope belt that slides in under a rig.</summary>
+    static Level36Gameplay Level36(Stage stage, List<PrankSequence> sequences)
+    {
+        var glasses = new SceneObject("Glasses", stage.Set);
+        for (int i = 0; i < Glasses; i++) new SceneObject($"Glass {i}", glasses).Add(new Rigidbody { UseGravity = false });
+        new SceneObject("Tray", glasses);
+        var rig = new SceneObject("Belt rig", stage.Set) { LocalScale = new(0.01f, 0.01f, 0.01f) };
+        return new Level36Gameplay
+        {
+            playerAnimatorReference = Animated("Him"),
+            animationKeyList = KeyList(),
+            prankSequenceList = Dressed(sequences),
+            doorAnimator = Animated("Door"),
+            glassTrans = glasses,
+            bungeeRope = Prop("Rope", stage.Set).SetActive(false),
+            beltTrans = new SceneObject("Belt", stage.Set) { Position = new(0, 1, 0) },
+            bungeeBeltObject = Prop("Rope belt", rig).SetActive(false),
+            pullpushAnimator = Animated("Pull and push"),
+            pullObject = Prop("Pull", stage.Set),
+            pushObject = Prop("Push", stage.Set).SetActive(false),
+        };
+    }
+
+    public const int Glasses = 2;
 
     /// <summary>
     /// Gives every prop an animator, a glue bead that is squeezed out in a frame, and two child objects, the first with an

@@ -75,6 +75,33 @@ public sealed class BarePrankLevelTests
     [InlineData("13", "right,right", Until.Report, 10.1)]
     [InlineData("13", "right,wrong", Until.Report, 11.6)]
     [InlineData("13", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("36", "", Until.Question, 1)]
+    [InlineData("36", "right", Until.Report, 8.9)]
+    [InlineData("36", "right", Until.Question, 11.15)] // Asked outright, at the stop where phase one ended.
+    [InlineData("36", "wrong", Until.Report, 15.25)]
+    [InlineData("36", "wrong,revive", Until.Question, 0)]
+    [InlineData("36", "right,right", Until.Report, 13.3)] // The belt slides in for 0.5 s.
+    [InlineData("36", "right,wrong", Until.Report, 7.25)]
+    [InlineData("36", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("37", "", Until.Question, 1)]
+    [InlineData("37", "right", Until.Report, 8.6)] // It waits for the slide, which starts when the camera arrives.
+    [InlineData("37", "right", Until.Question, 12.6)]
+    [InlineData("37", "wrong", Until.Report, 13.1)]
+    [InlineData("37", "wrong,revive", Until.Question, 0)]
+    [InlineData("37", "right,right", Until.Report, 8.1)]
+    [InlineData("37", "right,wrong", Until.Report, 6.85)] // The slide lingers 0.5 s after it hands the prop over.
+    [InlineData("37", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("14", "", Until.Question, 1.75)] // With key 11, wherever the camera is.
+    [InlineData("14", "right", Until.Report, 2.85)]
+    [InlineData("14", "right", Until.Question, 6.85)]
+    [InlineData("14", "wrong", Until.Report, 4.75)]
+    [InlineData("14", "wrong,revive", Until.Question, 1)]
+    [InlineData("14", "right,right", Until.Report, 9.5)]
+    [InlineData("14", "right,wrong", Until.Report, 9.25)] // The turn takes 2.25 s of it.
+    [InlineData("14", "right,wrong,revive", Until.Question, 1)]
+    [InlineData("14", "rv", Until.Report, 16.5)]
+    [InlineData("14", "right,rv", Until.Report, 16.5)]
+    [InlineData("14", "wrong,revive,rv", Until.Report, 16.5)]
     public void Times(string level, string answers, Until until, double seconds) =>
         Assert.Equal(seconds, LevelTimes.Measure(BarePrankLevels.Playing(level), answers, until), 0.1);
 
@@ -128,5 +155,90 @@ public sealed class BarePrankLevelTests
         Assert.InRange(Vector3.Distance(script.propsTwoObject.Position, Level13Gameplay.PropsTwoRestagePosition), 0, 0.001f);
         Assert.False(outcome.Children[0].IsActive || outcome.Children[1].IsActive);
         Assert.True(misfire.propsParticle[0].Owner.IsActive);
+    }
+
+    [Fact]
+    public void Level36DropsTheGlassesAndBeltsTheRopeOn()
+    {
+        using var player = new Player(BarePrankLevels.Playing("36")).Play("right,right");
+        var script = Scenes.Find<Level36Gameplay>()!;
+
+        Assert.Equal(BarePrankLevels.Glasses, script.glassRigidbodyList.Count);
+        Assert.All(script.glassRigidbodyList, glass => Assert.True(glass.UseGravity));
+        Assert.True(script.bungeeRope.IsActive && script.bungeeBeltObject.IsWithin(script.beltTrans));
+        Assert.Equal(Level36Gameplay.BeltFastening, script.bungeeBeltObject.LocalPosition);
+    }
+
+    [Fact]
+    public void Level36BeltMoveEndsAtItsFixedPlaceKeepingTheHeight()
+    {
+        using var player = new Player(BarePrankLevels.Playing("36")).Play("");
+        var script = Scenes.Find<Level36Gameplay>()!;
+        var belt = script.bungeeBeltObject;
+        belt.LocalPosition = new(1, 2, 3);
+        int ends = 0;
+        script.StartRoutine(script.BeltMoveRoutine(new(500, 500, 500), belt, () => ends++));
+
+        Assert.True(belt.IsActive);
+        player.Run(0.25f);
+        Assert.Equal(2, belt.LocalPosition.Y);
+        Assert.InRange(belt.LocalPosition.X, 1, Level36Gameplay.BeltX);
+        player.Run(0.5f);
+        Assert.InRange(Vector3.Distance(belt.LocalPosition, new(Level36Gameplay.BeltX, 2, Level36Gameplay.BeltZ)), 0, 1e-4f);
+        Assert.Equal(1, ends);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void Level36AsksAgainWhereTheDoorStandsWithTheRunnerPutAway(string answers)
+    {
+        using var player = new Player(BarePrankLevels.Playing("36")).Play(answers);
+        var script = Scenes.Find<Level36Gameplay>()!;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.False(script.prankSequenceList[1].propsList[0].propObject.IsActive);
+        Assert.True(script.pullObject.IsActive && !script.pushObject.IsActive);
+    }
+
+    [Theory]
+    [InlineData("rv", 1)]
+    [InlineData("right,rv", 2)]
+    public void Level14VideoCardWinsFromEitherPhase(string answers, int phase)
+    {
+        using var player = new Player(BarePrankLevels.Playing("14")).Play(answers);
+
+        var report = player.Journal.All<LevelEvent.PhaseReported>().Last();
+        Assert.Equal((phase, true), (report.Phase, report.IsFinal));
+        Assert.Equal(GameScreen.Success, player.Screen);
+    }
+
+    [Fact]
+    public void Level14ReviveStraightensTheTurnedPropAndPutsTheKeptOneAway()
+    {
+        using var player = new Player(BarePrankLevels.Playing("14")).Play("right,wrong,revive");
+        var script = Scenes.Find<Level14Gameplay>()!;
+        var sequences = script.prankSequenceList;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal(Quaternion.Identity, sequences[1].propsList[1].propObject.LocalRotation);
+        Assert.False(sequences[0].propsList[2].propObject.IsActive);
+        Assert.True(sequences[1].propsList[2].propObject.IsActive && !sequences[1].propsList[0].propObject.IsActive);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void Level37UntanglesThePropsWhetherOrNotPhaseTwoRan(string answers)
+    {
+        using var player = new Player(BarePrankLevels.Playing("37")).Play(answers);
+        var props = Scenes.Find<Level37Gameplay>()!.prankSequenceList[1].propsList;
+        var (holder, loose, stand) = (props[0].propObject, props[5].propObject, props[6].propObject);
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Same(stand, holder.Parent);
+        Assert.Equal((props[6].finalPos, Quaternion.Identity), (holder.LocalPosition, holder.LocalRotation));
+        Assert.Null(loose.Parent);
+        Assert.InRange(Vector3.Distance(loose.Position, Level37Gameplay.LooseRestagePosition), 0, 0.001f);
     }
 }
