@@ -45,14 +45,7 @@ public class EveryLevelTests
     public void ContactsAreSeen() => Check(LevelRules.ContactsAreSeen);
 
     [Fact]
-    public void NothingComesOrGoesUnseen() =>
-        Check(survey => StagingUnderWay.Contains(survey.Level) ? [] : LevelRules.NothingComesOrGoesUnseen(survey));
-
-    /// <summary>
-    /// Levels whose props are still being brought on and off by hand, a puff or a cut. The list only shrinks: a level
-    /// leaves it as soon as its sheets pass, and a new level never joins it.
-    /// </summary>
-    static readonly HashSet<string> StagingUnderWay = ["29", "56"];
+    public void NothingComesOrGoesUnseen() => Check(LevelRules.NothingComesOrGoesUnseen);
 
     static void Check(Func<Survey, IEnumerable<string>> rule)
     {
