@@ -41,12 +41,6 @@ public sealed class Level41Gameplay : PreResetSequenceLevel
     PropsClass[] FailureSet => [Prop(PhaseTwo, 3), Prop(PhaseTwo, 4)];
     PropsClass Smoke => Prop(PhaseTwo, 5);
 
-    void FireOnBoth(int key)
-    {
-        PlayCharacterAnimation(Key(key));
-        propsAnimator.SetTrigger(Key(key));
-    }
-
     protected override IEnumerator<Wait> RightPhaseOneRoutine()
     {
         yield return Wait.Seconds(0.5f);
@@ -59,7 +53,7 @@ public sealed class Level41Gameplay : PreResetSequenceLevel
         Inside.propObject.Active();
         yield return Wait.Seconds(2.5f);
 
-        ReactionStop.Focus(() => FireOnBoth(FirstSuccess));
+        ReactionStop.Focus(() => PlayWithHim(propsAnimator, FirstSuccess));
         yield return Wait.Seconds(2);
         Catch.propsParticle[0].Play();
         yield return Wait.Seconds(3);
@@ -80,7 +74,7 @@ public sealed class Level41Gameplay : PreResetSequenceLevel
             AnimatorOf(Turning[i]).SetTrigger(Rotate);
         }
         yield return Wait.Seconds(1.5f);
-        WideStop.Focus(() => FireOnBoth(FirstFailure));
+        WideStop.Focus(() => PlayWithHim(propsAnimator, FirstFailure));
         yield return Wait.Seconds(4);
         Spill.propsParticle[0].Play();
         yield return Wait.Seconds(5);
@@ -92,7 +86,7 @@ public sealed class Level41Gameplay : PreResetSequenceLevel
         yield return Wait.EndOfFrame;
         foreach (var prop in SuccessSet) prop.propObject.Active();
         yield return Wait.Seconds(2);
-        WideStop.Focus(() => FireOnBoth(SecondSuccess));
+        WideStop.Focus(() => PlayWithHim(propsAnimator, SecondSuccess));
         yield return Wait.Seconds(3);
         SecondOutcomeStop.Focus();
         yield return Wait.Seconds(6.25f);
@@ -110,7 +104,7 @@ public sealed class Level41Gameplay : PreResetSequenceLevel
         yield return Wait.EndOfFrame;
         foreach (var prop in FailureSet) prop.propObject.Active();
         yield return Wait.Seconds(2);
-        WideStop.Focus(() => FireOnBoth(SecondFailure));
+        WideStop.Focus(() => PlayWithHim(propsAnimator, SecondFailure));
         yield return Wait.Seconds(3);
         SecondOutcomeStop.Focus();
         yield return Wait.Seconds(6.5f);
@@ -126,7 +120,7 @@ public sealed class Level41Gameplay : PreResetSequenceLevel
     protected override void RestagePhaseTwo()
     {
         foreach (var prop in FailureSet) prop.propObject.Inactive();
-        FireOnBoth(Restage);
+        PlayWithHim(propsAnimator, Restage);
         SecondQuestionStop.Focus();
     }
 }
