@@ -78,6 +78,18 @@ public static class BarePrankLevels
             prankSequenceList = Dressed(sequences),
             propsAnimator = Animated("Props"),
         }),
+        ("41", (stage, sequences) =>
+        {
+            var him = Animated("Him");
+            return new Level41Gameplay
+            {
+                playerAnimatorReference = him,
+                animationKeyList = KeyList(),
+                prankSequenceList = Dressed(sequences),
+                propsAnimator = Animated("Props"),
+                skinMatController = him.Owner.Add(new SkinMatController { mats = [new(), new()] }),
+            };
+        }),
         ("14", (stage, sequences) =>
         {
             var him = Animated("Him");

@@ -48,18 +48,11 @@ public sealed class Level13Gameplay : PreResetSequenceLevel
 
     public void PlayPropsAnimator(string t_Key) => PlayAnimation(propsAnimator, t_Key);
 
-    /// <summary>The second group's animator takes the trigger by the key's own name.</summary>
-    void SetPropsTwoKey(int key) => propsTwoAnimator.SetTrigger(Key(key));
-
     void SwapGroups()
     {
         propsOneObject.Inactive();
         propsTwoObject.Active();
-        SecondOutcomeStop.Focus(() =>
-        {
-            PlayCharacterAnimation(Key(Swap));
-            SetPropsTwoKey(Swap);
-        });
+        SecondOutcomeStop.Focus(() => PlayWithHim(propsTwoAnimator, Swap));
     }
 
     protected override IEnumerator<Wait> RightPhaseOneRoutine()
@@ -123,8 +116,7 @@ public sealed class Level13Gameplay : PreResetSequenceLevel
         Leaving.propObject.Inactive();
         yield return Wait.Seconds(4);
 
-        PlayCharacterAnimation(Key(SecondSuccess));
-        SetPropsTwoKey(SecondSuccess);
+        PlayWithHim(propsTwoAnimator, SecondSuccess);
         yield return Wait.Seconds(3);
         ReportPhase();
     }
@@ -149,8 +141,7 @@ public sealed class Level13Gameplay : PreResetSequenceLevel
         Outcome.Children[0].Inactive();
         yield return Wait.Seconds(4);
 
-        PlayCharacterAnimation(Key(SecondFailure));
-        SetPropsTwoKey(SecondFailure);
+        PlayWithHim(propsTwoAnimator, SecondFailure);
         yield return Wait.Seconds(2.5f);
         ReportPhase();
     }

@@ -76,12 +76,6 @@ public sealed class Level36Gameplay : PreResetSequenceLevel
             new(float.Lerp(start.X, BeltX, t), t_TargetTrans.LocalPosition.Y, float.Lerp(start.Z, BeltZ, t));
     }
 
-    void FireDoorKey(int key)
-    {
-        PlayCharacterAnimation(Key(key));
-        doorAnimator.SetTrigger(Key(key));
-    }
-
     protected override IEnumerator<Wait> RightPhaseOneRoutine()
     {
         yield return Wait.Seconds(0.25f);
@@ -119,7 +113,7 @@ public sealed class Level36Gameplay : PreResetSequenceLevel
         PushStop.Focus(() =>
         {
             doorAnimator.Enabled = true;
-            FireDoorKey(FirstFailure);
+            PlayWithHim(doorAnimator, FirstFailure);
         });
         yield return Wait.Seconds(10);
         pullObject.Active();

@@ -47,12 +47,6 @@ public sealed class Level37Gameplay : PreResetSequenceLevel
         if (t_Action is not null) yield return Wait.Seconds(Linger);
     }
 
-    void FireOnBoth(int key)
-    {
-        PlayCharacterAnimation(Key(key));
-        propsAnimator.SetTrigger(Key(key));
-    }
-
     static void HandTo(PropsClass prop, PropsClass holder)
     {
         prop.propObject.SetParent(holder.propObject, keepWorldPose: true);
@@ -68,7 +62,7 @@ public sealed class Level37Gameplay : PreResetSequenceLevel
         yield return Wait.Until(() => t_Wait);
         yield return Wait.Seconds(0.5f);
 
-        ReactionStop.Focus(() => FireOnBoth(FirstSuccess));
+        ReactionStop.Focus(() => PlayWithHim(propsAnimator, FirstSuccess));
         yield return Wait.Seconds(1.5f);
         Slider.propsParticle[0].Play();
         yield return Wait.Seconds(5.25f);
@@ -93,7 +87,7 @@ public sealed class Level37Gameplay : PreResetSequenceLevel
             Trap.propsParticle[0].Play();
         });
         yield return Wait.Seconds(3);
-        ReactionStop.Focus(() => FireOnBoth(FirstFailure));
+        ReactionStop.Focus(() => PlayWithHim(propsAnimator, FirstFailure));
         yield return Wait.Seconds(7);
         AftermathStop.Focus(() => Revealed.propObject.Active());
         yield return Wait.Seconds(3);
@@ -106,7 +100,7 @@ public sealed class Level37Gameplay : PreResetSequenceLevel
         yield return StartRoutine(XAxisMoveRoutine(Holder.finalPos, Holder.propObject, t_IsWorld: false, null));
         yield return StartRoutine(XAxisMoveRoutine(Partner.finalPos, Partner.propObject, t_IsWorld: false, null));
         yield return Wait.Seconds(0.5f);
-        ReactionStop.Focus(() => FireOnBoth(SecondSuccess));
+        ReactionStop.Focus(() => PlayWithHim(propsAnimator, SecondSuccess));
         yield return Wait.Seconds(3.5f);
         Partner.propsParticle[0].Play();
         yield return Wait.Seconds(3);
@@ -118,7 +112,7 @@ public sealed class Level37Gameplay : PreResetSequenceLevel
         yield return Wait.Seconds(0.1f);
         yield return StartRoutine(XAxisMoveRoutine(Loose.finalPos, Loose.propObject, t_IsWorld: true,
             () => Loose.propObject.SetParent(Holder.propObject, keepWorldPose: true)));
-        ReactionStop.Focus(() => FireOnBoth(SecondFailure));
+        ReactionStop.Focus(() => PlayWithHim(propsAnimator, SecondFailure));
         yield return Wait.Seconds(3.25f);
         HandTo(Holder, Catcher);
         yield return Wait.Seconds(2);

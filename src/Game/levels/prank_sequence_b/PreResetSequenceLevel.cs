@@ -9,6 +9,13 @@ public abstract class PreResetSequenceLevel : PrankSequenceLevel
     /// <summary>Puts keys, props and the camera back for the second question, without asking it.</summary>
     protected abstract void RestagePhaseTwo();
 
+    /// <summary>Fires the key on him, and sets the trigger of the key's name on the other animator even if the key is not listed.</summary>
+    protected void PlayWithHim(Animator other, int key)
+    {
+        PlayCharacterAnimation(Key(key));
+        other.SetTrigger(Key(key));
+    }
+
     protected override IEnumerator<Wait> StartLevelRoutine()
     {
         yield return StartWait;

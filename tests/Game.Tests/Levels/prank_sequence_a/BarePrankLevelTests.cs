@@ -91,6 +91,14 @@ public sealed class BarePrankLevelTests
     [InlineData("37", "right,right", Until.Report, 8.1)]
     [InlineData("37", "right,wrong", Until.Report, 6.85)] // The slide lingers 0.5 s after it hands the prop over.
     [InlineData("37", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("41", "", Until.Question, 1)]
+    [InlineData("41", "right", Until.Report, 10.5)]
+    [InlineData("41", "right", Until.Question, 12.5)]
+    [InlineData("41", "wrong", Until.Report, 11.1)] // Three props turn 0.3 s apart.
+    [InlineData("41", "wrong,revive", Until.Question, 0)]
+    [InlineData("41", "right,right", Until.Report, 15.75)]
+    [InlineData("41", "right,wrong", Until.Report, 15)]
+    [InlineData("41", "right,wrong,revive", Until.Question, 0)]
     [InlineData("14", "", Until.Question, 1.75)] // With key 11, wherever the camera is.
     [InlineData("14", "right", Until.Report, 2.85)]
     [InlineData("14", "right", Until.Question, 6.85)]
@@ -240,5 +248,17 @@ public sealed class BarePrankLevelTests
         Assert.Equal((props[6].finalPos, Quaternion.Identity), (holder.LocalPosition, holder.LocalRotation));
         Assert.Null(loose.Parent);
         Assert.InRange(Vector3.Distance(loose.Position, Level37Gameplay.LooseRestagePosition), 0, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void Level41PutsAwayTheFailedSecondPranksProps(string answers)
+    {
+        using var player = new Player(BarePrankLevels.Playing("41")).Play(answers);
+        var props = Scenes.Find<Level41Gameplay>()!.prankSequenceList[1].propsList;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.False(props[3].propObject.IsActive || props[4].propObject.IsActive);
     }
 }
