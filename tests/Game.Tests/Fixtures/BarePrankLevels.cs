@@ -16,7 +16,7 @@ public static class BarePrankLevels
 
     public const int Thumbtacks = 3;
 
-    const int Keys = 20, Animators = 11, HandProps = 10, Stops = 5, Props = 7, Particles = 3;
+    const int Keys = 20, Animators = 11, HandProps = 10, Stops = 6, Props = 7, Particles = 3;
 
     static readonly ContentCatalog Catalog = Build(new ContentCatalog()
         .With(typeof(BootScene).Assembly)
@@ -101,6 +101,51 @@ public static class BarePrankLevels
                 skinMatController = him.Owner.Add(new SkinMatController { mats = [new(), new(), new()] }),
             };
         }),
+        ("44", (stage, sequences) =>
+        {
+            var him = Animated("Him");
+            return new Level44Gameplay
+            {
+                playerAnimatorReference = him,
+                animationKeyList = KeyList(),
+                prankSequenceList = Dressed(sequences),
+                propsAnimator = Animated("Props"),
+                skinMatCon = him.Owner.Add(new SkinMatController { mats = [new(), new()] }),
+            };
+        }),
+        ("44A", (stage, sequences) =>
+        {
+            var him = Animated("Him");
+            return new Level44GameplayExtra
+            {
+                playerAnimatorReference = him,
+                animationKeyList = KeyList(),
+                prankSequenceList = Dressed(sequences),
+                propsAnimator = Animated("Props"),
+                skinMatCon = him.Owner.Add(new SkinMatController { mats = [new(), new()] }),
+                propsExtraAnimator = Animated("Extra props"),
+            };
+        }),
+        ("54", (stage, sequences) =>
+        {
+            var him = Animated("Him");
+            return new Level54Gameplay
+            {
+                playerAnimatorReference = him,
+                animationKeyList = KeyList(),
+                prankSequenceList = Dressed(sequences),
+                propsAnimator = Animated("Props"),
+                skinMatcontroller = him.Owner.Add(new SkinMatController { mats = [new(), new()] }),
+            };
+        }),
+        ("60", (stage, sequences) => new Level60Gameplay
+        {
+            playerAnimatorReference = Animated("Him"),
+            animationKeyList = KeyList(),
+            prankSequenceList = Dressed(sequences),
+            propsAnimator = Animated("Props"),
+            animTrigger = Crying(stage),
+        }),
     ];
 
     /// <summary>Glasses that fall, all but the last child of their parent, and a rope belt that slides in under a rig.</summary>
@@ -128,16 +173,25 @@ public static class BarePrankLevels
 
     public const int Glasses = 2;
 
+    /// <summary>Level 54's effects of his feet, his crying and the camera shake, which level 60 borrows.</summary>
+    static Level54AnimTrigger Crying(Stage stage) => new SceneObject("Crying").Add(new Level54AnimTrigger
+    {
+        camShake = stage.Shake,
+        particleSystemList = [.. Enumerable.Range(0, 4).Select(i => Effect($"Tear {i}"))],
+    });
+
     /// <summary>
     /// Gives every prop an animator, a glue bead that is squeezed out in a frame, and two child objects, the first with an
-    /// animator of its own.
+    /// animator of its own and a shell of its own.
     /// </summary>
     static List<PrankSequence> Dressed(List<PrankSequence> sequences)
     {
         foreach (var prop in sequences.SelectMany(sequence => sequence.propsList).Select(prop => prop.propObject))
         {
             prop.Animate().Enabled = false;
-            new SceneObject("First child", prop).Animate().Enabled = false;
+            var first = new SceneObject("First child", prop);
+            first.Animate().Enabled = false;
+            Prop("Shell", first);
             new SceneObject("Second child", prop);
             prop.Add(new GlueVisual { glueMAT = new(), radius = 0.05f });
         }
