@@ -35,6 +35,7 @@ public static class Sets
         new("Classroom", Kit.Classroom.Schemes, Classroom),
         new("Pool", Kit.SwimmingPool.Schemes, Pool),
         new("Patio", Kit.Patio.Schemes, Patio),
+        new("Clothes shop", Kit.ClothesShop.Schemes, ClothesShop),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -96,6 +97,9 @@ public static class Sets
     public static Classroom Classroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Classroom.Schemes[variant]);
 
     public static SwimmingPool Pool(Stage stage, int variant = 0) => new(stage.Set, Kit.SwimmingPool.Schemes[variant]);
+
+    /// <summary>A clothes shop with a fitting room and a tall mirror.</summary>
+    public static ClothesShop ClothesShop(Stage stage, int variant = 0) => new(stage.Set, Kit.ClothesShop.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);
