@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Gigglewick.Game.Modules;
 using static Gigglewick.Content.Kit.Daub;
 
@@ -15,9 +16,9 @@ public sealed record SplatsScene(DecyleUsingSpriteMaskController Splats, SpriteR
     public const int Copies = 8;
 
     /// <summary>Where the shots land, on the frame as well as the picture, as shares of the frame from its middle.</summary>
-    static readonly Vector2[] Shots = [new(-0.2f, 0.15f), new(0.3f, -0.2f), new(0.42f, 0.35f), new(-0.05f, -0.3f), new(-0.4f, 0.4f), new(0.1f, 0.05f)];
+    static readonly ImmutableArray<Vector2> Shots = [new(-0.2f, 0.15f), new(0.3f, -0.2f), new(0.42f, 0.35f), new(-0.05f, -0.3f), new(-0.4f, 0.4f), new(0.1f, 0.05f)];
 
-    static readonly Color[] Paints = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Leaf];
+    static readonly ImmutableArray<Color> Paints = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Leaf];
 
     public static SplatsScene Build()
     {
