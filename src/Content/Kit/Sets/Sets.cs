@@ -36,6 +36,7 @@ public static class Sets
         new("Pool", Kit.SwimmingPool.Schemes, Pool),
         new("Patio", Kit.Patio.Schemes, Patio),
         new("Clothes shop", Kit.ClothesShop.Schemes, ClothesShop),
+        new("Library", Kit.Library.Schemes, Library),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -100,6 +101,9 @@ public static class Sets
 
     /// <summary>A clothes shop with a fitting room and a tall mirror.</summary>
     public static ClothesShop ClothesShop(Stage stage, int variant = 0) => new(stage.Set, Kit.ClothesShop.Schemes[variant]);
+
+    /// <summary>A quiet library, with a reading corner.</summary>
+    public static Library Library(Stage stage, int variant = 0) => new(stage.Set, Kit.Library.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);

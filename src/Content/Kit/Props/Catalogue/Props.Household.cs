@@ -245,6 +245,33 @@ public static partial class Props
             foreach (int z in Sides) m.Ball(White, 0.035f).At(i * 0.15f, 0.09f, z * 0.1f).Flush();
     }).Pictured(30, 20, 0);
 
+    /// <summary>A square chair cushion, buttoned in the middle.</summary>
+    public static Prop Cushion(SceneObject? parent, Color? cloth = null) => Prop.Make(parent, m =>
+    {
+        var color = cloth ?? Mint;
+        m.Box(color, 0.46f, 0.12f, 0.46f, 0.05f).At(0, 0.06f, 0);
+        m.Ball(color.Darker(0.2f), 0.05f).At(0, 0.12f, 0).Flush();
+        foreach (var corner in m.Around(4, 45)) corner.Egg(color.Lighter(0.2f), 0.05f, 0.03f, 0.05f).At(0, 0.06f, 0.3f).Flush();
+    }).Pictured(35);
+
+    /// <summary>A closed hardback with a red spine, for reading; it opens towards him.</summary>
+    public static Prop Book(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Leaf, 0.22f, 0.3f, 0.05f, 0.01f).At(0, 0.15f, 0);
+        m.Box(Cream, 0.2f, 0.28f, 0.042f, 0.005f).At(0.012f, 0.15f, 0).Flush();
+        m.Box(Red, 0.025f, 0.3f, 0.054f, 0.008f).At(-0.11f, 0.15f, 0);
+        m.Badge(Emblems.Star(Yellow), 0.08f).At(0, 0.18f, -0.027f);
+        m.GripAt(0, 0.12f, 0);
+    }).Pictured(15);
+
+    /// <summary>A ribbon bookmark with a gold tassel, for a book.</summary>
+    public static Prop Bookmark(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Violet, 0.05f, 0.26f, 0.006f, 0.003f).At(0, 0.13f, 0);
+        m.Rod(Gold, 0.01f, new(0, 0, 0), new(0, -0.05f, 0));
+        m.Egg(Gold, 0.03f, 0.05f, 0.03f).At(0, -0.07f, 0);
+    }).Pictured(10);
+
     public static Prop Pillow(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Box(White, 0.54f, 0.3f, 0.38f, 0.13f).Scaled(1, 0.6f, 1);
