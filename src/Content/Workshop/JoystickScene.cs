@@ -13,9 +13,6 @@ public sealed record JoystickScene(PlayerControllerOnNavMesh Joystick, Victim Wa
 
     public const float OuterRadius = 1.1f, InnerRadius = 0.2f, TopSpeed = 1.4f;
 
-    /// <summary>His pace when walking on the spot, at which the walk cycle's feet keep their footing.</summary>
-    const float CyclePace = 1.17f;
-
     const string Idle = "Drag anywhere to walk him about";
 
     public static JoystickScene Build()
@@ -24,14 +21,13 @@ public sealed record JoystickScene(PlayerControllerOnNavMesh Joystick, Victim Wa
         if (!DeviceInfoManager.Instance.IsAlive()) new SceneObject("Device").Add<DeviceInfoManager>();
         var stage = Stage.WithRig();
         var room = Sets.LivingRoom(stage);
-        var walker = Cast.Victim(stage).StandAt(new Vector3(-1.6f, 0, -1.4f), yaw: 0).Idle(Acts.Idle)
-            .On("walk", Acts.WalkOnTheSpot).On("stand", Acts.Idle);
+        var walker = Cast.Victim(stage).StandAt(new Vector3(-1.6f, 0, -1.4f), yaw: 0).Idle(Acts.Idle);
         stage.OpenOn(stage.Wide(Bounds.Around(new(0, 0.6f, -0.5f), new(4.2f, 1.2f, 3f)), pitch: 42));
         stage.Camera.CullingMask = LayerMask.All.Without(JoystickLayer);
 
         var floor = NavMesh.Bake(room.Root, new Rect(-Room.HalfWidth, -3, 2 * Room.HalfWidth, 3 + Room.Back), 0, agentRadius: 0.25f);
         var agent = walker.Root.Add(new NavMeshAgent { Mesh = floor, Speed = 0, Enabled = false });
-        walker.Root.Add(new Strides { Agent = agent, Animator = walker.Animator });
+        Pacing.Walks(walker);
 
         var overlay = new SceneObject("Joystick camera") { Layer = JoystickLayer, Position = new(0, -40, 0) };
         var lens = overlay.Add<Camera>();
@@ -71,25 +67,4 @@ public sealed record JoystickScene(PlayerControllerOnNavMesh Joystick, Victim Wa
         new(5.6f, "steered up past the plant"),
         new(7.0f, "finger up: he stops"),
     ];
-
-    /// <summary>Switches his walk cycle on and off with the agent, and paces it to his speed.</summary>
-    sealed class Strides : Component
-    {
-        bool isWalking;
-
-        public required NavMeshAgent Agent { get; init; }
-
-        public required Animator Animator { get; init; }
-
-        protected override void OnLateUpdate()
-        {
-            float pace = Agent.Velocity.Length();
-            if (pace > 0.05f != isWalking)
-            {
-                isWalking = !isWalking;
-                Animator.SetTrigger(isWalking ? "walk" : "stand");
-            }
-            Animator.Speed = isWalking ? Math.Clamp(pace / CyclePace, 0.5f, 1.5f) : 1;
-        }
-    }
 }

@@ -36,6 +36,8 @@ public static class Workshop
         new("TutorialController", () => TutorialsScene.Build().HintMoments),
         new("QuestManager", () => QuestsScene.Build().Moments),
         new("PlayerControllerOnNavMesh", () => JoystickScene.Build().Moments),
+        new("NPCRoamingManager", () => NeighbourhoodScene.Build().RoamingMoments),
+        new("GeoLocationManager", () => NeighbourhoodScene.Build().MapMoments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
