@@ -39,6 +39,7 @@ public static class Workshop
         new("PlayerControllerOnNavMesh", () => JoystickScene.Build().Moments),
         new("NPCRoamingManager", () => NeighbourhoodScene.Build().RoamingMoments),
         new("GeoLocationManager", () => NeighbourhoodScene.Build().MapMoments),
+        new("AdditiveSceneManager", () => AdditiveScenesScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
