@@ -37,6 +37,8 @@ public static class Sets
         new("Patio", Kit.Patio.Schemes, Patio),
         new("Clothes shop", Kit.ClothesShop.Schemes, ClothesShop),
         new("Library", Kit.Library.Schemes, Library),
+        new("Bakery", Kit.Bakery.Schemes, Bakery),
+        new("Clinic", Kit.Clinic.Schemes, Clinic),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -59,6 +61,10 @@ public static class Sets
     public static Diner Diner(Stage stage, int variant = 0) => new(stage.Set, Kit.Diner.Schemes[variant]);
 
     public static Disco Disco(Stage stage, int variant = 0) => new(stage.Set, Kit.Disco.Schemes[variant]);
+
+    public static Bakery Bakery(Stage stage, int variant = 0) => new(stage.Set, Kit.Bakery.Schemes[variant]);
+
+    public static Clinic Clinic(Stage stage, int variant = 0) => new(stage.Set, Kit.Clinic.Schemes[variant]);
 
     public static Laundry Laundry(Stage stage, int variant = 0) => new(stage.Set, Kit.Laundry.Schemes[variant]);
 
