@@ -37,6 +37,7 @@ public static class Sets
         new("Patio", Kit.Patio.Schemes, Patio),
         new("Clothes shop", Kit.ClothesShop.Schemes, ClothesShop),
         new("Library", Kit.Library.Schemes, Library),
+        new("Barber shop", Kit.BarberShop.Schemes, BarberShop),
         new("Bakery", Kit.Bakery.Schemes, Bakery),
         new("Clinic", Kit.Clinic.Schemes, Clinic),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
@@ -110,6 +111,9 @@ public static class Sets
 
     /// <summary>A quiet library, with a reading corner.</summary>
     public static Library Library(Stage stage, int variant = 0) => new(stage.Set, Kit.Library.Schemes[variant]);
+
+    /// <summary>A barber's, with its chair, mirror and striped pole.</summary>
+    public static BarberShop BarberShop(Stage stage, int variant = 0) => new(stage.Set, Kit.BarberShop.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);

@@ -37,6 +37,12 @@ public sealed class PreResetSequenceLevelTests
     [InlineData("37", "right,right", Until.Report, 8.1)]
     [InlineData("37", "right,wrong", Until.Report, 6.85)] // The slide lingers 0.5 s after it hands the cushion over.
     [InlineData("37", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("41", "right", Until.Report, 10.5)]
+    [InlineData("41", "wrong", Until.Report, 11.1)] // Three cans turn 0.3 s apart.
+    [InlineData("41", "wrong,revive", Until.Question, 0)]
+    [InlineData("41", "right,right", Until.Report, 15.75)]
+    [InlineData("41", "right,wrong", Until.Report, 15)]
+    [InlineData("41", "right,wrong,revive", Until.Question, 0)]
     public void Times(string level, string answers, Until until, double seconds) =>
         LevelTimes.Check(level, answers, until, seconds);
 
@@ -44,7 +50,9 @@ public sealed class PreResetSequenceLevelTests
     [InlineData("13", "", 0)]
     [InlineData("36", "", 1)]
     [InlineData("37", "", 1)]
-    [InlineData("37", "right", 12.6)] // After the slide, which waits for the camera too.
+    [InlineData("37", "right", 12.6)]
+    [InlineData("41", "", 1)]
+    [InlineData("41", "right", 12.5)] // After the slide, which waits for the camera too.
     [InlineData("13", "right", 11.1)]
     public void TheQuestionWaitsForTheCamera(string level, string answers, double setsOff) =>
         Assert.InRange(LevelTimes.Measure(new() { Level = level }, answers, Until.Question) - setsOff, 0.1, LongestCameraMove);
@@ -126,5 +134,18 @@ public sealed class PreResetSequenceLevelTests
         Assert.Equal(props[6].finalPos, plump.LocalPosition);
         Assert.Null(flat.Parent);
         Assert.Equal(Level37Gameplay.LooseRestagePosition, flat.Position);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void TheBarberRevivesWithThePlainDryerGone(string answers)
+    {
+        using var player = new Player(new() { Level = "41" }).Play(answers);
+        var props = Scenes.Find<Level41Gameplay>()!.prankSequenceList[1].propsList;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.False(props[3].propObject.IsActive || props[4].propObject.IsActive);
+        Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
     }
 }

@@ -245,6 +245,30 @@ public static partial class Props
             foreach (int z in Sides) m.Ball(White, 0.035f).At(i * 0.15f, 0.09f, z * 0.1f).Flush();
     }).Pictured(30, 20, 0);
 
+    /// <summary>A barber's razor with a blue handle; the blade is at the top.</summary>
+    public static Prop Razor(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Capsule(Blue, 0.035f, 0.16f).At(0, 0.08f, 0);
+        m.Box(Steel, 0.11f, 0.03f, 0.025f, 0.008f).At(0, 0.17f, 0);
+        m.Box(White, 0.1f, 0.008f, 0.028f, 0.003f).At(0, 0.183f, 0).Flush();
+        m.GripAt(0, 0.06f, 0);
+    }).Pictured(20);
+
+    /// <summary>
+    /// A salon's hood dryer on a stand, with a red turbo dial. Its "Hood" tips down over a seated head; the middle of the hood is
+    /// 1.45 above its origin.
+    /// </summary>
+    public static Prop TurboDryer(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Steel, 0.45f, 0.04f).At(0, 0.02f, 0);
+        m.Rod(Steel, 0.05f, new(0, 0.04f, 0), new(0, 1.3f, 0));
+        var hood = m.AddChild("Hood", new(0, 1.3f, 0));
+        hood.Egg(Pink, 0.5f, 0.42f, 0.5f).At(0, 0.15f, -0.12f);
+        hood.Torus(White, 0.46f, 0.04f).At(0, 0.03f, -0.12f).Turned(x: -20);
+        hood.Disc(Red, 0.12f, 0.03f).At(0.2f, 0.22f, 0.02f).Turned(z: 70);
+        hood.Cone(Yellow, 0.05f, 0.07f).At(0.24f, 0.22f, 0.02f).Turned(z: -20);
+    }).Pictured(10);
+
     /// <summary>A square chair cushion, buttoned in the middle.</summary>
     public static Prop Cushion(SceneObject? parent, Color? cloth = null) => Prop.Make(parent, m =>
     {
