@@ -63,11 +63,28 @@ public sealed class RagdollTests
         Assert.Same(bones, victim.Ragdoll());
     }
 
-    static (Victim, IReadOnlyList<Rigidbody>) Standing()
+    [Fact]
+    public void HeldAgainAFigureThatStandsStillIsLaidOutAfresh()
+    {
+        using var world = new TestWorld();
+        var (victim, bones) = Standing(idle: false);
+        world.Step();
+        var staged = bones.Select(bone => bone.Owner.Position).ToList();
+        foreach (var bone in bones) bone.IsKinematic = false;
+        world.Run(1.5f);
+        Assert.True(victim.Hips.Position.Y < 0.45f);
+
+        foreach (var bone in bones) bone.IsKinematic = true;
+        world.Step();
+        Assert.All(bones.Zip(staged), pair => Near.Equal(pair.Second, pair.First.Owner.Position, 0.04f));
+    }
+
+    static (Victim, IReadOnlyList<Rigidbody>) Standing(bool idle = true)
     {
         var set = new SceneObject("Set");
         set.AddFloor();
-        var victim = Cast.Victim(set).StandAt(Vector3.Zero).Idle(Acts.Idle).On("cheer", Acts.Cheer);
+        var victim = Cast.Victim(set).StandAt(Vector3.Zero).On("cheer", Acts.Cheer);
+        if (idle) victim.Idle(Acts.Idle);
         var bones = victim.Ragdoll();
         return (victim, bones);
     }

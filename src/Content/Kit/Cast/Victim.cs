@@ -153,7 +153,11 @@ public sealed partial class Victim : Component
     /// <summary>Lays out the joints now. It happens by itself late in every frame, unless he has gone limp.</summary>
     internal void Refresh()
     {
-        if (IsLimp) return;
+        if (IsLimp)
+        {
+            wasLimp = true;
+            return;
+        }
         if (wasLimp) skeleton.Forget();
         wasLimp = false;
         var shown = gestureShare > 0 ? Pose.Mix(pose, pose.Under(gesture), gestureShare) : pose;
