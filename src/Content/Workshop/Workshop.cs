@@ -41,6 +41,7 @@ public static class Workshop
         new("GeoLocationManager", () => NeighbourhoodScene.Build().MapMoments),
         new("AdditiveSceneManager", () => AdditiveScenesScene.Build().Moments),
         new("CharacterExpressionController", () => ExpressionsScene.Build().Moments),
+        new("GuidedPathGenerator", () => GuidedPathScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
