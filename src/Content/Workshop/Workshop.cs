@@ -36,6 +36,7 @@ public static class Workshop
         new("TutorialController", () => TutorialsScene.Build().HintMoments),
         new("QuestManager", () => QuestsScene.Build().Moments),
         new("DecylerController", () => DecalsScene.Build().Moments),
+        new("DecyleUsingSpriteMaskController", () => SplatsScene.Build().Moments),
         new("PlayerControllerOnNavMesh", () => JoystickScene.Build().Moments),
         new("NPCRoamingManager", () => NeighbourhoodScene.Build().RoamingMoments),
         new("GeoLocationManager", () => NeighbourhoodScene.Build().MapMoments),
