@@ -35,6 +35,7 @@ public static class Workshop
         new("TutorialManager", () => TutorialsScene.Build().ManagerMoments),
         new("TutorialController", () => TutorialsScene.Build().HintMoments),
         new("QuestManager", () => QuestsScene.Build().Moments),
+        new("DecylerController", () => DecalsScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
