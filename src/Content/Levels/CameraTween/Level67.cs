@@ -64,7 +64,7 @@ public sealed class Level67 : TweenLevelScene
         stage.OnAnswer(0, Correctness.WRONG, Clip.Call(Effects.Poof(overTheHat, Palette.Gold).Scaled(0.5f).Plays()).After(0.5f));
         var bySpray = stage.Set.AddChild("By the spray");
         bySpray.Position = spray.Owner.Position;
-        stage.OnAnswer(1, Correctness.RIGHT, Clip.Call(Effects.Poof(bySpray, Palette.Sky).Scaled(0.35f).Plays()).After(0.5f));
+        stage.OnAnswer(1, Correctness.RIGHT, Clip.Call(Effects.Poof(bySpray, Palette.Sky).Scaled(0.6f).Plays()).After(0.5f));
         // While he waits on his cue, what the hand left in the box stirs.
         stage.OnAnswer(1, Correctness.RIGHT, spray.Shakes(0.5f).After(1.6f).Then(spray.Shakes(0.5f).After(1)));
         stage.OnAnswer(1, Correctness.WRONG, flowers.Turns(new(0, 0, 6), 0.5f).Then(flowers.Turns(new(0, 0, -6), 0.5f)).Repeat(3)
@@ -132,7 +132,7 @@ public sealed class Level67 : TweenLevelScene
         foreach (var part in parts) part.LocalScale = Vector3.Zero;
         foreach (var part in parts) part.SetActive(false);
 
-        var spray = Props.FrostSpray(room.Root).Resized(1.4f).At(-1.72f, 1.05f, 0.05f).Turned(z: 30);
+        var spray = Props.FrostSpray(room.Root).Resized(2f).At(-1.72f, 1.05f, 0.05f).Turned(z: 30);
         spray.Owner.AnimateWhenEnabled(spray.Model.Scales(Vector3.Zero).Then(spray.Model.Scales(Vector3.One, 0.3f, Ease.OutBack)));
         spray.Hidden();
         var flowers = room.Root.AddChild("Sprouting flowers", new(-2.2f, 1.9f, 0.45f));
