@@ -87,7 +87,7 @@ public sealed class Level74 : TweenLevelScene
             [
                 pour, scent, dyeMist,
                 Effects.Hearts(victim.Crown, Palette.Pink), Effects.Poof(victim.Body, Palette.Leaf).Scaled(1.3f),
-                Effects.Fire(burner.Nozzle).Scaled(0.35f), Effects.Poof(victim.Belt, Palette.Lime).Scaled(0.4f),
+                Effects.Fire(burner.Nozzle).Scaled(0.35f), Effects.Poof(victim.Belt, Palette.Lime).Scaled(0.2f),
             ],
             props = [flask.Owner, flaskOnBench.Owner, acid.Owner, perfume.Owner, dye.Owner, puddle.Owner],
             rend = [torso, pelvis],
