@@ -35,6 +35,8 @@ public static class Workshop
         new("TutorialManager", () => TutorialsScene.Build().ManagerMoments),
         new("TutorialController", () => TutorialsScene.Build().HintMoments),
         new("QuestManager", () => QuestsScene.Build().Moments),
+        new("DecylerController", () => DecalsScene.Build().Moments),
+        new("DecyleUsingSpriteMaskController", () => SplatsScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>

@@ -69,6 +69,9 @@ float sunlight()
 void main()
 {
     vec4 surface = surfaceColor();
+#ifdef CUTOUT
+    if (surface.a < 0.5) discard;
+#endif
 #ifdef OUTLINE
     vec3 shown = surface.rgb * OutlineTone;
 #elif defined(UNLIT)
