@@ -21,6 +21,14 @@ public sealed class MessengerShowTests
     [InlineData("79", "right,wrong,revive", Until.Question, 1.8)]
     [InlineData("79", "right,right", Until.Report, 5.55)]
     [InlineData("79", "right,wrong", Until.Report, 5.75)]
+    [InlineData("84", "", Until.Question, 3.2)]
+    [InlineData("84", "right", Until.Report, 7)]
+    [InlineData("84", "right", Until.Question, 11)]
+    [InlineData("84", "wrong", Until.Report, 5.9)]
+    [InlineData("84", "wrong,revive", Until.Question, 4)]
+    [InlineData("84", "right,wrong,revive", Until.Question, 4)]
+    [InlineData("84", "right,right", Until.Report, 7.1)]
+    [InlineData("84", "right,wrong", Until.Report, 6.75)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     [Theory]
@@ -28,6 +36,8 @@ public sealed class MessengerShowTests
     [InlineData("73", "right,wrong,revive")]
     [InlineData("79", "wrong,revive")]
     [InlineData("79", "right,wrong,revive")]
+    [InlineData("84", "wrong,revive")]
+    [InlineData("84", "right,wrong,revive")]
     public void AReviveFindsEverythingAsAWinLeavesIt(string level, string answers) =>
         Assert.Equal(TimelineShowTests.Scene(level, "right", where: false), TimelineShowTests.Scene(level, answers, where: false));
 }

@@ -4,8 +4,8 @@ namespace Gigglewick.Content.Kit;
 
 public static partial class Props
 {
-    /// <summary>A wide bowl with a lump of dough in it, its "Dough", which swells about its foot.</summary>
-    public static Prop MixingBowl(SceneObject? parent) => Prop.Make(parent, m =>
+    /// <summary>A wide bowl with a lump of bread dough in it, its "Dough", which swells about its foot.</summary>
+    public static Prop DoughBowl(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Lathe(Rose, [new(0.1f, 0), new(0.2f, 0.05f), new(0.25f, 0.16f), new(0.235f, 0.16f), new(0.09f, 0.02f)], 0.012f);
         m.AddChild("Dough", new(0, 0.09f, 0)).Bulge(Cream, new(0.2f, 0), new(0.19f, 0.07f), new(0.12f, 0.13f), new(0, 0.15f));

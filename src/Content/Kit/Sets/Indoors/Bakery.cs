@@ -27,7 +27,7 @@ public sealed class Bakery : Room
     {
         Counter = Furniture.Cupboard(Root, colors.Main, Cream, 2.4f, Worktop, 0.7f).At(-0.1f, 0, -0.45f);
         var top = Counter.Top;
-        Bowl = Props.MixingBowl(top).Resized(1.2f).At(-0.45f, 0, -0.05f);
+        Bowl = Props.DoughBowl(top).Resized(1.2f).At(-0.45f, 0, -0.05f);
         Sack = Props.FlourBag(top).Resized(1.5f).At(-1.05f, 0, 0.02f).Turned(y: 20);
         AtTheCounter = Root.Spot("At the counter", -0.45f, 0.25f);
         Oven = Furniture.Stove(Root, Steel).At(0.9f, 0, 1.15f);
