@@ -39,6 +39,7 @@ public static class Workshop
         new("DecyleUsingSpriteMaskController", () => SplatsScene.Build().Moments),
         new("BasicMeshGenerator", () => DoughScene.Build().GeneratorMoments),
         new("MeshDeformationController", () => DoughScene.Build().DentMoments),
+        new("DayNightCycleLighting", () => DayNightScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
