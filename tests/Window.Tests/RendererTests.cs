@@ -80,6 +80,16 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void TheShadowColourTintsShadeAndLeavesLightAlone()
+    {
+        Put(Shapes.Box(40, 40, 0.1f, 0), new(0, 0, 0.05f));
+        Put(Shapes.Ball(0.5f), -Sun.UsualDirection * 1.2f);
+        RenderSettings.SubtractiveShadowColor = new(1, 0.5f, 0.25f);
+        Shows(new Color(0.69f, 0.655f * 0.5f, 0.8f * 0.25f), 0, 0);
+        Shows(new Color(1, 1, 0.96f), 1, 0);
+    }
+
+    [Fact]
     public void AnOutlineIsADarkerToneOfTheShownColour()
     {
         Screen.Resize(540, 960);
@@ -175,6 +185,47 @@ public sealed class RendererTests : IDisposable
 
         Put(Shapes.Quad(), new(0, 0, -0.5f), Flat(Color.Green));
         Shows(new(0.5f, 0.5f, 0), 0, 0);
+    }
+
+    [Fact]
+    public void PaintedPixelsShowOnTheSurfaceOnceApplied()
+    {
+        var canvas = new PixelTexture(2, 2);
+        canvas.SetPixels([Color.Blue, Color.Blue, Color.Blue, Color.Blue]);
+        canvas.Apply();
+        Put(Shapes.Quad(2, 2), Vector3.Zero, new() { Unlit = true, Texture = canvas });
+        Shows(Color.Blue, 0.5f, 0.5f);
+
+        // The bottom left pixel is the texture's (0, 0), as its coordinates are.
+        canvas.SetPixel(0, 0, Color.Red);
+        Shows(Color.Blue, -0.5f, -0.5f);
+        canvas.Apply();
+        Shows(Color.Red, -0.5f, -0.5f);
+        Shows(Color.Blue, 0.5f, 0.5f);
+        Shows(Color.Blue, -0.5f, 0.5f);
+    }
+
+    [Fact]
+    public void SpritesGoByTheirOrderAndAMaskClipsThoseThatAskForIt()
+    {
+        var white = new WorldSprite(Texture.Solid(Color.White), new(0, 0, 1, 1), new(0.5f, 0.5f), 0.5f);
+        // The mask covers the left half of the view only: its picture's right half is clear.
+        var halfClear = Texture.Paint(2, 1, canvas => canvas.DrawRect(0, 0, 1, 1, new SKPaint { Color = SKColors.White }));
+        var back = Sprite(white, Color.Green, order: 0, Vector3.Zero);
+        var front = Sprite(white, Color.Red, order: 1, new(0, 0, 1));
+        Shows(Color.Red, 0.5f, 0);
+
+        front.MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+        new SceneObject("Mask").Add(new SpriteMask { Sprite = new(halfClear, new(0, 0, 2, 1), new(0.5f, 0.5f), 0.5f) });
+        Shows(Color.Red, -0.5f, 0);
+        Shows(Color.Green, 0.5f, 0);
+
+        front.MaskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
+        Shows(Color.Green, -0.5f, 0);
+        Shows(Color.Red, 0.5f, 0);
+
+        back.SortingOrder = 2;
+        Shows(Color.Green, 0.5f, 0);
     }
 
     [Fact]
@@ -322,6 +373,9 @@ public sealed class RendererTests : IDisposable
         bending.Enabled = false;
         Shows(Color.Black, 0, 2.5f);
     }
+
+    static SpriteRenderer Sprite(WorldSprite sprite, Color color, int order, Vector3 position) =>
+        new SceneObject("Sprite").At(position).Add(new SpriteRenderer { Sprite = sprite, Color = color, SortingOrder = order });
 
     static MeshRenderer Put(Mesh mesh, Vector3 position, Material? material = null) =>
         new SceneObject("Shape").At(position).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material ?? new() });

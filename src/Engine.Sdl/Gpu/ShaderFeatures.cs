@@ -14,4 +14,7 @@ enum ShaderFeatures
     Depth = 64,
     Bend = 128,
     BendShade = 256,
+
+    /// <summary>Leaves out what is less than half opaque, for drawing sprite masks.</summary>
+    Cutout = 512,
 }

@@ -1,6 +1,6 @@
 namespace Gigglewick.Engine.Sdl;
 
-/// <summary>Draws batches and ribbons, whose triangles are made anew for each picture.</summary>
+/// <summary>Draws batches, ribbons, sprites and sprite masks, whose triangles are made anew for each picture.</summary>
 sealed class EffectPainter(GpuDevice device) : IDisposable
 {
     const float FullyOutlinedSize = 0.08f;
@@ -18,12 +18,15 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
         geometry.Clear();
         if (renderer is BatchRenderer batch) AddInstances(batch, view);
         if (renderer is RibbonRenderer ribbon) AddRibbon(ribbon, view);
+        if (renderer is SpriteRenderer { Sprite: { } sprite } shown) AddSprite(sprite, shown.Owner.LocalToWorld, shown.Color);
         if (geometry.Indices.Count == 0) return;
 
         surface.IsTwoSided |= renderer is not BatchRenderer { Mesh: not null };
+        Clip((renderer as SpriteRenderer)?.MaskInteraction ?? SpriteMaskInteraction.None);
         device.Use(surface, ShaderFeatures.None);
         mesh.Upload(geometry, BufferUsageARB.StreamDraw);
         mesh.Draw();
+        Clip(SpriteMaskInteraction.None);
 
         if (surface.IsTransparent || renderer is not BatchRenderer { Mesh: not null, Outline: > 0 }) return;
         device.Use(surface, ShaderFeatures.Outline);
@@ -33,7 +36,55 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
         device.Gl.Enable(EnableCap.PolygonOffsetFill);
     }
 
+    /// <summary>Marks where the masks are opaque in the stencil buffer, for the sprites drawn after them; draws no colour.</summary>
+    public void DrawMasks(List<SpriteMask> masks)
+    {
+        var gl = device.Gl;
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Always, 1, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(false);
+        foreach (var mask in masks)
+        {
+            geometry.Clear();
+            AddSprite(mask.Sprite!, mask.Owner.LocalToWorld, Color.White);
+            device.Use(Surface.Cutout(mask.Sprite!.Texture), ShaderFeatures.None);
+            mesh.Upload(geometry, BufferUsageARB.StreamDraw);
+            mesh.Draw();
+        }
+        gl.ColorMask(true, true, true, true);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        gl.Disable(EnableCap.StencilTest);
+    }
+
     public void Dispose() => mesh.Dispose();
+
+    void Clip(SpriteMaskInteraction interaction)
+    {
+        var gl = device.Gl;
+        if (interaction == SpriteMaskInteraction.None)
+        {
+            gl.Disable(EnableCap.StencilTest);
+            return;
+        }
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(interaction == SpriteMaskInteraction.VisibleInsideMask ? StencilFunction.Equal : StencilFunction.Notequal, 1, 0xFF);
+    }
+
+    /// <summary>The sprite's rectangle of its texture, stretched over its place in the world.</summary>
+    void AddSprite(WorldSprite sprite, in Matrix4x4 pose, Color color)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        sprite.GetCorners(pose, corners);
+        var size = new Vector2(MathF.Max(1, sprite.Texture.Width), MathF.Max(1, sprite.Texture.Height));
+        var (min, max) = (sprite.Rect.Min / size, sprite.Rect.Max / size);
+        var normal = Vector3.Cross(corners[1] - corners[0], corners[3] - corners[0]).Normalized;
+        Span<Vector2> uvs = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
+        int first = geometry.Vertices.Count;
+        for (int i = 0; i < 4; i++) geometry.Vertices.Add(new(new(corners[i], -normal, uvs[i]), color.ToVector(), 0));
+        geometry.Indices.AddRange(first, first + 2, first + 1, first, first + 3, first + 2);
+    }
 
     void AddInstances(BatchRenderer batch, in View view)
     {

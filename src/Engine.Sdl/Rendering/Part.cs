@@ -42,7 +42,7 @@ sealed class Part(MeshRenderer renderer)
     {
         LastSeen = frame;
         var material = renderer.SharedMaterial;
-        var now = new Look(renderer.Mesh, material, material.Version, renderer.Tint, renderer.ShowThrough,
+        var now = new Look(renderer.Mesh, material, material.Version, material.Texture?.Version ?? 0, renderer.Tint, renderer.ShowThrough,
             renderer.Outline, renderer.CastsShadow, renderer.Region, renderer.Zone);
         if (now == look && renderer.Owner.PoseVersion == poseVersion) return;
 
@@ -66,6 +66,6 @@ sealed class Part(MeshRenderer renderer)
     }
 
     readonly record struct Look(
-        Mesh Mesh, Material Material, int MaterialVersion, Color Tint, float ShowThrough,
+        Mesh Mesh, Material Material, int MaterialVersion, int TextureVersion, Color Tint, float ShowThrough,
         float? Outline, bool? CastsShadow, SkinRegion Region, BodyZones Zone);
 }

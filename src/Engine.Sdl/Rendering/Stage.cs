@@ -10,8 +10,10 @@ sealed class Stage(GpuDevice device) : IDisposable
 
     public List<Part> Parts { get; } = [];
 
-    /// <summary>Batches and ribbons.</summary>
+    /// <summary>Batches, ribbons and sprites.</summary>
     public List<(Renderer Renderer, Surface Surface)> Effects { get; } = [];
+
+    public List<SpriteMask> Masks { get; } = [];
 
     /// <summary>Off only to measure what merging gains.</summary>
     public bool Merges { get; set; } = true;
@@ -66,6 +68,7 @@ sealed class Stage(GpuDevice device) : IDisposable
         frame++;
         Parts.Clear();
         Effects.Clear();
+        Masks.Clear();
     }
 
     void Visit(IReadOnlyList<SceneObject> objects)
@@ -77,6 +80,7 @@ sealed class Stage(GpuDevice device) : IDisposable
             for (int j = 0; j < components.Count; j++)
             {
                 if (components[j] is Renderer { Enabled: true } renderer) Add(renderer);
+                else if (components[j] is SpriteMask { IsRunning: true, Sprite: not null } mask) Masks.Add(mask);
             }
             Visit(objects[i].Children);
         }

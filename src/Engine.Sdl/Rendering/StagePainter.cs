@@ -13,7 +13,8 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
     readonly EffectPainter effects = new(device);
     readonly List<Part> solid = [];
     readonly List<(float Depth, Part Part)> nearFirst = [];
-    readonly List<(float Nearness, int Index)> blended = [];
+    readonly List<(int Order, float Nearness, int Index)> blended = [];
+    readonly List<SpriteMask> masks = [];
 
     /// <param name="background">Null to draw over what the target holds.</param>
     /// <param name="outlineWidth">As a share of the picture's height.</param>
@@ -66,12 +67,14 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
             SkyAmbient = sun.SkyAmbient.ToVector().AsVector3(),
             GroundAmbient = sun.GroundAmbient.ToVector().AsVector3(),
             Halfway = (toSun - view.Forward).Normalized,
+            ShadowTint = RenderSettings.SubtractiveShadowColor.ToVector(),
         };
     }
 
     /// <summary>
-    /// The indices of blended things count through the stage's parts and then its effects. Solid parts come nearest first, so
-    /// that the depth test spares the pixels of what they hide, which a software driver would otherwise shade and paint over.
+    /// Blended things go by sorting order, which only sprites have, and then from back to front. Their indices count through the
+    /// stage's parts and then its effects. Solid parts come nearest first, so that the depth test spares the pixels of what they
+    /// hide, which a software driver would otherwise shade and paint over.
     /// </summary>
     void ChooseVisible(Stage stage, in View view)
     {
@@ -82,7 +85,7 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
         {
             var part = stage.Parts[i];
             if (!view.Layers.Contains(part.Renderer.Owner.Layer) || !view.Sees(part.Bounds)) continue;
-            if (part.Surface.IsTransparent) blended.Add((-view.DepthOf(part.Bounds.Center), i));
+            if (part.Surface.IsTransparent) blended.Add((0, -view.DepthOf(part.Bounds.Center), i));
             else nearFirst.Add((view.DepthOf(part.Bounds.Center), part));
         }
         nearFirst.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
@@ -92,9 +95,15 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
             var (renderer, surface) = stage.Effects[i];
             if (!view.Layers.Contains(renderer.Owner.Layer)) continue;
             var centre = renderer.Bounds is { IsEmpty: false } bounds ? bounds.Center : renderer.Owner.Position;
-            blended.Add((surface.IsTransparent ? -view.DepthOf(centre) : float.MinValue, stage.Parts.Count + i));
+            int order = (renderer as SpriteRenderer)?.SortingOrder ?? 0;
+            blended.Add((order, surface.IsTransparent ? -view.DepthOf(centre) : float.MinValue, stage.Parts.Count + i));
         }
         blended.Sort();
+        masks.Clear();
+        foreach (var mask in stage.Masks)
+        {
+            if (view.Layers.Contains(mask.Owner.Layer)) masks.Add(mask);
+        }
     }
 
     void DrawBlended(Stage stage, in View view)
@@ -103,7 +112,8 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
         // Lets a label lie flush on the surface that it decorates.
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -2);
-        foreach (var (_, index) in blended)
+        if (masks.Count > 0) effects.DrawMasks(masks);
+        foreach (var (_, _, index) in blended)
         {
             if (index < stage.Parts.Count)
             {

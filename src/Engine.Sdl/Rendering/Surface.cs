@@ -38,7 +38,29 @@ struct Surface
         surface.ReadOverlay(material, part?.Zone ?? BodyZones.All);
         surface.ReadGlow(material);
         if (part is not null) surface.ReadWipe(material, part.Mesh.Bounds);
+        if (renderer is SpriteRenderer { Sprite: { } sprite }) surface.ReadSprite(sprite.Texture);
         return surface;
+    }
+
+    /// <summary>A mask's picture, which only says where its sprites may show.</summary>
+    public static Surface Cutout(Texture texture)
+    {
+        var surface = Plain;
+        surface.ReadSprite(texture);
+        surface.Features |= ShaderFeatures.Unlit | ShaderFeatures.Cutout;
+        surface.IsTwoSided = true;
+        return surface;
+    }
+
+    /// <summary>A sprite's picture is stretched once over its rectangle, and shows nothing where it is clear.</summary>
+    void ReadSprite(Texture texture)
+    {
+        Features |= ShaderFeatures.Textured;
+        Pattern = texture.Image;
+        Repeats = false;
+        Uniforms.UvScale = new(1, 1, 0, 0);
+        Uniforms.PatternColor = Uniforms.BaseColor;
+        (Uniforms.GroundOpacity, Uniforms.PatternFade) = (0, 0);
     }
 
     void ReadPattern(Material material, SkinRegion region, float showThrough)

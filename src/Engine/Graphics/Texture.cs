@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Gigglewick.Engine.Graphics;
 
-/// <summary>A picture for a material or the UI. It never changes, so one may be kept in a static field.</summary>
+/// <summary>A picture for a material or the UI. It never changes, so one may be kept in a static field; a <see cref="PixelTexture"/> may not.</summary>
 [SharedByClones]
 [SharedByWorlds("Immutable once drawn.")]
 public class Texture
@@ -27,6 +27,9 @@ public class Texture
 
     public virtual int Width => Image.Width;
     public virtual int Height => Image.Height;
+
+    /// <summary>Changes whenever the picture does; see <see cref="PixelTexture"/>.</summary>
+    public virtual int Version => 0;
 
     /// <exception cref="InvalidDataException">The bytes are not a PNG or JPEG picture.</exception>
     public static Texture Decode(byte[] encoded) =>
