@@ -142,7 +142,7 @@ public sealed class Level41 : LevelScene
         /// <summary>The right second card: a turbo dryer behind his chair goes bang, and his hair is left a singed frizz.</summary>
         void TurboDryer()
         {
-            var dryer = Props.TurboDryer(behind.AddChild("Turbo dryer")).Resized(1.1f);
+            var dryer = Props.TurboDryer(behind.AddChild("Turbo dryer")).Resized(1.4f);
             var (battery, wires) = (Props.Battery(dryer.Model).Resized(1.2f).At(0.1f, 0.6f, 0.02f),
                 Props.Wiring(dryer.Model).Resized(0.8f).At(-0.08f, 0.9f, 0.04f));
             dryer.Owner.Animate(fade: 0, idle: dryer.PopsIn());
@@ -167,7 +167,7 @@ public sealed class Level41 : LevelScene
         /// <summary>The wrong second card: a plain dryer with a ribbon on it only hums warm air, and he dozes on.</summary>
         void PlainDryer()
         {
-            var dryer = Props.TurboDryer(behind.AddChild("Plain dryer")).Resized(1.1f);
+            var dryer = Props.TurboDryer(behind.AddChild("Plain dryer")).Resized(1.4f);
             var hood = dryer.Part("Hood");
             var bow = Props.Ribbon(hood).Resized(0.9f).At(-0.22f, 0.2f, -0.1f).Turned(z: 30);
             dryer.Owner.Animate(fade: 0, idle: dryer.PopsIn());
