@@ -42,6 +42,8 @@ public static class Workshop
         new("NPCRoamingManager", () => NeighbourhoodScene.Build().RoamingMoments),
         new("GeoLocationManager", () => NeighbourhoodScene.Build().MapMoments),
         new("AdditiveSceneManager", () => AdditiveScenesScene.Build().Moments),
+        new("CharacterExpressionController", () => ExpressionsScene.Build().Moments),
+        new("GuidedPathGenerator", () => GuidedPathScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
