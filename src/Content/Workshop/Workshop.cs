@@ -35,6 +35,7 @@ public static class Workshop
         new("TutorialManager", () => TutorialsScene.Build().ManagerMoments),
         new("TutorialController", () => TutorialsScene.Build().HintMoments),
         new("QuestManager", () => QuestsScene.Build().Moments),
+        new("CrowdController", () => CrowdScene.Build().Moments),
         new("DecylerController", () => DecalsScene.Build().Moments),
         new("DecyleUsingSpriteMaskController", () => SplatsScene.Build().Moments),
         new("PlayerControllerOnNavMesh", () => JoystickScene.Build().Moments),
