@@ -35,10 +35,10 @@ public static class Sets
         new("Classroom", Kit.Classroom.Schemes, Classroom),
         new("Pool", Kit.SwimmingPool.Schemes, Pool),
         new("Patio", Kit.Patio.Schemes, Patio),
-        new("Lab", Kit.Lab.Schemes, Lab),
         new("Clothes shop", Kit.ClothesShop.Schemes, ClothesShop),
         new("Bakery", Kit.Bakery.Schemes, Bakery),
         new("Clinic", Kit.Clinic.Schemes, Clinic),
+        new("Lab", Kit.Lab.Schemes, Lab),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
