@@ -36,6 +36,10 @@ public static class Sets
         new("Pool", Kit.SwimmingPool.Schemes, Pool),
         new("Patio", Kit.Patio.Schemes, Patio),
         new("Workshop", Kit.Workshop.Schemes, Workshop),
+        new("Clothes shop", Kit.ClothesShop.Schemes, ClothesShop),
+        new("Bakery", Kit.Bakery.Schemes, Bakery),
+        new("Clinic", Kit.Clinic.Schemes, Clinic),
+        new("Lab", Kit.Lab.Schemes, Lab),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -58,6 +62,10 @@ public static class Sets
     public static Diner Diner(Stage stage, int variant = 0) => new(stage.Set, Kit.Diner.Schemes[variant]);
 
     public static Disco Disco(Stage stage, int variant = 0) => new(stage.Set, Kit.Disco.Schemes[variant]);
+
+    public static Bakery Bakery(Stage stage, int variant = 0) => new(stage.Set, Kit.Bakery.Schemes[variant]);
+
+    public static Clinic Clinic(Stage stage, int variant = 0) => new(stage.Set, Kit.Clinic.Schemes[variant]);
 
     public static Laundry Laundry(Stage stage, int variant = 0) => new(stage.Set, Kit.Laundry.Schemes[variant]);
 
@@ -87,6 +95,9 @@ public static class Sets
     /// <summary>A terracotta patio with a barbecue, behind the house.</summary>
     public static Patio Patio(Stage stage, int variant = 0) => new(stage.Set, Kit.Patio.Schemes[variant]);
 
+    /// <summary>A school laboratory with a long bench.</summary>
+    public static Lab Lab(Stage stage, int variant = 0) => new(stage.Set, Kit.Lab.Schemes[variant]);
+
     /// <summary>The foot of a ski slope.</summary>
     public static Snow Snow(Stage stage, int variant = 0) => new(stage.Set, Kit.Snow.Schemes[variant]);
 
@@ -99,6 +110,9 @@ public static class Sets
     public static Classroom Classroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Classroom.Schemes[variant]);
 
     public static SwimmingPool Pool(Stage stage, int variant = 0) => new(stage.Set, Kit.SwimmingPool.Schemes[variant]);
+
+    /// <summary>A clothes shop with a fitting room and a tall mirror.</summary>
+    public static ClothesShop ClothesShop(Stage stage, int variant = 0) => new(stage.Set, Kit.ClothesShop.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);

@@ -1,3 +1,5 @@
+using Gigglewick.Content.Kit;
+
 namespace Gigglewick.Game.Tests;
 
 /// <summary>The staged levels that restage their second phase behind the revive's video, played by id.</summary>
@@ -13,11 +15,29 @@ public sealed class PreResetSequenceLevelTests
     [InlineData("13", "right,right", Until.Report, 10.1)]
     [InlineData("13", "right,wrong", Until.Report, 11.6)]
     [InlineData("13", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("14", "", Until.Question, 1.75)] // With key 11, wherever the camera is.
+    [InlineData("14", "right", Until.Report, 2.85)]
+    [InlineData("14", "right", Until.Question, 6.85)]
+    [InlineData("14", "wrong", Until.Report, 4.75)]
+    [InlineData("14", "wrong,revive", Until.Question, 1)]
+    [InlineData("14", "right,right", Until.Report, 9.5)]
+    [InlineData("14", "right,wrong", Until.Report, 9.25)] // The turn takes 2.25 s of it.
+    [InlineData("14", "right,wrong,revive", Until.Question, 1)]
+    [InlineData("14", "right,rv", Until.Report, 16.5)]
+    [InlineData("14", "wrong,revive,rv", Until.Report, 16.5)]
+    [InlineData("36", "right", Until.Report, 8.9)]
+    [InlineData("36", "right", Until.Question, 11.15)] // Asked outright, at the stop where phase one ended.
+    [InlineData("36", "wrong", Until.Report, 15.25)]
+    [InlineData("36", "wrong,revive", Until.Question, 0)]
+    [InlineData("36", "right,right", Until.Report, 13.3)] // The belt slides in for 0.5 s.
+    [InlineData("36", "right,wrong", Until.Report, 7.25)]
+    [InlineData("36", "right,wrong,revive", Until.Question, 0)]
     public void Times(string level, string answers, Until until, double seconds) =>
         LevelTimes.Check(level, answers, until, seconds);
 
     [Theory]
     [InlineData("13", "", 0)]
+    [InlineData("36", "", 1)]
     [InlineData("13", "right", 11.1)]
     public void TheQuestionWaitsForTheCamera(string level, string answers, double setsOff) =>
         Assert.InRange(LevelTimes.Measure(new() { Level = level }, answers, Until.Question) - setsOff, 0.1, LongestCameraMove);
@@ -37,5 +57,45 @@ public sealed class PreResetSequenceLevelTests
         Assert.False(script.propsTwoObject.IsActive);
         Assert.Equal(Level13Gameplay.PropsTwoRestagePosition, script.propsTwoObject.Position);
         Assert.True(script.prankSequenceList[1].propsList[2].propsParticle[0].Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void TheFittingRoomRevivesWithTheCatGoneAndTheBeltStillInTheWings(string answers)
+    {
+        using var player = new Player(new() { Level = "36" }).Play(answers);
+        var script = Scenes.Find<Level36Gameplay>()!;
+        var cat = script.prankSequenceList[1].propsList[0].propObject;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.False(cat.IsActive);
+        Assert.False(script.bungeeRope.IsActive || script.bungeeBeltObject.IsWithin(script.beltTrans));
+        Assert.Equal(Posture.Standing, Scenes.Find<Victim>()!.Posture);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void SunbathingRevivesWithHisSunglassesOffAndTheSprinklerUpright(string answers)
+    {
+        using var player = new Player(new() { Level = "14" }).Play(answers);
+        var sequences = Scenes.Find<Level14Gameplay>()!.prankSequenceList;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.False(sequences[0].propsList[2].propObject.IsActive);
+        Assert.Equal(Quaternion.Identity, sequences[1].propsList[1].propObject.LocalRotation);
+    }
+
+    [Theory]
+    [InlineData("right,rv")]
+    [InlineData("wrong,revive,rv")]
+    public void TheRocketUnderTheLoungerWinsTheLevel(string answers)
+    {
+        using var player = new Player(new() { Level = "14" }).Play(answers);
+
+        var report = player.Journal.All<LevelEvent.PhaseReported>().Last();
+        Assert.Equal((2, true, Correctness.RV), (report.Phase, report.IsFinal, report.Correctness));
+        Assert.Equal(GameScreen.Success, player.Screen);
     }
 }
