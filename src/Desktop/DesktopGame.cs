@@ -35,14 +35,16 @@ static class DesktopGame
         ProfileOptimization.StartProfile(LaunchProfile);
 
         var log = new ConsoleLog(Console.Error, verbose);
-        // Opening the window is mostly waiting for the driver, so the world gets ready meanwhile.
-        var preparing = Task.Run(() => PrepareWorld(dataFolder, flavour, log));
+        // Opening the window is mostly waiting for the driver, so meanwhile the world is made and launched.
+        var launching = Task.Run(() => GameWindow.Launch(PrepareWorld(dataFolder, flavour, log)));
+        GameWindow? window = null;
         try
         {
-            using var window = new GameWindow();
-            using var world = preparing.Result;
+            window = new GameWindow();
+            window.ShowLaunchScreen(TitleArt.Ground);
+            log.Write(new(LogLevel.Info, GameWindow.ReadyMessage));
             // Written as soon as the launch is over, since otherwise only a game that quits in good order would write it.
-            window.Play(world, shown: () => ProfileOptimization.StartProfile(null), launchScreen: TitleArt.Ground);
+            window.Play(launching, shown: () => ProfileOptimization.StartProfile(null));
             return 0;
         }
         catch (GraphicsUnavailableException problem)
@@ -52,7 +54,11 @@ static class DesktopGame
         }
         finally
         {
-            preparing.Result.Options.Preferences.Dispose();
+            // Also when there was no window for it, since by then it may have launched.
+            var world = launching.Result;
+            world.Dispose();
+            window?.Dispose();
+            world.Options.Preferences.Dispose();
         }
     }
 
@@ -61,7 +67,7 @@ static class DesktopGame
         var saves = Task.Run(() => SqlitePreferenceStore.Open(dataFolder, problem => log.Write(new(LogLevel.Error, problem))));
         var world = new World(new()
         {
-            Content = new ContentCatalog().With(Assembly.Load("Gigglewick.Game")).With(Assembly.Load("Gigglewick.Content")),
+            Content = new ContentCatalog().With(Assembly.Load("Gigglewick.Game"), Assembly.Load("Gigglewick.Content")),
             Preferences = saves.Result,
             DataFolder = dataFolder,
             Seed = Random.Shared.Next(),

@@ -102,6 +102,62 @@ public sealed class PhysicsTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(ForceMode.Force, 0.6f)]
+    [InlineData(ForceMode.Acceleration, 0.2f)]
+    [InlineData(ForceMode.Impulse, 30)]
+    [InlineData(ForceMode.VelocityChange, 10)]
+    public void ATwistGivesItsSpinByTheBodysWeightWhereTheModeCountsIt(ForceMode mode, float spin)
+    {
+        // A unit cube of 2 kg turns as hard about every axis: a third of a kilogram square metre.
+        var box = new SceneObject("Box").At(0, 3, 0).Turned(y: 30).AddBody(mass: 2);
+        (box.UseGravity, box.AngularDrag) = (false, 0);
+        box.AddTorque(Vector3.Up * 10, mode);
+        Near.Equal(Vector3.Up * spin, box.AngularVelocity, 0.0001f);
+        world.Step(3);
+        var before = box.Owner.Rotation;
+        world.Step();
+        Assert.Equal(spin / 60 * Scalar.RadiansToDegrees, Quaternion.Angle(before, box.Owner.Rotation), 0.01f);
+        Near.Equal(new Vector3(0, 3, 0), box.Owner.Position);
+    }
+
+    [Fact]
+    public void ABodyMadeKinematicInFlightStopsWhereItIsAndFreedAgainFallsFromThere()
+    {
+        var ball = Ball(0, 3, 0);
+        ball.Velocity = new(2, 3, 0);
+        world.Run(0.5f);
+        var caught = ball.Owner.Position;
+        ball.IsKinematic = true;
+        Assert.Equal(Vector3.Zero, ball.Velocity);
+        world.Run(1);
+        Near.Equal(caught, ball.Owner.Position);
+
+        ball.IsKinematic = false;
+        ball.AddForce(Vector3.Up * 2, ForceMode.VelocityChange);
+        world.Step(3);
+        Assert.True(ball.Owner.Position.Y > caught.Y, "It should start from rest where it was held, with the new push.");
+        Assert.Equal(caught.X, ball.Owner.Position.X, 0.001f);
+        world.Run(3);
+        Near.Equal(new Vector3(caught.X, 0.5f, 0), ball.Owner.Position, 0.05f);
+    }
+
+    [Fact]
+    public void ABodyThatDetectsNoCollisionsPassesThroughFloorsAndTriggers()
+    {
+        var zone = new SceneObject("Zone").At(0, 2, 0).Add(new BoxCollider { IsTrigger = true, Size = new(2) }).Owner.Add<Listener>();
+        var ghost = Ball(0, 3.5f, 0);
+        ghost.DetectCollisions = false;
+        world.Run(1.5f);
+        Assert.Empty(zone.Events);
+        Assert.True(ghost.Owner.Position.Y < -2, $"It is at {ghost.Owner.Position}.");
+
+        (ghost.DetectCollisions, ghost.IsKinematic) = (true, true);
+        ghost.Owner.At(0, 2, 0);
+        world.Step(2);
+        Assert.Equal(["enter Ball"], zone.Events);
+    }
+
     [Fact]
     public void ABodyAtRestWakesWhenPushedOrStruckByAKinematicOne()
     {

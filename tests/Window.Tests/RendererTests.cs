@@ -86,6 +86,16 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void TheShadowColourTintsShadeAndLeavesLightAlone()
+    {
+        Put(Shapes.Box(40, 40, 0.1f, 0), new(0, 0, 0.05f));
+        Put(Shapes.Ball(0.5f), -Sun.UsualDirection * 1.2f);
+        RenderSettings.SubtractiveShadowColor = new(1, 0.5f, 0.25f);
+        Shows(new Color(0.69f, 0.655f * 0.5f, 0.8f * 0.25f), 0, 0);
+        Shows(new Color(1, 1, 0.96f), 1, 0);
+    }
+
+    [Fact]
     public void AnOutlineIsADarkerToneOfTheShownColour()
     {
         Screen.Resize(540, 960);

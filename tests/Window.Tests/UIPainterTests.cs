@@ -110,18 +110,37 @@ public sealed class UIPainterTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ANewScreenRasterisedSideBySideLooksTheSameAndStillReportsABadPath()
+    {
+        canvas.Image(new BoxSprite(Color.Blue, 30) { Border = 8, Shadow = 12 }).At(-150, 250).Sized(200);
+        canvas.Image(new VectorSprite(new VectorPath("M20 20L80 80", Color.Red, 10, IsFilled: false))).At(150, 250).Sized(180);
+        canvas.Image(new VectorSprite(new VectorPath("not a path", Color.Red))).Sized(100);
+        canvas.Image(new PictureSprite("Photos/Nowhere")).At(-150, -250).Sized(150);
+        canvas.Child("Label", new Label { Text = "Ha ha", FontSize = 90, Color = Color.Green }).At(150, -250).Sized(300, 120);
+
+        using var sideBySide = Paint(isNewScreen: true);
+        using var inTurn = new UIPainter();
+        var oneByOne = new SKBitmap(Screen.Width, Screen.Height);
+        using (var surface = new SKCanvas(oneByOne)) inTurn.Paint(surface);
+
+        Assert.Equal(oneByOne.Pixels, sideBySide.Pixels);
+        Assert.Equal(2, Log.Recent.Count(entry => entry.Level == LogLevel.Error && entry.Text.Contains("not a path")));
+        oneByOne.Dispose();
+    }
+
     SKColor CentrePixel()
     {
         using var picture = Paint();
         return picture.GetPixel(Screen.Width / 2, Screen.Height / 2);
     }
 
-    SKBitmap Paint()
+    SKBitmap Paint(bool isNewScreen = false)
     {
         var picture = new SKBitmap(Screen.Width, Screen.Height);
         using var surface = new SKCanvas(picture);
         surface.Clear();
-        painter.Paint(surface);
+        painter.Paint(surface, isNewScreen);
         return picture;
     }
 }

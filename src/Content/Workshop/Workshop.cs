@@ -40,6 +40,10 @@ public static class Workshop
         new("BasicMeshGenerator", () => DoughScene.Build().GeneratorMoments),
         new("MeshDeformationController", () => DoughScene.Build().DentMoments),
         new("DayNightCycleLighting", () => DayNightScene.Build().Moments),
+        new("PlayerControllerOnNavMesh", () => JoystickScene.Build().Moments),
+        new("NPCRoamingManager", () => NeighbourhoodScene.Build().RoamingMoments),
+        new("GeoLocationManager", () => NeighbourhoodScene.Build().MapMoments),
+        new("AdditiveSceneManager", () => AdditiveScenesScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
@@ -91,7 +95,24 @@ public sealed record WorkshopScene(string Module, Func<IReadOnlyList<WorkshopMom
 
 /// <summary>A moment worth a look, and what the player does just before it.</summary>
 /// <param name="Tap">Tapped <see cref="Lead"/> seconds before the moment.</param>
-public sealed record WorkshopMoment(float Seconds, string Caption, UIComponent? Tap = null)
+/// <param name="Drag">Begun <see cref="Lead"/> seconds before the moment; later moments may come while it goes on.</param>
+public sealed record WorkshopMoment(float Seconds, string Caption, UIComponent? Tap = null, WorkshopDrag? Drag = null)
 {
     public const float Lead = 0.25f;
+}
+
+/// <summary>
+/// A finger that goes down at the first point, slides through the others at an even pace, one move a frame, and lifts at the last.
+/// Points are shares of the screen's width and height, from its bottom left.
+/// </summary>
+public sealed record WorkshopDrag(float Seconds, params Vector2[] Points)
+{
+    /// <summary>Where the finger is after some seconds of the drag.</summary>
+    public Vector2 At(float seconds)
+    {
+        if (Points.Length == 1 || seconds <= 0) return Points[0];
+        float legs = Math.Clamp(seconds / Seconds, 0, 1) * (Points.Length - 1);
+        int leg = Math.Min((int)legs, Points.Length - 2);
+        return Vector2.Lerp(Points[leg], Points[leg + 1], legs - leg);
+    }
 }

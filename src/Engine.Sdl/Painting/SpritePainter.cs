@@ -9,12 +9,13 @@ sealed class SpritePainter(Func<PropSprite, SKImage?>? photograph)
     static readonly BoxSprite PlaceholderTile = new(Color.Hex(0xE9E2F7), 24) { Border = 6, BorderColor = Color.Magenta };
     static readonly VectorSprite PlaceholderCross = new(new VectorPath("M30 30L70 70M70 30L30 70", Color.Magenta, 8, IsFilled: false));
 
-    public void Paint(SKCanvas canvas, Sprite sprite, SKRect box)
+    /// <param name="complain">Told of a path that cannot be read.</param>
+    public void Paint(SKCanvas canvas, Sprite sprite, SKRect box, Action<string> complain)
     {
         switch (sprite)
         {
             case BoxSprite shape: PaintBox(canvas, shape, box); break;
-            case VectorSprite vector: PaintVector(canvas, vector, box); break;
+            case VectorSprite vector: PaintVector(canvas, vector, box, complain); break;
             case PictureSprite picture: PaintPicture(canvas, Resources.LoadPicture(picture.Path)?.Image, box, picture.Covers); break;
             case TextureSprite held: PaintPicture(canvas, held.Texture.Image, box); break;
             case PropSprite prop: PaintPicture(canvas, photograph?.Invoke(prop), box); break;
@@ -64,24 +65,24 @@ sealed class SpritePainter(Func<PropSprite, SKImage?>? photograph)
         canvas.DrawRoundRect(box, radius, radius, paint);
     }
 
-    static void PaintVector(SKCanvas canvas, VectorSprite vector, SKRect box)
+    static void PaintVector(SKCanvas canvas, VectorSprite vector, SKRect box, Action<string> complain)
     {
         var square = box.AspectFit(new(1, 1));
         canvas.Save();
         canvas.Translate(square.Location);
         canvas.Scale(square.Width / VectorSprite.Side);
         foreach (var path in vector.Outline > 0 ? vector.Paths : [])
-            PaintPath(canvas, path with { Color = vector.OutlineColor, Stroke = path.Stroke + 2 * vector.Outline });
-        foreach (var path in vector.Paths) PaintPath(canvas, path);
+            PaintPath(canvas, path with { Color = vector.OutlineColor, Stroke = path.Stroke + 2 * vector.Outline }, complain);
+        foreach (var path in vector.Paths) PaintPath(canvas, path, complain);
         canvas.Restore();
     }
 
-    static void PaintPath(SKCanvas canvas, VectorPath figure)
+    static void PaintPath(SKCanvas canvas, VectorPath figure, Action<string> complain)
     {
         using var path = SKPath.ParseSvgPathData(figure.Data);
         if (path is null)
         {
-            Log.Error($"\"{figure.Data}\" is not a path.");
+            complain($"\"{figure.Data}\" is not a path.");
             return;
         }
         path.FillType = SKPathFillType.EvenOdd;
@@ -97,7 +98,7 @@ sealed class SpritePainter(Func<PropSprite, SKImage?>? photograph)
         if (picture is null)
         {
             PaintBox(canvas, PlaceholderTile, box);
-            PaintVector(canvas, PlaceholderCross, box);
+            PaintVector(canvas, PlaceholderCross, box, Log.Error);
             return;
         }
         canvas.ClipRect(box);

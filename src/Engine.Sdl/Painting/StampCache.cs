@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Gigglewick.Engine.Sdl;
@@ -24,12 +25,36 @@ sealed class StampCache(SpritePainter sprites) : IDisposable
     {
         if (!stamps.TryGetValue(look, out var stamp))
         {
-            if ((stamp = Rasterise(look)) is null) return null;
+            if ((stamp = Rasterise(look, Log.Error)) is null) return null;
             stamps[look] = stamp;
             bytes += stamp.Image.Info.BytesSize;
         }
         stamp.LastUse = picture;
         return stamp;
+    }
+
+    /// <summary>
+    /// Rasterises the looks that have no stamp yet side by side, where they need nothing of the world: shapes and texts.
+    /// A new screen brings many at once, and the largest take milliseconds each.
+    /// </summary>
+    public void Prepare(List<Look> looks)
+    {
+        var missing = new List<Look>();
+        foreach (var look in looks)
+        {
+            if (IsSelfContained(look) && !stamps.ContainsKey(look) && !missing.Contains(look)) missing.Add(look);
+        }
+        if (missing.Count < 2) return;
+        var problems = new ConcurrentQueue<string>();
+        var made = new Stamp?[missing.Count];
+        Parallel.For(0, missing.Count, i => made[i] = Rasterise(missing[i], problems.Enqueue));
+        for (int i = 0; i < missing.Count; i++)
+        {
+            if (made[i] is not { } stamp) continue;
+            stamps[missing[i]] = stamp;
+            bytes += stamp.Image.Info.BytesSize;
+        }
+        foreach (string problem in problems) Log.Error(problem);
     }
 
     /// <summary>Ends a picture. Once enough has piled up, what that picture did not use goes.</summary>
@@ -56,7 +81,11 @@ sealed class StampCache(SpritePainter sprites) : IDisposable
         bytesAfterTrim = bytes;
     }
 
-    Stamp? Rasterise(in Look look)
+    /// <summary>Pictures and props come from the world, which belongs to the thread that paints.</summary>
+    static bool IsSelfContained(in Look look) => look.Sprite is null or BoxSprite or VectorSprite;
+
+    /// <param name="complain">Told of what cannot be painted.</param>
+    Stamp? Rasterise(in Look look, Action<string> complain)
     {
         var reach = look.Reach;
         float scale = MathF.Min(look.Scale, LongestSide / MathF.Max(reach.Width, reach.Height));
@@ -71,7 +100,7 @@ sealed class StampCache(SpritePainter sprites) : IDisposable
         canvas.Translate(-pixels.Left, -pixels.Top);
         canvas.Scale(scale);
         if (look.Text is { } text) TextPainter.Paint(canvas, text, look.Color, look.Outline, look.OutlineColor);
-        else sprites.Paint(canvas, look.Sprite!, SKRect.Create(look.Size.X, look.Size.Y));
+        else sprites.Paint(canvas, look.Sprite!, SKRect.Create(look.Size.X, look.Size.Y), complain);
         if (filter is not null) canvas.Restore();
         return new(surface.Snapshot(), new Vector2(pixels.Left, pixels.Top) / scale, scale);
     }

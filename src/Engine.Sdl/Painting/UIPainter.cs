@@ -18,10 +18,28 @@ public sealed class UIPainter(Func<PropSprite, SKImage?>? photograph = null) : I
     readonly StampCache stamps = new(new SpritePainter(photograph));
     readonly SKPaint paint = new();
     SKCanvas surface = null!;
-    bool isInWorld;
+    bool isInWorld, isGathering;
+    List<Look>? gathered;
 
     /// <summary>Paints every visible canvas, back to front, over what the surface holds.</summary>
-    public void Paint(SKCanvas target)
+    /// <param name="isNewScreen">
+    /// Much of what is on screen is new, so it looks through it first and rasterises what is new side by side.
+    /// </param>
+    public void Paint(SKCanvas target, bool isNewScreen = false)
+    {
+        if (isNewScreen)
+        {
+            (gathered, isGathering) = ([], true);
+            PaintCanvases(target);
+            isGathering = false;
+            stamps.Prepare(gathered);
+            gathered = null;
+        }
+        PaintCanvases(target);
+        stamps.Trim();
+    }
+
+    void PaintCanvases(SKCanvas target)
     {
         surface = target;
         var toSurface = Flip(Screen.Height) * target.TotalMatrix.ToMatrix();
@@ -34,7 +52,26 @@ public sealed class UIPainter(Func<PropSprite, SKImage?>? photograph = null) : I
             if (canvas.IsVisible) Paint(canvas.Owner, canvas.Size, canvas.ToScreen * toSurface, alpha: 1, isGrey: false);
         }
         target.Restore();
-        stamps.Trim();
+    }
+
+    /// <summary>Paints a small stamp in each of the ways that <see cref="Paint"/> does, for a surface to get ready for them.</summary>
+    public void Rehearse(SKCanvas target)
+    {
+        surface = target;
+        using var pixels = SKSurface.Create(new SKImageInfo(16, 16));
+        pixels.Canvas.Clear(SKColors.White);
+        var stamp = new Stamp(pixels.Snapshot(), Vector2.Zero, 1);
+        paint.Color = SKColors.White.WithAlpha(128);
+        target.Save();
+        Draw(stamp, Matrix3x2.CreateTranslation(1, 1));
+        Draw(stamp, Matrix3x2.CreateScale(1.5f) * Matrix3x2.CreateTranslation(20, 1));
+        Draw(stamp, Matrix3x2.CreateRotation(0.1f) * Matrix3x2.CreateTranslation(-4, 40));
+        target.ResetMatrix();
+        target.DrawRect(1, 20, 8, 8, paint);
+        Clip(SKRect.Create(20, 20, 16, 16), 4);
+        Draw(stamp, Matrix3x2.CreateTranslation(20, 20));
+        target.Restore();
+        stamp.Image.Dispose();
     }
 
     /// <summary>Drops the stamps that the last picture did not use.</summary>
@@ -88,6 +125,11 @@ public sealed class UIPainter(Func<PropSprite, SKImage?>? photograph = null) : I
         var look = new Look(graphic, size, Sharpness(matrix), isGrey);
         if (surface.QuickReject(look.Reach)) return;
 
+        if (isGathering)
+        {
+            if (graphic is not Image { Sprite: null }) gathered!.Add(look);
+            return;
+        }
         surface.Save();
         if (graphic is Image { Fill: < 1 } partial) ClipToFill(partial, SKRect.Create(size.X, size.Y));
         paint.Color = graphic.Color.WithAlpha(alpha).ToSkia();

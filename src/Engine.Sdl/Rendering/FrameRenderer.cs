@@ -8,6 +8,8 @@ sealed class FrameRenderer : IDisplay
     /// <summary>How long the copy of a mesh or picture outlasts its last use while the scene stays.</summary>
     const int ResourceLifetime = 600;
 
+    const int WarmUpSize = 64;
+
     readonly GlWindow window;
     readonly StagePainter painter;
     readonly PropPhotographer photographer;
@@ -50,6 +52,15 @@ sealed class FrameRenderer : IDisplay
         Host.Provide<IPropPhotographer>(photographer);
     }
 
+    /// <summary>Gets ready to draw, before there is anything to draw.</summary>
+    public void WarmUp()
+    {
+        window.MakeCurrent();
+        Device.ResetState();
+        using var practice = new RenderTarget(Device.Gl, WarmUpSize, WarmUpSize);
+        ui.WarmUp(practice);
+    }
+
     public SKImage Capture() => Draw().Read();
 
     public RenderTarget Draw()
@@ -60,11 +71,12 @@ sealed class FrameRenderer : IDisplay
         Stage.GatherWorld();
         DrawCameras(sampled ?? target);
         sampled?.CopyTo(target.Framebuffer);
-        ui.Paint(target);
-
         bool isNewScene = Scenes.Active != lastScene;
+        ui.Paint(target, isNewScene);
+
         Device.EndFrame(isNewScene ? 0 : ResourceLifetime);
-        if (isNewScene)
+        // The first picture has nothing to give back, and the launch waits for it.
+        if (isNewScene && FramesDrawn > 0)
         {
             ui.ReleaseUnused();
             if (SparesMemory) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

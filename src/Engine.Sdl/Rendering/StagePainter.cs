@@ -62,6 +62,7 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
             SkyAmbient = sun.SkyAmbient.ToVector().AsVector3(),
             GroundAmbient = sun.GroundAmbient.ToVector().AsVector3(),
             Halfway = (toSun - view.Forward).Normalized,
+            ShadowTint = RenderSettings.SubtractiveShadowColor.ToVector(),
         };
     }
 

@@ -24,7 +24,8 @@ sealed class UILayer : IDisposable
         painter = new(Photograph);
     }
 
-    public void Paint(RenderTarget target)
+    /// <param name="isNewScreen">Passed on to <see cref="UIPainter.Paint"/>.</param>
+    public void Paint(RenderTarget target, bool isNewScreen = false)
     {
         ForgetState();
         if (surface is null || target != wrapped)
@@ -34,7 +35,21 @@ sealed class UILayer : IDisposable
             using var backend = new GRBackendRenderTarget(target.Width, target.Height, 0, StencilBits, framebuffer);
             (surface, wrapped) = (SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), target);
         }
-        painter.Paint(surface.Canvas);
+        painter.Paint(surface.Canvas, isNewScreen);
+        context.Flush();
+    }
+
+    /// <summary>
+    /// Has Skia make what drawing the usual UI takes on this driver (its shader programs above all), on a picture of its own,
+    /// so that the first frame does not wait for it.
+    /// </summary>
+    public void WarmUp(RenderTarget target)
+    {
+        ForgetState();
+        var framebuffer = new GRGlFramebufferInfo(target.Framebuffer, (uint)GLEnum.Rgba8);
+        using var backend = new GRBackendRenderTarget(target.Width, target.Height, 0, StencilBits, framebuffer);
+        using var practice = SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        painter.Rehearse(practice.Canvas);
         context.Flush();
     }
 

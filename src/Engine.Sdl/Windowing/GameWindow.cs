@@ -18,7 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly IDisposable xlibErrors = XlibErrors.WatchForLostWindow();
     Task<SdlAudioDevice>? openingSound;
     SdlAudioDevice? sound;
-    bool soundConnected;
+    bool soundConnected, isLaunchScreenShown;
 
     /// <exception cref="GraphicsUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow()
@@ -32,24 +32,41 @@ public sealed unsafe class GameWindow : IDisposable
     /// finished picture into it took as long as drawing the splash.</summary>
     FrameRenderer Renderer => drawing ??= new(window, onScreen: true) { SparesMemory = true };
 
-    /// <summary>Launches a world and plays it until it quits or the window is closed. While minimised it stands still.</summary>
+    /// <summary>
+    /// Readies a world to be played: it launches and steps its first frame. It needs no window, so it can run on another thread
+    /// while the window opens, which on a software driver takes a good part of the launch.
+    /// </summary>
+    public static World Launch(World world)
+    {
+        world.Run(Audio.ExpectDevice);
+        world.Launch();
+        world.Step();
+        return world;
+    }
+
+    /// <summary>Plays a world until it quits or the window is closed. While minimised it stands still.</summary>
+    /// <param name="launching">A world on its way from <see cref="Launch"/>.</param>
     /// <param name="shown">Called once, when the first scene is on screen.</param>
-    /// <param name="launchScreen">
-    /// Fills the window at once, before the world launches, as a phone shows an app's launch screen: painting the first scene
-    /// takes a software driver longer than opening the window did.
-    /// </param>
-    public void Play(World world, Action? shown = null, Color? launchScreen = null)
+    public void Play(Task<World> launching, Action? shown = null)
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        // Meanwhile the world launches.
+        Renderer.WarmUp();
+        var world = launching.GetAwaiter().GetResult();
         world.MakeCurrent();
-        if (launchScreen is { } ground) ShowLaunchScreen(ground);
-        world.Run(Audio.ExpectDevice);
         Renderer.Serve();
         FitScreen();
-        world.Launch();
-
         var pacer = new FramePacer(TimeProvider.System);
+        // The launch stepped the first frame.
+        _ = pacer.TakeFramesDue();
+        Present();
+        if (!isLaunchScreenShown) Log.Info(ReadyMessage);
+        Log.Info(FirstSceneMessage);
+        // The sound server can take a while to answer, and nothing is heard before the first frame anyway.
+        openingSound = Task.Run(SdlAudioDevice.Open);
+        shown?.Invoke();
+
         Action deliverEvents = DeliverEvents;
         for (world.Run(deliverEvents); !Application.QuitRequested; world.Run(deliverEvents))
         {
@@ -64,12 +81,6 @@ public sealed unsafe class GameWindow : IDisposable
             {
                 Step(world, frames);
                 Present();
-                if (Renderer.FramesDrawn != 1) continue;
-                // The sound server can take a while to answer, and nothing is heard before the first frame anyway.
-                openingSound = Task.Run(SdlAudioDevice.Open);
-                shown?.Invoke();
-                if (launchScreen is null) Log.Info(ReadyMessage);
-                Log.Info(FirstSceneMessage);
             }
             else
             {
@@ -137,14 +148,18 @@ public sealed unsafe class GameWindow : IDisposable
         if (SDL_GetWindowSizeInPixels(window.Handle, &width, &height)) Screen.Resize(width, height);
     }
 
-    void ShowLaunchScreen(Color ground)
+    /// <summary>
+    /// Fills the window at once, before the world is ready, as a phone shows an app's launch screen: painting the first scene
+    /// takes a software driver longer than opening the window did. Then the window is ready.
+    /// </summary>
+    public void ShowLaunchScreen(Color ground)
     {
         window.MakeCurrent();
         window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         window.Gl.ClearColor(ground.R, ground.G, ground.B, 1);
         window.Gl.Clear(ClearBufferMask.ColorBufferBit);
         SDL_GL_SwapWindow(window.Handle);
-        Log.Info(ReadyMessage);
+        isLaunchScreenShown = true;
     }
 
     void Present()

@@ -18,10 +18,17 @@ public sealed record ContentCatalog
     public IEnumerable<string> SceneNames => Scenes.Keys;
 
     /// <summary>Adds every definition in an assembly that has a parameterless constructor.</summary>
-    public ContentCatalog With(Assembly assembly) => assembly.GetTypes()
-        .Where(type => !type.IsAbstract && !type.ContainsGenericParameters && type.GetConstructor([]) is not null)
-        .OrderBy(type => type.FullName, StringComparer.Ordinal)
-        .Aggregate(this, (catalog, type) => catalog.With(type));
+    public ContentCatalog With(Assembly assembly) => With([assembly]);
+
+    /// <summary>
+    /// Adds every definition in the assemblies that has a parameterless constructor, each assembly over the ones before it.
+    /// Their types are read side by side, since reading a large assembly's types is a good part of a launch.
+    /// </summary>
+    public ContentCatalog With(params Assembly[] assemblies)
+    {
+        var reading = Array.ConvertAll(assemblies, assembly => Task.Run(() => DefinitionsIn(assembly)));
+        return reading.SelectMany(types => types.Result).Aggregate(this, (catalog, type) => catalog.With(type));
+    }
 
     public ContentCatalog WithScene(Func<SceneDefinition> create)
     {
@@ -66,6 +73,15 @@ public sealed record ContentCatalog
 
         T New<T>() => (T)Activator.CreateInstance(type)!;
     }
+
+    static List<Type> DefinitionsIn(Assembly assembly) => [.. assembly.GetTypes()
+        .Where(type => IsDefinition(type) && !type.IsAbstract && !type.ContainsGenericParameters && type.GetConstructor([]) is not null)
+        .OrderBy(type => type.FullName, StringComparer.Ordinal)];
+
+    /// <summary>Asked first: most of an assembly's types are none, and looking for a constructor costs far more.</summary>
+    static bool IsDefinition(Type type) =>
+        type.IsSubclassOf(typeof(SceneDefinition)) || type.IsSubclassOf(typeof(Template)) || type.IsSubclassOf(typeof(TemplateLibrary))
+        || type.IsSubclassOf(typeof(AssetDefinition)) || type.IsSubclassOf(typeof(LaunchHook));
 
     sealed class InlineScene(string name, int? buildIndex, Action build) : SceneDefinition
     {

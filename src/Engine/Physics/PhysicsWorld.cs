@@ -1,6 +1,6 @@
 namespace Gigglewick.Engine.Physics;
 
-/// <summary>A world's running bodies and colliders. The solver only exists while one of the bodies is free to move.</summary>
+/// <summary>A world's running bodies, colliders and joints. The solver only exists while one of the bodies is free to move.</summary>
 sealed class PhysicsWorld : FrameSystem
 {
     static readonly PerWorld<PhysicsWorld> current = new(() => new());
@@ -18,10 +18,11 @@ sealed class PhysicsWorld : FrameSystem
 
     public List<Collider> Colliders { get; } = [];
     public List<Rigidbody> Bodies { get; } = [];
+    public List<Joint> Joints { get; } = [];
 
     public override void Step()
     {
-        if (Bodies.Exists(static body => body.IsFree)) (solver ??= new()).Step(Bodies, Colliders);
+        if (Bodies.Exists(static body => body.IsFree)) (solver ??= new()).Step(Bodies, Colliders, Joints);
         else Shutdown();
         triggers.Step(Colliders);
     }

@@ -12,15 +12,26 @@ sealed class Solver : IDisposable
     readonly List<FreeBody> freeBodies = [];
     readonly Dictionary<Collider, RigidBody> obstacles = [];
     readonly List<(Collider Struck, Collision Collision)> collisions = [];
+    readonly JointTwins joints;
+
+    readonly Func<Rigidbody?, RigidBody?> twinOf;
+
+    public Solver()
+    {
+        joints = new(world);
+        twinOf = body => FreeBodyOf(body)?.Twin;
+    }
 
     /// <summary>Something is moving or has changed. Once everything has come to rest, steps are skipped.</summary>
     bool restless;
 
-    public void Step(List<Rigidbody> bodies, List<Collider> colliders)
+    public void Step(List<Rigidbody> bodies, List<Collider> colliders, List<Joint> jointList)
     {
         MirrorBodies(bodies);
         MirrorColliders(colliders);
         foreach (var free in freeBodies) restless |= free.Push();
+        // After the push, so that a joint takes hold where its bodies stand now.
+        restless |= joints.Mirror(jointList, twinOf);
         if (!restless) return;
 
         restless = false;

@@ -16,7 +16,7 @@ public static class BarePrankLevels
 
     public const int Thumbtacks = 3;
 
-    const int Keys = 20, Animators = 11, HandProps = 10, Stops = 5, Props = 7, Particles = 3;
+    const int Keys = 20, Animators = 11, HandProps = 10, Stops = 6, Props = 11, Particles = 4;
 
     static readonly ContentCatalog Catalog = Build(new ContentCatalog()
         .With(typeof(BootScene).Assembly)
@@ -101,6 +101,54 @@ public static class BarePrankLevels
                 skinMatController = him.Owner.Add(new SkinMatController { mats = [new(), new(), new()] }),
             };
         }),
+        ("44", (stage, sequences) =>
+        {
+            var him = Animated("Him");
+            return new Level44Gameplay
+            {
+                playerAnimatorReference = him,
+                animationKeyList = KeyList(),
+                prankSequenceList = Dressed(sequences),
+                propsAnimator = Animated("Props"),
+                skinMatCon = him.Owner.Add(new SkinMatController { mats = [new(), new()] }),
+            };
+        }),
+        ("44A", (stage, sequences) =>
+        {
+            var him = Animated("Him");
+            return new Level44GameplayExtra
+            {
+                playerAnimatorReference = him,
+                animationKeyList = KeyList(),
+                prankSequenceList = Dressed(sequences),
+                propsAnimator = Animated("Props"),
+                skinMatCon = him.Owner.Add(new SkinMatController { mats = [new(), new()] }),
+                propsExtraAnimator = Animated("Extra props"),
+            };
+        }),
+        ("54", (stage, sequences) =>
+        {
+            var him = Animated("Him");
+            return new Level54Gameplay
+            {
+                playerAnimatorReference = him,
+                animationKeyList = KeyList(),
+                prankSequenceList = Dressed(sequences),
+                propsAnimator = Animated("Props"),
+                skinMatcontroller = him.Owner.Add(new SkinMatController { mats = [new(), new()] }),
+            };
+        }),
+        ("60", (stage, sequences) => new Level60Gameplay
+        {
+            playerAnimatorReference = Animated("Him"),
+            animationKeyList = KeyList(),
+            prankSequenceList = Dressed(sequences),
+            propsAnimator = Animated("Props"),
+            animTrigger = Crying(stage),
+        }),
+        ("61", (stage, sequences) => Level61(sequences)),
+        ("63", (stage, sequences) => Level63(sequences)),
+        ("77", (stage, sequences) => Level77(sequences)),
     ];
 
     /// <summary>Glasses that fall, all but the last child of their parent, and a rope belt that slides in under a rig.</summary>
@@ -128,16 +176,87 @@ public static class BarePrankLevels
 
     public const int Glasses = 2;
 
+    /// <summary>How far into his clips of the event-action levels their events come.</summary>
+    public const float EventSeconds = 1;
+
+    /// <summary>His clips of the second outcomes splash; the relays of 61 pass it on.</summary>
+    static Level61Gameplay Level61(List<PrankSequence> sequences)
+    {
+        var him = Animated("Him");
+        var keys = KeyList();
+        var level = new Level61Gameplay
+        {
+            propsAnimator = Animated("Props"),
+            playerAnimatorReference = him,
+            animationKeyList = keys,
+            prankSequenceList = Dressed(sequences),
+        };
+        var relay = him.Owner.Add(new AnimEvent61_Particle());
+        relay.OnParticleEvent += level.PlayHulkSpalsh;
+        var love = him.Owner.Add(new AnimEvent61());
+        love.OnAnimEvent += level.PlayLove;
+        love.OnAnimEvent += level.GoldFishBuiltinDeactivate;
+        him.On(keys[Level61Gameplay.FirstSuccess], Clip.Pause(EventSeconds).Then(love.AnimEvent));
+        foreach (int key in (int[])[Level61Gameplay.SecondSuccess, Level61Gameplay.SecondFailure])
+            him.On(keys[key], Clip.Pause(EventSeconds).Then(relay.PlayParticle));
+        return level;
+    }
+
+    /// <summary>The gust's particle carries an animator that blows it across; the pond's water can freeze.</summary>
+    static Level63Gameplay Level63(List<PrankSequence> sequences)
+    {
+        var him = Animated("Him");
+        sequences[0].propsList[5].propsParticle[0].Owner.Animate();
+        return new Level63Gameplay
+        {
+            propsAnimator = Animated("Props"),
+            playerAnimatorReference = him,
+            animationKeyList = KeyList(),
+            prankSequenceList = Dressed(sequences),
+            waterMesh = Prop("Water").Get<MeshRenderer>(),
+            freezeMat = new(Theme.Blue),
+            SkinMatController = him.Owner.Add(new SkinMatController { mats = [new(), new()] }),
+        };
+    }
+
+    /// <summary>His clip of key 5 asks the second question, as the scene's should.</summary>
+    static Level77Gameplay Level77(List<PrankSequence> sequences)
+    {
+        var him = Animated("Him");
+        var keys = KeyList();
+        var level = new Level77Gameplay
+        {
+            propsAnimator = Animated("Props"),
+            playerAnimatorReference = him,
+            animationKeyList = keys,
+            prankSequenceList = Dressed(sequences),
+            skinMatController = him.Owner.Add(new SkinMatController { mats = [new(), new()] }),
+        };
+        var relay = him.Owner.Add(new AnimEvent77());
+        relay.OnQuestionEvent += level.AskQuestion;
+        him.On(keys[Level77Gameplay.Settle], Clip.Pause(EventSeconds).Then(relay.StartQuestion));
+        return level;
+    }
+
+    /// <summary>Level 54's effects of his feet, his crying and the camera shake, which level 60 borrows.</summary>
+    static Level54AnimTrigger Crying(Stage stage) => new SceneObject("Crying").Add(new Level54AnimTrigger
+    {
+        camShake = stage.Shake,
+        particleSystemList = [.. Enumerable.Range(0, 4).Select(i => Effect($"Tear {i}"))],
+    });
+
     /// <summary>
     /// Gives every prop an animator, a glue bead that is squeezed out in a frame, and two child objects, the first with an
-    /// animator of its own.
+    /// animator of its own and a shell of its own.
     /// </summary>
     static List<PrankSequence> Dressed(List<PrankSequence> sequences)
     {
         foreach (var prop in sequences.SelectMany(sequence => sequence.propsList).Select(prop => prop.propObject))
         {
             prop.Animate().Enabled = false;
-            new SceneObject("First child", prop).Animate().Enabled = false;
+            var first = new SceneObject("First child", prop);
+            first.Animate().Enabled = false;
+            Prop("Shell", first);
             new SceneObject("Second child", prop);
             prop.Add(new GlueVisual { glueMAT = new(), radius = 0.05f });
         }

@@ -37,23 +37,41 @@ public static class WorkshopCommand
         LogEntry? problem = null;
         Log.Written += entry => problem ??= entry.Level >= LogLevel.Error ? entry : null;
         Screen.Resize(Frame.Width, Frame.Height);
+        (WorkshopDrag Drag, float Start)? finger = null;
         foreach (var moment in SceneObject.Build(scene.Stage))
         {
             if (moment.Tap is { } element)
             {
-                StepTo(moment.Seconds - WorkshopMoment.Lead);
+                StepTo(moment.Seconds - WorkshopMoment.Lead, ref finger);
                 var point = UIPointer.TapPointOf(element) ?? throw new PlaytestException($"{scene.Module}: nothing to tap at {moment.Caption}.");
                 Input.QueueTap(point);
             }
-            StepTo(moment.Seconds);
+            if (moment.Drag is { } drag)
+            {
+                StepTo(moment.Seconds - WorkshopMoment.Lead, ref finger);
+                Input.QueuePress(drag.At(0) * Screen.Size);
+                finger = (drag, Time.Now);
+            }
+            StepTo(moment.Seconds, ref finger);
             shoot($"{Time.Now:0.0} s {moment.Caption}");
         }
         if (problem is not null) throw new PlaytestException($"{scene.Module}: {problem.Text}");
     }
 
-    static void StepTo(float seconds)
+    static void StepTo(float seconds, ref (WorkshopDrag Drag, float Start)? finger)
     {
-        do World.Current.Step();
+        do
+        {
+            World.Current.Step();
+            if (finger is not var (drag, start)) continue;
+            float into = Time.Now - start;
+            if (into < drag.Seconds) Input.QueueMove(drag.At(into) * Screen.Size);
+            else
+            {
+                Input.QueueRelease(drag.At(drag.Seconds) * Screen.Size);
+                finger = null;
+            }
+        }
         while (Time.Now < seconds);
     }
 }

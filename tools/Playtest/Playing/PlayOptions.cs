@@ -6,7 +6,7 @@ namespace Gigglewick.Playtest;
 public sealed record PlayOptions
 {
     static readonly ContentCatalog RealContent =
-        new ContentCatalog().With(typeof(LevelManager).Assembly).With(typeof(BootScene).Assembly);
+        new ContentCatalog().With(typeof(LevelManager).Assembly, typeof(BootScene).Assembly);
 
     /// <summary>The game as it ships, on a fresh profile each time.</summary>
     public static WorldOptions RealGame => new() { Content = RealContent };

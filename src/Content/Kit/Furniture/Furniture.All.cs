@@ -15,6 +15,7 @@ public static partial class Furniture
         (nameof(Stool), on => Stool(on, Red)),
         (nameof(Bench), on => Bench(on, Mint)),
         (nameof(Deckchair), on => Deckchair(on, Sky, White)),
+        (nameof(DentistChair), on => DentistChair(on, Mint).Chair),
         (nameof(Sauna), on => Sauna(on)),
         (nameof(DivingBoard), on => DivingBoard(on, Blue)),
         (nameof(Snowman), on => Snowman(on, Red)),

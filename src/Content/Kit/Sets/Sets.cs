@@ -35,6 +35,9 @@ public static class Sets
         new("Classroom", Kit.Classroom.Schemes, Classroom),
         new("Pool", Kit.SwimmingPool.Schemes, Pool),
         new("Patio", Kit.Patio.Schemes, Patio),
+        new("Clothes shop", Kit.ClothesShop.Schemes, ClothesShop),
+        new("Bakery", Kit.Bakery.Schemes, Bakery),
+        new("Clinic", Kit.Clinic.Schemes, Clinic),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -57,6 +60,10 @@ public static class Sets
     public static Diner Diner(Stage stage, int variant = 0) => new(stage.Set, Kit.Diner.Schemes[variant]);
 
     public static Disco Disco(Stage stage, int variant = 0) => new(stage.Set, Kit.Disco.Schemes[variant]);
+
+    public static Bakery Bakery(Stage stage, int variant = 0) => new(stage.Set, Kit.Bakery.Schemes[variant]);
+
+    public static Clinic Clinic(Stage stage, int variant = 0) => new(stage.Set, Kit.Clinic.Schemes[variant]);
 
     public static Laundry Laundry(Stage stage, int variant = 0) => new(stage.Set, Kit.Laundry.Schemes[variant]);
 
@@ -96,6 +103,9 @@ public static class Sets
     public static Classroom Classroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Classroom.Schemes[variant]);
 
     public static SwimmingPool Pool(Stage stage, int variant = 0) => new(stage.Set, Kit.SwimmingPool.Schemes[variant]);
+
+    /// <summary>A clothes shop with a fitting room and a tall mirror.</summary>
+    public static ClothesShop ClothesShop(Stage stage, int variant = 0) => new(stage.Set, Kit.ClothesShop.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);

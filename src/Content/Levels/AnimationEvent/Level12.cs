@@ -78,7 +78,7 @@ public sealed class Level12 : LevelScene
             var counter = Subject.Of(crown, soup, soda, sugar);
             stage.OpenOn(stage.Wide(Subject.Of(diner, soup), yaw: 12));
             show.Stops(0, stage.Medium(counter, yaw: 10, pitch: 10), stage.Close(Subject.Of(crown, soup, sugar), yaw: -8, pitch: 16),
-                stage.Close(Subject.Of(crown, soup, sugar, soup.Top.Position + Vector3.Left * 1.1f), yaw: -4, pitch: 10));
+                stage.Close(Subject.Of(crown, crown + Vector3.Right * 0.5f, soup, sugar, soup.Top.Position + Vector3.Left * 1.1f), yaw: -4, pitch: 10));
             show.Stops(1, stage.Medium(counter, yaw: -10, pitch: 10), stage.Close(Subject.Of(crown, soup, soda), yaw: 10, pitch: 16),
                 stage.Close(Subject.Of(crown + Vector3.Up * 0.3f, soda, soup), yaw: 14, pitch: 8));
         }

@@ -126,13 +126,16 @@ public sealed class Level53 : LevelScene
                 .Hold(2.6f).Then(bike.Model.Turns(Vector3.Zero, 0.3f)).Then(bike.Model.Moves(Vector3.Zero, 1.6f)).After(0.9f);
             bikeAnimator.On(ChoiceOne, SucOne, rodeOff, bike.Model.Rattles(2, 4).After(0.6f));
 
+            // Up there the lamppost sways under him, the spent rocket smokes and stars circle his head until the end.
+            var stars = Effects.Dizzy(rider.Crown);
+            var spent = Effects.Smoke(rocket.Nozzle, Palette.Steel).Scaled(0.7f).For(5);
             var launched = Acts.Jump(onto: onTheSaddle, height: 0.3f).Feeling(Happy).Then(Acts.BeLaunched(onto: lampTop, height: 0.9f, flight: 1.4f))
-                .Then(Acts.Panic).At(0.5f, () => events.ParticlePlayIndex(1)).At(0.6f, stage.Jolt);
+                .Then(Acts.Panic).At(0.5f, () => events.ParticlePlayIndex(1)).At(0.6f, stage.Jolt).At(2.5f, () => stars.Play());
             var bellGone = Act.Pose(0.5f, p => p.Face(Curious).Lean(20).Hands(0.3f, 1.05f, 0.45f, HandShape.Point))
                 .Then(Acts.Shrug).Then(Acts.Laugh.For(2)).Then(Acts.Dance.For(4)).Then(Pumps);
             show.Choice(1, launched, bellGone);
             bikeAnimator.On(ChoiceTwo, SucTwo, bike.Flies(lampTop.Position - bike.Owner.Position + Vector3.Down * 1.2f, height: 2, seconds: 1.4f)
-                .After(0.5f), Clip.Empty);
+                .After(0.5f).Then(Clip.Call(spent.Plays())).Then(street.Lamp.Root.Rattles(7, 4)), Clip.Empty);
         }
 
         SceneObject LooseScrews()
@@ -148,10 +151,12 @@ public sealed class Level53 : LevelScene
             return holder;
         }
 
+        Prop rocket = null!;
+
         SceneObject FixedRocket()
         {
             var holder = bike.Model.AddChild("Rocket", new(-0.45f, 0.75f, 0));
-            var rocket = Props.Rocket(holder).Resized(1.1f);
+            rocket = Props.Rocket(holder).Resized(1.1f);
             rocket.Model.Turned(z: 90);
             rocket.Owner.SetActive(false);
             holder.Animate(fade: 0).On(RocketAppear, rocket.Owner.Shows().With(rocket.PopsIn()));

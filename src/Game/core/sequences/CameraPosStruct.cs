@@ -12,10 +12,13 @@ public readonly record struct CameraPosStruct(SceneObject cameraOriginTrans, Lis
         CameraMovementController.Instance.FocusCameraWithOrigin(cameraOriginTrans, cameraTransList, t_UseFocusOffsetOnLocalSpace: false);
 
     /// <summary>Sends the rig here at another pace, both velocities from 0 to 1.</summary>
-    public void FocusAt(float velocity, Action? onArrival = null) =>
+    public void FocusAt(float velocity, Action? onArrival = null) => FocusAt(velocity, velocity, onArrival);
+
+    /// <summary>Sends the rig here at another pace: forward and turning velocities, each from 0 to 1.</summary>
+    public void FocusAt(float forward, float angular, Action? onArrival = null) =>
         CameraMovementController.Instance.FocusCameraWithOrigin(
-            cameraOriginTrans, cameraTransList, t_UseFocusOffsetOnLocalSpace: false, t_CameraForwardVelocity: velocity,
-            t_CameraAngulerVelocity: velocity, OnCameraReachedTargetedPosition: onArrival);
+            cameraOriginTrans, cameraTransList, t_UseFocusOffsetOnLocalSpace: false, t_CameraForwardVelocity: forward,
+            t_CameraAngulerVelocity: angular, OnCameraReachedTargetedPosition: onArrival);
 
     /// <summary>Tracks the origin and what it frames as they move, until the next stop. The arrival action stays stored.</summary>
     public void Follow() => CameraMovementController.Instance.FollowCamera(cameraOriginTrans, cameraTransList);

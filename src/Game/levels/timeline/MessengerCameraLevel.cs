@@ -13,13 +13,13 @@ public abstract class MessengerCameraLevel : PrankLevelBehaviour
     const int Raised = 1000, Lowered = 0;
     const int PlainSkin = 0, FlouredSkin = 1;
 
-    public required AnimationMessenger charAnimationMessenger, propsAnimationMessenger;
-    public required Animator charAnimator, propsAnimator;
-    public required SkinMatController skinMatController;
-    public required CameraBlendCallbacks cameraBlendCallbacks;
+    public AnimationMessenger charAnimationMessenger = null!, propsAnimationMessenger = null!;
+    public Animator charAnimator = null!, propsAnimator = null!;
+    public SkinMatController skinMatController = null!;
+    public CameraBlendCallbacks cameraBlendCallbacks = null!;
 
     /// <summary><see cref="flatHips"/> follows <see cref="bindHips"/> on the ground.</summary>
-    public required SceneObject bindHips, flatHips;
+    public SceneObject bindHips = null!, flatHips = null!;
 
     public required VirtualCamera phaseOneQuestionCam, phaseTwoQuestionCam;
 

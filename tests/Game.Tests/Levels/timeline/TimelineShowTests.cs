@@ -113,15 +113,17 @@ public sealed class TimelineShowTests
     }
 
     /// <summary>Where he and each prop on show stand, what he wears, and which effects run.</summary>
-    static List<string> Scene(string level, string answers)
+    /// <param name="where">Whether his place counts; he may be anywhere in a loop of his own while a question waits.</param>
+    internal static List<string> Scene(string level, string answers, bool where = true)
     {
         using var player = new Player(new() { Level = level }).Play(answers);
         var victim = Scenes.Find<Victim>()!;
         var set = victim.Root.Parent!;
         return
         [
-            $"{victim.Body.Position:F2} in skin {victim.Skin.currentIndex}",
-            .. set.FindAllInChildren<Prop>().Select(prop => $"{prop.Owner.Path} {prop.Owner.LocalPosition:F2}").Order(),
+            $"{(where ? victim.Body.Position : default):F2} in skin {victim.Skin.currentIndex}",
+            .. set.FindAllInChildren<Prop>().Select(prop => $"{prop.Owner.Path} {prop.Owner.LocalPosition:F2} {prop.Owner.LocalScale:F2}")
+                .Order(),
             .. set.FindAllInChildren<ParticleSystem>().Where(effect => effect is { IsPlaying: true, Loop: true })
                 .Select(effect => effect.Owner.Path).Order(),
         ];

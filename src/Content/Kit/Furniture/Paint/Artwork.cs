@@ -29,6 +29,11 @@ public static class Artwork
         new(Yellow, Oval(44, 54, 26, 18)), new(Orange, "M66 54L88 36V72Z"), new(Ink, Circle(31, 50, 3)),
         new(White, Circle(18, 28, 4) + Circle(26, 14, 3)));
 
+    /// <summary>A smiling tooth, for a dentist's wall.</summary>
+    public static readonly Texture Tooth = Paint(Color.Hex(0xC6F0E2),
+        new(White, "M28 22L40 16H60L72 22L76 38L70 60L64 86L56 64H44L36 86L30 60L24 38Z"),
+        new(Ink, Circle(42, 38, 4) + Circle(58, 38, 4)), new(Ink, "M40 50L46 56H54L60 50", 3));
+
     public static readonly Texture Chart = Paint(White,
         new(Blue, "M16 62H32V86H16ZM60 38H76V86H60Z"), new(Mint, "M38 50H54V86H38Z"),
         new(Red, "M14 46L36 30L48 36L80 14M68 13L80 14L77 26", 4), new(Ink, "M10 87H90", 2));

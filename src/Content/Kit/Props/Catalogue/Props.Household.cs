@@ -70,6 +70,47 @@ public static partial class Props
         for (int i = 0; i < 9; i++) m.Disc(White, 0.02f, 0.01f).At(i % 3 * 0.03f - 0.03f, -0.025f - i / 3 * 0.036f, -0.018f).Flush();
     }).Pictured(8, 15, 30);
 
+    /// <summary>A game controller, its buttons on top and its grips towards him; held by its middle.</summary>
+    public static Prop Gamepad(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Charcoal, 0.2f, 0.045f, 0.1f, 0.02f);
+        foreach (int side in Sides) m.Egg(Charcoal, 0.075f, 0.055f, 0.12f).At(side * 0.078f, -0.006f, 0.04f).Turned(y: side * 12);
+        m.Box(Grey, 0.05f, 0.012f, 0.016f, 0.004f).At(-0.055f, 0.026f, -0.008f);
+        m.Box(Grey, 0.016f, 0.012f, 0.05f, 0.004f).At(-0.055f, 0.026f, -0.008f);
+        ReadOnlySpan<Color> buttons = [Lime, Red, Water, Yellow];
+        for (int i = 0; i < 4; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 4);
+            m.Disc(buttons[i], 0.02f, 0.012f).At(0.055f + 0.018f * cos, 0.027f, -0.008f + 0.018f * sin).Turned(x: 90);
+        }
+        foreach (int side in Sides) m.Cylinder(Grey, 0.026f, 0.02f).At(side * 0.028f, 0.03f, 0.022f);
+        m.Disc(Red, 0.014f, 0.008f).At(0, 0.025f, -0.03f).Turned(x: 90);
+        m.GripAt(0, 0, 0.03f);
+    }).Pictured(40, 20, 0);
+
+    /// <summary>A plug standing in a <see cref="PowerStrip"/>, its prongs down; its cord leaves from its nozzle on top.</summary>
+    public static Prop Plug(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(White, 0.09f, 0.11f, 0.065f, 0.018f).At(0, 0.08f, 0);
+        m.Cylinder(Grey, 0.04f, 0.045f).At(0, 0.15f, 0);
+        foreach (int side in Sides) m.Rod(Steel, 0.014f, new(side * 0.02f, 0.03f, 0), new(side * 0.02f, -0.005f, 0));
+        m.NozzleAt(0, 0.17f, 0);
+        m.GripAt(0, 0.09f, 0);
+    }).Pictured(10, 25);
+
+    /// <summary>A row of three sockets with a red switch, lying on the floor.</summary>
+    public static Prop PowerStrip(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(White, 0.36f, 0.045f, 0.09f, 0.015f).At(0, 0.0225f, 0);
+        for (int i = 0; i < 3; i++)
+        {
+            float x = -0.1f + i * 0.09f;
+            m.Disc(Cream.Darker(0.1f), 0.06f, 0.006f).At(x, 0.046f, 0).Turned(x: 90);
+            foreach (int side in Sides) m.Disc(Charcoal, 0.012f, 0.004f).At(x + side * 0.014f, 0.049f, 0).Turned(x: 90).Flush();
+        }
+        m.Box(Red, 0.03f, 0.02f, 0.04f, 0.006f).At(0.15f, 0.05f, 0);
+    }).Pictured(35, 20);
+
     public static Prop Microphone(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Cone(Charcoal, 0.045f, 0.23f, 0.075f).At(0, 0.115f, 0);

@@ -56,6 +56,26 @@ public static partial class Props
             m.Ball(Yellow.Darker(0.2f), 0.018f).At(x, y, -0.066f).Flush();
     }).Pictured(30);
 
+    /// <summary>A wide cream mixing bowl of batter, and its "Batter", with a wooden "Spoon" standing in it.</summary>
+    public static Prop MixingBowl(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Lathe(Cream, [new(0.1f, 0), new(0.2f, 0.06f), new(0.24f, 0.17f), new(0.22f, 0.17f), new(0.18f, 0.07f)], 0.015f);
+        m.Torus(Blue, 0.46f, 0.02f).At(0, 0.13f, 0);
+        m.Filling(Sand.Lighter(0.35f), Shapes.Cylinder(0.42f, 0.01f)).At(0, 0.14f, 0).Named("Batter");
+        var spoon = m.AddChild("Spoon", new(0.06f, 0.14f, 0.02f)).Turned(z: -22);
+        spoon.Capsule(Wood, 0.025f, 0.32f).At(0, 0.16f, 0);
+        spoon.Egg(Wood, 0.07f, 0.1f, 0.03f);
+        m.GripAt(0, 0.1f, 0);
+    }).Pictured(30);
+
+    /// <summary>A wooden spoon for stirring, held by its handle.</summary>
+    public static Prop WoodenSpoon(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Capsule(Wood, 0.025f, 0.32f).At(0, 0.16f, 0);
+        m.Egg(Wood, 0.07f, 0.1f, 0.03f);
+        m.GripAt(0, 0.24f, 0);
+    }).Pictured(10);
+
     /// <summary>A steel lid with a red knob, as on a saucepan.</summary>
     public static Prop Lid(SceneObject? parent) => Prop.Make(parent, m => LidOf(m, 0.34f)).Pictured(35);
 

@@ -101,6 +101,12 @@ public static partial class Props
 
     public static Prop PepperShaker(SceneObject? parent) => Shaker(parent, Red, Emblems.Chili);
 
+    /// <summary>A violet shaker with a lightning bolt: one pinch and the nose goes off.</summary>
+    public static Prop SneezingPowder(SceneObject? parent) => Shaker(parent, Violet, Emblems.Bolt(Yellow));
+
+    /// <summary>A packet of baker's yeast, with its bubbles on the front.</summary>
+    public static Prop Yeast(SceneObject? parent) => Packet(parent, Yellow, Emblems.Bubbles(Wood));
+
     public static Prop Bucket(SceneObject? parent) => Pail(parent, Red, contents: null);
 
     public static Prop WaterBucket(SceneObject? parent) => Pail(parent, Blue, Water);

@@ -1,0 +1,66 @@
+using Gigglewick.Content.Kit;
+
+namespace Gigglewick.Game.Tests;
+
+/// <summary>The staged levels that restage their second phase behind the revive's video, played by id.</summary>
+public sealed class PreResetSequenceLevelTests
+{
+    /// <summary>No stop of these levels is further away than this many seconds.</summary>
+    const double LongestCameraMove = 3;
+
+    [Theory]
+    [InlineData("13", "right", Until.Report, 4.1)] // The sneezing powder is dusted on in 0.6 s.
+    [InlineData("13", "wrong", Until.Report, 9)]
+    [InlineData("13", "wrong,revive", Until.Question, 0)]
+    [InlineData("13", "right,right", Until.Report, 10.1)]
+    [InlineData("13", "right,wrong", Until.Report, 11.6)]
+    [InlineData("13", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("36", "right", Until.Report, 8.9)]
+    [InlineData("36", "right", Until.Question, 11.15)] // Asked outright, at the stop where phase one ended.
+    [InlineData("36", "wrong", Until.Report, 15.25)]
+    [InlineData("36", "wrong,revive", Until.Question, 0)]
+    [InlineData("36", "right,right", Until.Report, 13.3)] // The belt slides in for 0.5 s.
+    [InlineData("36", "right,wrong", Until.Report, 7.25)]
+    [InlineData("36", "right,wrong,revive", Until.Question, 0)]
+    public void Times(string level, string answers, Until until, double seconds) =>
+        LevelTimes.Check(level, answers, until, seconds);
+
+    [Theory]
+    [InlineData("13", "", 0)]
+    [InlineData("36", "", 1)]
+    [InlineData("13", "right", 11.1)]
+    public void TheQuestionWaitsForTheCamera(string level, string answers, double setsOff) =>
+        Assert.InRange(LevelTimes.Measure(new() { Level = level }, answers, Until.Question) - setsOff, 0.1, LongestCameraMove);
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    [InlineData("wrong,revive,wrong,revive")]
+    public void BakingDayRevivesAtTheFirstCakeWithItsCandlesLit(string answers)
+    {
+        using var player = new Player(new() { Level = "13" }).Play(answers);
+        var script = Scenes.Find<Level13Gameplay>()!;
+        var lit = script.propsOneObject.SelfAndDescendants().Single(part => part.Name == "Lit");
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.True(script.propsOneObject.IsActive && lit.IsActiveInHierarchy);
+        Assert.False(script.propsTwoObject.IsActive);
+        Assert.Equal(Level13Gameplay.PropsTwoRestagePosition, script.propsTwoObject.Position);
+        Assert.True(script.prankSequenceList[1].propsList[2].propsParticle[0].Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void TheFittingRoomRevivesWithTheCatGoneAndTheBeltStillInTheWings(string answers)
+    {
+        using var player = new Player(new() { Level = "36" }).Play(answers);
+        var script = Scenes.Find<Level36Gameplay>()!;
+        var cat = script.prankSequenceList[1].propsList[0].propObject;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.False(cat.IsActive);
+        Assert.False(script.bungeeRope.IsActive || script.bungeeBeltObject.IsWithin(script.beltTrans));
+        Assert.Equal(Posture.Standing, Scenes.Find<Victim>()!.Posture);
+    }
+}
