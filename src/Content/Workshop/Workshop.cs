@@ -40,6 +40,7 @@ public static class Workshop
         new("BasicMeshGenerator", () => DoughScene.Build().GeneratorMoments),
         new("MeshDeformationController", () => DoughScene.Build().DentMoments),
         new("DayNightCycleLighting", () => DayNightScene.Build().Moments),
+        new("PowerBarController", () => PowerBarScene.Build().Moments),
         new("PlayerControllerOnNavMesh", () => JoystickScene.Build().Moments),
         new("NPCRoamingManager", () => NeighbourhoodScene.Build().RoamingMoments),
         new("GeoLocationManager", () => NeighbourhoodScene.Build().MapMoments),
