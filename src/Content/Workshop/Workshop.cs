@@ -35,8 +35,18 @@ public static class Workshop
         new("TutorialManager", () => TutorialsScene.Build().ManagerMoments),
         new("TutorialController", () => TutorialsScene.Build().HintMoments),
         new("QuestManager", () => QuestsScene.Build().Moments),
+        new("CrowdController", () => CrowdScene.Build().Moments),
         new("DecylerController", () => DecalsScene.Build().Moments),
         new("DecyleUsingSpriteMaskController", () => SplatsScene.Build().Moments),
+        new("PlayerControllerOnNavMesh", () => JoystickScene.Build().Moments),
+        new("NPCRoamingManager", () => NeighbourhoodScene.Build().RoamingMoments),
+        new("GeoLocationManager", () => NeighbourhoodScene.Build().MapMoments),
+        new("AdditiveSceneManager", () => AdditiveScenesScene.Build().Moments),
+        new("CharacterExpressionController", () => ExpressionsScene.Build().Moments),
+        new("GuidedPathGenerator", () => GuidedPathScene.Build().Moments),
+        new("BasicMeshGenerator", () => DoughScene.Build().GeneratorMoments),
+        new("MeshDeformationController", () => DoughScene.Build().DentMoments),
+        new("DayNightCycleLighting", () => DayNightScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
@@ -47,6 +57,27 @@ public static class Workshop
         Cast.Victim(stage).StandAt(new Vector3(-0.8f, 0, Scenery.Lane));
         stage.OpenOn(stage.Medium(Bounds.Around(Vector3.Up, new(3, 2, 1))));
         return stage;
+    }
+
+    /// <summary>
+    /// A clear spot on the screen that stays over a point of the world, for the scenes whose modules read the touch itself: a tap
+    /// on it lands on the point.
+    /// </summary>
+    public static Button Spot(string name, SceneObject point)
+    {
+        var spot = Canvas.Create(name, OverlayOrder.Prompt - 1).TapArea().Sized(60, 60);
+        spot.Owner.Add(new Over(point));
+        return spot;
+    }
+
+    sealed class Over(SceneObject point) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            if (Camera.Main is not { } camera) return;
+            var at = camera.WorldToScreenPoint(point.Position) / Canvas.ScreenScale;
+            Owner.Get<UIComponent>().At(Anchor.BottomLeft, at.X, at.Y);
+        }
     }
 
     /// <summary>The panel that the module's controls sit on, low on the screen, clear of the victim.</summary>
@@ -67,7 +98,24 @@ public sealed record WorkshopScene(string Module, Func<IReadOnlyList<WorkshopMom
 
 /// <summary>A moment worth a look, and what the player does just before it.</summary>
 /// <param name="Tap">Tapped <see cref="Lead"/> seconds before the moment.</param>
-public sealed record WorkshopMoment(float Seconds, string Caption, UIComponent? Tap = null)
+/// <param name="Drag">Begun <see cref="Lead"/> seconds before the moment; later moments may come while it goes on.</param>
+public sealed record WorkshopMoment(float Seconds, string Caption, UIComponent? Tap = null, WorkshopDrag? Drag = null)
 {
     public const float Lead = 0.25f;
+}
+
+/// <summary>
+/// A finger that goes down at the first point, slides through the others at an even pace, one move a frame, and lifts at the last.
+/// Points are shares of the screen's width and height, from its bottom left.
+/// </summary>
+public sealed record WorkshopDrag(float Seconds, params Vector2[] Points)
+{
+    /// <summary>Where the finger is after some seconds of the drag.</summary>
+    public Vector2 At(float seconds)
+    {
+        if (Points.Length == 1 || seconds <= 0) return Points[0];
+        float legs = Math.Clamp(seconds / Seconds, 0, 1) * (Points.Length - 1);
+        int leg = Math.Min((int)legs, Points.Length - 2);
+        return Vector2.Lerp(Points[leg], Points[leg + 1], legs - leg);
+    }
 }

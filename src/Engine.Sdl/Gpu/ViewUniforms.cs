@@ -18,4 +18,7 @@ struct ViewUniforms
 
     /// <summary>The camera's position, and how far a point drops for each square metre of its distance from it along the ground.</summary>
     public Vector4 Bend;
+
+    /// <summary>What shade is multiplied by, in rgb: the scene's shadow colour.</summary>
+    public Vector4 ShadowTint;
 }

@@ -1,5 +1,5 @@
 // The order of both arrays is that of the fields of ViewUniforms and SurfaceUniforms.
-uniform vec4 View[19];
+uniform vec4 View[20];
 #define ViewProjection  mat4(View[0], View[1], View[2], View[3])
 #define ToNearShadow    mat4(View[4], View[5], View[6], View[7])
 #define ToFarShadow     mat4(View[8], View[9], View[10], View[11])
@@ -17,6 +17,7 @@ uniform vec4 View[19];
 #define OutlineMaxDepth View[17].y
 #define BendOrigin      View[18].xyz
 #define BendCurvature   View[18].w
+#define ShadowTint      View[19].rgb
 
 uniform vec4 Surface[19];
 #define Model           mat4(Surface[0], Surface[1], Surface[2], Surface[3])

@@ -80,7 +80,7 @@ void main()
     vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
     float lit = smoothstep(0.0, 0.45, dot(normal, ToSun)) * SunStrength;
     if (lit > 0.0) lit *= sunlight();
-    vec3 ambient = mix(GroundAmbient, SkyAmbient, normal.y * 0.5 + 0.5);
+    vec3 ambient = mix(GroundAmbient, SkyAmbient, normal.y * 0.5 + 0.5) * ShadowTint;
     float gleam = max(dot(normal, Halfway) * 16.0 - 15.0, 0.0);
     vec3 shown = surface.rgb * mix(ambient, SunColor, lit) + 0.13 * gleam * gleam * gleam * lit;
     // What is wet or gooey shines: a broad sheen and a sharp spot, which also show a little in the shade.
