@@ -9,6 +9,9 @@ static class LevelBudgets
 {
     public const string Command = "levels";
 
+    /// <summary>What drawing each level's first question asks of the driver, pass by pass.</summary>
+    public const string DrawCommand = "levels-draw";
+
     /// <summary>Measures only the memory, in a process of its own, so that the timings' many worlds don't count against it.</summary>
     public const string MemoryCommand = "levels-memory";
 
@@ -30,17 +33,19 @@ static class LevelBudgets
 
         using var studio = new OffscreenRenderer(polished: false);
         WarmUp(levels[0]);
-        Row("level", "build ms", "x real time", "draw ms", "unmerged ms", "survey s");
+        Row("level", "build ms", "x real time", "draw ms", "unmerged ms", "calls", "fragment Mpx", "survey s");
         Row("budget", $"{BuildMilliseconds} ", $"{TimesRealTime} ", $"{DrawMilliseconds} ");
         double slowest = double.PositiveInfinity, longestDraw = 0, surveyed = 0;
         foreach (var level in levels)
         {
             var (build, speed) = (BuildTime(level), Median(() => Speed(level)));
             var (draw, unmerged) = (DrawTime(level, studio, merged: true), DrawTime(level, studio, merged: false));
+            var work = DrawWork(level, studio);
             double survey = Milliseconds(() => _ = new Survey(level)) / 1000;
             (slowest, longestDraw, surveyed) = (Math.Min(slowest, speed), Math.Max(longestDraw, draw), surveyed + survey);
             Row(level.Level!, Figure(build, build > BuildMilliseconds), Figure(speed, speed < TimesRealTime),
-                Figure(draw, draw > DrawMilliseconds), Figure(unmerged, isOver: false), Figure(survey, isOver: false));
+                Figure(draw, draw > DrawMilliseconds), Figure(unmerged, isOver: false), $"{work.Sum(pass => pass.Calls)} ",
+                Figure(work.Sum(pass => pass.Fragments) / 1e6, isOver: false), Figure(survey, isOver: false));
         }
         Console.WriteLine();
         Console.WriteLine($"The slowest level plays {slowest:0} times real time without a window (budget {TimesRealTime}); " +
@@ -49,6 +54,24 @@ static class LevelBudgets
         Console.WriteLine();
         MeasureMemoryApart(ids);
         Console.WriteLine("! marks a missed budget.");
+    }
+
+    /// <summary>Counts what the first question of each level costs to draw, pass by pass, which no busy machine can blur.</summary>
+    public static void PrintDrawWork(WorldOptions game, string[] ids)
+    {
+        var levels = Levels(game, ids);
+        using var studio = new OffscreenRenderer(polished: false);
+        Console.WriteLine($"Drawing the first question at {Screen.DefaultWidth}x{Screen.DefaultHeight}, {Screen.DefaultWidth * Screen.DefaultHeight / 1e6:0.00} Mpx:");
+        Row("level", "pass", "calls", "triangles", "fragment Mpx", "written Mpx");
+        foreach (var level in levels)
+        {
+            var work = DrawWork(level, studio);
+            foreach (var pass in work)
+                Row(level.Level!, pass.Pass.Length > 12 ? pass.Pass[..12] : pass.Pass, $"{pass.Calls} ", $"{pass.Triangles} ",
+                    Figure(pass.Fragments / 1e6, isOver: false), Figure(pass.Written / 1e6, isOver: false));
+            Row(level.Level!, "all", $"{work.Sum(pass => pass.Calls)} ", $"{work.Sum(pass => pass.Triangles)} ",
+                Figure(work.Sum(pass => pass.Fragments) / 1e6, isOver: false), Figure(work.Sum(pass => pass.Written) / 1e6, isOver: false));
+        }
     }
 
     /// <summary>Loads level after level in a fresh process, as a long session of the game would, and prints what it holds.</summary>
@@ -121,6 +144,25 @@ static class LevelBudgets
             player.Step();
             return Milliseconds(() => Draw(studio));
         }
+    }
+
+    /// <summary>Of the first question, as <see cref="DrawTime"/> draws it.</summary>
+    static List<DrawnPass> DrawWork(PlayOptions level, OffscreenRenderer studio)
+    {
+        using var player = new Player(level.Afresh()).Play();
+        studio.Serve();
+        studio.Renderer.Stage.Merges = true;
+        for (int i = 0; i < Time.FramesPerSecond; i++)
+        {
+            player.Step();
+            Draw(studio);
+        }
+        player.Step();
+        using var tally = new DrawTally(studio.Renderer.Device.Gl);
+        studio.Renderer.Device.Tally = tally;
+        Draw(studio);
+        studio.Renderer.Device.Tally = null;
+        return tally.Read();
     }
 
     static void PrintMemory(List<PlayOptions> levels, OffscreenRenderer studio)

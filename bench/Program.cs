@@ -18,6 +18,12 @@ if (args is [LevelBudgets.Command, .. var ids])
     return;
 }
 
+if (args is [LevelBudgets.DrawCommand, .. var drawn])
+{
+    LevelBudgets.PrintDrawWork(PlayOptions.RealGame, drawn);
+    return;
+}
+
 if (args is [LevelBudgets.MemoryCommand, .. var measured])
 {
     LevelBudgets.PrintMemory(PlayOptions.RealGame, measured);

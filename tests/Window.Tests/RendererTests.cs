@@ -64,6 +64,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AShadowMovedFrameByFrameLeavesNoTraceOfWhereItWas()
+    {
+        Put(Shapes.Box(40, 40, 0.1f, 0), new(0, 0, 0.05f));
+        var ball = Put(Shapes.Ball(0.5f), -Sun.UsualDirection * 1.2f + Vector3.Left);
+        for (int frame = 0; frame < 6; frame++)
+        {
+            ball.Owner.Position += Vector3.Right * 0.3f;
+            studio.Capture().Dispose();
+        }
+
+        using var reference = Needs.OpenGl();
+        using SKBitmap moved = Pixels(studio.Capture()), fresh = Pixels(reference.Capture());
+        Assert.InRange(moved.Pixels.Zip(fresh.Pixels).Count(pair => Distance(ToColor(pair.First), ToColor(pair.Second)) > 0.05f), 0, 20);
+    }
+
+    [Fact]
+    public void TheShadowColourTintsShadeAndLeavesLightAlone()
+    {
+        Put(Shapes.Box(40, 40, 0.1f, 0), new(0, 0, 0.05f));
+        Put(Shapes.Ball(0.5f), -Sun.UsualDirection * 1.2f);
+        RenderSettings.SubtractiveShadowColor = new(1, 0.5f, 0.25f);
+        Shows(new Color(0.69f, 0.655f * 0.5f, 0.8f * 0.25f), 0, 0);
+        Shows(new Color(1, 1, 0.96f), 1, 0);
+    }
+
+    [Fact]
     public void TheSunsShadowsTurnWithItAndItsColourAndStrengthShowAtOnce()
     {
         var sun = Sun.Create();
@@ -86,16 +112,6 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void TheShadowColourTintsShadeAndLeavesLightAlone()
-    {
-        Put(Shapes.Box(40, 40, 0.1f, 0), new(0, 0, 0.05f));
-        Put(Shapes.Ball(0.5f), -Sun.UsualDirection * 1.2f);
-        RenderSettings.SubtractiveShadowColor = new(1, 0.5f, 0.25f);
-        Shows(new Color(0.69f, 0.655f * 0.5f, 0.8f * 0.25f), 0, 0);
-        Shows(new Color(1, 1, 0.96f), 1, 0);
-    }
-
-    [Fact]
     public void AnOutlineIsADarkerToneOfTheShownColour()
     {
         Screen.Resize(540, 960);
@@ -110,7 +126,7 @@ public sealed class RendererTests : IDisposable
     public void MergedShapesLookTheSameAsUnmergedOnesWhateverScriptsDoToThem()
     {
         var shapes = Enumerable.Range(0, 40)
-            .Select(i => Put(Shapes.Ball(0.4f), new(i % 5 * 0.5f - 1, i / 5 * 0.5f - 2, 0), new(Color.Red)))
+            .Select(i => Put(Shapes.Ball(0.4f), new(i % 5 * 0.5f - 1, i / 5 * 0.5f - 2, 0), new(Color.Red) { Unlit = i % 2 == 0 }))
             .ToList();
         Put(Shapes.Box(20, 20, 0.1f), new(0, 0, 0.5f));
         studio.Capture().Dispose();

@@ -35,16 +35,19 @@ public static class Workshop
         new("TutorialManager", () => TutorialsScene.Build().ManagerMoments),
         new("TutorialController", () => TutorialsScene.Build().HintMoments),
         new("QuestManager", () => QuestsScene.Build().Moments),
+        new("CrowdController", () => CrowdScene.Build().Moments),
         new("DecylerController", () => DecalsScene.Build().Moments),
         new("DecyleUsingSpriteMaskController", () => SplatsScene.Build().Moments),
-        new("BasicMeshGenerator", () => DoughScene.Build().GeneratorMoments),
-        new("MeshDeformationController", () => DoughScene.Build().DentMoments),
-        new("DayNightCycleLighting", () => DayNightScene.Build().Moments),
-        new("PowerBarController", () => PowerBarScene.Build().Moments),
         new("PlayerControllerOnNavMesh", () => JoystickScene.Build().Moments),
         new("NPCRoamingManager", () => NeighbourhoodScene.Build().RoamingMoments),
         new("GeoLocationManager", () => NeighbourhoodScene.Build().MapMoments),
         new("AdditiveSceneManager", () => AdditiveScenesScene.Build().Moments),
+        new("CharacterExpressionController", () => ExpressionsScene.Build().Moments),
+        new("GuidedPathGenerator", () => GuidedPathScene.Build().Moments),
+        new("BasicMeshGenerator", () => DoughScene.Build().GeneratorMoments),
+        new("MeshDeformationController", () => DoughScene.Build().DentMoments),
+        new("DayNightCycleLighting", () => DayNightScene.Build().Moments),
+        new("PowerBarController", () => PowerBarScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>

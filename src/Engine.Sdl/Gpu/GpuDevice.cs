@@ -30,6 +30,9 @@ sealed class GpuDevice
 
     public int ResourceCount => meshes.Count + textures.Count;
 
+    /// <summary>Counts the work of the passes drawn while it is set.</summary>
+    public DrawTally? Tally { get; set; }
+
     public GpuMesh this[Mesh mesh] => meshes[mesh];
 
     /// <summary>Undoes whatever painting the UI left switched on.</summary>
@@ -83,7 +86,7 @@ sealed class GpuDevice
     {
         scratch.Clear();
         scratch.Add(mesh, SurfaceUniforms.Neutral);
-        var copy = new GpuMesh(Gl);
+        var copy = new GpuMesh(this);
         copy.Upload(scratch);
         return copy;
     }

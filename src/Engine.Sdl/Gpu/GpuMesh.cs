@@ -5,13 +5,14 @@ namespace Gigglewick.Engine.Sdl;
 /// <summary>Triangles in the graphics card's memory.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
+    readonly GpuDevice device;
     readonly GL gl;
     readonly uint layout, vertexBuffer, indexBuffer;
     int indexCount;
 
-    public GpuMesh(GL gl)
+    public GpuMesh(GpuDevice device)
     {
-        this.gl = gl;
+        (this.device, gl) = (device, device.Gl);
         (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -41,6 +42,7 @@ sealed unsafe class GpuMesh : IDisposable
     public void Draw(int firstIndex, int count)
     {
         if (count == 0) return;
+        device.Tally?.CountDraw(count);
         gl.BindVertexArray(layout);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }

@@ -7,7 +7,7 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
 
     static readonly Mesh Square = Shapes.Quad();
 
-    readonly GpuMesh mesh = new(device.Gl);
+    readonly GpuMesh mesh = new(device);
     readonly Geometry geometry = new();
     readonly List<Instance> instances = [];
     readonly List<(float Nearness, int Index)> order = [];

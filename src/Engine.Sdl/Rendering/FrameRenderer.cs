@@ -72,7 +72,9 @@ sealed class FrameRenderer : IDisplay
         DrawCameras(sampled ?? target);
         sampled?.CopyTo(target.Framebuffer);
         bool isNewScene = Scenes.Active != lastScene;
+        Device.Tally?.Begin("UI");
         ui.Paint(target, isNewScene);
+        Device.Tally?.End();
 
         Device.EndFrame(isNewScene ? 0 : ResourceLifetime);
         // The first picture has nothing to give back, and the launch waits for it.

@@ -4,12 +4,14 @@ namespace Gigglewick.Engine.Sdl;
 /// The plain parts that keep still, as one mesh in world space. Each keeps its own run of triangles, so a part that is hidden,
 /// out of view or changed is simply left out, and nothing has to be rebuilt for it.
 /// </summary>
-sealed class MergedMesh(GpuDevice device) : IDisposable
+/// <param name="features">What the shader does for all of them besides colouring them by their vertices, such as leaving them unlit.</param>
+/// <param name="twoSided">Whether they are all sheets seen from both sides, or all solids.</param>
+sealed class MergedMesh(GpuDevice device, ShaderFeatures features = ShaderFeatures.None, bool twoSided = false) : IDisposable
 {
     /// <summary>Fewer newcomers than this are cheaper to draw one by one than to rebuild for.</summary>
     const int WorthMerging = 16;
 
-    readonly GpuMesh mesh = new(device.Gl);
+    readonly GpuMesh mesh = new(device);
     readonly List<(Part Part, int First, int Count)> runs = [];
 
     public void Update(List<Part> parts)
@@ -17,7 +19,8 @@ sealed class MergedMesh(GpuDevice device) : IDisposable
         int merged = 0, waiting = 0;
         foreach (var part in parts)
         {
-            if (part.IsMerged) merged++;
+            // The other merged meshes' parts have other switches.
+            if (part.IsMerged) merged += part.Surface.IsPlainWith(features, twoSided) ? 1 : 0;
             else if (CanMerge(part)) waiting++;
         }
         if (waiting >= WorthMerging + merged / 8 || merged < runs.Count / 4) Rebuild(parts);
@@ -27,7 +30,7 @@ sealed class MergedMesh(GpuDevice device) : IDisposable
     public void DrawQueued(ShaderFeatures pass)
     {
         if (runs.Count == 0) return;
-        device.Use(Surface.Plain, pass);
+        device.Use(Surface.Plain with { Features = features, IsTwoSided = twoSided }, pass);
         int start = 0, end = 0;
         foreach (var (part, first, count) in runs)
         {
@@ -45,7 +48,7 @@ sealed class MergedMesh(GpuDevice device) : IDisposable
 
     public void Dispose() => mesh.Dispose();
 
-    static bool CanMerge(Part part) => part.IsStill && part.Surface.IsPlain;
+    bool CanMerge(Part part) => part.IsStill && part.Surface.IsPlainWith(features, twoSided);
 
     void Rebuild(List<Part> parts)
     {

@@ -2,7 +2,8 @@ namespace Gigglewick.Engine.Sdl;
 
 /// <summary>
 /// The sun's view of the set, twice side by side: finely around the subject and coarsely far around it.
-/// What keeps still is drawn into a second map only when it changes, and copied from there.
+/// What keeps still is drawn into a second map only when it changes, and copied from there: all of it when it has changed, and
+/// otherwise only where things that move were drawn over it, last time or this.
 /// </summary>
 sealed unsafe class ShadowMap : IDisposable
 {
@@ -87,14 +88,32 @@ sealed unsafe class ShadowMap : IDisposable
         }
 
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, whole.Framebuffer);
-        if (stillChanged || region.HoldsMovingCasters)
+        var moving = TexelsOf(movingCasters, region);
+        var copied = stillChanged ? new TexelArea(0, 0, size, size) : moving.Union(region.MovingArea);
+        if (!copied.IsEmpty)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
-            gl.BlitFramebuffer(left, 0, left + size, size, left, 0, left + size, size,
-                ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BlitFramebuffer(left + copied.Left, copied.Bottom, left + copied.Right, copied.Top,
+                left + copied.Left, copied.Bottom, left + copied.Right, copied.Top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         }
         stage.Draw(movingCasters, ShaderFeatures.Depth);
-        (region.StillSignature, region.HoldsMovingCasters) = (signature, movingCasters.Count > 0);
+        (region.StillSignature, region.MovingArea) = (signature, moving);
+    }
+
+    /// <summary>The texels of a region that the parts may cover, with a margin for the rounding of their edges.</summary>
+    TexelArea TexelsOf(List<Part> parts, ShadowRegion region)
+    {
+        const int Margin = 2;
+        var area = TexelArea.None;
+        foreach (var part in parts)
+        {
+            var seen = part.Bounds.Transformed(region.View.ViewProjection);
+            var (from, to) = ((seen.Min.AsVector2() + Vector2.One) / 2 * size, (seen.Max.AsVector2() + Vector2.One) / 2 * size);
+            area = area.Union(new(
+                Math.Clamp((int)MathF.Floor(from.X) - Margin, 0, size), Math.Clamp((int)MathF.Floor(from.Y) - Margin, 0, size),
+                Math.Clamp((int)MathF.Ceiling(to.X) + Margin, 0, size), Math.Clamp((int)MathF.Ceiling(to.Y) + Margin, 0, size)));
+        }
+        return area;
     }
 
     /// <returns>A number that changes when the still casters or the region do.</returns>

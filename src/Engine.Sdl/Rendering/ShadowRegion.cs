@@ -16,7 +16,9 @@ sealed class ShadowRegion(int column)
     public View View { get; private set; }
     public float TexelSize { get; private set; }
     public int? StillSignature { get; set; }
-    public bool HoldsMovingCasters { get; set; }
+
+    /// <summary>Where things that move were drawn over the still casters' copy.</summary>
+    public TexelArea MovingArea { get; set; } = TexelArea.None;
 
     public void Fit(Vector3 wantedCentre, float wantedRadius, Vector3 sunDirection, int texels)
     {
@@ -36,4 +38,17 @@ sealed class ShadowRegion(int column)
         var seen = bounds.Transformed(View.ViewProjection);
         return Vector2.LessThanAll(Vector2.Max(-seen.Min.AsVector2(), seen.Max.AsVector2()), new(0.97f));
     }
+}
+
+/// <summary>A rectangle of a shadow region's texels, from the bottom left, its right and top edges excluded.</summary>
+readonly record struct TexelArea(int Left, int Bottom, int Right, int Top)
+{
+    public static readonly TexelArea None = new(0, 0, 0, 0);
+
+    public bool IsEmpty => Right <= Left || Top <= Bottom;
+
+    public TexelArea Union(TexelArea other) =>
+        IsEmpty ? other
+        : other.IsEmpty ? this
+        : new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
 }

@@ -4,7 +4,8 @@ namespace Gigglewick.Engine.Sdl;
 sealed class Stage(GpuDevice device) : IDisposable
 {
     readonly Dictionary<MeshRenderer, Part> known = [];
-    readonly MergedMesh merged = new(device);
+    /// <summary>What the light falls on, and what it leaves alone, such as the painted sky and hills of which a set has many.</summary>
+    readonly MergedMesh merged = new(device), mergedUnlit = new(device, ShaderFeatures.Unlit);
     long frame;
 
     public List<Part> Parts { get; } = [];
@@ -23,7 +24,9 @@ sealed class Stage(GpuDevice device) : IDisposable
         for (int i = 0; i < Scenes.Loaded.Count; i++) Visit(Scenes.Loaded[i].Roots);
         Visit(Scenes.Kept.Roots);
         ForgetDestroyed();
-        if (Merges) merged.Update(Parts);
+        if (!Merges) return;
+        merged.Update(Parts);
+        mergedUnlit.Update(Parts);
     }
 
     public void Gather(SceneObject root)
@@ -41,6 +44,7 @@ sealed class Stage(GpuDevice device) : IDisposable
             else if (!part.IsBackdrop) Draw(part, pass);
         }
         merged.DrawQueued(pass);
+        mergedUnlit.DrawQueued(pass);
         foreach (var part in parts)
         {
             if (part.IsBackdrop && !part.IsMerged && (pass != ShaderFeatures.Outline || part.HasOutline)) Draw(part, pass);
@@ -53,7 +57,11 @@ sealed class Stage(GpuDevice device) : IDisposable
         device[part.Mesh].Draw();
     }
 
-    public void Dispose() => merged.Dispose();
+    public void Dispose()
+    {
+        merged.Dispose();
+        mergedUnlit.Dispose();
+    }
 
     void Begin()
     {

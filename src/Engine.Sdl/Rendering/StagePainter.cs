@@ -24,15 +24,20 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
         ChooseVisible(stage, view);
         var uniforms = Light(view);
         uniforms.Outline = new(outlineWidth * 2 * view.HalfHeight, OutlineMaxDepth, 0, 0);
+        device.Tally?.Begin("shadows");
         if (solid.Count + blended.Count > 0) shadows.Update(stage, solid, view, ref uniforms);
 
         target.Bind();
         if (background is { } color) gl.ClearColor(color.R, color.G, color.B, color.A);
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
         device.Shaders.SetView(uniforms, Bending(view, ref uniforms));
+        device.Tally?.Begin("solid");
         stage.Draw(solid, ShaderFeatures.None);
+        device.Tally?.Begin("outlines");
         stage.Draw(solid, ShaderFeatures.Outline);
+        device.Tally?.Begin("see-through and effects");
         DrawBlended(stage, view);
+        device.Tally?.End();
     }
 
     public void Dispose()

@@ -18,7 +18,11 @@ struct Surface
     public static Surface Plain => new() { Uniforms = SurfaceUniforms.Neutral };
 
     /// <summary>A colour says all there is to say about it, so it can be merged with others.</summary>
-    public readonly bool IsPlain => Features == ShaderFeatures.None && !IsTwoSided && !IsTransparent;
+    public readonly bool IsPlain => IsPlainWith(ShaderFeatures.None, twoSided: false);
+
+    /// <summary>Plain but for the given switches and sidedness, which all the surfaces it is merged with share.</summary>
+    public readonly bool IsPlainWith(ShaderFeatures features, bool twoSided) =>
+        Features == features && IsTwoSided == twoSided && !IsTransparent;
 
     /// <summary>This may draw a picture for the first time, so it must not be called in the middle of a pass.</summary>
     public static Surface Of(Renderer renderer)

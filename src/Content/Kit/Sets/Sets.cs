@@ -36,8 +36,11 @@ public static class Sets
         new("Pool", Kit.SwimmingPool.Schemes, Pool),
         new("Patio", Kit.Patio.Schemes, Patio),
         new("Clothes shop", Kit.ClothesShop.Schemes, ClothesShop),
+        new("Library", Kit.Library.Schemes, Library),
+        new("Barber shop", Kit.BarberShop.Schemes, BarberShop),
         new("Bakery", Kit.Bakery.Schemes, Bakery),
         new("Clinic", Kit.Clinic.Schemes, Clinic),
+        new("Lab", Kit.Lab.Schemes, Lab),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -93,6 +96,9 @@ public static class Sets
     /// <summary>A terracotta patio with a barbecue, behind the house.</summary>
     public static Patio Patio(Stage stage, int variant = 0) => new(stage.Set, Kit.Patio.Schemes[variant]);
 
+    /// <summary>A school laboratory with a long bench.</summary>
+    public static Lab Lab(Stage stage, int variant = 0) => new(stage.Set, Kit.Lab.Schemes[variant]);
+
     /// <summary>The foot of a ski slope.</summary>
     public static Snow Snow(Stage stage, int variant = 0) => new(stage.Set, Kit.Snow.Schemes[variant]);
 
@@ -106,6 +112,12 @@ public static class Sets
 
     /// <summary>A clothes shop with a fitting room and a tall mirror.</summary>
     public static ClothesShop ClothesShop(Stage stage, int variant = 0) => new(stage.Set, Kit.ClothesShop.Schemes[variant]);
+
+    /// <summary>A quiet library, with a reading corner.</summary>
+    public static Library Library(Stage stage, int variant = 0) => new(stage.Set, Kit.Library.Schemes[variant]);
+
+    /// <summary>A barber's, with its chair, mirror and striped pole.</summary>
+    public static BarberShop BarberShop(Stage stage, int variant = 0) => new(stage.Set, Kit.BarberShop.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);
