@@ -169,6 +169,26 @@ public sealed class DecalTests
     }
 
     [Fact]
+    public void ACanvasWithoutASpriteRendererPaintsNothingAndThrowsNothing()
+    {
+        using var world = new TestWorld();
+        var (painter, texture) = Painter(4, 4, DecyleForTexture.DecyleShape.square);
+        painter.ProcessTextureForDecyle(texture, true, 0.5f);
+        var canvas = new SceneObject("Bare").Add(new DecylerController
+        {
+            decyleForTexture = painter,
+            defaultSpriteToDecyle = DecylerController.SpriteOf(texture),
+            isUseEmbededTouchControl = true,
+        });
+        canvas.EnableDecycle();
+        canvas.StartRandomDecyle();
+        Input.QueuePress(new(10, 10));
+        world.Run(0.5f);
+        Assert.All(texture.GetPixels(), pixel => Assert.Equal(Color.Clear, pixel));
+        Assert.Empty(world.TakeProblems());
+    }
+
+    [Fact]
     public void AStopAndAStartWithinOneWaitLeaveTwoRoutinesPainting()
     {
         using var world = new TestWorld();
