@@ -90,6 +90,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void TheSunsShadowsTurnWithItAndItsColourAndStrengthShowAtOnce()
+    {
+        var sun = Sun.Create();
+        Put(Shapes.Box(40, 40, 0.1f, 0), new(0, 0, 0.05f));
+        var ball = Put(Shapes.Ball(0.5f), -Sun.UsualDirection * 1.2f);
+        var (lit, shade) = (new Color(1, 1, 0.96f), new Color(0.69f, 0.655f, 0.8f));
+        Shows(shade, 0, 0);
+
+        // Turned to shine up the wall instead of down it, it throws the ball's shadow above the ball.
+        var upwards = Vector3.Normalize(new(0.42f, 0.67f, 0.61f));
+        sun.Owner.Rotation = Quaternion.LookRotation(upwards);
+        Shows(lit, 0, 0);
+        var shadow = ball.Owner.Position + upwards * 1.2f;
+        Shows(shade, shadow.X, shadow.Y);
+
+        sun.Color = new(1, 0.5f, 0.5f);
+        Shows(new(1, 0.5f, 0.5f), 1, -1);
+        sun.Intensity = 0;
+        Shows(shade, 1, -1);
+    }
+
+    [Fact]
     public void AnOutlineIsADarkerToneOfTheShownColour()
     {
         Screen.Resize(540, 960);

@@ -35,12 +35,18 @@ public static class Workshop
         new("TutorialManager", () => TutorialsScene.Build().ManagerMoments),
         new("TutorialController", () => TutorialsScene.Build().HintMoments),
         new("QuestManager", () => QuestsScene.Build().Moments),
+        new("CrowdController", () => CrowdScene.Build().Moments),
         new("DecylerController", () => DecalsScene.Build().Moments),
         new("DecyleUsingSpriteMaskController", () => SplatsScene.Build().Moments),
         new("PlayerControllerOnNavMesh", () => JoystickScene.Build().Moments),
         new("NPCRoamingManager", () => NeighbourhoodScene.Build().RoamingMoments),
         new("GeoLocationManager", () => NeighbourhoodScene.Build().MapMoments),
         new("AdditiveSceneManager", () => AdditiveScenesScene.Build().Moments),
+        new("CharacterExpressionController", () => ExpressionsScene.Build().Moments),
+        new("GuidedPathGenerator", () => GuidedPathScene.Build().Moments),
+        new("BasicMeshGenerator", () => DoughScene.Build().GeneratorMoments),
+        new("MeshDeformationController", () => DoughScene.Build().DentMoments),
+        new("DayNightCycleLighting", () => DayNightScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>
@@ -51,6 +57,27 @@ public static class Workshop
         Cast.Victim(stage).StandAt(new Vector3(-0.8f, 0, Scenery.Lane));
         stage.OpenOn(stage.Medium(Bounds.Around(Vector3.Up, new(3, 2, 1))));
         return stage;
+    }
+
+    /// <summary>
+    /// A clear spot on the screen that stays over a point of the world, for the scenes whose modules read the touch itself: a tap
+    /// on it lands on the point.
+    /// </summary>
+    public static Button Spot(string name, SceneObject point)
+    {
+        var spot = Canvas.Create(name, OverlayOrder.Prompt - 1).TapArea().Sized(60, 60);
+        spot.Owner.Add(new Over(point));
+        return spot;
+    }
+
+    sealed class Over(SceneObject point) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            if (Camera.Main is not { } camera) return;
+            var at = camera.WorldToScreenPoint(point.Position) / Canvas.ScreenScale;
+            Owner.Get<UIComponent>().At(Anchor.BottomLeft, at.X, at.Y);
+        }
     }
 
     /// <summary>The panel that the module's controls sit on, low on the screen, clear of the victim.</summary>

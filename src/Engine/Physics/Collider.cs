@@ -25,10 +25,10 @@ public abstract class Collider : Component
     {
         get
         {
-            var (matrix, local) = (Owner.LocalToWorld, ScaledBy(Vector3.One) with { Center = Center });
+            var (matrix, local) = (Owner.LocalToWorld, ScaledBy(Vector3.One) with { Center = LocalCenter });
             if (cache is { } known && known.Pose == Owner.PoseVersion && known.Local == local) return known.Placed;
             var sized = ScaledBy(Vector3.Abs(Owner.WorldScale));
-            var placed = sized with { Center = Vector3.Transform(Center, matrix), Rotation = Owner.Rotation };
+            var placed = sized with { Center = Vector3.Transform(LocalCenter, matrix), Rotation = Owner.Rotation };
             cache = (Owner.PoseVersion, local, placed);
             return placed;
         }
@@ -46,6 +46,13 @@ public abstract class Collider : Component
         Listeners.Tell(Owner, message, argument);
         if (Body is { } body && body.Owner != Owner) Listeners.Tell(body.Owner, message, argument);
     }
+
+    /// <summary>Where a ray meets it first, within a distance.</summary>
+    internal virtual bool Meets(Ray ray, float maxDistance, out float distance, out Vector3 normal) =>
+        Volume.Meets(ray, maxDistance, out distance, out normal);
+
+    /// <summary>The middle of its shape in its object's space.</summary>
+    private protected virtual Vector3 LocalCenter => Center;
 
     /// <summary>Its size at a scale, not yet placed.</summary>
     private protected abstract Volume ScaledBy(Vector3 scale);

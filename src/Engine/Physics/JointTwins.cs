@@ -11,6 +11,11 @@ sealed class JointTwins(Jitter2.World world) : IBroadPhaseFilter
     // The solver cannot hold a cone that is shut or wide open.
     const float NarrowestCone = 0.5f, WidestCone = 179;
 
+    // How much of a joint's error the solver mends in a step: firmer than its default, so that a hard throw cannot pull a figure apart.
+    const float Firm = 0.4f;
+
+    const int LooseSubsteps = 2, JoinedSubsteps = 4;
+
     readonly Dictionary<Joint, Held> held = [];
     readonly HashSet<(RigidBody, RigidBody)> joined = [];
     readonly List<Joint> dropped = [];
@@ -37,6 +42,9 @@ sealed class JointTwins(Jitter2.World world) : IBroadPhaseFilter
             changed = true;
         }
         world.BroadPhaseFilter = joined.Count > 0 ? this : null;
+        // Joints come apart under a hard throw unless the step is cut finer.
+        world.SubstepCount = joined.Count > 0 ? JoinedSubsteps : LooseSubsteps;
+        world.SolverIterations = joined.Count > 0 ? (12, 4) : (6, 4);
         return changed;
     }
 
@@ -65,7 +73,7 @@ sealed class JointTwins(Jitter2.World world) : IBroadPhaseFilter
         var space = joint.ConnectedBody?.Owner.Rotation ?? Quaternion.Identity;
         var socket = world.CreateConstraint<BallSocket>(other, own);
         socket.Initialize(joint.Owner.TransformPoint(joint.Anchor));
-        (socket.Softness, socket.Bias) = (0, 0.4f);
+        (socket.Softness, socket.Bias) = (0, Firm);
         List<Constraint> constraints = [socket];
 
         if (joint.IsHinge)
@@ -73,6 +81,7 @@ sealed class JointTwins(Jitter2.World world) : IBroadPhaseFilter
             var axis = joint.Rest * joint.HingeAxis.Normalized;
             var hinge = world.CreateConstraint<HingeAngle>(other, own);
             hinge.Initialize(space * axis, Shifted(joint.HingeLimit, joint.TurnedAbout(axis)));
+            (hinge.LimitSoftness, hinge.LimitBias) = (0, Firm);
             constraints.Add(hinge);
             return new(own, other, constraints);
         }
@@ -84,12 +93,14 @@ sealed class JointTwins(Jitter2.World world) : IBroadPhaseFilter
             float widest = Math.Clamp(MathF.Max(joint.SwingLimit, Vector3.Angle(rested, now) + 1), NarrowestCone, WidestCone);
             var cone = world.CreateConstraint<ConeLimit>(other, own);
             cone.Initialize(rested, now, AngularLimit.FromDegree(0, widest));
+            (cone.Softness, cone.Bias) = (0, Firm);
             constraints.Add(cone);
         }
         if (joint.TwistLimit.Min > -180 || joint.TwistLimit.Max < 180)
         {
             var twist = world.CreateConstraint<TwistAngle>(other, own);
             twist.Initialize(rested, now, Shifted(joint.TwistLimit, joint.TurnedAbout(joint.Rest * joint.Axis.Normalized)));
+            (twist.Softness, twist.Bias) = (0, Firm);
             constraints.Add(twist);
         }
         return new(own, other, constraints);

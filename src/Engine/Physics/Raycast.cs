@@ -14,7 +14,7 @@ public static class Raycast
         foreach (var collider in PhysicsWorld.Current.Colliders)
         {
             if ((collider.IsTrigger && !hitTriggers) || layers?.Contains(collider.Owner.Layer) == false) continue;
-            if (collider.Volume.Meets(ray, nearest?.Distance ?? maxDistance, out float distance, out var normal))
+            if (collider.Meets(ray, nearest?.Distance ?? maxDistance, out float distance, out var normal))
                 nearest = new(collider, ray.PointAt(distance), normal, distance);
         }
         return nearest;

@@ -10,20 +10,21 @@ public static class WorkshopCommand
     public static Command Create()
     {
         var folder = CommonOptions.Out();
-        var command = new Command("workshop", "Draws the scene of each toolkit module at its telling moments.") { folder };
+        var module = new Option<string?>("--module") { Description = "Only the page of this module, such as CrowdController." };
+        var command = new Command("workshop", "Draws the scene of each toolkit module at its telling moments.") { folder, module };
         command.SetAction(given =>
         {
             using var renderer = new OffscreenRenderer();
-            Run(given.GetRequiredValue(folder).FullName, renderer.Capture, Console.Out);
+            Run(given.GetRequiredValue(folder).FullName, renderer.Capture, Console.Out, given.GetValue(module));
         });
         return command;
     }
 
     /// <summary>One page for each module. Prints each file that it writes.</summary>
     /// <exception cref="PlaytestException">A scene logged an error, or a tap found nothing to tap.</exception>
-    public static void Run(string folder, Func<SKImage> capture, TextWriter output)
+    public static void Run(string folder, Func<SKImage> capture, TextWriter output, string? module = null)
     {
-        foreach (var scene in Workshop.All)
+        foreach (var scene in Workshop.All.Where(scene => module is null || scene.Module == module))
         {
             using var sheets = new SheetStack($"Workshop: {scene.Module}", Frame.Width);
             Film(scene, caption => sheets.Add(capture(), caption));

@@ -50,7 +50,7 @@ public sealed partial class Victim : Component
 
     internal Poser Poser { get; }
 
-    /// <summary>He lays these out only when his pose changes, so nothing else may move them.</summary>
+    /// <summary>He lays these out only when his pose changes, so nothing else may move them, unless he has gone limp.</summary>
     public IReadOnlyList<SceneObject> BodyParts => skeleton.Parts;
 
     internal Channel<Pose> Poses { get; }
@@ -150,9 +150,16 @@ public sealed partial class Victim : Component
         return measured;
     }
 
-    /// <summary>Lays out the joints now. It happens by itself late in every frame.</summary>
+    /// <summary>Lays out the joints now. It happens by itself late in every frame, unless he has gone limp.</summary>
     internal void Refresh()
     {
+        if (IsLimp)
+        {
+            wasLimp = true;
+            return;
+        }
+        if (wasLimp) skeleton.Forget();
+        wasLimp = false;
         var shown = gestureShare > 0 ? Pose.Mix(pose, pose.Under(gesture), gestureShare) : pose;
         if (MoodShare > 0) shown = Pose.Mix(shown, shown.Under(InMood(shown)), MoodShare);
         SignsOfLife.Add(ref shown, time);

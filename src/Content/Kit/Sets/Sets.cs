@@ -38,6 +38,7 @@ public static class Sets
         new("Clothes shop", Kit.ClothesShop.Schemes, ClothesShop),
         new("Bakery", Kit.Bakery.Schemes, Bakery),
         new("Clinic", Kit.Clinic.Schemes, Clinic),
+        new("Lab", Kit.Lab.Schemes, Lab),
         new("Sports ground", Kit.SportsGround.Schemes, (stage, variant) => SportsGround(stage, (Sport)variant)),
     ];
 
@@ -92,6 +93,9 @@ public static class Sets
 
     /// <summary>A terracotta patio with a barbecue, behind the house.</summary>
     public static Patio Patio(Stage stage, int variant = 0) => new(stage.Set, Kit.Patio.Schemes[variant]);
+
+    /// <summary>A school laboratory with a long bench.</summary>
+    public static Lab Lab(Stage stage, int variant = 0) => new(stage.Set, Kit.Lab.Schemes[variant]);
 
     /// <summary>The foot of a ski slope.</summary>
     public static Snow Snow(Stage stage, int variant = 0) => new(stage.Set, Kit.Snow.Schemes[variant]);

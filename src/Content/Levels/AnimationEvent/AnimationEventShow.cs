@@ -12,6 +12,22 @@ public sealed class AnimationEventShow(Stage stage, Victim victim)
 
     public List<PrankSequence> Sequences => stops.Sequences;
 
+    /// <summary>The triggers of a script that fires keys from its list.</summary>
+    public List<string> Keys => stops.Keys;
+
+    /// <summary>The trigger that the script sends as this key.</summary>
+    public string Key(int key) => stops.Key(key);
+
+    /// <summary>What he does on a key.</summary>
+    public void On(int key, Act act) => stops.On(key, act);
+
+    /// <inheritdoc cref="PrankSequenceShow.Cue"/>
+    public Action Cue(Act act) => stops.Cue(act);
+
+    /// <summary>A prop of a sequence, at its place in the script's list, with its particles.</summary>
+    public PropsClass Prop(int sequence, int index, SceneObject prop, params IEnumerable<ParticleSystem> effects) =>
+        stops.Prop(sequence, index, prop, effects);
+
     /// <summary>The outcome of a phase: his controller picks the act by the flag that the script sets with the trigger.</summary>
     public void Choice(int phase, Act right, Act wrong)
     {

@@ -58,8 +58,8 @@ public sealed class Level100 : TweenLevelScene
 
         var show = new CameraHandlerShow(stage, victim);
         var head = victim.Crown.Position + Vector3.Up * 0.6f;
-        show.Film(stage.Medium(Subject.Of(victim, head, parade.Axle, GluePath[^1] + Vector3.Left * 0.9f), yaw: -6, pitch: 12));
-        show.Film(stage.Medium(Subject.Of(victim.Head, parade.Axle, parade.Hitch), yaw: -30, pitch: 14));
+        show.Film(stage.Close(Subject.Of(victim, head, parade.Hitch, GluePath[1] + Vector3.Right * 0.5f), yaw: -6, pitch: 16));
+        show.Film(stage.Close(Subject.Of(victim.Head, parade.Axle, parade.Hitch), yaw: -30, pitch: 14));
         var downTheStreet = GluePath[^1] + Vector3.Right * Dragged;
         show.Film(stage.Medium(Subject.Of(GluePath[^1] + Vector3.Right * 1.2f, downTheStreet + Vector3.Up * 1.9f,
             parade.Axle.Position + Vector3.Right * Dragged),

@@ -15,6 +15,9 @@ public sealed class Level67 : TweenLevelScene
 
     const int Frozen = 1, Inked = 2;
 
+    /// <summary>Where the magic box stands, close enough to his table that one shot holds both.</summary>
+    const float BoxX = -1.6f;
+
     Stage stage = null!;
     Room room = null!;
     Victim victim = null!;
@@ -31,7 +34,7 @@ public sealed class Level67 : TweenLevelScene
         var table = Furniture.SideTable(room.Root, 0.85f);
         table.Root.Position = PutBack;
         atTheTable = room.Root.Spot("At the table", -0.1f, 0.25f, Placing.ToFront + 30);
-        atTheBox = room.Root.Spot("At the box", -1.55f, 0.2f, Placing.ToFront - 20);
+        atTheBox = room.Root.Spot("At the box", -0.95f, 0.2f, Placing.ToFront - 20);
         victim = Cast.Victim(stage, Looks.Frozen, Looks.Painted(Palette.Charcoal).On(BodyZones.Face), Looks.Frozen)
             .StandAt(atTheTable).Idle(Rehearses);
 
@@ -64,7 +67,7 @@ public sealed class Level67 : TweenLevelScene
         stage.OnAnswer(0, Correctness.WRONG, Clip.Call(Effects.Poof(overTheHat, Palette.Gold).Scaled(0.5f).Plays()).After(0.5f));
         var bySpray = stage.Set.AddChild("By the spray");
         bySpray.Position = spray.Owner.Position;
-        stage.OnAnswer(1, Correctness.RIGHT, Clip.Call(Effects.Poof(bySpray, Palette.Sky).Scaled(0.35f).Plays()).After(0.5f));
+        stage.OnAnswer(1, Correctness.RIGHT, Clip.Call(Effects.Poof(bySpray, Palette.Sky).Scaled(0.6f).Plays()).After(0.5f));
         // While he waits on his cue, what the hand left in the box stirs.
         stage.OnAnswer(1, Correctness.RIGHT, spray.Shakes(0.5f).After(1.6f).Then(spray.Shakes(0.5f).After(1)));
         stage.OnAnswer(1, Correctness.WRONG, flowers.Turns(new(0, 0, 6), 0.5f).Then(flowers.Turns(new(0, 0, -6), 0.5f)).Repeat(3)
@@ -119,23 +122,23 @@ public sealed class Level67 : TweenLevelScene
     /// <summary>The box and its star and banner, which pop in for the second trick; a frost spray and flowers wait inside.</summary>
     (SceneObject[] Parts, Prop Spray, SceneObject Flowers) MagicBox()
     {
-        var stand = room.Root.AddChild("Magic box", new(-2.2f, 0, 0.45f));
+        var stand = room.Root.AddChild("Magic box", new(BoxX, 0, 0.45f));
         box = Furniture.Cupboard(stand, Palette.Violet, Palette.Gold, 0.8f, 1.9f, 0.7f);
         foreach (var (y, size) in new[] { (1.4f, 0.3f), (0.8f, 0.22f) })
             stand.Model("Star").Extrusion(Palette.Yellow, PropParts.StarOutline(5, size, size * 0.45f), 0.03f).At(0, y, -0.37f);
-        var sign = room.Root.AddChild("Sign", new(-2.2f, 2.9f, 0.45f));
+        var sign = room.Root.AddChild("Sign", new(BoxX, 2.9f, 0.45f));
         sign.Model("Banner").Box(Palette.Gold, 1.1f, 0.3f, 0.05f, 0.03f);
         sign.Model("Bulbs").Box(Palette.Red, 1.0f, 0.06f, 0.06f, 0.03f).At(0, -0.12f, -0.03f);
-        var lamp = room.Root.AddChild("Spotlight", new(-1.2f, 0, 1.0f));
+        var lamp = room.Root.AddChild("Spotlight", new(BoxX + 1, 0, 1.0f));
         Furniture.Lamp(lamp, Palette.Red);
         SceneObject[] parts = [stand, sign, lamp];
         foreach (var part in parts) part.LocalScale = Vector3.Zero;
         foreach (var part in parts) part.SetActive(false);
 
-        var spray = Props.FrostSpray(room.Root).Resized(1.4f).At(-1.72f, 1.05f, 0.05f).Turned(z: 30);
+        var spray = Props.FrostSpray(room.Root).Resized(2f).At(BoxX + 0.48f, 1.05f, 0.05f).Turned(z: 30);
         spray.Owner.AnimateWhenEnabled(spray.Model.Scales(Vector3.Zero).Then(spray.Model.Scales(Vector3.One, 0.3f, Ease.OutBack)));
         spray.Hidden();
-        var flowers = room.Root.AddChild("Sprouting flowers", new(-2.2f, 1.9f, 0.45f));
+        var flowers = room.Root.AddChild("Sprouting flowers", new(BoxX, 1.9f, 0.45f));
         foreach (var x in (float[])[-0.25f, 0, 0.25f]) Props.Flowers(flowers).Resized(1.5f).At(x, 0, 0).Unhanded();
         flowers.AnimateWhenEnabled(flowers.Scales(new Vector3(1, 0, 1)).Then(flowers.Scales(Vector3.One, 1.6f, Ease.OutBack)));
         return (parts, spray, flowers.SetActive(false));

@@ -40,12 +40,11 @@ public sealed class Level90 : TweenLevelScene
         ballOnTee = ball.LocalPosition;
 
         var (bomb, landedBomb, roller) = Bomb();
-        var slime = Sliding(Props.Slime(stage.Set, Palette.Lime).Resized(0.8f), SlimeLandsZ);
+        var slime = Sliding(Props.Slime(stage.Set, Palette.Lime).Resized(1.2f), SlimeLandsZ);
 
         var show = new CameraHandlerShow(stage, victim);
         var head = victim.Crown.Position + Vector3.Up * 0.25f;
-        show.Film(stage.Medium(Subject.Of(victim, head, hole.Cup, hole.Flag, hole.Root.Point("Down the course", -1.1f, 0.3f, 0)), yaw: -8,
-            pitch: 14));
+        show.Film(stage.Medium(Subject.Of(victim, head, hole.Cup, hole.Flag), yaw: -8, pitch: 16));
         show.Film(stage.Medium(Subject.Of(victim, head, hole.Cup), yaw: 22, pitch: 12));
         var floored = hole.Tee.TransformPoint(new(0, 0, -2));
         show.Film(stage.Medium(Subject.Of(floored, floored + Vector3.Up * 0.7f, hole.Tee.Position), yaw: 10, pitch: 30));
@@ -84,14 +83,14 @@ public sealed class Level90 : TweenLevelScene
 
     (Prop Flying, Prop Landed, Prop Roller) Bomb()
     {
-        var flying = Sliding(Props.Bomb(stage.Set).Resized(0.75f), BombLandsZ);
-        var landed = Props.Bomb(stage.Set).Resized(0.75f).Hidden();
+        var flying = Sliding(Props.Bomb(stage.Set).Resized(1.1f), BombLandsZ);
+        var landed = Props.Bomb(stage.Set).Resized(1.1f).Hidden();
         landed.Owner.Position = hole.Cup.Position;
         // Unturned, so that its spin in the world's angles rolls it along its lane.
         var lane = stage.Set.AddChild("Rolling lane");
         lane.Position = hole.Cup.Position;
         lane.Rotation = Quaternion.Identity;
-        var roller = Props.Bomb(lane).Resized(0.75f).Hidden();
+        var roller = Props.Bomb(lane).Resized(1.1f).Hidden();
         roller.Model.LocalPosition += Vector3.Down * 0.02f;
         return (flying, landed, roller);
     }

@@ -47,9 +47,10 @@ public sealed class MessengerShow
     public Animator PropsAnimator { get; }
 
     /// <summary>An effect that his clips or the props' start by an id, through the relays.</summary>
+    /// <remarks>An id names one effect: the first that it was given with.</remarks>
     public Clip Plays(string id, ParticleSystem effect)
     {
-        effects.Add((id, effect));
+        if (!effects.Exists(known => known.Id == id)) effects.Add((id, effect));
         return Clip.Call(() => His.PlayParticleEffect(id));
     }
 

@@ -1,6 +1,6 @@
 namespace Gigglewick.Game.Tests;
 
-/// <summary>The camera-handler levels whose scenes are still to come, timed and revived on a bare stage.</summary>
+/// <summary>The camera-handler levels' scripts, timed and revived on a bare stage with nothing of their scenes.</summary>
 public sealed class CameraHandlerLevelTests
 {
     [Theory]

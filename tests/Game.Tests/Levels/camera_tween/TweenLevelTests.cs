@@ -175,6 +175,12 @@ public sealed class TweenLevelTests
     [InlineData("71", "wrong", Until.Report, 9.8)]
     [InlineData("71", "right,right", Until.Report, 10)]
     [InlineData("71", "right,wrong", Until.Report, 10)]
+    [InlineData("74", "", Until.Question, 2)]
+    [InlineData("74", "right", Until.Report, 8.2)]
+    [InlineData("74", "right", Until.Question, 8.7)]
+    [InlineData("74", "wrong", Until.Report, 8.5)]
+    [InlineData("74", "right,right", Until.Report, 11.5)]
+    [InlineData("74", "right,wrong", Until.Report, 8.5)]
     [InlineData("80", "", Until.Question, 2)]
     [InlineData("80", "right", Until.Report, 11.25)]
     [InlineData("80", "right", Until.Question, 12.75)]
@@ -483,6 +489,7 @@ public sealed class TweenLevelTests
     [InlineData("67", 2)]
     [InlineData("69", 2)]
     [InlineData("71", 0)]
+    [InlineData("74", 1)]
     [InlineData("80", 3)]
     [InlineData("90", 1)]
     [InlineData("100", 0)]
@@ -522,6 +529,32 @@ public sealed class TweenLevelTests
         Assert.Equal(GameScreen.Success, player.Screen);
         Assert.Same(skin.mats[1].Texture, skin.mats[skin.currentIndex].Texture);
         Assert.Equal(skin.mats[1].Color, skin.mats[skin.currentIndex].Color);
+    }
+
+    // The acid swaps the material of his trousers for his pants, and neither the dye's look nor a revive puts them back on.
+    [Theory]
+    [InlineData("right")]
+    [InlineData("right,right")]
+    [InlineData("right,wrong,revive")]
+    public void TheAcidLeavesHimInHisPantsThroughTheDyeAndARevive(string answers)
+    {
+        using var player = new Player(new() { Level = "74" }).Play(answers);
+        var script = Scenes.Find<Level74Gameplay>()!;
+        var skin = Scenes.Find<Victim>()!.Skin;
+
+        Assert.Same(script.mat, script.rend[1].SharedMaterial);
+        Assert.Contains(script.rend[0].SharedMaterial, skin.runningMatList);
+        Assert.Equal(answers == "right,right" ? 2 : 0, skin.currentIndex);
+    }
+
+    [Fact]
+    public void TheBurnerLeavesHisTrousersOnAndTheHandleRedHot()
+    {
+        using var player = new Player(new() { Level = "74" }).Play("wrong,revive");
+        var script = Scenes.Find<Level74Gameplay>()!;
+
+        Assert.Contains(script.rend[1].SharedMaterial, Scenes.Find<Victim>()!.Skin.runningMatList);
+        Assert.Equal(Level74Gameplay.HandleHot, script.HandleMat.Color);
     }
 
     static Player Revived(string level, string answers)

@@ -15,6 +15,16 @@ public sealed class PreResetSequenceLevelTests
     [InlineData("13", "right,right", Until.Report, 10.1)]
     [InlineData("13", "right,wrong", Until.Report, 11.6)]
     [InlineData("13", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("14", "", Until.Question, 1.75)] // With key 11, wherever the camera is.
+    [InlineData("14", "right", Until.Report, 2.85)]
+    [InlineData("14", "right", Until.Question, 6.85)]
+    [InlineData("14", "wrong", Until.Report, 4.75)]
+    [InlineData("14", "wrong,revive", Until.Question, 1)]
+    [InlineData("14", "right,right", Until.Report, 9.5)]
+    [InlineData("14", "right,wrong", Until.Report, 9.25)] // The turn takes 2.25 s of it.
+    [InlineData("14", "right,wrong,revive", Until.Question, 1)]
+    [InlineData("14", "right,rv", Until.Report, 16.5)]
+    [InlineData("14", "wrong,revive,rv", Until.Report, 16.5)]
     [InlineData("36", "right", Until.Report, 8.9)]
     [InlineData("36", "right", Until.Question, 11.15)] // Asked outright, at the stop where phase one ended.
     [InlineData("36", "wrong", Until.Report, 15.25)]
@@ -62,5 +72,30 @@ public sealed class PreResetSequenceLevelTests
         Assert.False(cat.IsActive);
         Assert.False(script.bungeeRope.IsActive || script.bungeeBeltObject.IsWithin(script.beltTrans));
         Assert.Equal(Posture.Standing, Scenes.Find<Victim>()!.Posture);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void SunbathingRevivesWithHisSunglassesOffAndTheSprinklerUpright(string answers)
+    {
+        using var player = new Player(new() { Level = "14" }).Play(answers);
+        var sequences = Scenes.Find<Level14Gameplay>()!.prankSequenceList;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.False(sequences[0].propsList[2].propObject.IsActive);
+        Assert.Equal(Quaternion.Identity, sequences[1].propsList[1].propObject.LocalRotation);
+    }
+
+    [Theory]
+    [InlineData("right,rv")]
+    [InlineData("wrong,revive,rv")]
+    public void TheRocketUnderTheLoungerWinsTheLevel(string answers)
+    {
+        using var player = new Player(new() { Level = "14" }).Play(answers);
+
+        var report = player.Journal.All<LevelEvent.PhaseReported>().Last();
+        Assert.Equal((2, true, Correctness.RV), (report.Phase, report.IsFinal, report.Correctness));
+        Assert.Equal(GameScreen.Success, player.Screen);
     }
 }

@@ -37,6 +37,9 @@ sealed class ArmRig
 
     public SceneObject Wrist { get; }
 
+    /// <summary>The upper arm, the forearm and the hand, from the shoulder out.</summary>
+    public (SceneObject Upper, SceneObject Lower, SceneObject End) Bones => (bones.Upper, bones.Lower, hand);
+
     /// <summary>A share by which his arms are thicker than usual.</summary>
     public float Bulk { set => bones.Girth = 1 + value; }
 

@@ -23,6 +23,12 @@ sealed class LegRig
 
     public SceneObject Socket { get; }
 
+    /// <summary>The thigh, the shin and the shoe, from the hip down.</summary>
+    public (SceneObject Upper, SceneObject Lower, SceneObject End) Bones => (bones.Upper, bones.Lower, foot);
+
+    /// <summary>Lays the leg out at the next call, however it was left.</summary>
+    public void Forget() => shown = default;
+
     public void Show(in Joints.Leg leg, Vector3 hips)
     {
         if (shown == (hips, leg.Ankle, leg.Toes, leg.Splay)) return;

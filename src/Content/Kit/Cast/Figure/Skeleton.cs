@@ -39,6 +39,13 @@ sealed class Skeleton
     public LegRig LeftLeg { get; }
     public LegRig RightLeg { get; }
 
+    /// <summary>Lays every joint out at the next call, however they were left.</summary>
+    public void Forget()
+    {
+        LeftLeg.Forget();
+        RightLeg.Forget();
+    }
+
     /// <summary>Reaching and looking adjust the pose that is passed in.</summary>
     public void Show(ref Pose pose, float time)
     {

@@ -4,7 +4,7 @@ namespace Gigglewick.Content.Kit;
 
 public static partial class Props
 {
-    /// <summary>A wide bowl with a lump of dough in it, its "Dough", which swells about its foot.</summary>
+    /// <summary>A wide bowl with a lump of bread dough in it, its "Dough", which swells about its foot.</summary>
     public static Prop DoughBowl(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Lathe(Rose, [new(0.1f, 0), new(0.2f, 0.05f), new(0.25f, 0.16f), new(0.235f, 0.16f), new(0.09f, 0.02f)], 0.012f);

@@ -143,6 +143,19 @@ public static partial class Props
         m.Ball(Black, 0.03f).At(-0.09f, 0.032f, -0.052f).Flush();
     }).Pictured(8, -10, 15);
 
+    /// <summary>A blue-grey fish with a red belly, a big jaw and a row of white teeth, that leaps and nips.</summary>
+    public static Prop Piranha(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Egg(Steel.Darker(0.15f), 0.34f, 0.24f, 0.12f);
+        m.Egg(Red, 0.2f, 0.1f, 0.1f).At(-0.03f, -0.07f, 0);
+        m.AddChild("Tail", new(0.13f, 0, 0)).Extrusion(Steel, [new(0, 0), new(0.13f, 0.1f), new(0.1f, 0), new(0.13f, -0.1f)], 0.03f);
+        m.Extrusion(Steel, [new(-0.05f, 0.1f), new(0.03f, 0.19f), new(0.08f, 0.08f)], 0.02f);
+        foreach (int tooth in new[] { -1, 0, 1 })
+            m.Cone(White, 0.03f, 0.04f).At(-0.15f, -0.035f, tooth * 0.025f).Turned(z: 180);
+        m.GooglyEyes(0.06f, 0.055f).At(-0.09f, 0.045f, 0).Turned(y: 90);
+        m.Box(Black, 0.06f, 0.015f, 0.02f, 0.005f).At(-0.09f, 0.085f, -0.05f).Turned(z: -20).Flush();
+    }).Pictured(8, -10, 15);
+
     public static Prop Crab(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Egg(Red, 0.26f, 0.14f, 0.19f).At(0, 0.1f, 0);

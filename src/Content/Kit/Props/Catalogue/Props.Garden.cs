@@ -83,6 +83,14 @@ public static partial class Props
         m.NozzleAt(0.2f, 0.72f, 0.1f);
     }).Pictured(15, 20);
 
+    /// <summary>A dripping bunch of green fronds, bound at the bottom with string.</summary>
+    public static Prop Seaweed(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        foreach (var (i, lean) in new[] { -28, -12, 4, 18, 32 }.Index())
+            m.AddChild("Frond").Turned(z: lean, y: i * 30).Egg(i % 2 == 0 ? Leaf : Leaf.Darker(0.2f), 0.1f, 0.5f, 0.05f).At(0, 0.27f, 0);
+        m.Cylinder(Wood, 0.09f, 0.05f).At(0, 0.06f, 0);
+    }).Pictured(10, 20);
+
     /// <summary>A length of log standing on end, ready to split, with rings on its top.</summary>
     public static Prop Log(SceneObject? parent) => Prop.Make(parent, m =>
     {

@@ -61,6 +61,12 @@ public static partial class Props
 
     public static Prop Lotion(SceneObject? parent) => PumpBottle(parent, Rose, White, Emblems.Heart(Pink));
 
+    /// <summary>A bottle of fake tan, orange as what it does.</summary>
+    public static Prop SelfTan(SceneObject? parent) => Bottle(parent, Orange, Brown, Emblems.Star(Yellow));
+
+    /// <summary>White sun cream with a yellow sun on it.</summary>
+    public static Prop Sunscreen(SceneObject? parent) => Bottle(parent, White, Sky, Emblems.Star(Yellow));
+
     public static Prop SprayPaint(SceneObject? parent, Color? paint = null) =>
         SprayCan(parent, paint ?? Leaf, Emblems.Blot(paint ?? Leaf));
 

@@ -221,6 +221,14 @@ public static partial class Props
         m.Box(color ?? Coral, 0.24f, 0.2f, 0.54f, 0.09f).At(0.5f, 0.1f, 0);
     }).Pictured(30, 20);
 
+    /// <summary>A fat swimming ring in red and white quarters, to float in.</summary>
+    public static Prop RubberRing(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Torus(Red, 0.62f, 0.11f).At(0, 0.11f, 0);
+        foreach (int quarter in new[] { 0, 1, 2, 3 })
+            m.AddChild("Stripe").Turned(y: 45 + quarter * 90).Box(White, 0.07f, 0.2f, 0.2f, 0.05f).At(0, 0.11f, 0.31f);
+    }).Pictured(50, 20);
+
     /// <summary>A tall mirror on feet, that makes whoever looks into it wobble.</summary>
     public static Prop Mirror(SceneObject? parent) => Prop.Make(parent, m =>
     {

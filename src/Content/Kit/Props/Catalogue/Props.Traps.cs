@@ -103,6 +103,21 @@ public static partial class Props
         m.Cylinder(Red, 0.3f, 0.03f).At(0, 0.37f, 0);
     }).Pictured(12, 10);
 
+    /// <summary>A landing net on a coiled spring, its frame and mesh lying flat, ready to flip up whatever steps on it.</summary>
+    public static Prop SpringNet(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Charcoal, 0.3f, 0.03f);
+        m.Coil(Steel, 0.2f, 0.16f, 4, 0.025f).At(0, 0.02f, 0).Named("Coil");
+        var net = m.AddChild("Net", new(0, 0.18f, 0)).Named("Top");
+        net.Torus(Yellow, 0.62f, 0.035f);
+        net.Disc(White.Darker(0.1f), 0.58f, 0.01f).Turned(x: 90);
+        foreach (int strand in new[] { -2, -1, 0, 1, 2 })
+        {
+            net.Box(Charcoal, 0.01f, 0.012f, 0.56f, 0).At(strand * 0.1f, 0.008f, 0).Flush();
+            net.Box(Charcoal, 0.56f, 0.012f, 0.01f, 0).At(0, 0.008f, strand * 0.1f).Flush();
+        }
+    }).Pictured(35, 10);
+
     public static Prop Thumbtack(SceneObject? parent) => Prop.Make(parent, m => Tack(m, Red)).Pictured(10, 0, 140);
 
     public static Prop Thumbtacks(SceneObject? parent) => Prop.Make(parent, m =>

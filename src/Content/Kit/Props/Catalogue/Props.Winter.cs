@@ -6,6 +6,21 @@ namespace Gigglewick.Content.Kit;
 public static partial class Props
 {
     /// <summary>A block of butter on its unwrapped paper, with a curl shaved off the top.</summary>
+    /// <summary>
+    /// A squat white machine with a snowflake on its front and a wide chute that points forward and down, to blow ice out over
+    /// water.
+    /// </summary>
+    public static Prop IceMachine(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(White, 0.44f, 0.4f, 0.36f, 0.05f).At(0, 0.24f, 0);
+        m.Box(Sky, 0.46f, 0.05f, 0.38f, 0.02f).At(0, 0.06f, 0);
+        m.Badge(Emblems.Snowflake(Sky), 0.2f).At(0, 0.26f, -0.185f);
+        m.Cylinder(Steel, 0.09f, 0.2f).At(0, 0.36f, -0.22f).Turned(x: 70);
+        m.Disc(Charcoal, 0.07f, 0.01f).At(0, 0.33f, -0.31f).Turned(x: 70).Flush();
+        m.Cylinder(Red, 0.05f, 0.03f).At(0.14f, 0.46f, 0.05f);
+        m.NozzleAt(0, 0.32f, -0.33f, new Vector3(0, -0.35f, -1));
+    }).Pictured(15, 25);
+
     public static Prop Butter(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Box(White, 0.3f, 0.012f, 0.2f, 0.004f).At(0, 0.006f, 0);

@@ -115,6 +115,25 @@ public static partial class Props
     }).Pictured(20, 30);
 
     /// <summary>A garden rake lying along z, its tines at the front, up, as if waiting to be trodden on.</summary>
+    /// <summary>A lawn sprinkler: a green dome with a head of nozzles, which the water turns. Its "Head" spins about y.</summary>
+    public static Prop Sprinkler(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Lathe(Leaf, [new(0.14f, 0), new(0.13f, 0.05f), new(0.05f, 0.12f), new(0.04f, 0.16f)], 0.02f);
+        var head = m.AddChild("Head", new(0, 0.17f, 0));
+        head.Cylinder(Yellow, 0.08f, 0.05f);
+        foreach (var arm in head.Spokes(3)) arm.Capsule(Blue, 0.035f, 0.14f).At(0, 0.07f, 0).Turned(x: 90).Flush();
+        m.NozzleAt(0, 0.22f, 0, Vector3.Up);
+    }).Pictured(20);
+
+    /// <summary>A garden trowel, held by its handle with the blade down.</summary>
+    public static Prop Trowel(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Capsule(Red, 0.045f, 0.16f).At(0, 0.3f, 0);
+        m.Rod(Steel, 0.018f, new(0, 0.22f, 0), new(0, 0.16f, 0));
+        m.Egg(Steel, 0.09f, 0.17f, 0.02f).At(0, 0.08f, 0);
+        m.GripAt(0, 0.3f, 0);
+    }).Pictured(10);
+
     public static Prop Rake(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Rod(Wood, 0.05f, new(0, 0.04f, -0.5f), new(0, 0.04f, 0.6f));

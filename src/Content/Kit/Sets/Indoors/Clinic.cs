@@ -4,7 +4,7 @@ using static Gigglewick.Content.Kit.Palette;
 namespace Gigglewick.Content.Kit;
 
 /// <summary>
-/// A dentist's surgery: the chair at the origin facing the camera, a little basin with a cup of mouthwash on his right, a tray of
+/// A dentist's surgery: the chair at the origin facing the camera, a little basin at the wall on his right, a tray of
 /// tools on his left, and cabinets along the back wall under a poster of a happy tooth.
 /// </summary>
 public sealed class Clinic : Room
@@ -26,19 +26,19 @@ public sealed class Clinic : Room
         Chair = Furniture.DentistChair(Root, colors.Main);
         Chair.Chair.Root.At(0, 0, 0.3f);
         Basin = Furniture.Washbasin(Root, White);
-        Basin.Root.At(0.95f, 0, 0.35f);
+        Basin.Root.At(1.4f, 0, 1.2f);
         Basin.Root.Scaled(0.75f);
         Cup = Props.WaterGlass(Basin.Ledge).Resized(0.8f).At(0.05f, 0, 0);
         Tray = Furniture.SideTable(Root, 0.8f).At(-0.85f, 0, 0.2f);
         AtTheBasin = Root.Spot("At the basin", 0.95f, -0.25f, Placing.ToFront);
-        BesideTheChair = Root.Spot("Beside the chair", 0.35f, -0.5f, Placing.ToFront);
+        BesideTheChair = Root.Spot("Beside the chair", 1.05f, -0.25f, Placing.ToFront + 25);
         Dress(colors);
     }
 
     public DentistChair Chair { get; }
     public Basin Basin { get; }
 
-    /// <summary>His mouthwash, on the basin's ledge.</summary>
+    /// <summary>A cup of mouthwash, on the basin's ledge.</summary>
     public Prop Cup { get; }
 
     public Table Tray { get; }
@@ -61,7 +61,6 @@ public sealed class Clinic : Room
         Hang(Furniture.WallClock(Dressing, colors.Accent), 1.5f, 2.2f);
         Hang(Furniture.Window(Dressing, colors.Accent, 0.9f, 0.9f), 2.7f, 1.7f);
         Furniture.Plant(Dressing, colors.Cloth).At(3.7f, 0, 1.1f);
-        Furniture.Stool(Dressing, colors.Main).At(-1.5f, 0, 0.3f);
         Furniture.Mat(Dressing, colors.Cloth, 1.6f, 1.1f).At(0, 0, -0.1f);
     }
 }
