@@ -43,6 +43,11 @@ public sealed class PreResetSequenceLevelTests
     [InlineData("41", "right,right", Until.Report, 15.75)]
     [InlineData("41", "right,wrong", Until.Report, 15)]
     [InlineData("41", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("44", "wrong", Until.Report, 12)] // The bell slides in for 0.5 s.
+    [InlineData("44", "wrong,revive", Until.Question, 0)]
+    [InlineData("44", "right,right", Until.Report, 7.75)]
+    [InlineData("44", "right,wrong", Until.Report, 9.25)]
+    [InlineData("44", "right,wrong,revive", Until.Question, 0)]
     public void Times(string level, string answers, Until until, double seconds) =>
         LevelTimes.Check(level, answers, until, seconds);
 
@@ -147,5 +152,19 @@ public sealed class PreResetSequenceLevelTests
         Assert.Equal(1, player.Question?.Step);
         Assert.False(props[3].propObject.IsActive || props[4].propObject.IsActive);
         Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+    }
+
+    /// <summary>The coupon's recorded world place is slid to as a local x: its parent stands at the world's origin, so they agree.</summary>
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void TheSupermarketRevivesWithTheCouponBackInTheWings(string answers)
+    {
+        using var player = new Player(new() { Level = "44" }).Play(answers);
+        var coupon = Scenes.Find<Level44Gameplay>()!.prankSequenceList[1].propsList[0];
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal(coupon.initialPos.X, coupon.propObject.Position.X, 0.001f);
+        Assert.Equal(coupon.propObject.Position, coupon.propObject.LocalPosition);
     }
 }
