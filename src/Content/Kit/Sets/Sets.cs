@@ -35,6 +35,7 @@ public static class Sets
         new("Classroom", Kit.Classroom.Schemes, Classroom),
         new("Pool", Kit.SwimmingPool.Schemes, Pool),
         new("Patio", Kit.Patio.Schemes, Patio),
+        new("Workshop", Kit.Workshop.Schemes, Workshop),
         new("Clothes shop", Kit.ClothesShop.Schemes, ClothesShop),
         new("Library", Kit.Library.Schemes, Library),
         new("Barber shop", Kit.BarberShop.Schemes, BarberShop),
@@ -106,6 +107,8 @@ public static class Sets
     public static Beach Beach(Stage stage, int variant = 0) => new(stage.Set, Kit.Beach.Schemes[variant]);
 
     public static Campsite Campsite(Stage stage, int variant = 0) => new(stage.Set, Kit.Campsite.Schemes[variant]);
+
+    public static Workshop Workshop(Stage stage, int variant = 0) => new(stage.Set, Kit.Workshop.Schemes[variant]);
 
     public static Classroom Classroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Classroom.Schemes[variant]);
 
