@@ -18,7 +18,7 @@ public sealed class Supermarket : Room
     ];
 
     public Supermarket(SceneObject? parent, Scheme colors)
-        : base(parent, colors, new(Pattern.Stripes, Pattern.Tiles, Pattern.Panels, 3.4f) { DadoColor = colors.Main, DadoHeight = 0.6f })
+        : base(parent, colors, new(Pattern.Stripes, Pattern.Tiles, Pattern.Panels, -2.9f) { DadoColor = colors.Main, DadoHeight = 0.6f })
     {
         for (int i = -2; i <= 2; i++) Shelves(Dressing, colors, i + 2).At(i * 1.25f, 0, Back - 0.3f);
         Aisle = Shelves(Root, colors, 7).At(-1.75f, 0, -0.2f).Turned(y: 90);
