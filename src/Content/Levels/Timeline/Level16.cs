@@ -192,10 +192,13 @@ public sealed class Level16 : LevelScene
         rocketAnimator.On(script.Bonus, rocket.Shakes(1).Then(Clip.Pause(7)));
     }
 
-    /// <summary>An effect that the events copy; the template itself stays hidden.</summary>
-    static SceneObject Template(ParticleSystem effect)
+    /// <summary>
+    /// An effect that the events copy; the template itself stays hidden. Each copy plays once for a while and stops, since
+    /// nothing else stops them.
+    /// </summary>
+    static SceneObject Template(ParticleSystem effect, float seconds = 2.5f)
     {
-        effect.PlayOnEnable = true;
+        (effect.PlayOnEnable, effect.Loop, effect.Duration) = (true, false, seconds);
         return effect.Owner.SetActive(false);
     }
 
