@@ -33,6 +33,19 @@ public sealed class JointTests : IDisposable
         Assert.True(swung > 60, $"The lower limb only swung {swung} degrees.");
     }
 
+    [Fact]
+    public void AFigureOfJoinedBodiesSwingsWithoutGarbage()
+    {
+        var upper = Limb(new(0, 3, 0), Vector3.Right);
+        upper.Owner.Add(new Joint { SwingLimit = 60, TwistLimit = (-20, 20) });
+        var lower = Limb(new(Length, 3, 0), Vector3.Right);
+        lower.Owner.Add(new Joint { ConnectedBody = upper, HingeAxis = WorldZ(lower), HingeLimit = (-90, 0) });
+        world.Run(0.5f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        world.Run(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     [Theory]
     [InlineData(-180f, 180f, -180f, -80f)]
     [InlineData(-45f, 45f, -48f, -42f)]

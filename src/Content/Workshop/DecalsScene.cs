@@ -38,8 +38,8 @@ public sealed record DecalsScene(DecylerController Canvas, DecyleForTexture Pain
             isUseEmbededTouchControl = true,
             decyleForTexture = painter,
             delayOfRandomDecyle = 0.4f,
-            // Four paints, with little of their mixtures between them.
-            decyleColor = new((0.2f, Palette.Red), (0.3f, Palette.Yellow), (0.45f, Palette.Yellow), (0.55f, Palette.Blue), (0.7f, Palette.Blue), (0.8f, Palette.Leaf)),
+            // Four paints, with hardly any of their mixtures between them.
+            decyleColor = new((0.24f, Palette.Blue), (0.26f, Palette.Leaf), (0.49f, Palette.Leaf), (0.51f, Palette.Red), (0.62f, Palette.Red), (0.64f, Palette.Yellow)),
             defaultSpriteToDecyle = sprite,
         });
 

@@ -60,7 +60,7 @@ public sealed record JoystickScene(PlayerControllerOnNavMesh Joystick, Victim Wa
 
     public IReadOnlyList<WorkshopMoment> Moments =>
     [
-        new(0.6f, "finger down", Drag: new(6, new(0.3f, 0.3f), new(0.66f, 0.3f), new(0.5f, 0.12f), new(0.42f, 0.4f))),
+        new(0.6f, "finger down", Drag: new(6, new(0.3f, 0.36f), new(0.66f, 0.36f), new(0.5f, 0.2f), new(0.42f, 0.46f))),
         new(1.6f, "walking right"),
         new(3.0f, "steered down and left"),
         new(4.4f, "on towards the door side"),

@@ -16,7 +16,7 @@ public sealed record SplatsScene(DecyleUsingSpriteMaskController Splats, SpriteR
     public const int Copies = 8;
 
     /// <summary>Where the shots land, on the frame as well as the picture, as shares of the frame from its middle.</summary>
-    static readonly ImmutableArray<Vector2> Shots = [new(-0.2f, 0.15f), new(0.3f, -0.2f), new(0.42f, 0.35f), new(-0.05f, -0.3f), new(-0.4f, 0.4f), new(0.1f, 0.05f)];
+    static readonly ImmutableArray<Vector2> Shots = [new(-0.2f, 0.15f), new(0.3f, -0.2f), new(0.08f, -0.02f), new(-0.08f, -0.3f), new(0.12f, 0.28f), new(-0.42f, 0.4f)];
 
     static readonly ImmutableArray<Color> Paints = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Leaf];
 
@@ -24,9 +24,9 @@ public sealed record SplatsScene(DecyleUsingSpriteMaskController Splats, SpriteR
     {
         var stage = Stage.WithRig();
         var museum = Sets.Museum(stage);
-        var victim = Cast.Victim(stage).StandAt(new Vector3(-1.1f, 0, 0.6f), yaw: 200);
+        var victim = Cast.Victim(stage).StandAt(new Vector3(-1.3f, 0, 0.5f), yaw: 200);
         victim.On(Outraged, Acts.Rage);
-        stage.OpenOn(stage.Close(Subject.Of(museum.Painting, victim.Head), yaw: -10, pitch: 4));
+        stage.OpenOn(stage.Close(Subject.Of(museum.Painting.Position + new Vector3(-0.7f, 0, 0), victim.Head), yaw: 0, pitch: 4));
         new SceneObject("Haptics").Add(new HapticFeedbackController());
         new SceneObject("Maths").Add<MathFunction>();
 
@@ -51,7 +51,7 @@ public sealed record SplatsScene(DecyleUsingSpriteMaskController Splats, SpriteR
                 MaskInteraction = SpriteMaskInteraction.VisibleInsideMask,
             }),
             animatorReference = blob.Animate(blob.Scales(0))
-                .On("APPEAR", blob.Scales(0.3f).Then(blob.Scales(1, 0.18f, Ease.OutBack)), then: "shown")
+                .On("APPEAR", blob.Scales(0.3f).Then(blob.Scales(1, 0.18f, Ease.OutBack)))
                 .On("DISAPPEAR", blob.Scales(0, 0.25f, Ease.InBack)),
         });
         _ = splatter;
@@ -105,7 +105,8 @@ public sealed record SplatsScene(DecyleUsingSpriteMaskController Splats, SpriteR
         new(1.8f, "rainbow", Rainbow),
         new(2.3f, "rainbow", Rainbow),
         new(2.8f, "paintball", Paintball),
-        new(3.5f, "cleaned off, one a frame", Clean),
+        new(3.5f, "wiped off, one a frame", Clean),
+        new(4.0f, "clean again"),
     ];
 
     /// <summary>A cat in an oval, clear round it.</summary>

@@ -47,6 +47,7 @@ public static class Workshop
         new("BasicMeshGenerator", () => DoughScene.Build().GeneratorMoments),
         new("MeshDeformationController", () => DoughScene.Build().DentMoments),
         new("DayNightCycleLighting", () => DayNightScene.Build().Moments),
+        new("PowerBarController", () => PowerBarScene.Build().Moments),
     ];
 
     /// <summary>A dressed room with the victim in it, seen from where a level would open on it.</summary>

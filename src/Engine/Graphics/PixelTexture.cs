@@ -9,6 +9,7 @@ namespace Gigglewick.Engine.Graphics;
 public sealed class PixelTexture : Texture
 {
     readonly Color[] pixels;
+    byte[]? rows;
     SKImage? applied;
     int version;
 
@@ -88,7 +89,8 @@ public sealed class PixelTexture : Texture
 
     SKImage Snapshot()
     {
-        var bytes = new byte[pixels.Length * 4];
+        // The picture copies them, so the same bytes serve every snapshot.
+        var bytes = rows ??= new byte[pixels.Length * 4];
         for (int y = 0; y < Height; y++)
         {
             // The picture's top row goes first.

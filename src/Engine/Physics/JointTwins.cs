@@ -14,8 +14,10 @@ sealed class JointTwins(Jitter2.World world) : IBroadPhaseFilter
     // How much of a joint's error the solver mends in a step: firmer than its default, so that a hard throw cannot pull a figure apart.
     const float Firm = 0.4f;
 
-    const int LooseSubsteps = 2, JoinedSubsteps = 4;
+    // Joints come apart under a hard throw unless the step is cut finer and solved more often than loose bodies need.
+    const int JoinedSubsteps = 4, JoinedIterations = 12;
 
+    readonly (int Substeps, (int, int) Iterations) loose = (world.SubstepCount, world.SolverIterations);
     readonly Dictionary<Joint, Held> held = [];
     readonly HashSet<(RigidBody, RigidBody)> joined = [];
     readonly List<Joint> dropped = [];
@@ -41,10 +43,10 @@ sealed class JointTwins(Jitter2.World world) : IBroadPhaseFilter
             own.SetActivationState(true);
             changed = true;
         }
-        world.BroadPhaseFilter = joined.Count > 0 ? this : null;
-        // Joints come apart under a hard throw unless the step is cut finer.
-        world.SubstepCount = joined.Count > 0 ? JoinedSubsteps : LooseSubsteps;
-        world.SolverIterations = joined.Count > 0 ? (12, 4) : (6, 4);
+        bool any = joined.Count > 0;
+        world.BroadPhaseFilter = any ? this : null;
+        world.SubstepCount = any ? JoinedSubsteps : loose.Substeps;
+        world.SolverIterations = any ? (JoinedIterations, loose.Iterations.Item2) : loose.Iterations;
         return changed;
     }
 

@@ -47,6 +47,27 @@ public sealed class HandAndLookTests : IDisposable
         Assert.False(Glove.IsActive);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void APropSlidInFromOffTheFrameIsHeldFromTheOutsideSoTheSleeveNeverCrossesThePicture(int side)
+    {
+        var bottle = Props.PaintBottle(new SceneObject("Table").At(side * 9, 0.8f, 0));
+        var camera = Camera.Main!;
+        Assert.True(side < 0 ? camera.WorldToScreenPoint(bottle.Owner.Position).X < 0
+            : camera.WorldToScreenPoint(bottle.Owner.Position).X > Screen.Width);
+
+        var slide = bottle.Owner.TweenMoveX(side * 0.5f, 0.5f);
+        world.Step();
+        Assert.Same(bottle, PrankstersHand.Current!.Holding);
+        while (!slide.IsDone)
+        {
+            float glove = camera.WorldToScreenPoint(Glove.Position).X, prop = camera.WorldToScreenPoint(bottle.Grip.Position).X;
+            Assert.True(side * (glove - prop) > 0, $"the glove at {glove} px is on the picture's side of the prop at {prop} px");
+            world.Step();
+        }
+    }
+
     [Fact]
     public void TheHandBringsAPropInForExactlyTheLengthOfItsEntranceAndNeverTouchesAnUnhandedOne()
     {

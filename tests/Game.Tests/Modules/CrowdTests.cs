@@ -44,11 +44,13 @@ public sealed class CrowdTests
         double paid = inTheWay.Count * CrowdScene.CoinsForAHit;
         Assert.Equal(paid, GameManager.Instance.GetInGameCurrency(), 6);
 
-        // The fallen notice nothing more, and a second ball pays nothing.
+        // The fallen notice nothing more, and a second ball pays nothing. One who is only stood up again cannot take a hit either.
+        inTheWay[0].DisableRagdoll();
         Tap(world, scene.Bowl);
         world.RunUntil(() => !scene.Ball.IsActive, limit: 4);
         world.Run(2);
         Assert.Equal(paid, GameManager.Instance.GetInGameCurrency(), 6);
+        Assert.All(inTheWay[0].rigidbodyReferenceOfBones, bone => Assert.True(bone.IsKinematic));
         Assert.Empty(world.TakeProblems());
     }
 

@@ -90,6 +90,29 @@ public sealed class ExpressionTests : IDisposable
     }
 
     [Fact]
+    public void AnEmojiForABubbleOfWordsAloneShowsItsBackingAgainAndKeepsTheWords()
+    {
+        Tap(scene.Chat);
+        var words = BubbleOf(scene.Friend);
+        Bubbles.ShowEmoji(2, ExpressionsScene.OverHead, scene.Friend, ExpressionsScene.Happy);
+        Assert.True(words.expressionImageReference!.Owner.IsActive && words.expressionBackgroundImageReference!.Owner.IsActive);
+        Assert.Equal(ExpressionsScene.Happy, words.expressionImageReference.Sprite);
+        Assert.Equal(ExpressionsScene.Greeting, words.characterDialouge!.Text);
+    }
+
+    [Fact]
+    public void ABubbleOutlivesItsCharacterWhereHeLeftIt()
+    {
+        var bubble = Bubbles.ShowDialouge(1, Vector3.Up, scene.Friend, "Bye!", Color.White);
+        world.Run(0.3f);
+        var left = bubble.Position;
+        scene.Friend.Destroy();
+        world.Run(0.5f);
+        Assert.Equal(left, bubble.Position);
+        world.RunUntil(() => bubble.IsDestroyed, limit: 2);
+    }
+
+    [Fact]
     public void ABubbleOfNoTimeHasItsSayAtTheNextStepAndDismissingNobodyDoesNothing()
     {
         int said = 0;

@@ -104,19 +104,25 @@ public sealed class PrankstersHand : Component
     {
         if (Camera.Main is not { } camera) return Vector3.Up;
         var at = prop.Grip.Position;
-        return (OffFrame(camera, at) - at).Normalized;
+        // A prop that slides in from off the frame is met out there: the sleeve runs on outwards, never back across the picture.
+        return (OffFrame(camera, at, beyond: true) - at).Normalized;
     }
 
-    /// <summary>A point at the same depth as this one, just past the nearest of the frame's left, right and top edges.</summary>
-    static Vector3 OffFrame(Camera camera, Vector3 at)
+    /// <summary>
+    /// A point at the same depth as this one, just past the nearest of the frame's left, right and top edges; <paramref name="beyond"/>
+    /// keeps it further out than the point itself when that is already off the frame.
+    /// </summary>
+    static Vector3 OffFrame(Camera camera, Vector3 at, bool beyond = false)
     {
         var pixel = camera.WorldToScreenPoint(at);
         if (pixel.Z <= 0) return at + Vector3.Up * 2;
         var (x, y) = (pixel.X / Screen.Width, pixel.Y / Screen.Height);
         var (left, right, top) = (x, 1 - x, (1 - y) * Screen.Height / Screen.Width);
-        var edge = left < right && left < top ? pixel with { X = -0.12f * Screen.Width }
-            : right < top ? pixel with { X = 1.12f * Screen.Width }
-            : pixel with { Y = 1.08f * Screen.Height };
+        var (from, to, over) = beyond ? (MathF.Min(pixel.X, 0), MathF.Max(pixel.X, Screen.Width), MathF.Max(pixel.Y, Screen.Height))
+            : (0f, Screen.Width, Screen.Height);
+        var edge = left < right && left < top ? pixel with { X = from - 0.12f * Screen.Width }
+            : right < top ? pixel with { X = to + 0.12f * Screen.Width }
+            : pixel with { Y = over + 0.08f * Screen.Height };
         return camera.ScreenToWorldPoint(edge);
     }
 

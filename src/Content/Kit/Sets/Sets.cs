@@ -35,7 +35,10 @@ public static class Sets
         new("Classroom", Kit.Classroom.Schemes, Classroom),
         new("Pool", Kit.SwimmingPool.Schemes, Pool),
         new("Patio", Kit.Patio.Schemes, Patio),
+        new("Workshop", Kit.Workshop.Schemes, Workshop),
         new("Clothes shop", Kit.ClothesShop.Schemes, ClothesShop),
+        new("Library", Kit.Library.Schemes, Library),
+        new("Barber shop", Kit.BarberShop.Schemes, BarberShop),
         new("Bakery", Kit.Bakery.Schemes, Bakery),
         new("Clinic", Kit.Clinic.Schemes, Clinic),
         new("Lab", Kit.Lab.Schemes, Lab),
@@ -104,12 +107,20 @@ public static class Sets
 
     public static Campsite Campsite(Stage stage, int variant = 0) => new(stage.Set, Kit.Campsite.Schemes[variant]);
 
+    public static Workshop Workshop(Stage stage, int variant = 0) => new(stage.Set, Kit.Workshop.Schemes[variant]);
+
     public static Classroom Classroom(Stage stage, int variant = 0) => new(stage.Set, Kit.Classroom.Schemes[variant]);
 
     public static SwimmingPool Pool(Stage stage, int variant = 0) => new(stage.Set, Kit.SwimmingPool.Schemes[variant]);
 
     /// <summary>A clothes shop with a fitting room and a tall mirror.</summary>
     public static ClothesShop ClothesShop(Stage stage, int variant = 0) => new(stage.Set, Kit.ClothesShop.Schemes[variant]);
+
+    /// <summary>A quiet library, with a reading corner.</summary>
+    public static Library Library(Stage stage, int variant = 0) => new(stage.Set, Kit.Library.Schemes[variant]);
+
+    /// <summary>A barber's, with its chair, mirror and striped pole.</summary>
+    public static BarberShop BarberShop(Stage stage, int variant = 0) => new(stage.Set, Kit.BarberShop.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);

@@ -89,7 +89,10 @@ public sealed class Level100 : TweenLevelScene
         trail.Position = from + Vector3.Up * 0.01f;
         trail.Rotation = Quaternion.LookRotation(to - from, Vector3.Up);
         float length = Vector3.Distance(from, to);
-        trail.Model("Bead").Capsule(Goo.GlueColor, 0.26f, length + 0.26f).Turned(x: 90).At(0, 0, length / 2).Scaled(1, 1, 0.15f);
+        // A fat, glossy bead, so that it cannot pass for a line painted on the road.
+        var bead = trail.Model("Bead");
+        bead.Capsule(Goo.GlueColor, 0.3f, length + 0.3f).Turned(x: 90).At(0, 0, length / 2).Scaled(1, 1, 0.35f);
+        bead.Capsule(Palette.White, 0.08f, length + 0.1f).Turned(x: 90).At(-0.05f, 0.045f, length / 2).Scaled(1, 1, 0.4f).Flush();
         trail.LocalScale = new(1, 1, 0.01f);
         return trail.SetActive(false);
     }

@@ -103,9 +103,10 @@ public sealed class Level62 : LevelScene
             var popper = Props.PartyPopper(stage.Set).Resized(1.4f).Turned(z: 30);
             popper.Owner.Position = victim.Head.Position + new Vector3(0.68f, -0.2f, -0.25f);
             var confetti = Effects.Confetti(victim.Crown).Scaled(0.3f);
-            return show.Glide(popper, from: Vector3.Right, seconds: 0.6f,
+            // The hand brings it down from above his right shoulder, clear of his face, and holds it until it has popped.
+            return show.Glide(popper, from: new(0.5f, 0.9f, 0), seconds: 0.6f,
                 popper.Shakes(0.7f).Then(popper.Swells(1.65f)).Then(confetti.Plays())
-                    .Then(popper.Squashes()).Then(popper.PopsOut()));
+                    .Then(popper.Squashes()).With(popper.Handled(2.8f)).Then(popper.PopsOut()));
         }
 
         TransformsUpdateAsDefined Post(Prop parcel, float glide, float linger, int rattling = 1)

@@ -94,7 +94,7 @@ public sealed class Level70 : LevelScene
                     Question: stage.Close(Subject.Of(victim, snow.Gate.Position + Vector3.Up * 1.6f), yaw: 22, pitch: 6),
                     RightProp: stage.Close(skis, yaw: 30, pitch: 22),
                     WrongProp: stage.Close(skis, yaw: 10, pitch: 24),
-                    Outcome: stage.Wide(run, yaw: 4, pitch: 8)),
+                    Outcome: stage.Medium(Subject.Of(run, snow.EndOfTheRun.Position + Vector3.Left * 0.9f), yaw: 4, pitch: 8)),
                 passage: stage.Medium(Subject.Of(snow.EndOfTheRun.Position, snow.Bench.Root.Position + Vector3.Up * 1.4f), yaw: 10,
                     pitch: 6),
                 second: new(

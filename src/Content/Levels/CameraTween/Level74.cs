@@ -34,7 +34,7 @@ public sealed class Level74 : TweenLevelScene
         stage.Anchored(lab.AtTheBench, StandsAt, Duet.ZToTheRight);
         victim = Cast.Victim(stage, Looks.Dyed(Palette.Leaf).On(BodyZones.Head), Looks.Dyed(Palette.Leaf).AllOver)
             .StandAt(lab.AtTheBench).Idle(Brews);
-        var (pan, handleMat) = Pan();
+        var handleMat = Pan();
         flask = Props.Flask(victim.LeftHand, Palette.Violet).Resized(0.9f);
         var flaskOnBench = Props.Flask(lab.Flask, Palette.Violet).Resized(0.9f).Hidden();
         var burner = Props.Burner(lab.Tripod).Resized(0.9f).Hidden();
@@ -55,14 +55,17 @@ public sealed class Level74 : TweenLevelScene
         show.Film(stage.Close(Subject.Of(victim, headroom), yaw: 18, pitch: 8));
         show.Film(stage.Close(Subject.Of(victim.Head, victim.Chest, victim.Belt), yaw: -12, pitch: 8));
 
-        // The acid eats his trousers away as it tips out, and its puddle fizzes off the floor once he has seen.
+        // The script puts his pants on as the acid has tipped out, 1.75 s in; the legs of his trousers melt away with them. The
+        // puddle fizzes off the floor once he has seen.
+        var legs = trousers.FindAll(part => part != pelvis);
         stage.OnAnswer(0, Correctness.RIGHT, Clip.Together(
             puddle.Owner.Shows().With(puddle.Model.Scales(0).To(Vector3.One, 0.5f)).After(1.05f),
-            Clip.Call(() => trousers.ForEach(part => part.SharedMaterial = part == pelvis ? part.SharedMaterial : bareLegs)).After(1.75f),
+            Clip.Call(() => legs.ForEach(leg => leg.SharedMaterial = bareLegs)).After(1.75f),
             Clip.Call(Effects.Smoke(victim.Hips, Palette.Lime).Scaled(0.5f).Plays()).After(1.75f),
             Clip.Call(Effects.Poof(puddle.Owner, Palette.Lime).Scaled(0.5f).Plays()).After(7.45f)));
         stage.OnAnswer(0, Correctness.WRONG, burner.PopsIn().For(0.5f)
             .Then(Clip.Call(Effects.Smoke(handle, Palette.Grey).Scaled(0.35f).Plays()).After(1.2f)));
+        // The dye gets his face as the can passes it, and the rest of him when it bursts over him.
         stage.OnAnswer(1, Correctness.RIGHT, Clip.Call(() => Wear(FaceDyed, trousers)).After(1.2f)
             .Then(Clip.Call(() => Wear(DyedAllOver, trousers)).After(3.3f)));
 
@@ -97,7 +100,7 @@ public sealed class Level74 : TweenLevelScene
     }
 
     /// <summary>A little steel pan on the tripod, its long handle towards him: the handle has a material of its own to heat.</summary>
-    (SceneObject Pan, Material Handle) Pan()
+    Material Pan()
     {
         var pan = lab.Tripod.Model("Pan").At(0, 0.31f, 0);
         pan.Cylinder(Palette.Steel, 0.22f, 0.09f, 0.02f).At(0, 0.045f, 0);
@@ -105,7 +108,7 @@ public sealed class Level74 : TweenLevelScene
         var material = new Material();
         handle = pan.Capsule(Palette.White, 0.035f, 0.3f).At(0.24f, 0.07f, 0).Turned(z: 80);
         handle.Get<MeshRenderer>().SharedMaterial = material;
-        return (pan, material);
+        return material;
     }
 
     /// <summary>The flask of acid in the wings on his right, level with his hips, and the stream and puddle it leaves.</summary>
@@ -174,7 +177,8 @@ public sealed class Level74 : TweenLevelScene
     {
         var admires = Act.Cycle(1.6f, (p, b) => p.Face(Happy).LookAt(flask.Owner).Lean(4, 0, -6)
             .Hand(0.32f, 1.05f, 0.25f, Loose).OtherHand(0.3f, 1.35f + 0.05f * b.Swing(), 0.3f + 0.03f * b.Swing(2), Grip), blend: 0.4f);
-        return Brews.For(1.4f).Then(admires.At(0.3f, Effects.MusicNotes(victim.Mouth).Scaled(0.5f).EmitsFor(2.5f)));
+        // He hums only before the question, which stops him in the middle of his act.
+        return Brews.For(1.4f).Then(admires).At(0.2f, Effects.MusicNotes(victim.Mouth).Scaled(0.5f).EmitsFor(1.5f));
     }
 
     /// <summary>He feels a draught, looks down, puts his flask on the bench and covers his pants, blushing.</summary>
@@ -201,7 +205,7 @@ public sealed class Level74 : TweenLevelScene
     {
         var toasts = Act.Pose(0.5f, p => p.Face(Smug).LookAt(flask.Owner).Hand(0.3f, 1.0f, 0.2f, Loose).OtherHand(0.25f, 1.6f, 0.25f, Grip))
             .Hold(1.2f).Then(Acts.Cheer.For(1.2f).Feeling(Happy)).Then(Acts.Gloat);
-        return toasts.At(0.2f, Effects.Sparkles(flask.Owner, Palette.Violet).Plays());
+        return toasts.At(0.2f, Effects.Sparkles(flask.Owner, Palette.Violet).EmitsFor(1.5f));
     }
 
     /// <summary>The dye gets him in the face: he coughs and rubs his eyes.</summary>

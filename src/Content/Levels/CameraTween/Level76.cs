@@ -41,7 +41,7 @@ public sealed class Level76 : TweenLevelScene
         phone.Owner.Animate(Clip.Call(show.Raises(Ring)).Then(phone.Rings(1.2f)).Then(Clip.Pause(1)).Loop());
 
         var (taser, taserInHand) = OnTheTable(Props.Taser(table.Top).Turned(x: -90, y: 20), TaserScale);
-        var (brick, brickInHand) = OnTheTable(Props.Brick(table.Top).Resized(0.75f).Turned(y: 20), BrickScale);
+        var (brick, brickInHand) = OnTheTable(Props.Brick(table.Top).Resized(1.2f).Turned(y: 20), BrickScale);
         foreach (var answer in new[] { Correctness.RIGHT, Correctness.WRONG }) stage.OnAnswer(0, answer, phone.PopsOut());
         var stars = Effects.Dizzy(victim.Crown);
         var zap = Effects.Electricity(victim.Body);

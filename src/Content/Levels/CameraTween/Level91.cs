@@ -57,9 +57,9 @@ public sealed class Level91 : TweenLevelScene
     void Film()
     {
         var table = Subject.Of(victim, noodles);
-        show.Film(stage.Wide(table, yaw: 18, pitch: 8));
+        show.Film(stage.Medium(table, yaw: 18, pitch: 8));
         show.Film(stage.Close(table, yaw: -12, pitch: 12));
-        show.Film(stage.Close(victim.Head, yaw: 8, pitch: 4));
+        show.Film(stage.Medium(victim.Head, yaw: 8, pitch: 4));
         show.Film(stage.Close(Subject.Of(victim.Head, noodles), yaw: 20, pitch: 22));
         show.Film(stage.Medium(table, yaw: -6, pitch: 10));
     }

@@ -65,6 +65,20 @@ public sealed class PrankSequenceShow(Stage stage, Victim victim)
         return entry;
     }
 
+    /// <summary>
+    /// A prop that waits hidden in the wings until the script slides its local x to where it stands now, for scripts that move props
+    /// in their parent's space.
+    /// </summary>
+    /// <param name="side">-1 for the left wings, 1 for the right.</param>
+    public PropsClass LocalSlidingProp(int sequence, int index, SceneObject prop, int side, params IEnumerable<ParticleSystem> effects)
+    {
+        var entry = Prop(sequence, index, prop.SetActive(false), effects);
+        entry.finalPos = prop.LocalPosition;
+        prop.LocalPosition += Vector3.Right * (side * Wings * stage.Set.LocalScale.X / prop.Parent!.WorldScale.X);
+        entry.RecordStartPose();
+        return entry;
+    }
+
     /// <summary>A prop that waits hidden this far behind where it stands now, until the script slides it forward along z.</summary>
     /// <param name="depth">Metres of the set; below 0 it waits in front instead.</param>
     public PropsClass PushedProp(int sequence, int index, SceneObject prop, float depth, params IEnumerable<ParticleSystem> effects)

@@ -89,9 +89,13 @@ public sealed class CrowdBehaviour : Component, ITriggerListener
 
     public SceneObject? GetCrowdMeshTransformReference() => crowdMeshTransformReference;
 
+    /// <summary>
+    /// A fan who cannot take a hit is left as he is: one stood up by <see cref="DisableRagdoll"/> alone would otherwise fall limp
+    /// with no throw and no coins.
+    /// </summary>
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Tag != ContesterTag) return;
+        if (other.Owner.Tag != ContesterTag || !ableToReceiveImpact) return;
         EnableRagdoll();
         var away = Owner.Position - other.Owner.Position;
         ApplyForceOnImpact(away.Length() <= 0.00001f ? Vector3.Zero : Vector3.Normalize(away), 0);

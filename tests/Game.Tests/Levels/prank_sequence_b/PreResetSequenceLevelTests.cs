@@ -32,12 +32,27 @@ public sealed class PreResetSequenceLevelTests
     [InlineData("36", "right,right", Until.Report, 13.3)] // The belt slides in for 0.5 s.
     [InlineData("36", "right,wrong", Until.Report, 7.25)]
     [InlineData("36", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("37", "wrong", Until.Report, 13.1)]
+    [InlineData("37", "wrong,revive", Until.Question, 0)]
+    [InlineData("37", "right,right", Until.Report, 8.1)]
+    [InlineData("37", "right,wrong", Until.Report, 6.85)] // The slide lingers 0.5 s after it hands the cushion over.
+    [InlineData("37", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("41", "right", Until.Report, 10.5)]
+    [InlineData("41", "wrong", Until.Report, 11.1)] // Three cans turn 0.3 s apart.
+    [InlineData("41", "wrong,revive", Until.Question, 0)]
+    [InlineData("41", "right,right", Until.Report, 15.75)]
+    [InlineData("41", "right,wrong", Until.Report, 15)]
+    [InlineData("41", "right,wrong,revive", Until.Question, 0)]
     public void Times(string level, string answers, Until until, double seconds) =>
         LevelTimes.Check(level, answers, until, seconds);
 
     [Theory]
     [InlineData("13", "", 0)]
     [InlineData("36", "", 1)]
+    [InlineData("37", "", 1)]
+    [InlineData("37", "right", 12.6)]
+    [InlineData("41", "", 1)]
+    [InlineData("41", "right", 12.5)] // After the slide, which waits for the camera too.
     [InlineData("13", "right", 11.1)]
     public void TheQuestionWaitsForTheCamera(string level, string answers, double setsOff) =>
         Assert.InRange(LevelTimes.Measure(new() { Level = level }, answers, Until.Question) - setsOff, 0.1, LongestCameraMove);
@@ -97,5 +112,40 @@ public sealed class PreResetSequenceLevelTests
         var report = player.Journal.All<LevelEvent.PhaseReported>().Last();
         Assert.Equal((2, true, Correctness.RV), (report.Phase, report.IsFinal, report.Correctness));
         Assert.Equal(GameScreen.Success, player.Screen);
+    }
+
+    /// <summary>The powder slides to the middle of the picture once the camera is there, and he reacts once it has.</summary>
+    [Fact]
+    public void TheLibrarysShakerSetsOffWhenTheCameraArrives() =>
+        Assert.InRange(LevelTimes.Measure(new() { Level = "37" }, "right", Until.Report) - 8.6, 0.1, LongestCameraMove);
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    [InlineData("right,wrong,revive,wrong,revive")]
+    public void TheLibraryRevivesWithTheFlatCushionBackOnItsTable(string answers)
+    {
+        using var player = new Player(new() { Level = "37" }).Play(answers);
+        var props = Scenes.Find<Level37Gameplay>()!.prankSequenceList[1].propsList;
+        var (plump, place, flat) = (props[0].propObject, props[6].propObject, props[5].propObject);
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal(place, plump.Parent);
+        Assert.Equal(props[6].finalPos, plump.LocalPosition);
+        Assert.Null(flat.Parent);
+        Assert.Equal(Level37Gameplay.LooseRestagePosition, flat.Position);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void TheBarberRevivesWithThePlainDryerGone(string answers)
+    {
+        using var player = new Player(new() { Level = "41" }).Play(answers);
+        var props = Scenes.Find<Level41Gameplay>()!.prankSequenceList[1].propsList;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.False(props[3].propObject.IsActive || props[4].propObject.IsActive);
+        Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
     }
 }

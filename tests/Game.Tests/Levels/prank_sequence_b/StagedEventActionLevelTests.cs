@@ -20,6 +20,12 @@ public sealed class StagedEventActionLevelTests
     [InlineData("63", "right,right", Until.Report, 3.5)]
     [InlineData("63", "right,wrong", Until.Report, 4)]
     [InlineData("63", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("77", "", Until.Question, 2.83)] // 1.75 s and the camera's way to its first stop.
+    [InlineData("77", "right", Until.Report, 5.35)]
+    [InlineData("77", "right", Until.Question, 7.28)] // His clip of key 5 asks it, and the camera takes it to the toolbag.
+    [InlineData("77", "wrong", Until.Report, 6.75)]
+    [InlineData("77", "right,right", Until.Report, 8.25)]
+    [InlineData("77", "right,wrong", Until.Report, 5.75)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     [Theory]
@@ -52,5 +58,20 @@ public sealed class StagedEventActionLevelTests
         Assert.False(script.prankSequenceList[1].propsList[1].propObject.IsActive);
         Assert.True(script.prankSequenceList[1].propsList[2].propsParticle[0].IsPlaying);
         Assert.NotSame(script.freezeMat, script.waterMesh.SharedMaterial);
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void Level77AsksAgainFromHisClipUnderTheVideoAndThePlayerAnswersOnceTheDialogHasClosed(string answers)
+    {
+        using var player = new Player(new() { Level = "77" }).Play(answers);
+        var entries = player.Journal.Entries;
+        int asked = entries.Index().Last(entry => entry.Item.Subject is LevelEvent.QuestionAsked { Step: 1 }).Index;
+        int granted = entries.Index().Last(entry => entry.Item.Subject is AdOutcome { Result: AdResult.Granted }).Index;
+
+        Assert.True(asked < granted);
+        player.Win();
+        Assert.Equal(GameScreen.Success, player.Screen);
     }
 }

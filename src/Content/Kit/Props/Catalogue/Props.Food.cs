@@ -144,6 +144,21 @@ public static partial class Props
             m.Cone(Mint, 0.12f, 0.09f, 0.01f, 0.01f).At(side * 0.115f, 0, 0).Turned(z: side * 90).Scaled(1, 1, 0.4f);
     }).Pictured(10, 10, -30);
 
+    /// <summary>A white mint with a green stripe round it.</summary>
+    public static Prop MintSweet(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(White, 0.17f, 0.06f, 0.025f).Turned(x: 90);
+        m.Torus(Mint, 0.17f, 0.014f).Turned(x: 90).Flush();
+    }).Pictured(10, 10, 20);
+
+    /// <summary>A sachet of popping candy, with a lightning bolt and the sparkling crystals spilling from its torn top.</summary>
+    public static Prop PoppingCandy(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Pink, 0.2f, 0.26f, 0.04f, 0.02f).At(0, 0.13f, 0);
+        m.Badge(Emblems.Bolt(Yellow), 0.1f).At(0, 0.12f, -0.022f);
+        foreach (var (i, bit) in m.Around(5).Index()) bit.Ball(i % 2 == 0 ? Sky : Yellow, 0.03f).At(0, 0.27f, 0.05f);
+    }).Pictured(10);
+
     public static Prop IceCube(SceneObject? parent) => Prop.Make(parent, m => FrostyBlock(m, Sky, 0.16f)).Pictured(24, 30);
 
     public static Prop IceCubes(SceneObject? parent) => Prop.Make(parent, m => Stack(m, Sky)).Pictured(20, 10, 0);

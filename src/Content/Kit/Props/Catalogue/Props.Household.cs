@@ -245,6 +245,74 @@ public static partial class Props
             foreach (int z in Sides) m.Ball(White, 0.035f).At(i * 0.15f, 0.09f, z * 0.1f).Flush();
     }).Pictured(30, 20, 0);
 
+    /// <summary>A bicycle bell, for a handlebar. Its "Lever" flicks.</summary>
+    public static Prop Bell(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Steel, 0.04f, 0.05f).At(0, 0.025f, 0);
+        m.Lathe(Yellow, [new(0.09f, 0.05f), new(0.085f, 0.09f), new(0.05f, 0.13f), new(0.01f, 0.14f)], 0.01f);
+        m.AddChild("Lever", new(0.09f, 0.06f, 0)).Box(Red, 0.06f, 0.02f, 0.025f, 0.008f).At(0.03f, 0, 0);
+    }).Pictured(25);
+
+    /// <summary>A money-off coupon, cut out along a dotted edge, with a gold star.</summary>
+    public static Prop Coupon(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Yellow, 0.26f, 0.15f, 0.006f, 0.01f).At(0, 0.075f, 0);
+        m.Box(White, 0.22f, 0.11f, 0.007f, 0.008f).At(0, 0.075f, 0).Flush();
+        m.Badge(Emblems.Star(Gold), 0.07f).At(-0.05f, 0.075f, -0.005f);
+        foreach (var x in new[] { 0.04f, 0.07f, 0.1f }) m.Box(Red, 0.018f, 0.06f, 0.008f, 0.004f).At(x, 0.075f, -0.002f).Flush();
+    }).Pictured(5, 0, 0);
+
+    /// <summary>A barber's razor with a blue handle; the blade is at the top.</summary>
+    public static Prop Razor(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Capsule(Blue, 0.035f, 0.16f).At(0, 0.08f, 0);
+        m.Box(Steel, 0.11f, 0.03f, 0.025f, 0.008f).At(0, 0.17f, 0);
+        m.Box(White, 0.1f, 0.008f, 0.028f, 0.003f).At(0, 0.183f, 0).Flush();
+        m.GripAt(0, 0.06f, 0);
+    }).Pictured(20);
+
+    /// <summary>
+    /// A salon's hood dryer on a stand, with a red turbo dial. Its "Hood" tips down over a seated head once the dryer is made a
+    /// quarter bigger; the middle of the hood is 1.15 above its origin.
+    /// </summary>
+    public static Prop TurboDryer(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Steel, 0.45f, 0.04f).At(0, 0.02f, 0);
+        m.Rod(Steel, 0.05f, new(0, 0.04f, 0), new(0, 1, 0));
+        var hood = m.AddChild("Hood", new(0, 1, 0));
+        hood.Egg(Pink, 0.5f, 0.42f, 0.5f).At(0, 0.15f, -0.12f);
+        hood.Torus(White, 0.46f, 0.04f).At(0, 0.03f, -0.12f).Turned(x: -20);
+        hood.Disc(Red, 0.12f, 0.03f).At(0.2f, 0.22f, 0.02f).Turned(z: 70);
+        hood.Cone(Yellow, 0.05f, 0.07f).At(0.24f, 0.22f, 0.02f).Turned(z: -20);
+    }).Pictured(10);
+
+    /// <summary>A square chair cushion, buttoned in the middle.</summary>
+    public static Prop Cushion(SceneObject? parent, Color? cloth = null) => Prop.Make(parent, m =>
+    {
+        var color = cloth ?? Mint;
+        m.Box(color, 0.46f, 0.12f, 0.46f, 0.05f).At(0, 0.06f, 0);
+        m.Ball(color.Darker(0.2f), 0.05f).At(0, 0.12f, 0).Flush();
+        foreach (var corner in m.Around(4, 45)) corner.Egg(color.Lighter(0.2f), 0.05f, 0.03f, 0.05f).At(0, 0.06f, 0.3f).Flush();
+    }).Pictured(35);
+
+    /// <summary>A closed hardback with a red spine, for reading; it opens towards him.</summary>
+    public static Prop Book(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Leaf, 0.22f, 0.3f, 0.05f, 0.01f).At(0, 0.15f, 0);
+        m.Box(Cream, 0.2f, 0.28f, 0.042f, 0.005f).At(0.012f, 0.15f, 0).Flush();
+        m.Box(Red, 0.025f, 0.3f, 0.054f, 0.008f).At(-0.11f, 0.15f, 0);
+        m.Badge(Emblems.Star(Yellow), 0.08f).At(0, 0.18f, -0.027f);
+        m.GripAt(0, 0.12f, 0);
+    }).Pictured(15);
+
+    /// <summary>A ribbon bookmark with a gold tassel, for a book.</summary>
+    public static Prop Bookmark(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Violet, 0.05f, 0.26f, 0.006f, 0.003f).At(0, 0.13f, 0);
+        m.Rod(Gold, 0.01f, new(0, 0, 0), new(0, -0.05f, 0));
+        m.Egg(Gold, 0.03f, 0.05f, 0.03f).At(0, -0.07f, 0);
+    }).Pictured(10);
+
     public static Prop Pillow(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Box(White, 0.54f, 0.3f, 0.38f, 0.13f).Scaled(1, 0.6f, 1);

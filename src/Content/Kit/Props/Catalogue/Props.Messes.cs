@@ -10,6 +10,9 @@ public static partial class Props
 
     public static Prop OilSlick(SceneObject? parent) => Spill(parent, Charcoal, nameof(OilSlick));
 
+    /// <summary>A soapy spill, pale blue, that takes the feet from under anyone who walks on it.</summary>
+    public static Prop SlipperyFloor(SceneObject? parent) => Spill(parent, Sky.Lighter(0.35f), nameof(SlipperyFloor));
+
     public static Prop Splat(SceneObject? parent, Color? paint = null) => Prop.Make(parent, m =>
     {
         m.Blot(paint ?? Pink, 0.3f, 0.02f).Turned(x: 90);

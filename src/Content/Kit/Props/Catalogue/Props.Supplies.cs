@@ -83,6 +83,9 @@ public static partial class Props
 
     public static Prop ShavingFoam(SceneObject? parent) => SprayCan(parent, Blue, Emblems.Razor, froth: White);
 
+    /// <summary>Cool mint shaving foam, in a mint-green can.</summary>
+    public static Prop MintFoam(SceneObject? parent) => SprayCan(parent, Mint, Emblems.Snowflake(White), froth: Mint.Lighter(0.5f));
+
     public static Prop SodaCan(SceneObject? parent) => Can(parent, Mint, Emblems.Fruit(Orange));
 
     public static Prop Toothpaste(SceneObject? parent) => Tube(parent, White, Mint, Emblems.Tooth);

@@ -5,6 +5,28 @@ namespace Gigglewick.Content.Kit;
 
 public static partial class Props
 {
+    /// <summary>A fat nail standing on a coiled spring, its head up, to be hammered and spring back. Its top is the nail's head.</summary>
+    public static Prop Spike(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Cylinder(Charcoal, 0.12f, 0.02f);
+        m.Coil(Steel, 0.1f, 0.12f, 5, 0.015f).At(0, 0.01f, 0).Named("Coil");
+        m.Cone(Steel.Lighter(0.2f), 0.05f, 0.08f).At(0, 0.13f, 0).Turned(z: 180);
+        m.Cylinder(Steel.Lighter(0.2f), 0.045f, 0.2f).At(0, 0.27f, 0);
+        m.Cylinder(Steel, 0.11f, 0.025f).At(0, 0.38f, 0);
+        m.Ball(Red, 0.04f).At(0.03f, 0.395f, -0.02f).Flush();
+        m.LidAt(0, 0.39f, 0);
+    }).Pictured(15, 10);
+
+    /// <summary>A sheet of coarse orange sandpaper, curled at one corner.</summary>
+    public static Prop Sandpaper(SceneObject? parent) => Prop.Make(parent, m =>
+    {
+        m.Box(Orange.Darker(0.15f), 0.28f, 0.012f, 0.2f, 0.004f).At(0, 0.006f, 0);
+        m.Box(White.Darker(0.05f), 0.28f, 0.004f, 0.2f, 0.002f).At(0, -0.001f, 0).Flush();
+        m.Box(Orange.Darker(0.15f), 0.08f, 0.012f, 0.06f, 0.004f).At(0.12f, 0.03f, 0.08f).Turned(x: 30, z: -35);
+        foreach (var (x, z) in new[] { (-0.08f, -0.05f), (0.02f, 0.04f), (0.07f, -0.06f), (-0.03f, 0.07f) })
+            m.Ball(Brown, 0.018f).At(x, 0.013f, z).Flush();
+    }).Pictured(40, 15);
+
     public static Prop Hammer(SceneObject? parent) => Prop.Make(parent, m =>
     {
         m.Capsule(Wood, 0.05f, 0.42f).At(0, 0.21f, 0);
