@@ -99,6 +99,8 @@ static class LevelBudgets
     static void MeasureMemoryApart(string[] ids)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        // As the game runs: its project turns this off, which keeps a long session's compiled code from growing.
+        start.Environment["DOTNET_TieredPGO"] = "0";
         foreach (string argument in (string[])[MemoryCommand, .. ids]) start.ArgumentList.Add(argument);
         using var apart = Process.Start(start)!;
         while (apart.StandardOutput.ReadLine() is { } line) Console.WriteLine(line);
@@ -171,8 +173,9 @@ static class LevelBudgets
         player.ActsByItself = false;
         studio.Serve();
         studio.Renderer.Stage.Merges = true;
-        // As the game's window does.
+        // As the game's window does, which has shown its first scene long before any level.
         studio.Renderer.SparesMemory = true;
+        Draw(studio);
         Row("loads", ["process MB", "heap MB", .. ResidentMemory.Headings]);
         Row("budget", $"{Megabytes} ", "flat ");
         for (int load = 1; load <= Loads; load++)

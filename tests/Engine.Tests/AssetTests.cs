@@ -2,6 +2,39 @@ namespace Gigglewick.Engine.Tests;
 
 public class AssetTests
 {
+    [Fact]
+    public void APaintedPictureThatNothingShowsLetsGoOfItsPixelsAndIsPaintedAgainWhenShown()
+    {
+        int paintings = 0;
+        var picture = Texture.Paint(64, 64, canvas =>
+        {
+            paintings++;
+            canvas.Clear(SkiaSharp.SKColors.Red);
+        });
+
+        Assert.True(IsKeptWhileShown(picture));
+        Assert.Equal(1, paintings);
+
+        GC.Collect();
+        Assert.Equal(SkiaSharp.SKColors.Red, PixelOf(picture));
+        Assert.Equal(2, paintings);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static bool IsKeptWhileShown(Texture texture)
+    {
+        var shown = texture.Image;
+        GC.Collect();
+        return ReferenceEquals(shown, texture.Image);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static SkiaSharp.SKColor PixelOf(Texture texture)
+    {
+        using var pixels = SkiaSharp.SKBitmap.FromImage(texture.Image);
+        return pixels.GetPixel(0, 0);
+    }
+
     [Theory]
     [InlineData("{\n\"name\": \"Glue\",\n\"price\": \"dear\" }", "Shop/Item.json, line 3, at $.price")]
     [InlineData("{ \"name\": \"Glue\", \"prize\": 1 }", "prize")]

@@ -23,6 +23,31 @@ public class ShapeTests
 
     public static TheoryData<string> Names => [.. Solids.Keys];
 
+    [Fact]
+    public void ALongSessionsShapesAreKeptWithinABudgetThoseUsedLastFirstAndThoseShownAlways()
+    {
+        // Sizes that no other test asks for: one that a scene shows, one asked for again and again, and one asked for once.
+        var shown = Shapes.Egg(7.001f, 7.002f, 7.003f);
+        var (recent, once) = (Track(7.004f), Track(7.005f));
+        long made = 0;
+        for (int round = 0; made < 64L << 20; round++)
+        {
+            Track(7.004f);
+            for (int i = 0; i < 50; i++) made += Bytes(Shapes.Egg(8 + round * 0.01f, 8 + i * 0.01f, 8));
+        }
+
+        GC.Collect();
+        Assert.Same(shown, Shapes.Egg(7.001f, 7.002f, 7.003f));
+        Assert.True(recent.TryGetTarget(out var kept));
+        Assert.Same(kept, Shapes.Egg(7.004f, 7.004f, 7.004f));
+        Assert.False(once.TryGetTarget(out _));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference<Mesh> Track(float size) => new(Shapes.Egg(size, size, size));
+
+    static long Bytes(Mesh mesh) => mesh.Vertices.Length * 40L + mesh.Indices.Length * 4L;
+
     [Theory]
     [MemberData(nameof(Names))]
     public void SolidsAreClosedFaceOutwardsAndHaveTheirSize(string name)

@@ -31,7 +31,7 @@ public sealed record DayNightScene(DayNightCycleLighting Sky, Sun Sun, Victim Vi
             eulerAngleOfDirectionalLightOnSunRise = new(12, -40, 0),
             eulerAngleOfDirectionalLightOnSunSet = new(168, -40, 0),
         });
-        sky.Owner.Add(new Dusk(sky, () => victim.Animator.SetTrigger(Night)));
+        sky.Owner.Add(new Dusk(sky, stage.Sun, () => victim.Animator.SetTrigger(Night)));
         sky.ResetDayLightTransitionAsLinearInterpolation();
 
         var panel = Workshop.Panel("The sun", height: 360);
@@ -55,13 +55,21 @@ public sealed record DayNightScene(DayNightCycleLighting Sky, Sun Sun, Victim Vi
         new(6.0f, "dawn at once", Dawn),
     ];
 
-    /// <summary>Tells him when a day that was running is over.</summary>
-    sealed class Dusk(DayNightCycleLighting sky, Action over) : Component
+    /// <summary>Dims the garden's shade as the sun weakens, and tells him when a day that was running is over.</summary>
+    sealed class Dusk(DayNightCycleLighting sky, Sun sun, Action over) : Component
     {
+        /// <summary>At this strength of sun and above the shade is as bright as by day.</summary>
+        const float Daylight = 0.6f;
+
+        static readonly Color NightSky = new(0.32f, 0.34f, 0.56f), NightGround = new(0.26f, 0.24f, 0.42f);
+
+        readonly Color daySky = sun.SkyAmbient, dayGround = sun.GroundAmbient;
         bool wasRunning;
 
         protected override void OnUpdate()
         {
+            float day = Scalar.Clamp01(sun.Intensity / Daylight);
+            (sun.SkyAmbient, sun.GroundAmbient) = (Color.Lerp(NightSky, daySky, day), Color.Lerp(NightGround, dayGround, day));
             bool running = sky.IsDayLightTransitionAlreadyRunning();
             if (wasRunning && !running) over();
             wasRunning = running;

@@ -81,7 +81,12 @@ sealed class FrameRenderer : IDisplay
         if (isNewScene && FramesDrawn > 0)
         {
             ui.ReleaseUnused();
-            if (SparesMemory) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            if (SparesMemory)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                // Pictures that no scene shows any more free their pixels as they are finalised, before the heap is trimmed.
+                GC.WaitForPendingFinalizers();
+            }
             NativeHeap.ReturnFreePages();
             if (SparesMemory) NativeHeap.ReturnCompilerCode();
         }

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Gigglewick.Engine.Graphics;
 
-/// <summary>A picture for a material or the UI. It never changes, so one may be kept in a static field; a <see cref="PixelTexture"/> may not.</summary>
+/// <summary>
+/// A picture for a material or the UI. It never changes, so one may be kept in a static field; a <see cref="PixelTexture"/> may not.
+/// Hold on to its <see cref="Image"/> only for as long as it is shown.
+/// </summary>
 [SharedByClones]
 [SharedByWorlds("Immutable once drawn.")]
 public class Texture
@@ -45,11 +48,24 @@ public class Texture
 
     public static Texture Solid(Color color) => Paint(1, 1, canvas => canvas.Clear(new SKColorF(color.R, color.G, color.B, color.A)));
 
+    /// <summary>
+    /// Its pixels are kept only while something that shows it holds them, and painted again when it is next shown: a long session
+    /// visits every level, and would otherwise keep every level's pictures to the end.
+    /// </summary>
     sealed class Painted(int width, int height, Action<SKCanvas> paint) : Texture
     {
-        SKImage? drawn;
+        readonly WeakReference<SKImage?> drawn = new(null);
 
-        public override SKImage Image => drawn ??= Draw();
+        public override SKImage Image
+        {
+            get
+            {
+                if (drawn.TryGetTarget(out var image)) return image;
+                image = Draw();
+                drawn.SetTarget(image);
+                return image;
+            }
+        }
         public override int Width => width;
         public override int Height => height;
 

@@ -153,6 +153,42 @@ public sealed class DecalTests
     }
 
     [Fact]
+    public void PaintingWithAnEntryThatIsNotThereOrATextureOfAnotherSizeIsRefusedWithOneError()
+    {
+        using var world = new TestWorld();
+        var (painter, texture) = Painter(6, 6, DecyleForTexture.DecyleShape.square);
+        painter.ProcessTextureForDecyle(texture, true, 0.5f);
+        int version = texture.Version;
+        Assert.Same(texture, painter.DecyleTexture(1, texture, new(0.5f, 0.5f), Color.Red));
+        Assert.Equal("Invalid decal texture index : 1", Assert.Single(world.TakeProblems()).Text);
+        var other = new PixelTexture(8, 6);
+        Assert.Same(other, painter.DecyleTexture(0, other, new(0.5f, 0.5f), Color.Red));
+        Assert.StartsWith("Invalid decal texture size : 8x6", Assert.Single(world.TakeProblems()).Text);
+        Assert.Equal(version, texture.Version);
+        Assert.All(other.GetPixels(), pixel => Assert.Equal(Color.Clear, pixel));
+    }
+
+    [Fact]
+    public void ACanvasWithoutASpriteRendererPaintsNothingAndThrowsNothing()
+    {
+        using var world = new TestWorld();
+        var (painter, texture) = Painter(4, 4, DecyleForTexture.DecyleShape.square);
+        painter.ProcessTextureForDecyle(texture, true, 0.5f);
+        var canvas = new SceneObject("Bare").Add(new DecylerController
+        {
+            decyleForTexture = painter,
+            defaultSpriteToDecyle = DecylerController.SpriteOf(texture),
+            isUseEmbededTouchControl = true,
+        });
+        canvas.EnableDecycle();
+        canvas.StartRandomDecyle();
+        Input.QueuePress(new(10, 10));
+        world.Run(0.5f);
+        Assert.All(texture.GetPixels(), pixel => Assert.Equal(Color.Clear, pixel));
+        Assert.Empty(world.TakeProblems());
+    }
+
+    [Fact]
     public void AStopAndAStartWithinOneWaitLeaveTwoRoutinesPainting()
     {
         using var world = new TestWorld();

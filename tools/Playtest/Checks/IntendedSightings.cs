@@ -17,6 +17,8 @@ public static class IntendedSightings
             "Hand prop 6 is what the trap would leave for the second question to clear: the popcorn heap stays where it fell."),
         ("40", nameof(LevelRules.TheVictimStaysInFrame), "1-right", "",
             "The camera follows his car as the rocket flies it off and it bursts, while he stands in the drive with its wheel."),
+        ("16", nameof(LevelRules.TheVictimStaysInFrame), "2-rv", "",
+            "The rocket on his mop blasts him up through the ceiling, and the picture stays on the rubble and smoke that he leaves."),
     ];
 
     public static bool Includes(string level, Sighting sighting) => Entries.Any(entry =>

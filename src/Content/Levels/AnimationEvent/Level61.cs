@@ -56,8 +56,10 @@ public sealed class Level61 : LevelScene
             var love = feeder.Head.Add(new AnimEvent61());
             var bite = feeder.Head.Add(new AnimEvent61());
             var splash = feeder.Root.Add(new AnimEvent61_Particle());
-            show.On(FirstSuccess, Bitten(bite).Then(Feeds(Grumpy)));
-            feeder.On(show.Key(FirstSuccess), Bitten(bite), Acts.PutAt(atThePond).Then(Act.Call(() => feeder.Skin.SetMat(0))).Then(Feeds(Happy)));
+            // The restage replays the key: then he only goes back to feeding the fish.
+            var bitten = show.Cue(Bitten(bite).Then(Feeds(Grumpy)));
+            var feeding = show.Cue(Acts.PutAt(atThePond).Then(Act.Call(() => feeder.Skin.SetMat(0))).Then(Feeds(Happy)));
+            show.On(FirstSuccess, Act.Call(() => (script!.currentPhaseIndex == 0 ? bitten : feeding)()));
             show.On(FirstFailure, InLove(love));
             show.On(SecondSuccess, FlippedIn(net, splash));
             show.On(SecondFailure, Misaimed(seaweed, splash));

@@ -26,7 +26,7 @@ public sealed class Level63 : LevelScene
         readonly AnimationEventShow show;
         readonly Victim bather;
         readonly Campsite camp;
-        readonly SceneObject onTheJetty, crateTop, inTheLake, gustFrom;
+        readonly SceneObject onTheJetty, crateTop, inTheLake, gustFrom, stuckLeaves;
         Level63Gameplay? script;
 
         public TheLake(Stage stage)
@@ -38,6 +38,7 @@ public sealed class Level63 : LevelScene
             inTheLake = camp.Root.Point("In the lake", camp.Jetty.Position.X + 1.05f, 0, camp.Jetty.Position.Z + 1.2f).Turned(y: 200);
             gustFrom = camp.Root.Point("Where the gust comes from", camp.Jetty.Position.X - 2.6f, 1.2f, camp.Jetty.Position.Z + 0.6f);
             bather = Cast.Victim(stage, Looks.Frozen, Looks.Coated(Honeyed)).InTrunks().StandAt(onTheJetty).Idle(RubsIn(Happy));
+            stuckLeaves = StuckLeaves();
             show = new(stage, bather);
         }
 
@@ -79,6 +80,7 @@ public sealed class Level63 : LevelScene
                 bottles.GlueInHand.Owner.SetActive(false);
                 ring.SetActive(false);
                 bather.Skin.SetMat(0);
+                stuckLeaves.SetActive(false);
             }));
             foreach (int key in (int[])[FirstSuccess, FirstFailure, SecondSuccess, SecondFailure, SecondOutcome])
                 props.On(show.Key(key), Clip.Empty);
@@ -231,10 +233,28 @@ public sealed class Level63 : LevelScene
             .Then(RubsIn(Pleased).For(4.2f)).Then(Acts.Bask(2).For(3)).Then(Acts.LookAbout.For(2.5f)).Then(RubsIn(Happy));
 
         /// <summary>Covered in leaves: he flails, runs to the jetty's edge and jumps into the lake with a splash.</summary>
-        Act Covered(Prop honey) => Act.Call(() => bather.Skin.SetMat(Sticky)).Then(Acts.BeShocked).Then(Acts.Panic.For(1.4f))
+        Act Covered(Prop honey) => Act.Call(() =>
+            {
+                bather.Skin.SetMat(Sticky);
+                stuckLeaves.SetActive(true);
+            }).Then(Acts.BeShocked).Then(Acts.Panic.For(1.4f))
             .Then(Act.Call(() => honey.Owner.SetActive(false)))
             .Then(Acts.Jump(inTheLake, height: 0.7f)).At(2.9f, () => script!.playSplash())
-            .At(3.8f, () => bather.Skin.SetMat(0)).Then(TreadsWater(Happy));
+            .At(3.8f, () =>
+            {
+                bather.Skin.SetMat(0);
+                stuckLeaves.SetActive(false);
+            }).Then(TreadsWater(Happy));
+
+        /// <summary>Leaves stuck to the honey on his chest and belly, which the lake washes off under water.</summary>
+        SceneObject StuckLeaves()
+        {
+            var leaves = bather.Chest.AddChild("Stuck leaves");
+            foreach (var (x, y, turn, i) in new[] { (-0.12f, 0.02f, 30f, 0), (0.1f, -0.06f, -40f, 1), (0.0f, -0.2f, 70f, 2),
+                (-0.08f, -0.32f, -20f, 3), (0.13f, -0.28f, 50f, 4) })
+                leaves.Egg(i % 2 == 0 ? Palette.Leaf : Palette.Orange, 0.12f, 0.07f, 0.02f).At(x, y, 0.04f).Turned(z: turn);
+            return leaves.SetActive(false);
+        }
 
         /// <summary>Takes the glue, squeezes it; it sets in a lump before it spreads, and he peels it off and shrugs.</summary>
         Act GlueLotion(BottleSet bottles) => Acts.Reach(bottles.Glue.Owner).Then(Act.Call(() => script!.ActivateWhippedProps()))

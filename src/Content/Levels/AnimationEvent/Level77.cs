@@ -23,7 +23,7 @@ public sealed class Level77 : LevelScene
         readonly AnimationEventShow show;
         readonly Victim carpenter;
         readonly WorkshopSet shop;
-        readonly SceneObject plank, nailSpot, paperSpot, bagTop, onTheFloor;
+        readonly SceneObject plank, nailSpot, paperSpot, bagTop, onTheFloor, backingAway;
         readonly AnimEvent77 events, bombBag, balloonBag, sanding;
         readonly Prop hammer;
         Level77Gameplay? script;
@@ -38,6 +38,7 @@ public sealed class Level77 : LevelScene
             paperSpot = shop.PlankTop.Point("Sandpaper", 0.3f, 0.05f, -0.04f);
             bagTop = shop.Stool.Seat.Owner.Point("Toolbag", 0, 0, 0);
             onTheFloor = stage.Set.Spot("Where he lies", 0, 1.45f, Placing.ToFront);
+            backingAway = stage.Set.Spot("Clear of the trestles", -1.15f, 0.35f, Placing.ToFront);
             hammer = Props.Hammer(stage.Set).Resized(1.1f);
             carpenter = Cast.Victim(stage, Looks.Green).StandAt(shop.AtPlank).Idle(HammersAway(nailSpot));
             hammer.Holder = carpenter.RightHand;
@@ -62,14 +63,17 @@ public sealed class Level77 : LevelScene
             show.On(Waiting, Act.Pose(0.4f, p => p.Face(Curious).Head(-5, -15)).Then(Acts.LookAbout.For(2)).Then(Acts.Hold(hammer.Owner)));
             show.On(FirstSuccess, Acts.Hammer(nail.Owner).For(0.55f).Then(Act.Call(events.IdleTwoHit)).Then(Acts.FallBack).Then(Act.Call(events.OnPlayFallFlat)).Then(Act.Cycle(1.5f, (p, b) => p.Face(Dizzy)
                     .Head(-8, 14 * b.Swing()))));
-            carpenter.On(show.Key(Settle),
-                Acts.SitUp.At(Asks, events.StartQuestion).Then(Acts.StandUp).Then(Acts.BeDizzy.For(1.5f)).Then(Acts.Hold(hammer.Owner)),
-                Acts.PutAt(shop.AtPlank).Then(Acts.LookAbout.For(Asks)).Then(Act.Call(events.StartQuestion)).Then(Acts.Hold(hammer.Owner)));
+            // Getting up after the bonk, or put back at his plank by the restage: either asks the second question.
+            var getsUp = show.Cue(Acts.SitUp.At(Asks, events.StartQuestion).Then(Acts.StandUp).Then(Acts.BeDizzy.For(1.5f))
+                .Then(Acts.Hold(hammer.Owner)));
+            var backAtWork = show.Cue(Acts.PutAt(shop.AtPlank).Then(Acts.LookAbout.For(Asks)).Then(Act.Call(events.StartQuestion))
+                .Then(Acts.Hold(hammer.Owner)));
+            show.On(Settle, Act.Call(() => (script!.currentPhaseIndex == 0 ? getsUp : backAtWork)()));
             show.On(FirstFailure, Acts.LookAt(paperOnPlank.Owner).Feeling(Curious).For(0.6f).Then(Acts.Reach(paperOnPlank.Owner))
                 .Then(Act.Call(events.AnimEventSeventy)).Then(Acts.Gloat.For(1.6f))
                 .Then(Acts.Wipe(plank).For(2.4f)).At(3.2f, sanding.AnimEventSeventy).Then(Acts.Gloat));
             show.On(SecondSuccess, Acts.BeShocked.Then(Act.Pose(0.3f, p => p.Face(Scared).Lean(-10).Hands(0.35f, 1.5f, 0.3f, HandShape.Spread)))
-                .Then(Acts.FallBack).Then(Act.Cycle(2, (p, b) => p.Face(Asleep).Head(0, 10 * b.Swing()))));
+                .Then(Acts.WalkTo(backingAway).For(0.9f).Feeling(Scared)).Then(Acts.FallBack).Then(Act.Cycle(2, (p, b) => p.Face(Asleep).Head(0, 10 * b.Swing()))));
             show.On(SecondFailure, Acts.LookAt(balloon).Feeling(Curious).For(0.6f)
                 .Then(Act.Pose(0.8f, p => p.Face(Shocked).Head(-45, 0).Hands(0.3f, 1.4f, 0.3f))).Then(Acts.Shrug)
                 .Then(HammersAway(nailSpot)));
@@ -113,10 +117,11 @@ public sealed class Level77 : LevelScene
             var tall = Vector3.Up * Physique.Height;
             var atWork = Subject.Of(carpenter, plank, shop.AtPlank.Position + tall * 1.05f);
             stage.OpenOn(stage.Wide(atWork, yaw: 12, pitch: 8));
-            var lying = carpenter.Preview(Acts.FallBack, () => Subject.Of(carpenter, plank), at: 2);
+            var fainted = carpenter.Preview(Acts.PutAt(backingAway).Then(Acts.FallBack),
+                () => stage.Medium(Subject.Of(carpenter, plank, bagTop), yaw: -8, pitch: 24), at: 2);
             var rafters = new Vector3(0.9f, WorkshopSet.RafterHeight - 0.2f, 0.2f);
             show.Stops(0, stage.Close(atWork, yaw: 10, pitch: 10), stage.Close(atWork, yaw: -12, pitch: 12), stage.Medium(atWork, yaw: 6),
-                stage.Medium(Subject.Of(atWork, rafters), yaw: -10, pitch: 0), stage.Medium(Subject.Of(lying, bagTop), yaw: -14, pitch: 35));
+                stage.Medium(Subject.Of(atWork, rafters), yaw: -10, pitch: 0), fainted);
             show.Stops(1, stage.Close(Subject.Of(atWork, bagTop), yaw: -16, pitch: 10));
         }
 

@@ -3,23 +3,97 @@ using System.Runtime.CompilerServices;
 
 namespace Gigglewick.Engine.Graphics;
 
-/// <summary>Meshes by the measurements that made them, so that a scene's second load builds none.</summary>
+/// <summary>
+/// Meshes by the measurements that made them, so that a scene's second load builds none. A mesh is found for as long as any
+/// scene shows it; beyond that, those asked for last are kept within a budget of bytes, since a long session visits every level
+/// and randomly sized shapes would pile up besides.
+/// </summary>
 static class ShapeCache
 {
-    /// <summary>Randomly sized shapes would otherwise pile up for as long as the program runs.</summary>
-    const int Capacity = 4096;
+    /// <summary>Several levels' worth: a level's own shapes take one or two megabytes.</summary>
+    const long Capacity = 12 << 20;
 
-    [SharedByWorlds("Immutable meshes.")]
-    static readonly ConcurrentDictionary<Key, Mesh> Meshes = new();
+    [SharedByWorlds("Immutable meshes, each with the time it was last asked for.")]
+    static readonly ConcurrentDictionary<Key, Entry> Meshes = new();
+
+    [SharedByWorlds("Only ever taken, to trim the cache.")]
+    static readonly Lock Trimming = new();
+
+    [SharedByWorlds("Counts, atomically.")]
+    static long asked, bytes;
+
+    /// <summary>The bytes of the meshes that are kept whether or not a scene shows them.</summary>
+    public static long Bytes => Interlocked.Read(ref bytes);
 
     public static Mesh Get(float[] measurements, Func<Mesh> build, [CallerMemberName] string kind = "")
     {
         var key = new Key(kind, measurements);
-        if (Meshes.TryGetValue(key, out var mesh)) return mesh;
-        if (!Array.TrueForAll(measurements, float.IsFinite))
-            throw new ArgumentException($"A measurement of this {kind} is not a number.");
-        if (Meshes.Count >= Capacity) Meshes.Clear();
-        return Meshes.GetOrAdd(key, build());
+        long now = Interlocked.Increment(ref asked);
+        while (true)
+        {
+            if (Meshes.TryGetValue(key, out var known) && known.Find() is { } found)
+            {
+                Keep(known, now);
+                return found;
+            }
+            if (!Array.TrueForAll(measurements, float.IsFinite))
+                throw new ArgumentException($"A measurement of this {kind} is not a number.");
+
+            var mesh = build();
+            var made = new Entry(mesh) { LastAsked = now };
+            // Another thread may have made it meanwhile, and then that one is taken.
+            if (Meshes.AddOrUpdate(key, made, (_, old) => old.Find() is null ? made : old) != made) continue;
+            if (Interlocked.Add(ref bytes, made.Bytes) > Capacity) Trim();
+            return mesh;
+        }
+    }
+
+    static void Keep(Entry entry, long now)
+    {
+        entry.LastAsked = now;
+        if (entry.Hold() && Interlocked.Add(ref bytes, entry.Bytes) > Capacity) Trim();
+    }
+
+    /// <summary>Lets go of the meshes asked for longest ago, down to three quarters of the budget, and forgets those that are gone.</summary>
+    static void Trim()
+    {
+        lock (Trimming)
+        {
+            if (Bytes <= Capacity) return;
+            foreach (var (_, entry) in Meshes.OrderBy(pair => pair.Value.LastAsked))
+            {
+                if (Bytes <= Capacity / 4 * 3) break;
+                if (entry.Release()) Interlocked.Add(ref bytes, -entry.Bytes);
+            }
+            foreach (var (key, entry) in Meshes)
+            {
+                if (entry.Find() is null) Meshes.TryRemove(new KeyValuePair<Key, Entry>(key, entry));
+            }
+        }
+    }
+
+    /// <summary>A mesh, held for the budget or only for as long as something else holds it.</summary>
+    sealed class Entry(Mesh mesh)
+    {
+        readonly WeakReference<Mesh> shown = new(mesh);
+        Mesh? held = mesh;
+        long lastAsked;
+
+        public long Bytes { get; } = (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + (long)mesh.Indices.Length * sizeof(int);
+
+        public long LastAsked
+        {
+            get => Interlocked.Read(ref lastAsked);
+            set => Interlocked.Exchange(ref lastAsked, value);
+        }
+
+        public Mesh? Find() => Volatile.Read(ref held) ?? (shown.TryGetTarget(out var mesh) ? mesh : null);
+
+        /// <returns>Whether it was not held before.</returns>
+        public bool Hold() => Find() is { } mesh && Interlocked.CompareExchange(ref held, mesh, null) is null;
+
+        /// <returns>Whether it was held before.</returns>
+        public bool Release() => Interlocked.Exchange(ref held, null) is not null;
     }
 
     readonly record struct Key(string Kind, float[] Measurements)

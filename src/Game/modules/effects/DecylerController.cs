@@ -39,7 +39,7 @@ public sealed class DecylerController : Component
     public static WorldSprite SpriteOf(Texture texture) =>
         new(texture, new(0, 0, texture.Width, texture.Height), new(0.5f, 0.5f), (texture.Width + texture.Height) * 0.5f);
 
-    protected override void OnCreate() => m_SpriteRenderer = Owner.Get<SpriteRenderer>();
+    protected override void OnCreate() => m_SpriteRenderer = Owner.Find<SpriteRenderer>();
 
     protected override void OnUpdate()
     {

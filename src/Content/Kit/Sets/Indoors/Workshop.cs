@@ -44,7 +44,7 @@ public sealed class Workshop : Room
         Stool = Furniture.Stool(Root, colors.Main).At(1.25f, 0, 0.15f);
         AtPlank = Root.Spot("Behind the plank", 0, 0.55f, Placing.ToFront);
         for (float x = -HalfWidth + 0.4f; x < HalfWidth; x += 1.2f)
-            Dressing.Model("Rafter", outline: Finish.Thin).Box(DarkWood, 0.16f, 0.2f, 4, 0.02f).At(x, RafterHeight, -0.5f);
+            Dressing.Model("Rafter", outline: Finish.Thin).Box(DarkWood, 0.16f, 0.2f, 2, 0.02f).At(x, RafterHeight, 0.5f);
         Dressing.Model("Tie beam", outline: Finish.Thin).Box(DarkWood, HalfWidth * 2, 0.18f, 0.2f, 0.02f).At(0, RafterHeight - 0.15f, 0.6f);
 
         Hang(Furniture.ToolBoard(Dressing), -1.4f, 1.6f);
