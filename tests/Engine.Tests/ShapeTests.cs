@@ -23,6 +23,20 @@ public class ShapeTests
 
     public static TheoryData<string> Names => [.. Solids.Keys];
 
+    /// <summary>Worlds that build their scenes side by side add shapes while one of them trims the cache.</summary>
+    [Fact]
+    public void ShapesAskedForFromManyThreadsPastTheBudgetAreTrimmedWithoutFailing()
+    {
+        long made = 0;
+        Parallel.For(0, Environment.ProcessorCount * 2, thread =>
+        {
+            for (int i = 0; Interlocked.Read(ref made) < 48L << 20 && i < 4000; i++)
+                Interlocked.Add(ref made, Bytes(Shapes.Egg(11 + thread * 0.001f, 11 + i * 0.001f, 11)));
+        });
+
+        Assert.True(made > 12L << 20, "The threads asked for less than the budget, so nothing was trimmed.");
+    }
+
     [Fact]
     public void ALongSessionsShapesAreKeptWithinABudgetThoseUsedLastFirstAndThoseShownAlways()
     {

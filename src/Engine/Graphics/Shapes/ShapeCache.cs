@@ -60,7 +60,8 @@ static class ShapeCache
         lock (Trimming)
         {
             if (Bytes <= Capacity) return;
-            foreach (var (_, entry) in Meshes.OrderBy(pair => pair.Value.LastAsked))
+            // The dictionary's own snapshot: enumerating it for a sort copies it while other worlds may still be adding to it.
+            foreach (var (_, entry) in Meshes.ToArray().OrderBy(pair => pair.Value.LastAsked))
             {
                 if (Bytes <= Capacity / 4 * 3) break;
                 if (entry.Release()) Interlocked.Add(ref bytes, -entry.Bytes);
