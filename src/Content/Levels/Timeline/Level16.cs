@@ -185,17 +185,23 @@ public sealed class Level16 : LevelScene
             .On(Words.Battery, battery.PopsIn())
             .On(Words.Buzz, Clip.Call(events.PlayOnSwitchBrokenParticles).Then(Clip.Pause(0.3f)).Then(events.PlayShockParticles)
                 .Then(() => mopper.Skin.SetMat(Soaked)))
-            .On(Words.FlyOff, Clip.Call(events.BucketFlyOffInShock).Then(events.PlaySmoke).Then(events.DisablePropAnimator))
+            // Off his head it flies as a thing of its own, not as a part of him that physics must chase.
+            .On(Words.FlyOff, Clip.Call(script.SetBucketProperly).Then(() => bucket.Owner.SetParent(stage.Set))
+                .Then(events.BucketFlyOffInShock).Then(events.PlaySmoke)
+                .Then(Clip.Pause(1.6f)).Then(() => bucket.Owner.Get<Rigidbody>()!.IsKinematic = true))
             .On(Words.SpongeDrop, sponge.Drops(1.2f))
             .On(Words.SpongeSlide, sponge.Owner.Moves(sponge.Owner.LocalPosition + new Vector3(0.5f, 0, 0.1f), 0.6f))
             .On(Words.Rocket, Clip.Call(Effects.Poof(head).Plays()).With(rocket.PopsIn()));
         rocketAnimator.On(script.Bonus, rocket.Shakes(1).Then(Clip.Pause(7)));
     }
 
-    /// <summary>An effect that the events copy; the template itself stays hidden.</summary>
-    static SceneObject Template(ParticleSystem effect)
+    /// <summary>
+    /// An effect that the events copy; the template itself stays hidden. Each copy plays once for a while and stops, since
+    /// nothing else stops them.
+    /// </summary>
+    static SceneObject Template(ParticleSystem effect, float seconds = 2.5f)
     {
-        effect.PlayOnEnable = true;
+        (effect.PlayOnEnable, effect.Loop, effect.Duration) = (true, false, seconds);
         return effect.Owner.SetActive(false);
     }
 

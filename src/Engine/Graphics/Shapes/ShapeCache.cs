@@ -60,7 +60,7 @@ static class ShapeCache
         lock (Trimming)
         {
             if (Bytes <= Capacity) return;
-            // The dictionary's own snapshot: enumerating it for a sort copies it while other worlds may still be adding to it.
+            // The dictionary's own snapshot: other threads go on adding while this one trims.
             foreach (var (_, entry) in Meshes.ToArray().OrderBy(pair => pair.Value.LastAsked))
             {
                 if (Bytes <= Capacity / 4 * 3) break;

@@ -40,4 +40,26 @@ public sealed class MessengerShowTests
     [InlineData("84", "right,wrong,revive")]
     public void AReviveFindsEverythingAsAWinLeavesIt(string level, string answers) =>
         Assert.Equal(TimelineShowTests.Scene(level, "right", where: false), TimelineShowTests.Scene(level, answers, where: false));
+
+    /// <summary>
+    /// The same words come in both phases, and the second phase must bring its own tools, also after a skipped first. The props
+    /// report the end of each tool, so that is when to look.
+    /// </summary>
+    [Theory]
+    [InlineData("73", "right", "right", "TOOL_RIGHT/Phase one over")]
+    [InlineData("73", "wrong,revive", "wrong", "TOOL_WRONG/Phase one over")]
+    [InlineData("79", "wrong,revive", "right", "TOOL_RIGHT/Phase one over")]
+    [InlineData("84", "wrong,revive", "wrong", "TOOL_WRONG/Phase one over")]
+    [InlineData("73", "", "right", "TOOL_RIGHT/!Phase one over")]
+    public void TheSecondPhaseSendsTheSameWordsToToolsOfItsOwn(string level, string before, string answer, string tool)
+    {
+        using var player = new Player(new() { Level = level }).Play(before);
+        var script = Scenes.Find<MessengerCameraLevel>()!;
+        List<string> tools = [];
+        script.propsAnimationMessenger.OnAnimationCompleted += () => tools.Add(script.propsAnimator.CurrentState.Name);
+
+        player.Play(answer);
+
+        Assert.Equal(tool, tools[0]);
+    }
 }
