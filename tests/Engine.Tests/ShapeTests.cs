@@ -43,6 +43,14 @@ public class ShapeTests
         Assert.False(once.TryGetTarget(out _));
     }
 
+    [Fact]
+    public void ShapesMadeOnSeveralThreadsPastTheBudgetAreAllMade() =>
+        // Scenes are built side by side, so the cache trims while other threads are still adding.
+        Parallel.For(0, 6, new ParallelOptions { MaxDegreeOfParallelism = 6 }, thread =>
+        {
+            for (int i = 0; i < 150; i++) Assert.NotNull(Shapes.Egg(9 + thread * 0.01f, 9 + i * 0.01f, 9.5f));
+        });
+
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     static WeakReference<Mesh> Track(float size) => new(Shapes.Egg(size, size, size));
 

@@ -36,6 +36,23 @@ public sealed class MoodTests
         Assert.Contains(Scenes.Find<Victim>()!.Mood, new[] { Mood.Smug, Mood.Suspicious });
     }
 
+    [Theory]
+    [InlineData("95", "right")] // nursing his hand, with the racket in it
+    [InlineData("82", "right,wrong,revive")] // smug or suspicious, with the ball in it
+    public void WhatHeHoldsInHisRightHandStaysLowWhileTheFreeHandShowsHisMood(string level, string answers)
+    {
+        using var player = new Player(new() { Level = level }).Play(answers);
+        player.Run(1);
+        var victim = Scenes.Find<Victim>()!;
+        Assert.Equal(1, victim.MoodShare);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            Assert.True(victim.RightHand.Position.Y < victim.LeftHand.Position.Y,
+                $"his busy right hand is at {victim.RightHand.Position.Y:F2} m, above his free left at {victim.LeftHand.Position.Y:F2} m");
+            player.Step();
+        }
+    }
+
     [Fact]
     public void HisMoodGoesAsSoonAsACardIsChosen()
     {

@@ -30,12 +30,20 @@ public sealed partial class Victim
         MoodShare = Scalar.MoveTowards(MoodShare, shown, Time.Delta / MoodBlendSeconds);
     }
 
-    /// <summary>His mood from the waist up, on the stance that he is in.</summary>
+    /// <summary>
+    /// His mood from the waist up, on the stance that he is in. With something in his right hand and nothing in his left, the left
+    /// hand does what the mood's right hand would, and the right keeps what the act under it does, so what he holds stays out of
+    /// his face.
+    /// </summary>
     Pose InMood(in Pose under)
     {
-        var poser = Poser.Begin(under.Stance, mirrored: false);
-        return Acts.InMood(Mood, poser, new(time / Acts.MoodRound % 1)).Pose;
+        bool busy = Holds(RightHand) && !Holds(LeftHand);
+        var mood = Acts.InMood(Mood, Poser.Begin(under.Stance, mirrored: busy), new(time / Acts.MoodRound % 1)).Pose;
+        if (busy) (mood.Joints.RightArm, mood.RightReach) = (under.Joints.RightArm, under.RightReach);
+        return mood;
     }
+
+    static bool Holds(SceneObject hand) => hand.FindAllInChildren<Prop>().Count > 0;
 
     /// <summary>What the look that he wears says first, then what hit him, then whether the last card worked at all.</summary>
     Mood FeltNow(Aftermath now)

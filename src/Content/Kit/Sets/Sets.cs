@@ -39,6 +39,7 @@ public static class Sets
         new("Clothes shop", Kit.ClothesShop.Schemes, ClothesShop),
         new("Library", Kit.Library.Schemes, Library),
         new("Barber shop", Kit.BarberShop.Schemes, BarberShop),
+        new("Supermarket", Kit.Supermarket.Schemes, Supermarket),
         new("Bakery", Kit.Bakery.Schemes, Bakery),
         new("Clinic", Kit.Clinic.Schemes, Clinic),
         new("Lab", Kit.Lab.Schemes, Lab),
@@ -121,6 +122,9 @@ public static class Sets
 
     /// <summary>A barber's, with its chair, mirror and striped pole.</summary>
     public static BarberShop BarberShop(Stage stage, int variant = 0) => new(stage.Set, Kit.BarberShop.Schemes[variant]);
+
+    /// <summary>A supermarket, with an aisle of tins, a pyramid of oranges and the till.</summary>
+    public static Supermarket Supermarket(Stage stage, int variant = 0) => new(stage.Set, Kit.Supermarket.Schemes[variant]);
 
     public static SportsGround SportsGround(Stage stage, Sport sport = Sport.Football) =>
         new(stage.Set, Kit.SportsGround.Schemes[(int)sport], sport);

@@ -76,7 +76,7 @@ public sealed class Level71 : TweenLevelScene
             restage: new(Acts.PutAt(kitchen.Chair).Then(Builds),
                 Clip.Together(plate.Model.Moves(Vector3.Zero), sandwich.Model.Moves(Vector3.Zero), sandwich.Model.Scales(Vector3.One))),
             secondSuccess: Drips(),
-            secondFailure: Acts.Wait(0.1f).Then(Munches));
+            secondFailure: Acts.Wait(0.1f).Then(Munches).At(0.1f, Effects.MusicNotes(victim.Mouth).Scaled(0.5f).EmitsFor(5)));
         return new Level71Gameplay
         {
             charAnim = victim.Animator,

@@ -177,8 +177,8 @@ public sealed class Level74 : TweenLevelScene
     {
         var admires = Act.Cycle(1.6f, (p, b) => p.Face(Happy).LookAt(flask.Owner).Lean(4, 0, -6)
             .Hand(0.32f, 1.05f, 0.25f, Loose).OtherHand(0.3f, 1.35f + 0.05f * b.Swing(), 0.3f + 0.03f * b.Swing(2), Grip), blend: 0.4f);
-        // He hums only before the question, which stops him in the middle of his act.
-        return Brews.For(1.4f).Then(admires).At(0.2f, Effects.MusicNotes(victim.Mouth).Scaled(0.5f).EmitsFor(1.5f));
+        // He hums to his brew as he holds it up, on into the question.
+        return Brews.For(1.4f).Then(admires).At(1.7f, Effects.MusicNotes(victim.Mouth).Scaled(0.5f).EmitsFor(2.5f));
     }
 
     /// <summary>He feels a draught, looks down, puts his flask on the bench and covers his pants, blushing.</summary>

@@ -78,7 +78,8 @@ public sealed class Level81 : LevelScene
         VirtualCamera[] FrameShots()
         {
             var patch = Subject.Of(victim, pumpkin);
-            var withHedge = Subject.Of(victim, pumpkin, inHedge.Position + Vector3.Up * 1.2f);
+            // He lands full length in the hedge: the shot keeps room for him beyond the spot where he lands.
+            var withHedge = Subject.Of(victim, pumpkin, inHedge.Position + Vector3.Up * 1.2f, inHedge.Position + new Vector3(0.9f, 0.6f, 0));
             return CameraTemplateShow.Cameras(
                 opening: stage.Wide(patch, yaw: 8),
                 first: new(

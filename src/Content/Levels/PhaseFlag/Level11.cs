@@ -45,7 +45,7 @@ public sealed class Level11 : LevelScene
         var line = new TripLine(crossing, 1.2f);
         line.Owner.SetActive(false);
 
-        var opening = stage.OpenOn(stage.Medium(Subject.Of(victim, laundry.IroningBoard), yaw: 14));
+        var opening = stage.OpenOn(stage.Close(Subject.Of(victim, laundry.IroningBoard), yaw: 14));
         var table = stage.Close(Subject.Of(phone, victim.Head), yaw: 10, pitch: 24);
         var path = stage.Medium(Subject.Of(setsOff, crossing, setsOff.Position + Vector3.Up * 1.8f), yaw: -6);
         var stringStop = stage.Close(Subject.Of(crossing, setsOff.Position + Vector3.Up * 1.2f), yaw: -10, pitch: 20);

@@ -40,8 +40,10 @@ public sealed class Level42 : LevelScene
         var side = car.Body.Point("Wax panel", 0.81f, 0.55f, 0);
         var hisHead = atCar.Position + Vector3.Up * 1.75f;
         var sideMiddle = car.Body.Point("Side middle", 0.81f, 0.55f, 0.6f);
-        var waxStop = stage.Close(Subject.Of(hisHead, atCar, sideMiddle), yaw: 8, pitch: 12);
-        var endStop = stage.Medium(Subject.Of(side, hisHead, atCar), yaw: 6, pitch: 8);
+        // He stands a step short of the boot, polishing: the stops keep room for all of him on that side.
+        var besideHim = hisHead + Vector3.Left * 0.6f;
+        var waxStop = stage.Close(Subject.Of(besideHim, atCar, sideMiddle), yaw: 8, pitch: 12);
+        var endStop = stage.Medium(Subject.Of(side, hisHead, besideHim, atCar), yaw: 6, pitch: 8);
 
         var underMat = garage.Root.AddChild("Under the mat").At(mat.LocalPosition);
         var (marbles, tray) = (Props.Marbles(underMat).At(0, 0.02f, 0).Hidden(), Props.PaintTray(underMat, Paint).Hidden());

@@ -41,7 +41,9 @@ public sealed class Level55 : LevelScene
         var focus = victim.FocusForCamera(1);
 
         var opening = stage.OpenOn(stage.Medium(Subject.Of(slide, pool), yaw: 4));
-        var onTop = stage.Close(Subject.Of(victim.Head, slide.Chute), yaw: 10, pitch: 10);
+        // Him at the top and the middle of the chute, where the can pours and the torch plays: the whole chute pushed him to the edge.
+        var torchAt = slide.Root.TransformPoint(TorchAt);
+        var onTop = stage.Close(Subject.Of(victim, slide.Chute.Position, torchAt), yaw: 10, pitch: 10);
         var poolStop = stage.Medium(Subject.Of(slide.Top, pool), yaw: 8, pitch: 18);
         var fire = stage.Medium(Subject.Of(grass, pool, grass.Position + Vector3.Up * 1.6f), yaw: -6);
         var splash = stage.Wide(Subject.Of(grass, grass.Position + Vector3.Up * 1.8f, slide.Foot), yaw: 16, pitch: 8);
@@ -96,6 +98,9 @@ public sealed class Level55 : LevelScene
         Props.BeachBall(lawn.Root).At(3.3f, 0, -0.6f);
     }
 
+    /// <summary>Where the torch plays on the chute, on the slide.</summary>
+    static Vector3 TorchAt => new(1.1f, 0.35f, -0.45f);
+
     Act WavesOnTop => Act.Cycle(1.2f, (p, b) => p.Become(p.Stance.On(top, p.Model)).Face(Happy)
         .Hand(0.4f, 1.5f + 0.1f * b.Swing(2), 0.1f).Head(-4, 10 * b.Swing()));
 
@@ -109,7 +114,7 @@ public sealed class Level55 : LevelScene
 
     Animator Torch()
     {
-        var torch = Props.CooksTorch(slide.Root).Resized(1.4f).At(1.1f, 0.35f, -0.45f).Turned(y: 90).Hidden();
+        var torch = Props.CooksTorch(slide.Root).Resized(1.4f).At(TorchAt).Turned(y: 90).Hidden();
         var flame = Effects.FlameJet(torch.Nozzle).Scaled(0.7f).For(2);
         return slide.Root.AddChild("Torch").Animate(fade: 0).On("move", torch.PopsIn().With(Clip.Call(flame.Plays()), at: 0.3f)
             .Then(Clip.Empty.Hold(2)).Then(torch.PopsOut()));

@@ -96,7 +96,7 @@ public sealed class Level36 : LevelScene
             Color[] frames = [Palette.Red, Palette.Violet, Palette.Yellow, Palette.Blue, Palette.Pink];
             for (int i = 0; i < Glasses; i++)
             {
-                var pair = glasses.Model("Sunglasses").At((i - 2) * 0.18f, 0.05f, 0).Turned(y: (i - 2) * 8);
+                var pair = glasses.Model("Sunglasses").At((i - 2) * 0.22f, 0.05f, 0).Turned(y: (i - 2) * 4);
                 foreach (int side in PropParts.Sides)
                 {
                     pair.Disc(frames[i], 0.075f, 0.02f).At(side * 0.045f, 0, -0.01f).Turned(x: 90);

@@ -72,10 +72,10 @@ public sealed class Level27 : LevelScene
         duster = Props.FeatherDuster(attic.UnderTheRafter).Resized(1.3f).At(-0.3f, -0.4f, -0.3f).Hidden();
 
         onHim = stage.Close(Subject.Of(creeper.Head, torch, inTheMiddle.Position + new Vector3(-0.9f, 0.4f, -0.4f)), yaw: 12, pitch: 8);
-        onTheGhost = stage.Medium(Subject.Of(creeper, attic.Bulb.Bulb.Owner, inTheMiddle.Position + new Vector3(-0.9f, 1.6f, -0.4f)),
-            yaw: -8, pitch: 6);
+        // Him and the ghost rising beside him, large enough to see him scream; the room lighting up shows without the bulb.
+        onTheGhost = stage.Medium(Subject.Of(creeper, inTheMiddle.Position + new Vector3(-0.9f, 1.6f, -0.4f)), yaw: -8, pitch: 6);
         onTheHook = stage.Medium(Subject.Of(creeper, attic.Hook, coat), yaw: 14, pitch: 6);
-        underTheWeb = stage.Medium(Subject.Of(underTheRafter.Position, attic.UnderTheRafter.Position, attic.Bulb.Bulb.Owner), yaw: 6, pitch: 6);
+        underTheWeb = stage.Medium(Subject.Of(underTheRafter.Position, attic.UnderTheRafter.Position), yaw: 6, pitch: 6);
     }
 
     /// <summary>The room goes dark round the bulb's place; each renderer keeps its lit material for when the light comes on.</summary>

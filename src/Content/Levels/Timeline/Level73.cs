@@ -57,7 +57,9 @@ public sealed class Level73 : LevelScene
         var script = new Level_73_Gameplay
         {
             phaseOneQuestionCam = show.Camera(stage.Close(Subject.Of(baker.Head, bakery.Sack, bakery.Bowl), yaw: -12, pitch: 10)),
-            phaseOneSuccessCam = show.Camera(stage.Medium(Subject.Of(baker, bakery.Sack, sackMouth.Position + Vector3.Up), yaw: 16)),
+            // From his belt up, behind the counter, with the sack and the top of the cloud it blows at him.
+            phaseOneSuccessCam = show.Camera(stage.Medium(Subject.Of(baker.Head, baker.Belt, bakery.Sack, sackMouth.Position + Vector3.Up * 0.7f),
+                yaw: 16)),
             phaseOneFailureCam = show.Camera(stage.Close(Subject.Of(baker.Head, bakery.Sack), yaw: 22, pitch: 8)),
             phaseTwoQuestionCam = show.Camera(stage.Close(Subject.Of(baker.Head, bakery.Bowl), yaw: -8, pitch: 12)),
             phaseTwoTransitionCam = show.Camera(stage.Medium(Subject.Of(baker, bakery.Bowl), yaw: 6, pitch: 10)),

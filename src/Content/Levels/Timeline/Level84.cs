@@ -65,12 +65,16 @@ public sealed class Level84 : LevelScene
             pitch: 8)),
     };
 
+    // He stares at his white hands, shakes out the next shirt all the same, and shakes himself like a wet dog: the flour stays.
     Response PuffsWhite()
     {
         var puffs = Effects.Poof(folder.Chest, Palette.White).Scaled(1.4f);
-        var act = ShakesOut.Then(Acts.Cough.For(1.2f)).Then(ShakesOut).Then(Acts.Feel(Grumpy).Hold(0.6f))
+        var shakenOff = Effects.Poof(folder.Body, Palette.White).Scaled(0.8f);
+        var act = ShakesOut.Then(Acts.LookAtHand.For(0.6f).Feeling(Shocked)).Then(ShakesOut).Then(Acts.ShakeDry.For(0.8f))
+            .Then(Acts.Feel(Grumpy).Hold(0.4f))
             .At(0.35f, () => show.His.Event1("Floured"));
-        return new(act, Clip.Together(show.Plays("Puff", puffs).After(0.3f), show.Plays("Puff", puffs).After(1.9f)));
+        return new(act, Clip.Together(show.Plays("Puff", puffs).After(0.3f), show.Plays("Puff", puffs).After(1.6f),
+            show.Plays("Shaken off", shakenOff).After(2.2f)));
     }
 
     // The wrong card: the shirts come out smelling of flowers, and he hugs one.

@@ -60,7 +60,8 @@ static class ShapeCache
         lock (Trimming)
         {
             if (Bytes <= Capacity) return;
-            foreach (var (_, entry) in Meshes.OrderBy(pair => pair.Value.LastAsked))
+            // The dictionary's own snapshot: other threads go on adding while this one trims.
+            foreach (var (_, entry) in Meshes.ToArray().OrderBy(pair => pair.Value.LastAsked))
             {
                 if (Bytes <= Capacity / 4 * 3) break;
                 if (entry.Release()) Interlocked.Add(ref bytes, -entry.Bytes);

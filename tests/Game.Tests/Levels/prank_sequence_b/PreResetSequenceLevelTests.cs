@@ -43,6 +43,19 @@ public sealed class PreResetSequenceLevelTests
     [InlineData("41", "right,right", Until.Report, 15.75)]
     [InlineData("41", "right,wrong", Until.Report, 15)]
     [InlineData("41", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("44", "wrong", Until.Report, 12)] // The bell slides in for 0.5 s.
+    [InlineData("44", "wrong,revive", Until.Question, 0)]
+    [InlineData("44", "right,right", Until.Report, 7.75)]
+    [InlineData("44", "right,wrong", Until.Report, 9.25)]
+    [InlineData("44", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("44A", "wrong", Until.Report, 12)]
+    [InlineData("44A", "wrong,revive", Until.Question, 0)]
+    [InlineData("44A", "right,right", Until.Report, 12.5)]
+    [InlineData("44A", "right,wrong", Until.Report, 12.3)]
+    [InlineData("44A", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("44A", "right,right,right", Until.Report, 7.75)] // The last tool gives off nothing here.
+    [InlineData("44A", "right,right,wrong", Until.Report, 9.25)]
+    [InlineData("44A", "right,right,wrong,revive", Until.Question, 0)]
     public void Times(string level, string answers, Until until, double seconds) =>
         LevelTimes.Check(level, answers, until, seconds);
 
@@ -147,5 +160,45 @@ public sealed class PreResetSequenceLevelTests
         Assert.Equal(1, player.Question?.Step);
         Assert.False(props[3].propObject.IsActive || props[4].propObject.IsActive);
         Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+    }
+
+    /// <summary>The coupon's recorded world place is slid to as a local x: its parent stands at the world's origin, so they agree.</summary>
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    public void TheSupermarketRevivesWithTheCouponBackInTheWings(string answers)
+    {
+        using var player = new Player(new() { Level = "44" }).Play(answers);
+        var coupon = Scenes.Find<Level44Gameplay>()!.prankSequenceList[1].propsList[0];
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal(coupon.initialPos.X, coupon.propObject.Position.X, 0.001f);
+        Assert.Equal(coupon.propObject.Position, coupon.propObject.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData("right,right,right", new[] { 1, 2, 3 }, new[] { false, false, true })]
+    [InlineData("wrong,revive,right,right", new[] { 2, 3 }, new[] { false, true })]
+    public void TheSamplesComeBetweenTheTrolleyAndTheFloor(string answers, int[] phases, bool[] finals)
+    {
+        using var player = new Player(new() { Level = "44A" }).Play(answers);
+        var reports = player.Journal.All<LevelEvent.PhaseReported>().Where(report => report.Correctness != Correctness.WRONG).ToList();
+
+        Assert.Equal(phases, reports.Select(report => report.Phase));
+        Assert.Equal(finals, reports.Select(report => report.IsFinal));
+        Assert.Equal(GameScreen.Success, player.Screen);
+    }
+
+    [Theory]
+    [InlineData("right,wrong,revive")]
+    [InlineData("wrong,revive,wrong,revive")]
+    public void TheSamplesReviveWithTheMintGoneAndHimInTheAisle(string answers)
+    {
+        using var player = new Player(new() { Level = "44A" }).Play(answers);
+        var samples = Scenes.Find<Level44GameplayExtra>()!.prankSequenceList[2].propsList;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.False(samples[1].propObject.IsActive || samples[2].propObject.IsActive);
+        Assert.Equal(Posture.Standing, Scenes.Find<Victim>()!.Posture);
     }
 }
