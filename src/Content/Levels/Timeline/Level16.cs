@@ -169,7 +169,7 @@ public sealed class Level16 : LevelScene
             .On(Words.Shrug, Acts.Shrug.Then(Mops))
             .On(Words.Hum, Mops.Feeling(Pleased))
             .On(Words.Lift, Act.Pose(0.4f, p => p.Face(Shocked).Hands(0.2f, 1.1f, 0.3f, HandShape.Grip).Stretch(0.05f)).Then(Acts.Realise()))
-            .On("FIRST_PHASE_REVIVED", Grumbles.At(0, () => mopper.Skin.SetMat(Soaked)).At(0, events.ColorSpill))
+            .On("FIRST_PHASE_REVIVED", Grumbles.At(0, () => mopper.Skin.SetMat(Soaked)).At(0, events.ColorSpill).At(0, OverHisHead))
             .On(script.Bonus, Acts.Float(0.4f).For(1.4f).Feeling(Scared).Then(Acts.BlastOff()).At(2.2f, stage.Jolt)
                 .At(2.2f, Effects.Debris(ceiling).Scaled(1.4f).Plays()).At(2.3f, Effects.Smoke(ceiling, Palette.Grey).Scaled(1.5f).EmitsFor(5.5f)));
 
@@ -193,6 +193,16 @@ public sealed class Level16 : LevelScene
             .On(Words.SpongeSlide, sponge.Owner.Moves(sponge.Owner.LocalPosition + new Vector3(0.5f, 0, 0.1f), 0.6f))
             .On(Words.Rocket, Clip.Call(Effects.Poof(head).Plays()).With(rocket.PopsIn()));
         rocketAnimator.On(script.Bonus, rocket.Shakes(1).Then(Clip.Pause(7)));
+    }
+
+    /// <summary>
+    /// A revive puts the bucket on his head without its drop: it sits upside down over his head at its own size, as the drop
+    /// leaves it, not upright in the air above him.
+    /// </summary>
+    void OverHisHead()
+    {
+        bucket.Owner.Rotation = stage.Set.Rotation * Quaternion.Euler(180, 0, 0);
+        bucket.Owner.LocalScale = Vector3.One;
     }
 
     /// <summary>

@@ -76,7 +76,8 @@ public sealed class Level50 : LevelScene
 
         atBlender = stage.Close(Subject.Of(cook.Head, blender, fan.Part("Head")), yaw: -12, pitch: 14);
         onFan = stage.Medium(Subject.Of(fan.Part("Head"), cook.Head, blender), yaw: 14, pitch: 10);
-        acrossTheKitchen = stage.Medium(Subject.Of(cook, landing.Position, fan), yaw: -8, pitch: 10);
+        // Where he takes off and all of him where he lands, sitting dazed on the floor.
+        acrossTheKitchen = stage.Medium(Subject.Of(cook, landing.Position, landing.Position + Vector3.Up * 1.2f, fan), yaw: 18, pitch: 10);
         onTheFloor = stage.Medium(Subject.Of(landing.Position + Vector3.Up * 1.7f, landing.Position, bin.Root, atTheStove.Position),
             yaw: 6, pitch: 10);
     }
