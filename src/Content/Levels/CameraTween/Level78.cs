@@ -126,9 +126,9 @@ public sealed class Level78 : TweenLevelScene
     void Film()
     {
         var ledgeEnd = ledge.TransformPoint(new(OptionAt, 0, 0));
-        show.Film(stage.Medium(Subject.Of(victim.Head, writing, ledgeEnd, notes), yaw: 42, pitch: 6));
+        show.Film(stage.Medium(Subject.Of(victim, writing, ledgeEnd, notes), yaw: 42, pitch: 6));
         show.Film(stage.Medium(Subject.Of(victim, writing, ledgeEnd), yaw: 22, pitch: 8));
-        show.Film(stage.Close(Subject.Of(victim.Head, victim.Belt, notes), yaw: 40, pitch: 4));
+        show.Film(stage.Medium(Subject.Of(victim.Head, victim.Belt, notes), yaw: 40, pitch: 4));
         show.Film(stage.Medium(Subject.Of(victim, ledge.TransformPoint(new(EraserAt, 0.3f, 0))), yaw: 18, pitch: 8));
         show.Film(stage.Close(Subject.Of(victim.Head, ledge.TransformPoint(new(EraserAt, 0, 0))), yaw: 28, pitch: 10));
     }

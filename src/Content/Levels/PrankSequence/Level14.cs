@@ -187,8 +187,11 @@ public sealed class Level14 : LevelScene
             rocket.Owner.SetActive(false);
             var blast = show.Prop(2, 0, rocket, Effects.FlameJet(under).Aimed(Vector3.Down).Scaled(1.2f).For(1.2f));
             blast.finalPos = rocket.Owner.Position + Vector3.Up * 7;
-            var lightsUp = Act.Pose(0.4f, p => p.Face(Curious).Lean(14).Head(-30)).Hold(2.8f)
-                .Then(Act.Pose(0.3f, p => p.Face(Scared).Hands(0.6f, 1.4f, 0, Spread))).Hold(1.3f);
+            // The fuse fizzes and smokes under the lounger while he sniffs and peers about for what is burning.
+            var fuse = (Effects.Sparks(under).Scaled(0.5f).For(4.6f), Effects.Smoke(under, Palette.Grey).Scaled(0.6f).For(4.6f));
+            var lightsUp = Acts.Sniff.For(1.6f).Then(Acts.Peer(turn: -25, down: 25)).Then(Acts.Peer(turn: 25, down: 30))
+                .Then(Act.Pose(0.3f, p => p.Face(Scared).Hands(0.6f, 1.4f, 0, Spread))).Hold(1.2f)
+                .At(0.2f, fuse.Item1.Plays()).At(0.2f, fuse.Item2.Plays());
             show.On(Special, lightsUp.Then(Acts.BeTossedTo(inThePool, height: 3.2f, flight: 1.6f, flips: 1))
                 .At(5.2f, stage.Jolt).At(6.8f, Effects.Splash(inThePool, Palette.Water).Scaled(1.6f).Plays())
                 .At(6.9f, stage.Jolt).Then(Acts.Sulk));

@@ -153,14 +153,21 @@ public sealed class Level41 : LevelScene
             show.Prop(1, 0, dryer, Effects.Smoke(bang, Palette.Grey).Scaled(1.6f).For(2.5f), Effects.Sparks(bang).Scaled(1.4f).For(1));
             show.Prop(1, 1, battery);
             show.Prop(1, 2, wires);
-            props.On(show.Key(SecondSuccess), hood.Turns(new(25, 0, 0), 0.8f, Ease.OutBack))
+            // The dryer rattles and steams harder and harder over his head, so the bang is coming.
+            var rattles = hood.Turns(new(25, 0, 3), 0.1f).Then(hood.Turns(new(25, 0, -3), 0.1f)).Repeat(24);
+            var steam = Effects.Steam(behind.AddChild("Over the hood", new(0, 1.95f, -0.2f))).Scaled(1.8f).For(5.5f);
+            props.On(show.Key(SecondSuccess), hood.Turns(new(25, 0, 0), 0.8f, Ease.OutBack).Then(rattles)
+                    .With(Clip.Call(steam.Plays()), 1.5f).With(dryer.Shakes(3, 6), 3.5f))
                 .On(show.Key(Restage), hood.Turns(Vector3.Zero));
             var frizzed = Act.Pose(0.2f, p => p.Face(Shocked).Hands(0.6f, 1.4f, 0.1f, Spread)).Hold(1.2f)
                 .Then(Act.Cycle(0.8f, (p, b) => p.Face(Crying).Mouth(MouthShape.Wail, 0.3f, 0.4f).Head(-6, 14 * b.Swing(), 0)
                     .HandsAtHead(0.28f, 1.72f, 0.05f, Grip), blend: 0.2f).For(1.8f))
                 .Then(Acts.StandUp.Feeling(Crying)).Then(Acts.HopInPain.Feeling(Crying))
                 .At(0.3f, Effects.Wisp(customer.Crown, Palette.Grey).For(4).Plays()).At(1.4f, Effects.Tears(customer.Face).For(3).Plays());
-            show.On(SecondSuccess, Act.Pose(0.8f, p => p.Face(Happy).Lean(-8).Head(-8)).Then(Acts.Sleep.For(6.5f)).Then(frizzed)
+            var stirs = Act.Cycle(0.5f, (p, b) => p.Face(Asleep).Lean(-8).Head(-8 + 3 * b.Swing(), 6 * b.Swing(2), 0).Tremble(0.5f),
+                blend: 0.2f);
+            show.On(SecondSuccess, Act.Pose(0.8f, p => p.Face(Happy).Lean(-8).Head(-8)).Then(Acts.Sleep.For(2.5f)).Then(stirs.For(4))
+                .Then(frizzed).At(3.5f, Effects.Wisp(customer.Crown, Palette.White).For(3).Plays())
                 .At(6.7f, stage.Jolt));
         }
 

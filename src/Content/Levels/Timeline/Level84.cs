@@ -91,7 +91,7 @@ public sealed class Level84 : LevelScene
         var act = Act.Pose(0.3f, p => p.Face(Curious).Head(10, -30)).Hold(1.4f).Then(Acts.Realise())
             .Then(Act.Cycle(0.5f, (p, b) => p.Face(Straining).HandsAtHead(0.2f + 0.04f * b.Swing(), 1.75f, 0.1f, HandShape.Grip)
                 .Tremble()).For(2.2f)).Then(Acts.Feel(Sad).Hold(0.8f));
-        var tiny = jumper.Owner.Shows().With(jumper.Owner.Scales(0.55f)).With(show.Plays("Out of the drum", OutOfTheDrum))
+        var tiny = jumper.Owner.Shows().With(jumper.Owner.Scales(0.7f)).With(show.Plays("Out of the drum", OutOfTheDrum))
             .Then(Clip.Pause(0.3f)).Then(jumper.AttachesTo(folder.Chest));
         var props = laundry.Dryer.Root.Turns(new(0, 0, 3), 0.08f).To(Quaternion.Euler(0, 0, -3), 0.08f).Loop().For(1.2f)
             .With(show.Plays("Steam", steam)).Then(show.Stops("Steam")).Then(laundry.Dryer.Door.Opening.To(1, 0.3f, Ease.OutBack)).Then(tiny);

@@ -82,7 +82,8 @@ public sealed class Level89 : LevelScene
             .Then(Acts.Laugh.For(1.4f)).Then(Acts.Read.For(4).Feeling(Pleased))
             .At(0.1f, newspaper.PopsIn())
             .At(4, pigeon.PopsIn().Then(pigeon.Hops().Loop().For(3))).At(7.5f, pigeon.PopsOut())
-            .At(3.8f, newspaper.Part("Page").Turns(new(0, 0, 170), 0.4f)).At(8.5f, newspaper.Part("Page").Turns(Vector3.Zero, 0.4f));
+            .At(3.8f, newspaper.Part("Page").Turns(new(0, 0, 170), 0.4f)).At(8.5f, newspaper.Part("Page").Turns(Vector3.Zero, 0.4f))
+            .At(10.4f, newspaper.Part("Page").Turns(new(0, 0, 170), 0.4f));
         return new Take(12.3f, act).Shot(0, onTheBench, blend: 0.4f);
     }
 

@@ -9,7 +9,7 @@ public sealed class Level44Gameplay : MaskedSkinLevel
     protected override IEnumerator<Wait> RightPhaseOneRoutine()
     {
         yield return Wait.Seconds(0.5f);
-        yield return SlideLocally(Helper);
+        yield return SlideLocally(Opener);
         yield return Wait.Seconds(1);
         yield return SlideLocally(Treat);
         yield return Wait.Seconds(1);

@@ -56,7 +56,7 @@ public sealed class Level44GameplayExtra : MaskedSkinLevel
     protected override IEnumerator<Wait> RightPhaseOneRoutine()
     {
         yield return Wait.Seconds(0.5f);
-        yield return SlideLocally(Helper);
+        yield return SlideLocally(Opener);
         yield return Wait.Seconds(1);
         yield return SlideLocally(Treat);
         yield return Wait.Seconds(1);

@@ -32,7 +32,7 @@ public abstract class MaskedSkinLevel : PreResetSequenceLevel
     protected CameraPosStruct LastOutcomeStop => Stop(PhaseOne, 2);
 
     protected PropsClass Treat => Prop(PhaseOne, 0);
-    protected PropsClass Helper => Prop(PhaseOne, 1);
+    protected PropsClass Opener => Prop(PhaseOne, 1);
     PropsClass Misfire => Prop(PhaseOne, 2);
     PropsClass LastMisfire => Prop(LastSequence, 0);
     protected PropsClass LastTool => Prop(LastSequence, 1);
@@ -78,7 +78,7 @@ public abstract class MaskedSkinLevel : PreResetSequenceLevel
         yield return Wait.Seconds(1);
         FirstOutcomeStop.Focus(() => PlayWithProps(FirstFailure));
         yield return Wait.Seconds(5.5f);
-        Helper.propsParticle[0].Stop();
+        Opener.propsParticle[0].Stop();
         Misfire.propsParticle[0].Play();
         yield return Wait.Seconds(2);
         Misfire.propsParticle[0].Stop();
