@@ -13,6 +13,16 @@ public static class LevelTimes
     public static void Check(string level, string answers, Until until, double seconds, double tolerance = Tolerance) =>
         Assert.Equal(seconds, Measure(new() { Level = level }, answers, until), tolerance);
 
+    /// <summary>The longest a camera of these levels takes to arrive at its stop.</summary>
+    const double LongestCameraMove = 3;
+
+    /// <summary>
+    /// For a question, or a report, that waits for the camera to arrive: it comes later than the script's own wait of
+    /// <paramref name="setsOff"/> seconds, but no later than the longest camera move after it.
+    /// </summary>
+    public static void CheckWaitsForTheCamera(string level, string answers, double setsOff, Until until = Until.Question) =>
+        Assert.InRange(Measure(new() { Level = level }, answers, until) - setsOff, Tolerance, LongestCameraMove);
+
     /// <returns>Unscaled seconds.</returns>
     public static double Measure(PlayOptions options, string answers, Until until)
     {

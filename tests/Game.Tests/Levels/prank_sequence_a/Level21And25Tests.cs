@@ -4,9 +4,6 @@ namespace Gigglewick.Game.Tests;
 
 public sealed class Level21And25Tests
 {
-    /// <summary>No stop of these levels is further away than this many seconds.</summary>
-    const double LongestCameraMove = 3;
-
     [Theory]
     [InlineData("21", "right", Until.Report, 10.25)]
     [InlineData("21", "wrong", Until.Report, 8.35)] // The soap takes 1.8 s of it.
@@ -29,7 +26,7 @@ public sealed class Level21And25Tests
     [InlineData("25", "wrong,revive", 0)]
     [InlineData("25", "right,wrong,revive", 0)]
     public void TheQuestionWaitsForTheCamera(string level, string answers, double setsOff) =>
-        Assert.InRange(LevelTimes.Measure(new() { Level = level }, answers, Until.Question) - setsOff, 0.1, LongestCameraMove);
+        LevelTimes.CheckWaitsForTheCamera(level, answers, setsOff);
 
     [Theory]
     [InlineData("wrong,revive")]

@@ -3,9 +3,6 @@ namespace Gigglewick.Game.Tests;
 /// <summary>The prank-sequence levels of level 25's kind: their times, from an answer, the start or a revive.</summary>
 public sealed class PrankSequenceATests
 {
-    /// <summary>No stop of these levels is further away than this many seconds.</summary>
-    const double LongestCameraMove = 3;
-
     [Theory]
     [InlineData("7", "right", Until.Report, 10.6)] // The glue takes 1.6 s of it.
     [InlineData("7", "wrong", Until.Report, 5.9)] // Nine thumbtacks, one a frame.
@@ -74,7 +71,7 @@ public sealed class PrankSequenceATests
     [InlineData("19", "right,wrong,revive", 0)]
     [InlineData("7", "right", 13.6)]
     public void TheQuestionWaitsForTheCamera(string level, string answers, double setsOff) =>
-        Assert.InRange(LevelTimes.Measure(new() { Level = level }, answers, Until.Question) - setsOff, 0.1, LongestCameraMove);
+        LevelTimes.CheckWaitsForTheCamera(level, answers, setsOff);
 
     [Theory]
     [InlineData("wrong,revive,right")]

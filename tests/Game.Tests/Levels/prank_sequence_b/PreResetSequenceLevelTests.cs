@@ -5,9 +5,6 @@ namespace Gigglewick.Game.Tests;
 /// <summary>The staged levels that restage their second phase behind the revive's video, played by id.</summary>
 public sealed class PreResetSequenceLevelTests
 {
-    /// <summary>No stop of these levels is further away than this many seconds.</summary>
-    const double LongestCameraMove = 3;
-
     [Theory]
     [InlineData("13", "right", Until.Report, 4.1)] // The sneezing powder is dusted on in 0.6 s.
     [InlineData("13", "wrong", Until.Report, 9)]
@@ -68,7 +65,7 @@ public sealed class PreResetSequenceLevelTests
     [InlineData("41", "right", 12.5)] // After the slide, which waits for the camera too.
     [InlineData("13", "right", 11.1)]
     public void TheQuestionWaitsForTheCamera(string level, string answers, double setsOff) =>
-        Assert.InRange(LevelTimes.Measure(new() { Level = level }, answers, Until.Question) - setsOff, 0.1, LongestCameraMove);
+        LevelTimes.CheckWaitsForTheCamera(level, answers, setsOff);
 
     [Theory]
     [InlineData("wrong,revive")]
@@ -130,7 +127,7 @@ public sealed class PreResetSequenceLevelTests
     /// <summary>The powder slides to the middle of the picture once the camera is there, and he reacts once it has.</summary>
     [Fact]
     public void TheLibrarysShakerSetsOffWhenTheCameraArrives() =>
-        Assert.InRange(LevelTimes.Measure(new() { Level = "37" }, "right", Until.Report) - 8.6, 0.1, LongestCameraMove);
+        LevelTimes.CheckWaitsForTheCamera("37", "right", 8.6, Until.Report);
 
     [Theory]
     [InlineData("wrong,revive")]
