@@ -59,6 +59,12 @@ public sealed class PreResetSequenceLevelTests
     [InlineData("54", "right,right", Until.Report, 10.7)]
     [InlineData("54", "right,wrong", Until.Report, 12.3)] // The glue takes 0.8 s to run along the far seat.
     [InlineData("54", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("60", "right", Until.Report, 10.25)] // The sundae slides up for a second.
+    [InlineData("60", "wrong", Until.Report, 13.25)]
+    [InlineData("60", "wrong,revive", Until.Question, 0)]
+    [InlineData("60", "right,right", Until.Report, 14)]
+    [InlineData("60", "right,wrong", Until.Report, 12)]
+    [InlineData("60", "right,wrong,revive", Until.Question, 0)]
     public void Times(string level, string answers, Until until, double seconds) =>
         LevelTimes.Check(level, answers, until, seconds);
 
@@ -72,6 +78,8 @@ public sealed class PreResetSequenceLevelTests
     [InlineData("13", "right", 11.1)]
     [InlineData("54", "", 1.5)]
     [InlineData("54", "right", 10.5)]
+    [InlineData("60", "", 4)]
+    [InlineData("60", "right", 18.25)]
     public void TheQuestionWaitsForTheCamera(string level, string answers, double setsOff) =>
         LevelTimes.CheckWaitsForTheCamera(level, answers, setsOff);
 
@@ -242,5 +250,27 @@ public sealed class PreResetSequenceLevelTests
         Assert.False(sequences[0].propsList[1].propObject.IsActive || sequences[0].propsList[2].propObject.IsActive);
         Assert.Equal(Posture.Sitting, child.Posture);
         Assert.Equal("Beam", child.Root.Parent?.Name);
+    }
+
+    [Theory]
+    [InlineData("right", true)]
+    [InlineData("right,wrong", false)]
+    [InlineData("wrong,revive", true)]
+    [InlineData("right,wrong,revive", true)]
+    public void TheSundaeKeepsHimCryingUntilTheCushionAndTheReviveStartsHimAgain(string answers, bool crying)
+    {
+        using var player = new Player(new() { Level = "60" }).Play(answers);
+        if (answers == "right") player.RunUntil(() => player.Question?.Step == 1);
+        var script = Scenes.Find<Level60Gameplay>()!;
+        var tears = script.animTrigger.particleSystemList;
+
+        Assert.Equal(crying, tears[Level54AnimTrigger.CryingLeft].IsPlaying);
+        Assert.Equal(crying, tears[Level54AnimTrigger.CryingRight].IsPlaying);
+        if (answers.EndsWith("revive"))
+        {
+            Assert.Equal(1, player.Question?.Step);
+            Assert.False(script.prankSequenceList[1].propsList[1].propObject.IsActive);
+            Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+        }
     }
 }
