@@ -284,12 +284,12 @@ public static partial class Props
         foreach (var foot in m.Around(5)) foot.Rod(Steel, 0.035f, new(0, 0.05f, 0), new(0, 0.04f, 0.26f)).Flush();
         foreach (var wheel in m.Around(5)) wheel.Ball(Charcoal, 0.06f).At(0, 0.03f, 0.26f);
         m.Cylinder(Steel, 0.1f, 0.08f).At(0, 0.05f, 0);
-        m.Rod(Steel, 0.07f, new(0, 0.08f, 0), new(0, 0.86f, 0));
-        m.Rod(Steel, 0.05f, new(0, 0.86f, 0), new(0, 1.02f, 0.16f));
-        m.Box(White, 0.16f, 0.2f, 0.1f, 0.03f).At(0, 0.62f, -0.04f);
-        m.Disc(Red, 0.07f, 0.02f).At(0, 0.65f, -0.1f).Turned(x: 90);
-        m.Disc(Mint, 0.05f, 0.02f).At(0, 0.57f, -0.1f).Turned(x: 90);
-        var hood = m.AddChild("Hood", new(0, 1, 0));
+        m.Rod(Steel, 0.07f, new(0, 0.08f, 0), new(0, 0.8f, 0));
+        m.Rod(Steel, 0.05f, new(0, 0.8f, 0), new(0, 0.94f, 0.16f));
+        m.Box(White, 0.16f, 0.2f, 0.1f, 0.03f).At(0, 0.58f, -0.04f);
+        m.Disc(Red, 0.07f, 0.02f).At(0, 0.61f, -0.1f).Turned(x: 90);
+        m.Disc(Mint, 0.05f, 0.02f).At(0, 0.53f, -0.1f).Turned(x: 90);
+        var hood = m.AddChild("Hood", new(0, 0.92f, 0));
         var shell = hood.AddChild("Shell", new(0, 0.12f, -0.1f)).Turned(x: 50);
         shell.Lathe(Pink, [new(0.33f, 0), new(0.33f, 0.08f), new(0.3f, 0.2f), new(0.22f, 0.3f), new(0.1f, 0.36f), new(0.01f, 0.37f)], 0.02f);
         shell.Disc(Charcoal, 0.58f, 0.02f).At(0, 0.015f, 0);
