@@ -126,7 +126,7 @@ public sealed class Level54 : LevelScene
             var aside = stage.Close(Subject.Of(seat + Vector3.Up * 1.4f, far + Vector3.Up * 0.2f, seat + Vector3.Down * 0.5f), yaw: -24, pitch: 10);
             var spring = stage.Close(Subject.Of(seat + Vector3.Up * 1.1f, seesaw.UnderLeft.Position, sand + Vector3.Right * 0.6f),
                 yaw: 10, pitch: 8);
-            var close = stage.Close(Subject.Of(seat + Vector3.Up * 0.9f, seesaw.UnderLeft.Position), yaw: 4, pitch: 6);
+            var close = stage.Close(Subject.Of(seat + Vector3.Up * 1.6f, seesaw.UnderLeft.Position), yaw: 4, pitch: 6);
             var thrown = stage.Close(Subject.Of(seat + Vector3.Up * 2, landing.Position + Vector3.Up * 0.9f, landing.Position + Vector3.Left * 0.5f),
                 yaw: 8, pitch: 8);
             show.Stops(1, onHim, glue, aside, spring, close, thrown);
