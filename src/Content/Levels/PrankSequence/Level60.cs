@@ -196,19 +196,22 @@ public sealed class Level60 : LevelScene
             show.Prop(0, 2, candy);
 
             var off = DomePopsOff("The candy's dome pops off");
-            var crackles = Effects.Sparks(off.AddChild("Crackles", new(0, 0.3f, 0)), Palette.Pink).Scaled(0.5f);
+            var crackles = Effects.Sparks(off.AddChild("Crackles", new(0, 0.3f, 0)), Palette.Pink).Scaled(0.8f);
             var specks = Goo.Heap(off.AddChild("Specks", new(0, 0.29f, 0)), Palette.Pink.Lighter(0.2f), blobs: 7, width: 0.15f, height: 0.03f);
             foreach (var blob in specks.Children) blob.SetActive(true);
             show.Prop(0, 3, off, crackles);
-            props.On(show.Key(FirstFailure), Clip.Call(crackles.For(2.5f).Plays()).Then(Clip.Pause(4.5f))
-                .Then(Clip.Call(crackles.For(1.5f).Plays())));
+            // The candy jumps about in little pops, and crackles.
+            var pops = Effects.Popcorn(off.AddChild("Pops", new(0, 0.32f, 0)), Palette.Pink).Scaled(0.3f);
+            var popping = Clip.Call(crackles.For(2.5f).Plays());
+            foreach (float at in (float[])[0, 0.7f, 1.5f, 2.2f, 5.6f, 6.4f]) popping = popping.With(Clip.Call(pops.Plays()), at);
+            props.On(show.Key(FirstFailure), popping.With(Clip.Call(crackles.For(1.5f).Plays()), 5.5f));
 
             var eats = Act.Cycle(1.4f, (p, b) => p.Face(Pleased).Lean(16).Head(-12, 6 * b.Swing())
                 .Hand(0.15f, 0.95f + 0.35f * b.Pulse(), 0.45f - 0.15f * b.Pulse(), Grip).OtherHand(-0.2f, 0.86f, 0.35f, PalmDown), blend: 0.3f);
             show.On(FirstFailure, Act.Pose(0.5f, p => p.Face(Curious).Lean(22).Head(-20).Hand(0.15f, 0.95f, 0.45f, Grip)).Hold(0.8f)
                 .Then(Acts.Feel(Laughing).For(0.8f)).Then(eats.For(2.8f)).Then(Acts.Laugh.For(1.4f)).Then(eats)
-                .At(1.4f, Effects.SoundRings(glass.Top).Scaled(0.5f).For(1.5f).Plays())
-                .At(6.8f, Effects.SoundRings(glass.Top).Scaled(0.5f).For(1.2f).Plays()));
+                .At(1.4f, Effects.SoundRings(glass.Top).Scaled(0.3f).For(1.5f).Plays())
+                .At(6.8f, Effects.SoundRings(glass.Top).Scaled(0.3f).For(1.2f).Plays()));
         }
 
         /// <summary>The right second card: the hand tips ink into his box of tissues, and he dries his eyes blue.</summary>
