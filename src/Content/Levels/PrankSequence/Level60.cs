@@ -48,7 +48,7 @@ public sealed class Level60 : LevelScene
             diner = Cast.Victim(stage, Looks.Dyed(Ink).OnFace).SitOn(booth.Seat).Idle(Waits);
             spoon = Spoon(stage.Set);
             spoon.Holder = diner.RightHand;
-            menu = Props.Book(stage.Set).Resized(1.3f);
+            menu = Menu(stage.Set);
             menu.Holder = diner.LeftHand;
             props = stage.Stagehand();
             tears = diner.Owner.AddChild("His tears").Add(new Level54AnimTrigger
@@ -70,6 +70,15 @@ public sealed class Level60 : LevelScene
             m.Rod(Palette.Steel, 0.018f, new(0, 0.02f, 0), new(0, 0.26f, 0));
             m.Egg(Palette.Steel, 0.05f, 0.02f, 0.07f).At(0, 0.28f, 0).Turned(x: 80);
         }, "Spoon").Resized(1.2f);
+
+        /// <summary>The diner's menu: a red card with a sundae on its cover.</summary>
+        static Prop Menu(SceneObject parent) => Prop.Make(parent, m =>
+        {
+            m.Box(Palette.Red, 0.24f, 0.32f, 0.012f, 0.006f).At(0, 0.16f, 0);
+            m.Box(Palette.Cream, 0.2f, 0.07f, 0.016f, 0.004f).At(0, 0.24f, 0);
+            m.Ball(Palette.Pink, 0.07f).At(0, 0.12f, -0.01f);
+            m.Cone(Palette.Wood, 0.05f, 0.07f, 0.01f).At(0, 0.06f, -0.01f).Turned(z: 180);
+        }, "Menu").Resized(1.2f);
 
         /// <summary>Turns his spoon over and taps it on the table, waiting. Loops.</summary>
         static Act Waits => Act.Cycle(1.2f, (p, b) => p.Face(Happy).Lean(8).Head(-6, 10 * b.Swing())
@@ -122,7 +131,11 @@ public sealed class Level60 : LevelScene
         void ReadsTheMenu()
         {
             show.Prop(0, 5, menu);
-            show.On(Opening, Acts.Read.For(2.4f).Then(Acts.Wave.For(1.6f)).Then(Waits));
+            // The menu goes down by his side, below the table, before the camera comes in for the question.
+            var putsDown = Act.Pose(0.5f, p => p.Face(Happy).Lean(4).OtherHand(-0.36f, 0.4f, 0.05f, Grip).Hand(0.2f, 0.95f, 0.4f, Grip));
+            var waves = Act.Cycle(1.2f, (p, b) => p.Face(Happy).Lean(0, -5).Hand(0.55f + 0.11f * b.Swing(3), 1.52f, 0.12f, Spread)
+                .OtherHand(-0.36f, 0.4f, 0.05f, Grip), blend: 0.3f);
+            show.On(Opening, Acts.Read.For(2.4f).Then(putsDown).Then(waves));
             show.On(Waiting, Act.Pose(0.4f, p => p.Face(Pleased).Lean(10).Hands(0.2f, 0.95f, 0.4f, Grip)).Then(Waits));
         }
 
