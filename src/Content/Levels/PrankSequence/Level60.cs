@@ -222,7 +222,8 @@ public sealed class Level60 : LevelScene
             var eats = Act.Cycle(1.4f, (p, b) => p.Face(Pleased).Lean(16).Head(-12, 6 * b.Swing())
                 .Hand(0.15f, 0.95f + 0.35f * b.Pulse(), 0.45f - 0.15f * b.Pulse(), Grip).OtherHand(-0.2f, 0.86f, 0.35f, PalmDown), blend: 0.3f);
             show.On(FirstFailure, Act.Pose(0.5f, p => p.Face(Curious).Lean(22).Head(-20).Hand(0.15f, 0.95f, 0.45f, Grip)).Hold(0.8f)
-                .Then(Acts.Feel(Laughing).For(0.8f)).Then(eats.For(2.8f)).Then(Acts.Laugh.For(1.4f)).Then(eats)
+                .Then(Acts.Feel(Shocked).For(0.5f)).Then(Acts.Shrug).Then(eats.For(2.8f)).Then(Acts.Feel(Curious).For(0.6f))
+                .Then(Acts.Shrug).Then(eats)
                 .At(1.4f, Effects.SoundRings(glass.Top).Scaled(0.3f).For(1.5f).Plays())
                 .At(6.8f, Effects.SoundRings(glass.Top).Scaled(0.3f).For(1.2f).Plays()));
         }
