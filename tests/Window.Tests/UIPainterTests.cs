@@ -30,6 +30,15 @@ public sealed class UIPainterTests : IDisposable
     }
 
     [Fact]
+    public async Task StampsAreRehearsedOnAThreadOfNoWorld()
+    {
+        // As while the window opens: a problem there would need a world's log, and the rehearsal would end unseen.
+        await Task.Run(UIPainter.RehearseStamps, TestContext.Current.CancellationToken);
+
+        Assert.Empty(world.TakeProblems());
+    }
+
+    [Fact]
     public void WhatIsPaintedIsWhatThePointerHits()
     {
         var window = canvas.Child("Window").At(Anchor.TopLeft, 400, -500).Sized(600, 400).Tilted(30);

@@ -13,9 +13,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Logged when the first scene is on screen, after the launch screen if there is one.</summary>
     public const string FirstSceneMessage = "The first scene is shown.";
 
-    readonly GlWindow window = GlWindow.Open();
+    readonly GlWindow window;
     FrameRenderer? drawing;
-    readonly IDisposable xlibErrors = XlibErrors.WatchForLostWindow();
+    readonly IDisposable xlibErrors;
     Task<SdlAudioDevice>? openingSound;
     SdlAudioDevice? sound;
     bool soundConnected, isLaunchScreenShown;
@@ -23,6 +23,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="GraphicsUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow()
     {
+        // Beside the opening of the window, which is mostly waiting for the driver.
+        _ = Task.Run(UIPainter.RehearseStamps);
+        window = GlWindow.Open();
+        xlibErrors = XlibErrors.WatchForLostWindow();
         // Otherwise the click that gives the window focus would be swallowed.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_GL_SetSwapInterval(1);
