@@ -23,7 +23,6 @@ public sealed class Level20 : LevelScene
         readonly Chair deckchair;
         readonly SceneObject cupboardTop, byHisFace, slippers;
         readonly Animator props;
-        Clip brushAway = Clip.Empty;
 
         public Spa(Stage stage)
         {
@@ -104,23 +103,26 @@ public sealed class Level20 : LevelScene
             guest.Skin.SetMatValue(1, MaskStrength, PackStrength, assignNow: false);
         }
 
-        /// <summary>The brush that daubs on whatever the card brings.</summary>
-        void Brush()
+        /// <summary>
+        /// A stool with the pot of his face pack, which the hand pushes up beside his chair before it brings the card's prop.
+        /// </summary>
+        void PackStool()
         {
-            var brush = Props.Paintbrush(byHisFace.AddChild("Brush"), Palette.White).Resized(1.2f);
-            brush.Model.Turned(z: 120);
-            brush.Owner.AnimateWhenEnabled(brush.Model.Moves(new Vector3(0.05f, 0.05f, 0), 0.25f).To(Vector3.Zero, 0.25f).Loop());
-            show.SlidingProp(0, 0, brush.Owner.Parent!, side: -1);
-            brushAway = brush.PopsOut().After(0.2f);
+            var stool = stage.Set.AddChild("Pack stool").At(deckchair.Root.Position + new Vector3(-0.7f, 0, -0.05f));
+            var seat = Furniture.Stool(stool, Palette.Mint);
+            Props.Jar(seat.Seat.Owner, Palette.Mint, Palette.White, Emblems.Star(Palette.Pink), "Pack pot").Resized(0.9f).Turned(y: 20);
+            show.SlidingProp(0, 0, stool, side: -1);
         }
 
         void Plaster()
         {
-            Brush();
-            var bag = Props.CementBag(byHisFace.AddChild("Plaster", new(0.35f, -0.25f, 0))).Resized(0.8f);
-            show.SlidingProp(0, 1, bag.Owner.Parent!, side: 1, Effects.Powder(byHisFace, Palette.White).Scaled(0.8f).For(1.5f),
+            PackStool();
+            var bag = Props.CementBag(stage.Set.AddChild("Plaster")).Resized(1).PoisedOver(guest.Mouth.Position + Vector3.Up * 0.15f, 0.3f);
+            var plaster = Effects.Powder(bag.Nozzle, Palette.White).Hitting(guest.Head).Scaled(0.9f);
+            show.SlidingProp(0, 1, bag.Owner.Parent!, side: 1, Effects.Powder(byHisFace, Palette.White).Scaled(0.6f).For(1.2f),
                 Effects.Dust(guest.Head, Palette.White).Scaled(0.8f), Effects.ImpactStars(guest.Crown, Palette.White).Scaled(0.6f));
-            props.On(show.Key(FirstSuccess), brushAway.With(Clip.Call(() => guest.Skin.SetMatValue(1, MaskStrength, 1, assignNow: false)), 0.4f));
+            stage.OnAnswer(0, Correctness.RIGHT, bag.Pours(1, plaster).Then(bag.PopsOut()).After(1));
+            props.On(show.Key(FirstSuccess), Clip.Call(() => guest.Skin.SetMatValue(1, MaskStrength, 1, assignNow: false)).After(0.4f));
             var strains = Act.Cycle(0.7f, (p, b) => p.Face(Straining).Lean(4).Head(-8, 12 * b.Swing(), 0).Tremble()
                 .HandsAtHead(0.2f, 1.55f, 0.2f, HandShape.Grip));
             show.On(FirstSuccess, Act.Pose(0.3f, p => p.Face(Shocked)).Then(Acts.SitUp).Then(strains.For(3.5f))
@@ -129,11 +131,11 @@ public sealed class Level20 : LevelScene
 
         void Honey()
         {
-            var jar = Props.HoneyJar(byHisFace.AddChild("Honey", new(0.35f, -0.25f, 0))).Opened().Resized(0.9f);
-            jar.Model.Turned(z: 40);
-            show.SlidingProp(0, 2, jar.Owner.Parent!, side: 1, Effects.Drizzle(jar.Nozzle, Palette.Gold).Scaled(0.6f).For(1.2f),
+            var jar = Props.HoneyJar(stage.Set.AddChild("Honey")).Opened().Resized(0.9f).PoisedOver(guest.Mouth.Position, 0.3f);
+            var drip = Effects.Pour(jar.Nozzle, Palette.Gold).Hitting(guest.Mouth).Scaled(0.6f);
+            show.SlidingProp(0, 2, jar.Owner.Parent!, side: 1, Effects.Sparkles(jar.Owner).Scaled(0.4f).For(0.6f),
                 Effects.Hearts(guest.Crown).Scaled(0.8f).For(1.5f));
-            props.On(show.Key(FirstFailure), brushAway.With(jar.PopsOut(), 2.2f));
+            stage.OnAnswer(0, Correctness.WRONG, jar.Pours(1.3f, drip).Then(jar.PopsOut()).After(1));
             show.On(FirstFailure, Act.Pose(0.4f, p => p.Face(Curious).Mouth(MouthShape.Tongue, 0.2f, 0.2f))
                 .Then(Act.Cycle(0.8f, (p, b) => p.Face(Pleased).Mouth(MouthShape.Tongue, 0.3f * b.Swing(), 0.25f).Head(-8, 10 * b.Swing(), 0))
                     .For(2.4f)).Then(Unwinds));

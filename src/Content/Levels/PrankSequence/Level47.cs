@@ -44,11 +44,16 @@ public sealed class Level47 : LevelScene
             var easel = studio.Easel.Animate(fade: 0);
             Pots();
             var stroke = GlueStroke();
+            // Stuck to his face, the canvas tips towards him at every tug.
+            easel.On(show.Key(FirstSuccess), studio.Canvas.Turns(new(-9, 0, 0), 0.3f).To(Quaternion.Identity, 0.3f).Loop().For(3.6f)
+                .Then(studio.Canvas.Turns(Vector3.Zero, 0.2f)).After(0.8f));
             Watery();
             Spring(easel);
             Cushion();
             show.On(Approach, Paints.Feeling(Happy));
-            painter.On(show.Key(Restage), Freed, Paints.Feeling(Happy), Tugs.At(0, () => painter.Animator.SetBool(Freed, true)));
+            // Still stuck, he tugs until he tears free, leaving his beret on the canvas, and goes back to his painting in a huff.
+            painter.On(show.Key(Restage), Freed, Paints.Feeling(Happy), Tugs.For(2.4f).Then(TearsFree).Then(Paints.Feeling(Grumpy))
+                .At(0, () => painter.Animator.SetBool(Freed, true)));
             show.HandProp(Before, beret);
             var stuck = studio.Surface.Model("Stuck beret").At(0.05f, 0.05f, -0.05f).Turned(x: -90).SetActive(false);
             stuck.Ball(Palette.Red, 0.5f).Scaled(1, 0.3f, 1);
@@ -64,8 +69,17 @@ public sealed class Level47 : LevelScene
             };
         }
 
-        Act Tugs => Act.Cycle(0.6f, (p, b) => p.Face(Straining).Lean(-15 * b.Pulse(), 0).Head(8 * b.Pulse())
-            .Hands(0.35f, 1.2f, 0.3f, HandShape.Fist), blend: 0.2f);
+        /// <summary>
+        /// Face stuck to the canvas, he strains back from it with his arms flung wide, so that nothing hides where he is stuck.
+        /// </summary>
+        Act Tugs => Act.Cycle(0.6f, (p, b) => p.Face(Straining).Shift(0, 0, StuckReach - 0.08f * b.Pulse()).Lean(34 - 8 * b.Pulse(), 0)
+            .Head(-12 + 6 * b.Pulse()).Hands(0.62f, 1.05f + 0.15f * b.Pulse(), 0.05f, HandShape.Fist), blend: 0.2f);
+
+        static Act TearsFree => Act.Pose(0.25f, p => p.Face(Shocked).Lean(-14, 0).Head(12).Hands(0.5f, 1.5f, 0.2f, HandShape.Spread), Ease.OutBack)
+            .Hold(0.3f).Then(Acts.Feel(Grumpy));
+
+        /// <summary>How far he steps in to put his face on the canvas.</summary>
+        const float StuckReach = 0.25f;
 
         void FrameShots()
         {
@@ -74,8 +88,9 @@ public sealed class Level47 : LevelScene
             stage.OpenOn(stage.Wide(Subject.Of(painter, studio.Easel, studio.PaintTable), yaw: 14));
             var action = stage.Close(both, yaw: 24, pitch: 12);
             var question = stage.Close(Subject.Of(both, studio.PaintTable.Position + Vector3.Right * 0.6f), yaw: 18, pitch: 14);
-            var face = stage.Close(Subject.Of(crown + Vector3.Up * 0.45f, studio.Surface, studio.Before.Position + Vector3.Up * 0.9f), yaw: 34, pitch: 6);
-            var closer = stage.Close(Subject.Of(crown + Vector3.Up * 0.4f, studio.Surface.Position + Vector3.Down * 0.3f), yaw: 40, pitch: 4);
+            // In profile, square to the canvas, where his face meets it.
+            var face = stage.Close(Subject.Of(crown + Vector3.Up * 0.45f, studio.Canvas, studio.Before.Position + Vector3.Up * 0.6f), yaw: -6, pitch: 6);
+            var closer = stage.Close(Subject.Of(crown + Vector3.Up * 0.4f, studio.Surface, studio.Before.Position + Vector3.Up * 0.9f), yaw: -2, pitch: 4);
             var yank = stage.Close(Subject.Of(both, crown + Vector3.Left * 0.5f), yaw: 20, pitch: 8);
             show.Stops(0, action, question, face, question, yank, closer);
             var seat = stool.Position + Vector3.Up * 0.5f;
@@ -98,8 +113,9 @@ public sealed class Level47 : LevelScene
             var stroke = Goo.Stroke(studio.Surface, path, StrokeSeconds * 1.5f, Palette.Yellow, thickness: 0.05f);
             show.Prop(0, 0, stroke.Owner, Effects.Sparkles(painter.LeftHand, Palette.Yellow).Scaled(0.6f).For(1.5f),
                 Effects.Sparkles(studio.Surface, Palette.White).Scaled(0.8f));
-            var leans = Act.Pose(0.5f, p => p.Face(Curious).Lean(30, 0).Head(-10).Hands(0.3f, 1.3f, 0.4f, HandShape.Grip));
-            show.On(FirstSuccess, leans.Then(Act.Pose(0.3f, p => p.Face(Shocked).Lean(38, 0).Head(-12).Hands(0.45f, 1.4f, 0.35f, HandShape.Spread)))
+            var leans = Act.Pose(0.5f, p => p.Face(Curious).Shift(0, 0, StuckReach).Lean(30, 0).Head(-10).Hands(0.3f, 1.3f, 0.4f, HandShape.Grip));
+            show.On(FirstSuccess, leans.Then(Act.Pose(0.3f, p => p.Face(Shocked).Shift(0, 0, StuckReach).Lean(38, 0).Head(-12)
+                    .Hands(0.62f, 1.3f, 0.1f, HandShape.Spread)))
                 .Then(Tugs).At(0.8f, Effects.Exclamation(painter.Crown).Plays()));
             return stroke;
         }

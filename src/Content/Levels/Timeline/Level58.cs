@@ -14,6 +14,9 @@ public sealed class Level58 : LevelScene
 
     const string Still = "Still", Loop = "Loop", Lift = "Lift";
 
+    /// <summary>The height of his swing's seat over the ground.</summary>
+    const float SeatAboveGround = 0.45f;
+
     Stage stage = null!;
     Playground ground = null!;
     Victim swinger = null!;
@@ -22,7 +25,7 @@ public sealed class Level58 : LevelScene
     Level_58_Gameplay script = null!;
     Prop screwdriver = null!, wrench = null!, rocket = null!, balloon = null!, rocketOnSeat = null!;
     SceneObject trail1 = null!, trail2 = null!, gluedRocket = null!;
-    Shot onHim = null!, onChain = null!, onTheSlide = null!, onSecond = null!, toTheTree = null!;
+    Shot onHim = null!, onChain = null!, onTheDrop = null!, onTheSlide = null!, onSecond = null!, toTheTree = null!;
 
     protected override Stage NewStage() => Stage.WithVirtualCameras();
 
@@ -72,7 +75,9 @@ public sealed class Level58 : LevelScene
     void LayOut()
     {
         var bar = ground.Swings.Root.Point("Chain top", first.Pivot.LocalPosition.X - 0.22f, first.Pivot.LocalPosition.Y, -0.02f);
-        screwdriver = Props.Screwdriver(bar).Resized(1.3f).At(0, 0, -0.12f).Turned(x: -90).Hidden();
+        // The bolt where the left chain meets the seat, by his hip: let go, it tips the seat and drops him.
+        var bolt = first.Hanger.Point("Chain's bolt", -0.44f, 0.02f, 0);
+        screwdriver = Props.Screwdriver(bolt).Resized(1.8f).At(0, 0, -0.16f).Turned(x: -90).Hidden();
         trail1 = Twirl(screwdriver.Owner);
         wrench = Props.Wrench(ground.Slide.Top).Resized(1.4f).At(0, 0.1f, -0.35f).Hidden();
         trail2 = Twirl(wrench.Owner);
@@ -83,7 +88,9 @@ public sealed class Level58 : LevelScene
 
         var sitting = swinger.Crown.Position;
         onHim = stage.Medium(Subject.Of(swinger.Head, first.Seat.Owner, bar, ground.Slide.Top), yaw: 10, pitch: 8);
-        onChain = stage.Close(Subject.Of(bar, sitting, first.Seat.Owner), yaw: -12, pitch: 4);
+        onChain = stage.Close(Subject.Of(bolt, sitting + Vector3.Up * 0.1f, first.Seat.Owner.Position + Vector3.Down * 0.3f), yaw: -8, pitch: 6);
+        onTheDrop = stage.Close(Subject.Of(bolt, sitting + Vector3.Up * 0.2f, first.Seat.Owner.Position + Vector3.Down * SeatAboveGround), yaw: 6,
+            pitch: 10);
         onTheSlide = stage.Close(Subject.Of(ground.Slide.Top, swinger.Head, first.Seat.Owner), yaw: -10, pitch: 8);
         onSecond = stage.Close(Subject.Of(second.Seat.Owner, second.Pivot, sitting + Vector3.Right * 1.2f), yaw: 10, pitch: 6);
         toTheTree = stage.Medium(Subject.Of(second.Pivot, second.Seat.Owner.Position + Vector3.Down * 0.4f, ground.InTheTree.Position + new Vector3(0.5f, 0.7f, 0)), yaw: -6, pitch: 6);
@@ -119,11 +126,12 @@ public sealed class Level58 : LevelScene
         var act = Swings.For(Lets).Then(Acts.FallOnBottom).Then(Acts.ClutchBottom.For(1.6f)).Then(Acts.Rage)
             .At(Stops, () => firstSwing.Play(Still))
             .At(Lets, first.Hanger.Turns(new(0, 0, -80), 0.35f, Ease.OutBack))
-            .At(Lets, first.LeftChain.Turns(new(0, 0, 14), 0.3f).Then(first.LeftChain.Turns(new(0, 0, -6), 0.4f)))
+            .At(Lets, first.LeftChain.Turns(new(0, 0, 28), 0.3f).Then(first.LeftChain.Turns(new(0, 0, -12), 0.4f))
+                .Then(first.LeftChain.Turns(new(0, 0, 5), 0.4f)))
             .At(Lands, stage.Jolt).At(Lands, Effects.Dust(swinger.Seat).Scaled(0.8f).Plays())
             .At(Lands, Effects.ImpactStars(swinger.Seat).Scaled(0.5f).Plays())
             .At(Lands + 1, Effects.Steam(swinger.LeftEar).Scaled(0.5f).EmitsFor(1.5f));
-        return new Take(Lands + 3.4f, act).Shot(0, onChain, blend: 0.3f).Shot(Lets, onHim, blend: 0.5f);
+        return new Take(Lands + 3.4f, act).Shot(0, onChain, blend: 0.3f).Shot(Lets, onTheDrop, blend: 0.5f);
     }
 
     // The wrong card: the wrench takes the slide apart, and he swings on, laughing.

@@ -58,8 +58,9 @@ public sealed class Level84 : LevelScene
 
     Level_84_Gameplay Script() => new()
     {
-        openingCam = show.Camera(stage.Medium(Subject.Of(laundry.Basket, laundry.Dryer, atTheBasket.Position + Vector3.Up * 1.8f,
-            atTheDryer.Position + new Vector3(0.35f, 1.8f, 0), atTheDryer.Position + Vector3.Right * 0.35f), yaw: 4, pitch: 8), opening: true),
+        // Him between his basket and the washer; it follows him to the dryer for the second prank, and back for a restage.
+        openingCam = show.Camera(stage.Close(Subject.Of(laundry.Basket, laundry.Washer, atTheBasket.Position + Vector3.Up * 1.9f),
+            yaw: 4, pitch: 8), opening: true).Following(folder.Hips, damping: 0.6f),
         phaseOneQuestionCam = show.Camera(stage.Close(Subject.Of(folder.Head, shirt, laundry.Washer.Top), yaw: -12, pitch: 10)),
         phaseTwoQuestionCam = show.Camera(stage.Medium(Subject.Of(atTheDryer.Position + Vector3.Up * 1.8f, laundry.Dryer), yaw: -14,
             pitch: 8)),
