@@ -138,6 +138,27 @@ public sealed class UIPainterTests : IDisposable
         oneByOne.Dispose();
     }
 
+    [Fact]
+    public async Task AScreenPreparedOnAnotherThreadIsPaintedFromWhatWasPrepared()
+    {
+        canvas.Image(new BoxSprite(Color.Blue, 30) { Border = 8, Shadow = 12 }).At(-150, 250).Sized(200);
+        canvas.Image(new VectorSprite(new VectorPath("M20 20L80 80", Color.Red, 10, IsFilled: false))).At(150, 250).Sized(180);
+        canvas.Child("Label", new Label { Text = "Ha ha", FontSize = 90, Color = Color.Green }).At(150, -250).Sized(300, 120);
+        using var atOnce = new UIPainter();
+        var expected = new SKBitmap(Screen.Width, Screen.Height);
+        using (var surface = new SKCanvas(expected)) atOnce.Paint(surface, isNewScreen: true);
+
+        var (world, width, height) = (World.Current, Screen.Width, Screen.Height);
+        await Task.Run(() => world.Run(() => painter.Prepare(width, height)), TestContext.Current.CancellationToken);
+        int prepared = painter.StampCount;
+        using var painted = Paint(isNewScreen: true);
+
+        Assert.Equal(3, prepared);
+        Assert.Equal(prepared, painter.StampCount);
+        Assert.Equal(expected.Pixels, painted.Pixels);
+        expected.Dispose();
+    }
+
     SKColor CentrePixel()
     {
         using var picture = Paint();

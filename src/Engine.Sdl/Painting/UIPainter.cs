@@ -27,16 +27,31 @@ public sealed class UIPainter(Func<PropSprite, SKImage?>? photograph = null) : I
     /// </param>
     public void Paint(SKCanvas target, bool isNewScreen = false)
     {
-        if (isNewScreen)
-        {
-            (gathered, isGathering) = ([], true);
-            PaintCanvases(target);
-            isGathering = false;
-            stamps.Prepare(gathered);
-            gathered = null;
-        }
+        if (isNewScreen) Gather(target);
         PaintCanvases(target);
         stamps.Trim();
+    }
+
+    /// <summary>
+    /// Rasterises side by side what a new screen of this many pixels shows and has no stamp yet, as <see cref="Paint"/> does for
+    /// a new screen, and paints nothing. It needs no surface, so the world's thread can do it while the window's is busy.
+    /// </summary>
+    public void Prepare(int width, int height)
+    {
+        using var nowhere = new SKNoDrawCanvas(width, height);
+        Gather(nowhere);
+    }
+
+    /// <summary>How many stamps are kept.</summary>
+    internal int StampCount => stamps.Count;
+
+    void Gather(SKCanvas target)
+    {
+        (gathered, isGathering) = ([], true);
+        PaintCanvases(target);
+        isGathering = false;
+        stamps.Prepare(gathered);
+        gathered = null;
     }
 
     void PaintCanvases(SKCanvas target)

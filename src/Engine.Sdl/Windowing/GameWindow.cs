@@ -55,9 +55,18 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
-        // Meanwhile the world launches.
-        Renderer.WarmUp();
-        var world = launching.GetAwaiter().GetResult();
+        var renderer = Renderer;
+        var (width, height) = PixelSize();
+        // Once launched, the world's thread rasterises its first screen, meanwhile the window's warms up.
+        var prepared = launching.ContinueWith(
+            done =>
+            {
+                if (done.IsCompletedSuccessfully) done.Result.Run(() => PrepareFirstPicture(renderer, width, height));
+                return done;
+            },
+            TaskContinuationOptions.ExecuteSynchronously).Unwrap();
+        renderer.WarmUp();
+        var world = prepared.GetAwaiter().GetResult();
         world.MakeCurrent();
         Renderer.Serve();
         FitScreen();
@@ -148,8 +157,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     void FitScreen()
     {
+        if (PixelSize() is ({ } width, { } height)) Screen.Resize(width, height);
+    }
+
+    (int? Width, int? Height) PixelSize()
+    {
         int width, height;
-        if (SDL_GetWindowSizeInPixels(window.Handle, &width, &height)) Screen.Resize(width, height);
+        return SDL_GetWindowSizeInPixels(window.Handle, &width, &height) ? (width, height) : (null, null);
+    }
+
+    static void PrepareFirstPicture(FrameRenderer renderer, int? width, int? height)
+    {
+        if (width is { } across && height is { } down) Screen.Resize(across, down);
+        renderer.PrepareFirstPicture();
     }
 
     /// <summary>
