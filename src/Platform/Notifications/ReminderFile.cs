@@ -41,15 +41,12 @@ public sealed class ReminderFile(string? dataFolder) : Component, ILocalNotifica
     void Write(string folder)
     {
         string path = Path.Combine(folder, FileName);
-        var entries = scheduled.Select(entry =>
-            new { title = entry.Title, text = entry.Text, time = entry.FireTime.ToString("s", CultureInfo.InvariantCulture) });
-        JsonSerializerOptions readable = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
         // The plan before stays until the new one is whole, which a full disk may never let it be.
         string draft = path + ".new";
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllText(draft, JsonSerializer.Serialize(entries, readable));
+            File.WriteAllBytes(draft, Plan(scheduled));
             File.Move(draft, path, overwrite: true);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
@@ -62,5 +59,28 @@ public sealed class ReminderFile(string? dataFolder) : Component, ILocalNotifica
             }
             catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
         }
+    }
+
+    /// <summary>
+    /// The plan as the file holds it: an indented array of title, text and local time. Written field by field, since the
+    /// first plan is written in the first frame, where working out how to serialise a type would hold up the launch.
+    /// </summary>
+    static byte[] Plan(List<LocalNotification> notifications)
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            json.WriteStartArray();
+            foreach (var entry in notifications)
+            {
+                json.WriteStartObject();
+                json.WriteString("title", entry.Title);
+                json.WriteString("text", entry.Text);
+                json.WriteString("time", entry.FireTime.ToString("s", CultureInfo.InvariantCulture));
+                json.WriteEndObject();
+            }
+            json.WriteEndArray();
+        }
+        return bytes.ToArray();
     }
 }

@@ -41,6 +41,25 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void ASubjectCombinedLaterStillFramesItsPartsWhereTheyWereMeasured()
+    {
+        // As a preview does: he is measured where he will stand, and put back.
+        var stage = Stage.WithRig();
+        var figure = Block(stage, 0.7f, 1.9f, 0.4f);
+        var home = figure.Position;
+        figure.Position += new Vector3(3, 0, 1);
+        var there = (Subject)figure;
+        var besideHim = figure.Position + new Vector3(0.6f, 0, 0);
+        figure.Position = home;
+
+        Near.Equal(stage.Close(there).Origin.Position, stage.Close(Subject.Of(there)).Origin.Position);
+        stage.OpenOn(stage.Close(Subject.Of(there, besideHim)));
+        figure.Position = home + new Vector3(3, 0, 1);
+        var seen = OnScreen(stage, figure);
+        Assert.True(seen.Min.X >= 0 && seen.Max.X <= 1 && seen.Size.Y > 0.3f, $"{seen}");
+    }
+
+    [Fact]
     public void TheRigArrivesOnAnyShotWithinThreeSecondsWhileTheSubjectMoves()
     {
         var stage = Stage.WithRig();

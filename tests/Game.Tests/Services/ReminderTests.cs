@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Gigglewick.Game.Tests;
@@ -35,6 +36,18 @@ public class ReminderTests
         Assert.Equal(
             ["Gigglewick 3D!", "Ready to pull some Pranks?🧠🤪", "2026-01-06T20:00:00"],
             plan[1].EnumerateObject().Select(field => field.Value.GetString()));
+    }
+
+    [Fact]
+    public void ThePlanKeepsTheLayoutThatTheSerialiserGaveIt()
+    {
+        using var folder = new TempFolder();
+        using var run = new ServicesRun(world: new() { DataFolder = folder.Path });
+        var entries = run.StandIns.Reminders.Scheduled.Select(entry =>
+            new { title = entry.Title, text = entry.Text, time = entry.FireTime.ToString("s", CultureInfo.InvariantCulture) });
+        var layout = new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+        Assert.Equal(JsonSerializer.Serialize(entries, layout), File.ReadAllText(folder["reminders.json"]));
     }
 
     [Fact]

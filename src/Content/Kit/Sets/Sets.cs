@@ -15,7 +15,7 @@ public static class Sets
         new("Office", Kit.Office.Schemes, Office),
         new("Study", Kit.Study.Schemes, Study),
         new("Gym", Kit.Gym.Schemes, Gym),
-        new("Diner", Kit.Diner.Schemes, Diner),
+        new("Diner", Kit.Diner.Schemes, (stage, variant) => Diner(stage, variant)),
         new("Disco", Kit.Disco.Schemes, Disco),
         new("Laundry", Kit.Laundry.Schemes, Laundry),
         new("Garage inside", Kit.GarageInterior.Schemes, GarageInterior),
@@ -62,7 +62,8 @@ public static class Sets
 
     public static Gym Gym(Stage stage, int variant = 0) => new(stage.Set, Kit.Gym.Schemes[variant]);
 
-    public static Diner Diner(Stage stage, int variant = 0) => new(stage.Set, Kit.Diner.Schemes[variant]);
+    public static Diner Diner(Stage stage, int variant = 0, DinerDressing dressing = DinerDressing.Cafe) =>
+        new(stage.Set, Kit.Diner.Schemes[variant], dressing);
 
     public static Disco Disco(Stage stage, int variant = 0) => new(stage.Set, Kit.Disco.Schemes[variant]);
 

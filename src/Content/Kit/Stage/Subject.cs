@@ -12,11 +12,12 @@ public sealed class Subject
     /// <summary>The things that had no shapes shown when it was made, and so stay points.</summary>
     readonly HashSet<SceneObject> spots;
 
-    Subject(IEnumerable<SceneObject> things, IEnumerable<Vector3> fixedPoints, IEnumerable<SceneObject>? spots = null)
+    Subject(IEnumerable<SceneObject> things, IEnumerable<Vector3> fixedPoints, IEnumerable<SceneObject>? spots = null,
+        IEnumerable<Vector3>? outline = null)
     {
         (this.things, this.fixedPoints) = ([.. things], [.. fixedPoints]);
         this.spots = spots is null ? [.. this.things.Where(thing => !Shapes(thing).Any())] : [.. spots];
-        Outline = [.. this.fixedPoints, .. this.things.SelectMany(PointsOf)];
+        Outline = outline is null ? [.. this.fixedPoints, .. this.things.SelectMany(PointsOf)] : [.. outline];
     }
 
     /// <summary>World points that enclosed it when it was made.</summary>
@@ -25,12 +26,15 @@ public sealed class Subject
     /// <summary>The objects in it, as opposed to points and boxes.</summary>
     public IReadOnlyList<SceneObject> Things => things;
 
-    /// <summary>Several things in one picture: <c>Subject.Of(victim, bucket)</c>.</summary>
+    /// <summary>
+    /// Several things in one picture: <c>Subject.Of(victim, bucket)</c>. Each part keeps the outline it was made with, so a part
+    /// measured in a <see cref="Victim.Preview"/> still stands where the preview put him.
+    /// </summary>
     public static Subject Of(Subject first, params IEnumerable<Subject> others)
     {
         var parts = others.Prepend(first).ToList();
-        return new(
-            parts.SelectMany(part => part.things), parts.SelectMany(part => part.fixedPoints), parts.SelectMany(part => part.spots));
+        return new(parts.SelectMany(part => part.things), parts.SelectMany(part => part.fixedPoints),
+            parts.SelectMany(part => part.spots), parts.SelectMany(part => part.Outline));
     }
 
     public static implicit operator Subject(Vector3 point) => new([], [point]);

@@ -95,12 +95,12 @@ public sealed class Level64 : TweenLevelScene
         var standing = victim.Preview(Acts.StandUp, () => Subject.Of(victim, glass));
         var waiting = victim.Preview(Acts.PutAt(start), () => (Subject)victim);
         var seated = victim.Preview(Acts.PutAt(outhouse.Toilet.Seat), () => (Subject)victim);
-        var path = Subject.Of(waiting, trap, outhouse.Toilet, outhouse.Roof);
+        var path = Subject.Of(waiting, trap, outhouse.Toilet);
 
         show.Film(stage.Close(Subject.Of(victim, glass), yaw: 14, pitch: 8)).ReachedIn(0.6f);
         show.Film(stage.Close(Subject.Of(victim.Head, victim.Belt, glass, overGlass), yaw: -20, pitch: 10));
         show.Film(stage.Close(standing, yaw: -8));
-        show.Film(stage.Close(path, yaw: 26, pitch: 16)).ReachedIn(2);
+        show.Film(stage.Close(path, yaw: 32, pitch: 12)).ReachedIn(2);
         Track(yaw: 4);
         Track(yaw: -4);
         show.Film(stage.Medium(seated, yaw: 14, pitch: 8));

@@ -17,12 +17,16 @@ public sealed class Level65 : LevelScene
     {
         const int Soaked = 1;
 
+        /// <summary>At his feet, aimed past him at his towel.</summary>
+        static readonly Vector3 FanSpot = new(1.35f, 0, 0.7f);
+
         readonly Stage stage;
         readonly Beach beach;
         readonly CameraTemplateShow show;
         readonly Victim victim;
         readonly Prop kite, towel;
         readonly SceneObject byTheSea, inTheAir;
+        Prop ribbon = null!;
 
         public Kite(Stage stage)
         {
@@ -31,11 +35,11 @@ public sealed class Level65 : LevelScene
             var onTheSand = beach.Root.Spot("On the sand", 0.2f, -0.2f, Placing.ToFront - 20);
             byTheSea = beach.Root.Spot("By the sea", 1.1f, 1.2f, Placing.ToFront - 25);
             victim = Cast.Victim(stage, Looks.Wet).StandAt(onTheSand).Idle(Flies);
-            inTheAir = beach.Root.Point("In the air", -1.1f, 3.1f, 0.9f);
+            inTheAir = beach.Root.Point("In the air", -0.75f, 2.6f, 0.7f);
             kite = Props.Kite(inTheAir).Resized(1.4f);
             kite.Owner.Animate(kite.Shakes(1.4f, 10).Then(kite.Model.Moves(new(0.2f, 0.15f, 0), 0.9f)).Then(kite.Model.Moves(Vector3.Zero, 0.9f)).Loop());
             Rope.Between(stage.Set, victim.RightHand, kite.Nozzle, Palette.White, thickness: 0.012f);
-            towel = Props.Towel(beach.Root).Resized(1.2f).At(2.2f, 0, 1.1f);
+            towel = Props.Towel(beach.Root).Resized(1.2f).At(2.05f, 0, 0.95f);
             show = new(stage, victim);
         }
 
@@ -55,7 +59,7 @@ public sealed class Level65 : LevelScene
                 Sec1WrongAct = Ties(),
                 Sec2RightAct = show.Glide(Props.WaveMachine(stage.Set).Resized(1.3f).At(beach.Root.TransformPoint(new(1.9f, 0, 1.9f))),
                     from: Vector3.Left * 2, seconds: 0.6f, Clip.Empty),
-                Sec2WrongAct = show.Glide(Props.DeskFan(stage.Set).Resized(1.5f).At(beach.Root.TransformPoint(new(3.1f, 0, 0.9f))).Turned(y: 90),
+                Sec2WrongAct = show.Glide(Props.DeskFan(stage.Set).Resized(1.5f).At(beach.Root.TransformPoint(FanSpot)).Turned(y: 90),
                     from: Vector3.Right * 2, seconds: 0.6f, Clip.Empty),
                 Sec1RightActAnim = Tool("Glued", Clip.Call(() => glue.Play()).Then(Clip.Pause(0.8f)).Then(() => glue.Stop()))
                     .Knowing(ParameterKind.Int, "speed"),
@@ -83,12 +87,12 @@ public sealed class Level65 : LevelScene
                     Question: stage.Close(flying, yaw: -8, pitch: 6),
                     RightProp: stage.Close(Subject.Of(victim.Head, victim.RightHand), yaw: 20, pitch: 8),
                     WrongProp: stage.Close(Subject.Of(inTheAir.Position, victim.Head), yaw: -16, pitch: -4),
-                    Outcome: stage.Close(Subject.Of(victim, inTheAir.Position, victim.Crown.Position + Vector3.Up * 2.4f), yaw: 4, pitch: 4)),
-                passage: stage.Wide(Subject.Of(victim, byTheSea.Position, inTheAir.Position), yaw: -10, pitch: 6),
+                    Outcome: stage.Close(Subject.Of(victim, inTheAir.Position, victim.Crown.Position + Vector3.Up * 1.4f), yaw: 4, pitch: 4)),
+                passage: stage.Medium(Subject.Of(victim, byTheSea.Position), yaw: -10, pitch: 6),
                 second: new(
                     Question: stage.Close(seaside, yaw: 12, pitch: 6),
                     RightProp: stage.Close(seaside, yaw: -22, pitch: 10),
-                    WrongProp: stage.Close(Subject.Of(seaside, towel), yaw: 24, pitch: 10),
+                    WrongProp: stage.Close(Subject.Of(seaside, towel, beach.Root.TransformPoint(FanSpot)), yaw: 24, pitch: 10),
                     Outcome: stage.Close(Subject.Of(seaside, towel), yaw: 6, pitch: 8)));
         }
 
@@ -102,7 +106,7 @@ public sealed class Level65 : LevelScene
         /// <summary>The hand ties a ribbon to the kite's tail.</summary>
         TransformsUpdateAsDefined Ties()
         {
-            var ribbon = Props.Ribbon(stage.Set).Resized(2.2f).At(kite.Owner.Position + new Vector3(0, -0.3f, 0));
+            ribbon = Props.Ribbon(stage.Set).Resized(2.2f).At(kite.Owner.Position + new Vector3(0, -0.3f, 0));
             return show.Glide(ribbon, from: Vector3.Right * 1.5f, seconds: 0.5f, ribbon.Shakes(0.6f));
         }
 
@@ -118,9 +122,11 @@ public sealed class Level65 : LevelScene
 
         Act Cheers()
         {
-            var soars = kite.Model.Moves(new(0.6f, 0.7f, 0), 1.2f, Ease.OutBack).Then(kite.Pivot.Spins(new(0, 0, 360), 1.2f))
-                .Then(kite.Model.Moves(new(-0.3f, 0.9f, 0), 1.4f)).Then(kite.Pivot.Spins(new(0, 0, -360), 1.2f))
-                .Then(kite.Model.Moves(Vector3.Zero, 1.6f));
+            // The ribbon rises and falls with the kite it is tied to.
+            Clip Soars(Prop prop, Clip loop, Clip back) => prop.Model.Moves(new(0.5f, 0.4f, 0), 1.2f, Ease.OutBack).Then(loop)
+                .Then(prop.Model.Moves(new(-0.3f, 0.5f, 0), 1.4f)).Then(back).Then(prop.Model.Moves(Vector3.Zero, 1.6f));
+            var soars = Soars(kite, kite.Pivot.Spins(new(0, 0, 360), 1.2f), kite.Pivot.Spins(new(0, 0, -360), 1.2f))
+                .With(Soars(ribbon, Clip.Pause(1.2f), Clip.Pause(1.2f)));
             return Flies.For(1).Then(Acts.Cheer.For(1.8f)).Then(Flies.Feeling(Laughing).For(2.4f)).Then(Acts.Dance.For(3))
                 .Then(Acts.Wave.For(1.6f)).Then(Flies.Feeling(Smug)).At(0.5f, soars);
         }

@@ -26,6 +26,7 @@ public sealed class Level74 : TweenLevelScene
     Victim victim = null!;
     Prop flask = null!;
     SceneObject handle = null!;
+    ParticleSystem humming = null!;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
@@ -79,7 +80,7 @@ public sealed class Level74 : TweenLevelScene
             opening: PutsThePanDown(),
             firstSuccess: Exposed(),
             firstFailure: ToastsHisBrew(),
-            restage: Acts.PutAt(lab.AtTheBench).Then(Waits),
+            restage: Acts.PutAt(lab.AtTheBench).Then(Waits).At(0.05f, () => humming.Stop()),
             secondSuccess: GoesGreen(),
             secondFailure: Swoons());
         return new Level74Gameplay
@@ -178,7 +179,8 @@ public sealed class Level74 : TweenLevelScene
         var admires = Act.Cycle(1.6f, (p, b) => p.Face(Happy).LookAt(flask.Owner).Lean(4, 0, -6)
             .Hand(0.32f, 1.05f, 0.25f, Loose).OtherHand(0.3f, 1.35f + 0.05f * b.Swing(), 0.3f + 0.03f * b.Swing(2), Grip), blend: 0.4f);
         // He hums to his brew as he holds it up, on into the question.
-        return Brews.For(1.4f).Then(admires).At(1.7f, Effects.MusicNotes(victim.Mouth).Scaled(0.5f).EmitsFor(2.5f));
+        humming = Effects.MusicNotes(victim.Mouth).Scaled(0.5f);
+        return Brews.For(1.4f).Then(admires).At(1.7f, humming.EmitsFor(2.5f));
     }
 
     /// <summary>He feels a draught, looks down, puts his flask on the bench and covers his pants, blushing.</summary>

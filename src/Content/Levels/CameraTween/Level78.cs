@@ -128,9 +128,9 @@ public sealed class Level78 : TweenLevelScene
         var ledgeEnd = ledge.TransformPoint(new(OptionAt, 0, 0));
         show.Film(stage.Medium(Subject.Of(victim, writing, ledgeEnd, notes), yaw: 42, pitch: 6));
         show.Film(stage.Medium(Subject.Of(victim, writing, ledgeEnd), yaw: 22, pitch: 8));
-        show.Film(stage.Medium(Subject.Of(victim.Head, victim.Belt, notes), yaw: 40, pitch: 4));
+        show.Film(stage.Medium(Subject.Of(victim, notes), yaw: 30, pitch: 4));
         show.Film(stage.Medium(Subject.Of(victim, ledge.TransformPoint(new(EraserAt, 0.3f, 0))), yaw: 18, pitch: 8));
-        show.Film(stage.Close(Subject.Of(victim.Head, ledge.TransformPoint(new(EraserAt, 0, 0))), yaw: 28, pitch: 10));
+        show.Film(stage.Close(Subject.Of(victim, ledge.TransformPoint(new(EraserAt, 0, 0))), yaw: 24, pitch: 10));
     }
 
     /// <summary>A page taped up by one corner, curling away from the board; the dart pins it flat at its middle.</summary>

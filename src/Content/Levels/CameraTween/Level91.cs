@@ -10,7 +10,7 @@ namespace Gigglewick.Content.Levels;
 public sealed class Level91 : TweenLevelScene
 {
     const string Swells = "swells", Melts = "melts", Cools = "cools", Flies = "flies", Forks = "forks", Restage = "restage";
-    const int FlakesStart = 0, Bite = 1;
+    const int FlakesStart = 0, Bite = 1, RedFaced = 1;
 
     Stage stage = null!;
     Diner diner = null!;
@@ -23,7 +23,7 @@ public sealed class Level91 : TweenLevelScene
         this.stage = stage;
         diner = Sets.Diner(stage, 2);
         noodles = Props.Noodles(diner.Plate);
-        victim = Cast.Victim(stage).SitOn(diner.Chair).Feeling(Happy).Idle(Acts.Eat);
+        victim = Cast.Victim(stage, Looks.RedFaced).SitOn(diner.Chair).Feeling(Happy).Idle(Acts.Eat);
         show = new(stage, victim);
         Film();
 
@@ -31,7 +31,9 @@ public sealed class Level91 : TweenLevelScene
         var iceCube = IceCube();
         var (fork, sparkles) = Fork();
         var lips = Lips();
-        show.Key(Swells, Acts.Bite().Then(Acts.BeShocked.Feeling(Shocked)).At(0.6f, show.Raises(Bite)).At(0.9f, lips.Shows()));
+        // The chilli leaves him red in the face for as long as his lips stay swollen.
+        show.Key(Swells, Acts.Bite().Then(Acts.BeShocked.Feeling(Shocked)).At(0.6f, show.Raises(Bite)).At(0.9f, lips.Shows())
+            .At(0.9f, () => victim.Skin.SetMat(RedFaced)));
         show.Key(Melts, Acts.Eat.Feeling(Pleased));
         show.Key(Cools, Acts.FanMouth);
         show.Key(Flies, FlungNoodles());

@@ -27,7 +27,7 @@ public sealed class Level94 : TweenLevelScene
         alley = Sets.BowlingAlley(stage, variant: 0);
         stage.Anchored(alley.AtFoulLine, new(HisX, 0, 0));
         atPins = alley.Root.Spot("At the pins", 3.1f, -0.1f, Placing.ToRight);
-        fallen = alley.Root.Spot("Flat on the lane", -4.1f, 0.2f, Placing.ToRight);
+        fallen = alley.Root.Spot("Flat on the lane", -3.5f, 0.1f, Placing.ToRight);
         overTheLine = alley.Root.Spot("Over the line", -2.2f, -0.1f, Placing.ToRight);
         rolling = Props.BowlingBall(overTheLine).Resized(1.2f).Hidden();
         bouncing = Props.Basketball(overTheLine).Resized(1.1f).Hidden();

@@ -3,7 +3,7 @@ using static Gigglewick.Content.Kit.Expression;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// Training in his garage. He kicks the hanging bag full of cement and his leg twangs; water in it only trickles out unnoticed.
+/// Training in his garage at night, under the one lamp over his corner, among his weights. He kicks the hanging bag full of cement and his leg twangs; water in it only trickles out unnoticed.
 /// Then a spring behind the standing bag punches him back in slow motion; on a wheel, it rolls off and knocks his tyres flying.
 /// </summary>
 public sealed class Level23 : LevelScene
@@ -28,8 +28,9 @@ public sealed class Level23 : LevelScene
         atHanging = garage.Root.Spot("At the hanging bag", -2.05f, 0.3f, Placing.ToLeft);
         atStanding = garage.Root.Spot("At the standing bag", -0.3f, 0, Placing.ToLeft);
         inHedge = garage.Root.Spot("Knocked back", 0.5f, 0.05f, Placing.ToLeft);
-        tyres = garage.Root.Spot("By the paint pots", -3.2f, -0.5f);
+        tyres = garage.Root.Spot("By the paint pots", -2.3f, -0.45f);
         foreach (var (x, z) in new[] { (0f, 0f), (0.3f, 0.1f), (0.15f, 0.35f) }) Props.PaintBucket(tyres, Palette.Orange).At(x, 0, z);
+        DressTheGym();
         victim = Cast.Victim(stage).StandAt(atHanging).Idle(Spars);
         phone = Props.Phone(victim.LeftHand).At(0, -0.08f, 0.02f);
         var focus = victim.FocusForCamera(1.1f);
@@ -40,7 +41,8 @@ public sealed class Level23 : LevelScene
         var opening = stage.OpenOn(stage.Medium(Subject.Of(victim, hanging, standing), yaw: 6));
         var bagStop = stage.Close(Subject.Of(hanging, victim.Head, garage.Beam.Position), yaw: -10, pitch: 12);
         var standingHead = atStanding.Position + Vector3.Up * 1.8f;
-        var endStop = stage.Wide(Subject.Of(standing.Position + Vector3.Up, standingHead, atStanding.Position), yaw: 4, pitch: 8);
+        // Wide enough for the paint pots that the bag on its wheel rolls into.
+        var endStop = stage.Wide(Subject.Of(standing.Position + Vector3.Up, standingHead, atStanding.Position, tyres.Position), yaw: 4, pitch: 8);
         var standingStop = stage.Close(Subject.Of(standing, standingHead), yaw: 14);
         var bag = Stagehand(standing);
         var script = new LevelTwentyThreeA
@@ -72,6 +74,23 @@ public sealed class Level23 : LevelScene
         return script;
     }
 
+    /// <summary>
+    /// His weights beside the bags, and a lamp hung from the beam, the only light on in the garage: the moon is in the window, and
+    /// the rest of the garage is dim round his corner.
+    /// </summary>
+    void DressTheGym()
+    {
+        Furniture.WeightBench(garage.Root, Palette.Mint).At(-1.2f, 0, 1.05f);
+        Furniture.DumbbellRack(garage.Root).At(-3.35f, 0, Room.Back - 0.35f);
+        var lamp = Furniture.Pendant(garage.Root, Palette.Mint).At(-1.5f, 2.15f, 0.3f);
+        lamp.Bulb.SharedMaterial = new() { Unlit = true };
+        foreach (var material in garage.AtNight(lamp.Bulb.Owner.Position + Vector3.Down * 0.5f, reach: 4.2f))
+        {
+            material.SetVector(MaterialProperties.LightColor, new Color(1, 0.85f, 0.55f).ToVector());
+            material.SetVector(MaterialProperties.LightIntensity, new(0.55f, 0, 0, 0));
+        }
+    }
+
     static SceneObject StandingBag(SceneObject root)
     {
         var bag = root.AddChild("Bag");
@@ -87,9 +106,10 @@ public sealed class Level23 : LevelScene
         var bag = root.Children[0];
         var whips = bag.Turns(new(0, 0, 25), 0.25f, Ease.OutQuad).Then(bag.Turns(new(0, 0, -35), 0.12f, Ease.InQuad))
             .Then(bag.Turns(Vector3.Zero, 0.8f, Ease.OutElastic));
-        var rolls = bag.Moves(new(-2, 0, -0.5f), 1.4f, Ease.InQuad).With(bag.Turns(new(0, 0, 12), 0.3f))
-            .Then(bag.Turns(new(0, 0, 80), 0.4f, Ease.OutBounce)).With(Clip.Call(stage.Jolt), at: 1.4f)
-            .With(Clip.Call(Effects.Debris(tyres, Palette.Charcoal).At(0, 0.6f, 0).Plays()), at: 1.4f);
+        const float Rolls = 0.9f;
+        var rolls = bag.Moves(new(-1.15f, 0, -0.4f), Rolls, Ease.InQuad).With(bag.Turns(new(0, 0, 12), 0.3f))
+            .Then(bag.Turns(new(0, 0, 80), 0.4f, Ease.OutBounce)).With(Clip.Call(stage.Jolt), at: Rolls)
+            .With(Clip.Call(Effects.Debris(tyres, Palette.Charcoal).At(0, 0.6f, 0).Plays()), at: Rolls);
         return root.Animate(fade: 0)
             .On("idle2", bag.Moves(Vector3.Zero, 0.01f).With(bag.Turns(Vector3.Zero, 0.01f)))
             .On("transition", Clip.Empty).On("success2", whips.After(Jab)).On("fail2", rolls.After(Jab));

@@ -26,9 +26,11 @@ public sealed class Level43 : LevelScene
     {
         this.stage = stage;
         office = Sets.Office(stage);
-        machine = Furniture.BallMachine(office.Root, office.Colors.Accent).At(-2.5f, 0, -0.1f).Turned(y: 90);
+        // The machine serves from in front of him and to the left, so a ball that floors him lays him out back towards the wall,
+        // not off the side of the picture.
+        machine = Furniture.BallMachine(office.Root, office.Colors.Accent).At(-2.45f, 0, -0.95f).Turned(y: 52);
         cooler = office.Cooler;
-        catching = office.Root.Spot("Catching", -1.25f, -0.2f, Placing.ToLeft);
+        catching = office.Root.Spot("Catching", -1.35f, -0.1f, Placing.ToLeft - 38);
         resting = office.Root.Spot("Resting", 1.5f, 0.55f, Placing.ToFront - 30);
         atCooler = office.Root.Spot("At the cooler", 2.72f, 0.95f, Placing.ToLeft);
         victim = Cast.Victim(stage, Looks.Frozen).StandAt(catching).Idle(Catches);

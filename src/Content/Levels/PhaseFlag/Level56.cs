@@ -3,14 +3,17 @@ using static Gigglewick.Content.Kit.Expression;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// Batting practice at the ball machine. A bowling ball in its hopper pops up and drops on his head, and his gloves fly off; an
-/// egg flies wide and splats on the bench beside him. Then the dial turned to full power pelts him with balls in slow motion; turned
+/// Batting practice at the ball machine. A firework in its hopper is served lit, and it chases him round the plate until he
+/// dives flat and it bursts in stars over him; an egg flies wide and splats on the bench beside him. Then the dial turned to full power pelts him with balls in slow motion; turned
 /// down, the machine dribbles them out and he yawns. The video card's bomb is served as a giant, and it goes off on his bat.
 /// </summary>
 public sealed class Level56 : LevelScene
 {
-    /// <summary>From his cue in phase one: the bowling ball lands on his head; the egg is already on the bench.</summary>
-    const float Lands = 1;
+    /// <summary>
+    /// From his cue in phase one: the firework is at his face, he runs, flinging his gloves away as the script takes them, he dives
+    /// and lands flat, and it bursts over him.
+    /// </summary>
+    const float AtHisFace = 0.6f, Runs = 1, Dives = 3.5f, Lands = Dives + 0.5f, Bursts = Lands + 0.15f;
 
     /// <summary>From the answer in phase one: the machine is loaded, and the egg flies, to land as the script's splat plays.</summary>
     const float Loaded = 1.5f, EggFlies = 2.65f, EggLands = 3.03f;
@@ -18,16 +21,15 @@ public sealed class Level56 : LevelScene
     /// <summary>From the video card's cue: he swings at the giant bomb, which sticks, and goes off at the script's blast.</summary>
     const float Swings = 1.4f, Blast = 5;
 
-    /// <summary>From his cue in phase one's right branch: the script's report, when the bowling ball is put away.</summary>
-    const float Cleared = 4.8f;
-
     const int Sooty = 1;
 
     Stage stage = null!;
     SportsGround court = null!;
     Victim victim = null!;
     Table machine = null!;
-    SceneObject plate = null!, mouth = null!, hopper = null!, bowlingBall = null!;
+    SceneObject plate = null!, mouth = null!, hopper = null!;
+    Prop firework = null!;
+    SceneObject[] laps = null!;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
@@ -57,8 +59,9 @@ public sealed class Level56 : LevelScene
         var side = stage.Close(Subject.Of(victim.Head, plate, mouth.Position), yaw: 20, pitch: 10);
         var aftermath = stage.Wide(Subject.Of(victim, machine.Root, plate.Position + new Vector3(1, 0, 0)), yaw: 10, pitch: 14);
 
-        var (bowlingBall, bowling) = BowlingBall();
-        this.bowlingBall = bowlingBall;
+        var loaded = Fireworks();
+        laps = [court.Root.Spot("Lap 1", 0.95f, 0.05f), court.Root.Spot("Lap 2", -0.35f, 0.25f, Placing.ToBack),
+            court.Root.Spot("Lap 3", 0.3f, 1.05f)];
         var giant = GiantBomb();
         var script = new LevelFiftySixA
         {
@@ -85,9 +88,9 @@ public sealed class Level56 : LevelScene
             groundbombParticle = Effects.Debris(plate, Palette.Charcoal).Scaled(1.3f),
             somkeParticle = Effects.Smoke(plate, Palette.Grey).Scaled(1.4f).For(3),
             skinMatController = victim.Skin,
-            bowlingBall = bowlingBall,
+            bowlingBall = firework.Owner,
             gloves = gloves,
-            ballAnimator = Loads(bowling),
+            ballAnimator = Loads(loaded),
             bombAnimator = LoadsTheBomb(),
             powerDial = Turns(dial),
             ballMachine = machine.Root.AddChild("Machine").Animate(fade: 0)
@@ -118,24 +121,24 @@ public sealed class Level56 : LevelScene
         return victim.Root.AddChild("Gloves").Add(new WornTogether(worn)).Owner;
     }
 
-    (SceneObject Ball, Prop Loaded) BowlingBall()
+    /// <summary>The one the hand loads, and the one that comes out of the mouth lit, which the script shows as he is cued.</summary>
+    Prop Fireworks()
     {
-        var falling = Props.BowlingBall(court.Root).Resized(1.3f).At(court.Root.InverseTransformPoint(hopper.Position)).Hidden();
-        var loaded = Props.BowlingBall(court.Root).Resized(1.3f);
-        return (falling.Owner, loaded);
+        firework = Props.Firework(court.Root).Resized(1.3f).At(court.Root.InverseTransformPoint(mouth.Position)).Turned(z: 70).Hidden();
+        return Props.Firework(court.Root).Resized(1.3f);
     }
 
     /// <summary>The card's prop, brought in by the hand and dropped into the hopper, or for the egg, shot wide at the bench.</summary>
-    Animator Loads(Prop bowlingBall)
+    Animator Loads(Prop loaded)
     {
-        bowlingBall.PoisedOver(hopper.Position, height: 0.35f, degrees: 0).Hidden();
+        loaded.PoisedOver(hopper.Position, height: 0.35f, degrees: 0).Hidden();
         var egg = Props.Egg(court.Root).Resized(1.4f);
         egg.PoisedOver(hopper.Position, height: 0.35f, degrees: 0).Hidden();
         var bench = court.Root.InverseTransformPoint(court.Bench.Seat.Owner.Position);
         var into = Vector3.Down * 0.4f;
         var splat = Props.Splat(court.Bench.Seat.Owner).Resized(0.8f).Hidden();
         return machine.Root.AddChild("Loader").Animate(fade: 0)
-            .On("bowling", bowlingBall.PopsIn().Then(bowlingBall.Model.Moves(into, 0.35f, Ease.InQuad)).Then(bowlingBall.Owner.Hides())
+            .On("bowling", loaded.PopsIn().Then(loaded.Model.Moves(into, 0.35f, Ease.InQuad)).Then(loaded.Owner.Hides())
                 .With(machine.Root.Rattles(0.4f), at: Loaded - 0.2f))
             .On("egg", egg.PopsIn().Then(egg.Model.Moves(into, 0.35f, Ease.InQuad)).Then(egg.Owner.Hides())
                 .With(egg.Owner.Shows().With(egg.Model.Moves(Vector3.Zero, 0.01f)).With(egg.Owner.Moves(
@@ -186,14 +189,30 @@ public sealed class Level56 : LevelScene
         var dribble = Clip.Together(balls.Take(4).Select((ball, i) => Served(ball)
             .Then(ball.Owner.Arcs(from + new Vector3(0.35f + 0.15f * i, -0.25f, 0.1f * i), 0.1f, 0.5f)).Then(ball.Bounces(0.1f, 2))
             .After(0.4f + i * 0.9f)));
-        var crown = court.Root.InverseTransformPoint(plate.TransformPoint(new(0, 2, 0.05f)));
-        var rolled = court.Root.InverseTransformPoint(plate.TransformPoint(new(0.6f, 0.12f, -0.5f)));
-        // It is cleared away in a puff of dust as the second question comes.
-        var cleared = Effects.Dust(court.Root.Point("Rolled", rolled.X, 0, rolled.Z)).Scaled(0.7f).For(0.8f);
-        var popsUp = bowlingBall.Arcs(crown, 1.6f, Lands).Then(bowlingBall.Arcs(rolled, 0.4f, 0.6f)).Then(bowlingBall.Spins(new(0, 0, 360), 1))
-            .Then(Clip.Empty.Hold(Cleared - Lands - 1.6f)).Then(Clip.Call(cleared.Plays()));
-        return group.Animate(practice).On("idle1", practice).On("success1", popsUp).On("fail1", Clip.Empty)
+        return group.Animate(practice).On("idle1", practice).On("success1", Chases()).On("fail1", Clip.Empty)
             .On("transition", Clip.Empty).On("success2", volley).On("fail2", dribble);
+    }
+
+    /// <summary>
+    /// The lit firework flies at his face, hangs there fizzing, then follows his laps a step behind, and as he dives it climbs
+    /// and bursts over him.
+    /// </summary>
+    Clip Chases()
+    {
+        var rocket = firework.Owner;
+        Vector3 Above(SceneObject spot, float height) => court.Root.InverseTransformPoint(spot.Position) + Vector3.Up * height;
+        var face = court.Root.InverseTransformPoint(plate.TransformPoint(new(0, 1.65f, 0.45f)));
+        var sky = court.Root.Point("Burst", 0, 0, 0);
+        sky.Position = laps[^1].Position + new Vector3(0.2f, 2.4f, -1);
+        var fizz = Effects.Sparks(firework.Owner.Point("Tail", 0, 0.05f, 0), Palette.Yellow).Scaled(0.5f).For(Bursts);
+        var burst = Effects.Firework(sky).Scaled(2.2f);
+        var lap = (Dives - Runs - 0.2f) / laps.Length;
+        var path = Clip.Empty;
+        foreach (var spot in laps) path = path.Then(rocket.Arcs(Above(spot, 1.45f), 0.25f, lap));
+        return rocket.Moves(court.Root.InverseTransformPoint(mouth.Position), 0.01f).With(Clip.Call(fizz.Plays()))
+            .Then(rocket.Arcs(face, 0.35f, AtHisFace)).Then(firework.Shakes(Runs + 0.2f - AtHisFace, 12))
+            .Then(path).Then(rocket.Moves(court.Root.InverseTransformPoint(sky.Position), Bursts - Dives, Ease.InQuad))
+            .Then(Clip.Call(burst.Plays())).Then(rocket.Hides());
     }
 
     static Animator Turns(Prop dial)
@@ -211,14 +230,14 @@ public sealed class Level56 : LevelScene
     void DirectVictim(Prop bat, SceneObject gloves)
     {
         var practice = Ready.For(0.5f).Then(Acts.Swing).Then(Ready.For(0.3f));
-        var bonked = Ready.For(Lands - 0.15f).Then(Acts.BeBonked).At(Lands, stage.Jolt)
-            .At(Lands, Effects.ImpactStars(victim.Crown).Scaled(0.9f).Plays())
-            .At(Lands, FlyingGloves())
-            .Then(Acts.BeFlattened).Then(Acts.BeDizzy).Feeling(Dizzy);
+        var chased = Ready.For(0.2f).Then(Acts.BeShocked).Then(Acts.FleeTo(laps[0]).For((Dives - Runs) / 3))
+            .Then(Acts.FleeTo(laps[1]).For((Dives - Runs) / 3)).Then(Acts.FleeTo(laps[2]).For((Dives - Runs) / 3))
+            .Then(Acts.Faceplant)
+            .At(Runs, FlyingGloves()).At(Lands, stage.Jolt).At(Lands, Effects.Dust(victim.Chest).Scaled(0.9f).Plays());
         var pelted = Act.Cycle(0.5f, (p, b) => p.Face(Scared).Lean(-12 - 6 * b.Pulse(2), 10 * b.Swing(2)).Head(8, 20 * b.Swing())
             .Hands(0.35f, 1.6f, 0.3f, HandShape.Spread).Tremble(1), blend: 0.2f);
         victim.On("idle1", Acts.PutAt(plate).Then(practice.Loop()))
-            .On("success1", bonked)
+            .On("success1", chased)
             .On("fail1", Ready.For(0.3f).Then(Acts.LookAt(court.Bench.Seat.Owner).For(1)).Then(Acts.Gloat).Feeling(Smug))
             .On("transition", Acts.PutAt(plate).Then(Acts.LookAbout.For(1.5f)).Then(Ready))
             .On("success2", Ready.For(0.4f).Then(Acts.BeShocked.For(0.4f)).Then(pelted.For(4)).Then(Acts.FallBack)
@@ -228,7 +247,7 @@ public sealed class Level56 : LevelScene
                 .Then(Acts.Panic).Feeling(Scared));
     }
 
-    /// <summary>Two gloves like his, knocked off his hands by the bowling ball.</summary>
+    /// <summary>Two gloves like his, flung off his hands as he runs.</summary>
     Clip FlyingGloves()
     {
         var clips = new List<Clip>();

@@ -5,7 +5,7 @@ namespace Gigglewick.Content.Levels;
 
 /// <summary>
 /// Dinner and a song. He eats a forkful of worms without looking, and then sings into a stick of dynamite.
-/// Ketchup only improves the noodles, and an ice lolly soothes his throat.
+/// The ketchup misses and lands beside his bowl, and an ice lolly soothes his throat. All of it in the music bar.
 /// </summary>
 public sealed class Level46 : LevelScene
 {
@@ -28,7 +28,7 @@ public sealed class Level46 : LevelScene
         public Karaoke(Stage stage)
         {
             this.stage = stage;
-            diner = Sets.Diner(stage);
+            diner = Sets.Diner(stage, dressing: DinerDressing.Karaoke);
             besideTable = stage.Set.Spot("Beside the table", 1.15f, 0.35f);
             var bucket = Props.Bucket(stage.Set).Resized(1.3f).At(1.15f, 0, -0.5f);
             noodles = Props.Noodles(diner.Plate);
