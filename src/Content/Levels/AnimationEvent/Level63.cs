@@ -115,7 +115,9 @@ public sealed class Level63 : LevelScene
             var swimming = Subject.Of(inTheLake.Position + Vector3.Left * 0.7f, head + Vector3.Right * 0.5f, head + Vector3.Up * 0.2f);
             show.Stops(0, stage.Close(standing, yaw: -12, pitch: 10), stage.Close(standing, yaw: 10, pitch: 8),
                 stage.Medium(Subject.Of(standing, gustFrom), yaw: -8, pitch: 8),
-                stage.Medium(Subject.Of(standing, swimming), yaw: 18, pitch: 10), stage.Close(Subject.Of(swimming, head + Vector3.Up * 0.6f), yaw: 14, pitch: 14));
+                stage.Medium(Subject.Of(standing, swimming), yaw: 18, pitch: 10),
+                // After a revive he is asked again from the lake: framed as the jetty and the lake are when the first prank is won.
+                stage.Medium(Subject.Of(swimming, head + Vector3.Up * 0.6f, crateTop), yaw: 14, pitch: 14));
         }
 
         static SceneObject Crate(SceneObject at)
