@@ -174,7 +174,7 @@ public sealed class Level60 : LevelScene
         void Spider()
         {
             var (group, inside, glass) = Dish("Sundae with a spider", Strawberry);
-            var spider = Props.Spider(inside.AddChild("In the glass", new(0, 0.26f, 0))).Resized(0.6f).Turned(y: 180).Unhanded();
+            var spider = Props.Spider(inside.AddChild("In the glass", new(0, 0.2f, 0))).Resized(0.55f).Turned(y: 180).Unhanded();
             var dome = inside.Children[0];
             inside.Animate(dome.Rattles(DomeComesOff - 0.1f, 8), fade: 0).Enabled = false;
             show.PushedProp(0, 0, group, depth: -0.5f);
