@@ -44,7 +44,7 @@ public sealed class Level60 : LevelScene
             room.Chair.Root.SetActive(false);
             booth = Furniture.Sofa(room.Root, room.Colors.Main, Palette.Cream).At(0, 0, 0.5f);
             plate = room.Plate;
-            beside = booth.Seat.Owner.Point("Beside him", -0.45f, 0.02f, 0.05f);
+            beside = plate.AddChild("By his sundae", new(-0.4f, 0, 0.05f));
             diner = Cast.Victim(stage, Looks.Dyed(Ink).OnFace).SitOn(booth.Seat).Idle(Waits);
             spoon = Spoon(stage.Set);
             spoon.Holder = diner.RightHand;
@@ -258,7 +258,7 @@ public sealed class Level60 : LevelScene
         /// <summary>The wrong second card: a whoopee cushion by him only stops his tears, and he squeezes it back at us.</summary>
         void WhoopeeCushion()
         {
-            var cushion = Props.WhoopeeCushion(beside).Resized(0.8f);
+            var cushion = Props.WhoopeeCushion(beside).Resized(1);
             cushion.Owner.Animate(fade: 0, idle: cushion.PopsIn());
             cushion.Owner.SetActive(false);
             show.Prop(1, 1, cushion);
@@ -267,7 +267,7 @@ public sealed class Level60 : LevelScene
             held.Holder = diner.RightHand;
             var squeezes = Act.Cycle(0.8f, (p, b) => p.Face(Smug).Lean(6).Head(0, 10 * b.Swing())
                 .Hand(0.1f, 1.2f, 0.5f - 0.05f * b.Pulse(), Grip), blend: 0.2f);
-            show.On(SecondFailure, Act.Pose(0.5f, p => p.Face(Curious).Head(-10, -30).Gaze(-20, 20).Hand(-0.3f, 0.8f, 0.1f, Grip)).Hold(0.5f)
+            show.On(SecondFailure, Act.Pose(0.5f, p => p.Face(Curious).Head(-12, 30).Gaze(20, 20).Hand(0.35f, 0.88f, 0.4f, Grip)).Hold(0.5f)
                 .At(0.9f, cushion.Owner.Hides().With(held.Owner.Shows()).With(spoon.Owner.Hides()))
                 .Then(Act.Pose(0.4f, p => p.Face(Smug).Hand(0.1f, 1.2f, 0.5f, Grip))).Then(squeezes.For(3.2f)).Then(Acts.Laugh.For(1.6f))
                 .Then(squeezes)
