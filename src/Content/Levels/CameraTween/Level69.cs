@@ -69,9 +69,10 @@ public sealed class Level69 : TweenLevelScene
             firstFailure: WipesAndGoesOn(),
             restage: new(Acts.PutAt(facingUs).Then(SearchesPockets).At(0, () => rain.Stop()),
                 Clip.Together(cactusMat.Rests(false), welcomeMat.Rests(false), gum.Owner.Moves(gum.Owner.LocalPosition),
+                    cloud.Moves(cloud.LocalPosition),
                     gum.Model.Moves(gum.Model.LocalPosition))),
             secondSuccess: IsLockedOut(rain),
-            secondFailure: GoesIn(hisKey, gum, hallLight, rain));
+            secondFailure: GoesIn(hisKey, gum, hallLight, cloud, rain));
         return new Level69Gameplay
         {
             charAnim = victim.Animator,
@@ -195,10 +196,12 @@ public sealed class Level69 : TweenLevelScene
     }
 
     /// <summary>The gum drops out as his key goes in; he lets himself in, puts the light on and smiles out at the rain.</summary>
-    Act GoesIn(Prop hisKey, Prop gum, SceneObject hallLight, ParticleSystem rain)
+    Act GoesIn(Prop hisKey, Prop gum, SceneObject hallLight, SceneObject cloud, ParticleSystem rain)
     {
+        // It finds the mat empty, off to the side of the hall where he stands and watches.
+        var overTheEmptyMat = cloud.LocalPosition + new Vector3(-0.5f, 0, -0.3f);
         const float KeyIn = 1.3f, Opens = 2.1f, Rains = 5.05f;
-        var inTheHall = porch.Door.Root.Spot("In the hall", 0.1f, 0.35f, Placing.ToFront);
+        var inTheHall = porch.Door.Root.Spot("In the hall", 0.3f, 0.45f, Placing.ToFront);
         var watches = Act.Cycle(2.2f, (p, b) => p.Face(Smug).Head(-10, 12 * b.Swing()).ArmsFolded().Lean(0, 3 * b.Swing()), blend: 0.4f);
         return Act.Pose(0.3f, p => p.Face(Happy).Hand(0.22f, 0.72f, 0.06f, Grip)).Then(Acts.PickUp(hisKey.Owner).For(0.5f))
             .Then(Acts.Reach(keyhole).For(KeyIn - 0.8f)).Then(Act.Pose(0.3f, p => p.HandOn(keyhole, Grip).Face(Pleased)))
@@ -206,7 +209,7 @@ public sealed class Level69 : TweenLevelScene
             .Then(Acts.WalkTo(inTheHall).For(1.1f)).Then(Acts.TurnTo(facingUs).For(0.5f)).Then(Acts.Wave.For(1.4f)).Then(watches.For(2.6f))
             .Then(Acts.Laugh.For(1.5f).Feeling(Smug)).Then(watches.For(2)).Then(Acts.Wave.For(1.2f)).Then(Acts.Yawn).Then(watches)
             .At(KeyIn - 0.1f, gum.Model.Moves(gum.Model.LocalPosition + new Vector3(0, -0.88f, -0.15f), 0.4f, Ease.OutBounce))
-            .At(Rains, () => rain.Play())
+            .At(0, cloud.Moves(overTheEmptyMat)).At(Rains, () => rain.Play())
             .At(Opens + 1.7f, hallLight.Shows())
             .At(Opens + 1.7f, Effects.Sparkles(keyhole).Scaled(0.6f).EmitsFor(0.8f));
     }
