@@ -121,7 +121,7 @@ public sealed class Level9 : LevelScene
         // Where the paint got him, the bucket and the spill stay; he comes back washed, his towel round his neck.
         var spill = Props.Splat(office.Root, Paint).Resized(1.6f).At(office.Root.InverseTransformPoint(Chair.Seat.Owner.Position)
             .WithY(0.01f) + new Vector3(0.35f, 0, -0.35f)).Hidden();
-        var setAside = Props.Pail(office.Root, Palette.Steel, Paint).Resized(1.15f)
+        var setAside = Props.Pail(office.Root, Palette.Steel, Paint, "PaintBucket").Resized(1.15f)
             .At(office.Root.InverseTransformPoint(onHisBreak.Position) + new Vector3(0.55f, 0, 0.45f)).Hidden();
         var towel = Props.Towel(victim.Chest, Palette.White).Resized(1.3f).At(0.12f, 0.16f, -0.02f).Turned(0, 90, -25).Hidden();
 
