@@ -128,7 +128,8 @@ public sealed class Level100 : TweenLevelScene
     {
         const float Topples = 2.2f, Down = 3.4f, Free = 8.2f;
         var lies = Act.Motion(Free - Down, (p, t) => p.Face(Straining).Tumble(80).Shift(0, -0.5f, 0.3f)
-            .Hands(0.5f, 0.9f + 0.08f * new Beat(t).Swing(6), 0.3f, Spread).Feet(0.2f, 0.05f * new Beat(t).Swing(5)), blend: 0.3f);
+            .Hands(0.5f, 0.9f + 0.2f * new Beat(t).Swing(6), 0.3f, Spread).Feet(0.2f, 0.18f * new Beat(t).Swing(5))
+            .Head(-10 + 12 * new Beat(t).Swing(4)).Tremble(0.8f), blend: 0.3f);
         var act = Stuck.For(Topples).Then(Act.Pose(Down - Topples, p => p.Face(Shocked).Tumble(80).Shift(0, -0.5f, 0.3f)
                 .Hands(0.6f, 1.2f, 0.2f, Spread), Ease.InQuad))
             .Then(lies).Then(Acts.StandUp.Feeling(Angry)).Then(Acts.ShakeFist.For(1.2f)).Then(Acts.Jump(onTheRoad, 0.3f).For(0.6f))

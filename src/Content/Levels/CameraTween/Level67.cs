@@ -52,7 +52,7 @@ public sealed class Level67 : TweenLevelScene
 
         var show = new CameraHandlerShow(stage, victim);
         var head = victim.Crown.Position + Vector3.Up * 0.3f;
-        show.Film(stage.Medium(Subject.Of(victim, head, table.Root, hatOnTable), yaw: -8, pitch: 12));
+        show.Film(stage.Close(Subject.Of(victim.Head, victim.Hips, head, hatOnTable), yaw: -6, pitch: 10));
         show.Film(stage.Close(Subject.Of(victim.Head, victim.Belt, hatOnTable), yaw: -14, pitch: 10));
         var boxTop = box.Top.Position + Vector3.Up * 0.6f;
         show.Film(stage.Medium(Subject.Of(box.Root.Position + Vector3.Left * 0.5f, boxTop, atTheBox.Position + Vector3.Up * 2, hatOnTable),

@@ -23,6 +23,7 @@ public sealed class Level69 : TweenLevelScene
     FrontPorch porch = null!;
     Victim victim = null!;
     SceneObject keyhole = null!, onTheMat = null!, facingUs = null!;
+    Shot onTheDoorstep = null!;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
@@ -58,7 +59,8 @@ public sealed class Level69 : TweenLevelScene
         var head = Vector3.Up * Physique.Height * Scale;
         var show = new CameraHandlerShow(stage, victim);
         show.Film(stage.Medium(Subject.Of(upThePath.Position + head, onTheMat.Position + head, porch.Door.Root, bagSpot), yaw: -28, pitch: 10));
-        show.Film(stage.Close(Subject.Of(onTheMat.Position, onTheMat.Position + head), yaw: -40, pitch: 10));
+        onTheDoorstep = stage.Close(Subject.Of(onTheMat.Position, onTheMat.Position + head), yaw: -40, pitch: 10);
+        show.Film(onTheDoorstep);
         show.Film(stage.Medium(Subject.Of(onTheMat.Position + head * 1.05f, keyhole, porch.Door.Top, onTheMat.Position), yaw: 18, pitch: 8));
         show.Film(stage.Medium(Subject.Of(onTheMat.Position + head, cloud.Position, porch.Door.Root), yaw: -14, pitch: 10));
         show.Film(stage.Close(Subject.Of(onTheMat.Position + head * 0.6f, onTheMat.Position, cloud.Position), yaw: 16, pitch: 14));
@@ -69,9 +71,10 @@ public sealed class Level69 : TweenLevelScene
             firstFailure: WipesAndGoesOn(),
             restage: new(Acts.PutAt(facingUs).Then(SearchesPockets).At(0, () => rain.Stop()),
                 Clip.Together(cactusMat.Rests(false), welcomeMat.Rests(false), gum.Owner.Moves(gum.Owner.LocalPosition),
+                    cloud.Moves(cloud.LocalPosition),
                     gum.Model.Moves(gum.Model.LocalPosition))),
             secondSuccess: IsLockedOut(rain),
-            secondFailure: GoesIn(hisKey, gum, hallLight, rain));
+            secondFailure: GoesIn(hisKey, gum, hallLight, cloud, rain));
         return new Level69Gameplay
         {
             charAnim = victim.Animator,
@@ -166,7 +169,9 @@ public sealed class Level69 : TweenLevelScene
     {
         const float Steps = 0.4f, Pricked = 1.3f;
         return new(
-            Acts.WalkTo(onTheMat).For(Steps).Then(Wipes.For(Pricked - Steps)).Then(Acts.HopInPain.For(2.4f).Feeling(InPain))
+            // He spins round from the door as the cacti bite, so that his howl is seen.
+            Acts.WalkTo(onTheMat).For(Steps).Then(Wipes.For(Pricked - Steps)).Then(Acts.TurnTo(onTheDoorstep.Origin).For(0.3f).Feeling(InPain))
+                .Then(Acts.HopInPain.For(2.1f).Feeling(InPain))
                 .Then(Acts.Howl(0).For(0.6f)).Then(Acts.WalkTo(facingUs).For(0.5f).Feeling(Grumpy)).Then(SearchesPockets.Feeling(Grumpy))
                 .At(Pricked, Effects.ImpactStars(victim.RightFoot).Scaled(0.7f).Plays())
                 .At(Pricked + 0.1f, Effects.Exclamation(victim.Crown).Plays()),
@@ -195,10 +200,12 @@ public sealed class Level69 : TweenLevelScene
     }
 
     /// <summary>The gum drops out as his key goes in; he lets himself in, puts the light on and smiles out at the rain.</summary>
-    Act GoesIn(Prop hisKey, Prop gum, SceneObject hallLight, ParticleSystem rain)
+    Act GoesIn(Prop hisKey, Prop gum, SceneObject hallLight, SceneObject cloud, ParticleSystem rain)
     {
+        // It finds the mat empty, off to the side of the hall where he stands and watches.
+        var overTheEmptyMat = cloud.LocalPosition + new Vector3(-0.5f, 0, -0.3f);
         const float KeyIn = 1.3f, Opens = 2.1f, Rains = 5.05f;
-        var inTheHall = porch.Door.Root.Spot("In the hall", 0.1f, 0.35f, Placing.ToFront);
+        var inTheHall = porch.Door.Root.Spot("In the hall", 0.3f, 0.45f, Placing.ToFront);
         var watches = Act.Cycle(2.2f, (p, b) => p.Face(Smug).Head(-10, 12 * b.Swing()).ArmsFolded().Lean(0, 3 * b.Swing()), blend: 0.4f);
         return Act.Pose(0.3f, p => p.Face(Happy).Hand(0.22f, 0.72f, 0.06f, Grip)).Then(Acts.PickUp(hisKey.Owner).For(0.5f))
             .Then(Acts.Reach(keyhole).For(KeyIn - 0.8f)).Then(Act.Pose(0.3f, p => p.HandOn(keyhole, Grip).Face(Pleased)))
@@ -206,7 +213,7 @@ public sealed class Level69 : TweenLevelScene
             .Then(Acts.WalkTo(inTheHall).For(1.1f)).Then(Acts.TurnTo(facingUs).For(0.5f)).Then(Acts.Wave.For(1.4f)).Then(watches.For(2.6f))
             .Then(Acts.Laugh.For(1.5f).Feeling(Smug)).Then(watches.For(2)).Then(Acts.Wave.For(1.2f)).Then(Acts.Yawn).Then(watches)
             .At(KeyIn - 0.1f, gum.Model.Moves(gum.Model.LocalPosition + new Vector3(0, -0.88f, -0.15f), 0.4f, Ease.OutBounce))
-            .At(Rains, () => rain.Play())
+            .At(0, cloud.Moves(overTheEmptyMat)).At(Rains, () => rain.Play())
             .At(Opens + 1.7f, hallLight.Shows())
             .At(Opens + 1.7f, Effects.Sparkles(keyhole).Scaled(0.6f).EmitsFor(0.8f));
     }

@@ -45,8 +45,10 @@ public sealed class Level71 : TweenLevelScene
 
         var show = new CameraHandlerShow(stage, victim);
         var beside = kitchen.Root.Spot("Beside the table", -0.6f, 0.45f);
-        show.Film(stage.Close(Subject.Of(victim, sandwich.Owner, headroom, banana.Owner, beside.Position + Vector3.Up * 1.9f), yaw: 10,
-            pitch: 12));
+        // Room for his arms as he panics beside the table.
+        var besideHim = kitchen.Root.TransformPoint(new(-0.95f, 1.9f, 0.45f));
+        show.Film(stage.Close(Subject.Of(victim, sandwich.Owner, headroom, banana.Owner, beside.Position + Vector3.Up * 1.9f, besideHim),
+            yaw: 10, pitch: 12));
         show.Film(stage.Medium(Subject.Of(victim.Head, victim.Chest, sandwich.Owner, trail.Position), yaw: -18, pitch: 8));
 
         // What lands on the table, and what stirs in it while he works on unaware.

@@ -63,7 +63,7 @@ public sealed class Level80 : TweenLevelScene
         show.Direct(
             opening: Acts.Cheer.For(1.2f).Then(Acts.SideBends),
             firstSuccess: IsFlattenedBy(lead, leadInPlace),
-            firstFailure: LiftsOnOneFinger(feathers, byTheBench),
+            firstFailure: LiftsOnOneFinger(feathers, byTheBench, towardsUs),
             restage: Acts.PutAt(platform).Then(WornOut),
             secondSuccess: SwellsStiff(potionInPlace.Get<Prop>(), atStool, towardsUs),
             secondFailure: PerksUp(mugInPlace.Get<Prop>(), atStool, new Mark(stool.Seat.Owner, new(0, 0, 0.12f)), towardsUs));
@@ -130,13 +130,15 @@ public sealed class Level80 : TweenLevelScene
 
     static Ease Stagger => Ease.OutBack;
 
-    Skit LiftsOnOneFinger(Prop feathers, SceneObject byTheBench)
+    Skit LiftsOnOneFinger(Prop feathers, SceneObject byTheBench, SceneObject towardsUs)
     {
-        var flexes = Act.Cycle(0.9f, (p, b) => p.Face(Smug).HandOn(feathers.Grip, Point).OtherHand(0.45f, 1.45f, 0.05f, Fist)
+        // The weights stay up on his finger while the other arm flexes.
+        var flexes = Act.Cycle(0.9f, (p, b) => p.Face(Smug).Hand(0.4f, 2.05f + 0.04f * b.Swing(), 0.1f, Point).OtherHand(0.45f, 1.45f, 0.05f, Fist)
             .Elbows(1).Lean(0, 4 * b.Swing()).Head(-6, 14 * b.Swing()), blend: 0.25f);
-        var act = Acts.LookAt(feathers.Owner).Feeling(Curious).For(0.4f).Then(Acts.Gloat.For(0.4f))
-            .Then(Acts.WalkTo(byTheBench).For(1)).Then(Acts.PickUp(feathers.Owner).For(0.8f).Feeling(Smug))
-            .Then(Act.Pose(0.4f, p => p.Face(Smug).Hand(0.2f, 2.05f, 0.1f, Point), Ease.OutBack))
+        // He turns to show us, so that his smirk is seen before the card's verdict covers him.
+        var act = Acts.LookAt(feathers.Owner).Feeling(Curious).For(0.4f)
+            .Then(Acts.WalkTo(byTheBench).For(0.8f)).Then(Acts.PickUp(feathers.Owner).For(0.6f).Feeling(Smug))
+            .Then(Acts.TurnTo(towardsUs).For(0.3f)).Then(Act.Pose(0.4f, p => p.Face(Smug).Hand(0.4f, 2.05f, 0.1f, Point), Ease.OutBack))
             .Then(flexes.For(1.8f)).Then(Acts.Laugh);
         return new(act, Effects.Sparkles(feathers.Model).EmitsFor(1.5f).After(2.8f));
     }

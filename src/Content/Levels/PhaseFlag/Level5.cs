@@ -78,7 +78,8 @@ public sealed class Level5 : LevelScene
         };
 
         var tidyHall = new SetSnapshot(hall.Root);
-        var comesBack = Acts.PutAt(hall.Root.Spot("Down the hall", DoorAt + 2.8f, 0.1f, Placing.ToLeft)).At(0, tidyHall.Restore)
+        // He comes back from just past the mirror, so the door's shot finds him on his way.
+        var comesBack = Acts.PutAt(hall.Root.Spot("Down the hall", DoorAt + 1.9f, 0.3f, Placing.ToLeft)).At(0, tidyHall.Restore)
             .At(0, phone.Owner.Shows()).Then(Acts.WalkTo(atMirror).For(1.3f)).Then(Texts);
         var pocketsPhone = phone.Owner.Hides();
         victim.On("idle1", first: Texts, again: comesBack)

@@ -9,7 +9,7 @@ namespace Gigglewick.Content.Levels;
 /// </summary>
 public sealed class Level55 : LevelScene
 {
-    const float Down = 0.8f, DryRide = 1.6f, Landed = 1.3f, OnFire = 3, InThePool = 5.2f;
+    const float Down = 0.8f, DryRide = 1.6f, Landed = 1.3f, OnFire = 3, InThePool = 5.2f, Cooled = 6.6f, Reported = 8;
     const int Sore = 1;
 
     static readonly Color Grease = Color.Hex(0xC9A227);
@@ -31,8 +31,9 @@ public sealed class Level55 : LevelScene
         slide = Furniture.Slide(lawn.Root, Palette.Yellow, Palette.Red).At(-1.4f, 0, 0.4f);
         pool = Furniture.PaddlingPool(lawn.Root, Palette.Blue).At(2.3f, 0, 0.4f);
         Dress(colors);
-        grass = slide.Root.Spot("On the grass", Slide.Run + 0.7f, 0, Placing.ToRight);
-        inPool = pool.Top.Point("In the pool", 0, 0.05f, 0);
+        // Clear of the pool's rim, where the chute throws him.
+        grass = slide.Root.Spot("On the grass", Slide.Run + 0.2f, -0.35f, Placing.ToRight);
+        inPool = pool.Top.Spot("In the pool", 0, 0, Placing.ToFront).At(0, 0.05f, 0);
         sled = slide.Top.AddChild("Sled").Turned(y: 90);
         sled.Add(new Seat { Height = 0.05f, Depth = 0.3f });
         sledRuns = slide.Root.AddChild("Sled runs").Animate(fade: 0);
@@ -162,11 +163,14 @@ public sealed class Level55 : LevelScene
     void DirectVictim()
     {
         var iceEdge = pool.Top.Spot("On the ice", 0.45f, 0.2f, Placing.ToLeft);
+        // He jumps up where the sled left him, cools off in the pool, and runs back to the ladder for the next go.
+        var inFront = slide.Root.Spot("In front of the slide", Slide.Run * 0.5f, -0.8f, Placing.ToLeft);
+        var atLadder = slide.Root.Spot("At the ladder", -0.9f, 0, Placing.ToRight);
         var burns = Rides(Happy).For(Landed).At(0, Rides("to the grass", SlidesDown(Down).Then(FliesTo(grass, Landed - Down))))
             .At(Landed, stage.Jolt).Then(Waves.For(OnFire - Landed))
-            .At(OnFire, Acts.BeShocked.For(0.4f).Then(Acts.HopInPain.Feeling(InPain)))
-            .At(OnFire + 1.2f, Acts.RunTo(inPool).For(InThePool - OnFire - 1.2f))
-            .At(InThePool, Acts.Bask(1.6f).Feeling(Pleased))
+            .Then(Acts.PutAt(grass)).Then(Acts.BeShocked.For(0.4f)).Then(Acts.HopInPain.For(0.8f).Feeling(InPain))
+            .Then(Acts.RunTo(inPool).For(InThePool - OnFire - 1.2f)).Then(Acts.Bask(1.6f).Feeling(Pleased).For(Cooled - InThePool))
+            .Then(Acts.RunTo(inFront, atLadder).For(Reported - Cooled).Feeling(Happy))
             .At(InThePool, Effects.Steam(victim.Seat).Scaled(0.8f).For(2.5f).Plays());
         var dawdles = Rides(Happy).For(DryRide + 0.4f).At(0, Rides("slowly", SlidesDown(DryRide).Then(FliesTo(grass, 0.4f))))
             .Then(Waves.For(1.5f)).At(DryRide + 1.2f, Acts.Shrug.Then(Acts.Wave.For(1.5f)).Feeling(Happy));
