@@ -54,7 +54,7 @@ public sealed class Level56 : LevelScene
         var hopperStop = stage.Close(Subject.Of(hopper, head, plate, plate.Position + Vector3.Right * 0.6f), yaw: -10, pitch: 22);
         var dial = Props.Dial(machine.Root, 0.5f).Resized(0.9f).At(-0.27f, 0.2f, 0.05f).Turned(y: 90);
         var dialStop = stage.Close(Subject.Of(dial, hopper, head, plate.Position + Vector3.Right * 0.6f), yaw: -20, pitch: 14);
-        var wide = stage.Medium(Subject.Of(victim, machine.Root), yaw: -4, pitch: 10);
+        var wide = stage.Medium(Subject.Of(victim, machine.Root, plate.Position + Vector3.Right * 0.9f), yaw: -4, pitch: 10);
         var behind = stage.Medium(Subject.Of(head, plate, mouth.Position), yaw: -35, pitch: 8);
         var side = stage.Close(Subject.Of(victim.Head, plate, mouth.Position), yaw: 20, pitch: 10);
         var aftermath = stage.Wide(Subject.Of(victim, machine.Root, plate.Position + new Vector3(1, 0, 0)), yaw: 10, pitch: 14);
