@@ -81,7 +81,7 @@ public sealed class Level68 : LevelScene
                     RightProp: stage.Close(Subject.Of(museum.Plinth, victim.Head), yaw: 16, pitch: 10),
                     WrongProp: stage.Close(withStatue, yaw: -16, pitch: 12),
                     Outcome: stage.Close(withStatue, yaw: 4, pitch: 6)),
-                passage: stage.Medium(Subject.Of(victim, museum.Bench.Root.Position, museum.Plinth.Position), yaw: -10, pitch: 8),
+                passage: stage.Close(Subject.Of(victim, museum.Bench.Root, museum.Plinth.Position), yaw: -10, pitch: 8),
                 second: new(
                     Question: stage.Close(gallery, yaw: 10, pitch: 8),
                     RightProp: stage.Close(atPainting, yaw: -12, pitch: 10),

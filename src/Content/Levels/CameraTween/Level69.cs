@@ -23,6 +23,7 @@ public sealed class Level69 : TweenLevelScene
     FrontPorch porch = null!;
     Victim victim = null!;
     SceneObject keyhole = null!, onTheMat = null!, facingUs = null!;
+    Shot onTheDoorstep = null!;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
@@ -58,7 +59,8 @@ public sealed class Level69 : TweenLevelScene
         var head = Vector3.Up * Physique.Height * Scale;
         var show = new CameraHandlerShow(stage, victim);
         show.Film(stage.Medium(Subject.Of(upThePath.Position + head, onTheMat.Position + head, porch.Door.Root, bagSpot), yaw: -28, pitch: 10));
-        show.Film(stage.Close(Subject.Of(onTheMat.Position, onTheMat.Position + head), yaw: -40, pitch: 10));
+        onTheDoorstep = stage.Close(Subject.Of(onTheMat.Position, onTheMat.Position + head), yaw: -40, pitch: 10);
+        show.Film(onTheDoorstep);
         show.Film(stage.Medium(Subject.Of(onTheMat.Position + head * 1.05f, keyhole, porch.Door.Top, onTheMat.Position), yaw: 18, pitch: 8));
         show.Film(stage.Medium(Subject.Of(onTheMat.Position + head, cloud.Position, porch.Door.Root), yaw: -14, pitch: 10));
         show.Film(stage.Close(Subject.Of(onTheMat.Position + head * 0.6f, onTheMat.Position, cloud.Position), yaw: 16, pitch: 14));
@@ -167,7 +169,9 @@ public sealed class Level69 : TweenLevelScene
     {
         const float Steps = 0.4f, Pricked = 1.3f;
         return new(
-            Acts.WalkTo(onTheMat).For(Steps).Then(Wipes.For(Pricked - Steps)).Then(Acts.HopInPain.For(2.4f).Feeling(InPain))
+            // He spins round from the door as the cacti bite, so that his howl is seen.
+            Acts.WalkTo(onTheMat).For(Steps).Then(Wipes.For(Pricked - Steps)).Then(Acts.TurnTo(onTheDoorstep.Origin).For(0.3f).Feeling(InPain))
+                .Then(Acts.HopInPain.For(2.1f).Feeling(InPain))
                 .Then(Acts.Howl(0).For(0.6f)).Then(Acts.WalkTo(facingUs).For(0.5f).Feeling(Grumpy)).Then(SearchesPockets.Feeling(Grumpy))
                 .At(Pricked, Effects.ImpactStars(victim.RightFoot).Scaled(0.7f).Plays())
                 .At(Pricked + 0.1f, Effects.Exclamation(victim.Crown).Plays()),

@@ -119,7 +119,8 @@ public sealed class Level76 : TweenLevelScene
         var onHisFace = new SceneObject("Starfish on his face", victim.Face);
         Props.Starfish(onHisFace).Resized(1.2f).Turned(x: -90).At(0, 0, 0.02f);
         onHisFace.SetActive(false);
-        stage.OnAnswer(1, Correctness.RIGHT, Clip.Call(Effects.Poof(falling.Owner).Scaled(0.5f).Plays()));
+        // The hand holds it over him while it grows, and lets go.
+        stage.OnAnswer(1, Correctness.RIGHT, Clip.Call(Effects.Poof(falling.Owner).Scaled(0.5f).Plays()).With(falling.Handled(1.4f)));
         stage.OnAnswer(1, Correctness.RIGHT, onHisFace.Shows().After(2.25f));
         return (Growing(falling.Owner), onHisFace);
     }
@@ -127,7 +128,7 @@ public sealed class Level76 : TweenLevelScene
     SceneObject SaltCube()
     {
         var cube = Props.SaltCubes(stage.Set).Resized(1.4f).At(shallows.Position + Vector3.Up * 0.5f);
-        stage.OnAnswer(1, Correctness.WRONG, Clip.Call(Effects.Poof(cube.Owner).Scaled(0.5f).Plays()));
+        stage.OnAnswer(1, Correctness.WRONG, Clip.Call(Effects.Poof(cube.Owner).Scaled(0.5f).Plays()).With(cube.Handled(1.4f)));
         stage.OnAnswer(1, Correctness.WRONG, Clip.Call(Effects.Splash(shallows).Plays())
             .Then(Clip.Call(Effects.Bubbles(shallows, Palette.White).For(2).Plays())).After(2.25f));
         return Growing(cube.Owner);

@@ -38,14 +38,15 @@ public sealed class Level85 : TweenLevelScene
         stage.Anchored(byHisEar, new(AirHornX, 1.05f, 0.1f));
 
         var show = new StateTriggerShow(stage, victim);
-        var walkedIn = Subject.Of(onThePath.Position + new Vector3(1.4f, 1.9f, 0), onThePath.Position + Vector3.Right * 1.4f,
-            rakeSpot.Position, byTheDoor.Position);
+        // From where he stands on the path to the rake's place, so that he stays large for the second question and the rake.
+        var walkedIn = Subject.Of(onThePath.Position + new Vector3(0.5f, 1.9f, 0), onThePath.Position + Vector3.Right * 0.5f,
+            rakeSpot.Position, rakeSpot.Position + Vector3.Left * 0.6f);
         show.Film(stage.Wide(Subject.Of(victim, hammock.Root.Position + Vector3.Up * 1.4f), yaw: 8));
         show.Film(stage.Close(Subject.Of(victim, hammock.Sling, hammock.LeftRope), yaw: 12, pitch: 10));
         show.Film(stage.Medium(Subject.Of(hammock.Root.Position + Vector3.Right * 0.8f, onThePath.Position + Vector3.Up * 1.8f, byTheDoor.Position), yaw: -10,
             pitch: 8));
         show.Film(stage.Medium(walkedIn, yaw: 10, pitch: 8));
-        show.Film(stage.Medium(Subject.Of(walkedIn, byTheDoor.Position + Vector3.Up * 1.8f), yaw: 20, pitch: 8));
+        show.Film(stage.Medium(Subject.Of(walkedIn, byTheDoor.Position, byTheDoor.Position + Vector3.Up * 1.8f), yaw: 20, pitch: 8));
 
         var fakeBoard = Duet.StandIn(board.Owner).SetActive(true);
         fakeBoard.Position += Vector3.Left * Duet.Wings;

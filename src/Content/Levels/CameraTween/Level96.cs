@@ -18,6 +18,7 @@ public sealed class Level96 : TweenLevelScene
     Bathroom room = null!;
     Victim victim = null!;
     SceneObject behindHim = null!;
+    Shot aftermath = null!;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
@@ -40,7 +41,8 @@ public sealed class Level96 : TweenLevelScene
         show.Film(stage.Close(Subject.Of(victim.Head, room.Basin.Tap, room.Basin), yaw: -48, pitch: 12));
         show.Film(stage.Medium(Subject.Of(victim, room.Basin, room.Mirror), yaw: -34, pitch: 10));
         show.Film(stage.Close(Subject.Of(victim.Head, victim.Belt, room.Basin.Tap, room.Mirror), yaw: -40, pitch: 6));
-        show.Film(stage.Medium(Subject.Of(victim, room.Basin, room.Mirror), yaw: -22, pitch: 10));
+        aftermath = stage.Medium(Subject.Of(victim, room.Basin, room.Mirror), yaw: -22, pitch: 10);
+        show.Film(aftermath);
 
         var basin = room.Basin.Root.Animate(fade: 0);
         var script = new Level96Gameplay
@@ -132,7 +134,7 @@ public sealed class Level96 : TweenLevelScene
         var splutters = Act.Cycle(0.5f, (p, b) => p.Face(Straining).Lean(-18).Head(-10, 30 * b.Swing())
             .Hands(0.4f, 1.45f, 0.35f, Spread).Crouch(0.06f).Tremble(), blend: 0.1f);
         return Acts.Reach(room.Basin.Tap.Handle.Owner).For(Turns).Then(Acts.BeShocked.For(Blows - Turns))
-            .Then(splutters.For(Stops - Blows)).Then(Acts.ShakeDry).Then(Acts.Cry.Feeling(Crying))
+            .Then(splutters.For(Stops - Blows)).Then(Acts.ShakeDry).Then(Acts.TurnTo(aftermath.Origin).For(0.5f)).Then(Acts.Cry.Feeling(Crying))
             .At(Blows, shootsOff).At(Blows, () => hose.Play()).At(Blows + 0.3f, () => victim.Skin.SetMat(Soaked))
             .At(Stops, () => hose.Stop()).At(Stops, Effects.Drizzle(victim.Body).Plays());
     }
