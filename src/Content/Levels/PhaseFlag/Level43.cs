@@ -117,7 +117,7 @@ public sealed class Level43 : LevelScene
         var bead = Effects.Pour(glue.Nozzle, Palette.White).Scaled(0.4f).LandingOn(catching);
         var blob = Props.Splat(office.Root, Palette.White).At(office.Root.InverseTransformPoint(catching.Position) + new Vector3(0, 0.01f, 0.05f))
             .Hidden();
-        return office.Root.AddChild("Glue").Animate(fade: 0).On("move", glue.PopsIn().Then(glue.Shakes(Waits - 0.5f, 6))
+        return office.Root.AddChild("Glue").Animate(fade: 0).On("move", glue.PopsIn().Then(glue.Shakes(Waits - 0.5f, 6).With(glue.Handled(Waits - 0.5f)))
             .Then(glue.Pours(1.2f, bead)).With(blob.Owner.Shows().With(blob.Model.Scales(0).To(Vector3.One, 0.4f)), at: Waits + GlueLands)
             .Then(glue.PopsOut()));
     }

@@ -23,6 +23,7 @@ public sealed class Level48A : LevelScene
     Chair bench = null!;
     SceneObject leg = null!;
     ParticleSystem spill = null!;
+    Prop puddle = null!;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
@@ -35,8 +36,9 @@ public sealed class Level48A : LevelScene
         var atLeg = gym.Gym.Root.Point("At the leg", leg.Position.X, 0.2f, leg.Position.Z - 0.25f);
         var (plainFan, giantFan, fanFollower) = Fans();
 
-        spill = Effects.Splash(gym.Gym.Root.Point("Spilt", gym.Bucket.Owner.LocalPosition.X - 0.35f, 0.05f,
-            gym.Bucket.Owner.LocalPosition.Z), Palette.Water).Scaled(1.3f);
+        var spilt = gym.Gym.Root.Point("Spilt", gym.Bucket.Owner.LocalPosition.X - 0.35f, 0.05f, gym.Bucket.Owner.LocalPosition.Z);
+        spill = Effects.Splash(spilt, Palette.Water).Scaled(1.3f);
+        puddle = Props.Puddle(gym.Gym.Root).Resized(1.2f).At(gym.Gym.Root.InverseTransformPoint(spilt.Position).WithY(0.005f)).Hidden();
         var atBench = stage.Close(Subject.Of(beforeBench.Position + Vector3.Up * 1.75f, leg, bench.Seat.Owner), yaw: -14, pitch: 16);
         var blownOut = stage.Medium(Subject.Of(victim, gym.Gym.Door.Top, gym.Gym.Door.Before), yaw: -8, pitch: 10);
         var script = gym.Script(new Level_48A
@@ -97,12 +99,14 @@ public sealed class Level48A : LevelScene
         return gym.Gym.Root.AddChild(tool.Owner.Name + " holder").Animate(fade: 0).On(trigger, clip);
     }
 
-    /// <summary>The bucket spills what the first phase left in it: water, pink paint or grey cement.</summary>
+    /// <summary>The bucket spills what the first phase left in it, water, pink paint or grey cement, and it stays on the floor.</summary>
     void SpillsWhatIsInIt()
     {
         var inIt = gym.Water.OwnMaterial.GetColor(MaterialProperties.Color);
         foreach (var drops in spill.Owner.FindAllInChildren<ParticleSystem>(includeInactive: true))
             drops.Color = drops == spill ? inIt : inIt.Lighter(0.3f);
+        foreach (var part in puddle.Owner.FindAllInChildren<MeshRenderer>(includeInactive: true))
+            part.OwnMaterial.SetColor(MaterialProperties.Color, inIt);
     }
 
     void DirectBench(SceneObject beforeBench)
@@ -111,9 +115,12 @@ public sealed class Level48A : LevelScene
         var legHome = leg.LocalPosition;
         var drops = root.Turns(new(0, 0, 11), 0.25f, Ease.OutBounce).With(leg.Moves(legHome + new Vector3(-0.35f, -0.1f, -0.3f), 0.3f));
         var tips = gym.Bucket.Pivot.Turns(new(0, 0, 85), 0.35f, Ease.OutBounce);
-        var back = root.Turns(Vector3.Zero, 0.01f).With(leg.Moves(legHome, 0.01f)).With(gym.Bucket.Pivot.Turns(Vector3.Zero, 0.01f));
+        var back = root.Turns(Vector3.Zero, 0.01f).With(leg.Moves(legHome, 0.01f)).With(gym.Bucket.Pivot.Turns(Vector3.Zero, 0.01f))
+            .With(puddle.Owner.Hides());
+        var spreads = puddle.Owner.Shows().With(puddle.Model.Scales(0).To(Vector3.One, 0.6f, Ease.OutQuad));
         gym.BucketMoves.On("idle3", back).On("common3", Clip.Empty)
-            .On("success3", Clip.Call(SpillsWhatIsInIt).Then(Clip.Call(stage.Jolt).After(Gives)).With(drops, at: Gives).With(tips, at: Knocks))
+            .On("success3", Clip.Call(SpillsWhatIsInIt).Then(Clip.Call(stage.Jolt).After(Gives)).With(drops, at: Gives).With(tips, at: Knocks)
+                .With(spreads, at: Knocks + 0.15f))
             .On("fail3", Clip.Empty);
 
         var rests = Acts.WalkTo(bench.Seat).Then(Acts.Sit(bench.Seat)).Then(Act.Cycle(2, (p, b) => p.Face(Pleased).Lean(-10).Head(-10, 10 * b.Swing())

@@ -4,7 +4,7 @@ namespace Gigglewick.Content.Levels;
 
 /// <summary>
 /// Batting practice at the ball machine. A firework in its hopper is served lit, and it chases him round the plate until he
-/// dives flat and it bursts in stars over him, leaving him sooty and smoking; an egg flies wide and splats on the bench beside him. Then the dial turned to full power pelts him with balls in slow motion; turned
+/// dives flat and it bursts in stars over him, leaving his head sooty and smoking; an egg flies wide and splats on the bench beside him. Then the dial turned to full power pelts him with balls in slow motion; turned
 /// down, the machine dribbles them out and he yawns. The video card's bomb is served as a giant, and it goes off on his bat.
 /// </summary>
 public sealed class Level56 : LevelScene
@@ -21,7 +21,8 @@ public sealed class Level56 : LevelScene
     /// <summary>From the video card's cue: he swings at the giant bomb, which sticks, and goes off at the script's blast.</summary>
     const float Swings = 1.4f, Blast = 5;
 
-    const int Sooty = 1;
+    /// <summary>His look after the firework's burst: soot on his head only, where the bomb's look is soot all over.</summary>
+    const int Singed = 2;
 
     Stage stage = null!;
     SportsGround court = null!;
@@ -42,7 +43,7 @@ public sealed class Level56 : LevelScene
         plate = court.Root.Spot("Home plate", 0.75f, 0.8f, Placing.ToLeft - 25);
         HomePlate();
         court.Bench.At(1.8f, 0, 0.95f).Turned(-15);
-        victim = Cast.Victim(stage, Looks.Burnt).StandAt(plate);
+        victim = Cast.Victim(stage, Looks.Burnt, Looks.Burnt.OnHead).StandAt(plate);
         var bat = Props.BaseballBat(victim.RightHand);
         bat.Holder = victim.RightHand;
         var gloves = Gloves();
@@ -54,7 +55,7 @@ public sealed class Level56 : LevelScene
         var hopperStop = stage.Close(Subject.Of(hopper, head, plate, plate.Position + Vector3.Right * 0.6f), yaw: -10, pitch: 22);
         var dial = Props.Dial(machine.Root, 0.5f).Resized(0.9f).At(-0.27f, 0.2f, 0.05f).Turned(y: 90);
         var dialStop = stage.Close(Subject.Of(dial, hopper, head, plate.Position + Vector3.Right * 0.6f), yaw: -20, pitch: 14);
-        var wide = stage.Medium(Subject.Of(victim, machine.Root), yaw: -4, pitch: 10);
+        var wide = stage.Medium(Subject.Of(victim, machine.Root, plate.Position + Vector3.Right * 0.9f), yaw: -4, pitch: 10);
         var behind = stage.Medium(Subject.Of(head, plate, mouth.Position), yaw: -35, pitch: 8);
         var side = stage.Close(Subject.Of(victim.Head, plate, mouth.Position), yaw: 20, pitch: 10);
         var aftermath = stage.Wide(Subject.Of(victim, machine.Root, plate.Position + new Vector3(1, 0, 0)), yaw: 10, pitch: 14);
@@ -234,7 +235,7 @@ public sealed class Level56 : LevelScene
             .Then(Acts.FleeTo(laps[1]).For((Dives - Runs) / 3)).Then(Acts.FleeTo(laps[2]).For((Dives - Runs) / 3))
             .Then(Acts.Faceplant)
             .At(Runs, FlyingGloves()).At(Lands, stage.Jolt).At(Lands, Effects.Dust(victim.Chest).Scaled(0.9f).Plays())
-            .At(Bursts, () => victim.Skin.SetMat(Sooty)).At(Bursts, Effects.Smoke(victim.Crown).Scaled(0.5f).For(4).Plays());
+            .At(Bursts, () => victim.Skin.SetMat(Singed)).At(Bursts, Effects.Smoke(victim.Crown).Scaled(0.5f).For(4).Plays());
         var pelted = Act.Cycle(0.5f, (p, b) => p.Face(Scared).Lean(-12 - 6 * b.Pulse(2), 10 * b.Swing(2)).Head(8, 20 * b.Swing())
             .Hands(0.35f, 1.6f, 0.3f, HandShape.Spread).Tremble(1), blend: 0.2f);
         victim.On("idle1", Acts.PutAt(plate).Then(practice.Loop()))

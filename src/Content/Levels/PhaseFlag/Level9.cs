@@ -123,7 +123,7 @@ public sealed class Level9 : LevelScene
             .WithY(0.01f) + new Vector3(0.35f, 0, -0.35f)).Hidden();
         var setAside = Props.Pail(office.Root, Palette.Steel, Paint, "PaintBucket").Resized(1.15f)
             .At(office.Root.InverseTransformPoint(onHisBreak.Position) + new Vector3(0.55f, 0, 0.45f)).Hidden();
-        var towel = Props.Towel(victim.Chest, Palette.White).Resized(1.3f).At(0.12f, 0.16f, -0.02f).Turned(0, 90, -25).Hidden();
+        var towel = Props.Towel(victim.Chest, Palette.White).Resized(1.35f).At(0, 0.2f, 0.03f).Turned(x: 8).Hidden();
 
         // This is held at its first frame through the second question, so all that it puts in place is there from the start.
         var daydreams = Act.Pose(0, p => p.Face(Pleased).Head(-10, 15, 8).HandsOnHips().Hand(0.34f, 1.1f, 0.34f, Grip));
