@@ -21,7 +21,18 @@ public class ShapeTests
         ["clockwise extrusion"] = (Shapes.Extrusion([.. Ell.Reverse()], 1, rounding: 0), 3, new(2, 2, 1)),
     };
 
+    /// <summary>As a shelf or a cloud of puffs shows them, small and many.</summary>
+    static readonly Dictionary<string, Mesh> Small = new()
+    {
+        ["book"] = Shapes.Box(0.03f, 0.22f, 0.15f),
+        ["tin"] = Shapes.Cylinder(0.08f, 0.12f),
+        ["pebble"] = Shapes.Egg(0.08f, 0.05f, 0.06f),
+        ["bevelled slab"] = Shapes.Extrusion(Ell, 0.3f, rounding: 0.05f),
+    };
+
     public static TheoryData<string> Names => [.. Solids.Keys];
+
+    public static TheoryData<string> AllNames => [.. Solids.Keys, .. Small.Keys];
 
     [Fact]
     public void ALongSessionsShapesAreKeptWithinABudgetThoseUsedLastFirstAndThoseShownAlways()
@@ -69,6 +80,38 @@ public class ShapeTests
         Assert.All(mesh.Vertices.ToArray(), vertex => Assert.Equal(1, vertex.Normal.Length(), 0.01f));
     }
 
+    /// <summary>Each copy is a closed solid of the same size, and loses no more volume than its facets are deep all over.</summary>
+    [Theory]
+    [MemberData(nameof(AllNames))]
+    public void CoarserCopiesAreTheSameSolidWithFewerTrianglesAndDeeperFacets(string name)
+    {
+        var mesh = Solids.TryGetValue(name, out var solid) ? solid.Mesh : Small[name];
+        var (volume, area, size) = (VolumeFrom(mesh, Vector3.Zero), Area(mesh), mesh.Bounds.Size);
+        for (var (finer, copy) = (mesh, mesh.Coarser); copy is not null; (finer, copy) = (copy, copy.Coarser))
+        {
+            Assert.InRange(copy.TriangleCount, 1, finer.TriangleCount * 0.8f);
+            Assert.True(copy.Facet > finer.Facet, $"A copy of {finer.TriangleCount} triangles strays no further than the one before.");
+            float copied = VolumeFrom(copy, Vector3.Zero);
+            // Measured from a point as far off as the shape is big, lest rounding swamp a small one's volume.
+            Assert.Equal(copied, VolumeFrom(copy, new Vector3(3, 5, -7) * size.Length() / 2), MathF.Abs(copied) * 0.01f);
+            Assert.InRange(volume - copied, -area * copy.Facet, area * (copy.Facet + mesh.Facet));
+            Assert.InRange(Vector3.Distance(size, copy.Bounds.Size), 0, 2 * copy.Facet);
+            Assert.All(copy.Vertices.ToArray(), vertex => Assert.Equal(1, vertex.Normal.Length(), 0.01f));
+        }
+    }
+
+    [Fact]
+    public void ShapesWithTrianglesToSpareHaveACoarserCopyMadeOnceAndTheFewestHaveNone()
+    {
+        var ball = Shapes.Ball(0.3f);
+        Assert.NotNull(ball.Coarser);
+        Assert.Same(ball.Coarser, Shapes.Ball(0.3f).Coarser);
+        Assert.NotNull(Small["book"].Coarser);
+        Assert.Null(Shapes.Box(1, 2, 3, rounding: 0).Coarser);
+        Assert.Null(Shapes.Quad().Coarser);
+        Assert.Null(Mesh.FromTriangles([Vector3.Zero, Vector3.Up, Vector3.Right], [0, 1, 2]).Coarser);
+    }
+
     [Fact]
     public void EqualMeasurementsShareOneMesh()
     {
@@ -87,6 +130,11 @@ public class ShapeTests
     [Fact]
     public void ClockwiseTrianglesFaceTheViewer() =>
         Assert.Equal(Vector3.Back, Mesh.FromTriangles([Vector3.Zero, Vector3.Up, Vector3.Right], [0, 1, 2]).Vertices[0].Normal);
+
+    static float Area(Mesh mesh) => mesh.Indices.ToArray()
+        .Select(index => mesh.Vertices[index].Position)
+        .Chunk(3)
+        .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
 
     static float VolumeFrom(Mesh mesh, Vector3 apex) => mesh.Indices.ToArray()
         .Select(index => mesh.Vertices[index].Position - apex)

@@ -122,6 +122,54 @@ public sealed class RendererTests : IDisposable
         Shows(Color.Black, 0.508f, 0);
     }
 
+    /// <summary>Far off, a ball is drawn with the coarsest copy of its mesh, solid and outlined; near, with its own.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(40)]
+    public void APartFarOffIsDrawnCoarseAndANearOneFineWhetherMergedOrNot(int count)
+    {
+        Screen.Resize(540, 960);
+        var ball = Shapes.Ball(0.5f);
+        var coarsest = Coarsest(ball);
+        foreach (int _ in Enumerable.Range(0, count)) Put(ball, Vector3.Zero);
+        camera.Owner.At(0, 0, -1);
+        Assert.Equal(count * ball.TriangleCount, Drawn("solid").Triangles);
+
+        camera.Owner.At(0, 0, -150);
+        camera.FieldOfView = 10;
+        Assert.Equal(count * coarsest.TriangleCount, Drawn("solid").Triangles);
+        Assert.Equal(count * coarsest.TriangleCount, Drawn("outlines").Triangles);
+
+        camera.Owner.At(0, 0, -1);
+        camera.FieldOfView = 60;
+        Assert.Equal(count * ball.TriangleCount, Drawn("solid").Triangles);
+        Assert.Equal(count > 1, studio.Renderer.Stage.Parts.TrueForAll(part => part.IsMerged));
+    }
+
+    /// <summary>Copies of a batch, such as puffs of a cloud, are each as coarse as their size on screen allows.</summary>
+    [Fact]
+    public void ABatchDrawsSmallCopiesCoarseAndLargeOnesFine()
+    {
+        Screen.Resize(540, 960);
+        var ball = Shapes.Ball(0.5f);
+        new SceneObject("Puffs").Add(new Puffs { Mesh = ball, Sizes = [4, 0.01f], SharedMaterial = new() });
+        // Each solid copy is outlined too.
+        Assert.Equal(2 * (ball.TriangleCount + Coarsest(ball).TriangleCount), Drawn("see-through and effects").Triangles);
+    }
+
+    [Fact]
+    public void PartsOutOfViewCostNoDrawCall()
+    {
+        // Enough to be merged, and one more that moves.
+        foreach (int i in Enumerable.Range(0, 30)) Put(Shapes.Ball(0.3f), new(i % 6 - 3, i / 6 - 2, -8));
+        var moving = Put(Shapes.Box(1, 1, 1), new(8, 0, 0));
+        Assert.Equal((0, 0), (Drawn("solid").Calls, Drawn("solid").Triangles));
+        Assert.Equal(0, Drawn("outlines").Calls);
+
+        moving.Owner.At(0, 0, 0);
+        Assert.Equal(1, Drawn("solid").Calls);
+    }
+
     [Fact]
     public void MergedShapesLookTheSameAsUnmergedOnesWhateverScriptsDoToThem()
     {
@@ -424,6 +472,32 @@ public sealed class RendererTests : IDisposable
         var at = camera.WorldToScreenPoint(new(x, y, 0));
         var shown = ToColor(pixels.GetPixel((int)at.X, Screen.Height - 1 - (int)at.Y));
         Assert.True(Distance(expected, shown) < 0.03f, $"At {x}, {y} it shows #{shown.ToHex()} instead of #{expected.ToHex()}.");
+    }
+
+    static Mesh Coarsest(Mesh mesh) => mesh.Coarser is { } coarser ? Coarsest(coarser) : mesh;
+
+    /// <summary>What one picture asks of the driver in a pass.</summary>
+    DrawnPass Drawn(string pass)
+    {
+        using var tally = new DrawTally(studio.Renderer.Device.Gl);
+        studio.Renderer.Device.Tally = tally;
+        studio.Capture().Dispose();
+        studio.Renderer.Device.Tally = null;
+        return tally.Read().SingleOrDefault(drawn => drawn.Pass == pass);
+    }
+
+    /// <summary>Solid copies of a mesh side by side, each of its own size.</summary>
+    sealed class Puffs : BatchRenderer
+    {
+        public required float[] Sizes { get; init; }
+
+        public override Bounds Bounds => Bounds.Around(Vector3.Zero, Vector3.One * 4);
+
+        public override void CollectInstances(List<Instance> instances)
+        {
+            foreach (var (i, size) in Sizes.Index())
+                instances.Add(new(new(i - 0.5f, 0, 0), Vector3.One * size, Quaternion.Identity, 0, Color.Red));
+        }
     }
 
     sealed class Puff : BatchRenderer

@@ -30,6 +30,15 @@ public sealed class UIPainterTests : IDisposable
     }
 
     [Fact]
+    public async Task StampsAreRehearsedOnAThreadOfNoWorld()
+    {
+        // As while the window opens: a problem there would need a world's log, and the rehearsal would end unseen.
+        await Task.Run(UIPainter.RehearseStamps, TestContext.Current.CancellationToken);
+
+        Assert.Empty(world.TakeProblems());
+    }
+
+    [Fact]
     public void WhatIsPaintedIsWhatThePointerHits()
     {
         var window = canvas.Child("Window").At(Anchor.TopLeft, 400, -500).Sized(600, 400).Tilted(30);
@@ -127,6 +136,27 @@ public sealed class UIPainterTests : IDisposable
         Assert.Equal(oneByOne.Pixels, sideBySide.Pixels);
         Assert.Equal(2, Log.Recent.Count(entry => entry.Level == LogLevel.Error && entry.Text.Contains("not a path")));
         oneByOne.Dispose();
+    }
+
+    [Fact]
+    public async Task AScreenPreparedOnAnotherThreadIsPaintedFromWhatWasPrepared()
+    {
+        canvas.Image(new BoxSprite(Color.Blue, 30) { Border = 8, Shadow = 12 }).At(-150, 250).Sized(200);
+        canvas.Image(new VectorSprite(new VectorPath("M20 20L80 80", Color.Red, 10, IsFilled: false))).At(150, 250).Sized(180);
+        canvas.Child("Label", new Label { Text = "Ha ha", FontSize = 90, Color = Color.Green }).At(150, -250).Sized(300, 120);
+        using var atOnce = new UIPainter();
+        var expected = new SKBitmap(Screen.Width, Screen.Height);
+        using (var surface = new SKCanvas(expected)) atOnce.Paint(surface, isNewScreen: true);
+
+        var (world, width, height) = (World.Current, Screen.Width, Screen.Height);
+        await Task.Run(() => world.Run(() => painter.Prepare(width, height)), TestContext.Current.CancellationToken);
+        int prepared = painter.StampCount;
+        using var painted = Paint(isNewScreen: true);
+
+        Assert.Equal(3, prepared);
+        Assert.Equal(prepared, painter.StampCount);
+        Assert.Equal(expected.Pixels, painted.Pixels);
+        expected.Dispose();
     }
 
     SKColor CentrePixel()

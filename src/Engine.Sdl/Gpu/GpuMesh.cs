@@ -47,6 +47,26 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
+    /// <summary>Several runs of triangles in one call, which a software driver sets up once for all of them.</summary>
+    /// <param name="firsts">The first index of each run.</param>
+    /// <param name="counts">The indices in each run, none of them 0.</param>
+    public void Draw(ReadOnlySpan<nint> firsts, ReadOnlySpan<uint> counts)
+    {
+        if (counts.Length == 0) return;
+        if (device.Tally is { } tally)
+        {
+            long indices = 0;
+            foreach (uint count in counts) indices += count;
+            tally.CountDraw((int)indices);
+        }
+        gl.BindVertexArray(layout);
+        fixed (nint* offsets = firsts)
+        fixed (uint* lengths = counts)
+        {
+            gl.MultiDrawElements(PrimitiveType.Triangles, lengths, DrawElementsType.UnsignedInt, (void**)offsets, (uint)counts.Length);
+        }
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);

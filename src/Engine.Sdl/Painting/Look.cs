@@ -17,6 +17,12 @@ readonly record struct Look
         if (graphic is Label label) (Text, Outline, OutlineColor) = (label.LayOut(size), label.Outline, label.OutlineColor);
     }
 
+    /// <summary>A look of no graphic, for rehearsing: a sprite or a text, in white.</summary>
+    public Look(Sprite? sprite, TextLayout? text, Vector2 size, float scale, float outline = 0)
+    {
+        (Sprite, Text, Size, Scale, Color, Outline, OutlineColor) = (sprite, text, size, scale, Color.White, outline, Color.Black);
+    }
+
     public Vector2 Size { get; }
     public float Scale { get; }
     public bool IsGrey { get; }

@@ -20,6 +20,8 @@ sealed class StampCache(SpritePainter sprites) : IDisposable
     readonly Dictionary<Look, Stamp> stamps = [];
     long picture, bytes, bytesAfterTrim;
 
+    public int Count => stamps.Count;
+
     /// <returns>Null for a look without area.</returns>
     public Stamp? Get(in Look look)
     {

@@ -27,16 +27,31 @@ public sealed class UIPainter(Func<PropSprite, SKImage?>? photograph = null) : I
     /// </param>
     public void Paint(SKCanvas target, bool isNewScreen = false)
     {
-        if (isNewScreen)
-        {
-            (gathered, isGathering) = ([], true);
-            PaintCanvases(target);
-            isGathering = false;
-            stamps.Prepare(gathered);
-            gathered = null;
-        }
+        if (isNewScreen) Gather(target);
         PaintCanvases(target);
         stamps.Trim();
+    }
+
+    /// <summary>
+    /// Rasterises side by side what a new screen of this many pixels shows and has no stamp yet, as <see cref="Paint"/> does for
+    /// a new screen, and paints nothing. It needs no surface, so the world's thread can do it while the window's is busy.
+    /// </summary>
+    public void Prepare(int width, int height)
+    {
+        using var nowhere = new SKNoDrawCanvas(width, height);
+        Gather(nowhere);
+    }
+
+    /// <summary>How many stamps are kept.</summary>
+    internal int StampCount => stamps.Count;
+
+    void Gather(SKCanvas target)
+    {
+        (gathered, isGathering) = ([], true);
+        PaintCanvases(target);
+        isGathering = false;
+        stamps.Prepare(gathered);
+        gathered = null;
     }
 
     void PaintCanvases(SKCanvas target)
@@ -72,6 +87,33 @@ public sealed class UIPainter(Func<PropSprite, SKImage?>? photograph = null) : I
         Draw(stamp, Matrix3x2.CreateTranslation(20, 20));
         target.Restore();
         stamp.Image.Dispose();
+    }
+
+    /// <summary>
+    /// Rasterises a little of each kind of thing that a screen shows, side by side as a new screen does, and throws it away, so
+    /// that the first screen finds the painting code and Skia ready. It needs no window, so it can run while one opens.
+    /// </summary>
+    public static void RehearseStamps()
+    {
+        using var practice = new StampCache(new SpritePainter(null));
+        practice.Prepare([.. Rehearsals()]);
+    }
+
+    /// <summary>A glossy button, a glow, an icon and a line of text, small.</summary>
+    static IEnumerable<Look> Rehearsals()
+    {
+        const float Scale = 0.25f;
+        var button = new BoxSprite(Color.White, 20) { Shade = Color.Grey, Gloss = 0.3f, Lip = 8, LipColor = Color.Black, Shadow = 10, Border = 4 };
+        yield return new(button, null, new(120, 60), Scale);
+        yield return new(new BoxSprite(Color.White, 40) { Shade = Color.Grey, IsRadial = true }, null, new(80, 80), Scale);
+        var icon = new VectorSprite(new VectorPath("M10 10 L90 10 L50 90 Z", Color.White), VectorPath.Pen("M10 50 Q50 0 90 50", Color.Grey, 6))
+        {
+            Outline = 4,
+            OutlineColor = Color.Black,
+        };
+        yield return new(icon, null, new(60, 60), Scale);
+        var words = new TextRequest("<b>Ready</b> to play?", new(40, Bold: true), HasTags: true, Wraps: true, 30, Anchor.Center, new(240, 60));
+        yield return new(null, new TextLayout(words), words.Box, Scale, outline: 4);
     }
 
     /// <summary>Drops the stamps that the last picture did not use.</summary>

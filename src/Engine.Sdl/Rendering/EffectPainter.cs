@@ -13,10 +13,11 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
     readonly List<(float Nearness, int Index)> order = [];
     readonly List<RibbonPoint> points = [];
 
-    public void Draw(Renderer renderer, Surface surface, in View view)
+    /// <param name="height">The picture's, in pixels.</param>
+    public void Draw(Renderer renderer, Surface surface, in View view, int height)
     {
         geometry.Clear();
-        if (renderer is BatchRenderer batch) AddInstances(batch, view);
+        if (renderer is BatchRenderer batch) AddInstances(batch, view, height);
         if (renderer is RibbonRenderer ribbon) AddRibbon(ribbon, view);
         if (renderer is SpriteRenderer { Sprite: { } sprite } shown) AddSprite(sprite, shown.Owner.LocalToWorld, shown.Color);
         if (geometry.Indices.Count == 0) return;
@@ -86,7 +87,8 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
         geometry.Indices.AddRange(first, first + 2, first + 1, first, first + 3, first + 2);
     }
 
-    void AddInstances(BatchRenderer batch, in View view)
+    /// <summary>Each copy in the coarsest version of the mesh that looks the same at its size on screen.</summary>
+    void AddInstances(BatchRenderer batch, in View view, int height)
     {
         instances.Clear();
         order.Clear();
@@ -103,7 +105,10 @@ sealed class EffectPainter(GpuDevice device) : IDisposable
             copy.SetPose(pose with { Translation = instance.Position });
             copy.BaseColor = instance.Color.ToVector();
             copy.OutlineWidth = batch.Outline * Scalar.Clamp01(MathF.Abs(instance.Scale.X) / FullyOutlinedSize);
-            geometry.Add(batch.Mesh ?? Square, copy);
+            var (mesh, scale) = (batch.Mesh ?? Square, Vector3.Abs(instance.Scale));
+            float largest = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+            float pixelsPerMetre = view.PixelsPerMetre(Bounds.Around(instance.Position, mesh.Bounds.Size * largest), height);
+            geometry.Add(Part.Coarsest(mesh, pixelsPerMetre * largest, out _), copy);
         }
     }
 

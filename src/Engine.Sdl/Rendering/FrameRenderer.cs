@@ -61,6 +61,12 @@ sealed class FrameRenderer : IDisplay
         ui.WarmUp(practice);
     }
 
+    /// <summary>
+    /// Rasterises the current world's UI for the first picture, without drawing: on the world's thread, while this renderer's
+    /// thread warms up, so that <see cref="Draw"/> finds it ready. Nothing else may use the renderer's UI meanwhile.
+    /// </summary>
+    public void PrepareFirstPicture() => ui.Prepare(Screen.Width, Screen.Height);
+
     public SKImage Capture() => Draw().Read();
 
     public RenderTarget Draw()

@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Gigglewick.Engine.Sdl;
 
 /// <summary>
 /// The plain parts that keep still, as one mesh in world space. Each keeps its own run of triangles, so a part that is hidden,
-/// out of view or changed is simply left out, and nothing has to be rebuilt for it.
+/// out of view or changed is simply left out, and nothing has to be rebuilt for it. Each also keeps a run for every coarser copy
+/// of its mesh, after all the finer ones, so that whichever copy a view chooses is there to draw.
 /// </summary>
 /// <param name="features">What the shader does for all of them besides colouring them by their vertices, such as leaving them unlit.</param>
 /// <param name="twoSided">Whether they are all sheets seen from both sides, or all solids.</param>
@@ -12,7 +15,10 @@ sealed class MergedMesh(GpuDevice device, ShaderFeatures features = ShaderFeatur
     const int WorthMerging = 16;
 
     readonly GpuMesh mesh = new(device);
-    readonly List<(Part Part, int First, int Count)> runs = [];
+    readonly List<(Part Part, int Level, int First, int Count)> runs = [];
+    readonly List<nint> firsts = [];
+    readonly List<uint> counts = [];
+    int partCount;
 
     public void Update(List<Part> parts)
     {
@@ -23,30 +29,43 @@ sealed class MergedMesh(GpuDevice device, ShaderFeatures features = ShaderFeatur
             if (part.IsMerged) merged += part.Surface.IsPlainWith(features, twoSided) ? 1 : 0;
             else if (CanMerge(part)) waiting++;
         }
-        if (waiting >= WorthMerging + merged / 8 || merged < runs.Count / 4) Rebuild(parts);
+        if (waiting >= WorthMerging + merged / 8 || merged < partCount / 4) Rebuild(parts);
     }
 
-    /// <summary>Draws the queued parts, neighbours in one call.</summary>
+    /// <summary>Draws the queued parts, each at its <see cref="Part.Level"/>, neighbours in one call.</summary>
     public void DrawQueued(ShaderFeatures pass)
     {
         if (runs.Count == 0) return;
         device.Use(Surface.Plain with { Features = features, IsTwoSided = twoSided }, pass);
+        firsts.Clear();
+        counts.Clear();
         int start = 0, end = 0;
-        foreach (var (part, first, count) in runs)
+        foreach (var (part, level, first, count) in runs)
         {
-            if (!part.IsQueued) continue;
-            part.IsQueued = false;
+            if (!part.IsQueued || part.Level != level) continue;
             if (first != end)
             {
-                mesh.Draw(start, end - start);
+                Add(start, end);
                 start = first;
             }
             end = first + count;
         }
-        mesh.Draw(start, end - start);
+        Add(start, end);
+        mesh.Draw(CollectionsMarshal.AsSpan(firsts), CollectionsMarshal.AsSpan(counts));
+        foreach (var (part, level, _, _) in runs)
+        {
+            if (level == 0) part.IsQueued = false;
+        }
     }
 
     public void Dispose() => mesh.Dispose();
+
+    void Add(int start, int end)
+    {
+        if (end == start) return;
+        firsts.Add(start * sizeof(int));
+        counts.Add((uint)(end - start));
+    }
 
     bool CanMerge(Part part) => part.IsStill && part.Surface.IsPlainWith(features, twoSided);
 
@@ -63,15 +82,21 @@ sealed class MergedMesh(GpuDevice device, ShaderFeatures features = ShaderFeatur
             .OrderBy(part => (part.IsBackdrop, !part.HasOutline, !part.CastsShadow,
                 part.HasOutline ? Vector3.Distance(eye, part.Bounds.Center) : part.Bounds.Size.Length()))
             .ToList();
-        geometry.Vertices.Capacity = chosen.Sum(part => part.Mesh.Vertices.Length);
-        geometry.Indices.Capacity = chosen.Sum(part => part.Mesh.Indices.Length);
-        foreach (var part in chosen)
+        var levels = chosen.ConvertAll(part => part.Levels().ToList());
+        geometry.Vertices.Capacity = levels.Sum(copies => copies.Sum(copy => copy.Vertices.Length));
+        geometry.Indices.Capacity = levels.Sum(copies => copies.Sum(copy => copy.Indices.Length));
+        for (int level = 0; levels.Exists(copies => copies.Count > level); level++)
         {
-            int first = geometry.Indices.Count;
-            geometry.Add(part.Mesh, part.Surface.Uniforms);
-            runs.Add((part, first, geometry.Indices.Count - first));
-            part.IsMerged = true;
+            for (int i = 0; i < chosen.Count; i++)
+            {
+                if (level >= levels[i].Count) continue;
+                int first = geometry.Indices.Count;
+                geometry.Add(levels[i][level], chosen[i].Surface.Uniforms);
+                runs.Add((chosen[i], level, first, geometry.Indices.Count - first));
+            }
         }
+        chosen.ForEach(part => part.IsMerged = true);
+        partCount = chosen.Count;
         mesh.Upload(geometry);
     }
 }

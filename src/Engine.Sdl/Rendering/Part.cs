@@ -8,13 +8,25 @@ sealed class Part(MeshRenderer renderer)
 
     const float WallHeight = 2.4f, WallLength = 3.5f, WallThinness = 0.2f, StreetLength = 25;
 
+    /// <summary>How far, in pixels, a coarser copy may stray from the shape it stands for: too little for anyone to see.</summary>
+    public const float FacetTolerance = 1;
+
     Surface surface;
     Look look;
     int poseVersion = -1;
     long stillFrom;
+    float scale;
+    int level;
 
     public MeshRenderer Renderer => renderer;
+
+    /// <summary>The renderer's own mesh.</summary>
     public Mesh Mesh => look.Mesh;
+
+    /// <summary>What the pass under way draws: the <see cref="Mesh"/> or, <see cref="Level"/> steps down, a coarser copy of it.</summary>
+    public Mesh Shown { get; private set; } = null!;
+
+    public int Level => level;
     public ref readonly Surface Surface => ref surface;
     public Bounds Bounds { get; private set; }
     public bool HasOutline => surface.Uniforms.OutlineWidth > 0;
@@ -51,11 +63,38 @@ sealed class Part(MeshRenderer renderer)
         surface.Uniforms.SetPose(renderer.Owner.LocalToWorld);
         (look, poseVersion, IsMerged) = (now, renderer.Owner.PoseVersion, false);
         Bounds = renderer.Bounds;
+        ref readonly var model = ref surface.Uniforms.Model;
+        scale = MathF.Max(model.X.AsVector3().Length(), MathF.Max(model.Y.AsVector3().Length(), model.Z.AsVector3().Length()));
+        (Shown, level) = (Mesh, 0);
         IsBackdrop = HasBackdropSize(Mesh.Bounds.Size, surface.Uniforms.Model);
         CastsShadow = look.CastsShadow ?? !(IsBackdrop || surface.IsTransparent || material.Unlit);
         // An outline is drawn with the back faces, and those of a mere sheet would be in plain view.
         bool isSheet = surface.IsTwoSided || Vector3.EqualsAny(Mesh.Bounds.Size, Vector3.Zero);
         surface.Uniforms.OutlineWidth = surface.IsTransparent || isSheet ? 0 : look.Outline ?? (IsBackdrop ? 0 : 1);
+    }
+
+    /// <summary>Chooses what to draw where a metre of the world measures this many pixels; see <see cref="Coarsest"/>.</summary>
+    public void Fit(float pixelsPerMetre) => Shown = Coarsest(Mesh, pixelsPerMetre * scale, out level);
+
+    /// <summary>
+    /// The coarsest copy of a mesh whose facets stray no more than <see cref="FacetTolerance"/> where a metre of its own space measures
+    /// this many pixels. A copy's facets are at least half again as deep as those of the next finer one, so a copy is made only where
+    /// it may be chosen.
+    /// </summary>
+    /// <param name="level">How many steps down from the mesh itself.</param>
+    public static Mesh Coarsest(Mesh mesh, float pixelsPerOwnMetre, out int level)
+    {
+        level = 0;
+        while (mesh.Facet * 1.5f * pixelsPerOwnMetre <= FacetTolerance && mesh.Coarser is { } coarser
+            && coarser.Facet * pixelsPerOwnMetre <= FacetTolerance)
+            (mesh, level) = (coarser, level + 1);
+        return mesh;
+    }
+
+    /// <summary>The copies from the mesh down to the coarsest.</summary>
+    public IEnumerable<Mesh> Levels()
+    {
+        for (var mesh = Mesh; mesh is not null; mesh = mesh.Coarser) yield return mesh;
     }
 
     static bool HasBackdropSize(Vector3 size, in Matrix4x4 pose)

@@ -126,10 +126,12 @@ sealed unsafe class ShadowMap : IDisposable
         foreach (var part in stage.Parts)
         {
             if (!part.CastsShadow || !layers.Contains(part.Renderer.Owner.Layer) || !region.View.Sees(part.Bounds)) continue;
+            // A shadow is as sharp as the map's texels, whatever the camera sees.
+            part.Fit(1 / region.TexelSize);
             if (part.IsStill && stage.Merges)
             {
                 stillCasters.Add(part);
-                signature.Add((part, part.Revision));
+                signature.Add((part, part.Revision, part.Level));
             }
             else if (region == near || !near.Holds(part.Bounds))
             {

@@ -54,7 +54,7 @@ sealed class Stage(GpuDevice device) : IDisposable
     public void Draw(Part part, ShaderFeatures pass)
     {
         device.Use(part.Surface, pass);
-        device[part.Mesh].Draw();
+        device[part.Shown].Draw();
     }
 
     public void Dispose()

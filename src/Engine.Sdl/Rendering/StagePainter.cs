@@ -26,6 +26,7 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
         uniforms.Outline = new(outlineWidth * 2 * view.HalfHeight, OutlineMaxDepth, 0, 0);
         device.Tally?.Begin("shadows");
         if (solid.Count + blended.Count > 0) shadows.Update(stage, solid, view, ref uniforms);
+        FitToView(stage, view, target.Height);
 
         target.Bind();
         if (background is { } color) gl.ClearColor(color.R, color.G, color.B, color.A);
@@ -33,10 +34,12 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
         device.Shaders.SetView(uniforms, Bending(view, ref uniforms));
         device.Tally?.Begin("solid");
         stage.Draw(solid, ShaderFeatures.None);
+        HandOver();
         device.Tally?.Begin("outlines");
         stage.Draw(solid, ShaderFeatures.Outline);
+        HandOver();
         device.Tally?.Begin("see-through and effects");
-        DrawBlended(stage, view);
+        DrawBlended(stage, view, target.Height);
         device.Tally?.End();
     }
 
@@ -106,7 +109,27 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
         }
     }
 
-    void DrawBlended(Stage stage, in View view)
+    /// <summary>
+    /// A software driver sets up triangles on this thread and shades them on its others, but only once they are handed over, which
+    /// otherwise happens when the picture is read. Handed over pass by pass, the solid pass is shaded while the outlines and the
+    /// rest are set up.
+    /// </summary>
+    void HandOver()
+    {
+        if (device.IsSoftware) gl.Flush();
+    }
+
+    /// <summary>Each part in view gets the coarsest copy of its mesh that looks the same there, after the shadows chose theirs.</summary>
+    void FitToView(Stage stage, in View view, int height)
+    {
+        foreach (var part in solid) part.Fit(view.PixelsPerMetre(part.Bounds, height));
+        foreach (var (_, _, index) in blended)
+        {
+            if (index < stage.Parts.Count) stage.Parts[index].Fit(view.PixelsPerMetre(stage.Parts[index].Bounds, height));
+        }
+    }
+
+    void DrawBlended(Stage stage, in View view, int height)
     {
         gl.Enable(EnableCap.Blend);
         // Lets a label lie flush on the surface that it decorates.
@@ -123,7 +146,7 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
             }
             var (renderer, surface) = stage.Effects[index - stage.Parts.Count];
             gl.DepthMask(!surface.IsTransparent);
-            effects.Draw(renderer, surface, view);
+            effects.Draw(renderer, surface, view, height);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }

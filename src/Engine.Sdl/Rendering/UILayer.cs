@@ -49,9 +49,14 @@ sealed class UILayer : IDisposable
         var framebuffer = new GRGlFramebufferInfo(target.Framebuffer, (uint)GLEnum.Rgba8);
         using var backend = new GRBackendRenderTarget(target.Width, target.Height, 0, StencilBits, framebuffer);
         using var practice = SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        painter.Rehearse(practice.Canvas);
+        // A painter of its own, since the world's thread may meanwhile be preparing the first screen with the real one.
+        using var rehearsal = new UIPainter();
+        rehearsal.Rehearse(practice.Canvas);
         context.Flush();
     }
+
+    /// <summary>See <see cref="UIPainter.Prepare"/>. It may run beside <see cref="WarmUp"/>.</summary>
+    public void Prepare(int width, int height) => painter.Prepare(width, height);
 
     /// <summary>
     /// After a scene change, once the new scene has been painted: lets go of the stamps that it did not use, and of whatever

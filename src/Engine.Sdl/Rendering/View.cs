@@ -45,6 +45,15 @@ readonly struct View
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
+    /// <summary>How many pixels of a picture this many pixels high a metre measures at the nearest of a box.</summary>
+    public float PixelsPerMetre(Bounds bounds, int pictureHeight)
+    {
+        float halfPicture = pictureHeight / 2f;
+        if (IsOrthographic) return halfPicture / HalfHeight;
+        float nearest = DepthOf(bounds.Center) - Vector3.Dot(Vector3.Abs(Forward), bounds.Extents);
+        return halfPicture / (HalfHeight * MathF.Max(nearest, 1e-3f));
+    }
+
     /// <summary>Whether a box reaches in between the four sides of the view, or of its <see cref="Culling"/>.</summary>
     public bool Sees(Bounds bounds)
     {

@@ -13,9 +13,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Logged when the first scene is on screen, after the launch screen if there is one.</summary>
     public const string FirstSceneMessage = "The first scene is shown.";
 
-    readonly GlWindow window = GlWindow.Open();
+    readonly GlWindow window;
     FrameRenderer? drawing;
-    readonly IDisposable xlibErrors = XlibErrors.WatchForLostWindow();
+    readonly IDisposable xlibErrors;
     Task<SdlAudioDevice>? openingSound;
     SdlAudioDevice? sound;
     bool soundConnected, isLaunchScreenShown;
@@ -23,6 +23,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="GraphicsUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow()
     {
+        // Beside the opening of the window, which is mostly waiting for the driver.
+        _ = Task.Run(UIPainter.RehearseStamps);
+        window = GlWindow.Open();
+        xlibErrors = XlibErrors.WatchForLostWindow();
         // Otherwise the click that gives the window focus would be swallowed.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_GL_SetSwapInterval(1);
@@ -51,9 +55,18 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
-        // Meanwhile the world launches.
-        Renderer.WarmUp();
-        var world = launching.GetAwaiter().GetResult();
+        var renderer = Renderer;
+        var (width, height) = PixelSize();
+        // Once launched, the world's thread rasterises its first screen, meanwhile the window's warms up.
+        var prepared = launching.ContinueWith(
+            done =>
+            {
+                if (done.IsCompletedSuccessfully) done.Result.Run(() => PrepareFirstPicture(renderer, width, height));
+                return done;
+            },
+            TaskContinuationOptions.ExecuteSynchronously).Unwrap();
+        renderer.WarmUp();
+        var world = prepared.GetAwaiter().GetResult();
         world.MakeCurrent();
         Renderer.Serve();
         FitScreen();
@@ -144,8 +157,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     void FitScreen()
     {
+        if (PixelSize() is ({ } width, { } height)) Screen.Resize(width, height);
+    }
+
+    (int? Width, int? Height) PixelSize()
+    {
         int width, height;
-        if (SDL_GetWindowSizeInPixels(window.Handle, &width, &height)) Screen.Resize(width, height);
+        return SDL_GetWindowSizeInPixels(window.Handle, &width, &height) ? (width, height) : (null, null);
+    }
+
+    static void PrepareFirstPicture(FrameRenderer renderer, int? width, int? height)
+    {
+        if (width is { } across && height is { } down) Screen.Resize(across, down);
+        renderer.PrepareFirstPicture();
     }
 
     /// <summary>

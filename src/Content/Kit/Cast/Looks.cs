@@ -76,6 +76,19 @@ public static class Looks
         Scatter(34, (at, size) => canvas.DrawOval(at.X, at.Y, 7 + 10 * size, 6 + 9 * size, ink));
     });
 
+    /// <summary>Stickers slapped on at all angles, each with a stripe for its price.</summary>
+    static readonly Texture Stickers = Mask(0, (canvas, ink) => Scatter(13, (at, size) =>
+    {
+        float width = 46 + 18 * size, height = 28 + 8 * size;
+        canvas.Save();
+        canvas.RotateDegrees(-35 + 70 * size, at.X, at.Y);
+        ink.Color = SKColors.White;
+        canvas.DrawRoundRect(at.X - width / 2, at.Y - height / 2, width, height, 4, 4, ink);
+        ink.Color = SKColors.Black;
+        canvas.DrawRect(at.X - width / 2 + 6, at.Y - 3, width - 12, 6, ink);
+        canvas.Restore();
+    }));
+
     public static Look Plain => new(Color.White, Strength: 0);
 
     /// <summary>Darker, shining cloth and hair, drips falling, and a puddle spreading where he stands.</summary>
@@ -102,7 +115,7 @@ public static class Looks
     [
         ("Painted", Painted(Palette.Violet)), ("Painted face", Painted(Palette.Pink).OnFace), ("Coated", Coated(Palette.Gold)),
         ("Slimed", Slimed), ("Wet", Wet), ("Dirty", Dirty), ("Floured", Floured), ("Powdered", Powdered(Palette.Pink)),
-        ("Dyed", Dyed(Palette.Blue)), ("Blotched", Blotched(Palette.Red)), ("Burnt", Burnt), ("Frozen", Frozen), ("Green", Green), ("Red-faced", RedFaced),
+        ("Dyed", Dyed(Palette.Blue)), ("Blotched", Blotched(Palette.Red)), ("Labelled", Labelled(Palette.Yellow)), ("Burnt", Burnt), ("Frozen", Frozen), ("Green", Green), ("Red-faced", RedFaced),
     ];
 
     /// <summary>Wet splats that shine and drip.</summary>
@@ -116,6 +129,9 @@ public static class Looks
 
     /// <summary>A rash of matt, round blotches on his skin, as from an itch.</summary>
     public static Look Blotched(Color color) => new(color, Spots, BodyZones.Face | BodyZones.Arms | BodyZones.Hands);
+
+    /// <summary>Price labels stuck all over him, skin and clothes.</summary>
+    public static Look Labelled(Color color) => new(color, Stickers);
 
     /// <summary>Soaked into the skin and cloth: matt, and deeper in patches.</summary>
     public static Look Dyed(Color color) => new(color, Stain);

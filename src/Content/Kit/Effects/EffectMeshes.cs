@@ -17,11 +17,15 @@ static class EffectMeshes
 
     public static readonly Mesh Paper = Shapes.Box(1, 0.6f, 0.06f, rounding: 0);
 
+    /// <summary>Balls of the given diameters, made of one ball's triangles; its coarser copy is made of the ball's.</summary>
     static Mesh Cluster(Mesh ball, params (Vector3 Center, float Diameter)[] lobes)
     {
         var (vertices, indices) = (ball.Vertices.ToArray(), ball.Indices.ToArray());
+        // The ball's own facet, on a ball of diameter 1.
+        float facet = ball.Facet / MathF.Max(ball.Bounds.Size.X, 1e-6f) * lobes.Max(lobe => lobe.Diameter);
         return new(
             [.. lobes.SelectMany(lobe => vertices.Select(v => v with { Position = lobe.Center + v.Normal * lobe.Diameter / 2 }))],
-            [.. lobes.SelectMany((_, lobe) => indices.Select(index => index + lobe * vertices.Length))]);
+            [.. lobes.SelectMany((_, lobe) => indices.Select(index => index + lobe * vertices.Length))],
+            facet, () => ball.Coarser is { } coarser ? Cluster(coarser, lobes) : null);
     }
 }

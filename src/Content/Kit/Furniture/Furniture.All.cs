@@ -102,6 +102,8 @@ public static partial class Furniture
         (nameof(Trampoline), on => Trampoline(on, Pink)),
         (nameof(Slide), on => Slide(on, Yellow, Red)),
         (nameof(SwingSet), on => SwingSet(on, Red, Yellow)),
+        (nameof(Seesaw), on => Seesaw(on, Orange, Mint)),
+        (nameof(Sandpit), on => Sandpit(on, Wood, Sand)),
         (nameof(Ladder), on => Ladder(on, Yellow)),
         (nameof(Goal), on => Goal(on)),
         (nameof(Photocopier), on => Photocopier(on, Blue)),

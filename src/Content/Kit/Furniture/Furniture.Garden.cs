@@ -150,7 +150,7 @@ public static partial class Furniture
         }
         for (int i = 0; i < indices.Length; i++)
             indices[i] = one.Indices[i % one.Indices.Length] + i / one.Indices.Length * one.Vertices.Length;
-        return new(vertices, indices);
+        return new(vertices, indices, one.Facet, () => one.Coarser is { } coarser ? Repeated(coarser, count, pitch) : null);
     }
 
     /// <summary>Three balls of snow with coal eyes, a carrot nose and a scarf; its head can be knocked off.</summary>

@@ -34,3 +34,72 @@ public static partial class Furniture
             surface);
     }
 }
+
+/// <summary>
+/// A seesaw along x. Its beam turns about z on the pivot, and rests on the ground at <see cref="Tilt"/> degrees either way. Each
+/// seat faces the pivot, with a handle before it.
+/// </summary>
+/// <param name="Beam">Turn it about z: above 0 the left end goes down.</param>
+/// <param name="UnderLeft">On the ground under the left seat, where something can be set to push it up.</param>
+public sealed record Seesaw(SceneObject Root, SceneObject Beam, Seat Left, Seat Right, SceneObject UnderLeft, SceneObject UnderRight)
+    : Piece(Root)
+{
+    public const float Length = 2.8f, PivotHeight = 0.6f, SeatFromEnd = 0.22f;
+
+    /// <summary>Degrees of the beam with one end on the ground.</summary>
+    public static readonly float Tilt = MathF.Asin((PivotHeight - 0.08f) / (Length / 2)) * Scalar.RadiansToDegrees;
+}
+
+/// <summary>A square of planks with sand in it, as wide and deep as given; he can sit on its rim.</summary>
+/// <param name="Sand">The middle of the sand's top.</param>
+/// <param name="Rim">A seat on the back plank, facing the front.</param>
+public sealed record Sandpit(SceneObject Root, SceneObject Sand, Seat Rim) : Piece(Root)
+{
+    public const float RimHeight = 0.22f;
+}
+
+public static partial class Furniture
+{
+    public static Seesaw Seesaw(SceneObject parent, Color beam, Color seats)
+    {
+        const float Height = Kit.Seesaw.PivotHeight, End = Kit.Seesaw.Length / 2 - Kit.Seesaw.SeatFromEnd;
+        var seesaw = Start(parent, "Seesaw");
+        foreach (int side in Sides)
+        {
+            seesaw.Rod(beam.Darker(0.25f), 0.08f, new(0, 0, side * 0.34f), new(0, Height, side * 0.16f));
+            seesaw.Rod(beam.Darker(0.25f), 0.08f, new(side * 0.2f, 0, side * 0.3f), new(0, Height, side * 0.16f));
+        }
+        seesaw.Rod(Steel, 0.09f, new(0, Height, -0.2f), new(0, Height, 0.2f));
+        var pivot = seesaw.AddChild("Beam", new(0, Height, 0));
+        pivot.Box(beam, Kit.Seesaw.Length, 0.1f, 0.26f, 0.04f);
+        var ends = new Seat[2];
+        foreach (var (i, side) in Sides.ToArray().Index())
+        {
+            float end = side * End, handle = end - side * 0.36f;
+            pivot.Box(seats, 0.46f, 0.07f, 0.36f, 0.03f).At(end, 0.08f, 0);
+            pivot.Rod(seats.Darker(0.2f), 0.05f, new(handle, 0.05f, 0), new(handle, 0.42f, 0));
+            pivot.Rod(seats.Darker(0.2f), 0.045f, new(handle, 0.42f, -0.16f), new(handle, 0.42f, 0.16f));
+            ends[i] = pivot.Point(side < 0 ? "Left seat" : "Right seat", end, 0.115f, 0).Turned(y: side < 0 ? Placing.ToRight : Placing.ToLeft)
+                .Add(new Seat { Height = Height + 0.115f, Depth = 0.36f });
+        }
+        return new(seesaw, pivot, ends[0], ends[1], seesaw.Point("Under the left seat", -End, 0, 0), seesaw.Point("Under the right seat", End, 0, 0));
+    }
+
+    public static Sandpit Sandpit(SceneObject parent, Color planks, Color sand, float width = 2, float depth = 1.6f)
+    {
+        var pit = Start(parent, "Sandpit");
+        const float Plank = 0.12f;
+        foreach (int side in Sides)
+        {
+            pit.Block(planks, width + Plank, Kit.Sandpit.RimHeight, Plank).Moved(z: side * depth / 2);
+            pit.Block(planks, Plank, Kit.Sandpit.RimHeight, depth - Plank).Moved(x: side * width / 2);
+        }
+        pit.Block(sand, width - Plank, Kit.Sandpit.RimHeight - 0.06f, depth - Plank);
+        foreach (var (x, z, size) in new[] { (-0.5f, 0.3f, 0.3f), (0.4f, -0.2f, 0.22f), (0.6f, 0.45f, 0.18f) })
+            pit.Egg(sand.Darker(0.06f), size * 2, size * 0.5f, size * 1.6f).At(x * width / 2, Kit.Sandpit.RimHeight - 0.06f, z * depth / 2);
+        var top = pit.Point("Sand", 0, Kit.Sandpit.RimHeight - 0.06f, 0);
+        var rim = pit.Point("Rim", 0, Kit.Sandpit.RimHeight, depth / 2).Turned(y: Placing.ToFront)
+            .Add(new Seat { Height = Kit.Sandpit.RimHeight, Depth = Plank });
+        return new(pit, top, rim);
+    }
+}

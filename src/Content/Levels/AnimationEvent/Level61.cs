@@ -66,9 +66,10 @@ public sealed class Level61 : LevelScene
 
             var props = stage.Stagehand().On(show.Key(FirstSuccess), Clip.Together(box.Rests(), seaweed.Rests(shown: false)));
             foreach (int key in (int[])[FirstFailure, SecondSuccess]) props.On(show.Key(key), Clip.Empty);
-            // Flung at him as he looks round, it sails over his head into the pond.
+            // Flung at him by the hand as he looks round, it sails over his head into the pond.
             props.On(show.Key(SecondFailure), seaweed.Flies(
-                seaweed.Owner.Parent!.InverseTransformPoint(pond.Position) + new Vector3(0.3f, -0.8f, 0.2f), height: 0.8f, 0.8f));
+                seaweed.Owner.Parent!.InverseTransformPoint(pond.Position) + new Vector3(0.3f, -0.8f, 0.2f), height: 0.8f, 0.8f)
+                .With(seaweed.Handled(0.2f)));
 
             script = new Level61Gameplay
             {

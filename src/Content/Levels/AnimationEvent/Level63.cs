@@ -115,7 +115,9 @@ public sealed class Level63 : LevelScene
             var swimming = Subject.Of(inTheLake.Position + Vector3.Left * 0.7f, head + Vector3.Right * 0.5f, head + Vector3.Up * 0.2f);
             show.Stops(0, stage.Close(standing, yaw: -12, pitch: 10), stage.Close(standing, yaw: 10, pitch: 8),
                 stage.Medium(Subject.Of(standing, gustFrom), yaw: -8, pitch: 8),
-                stage.Medium(Subject.Of(standing, swimming), yaw: 18, pitch: 10), stage.Close(Subject.Of(swimming, head + Vector3.Up * 0.6f), yaw: 14, pitch: 14));
+                stage.Medium(Subject.Of(standing, swimming), yaw: 18, pitch: 10),
+                // After a revive he is asked again from the lake: framed as the jetty and the lake are when the first prank is won.
+                stage.Medium(Subject.Of(swimming, head + Vector3.Up * 0.6f, crateTop), yaw: 14, pitch: 14));
         }
 
         static SceneObject Crate(SceneObject at)
@@ -230,7 +232,11 @@ public sealed class Level63 : LevelScene
         Act HoneyLotion(BottleSet bottles) => Acts.Reach(bottles.Honey.Owner).Then(Act.Call(() => script!.ActivateHoneyProps()))
             .Then(Act.Pose(0.4f, p => p.Face(Pleased).Hand(0.05f, 1.3f, 0.3f)))
             .At(1.2f, () => script!.PlayLotion())
-            .Then(RubsIn(Pleased).For(4.2f)).Then(Acts.Bask(2).For(3)).Then(Acts.LookAbout.For(2.5f)).Then(RubsIn(Happy));
+            .Then(RubsIn(Pleased).For(4.2f)).Then(BasksWithTheBottle.For(3)).Then(Acts.LookAbout.For(2.5f)).Then(RubsIn(Happy));
+
+        /// <summary>Leans back in the sun with one hand behind his head, the bottle still in the other at his side.</summary>
+        static Act BasksWithTheBottle => Act.Cycle(2, (p, b) => p.Face(Pleased).Lean(-10).Head(-8, 0, 6 * b.Swing())
+            .Hand(0.28f, 1.0f, 0.18f, HandShape.Grip).OtherHandAtHead(0.3f, 1.55f, -0.15f).Foot(0, 0.1f * b.Pulse(2), 0.2f * b.Pulse(2)));
 
         /// <summary>Covered in leaves: he flails, runs to the jetty's edge and jumps into the lake with a splash.</summary>
         Act Covered(Prop honey) => Act.Call(() =>

@@ -6,8 +6,8 @@ using static Gigglewick.Game.Levels.Level77Gameplay;
 namespace Gigglewick.Content.Levels;
 
 /// <summary>
-/// The carpenter. The nail that the hand sets on his plank is a spike on a spring: it springs back at his hammer and bonks him
-/// flat; sandpaper on his plank he spots, peels off and smugly sands with. Then a bomb jumps out of his toolbag and he faints
+/// The carpenter. The nail that the hand sets on his plank is a spike on a spring: it springs back at his hammer and knocks him
+/// clear of the trestles onto the floor; sandpaper on his plank he spots, peels off and smugly sands with. Then a bomb jumps out of his toolbag and he faints
 /// dead away; a balloon in its place only floats off to the rafters.
 /// </summary>
 public sealed class Level77 : LevelScene
@@ -23,7 +23,7 @@ public sealed class Level77 : LevelScene
         readonly AnimationEventShow show;
         readonly Victim carpenter;
         readonly WorkshopSet shop;
-        readonly SceneObject plank, nailSpot, paperSpot, bagTop, onTheFloor, backingAway;
+        readonly SceneObject plank, nailSpot, paperSpot, bagTop, backingAway;
         readonly AnimEvent77 events, bombBag, balloonBag, sanding;
         readonly Prop hammer;
         Level77Gameplay? script;
@@ -37,7 +37,6 @@ public sealed class Level77 : LevelScene
             nailSpot = shop.PlankTop.Point("Nail", -0.15f, 0.05f, -0.02f);
             paperSpot = shop.PlankTop.Point("Sandpaper", 0.3f, 0.05f, -0.04f);
             bagTop = shop.Stool.Seat.Owner.Point("Toolbag", 0, 0, 0);
-            onTheFloor = stage.Set.Spot("Where he lies", 0, 1.45f, Placing.ToFront);
             backingAway = stage.Set.Spot("Clear of the trestles", -1.15f, 0.35f, Placing.ToFront);
             hammer = Props.Hammer(stage.Set).Resized(1.1f);
             carpenter = Cast.Victim(stage, Looks.Green).StandAt(shop.AtPlank).Idle(HammersAway(nailSpot));
@@ -61,11 +60,13 @@ public sealed class Level77 : LevelScene
             FrameShots();
 
             show.On(Waiting, Act.Pose(0.4f, p => p.Face(Curious).Head(-5, -15)).Then(Acts.LookAbout.For(2)).Then(Acts.Hold(hammer.Owner)));
-            show.On(FirstSuccess, Acts.Hammer(nail.Owner).For(0.55f).Then(Act.Call(events.IdleTwoHit)).Then(Acts.FallBack).Then(Act.Call(events.OnPlayFallFlat)).Then(Act.Cycle(1.5f, (p, b) => p.Face(Dizzy)
-                    .Head(-8, 14 * b.Swing()))));
+            // The spike knocks him clear of the trestles, away from the wall, and he lands sprawled on the floor, seeing stars.
+            show.On(FirstSuccess, Acts.Hammer(nail.Owner).For(0.55f).Then(Act.Call(events.IdleTwoHit))
+                .Then(Acts.BeTossedTo(backingAway, height: 0.45f, flight: 0.6f).For(0.7f)).Then(Act.Call(events.OnPlayFallFlat))
+                .Then(Act.Cycle(1.5f, (p, b) => p.Face(Dizzy).Head(-8, 14 * b.Swing()))));
             // Getting up after the bonk, or put back at his plank by the restage: either asks the second question.
-            var getsUp = show.Cue(Acts.SitUp.At(Asks, events.StartQuestion).Then(Acts.StandUp).Then(Acts.BeDizzy.For(1.5f))
-                .Then(Acts.Hold(hammer.Owner)));
+            var getsUp = show.Cue(Acts.SitUp.At(Asks, events.StartQuestion).Then(Acts.StandUp).Then(Acts.BeDizzy.For(1))
+                .Then(Acts.WalkTo(shop.AtPlank)).Then(Acts.Hold(hammer.Owner)));
             var backAtWork = show.Cue(Acts.PutAt(shop.AtPlank).Then(Acts.LookAbout.For(Asks)).Then(Act.Call(events.StartQuestion))
                 .Then(Acts.Hold(hammer.Owner)));
             show.On(Settle, Act.Call(() => (script!.currentPhaseIndex == 0 ? getsUp : backAtWork)()));
@@ -120,9 +121,11 @@ public sealed class Level77 : LevelScene
             var fainted = carpenter.Preview(Acts.PutAt(backingAway).Then(Acts.FallBack),
                 () => stage.Medium(Subject.Of(carpenter, plank, bagTop), yaw: -8, pitch: 24), at: 2);
             var rafters = new Vector3(0.9f, WorkshopSet.RafterHeight - 0.2f, 0.2f);
-            show.Stops(0, stage.Close(atWork, yaw: 10, pitch: 10), stage.Close(atWork, yaw: -12, pitch: 12), stage.Medium(atWork, yaw: 6),
+            var knocked = Subject.Of(atWork, backingAway.Position + Vector3.Left * 0.3f);
+            show.Stops(0, stage.Close(atWork, yaw: 10, pitch: 10), stage.Medium(knocked, yaw: -12, pitch: 12), stage.Medium(knocked, yaw: 6),
                 stage.Medium(Subject.Of(atWork, rafters), yaw: -10, pitch: 0), fainted);
-            show.Stops(1, stage.Close(Subject.Of(atWork, bagTop), yaw: -16, pitch: 10));
+            // Wide enough for him to walk back from where the spike knocked him.
+            show.Stops(1, stage.Close(Subject.Of(knocked, bagTop), yaw: -16, pitch: 10));
         }
 
         /// <summary>The nail that the hand sets on his plank, and the spike that takes its place and springs up at his hammer.</summary>
@@ -154,12 +157,12 @@ public sealed class Level77 : LevelScene
             return (inHand, onPlank);
         }
 
-        /// <summary>The stars of the bonk, at his crown; the dust as he lands flat behind the trestles.</summary>
+        /// <summary>The stars of the bonk, at his crown; the dust as he lands beside the trestles.</summary>
         SceneObject Hits()
         {
             var hits = carpenter.Head.AddChild("Hits");
             show.Prop(0, 0, hits, Effects.ImpactStars(carpenter.Crown), Effects.Dizzy(carpenter.Crown).For(2),
-                Effects.Dust(onTheFloor).Scaled(1.2f));
+                Effects.Dust(carpenter.Hips).Scaled(1.2f));
             return hits;
         }
 

@@ -17,6 +17,9 @@ public sealed class Level14 : LevelScene
     {
         static readonly Color Tan = Palette.Orange, Cream = Palette.White;
 
+        /// <summary>Sunscreen rubbed into his skin: a pale sheen on his face, arms and hands, not a coat over his clothes.</summary>
+        static readonly Look RubbedIn = new(Cream, Zones: BodyZones.Face | BodyZones.Arms | BodyZones.Hands, Strength: 0.45f, Gloss: 1);
+
         readonly Stage stage;
         readonly PrankSequenceShow show;
         readonly Victim sunbather;
@@ -36,7 +39,7 @@ public sealed class Level14 : LevelScene
             under = stage.Set.Point("Under the lounger", 0, 0, 0.05f);
             garden.Pool.Root.At(1.55f, 0, -0.75f);
             inThePool = stage.Set.Spot("In the pool", 1.55f, -0.75f);
-            sunbather = Cast.Victim(stage, Looks.Dyed(Tan), Looks.Coated(Cream)).SitOn(lounger.Seat).Idle(Basks);
+            sunbather = Cast.Victim(stage, Looks.Dyed(Tan), RubbedIn).SitOn(lounger.Seat).Idle(Basks);
             show = new(stage, sunbather);
         }
 
@@ -141,7 +144,11 @@ public sealed class Level14 : LevelScene
             stage.OnAnswer(0, Correctness.WRONG, lotion.SwapsFor(cream));
             show.Prop(0, 3, Dollop(Cream), Effects.Splash(sunbather.Chest, Cream).Scaled(0.6f),
                 Effects.Sparkles(sunbather.Chest).Scaled(0.8f).For(1.5f));
-            show.On(FirstFailure, RubsOn(Pleased).For(1.8f).Then(Acts.Feel(Happy).For(0.6f)).Then(Basks));
+            // Thick dabs of it on his nose and cheeks, the way sunscreen is worn.
+            var dabs = sunbather.Face.Model("Sunscreen dabs", outline: 0).SetActive(false);
+            dabs.Egg(Cream, 0.08f, 0.04f, 0.05f).At(0, 0.01f, 0.085f);
+            foreach (int side in PropParts.Sides) dabs.Egg(Cream, 0.1f, 0.035f, 0.03f).At(side * 0.14f, -0.06f, -0.01f).Turned(y: side * 25, z: side * -10);
+            show.On(FirstFailure, RubsOn(Pleased).For(1.8f).Then(Acts.Feel(Happy).For(0.6f)).Then(Basks).At(0.3f, dabs.Shows()));
         }
 
         /// <summary>The hand digs under the lounger with a trowel, for what the card brings up.</summary>

@@ -108,11 +108,20 @@ public sealed class Level17 : LevelScene
             var plume = Props.Feather(hat).Resized(1.3f).At(0.18f, 0.05f, 0).Turned(z: -35).Hidden();
             show.HandProp(WrongTool, tucked);
             show.Prop(0, 1, plume, Effects.Sparkles(plume).Scaled(0.7f).For(1.5f));
+            // It tickles his chin until he plucks it out, holds it up, waggles it at us and sticks it in his hat.
+            var inHand = Props.Feather(stage.Set).Resized(1.2f).Hidden();
+            inHand.Holder = clerk.RightHand;
             scarfAnimator.On(show.Key(FirstDud), tucked.Model.Turns(new(0, 0, 12), 0.15f).Then(tucked.Model.Turns(new(0, 0, -12), 0.15f)).Repeat(4)
-                .Then(tucked.Owner.Hides().With(plume.PopsIn())).After(0.4f));
-            var plucks = Act.Pose(0.4f, p => p.Face(Curious).HandAtHead(0.15f, 1.05f, 0.05f, HandShape.Grip))
-                .To(0.5f, p => p.Face(Smug).HandAtHead(0.2f, 1.75f, 0.05f, HandShape.Grip), Ease.OutBack);
-            show.On(FirstFailure, Act.Pose(1.2f, p => p.Face(Curious).Head(0, -20, -10)).Then(plucks).Then(Acts.Gloat.Feeling(Smug)));
+                .Then(tucked.Owner.Hides().With(inHand.Owner.Shows())).Then(Clip.Pause(2.4f))
+                .Then(inHand.Owner.Hides().With(plume.Owner.Shows())).After(0.4f));
+            var tickled = Act.Cycle(0.4f, (p, b) => p.Face(Laughing).Shrug(0.4f * b.Pulse()).Head(-5, 12 * b.Swing(), 10 * b.Swing())
+                .Hands(0.3f, 1.0f, 0.3f, HandShape.Spread));
+            var plucks = Act.Pose(0.4f, p => p.Face(Curious).HandAtHead(0.15f, 1.05f, 0.05f, HandShape.Grip));
+            var eyesIt = Act.Pose(0.4f, p => p.Face(Curious).Head(-5, 0).Hand(0.3f, 1.45f, 0.35f, HandShape.Grip)).Hold(0.5f)
+                .Then(Act.Cycle(0.5f, (p, b) => p.Face(Smug).Head(0, -12).Hand(0.32f + 0.08f * b.Swing(), 1.45f, 0.4f, HandShape.Grip))
+                    .For(1));
+            var sticks = Act.Pose(0.5f, p => p.Face(Smug).HandAtHead(0.2f, 1.75f, 0.05f, HandShape.Grip), Ease.OutBack);
+            show.On(FirstFailure, tickled.For(1.2f).Then(plucks).Then(eyesIt).Then(sticks).Then(Acts.Gloat.Feeling(Smug)));
         }
 
         Animator Heater(Animator scarfAnimator)

@@ -163,7 +163,9 @@ public sealed class Level25 : LevelScene
                 .At(Tastes + 1.7f, sausage.Pivot.Scales(new Vector3(0.7f, 1, 1)))
                 .At(Swallows, sausage.Owner.Hides()).At(Swallows + 0.9f, Cooks));
             var drizzles = jar.Model.Moves(Vector3.Right * 0.1f, 0.5f).To(Vector3.Left * 0.1f, 0.5f).Loop().For(3.4f);
-            return show.Stagehand(LayDecoy, jar.PopsIn().Then(jar.Tips()).Then(drizzles).Then(jar.PopsOut()));
+            // The hand that brings the jar holds it tipped while it drizzles, and takes it away after.
+            var pouring = jar.Tips().Then(drizzles);
+            return show.Stagehand(LayDecoy, jar.PopsIn().Then(pouring.With(jar.Handled(pouring.Length))).Then(jar.PopsOut()));
         }
 
         void ServeSoda()

@@ -51,10 +51,16 @@ public sealed class Level28 : LevelScene
             show.PushedProp(0, 2, Props.Toothbrush(ledge).Resized(1.2f).At(0.45f, 0, 0.05f).Turned(y: 60), Slide);
             var (glue, honey) = (SqueezeOnto(3, RightTool, Props.GlueBottle(stage.Set), Goo.GlueColor),
                 SqueezeOnto(4, WrongTool, Props.Honey(stage.Set), Palette.Gold));
-            var swirls = Act.Cycle(1.2f, (p, b) => p.Face(Happy).Lean(22, 0).Head(-10)
-                .HandOn(room.Bath.Water, HandShape.Spread, new(0.25f * b.Swing(), 0.08f, 0.15f * b.Swing(1, 0.25f))), blend: 0.4f);
-            show.On(Approach, swirls.For(5.6f).Then(Acts.PickUp(soap).Feeling(Happy)).Then(Lathers)
-                .At(0, Effects.Pour(room.Bath.Tap.Spout, Palette.Water).Scaled(0.6f).For(5).Plays()));
+            // While the tap runs he swishes the water round to feel it, humming and bobbing, and it splashes up at each swish.
+            var swirls = Act.Cycle(1.2f, (p, b) => p.Face(Happy).Lean(24 + 4 * b.Swing(2), 0).Head(-10 + 4 * b.Swing(2), 14 * b.Swing())
+                .HandOn(room.Bath.Water, HandShape.Spread, new(0.4f * b.Swing(), 0.08f + 0.05f * b.Pulse(2), 0.18f * b.Swing(1, 0.25f)))
+                .OtherHand(0.3f, 1.1f + 0.06f * b.Swing(2), 0.3f), blend: 0.4f);
+            var swish = Effects.Splash(room.Bath.Water, Palette.Water).Scaled(0.35f);
+            var approach = swirls.For(5.6f).Then(Acts.PickUp(soap).Feeling(Happy)).Then(Lathers)
+                .At(0, Effects.Pour(room.Bath.Tap.Spout, Palette.Water).Scaled(0.6f).For(5).Plays())
+                .At(0.8f, Effects.MusicNotes(bather.LeftEar).Scaled(0.7f).For(4).Plays());
+            foreach (float at in (float[])[0.6f, 1.8f, 3.0f, 4.2f, 5.4f]) approach = approach.At(at, swish.Plays());
+            show.On(Approach, approach);
             SticksToHim();
             LathersWithHoney();
 

@@ -115,13 +115,23 @@ public sealed class Level37 : LevelScene
         /// <summary>The wrong first card: a bookmark slips into his book and out again, and he reads on.</summary>
         void Bookmark()
         {
-            var mark = Props.Bookmark(book.Top.AddChild("Bookmark", new(0.05f, -0.05f, 0))).Resized(1.2f);
+            // The slot in his book stays on, so that its animator takes the trigger while the bookmark is still away.
+            var slot = book.Top.AddChild("Bookmark", new(0.05f, -0.05f, 0));
+            var mark = Props.Bookmark(slot).Resized(1.8f);
             mark.Owner.SetActive(false);
-            mark.Owner.Animate(fade: 0).On(Entry, mark.PopsIn());
-            show.Prop(0, 2, mark, Effects.Sparkles(book.Top).Scaled(0.5f).For(1));
-            props.On(show.Key(FirstFailure), mark.Model.Moves(new(0, 0.2f, 0), 0.4f).After(1.2f)
-                .Then(mark.Model.Moves(new(0.25f, -1.05f, -0.2f), 1.4f, Ease.InOutQuad))
-                .With(mark.Model.Spins(new(0, 0, 540), 1.4f), 1.6f));
+            slot.Animate(fade: 0).On(Entry, mark.PopsIn());
+            show.Prop(0, 2, slot, Effects.Sparkles(book.Top).Scaled(0.5f).For(1));
+            // It springs out of his book and see-saws down to the floor in front of him, glinting as it goes.
+            const float Swing = 0.6f;
+            var drifts = mark.Model.Moves(new(0, 0.3f, -0.05f), 0.4f, Ease.OutBack)
+                .Then(mark.Model.Moves(new(0.32f, 0.05f, -0.15f), Swing, Ease.InOutSine))
+                .Then(mark.Model.Moves(new(-0.08f, -0.3f, -0.25f), Swing, Ease.InOutSine))
+                .Then(mark.Model.Moves(new(0.3f, -0.65f, -0.3f), Swing, Ease.InOutSine))
+                .Then(mark.Model.Moves(new(0.1f, -1.05f, -0.3f), Swing, Ease.InQuad));
+            var rocks = mark.Pivot.Turns(new(0, 0, 45), Swing, Ease.InOutSine).To(Quaternion.Euler(0, 0, -45), Swing, Ease.InOutSine)
+                .To(Quaternion.Euler(0, 0, 45), Swing, Ease.InOutSine).To(Quaternion.Euler(90, 0, 10), Swing, Ease.InQuad);
+            var glints = Clip.Call(Effects.Sparkles(mark.Model).Scaled(0.35f).For(2.6f).Plays());
+            props.On(show.Key(FirstFailure), drifts.With(rocks, 0.4f).With(glints, 0.3f).After(1.2f));
             var turnsPages = Act.Cycle(1.6f, (p, b) => p.Face(Pleased).Gaze(12 * b.Swing(2), 20).Head(9, 7 * b.Swing(2, 0.05f))
                 .Hands(0.2f, 1, 0.42f, Grip).Tip(30).OtherHand(0.05f + 0.12f * b.Lift(2), 1.02f, 0.4f, Point), blend: 0.4f);
             show.On(FirstFailure, turnsPages.For(3.2f).Then(Acts.Laugh.For(1.6f)).Then(turnsPages));

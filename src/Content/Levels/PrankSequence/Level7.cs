@@ -107,6 +107,12 @@ public sealed class Level7 : LevelScene
             stage.OnAnswer(0, Correctness.WRONG, strewn[0].Handled(0.5f).After(1));
             show.Prop(0, 1, tacks, Effects.SoundRings(room.Door.Root).At(0, 1.9f, 0).Scaled(1.3f).For(1.5f));
 
+            // Skipping on clears the script's tacks; a copy of them stays on his mat, where he left them.
+            var left = mat.AddChild("Thumbtacks left on the mat").SetActive(false);
+            foreach (var (i, place) in PropParts.Strewn(Tacks, 0.6f).Index())
+                Props.Thumbtack(left).Resized(1.2f).At(place.X * 1.2f, 0.02f, place.Z * 0.6f).Turned(y: i * 40);
+            mat.Add(new LeftOnTheMat(tacks, left));
+
             var door = room.Root.Spot("At the door", -2.5f, 0.2f, Placing.ToLeft);
             show.On(FirstFailure, Act.Pose(0.8f, p => p.Face(Happy).Lean(25, 0).Crouch(0.3f).Hands(0.3f, 0.6f, 0.4f))
                 .Then(Acts.Peer(turn: -40).Feeling(Curious)).Then(Acts.WalkTo(door).Feeling(Happy)).Then(Acts.Wave));
@@ -152,6 +158,30 @@ public sealed class Level7 : LevelScene
             var mattress = room.Bed.Root.Animate(fade: 0);
             return mattress.On(show.Key(Special), bed.Scales(new Vector3(1, 0.85f, 1), 0.2f).Then(bed.Scales(new Vector3(1, 1.15f, 1), 0.15f, Ease.OutBack))
                 .Then(bed.Scales(1, 0.4f, Ease.OutElastic)).After(0.9f));
+        }
+    }
+
+    /// <summary>
+    /// Puts the copy of the tacks in place of the strewn ones when a restage clears those from the mat, so that what he left there stays.
+    /// </summary>
+    sealed class LeftOnTheMat(SceneObject strewn, SceneObject copy) : Component
+    {
+        bool swapping;
+
+        protected override void OnEnable() => LevelFlow.Happened += Follow;
+
+        protected override void OnDisable() => LevelFlow.Happened -= Follow;
+
+        void Follow(LevelEvent news)
+        {
+            if (news is LevelEvent.Restaging && strewn.IsActiveInHierarchy && strewn.Children.All(tack => tack.IsActive)) swapping = true;
+        }
+
+        protected override void OnLateUpdate()
+        {
+            if (!swapping || strewn.IsActiveInHierarchy) return;
+            copy.SetActive(true);
+            swapping = false;
         }
     }
 }

@@ -39,7 +39,7 @@ class TrolleyDash
         // The oranges stand a skid away from the aisle.
         Shop.OrangeStand.Root.At(-0.05f, 0, 0.85f);
         inTheOranges = stage.Set.Spot("In the oranges", -0.15f, 0.4f, Placing.ToFront - 20);
-        Shopper = Cast.Victim(stage, Looks.Blotched(Palette.Yellow)).StandAt(Start).Idle(Pushes);
+        Shopper = Cast.Victim(stage, Looks.Labelled(Palette.White)).StandAt(Start).Idle(Pushes);
         (Trolley, basketFront, handle) = BuildTrolley(Shopper.Model.Children.Single(part => part.Name == "Body"));
         RidingMagnet = Props.Magnet(basketFront).Resized(1.2f).Hidden();
         RidingBattery = Props.Battery(basketFront.AddChild("Battery", new(0.2f, 0, 0))).Resized(1.2f).Hidden();
@@ -51,21 +51,52 @@ class TrolleyDash
     static Act Pushes => Act.Cycle(2.4f, (p, b) => p.Face(Pleased).Lean(8).Head(-4, 18 * b.Swing(), 0).Hands(0.22f, 1.0f, 0.45f, Grip),
         blend: 0.5f);
 
-    /// <summary>A wire trolley in front of him, on his body, so that it goes and turns where he does.</summary>
+    /// <summary>
+    /// A wire trolley in front of him, on his body, so that it goes and turns where he does: a deep basket at his waist, tapering
+    /// to the front, over a rack and four castors, with its handle before his hands.
+    /// </summary>
     static (SceneObject Trolley, SceneObject BasketFront, SceneObject Handle) BuildTrolley(SceneObject body)
     {
-        var trolley = body.Model("Trolley").At(0, -Physique.HipHeight, 0.85f);
-        trolley.Box(Palette.Steel, 0.6f, 0.45f, 0.8f, 0.03f).At(0, 0.7f, 0);
-        trolley.Box(Palette.Mint.Lighter(0.3f), 0.55f, 0.38f, 0.74f, 0.02f).At(0, 0.72f, 0).Flush();
+        const float Bottom = 0.62f, Top = 1.02f, Back = -0.4f, Front = 0.42f;
+        var wire = Palette.Steel;
+        var trolley = body.Model("Trolley").At(0, 0, 0.85f);
+        trolley.Box(Palette.Mint.Lighter(0.3f), 0.5f, 0.03f, Front - Back - 0.06f, 0.01f).At(0, Bottom, (Front + Back) / 2);
+        // The basket's rims, its corner posts and the wires of its sides, wider at the back where he loads it.
+        Vector3 Corner(int x, float z, float y) => new(x * float.Lerp(0.3f, 0.24f, (z - Back) / (Front - Back)), y, z);
+        foreach (float y in (float[])[Bottom, Top])
+        {
+            trolley.Tube(wire, 0.014f, Corner(-1, Back, y), Corner(-1, Front, y), Corner(1, Front, y), Corner(1, Back, y), Corner(-1, Back, y));
+        }
         foreach (int x in PropParts.Sides)
-            foreach (int z in PropParts.Sides)
+        {
+            for (int i = 0; i <= 6; i++)
             {
-                trolley.Rod(Palette.Steel, 0.03f, new(x * 0.25f, 0.08f, z * 0.32f), new(x * 0.27f, 0.5f, z * 0.36f));
-                trolley.Cylinder(Palette.Charcoal, 0.1f, 0.05f).At(x * 0.25f, 0.05f, z * 0.32f).Turned(z: 90);
+                float z = float.Lerp(Back, Front, i / 6f);
+                trolley.Rod(wire, 0.012f, Corner(x, z, Bottom), Corner(x, z, Top));
             }
-        var handle = trolley.Point("Handle", 0, 1.0f, -0.48f);
-        handle.Capsule(Palette.Red, 0.05f, 0.6f).Turned(z: 90);
-        return (trolley, trolley.Point("Basket front", 0, 0.95f, 0.42f), handle);
+        }
+        for (int i = 0; i <= 4; i++)
+        {
+            float x = float.Lerp(-1, 1, i / 4f);
+            trolley.Rod(wire, 0.012f, new(x * 0.24f, Bottom, Front), new(x * 0.24f, Top, Front));
+            trolley.Rod(wire, 0.012f, new(x * 0.3f, Bottom, Back), new(x * 0.3f, Top, Back));
+        }
+        trolley.Box(Palette.Red, 0.5f, 0.12f, 0.02f, 0.01f).At(0, Top - 0.1f, Front + 0.01f);
+        // The frame: two rails down from the handle to the castors, and the rack between them.
+        foreach (int x in PropParts.Sides)
+        {
+            trolley.Tube(wire, 0.02f, new(x * 0.28f, 1.05f, Back - 0.08f), new(x * 0.26f, Bottom, Back + 0.02f), new(x * 0.22f, 0.12f, Back + 0.1f),
+                new(x * 0.2f, 0.12f, Front));
+            foreach (float z in (float[])[Back + 0.1f, Front])
+            {
+                trolley.Rod(Palette.Charcoal, 0.02f, new(x * 0.2f, 0.12f, z), new(x * 0.2f, 0.06f, z));
+                trolley.Cylinder(Palette.Charcoal, 0.1f, 0.04f).At(x * 0.2f, 0.05f, z).Turned(z: 90);
+            }
+        }
+        trolley.Box(wire, 0.4f, 0.015f, Front - Back - 0.1f, 0.005f).At(0, 0.14f, (Front + Back) / 2 + 0.05f);
+        var handle = trolley.Point("Handle", 0, 1.05f, Back - 0.08f);
+        handle.Capsule(Palette.Red, 0.05f, 0.64f).Turned(z: 90);
+        return (trolley, trolley.Point("Basket front", 0, Top - 0.07f, Front), handle);
     }
 
     protected void FrameShots(Action<Shot>? extraStops = null)
@@ -109,7 +140,29 @@ class TrolleyDash
             .Then(Act.Cycle(0.4f, (p, b) => p.Face(Scared).Lean(30).Tremble().Hands(0.22f, 1, 0.5f, Grip), blend: 0.1f).For(2))
             .Then(Act.Pose(0.5f, p => p.Face(Dizzy).Lean(-6))).Then(Acts.BeDizzy.For(2)).Then(Acts.WipeFace.For(1.4f))
             .Then(Acts.LookAtHand.Feeling(Shocked)).Then(Acts.Sulk);
-        return towed.At(0.4f, Stage.Jolt).At(1.6f, Effects.Debris(InTheAisle, Palette.Yellow).Scaled(0.9f).Plays());
+        towed = towed.At(0.4f, Stage.Jolt).At(1.6f, Effects.Debris(InTheAisle, Palette.Yellow).Scaled(0.9f).Plays());
+        foreach (var (i, label) in PriceLabels().Index()) towed = towed.At(1.6f + i * 0.1f, label.Shows());
+        return towed;
+    }
+
+    /// <summary>The labels that the shelves leave stuck on him, where they show from the front, hidden until then.</summary>
+    List<SceneObject> PriceLabels()
+    {
+        (SceneObject On, Vector3 At, float Turn)[] places =
+        [
+            (Shopper.Chest, new(-0.1f, 0.05f, 0.02f), 20), (Shopper.Chest, new(0.12f, -0.08f, 0.03f), -25),
+            (Shopper.Chest, new(0.02f, -0.22f, 0.03f), 8), (Shopper.Face, new(0.12f, 0.14f, -0.03f), -30),
+            (Shopper.Face, new(-0.15f, -0.06f, -0.04f), 15), (Shopper.Belt, new(-0.12f, -0.12f, 0.01f), -12),
+            (Shopper.Belt, new(0.14f, -0.3f, 0), 28), (Shopper.LeftWrist, new(0, 0.05f, 0.05f), 40),
+            (Shopper.RightWrist, new(0, 0.05f, 0.05f), -35),
+        ];
+        return [.. places.Select(place =>
+        {
+            var label = place.On.Model("Price label").At(place.At).Turned(z: place.Turn);
+            label.Box(Palette.White, 0.14f, 0.085f, 0.008f, 0.006f);
+            label.Box(Palette.Red, 0.11f, 0.02f, 0.01f, 0.002f).At(0, -0.01f, 0.002f);
+            return label.SetActive(false);
+        })];
     }
 
     /// <summary>The wrong first card: a bell on the handle, which he rings happily as he pushes on.</summary>
@@ -168,9 +221,10 @@ class TrolleyDash
         {
             foreach (var part in Trolley.Children.ToList()) part.SetParent(loose, keepWorldPose: false);
             (loose.Position, loose.Rotation) = (Trolley.Position, Trolley.Rotation);
-            (from, way) = (loose.Position, loose.Rotation * Vector3.Forward);
+            // Away from the oranges that he skids into, so that it leaves him in view.
+            (from, way) = (loose.Position, new Vector3(1, 0, 0.3f));
             loose.SetActive(true);
-        }).Then(Clip.Drive(1.2f, t => loose.Position = from + way * (0.9f * Ease.OutCubic.Apply(t))));
+        }).Then(Clip.Drive(1.2f, t => loose.Position = from + way * (1.5f * Ease.OutCubic.Apply(t))));
     }
 
     /// <summary>A prop that rides off on the trolley takes the place of the one that slid in.</summary>

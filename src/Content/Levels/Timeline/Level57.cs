@@ -33,7 +33,7 @@ public sealed class Level57 : LevelScene
         kitchen.Chair.Root.Position = new(0.95f, 0, 0.45f);
         mug = Props.CoffeeMug(stage.Set).Resized(1.1f).At(kitchen.Glass.Position).Turned(y: 200);
         pot = Props.Pot(stage.Set).At(kitchen.Plate.Position + Vector3.Right * 0.12f);
-        snacker = Cast.Victim(stage, Looks.Painted(Cocoa)).StandAt(stage.Set.Spot("Behind the table", 0, 0.28f)).Idle(Creeps);
+        snacker = Cast.Victim(stage, Looks.Painted(Cocoa).OnFace).StandAt(stage.Set.Spot("Behind the table", 0, 0.28f)).Idle(Creeps);
         var fridgeGlow = LightTheFridge();
         LayOut();
 
@@ -180,7 +180,7 @@ public sealed class Level57 : LevelScene
         .To(0.3f, p => p.Face(Shocked).Lean(4).Hand(0.32f, 0.95f, 0.38f, Grip).OtherHand(0.2f, 1, 0.36f, Spread), Ease.OutBack);
 
     static Act WavesItAbout => Act.Cycle(0.6f, (p, b) => p.Face(Shocked).Lean(0, 10 * b.Swing()).Head(0, 14 * b.Swing())
-        .Hand(0.45f + 0.2f * b.Swing(), 1.3f + 0.25f * b.Swing(2), 0.3f, Grip).OtherHand(0.3f, 1.2f, 0.3f, Spread).Tremble());
+        .Hand(0.55f + 0.2f * b.Swing(), 1.15f + 0.2f * b.Swing(2), 0.32f, Grip).OtherHand(0.3f, 1.2f, 0.3f, Spread).Tremble());
 
     static Act StillStuck => Act.Cycle(1.2f, (p, b) => p.Face(Grumpy).Head(6, 0, 6 * b.Swing())
         .Hand(0.4f + 0.05f * b.Swing(2), 1.15f, 0.32f, Grip).OtherHand(0.36f, 1.05f + 0.04f * b.Swing(), 0.22f, Fist));

@@ -26,7 +26,7 @@ public sealed class Level89 : LevelScene
         street = Sets.Street(stage, variant: 2);
         atTheStop = street.Root.Spot("At the stop", 0.95f, -0.2f);
         atTheKerb = street.Root.Spot("At the kerb", 0.9f, -1.2f);
-        waiter = Cast.Victim(stage, Looks.Dyed(Palette.Leaf).On(BodyZones.Hips | BodyZones.Legs), Looks.Wet).StandAt(atTheStop)
+        waiter = Cast.Victim(stage, Looks.Painted(Palette.Leaf).On(BodyZones.Hips | BodyZones.Legs), Looks.Wet).StandAt(atTheStop)
             .Idle(Waits);
         LayOut();
         var show = new SlotShow(stage, waiter)
@@ -67,8 +67,10 @@ public sealed class Level89 : LevelScene
 
     Take SitsOnWetPaint()
     {
-        var act = Waits.For(0.8f).Then(Acts.Sit(street.Bench)).Then(Acts.StandUp).Then(Acts.WalkTo(atTheKerb))
-            .Then(Act.Pose(0.3f, p => p.Face(Shocked).Head(20, 70).Lean(10, 0, 40)).Hold(0.3f)).Then(Grumbles)
+        // He gets up, goes to the kerb and looks down at his dripping trousers in horror.
+        var looksDown = Act.Pose(0.25f, p => p.Face(Shocked).Head(-35, 0).Lean(12).Hands(0.3f, 0.9f, 0.2f, HandShape.Spread)).Hold(0.35f);
+        var act = Waits.For(0.8f).Then(Acts.Sit(street.Bench)).Then(Acts.StandUp).Then(Acts.WalkTo(atTheKerb)).Then(looksDown)
+            .Then(Grumbles)
             .At(0, paint.PopsIn().Then(paint.Pours(0.7f, Effects.Pour(paint.Nozzle, Palette.Leaf).Hitting(street.Bench.Seat.Owner)))
                 .With(Clip.Pause(0.4f).Then(wetCoat.Shows())).Then(paint.PopsOut()))
             .At(1.5f, () => waiter.Skin.SetMat(Striped));

@@ -25,14 +25,15 @@ static class Contour
     /// <summary>
     /// Rounds every corner, starting up to <paramref name="rounding"/> before it. Gentle bends are only shaded smoothly.
     /// </summary>
-    public static List<ContourPoint> Round(List<Vector2> line, float rounding, bool closed)
+    /// <param name="detail">See <see cref="MeshBuilder.SidesFor"/>.</param>
+    public static List<ContourPoint> Round(List<Vector2> line, float rounding, bool closed, float detail = 1)
     {
         List<ContourPoint> contour = [];
         for (int i = 0; i < line.Count; i++)
         {
             var before = i > 0 || closed ? line[i] - line[(i + line.Count - 1) % line.Count] : line[1] - line[0];
             var after = i < line.Count - 1 || closed ? line[(i + 1) % line.Count] - line[i] : before;
-            AddCorner(contour, line[i], before, after, rounding);
+            AddCorner(contour, line[i], before, after, rounding, detail);
         }
         return contour;
     }
@@ -73,7 +74,7 @@ static class Contour
             p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0);
     }
 
-    static void AddCorner(List<ContourPoint> contour, Vector2 corner, Vector2 before, Vector2 after, float rounding)
+    static void AddCorner(List<ContourPoint> contour, Vector2 corner, Vector2 before, Vector2 after, float rounding, float detail)
     {
         var (into, onward) = (Vector2.Normalize(before), Vector2.Normalize(after));
         float turn = MathF.Acos(Math.Clamp(Vector2.Dot(into, onward), -1, 1));
@@ -84,7 +85,7 @@ static class Contour
         }
 
         float reach = MathF.Min(rounding, MathF.Min(before.Length(), after.Length()) / 2);
-        int steps = reach < 0.004f ? 1 : Math.Clamp((int)MathF.Ceiling(turn / TurnPerStep), 2, MeshBuilder.SidesFor(reach) / 4);
+        int steps = reach < 0.004f ? 1 : Math.Clamp((int)MathF.Ceiling(turn / TurnPerStep), 2, MeshBuilder.SidesFor(reach, detail) / 4);
         for (int step = 0; step <= steps; step++)
         {
             float t = (float)step / steps;

@@ -7,7 +7,12 @@ sealed class MeshBuilder
     readonly List<int> indices = [];
 
     /// <summary>How many sides make a circle look round at the distance from which the game shows things.</summary>
-    public static int SidesFor(float radius) => 4 * Math.Clamp((int)MathF.Round(1.1f + 10 * MathF.Sqrt(MathF.Abs(radius))), 2, 12);
+    /// <param name="detail">1, or less for a coarser copy to draw where the circle is small on screen. There are always 8 or more.</param>
+    public static int SidesFor(float radius, float detail = 1) =>
+        4 * Math.Clamp((int)MathF.Round(detail * (1.1f + 10 * MathF.Sqrt(MathF.Abs(radius)))), 2, 12);
+
+    /// <summary>How far a circle with this many sides strays from the true one, at the middle of each side.</summary>
+    public static float Facet(float radius, int sides) => MathF.Abs(radius) * (1 - MathF.Cos(MathF.PI / Math.Max(sides, 3)));
 
     public int Add(Vertex vertex)
     {
@@ -40,4 +45,7 @@ sealed class MeshBuilder
     }
 
     public Mesh Build() => new([.. vertices], [.. indices]);
+
+    /// <inheritdoc cref="Mesh(Vertex[], int[], float, Func{Mesh?}?)"/>
+    public Mesh Build(float facet, Func<Mesh?>? coarser) => new([.. vertices], [.. indices], facet, coarser);
 }

@@ -22,10 +22,22 @@ static class ShapeCache
     [SharedByWorlds("Counts, atomically.")]
     static long asked, bytes;
 
+    /// <summary>
+    /// The coarsest copy of a shape is made with this share of its detail. Each copy has about half the triangles of the one before,
+    /// or as near to that as saves some, and so about twice as deep facets.
+    /// </summary>
+    const float CoarsestDetail = 0.25f;
+
+    const float DetailStep = 0.7071f;
+
+    /// <summary>A coarser copy must save at least this share of the triangles to be worth drawing in place of the other.</summary>
+    const float WorthCoarsening = 0.2f;
+
     /// <summary>The bytes of the meshes that are kept whether or not a scene shows them.</summary>
     public static long Bytes => Interlocked.Read(ref bytes);
 
-    public static Mesh Get(float[] measurements, Func<Mesh> build, [CallerMemberName] string kind = "")
+    /// <param name="build">Makes the shape with a detail of 1, or less for a coarser copy.</param>
+    public static Mesh Get(float[] measurements, Func<float, Mesh> build, [CallerMemberName] string kind = "")
     {
         var key = new Key(kind, measurements);
         long now = Interlocked.Increment(ref asked);
@@ -39,13 +51,30 @@ static class ShapeCache
             if (!Array.TrueForAll(measurements, float.IsFinite))
                 throw new ArgumentException($"A measurement of this {kind} is not a number.");
 
-            var mesh = build();
+            var mesh = Detailed(build, 1);
             var made = new Entry(mesh) { LastAsked = now };
             // Another thread may have made it meanwhile, and then that one is taken.
             if (Meshes.AddOrUpdate(key, made, (_, old) => old.Find() is null ? made : old) != made) continue;
             if (Interlocked.Add(ref bytes, made.Bytes) > Capacity) Trim();
             return mesh;
         }
+    }
+
+    /// <summary>A copy of a shape, which knows how to make the next coarser one. Those are kept with the shape they stand in for.</summary>
+    static Mesh Detailed(Func<float, Mesh> build, float detail) => Detailed(build, detail, build(detail));
+
+    static Mesh Detailed(Func<float, Mesh> build, float detail, Mesh mesh)
+    {
+        if (detail * DetailStep < CoarsestDetail * 0.99f) return mesh;
+        return mesh.WithCoarser(() =>
+        {
+            for (float coarser = detail * DetailStep; coarser >= CoarsestDetail * 0.99f; coarser *= DetailStep)
+            {
+                var coarse = build(coarser);
+                if (coarse.TriangleCount <= mesh.TriangleCount * (1 - WorthCoarsening)) return Detailed(build, coarser, coarse);
+            }
+            return null;
+        });
     }
 
     static void Keep(Entry entry, long now)

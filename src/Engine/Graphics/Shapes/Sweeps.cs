@@ -6,11 +6,13 @@ static class Sweeps
     const float Quarter = MathF.PI / 2;
 
     /// <param name="depthScale">Squeezes the result along z.</param>
-    public static Mesh Revolve(List<ContourPoint> profile, float depthScale = 1)
+    /// <param name="detail">See <see cref="MeshBuilder.SidesFor"/>.</param>
+    /// <param name="profileFacet">How far the profile's own curves stray from round ones.</param>
+    public static Mesh Revolve(List<ContourPoint> profile, float depthScale = 1, float detail = 1, float profileFacet = 0)
     {
         float widest = profile.Max(point => point.Position.X);
         var (bottom, top) = (profile.Min(point => point.Position.Y), profile.Max(point => point.Position.Y));
-        int sides = MeshBuilder.SidesFor(widest * MathF.Max(1, depthScale));
+        int sides = MeshBuilder.SidesFor(widest * MathF.Max(1, depthScale), detail);
         float[] distances = Contour.Distances(profile);
         return new MeshBuilder().Grid(sides + 1, profile.Count, (column, row) =>
         {
@@ -22,15 +24,16 @@ static class Sweeps
                 Vector3.Normalize(new(-cos * normal.X * depthScale, normal.Y * depthScale, -sin * normal.X)),
                 new(u, Scalar.InverseLerp(bottom, top, point.Y)),
                 new(u * MathF.Tau * widest, distances[row]));
-        }).Build();
+        }).Build(MathF.Max(profileFacet, MeshBuilder.Facet(widest * MathF.Max(1, depthScale), sides)), null);
     }
 
     /// <param name="path">Positions, with the radius at each as W.</param>
-    public static Mesh Tube(List<Vector4> path)
+    /// <param name="detail">See <see cref="MeshBuilder.SidesFor"/>.</param>
+    public static Mesh Tube(List<Vector4> path, float detail = 1)
     {
         if (path.Count < 2) throw new ArgumentException("A tube needs two different points.");
         float widest = path.Max(point => point.W);
-        int sides = Math.Max(6, MeshBuilder.SidesFor(widest) - 4);
+        int sides = Math.Max(6, MeshBuilder.SidesFor(widest, detail) - 4);
         var rings = Rings(path);
         int capSteps = Math.Max(2, sides / 4);
         rings = [.. Cap(rings[0], -1, capSteps).Reverse(), .. rings, .. Cap(rings[^1], 1, capSteps)];
@@ -44,16 +47,17 @@ static class Sweeps
                 outward * MathF.Cos(ring.Tilt) + ring.Turn * Vector3.Forward * MathF.Sin(ring.Tilt),
                 new(u, Scalar.InverseLerp(rings[0].Distance, rings[^1].Distance, ring.Distance)),
                 new(u * MathF.Tau * widest, ring.Distance));
-        }).Build();
+        }).Build(MeshBuilder.Facet(widest, sides), null);
     }
 
-    public static Mesh Extrude(List<Vector2> outline, float depth, float rounding)
+    /// <param name="detail">See <see cref="MeshBuilder.SidesFor"/>.</param>
+    public static Mesh Extrude(List<Vector2> outline, float depth, float rounding, float detail = 1)
     {
         if (outline.Count < 3) throw new ArgumentException("An extrusion needs three different points.");
-        var contour = Contour.Round(outline, rounding * 1.5f, closed: true);
+        var contour = Contour.Round(outline, rounding * 1.5f, closed: true, detail);
         var (least, most) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
         float bevel = MathF.Min(rounding, MathF.Min(depth, MathF.Min(most.X - least.X, most.Y - least.Y) / 2) / 2);
-        int steps = bevel < 0.01f ? 1 : bevel < 0.05f ? 2 : 3;
+        int steps = bevel < 0.01f || detail < 0.5f ? 1 : bevel < 0.05f || detail < 1 ? 2 : 3;
         List<ContourPoint> edge =
         [
             .. Contour.Arc(new(-bevel, bevel - depth / 2), new(MathF.Max(bevel, 1e-5f)), -Quarter, 0, steps),
@@ -73,7 +77,7 @@ static class Sweeps
             builder.Triangle(a, b, c);
             builder.Triangle(backRow + a, backRow + b, backRow + c);
         }
-        return builder.Build();
+        return builder.Build(MeshBuilder.Facet(bevel, 4 * steps), null);
     }
 
     /// <summary>Each ring is turned no more than the path demands, so the tube never twists.</summary>

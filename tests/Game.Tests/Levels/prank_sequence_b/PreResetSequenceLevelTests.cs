@@ -53,6 +53,18 @@ public sealed class PreResetSequenceLevelTests
     [InlineData("44A", "right,right,right", Until.Report, 7.75)] // The last tool gives off nothing here.
     [InlineData("44A", "right,right,wrong", Until.Report, 9.25)]
     [InlineData("44A", "right,right,wrong,revive", Until.Question, 0)]
+    [InlineData("54", "right", Until.Report, 6.5)]
+    [InlineData("54", "wrong", Until.Report, 7)]
+    [InlineData("54", "wrong,revive", Until.Question, 0)]
+    [InlineData("54", "right,right", Until.Report, 10.7)]
+    [InlineData("54", "right,wrong", Until.Report, 12.3)] // The glue takes 0.8 s to run along the far seat.
+    [InlineData("54", "right,wrong,revive", Until.Question, 0)]
+    [InlineData("60", "right", Until.Report, 10.25)] // The sundae slides up for a second.
+    [InlineData("60", "wrong", Until.Report, 13.25)]
+    [InlineData("60", "wrong,revive", Until.Question, 0)]
+    [InlineData("60", "right,right", Until.Report, 14)]
+    [InlineData("60", "right,wrong", Until.Report, 12)]
+    [InlineData("60", "right,wrong,revive", Until.Question, 0)]
     public void Times(string level, string answers, Until until, double seconds) =>
         LevelTimes.Check(level, answers, until, seconds);
 
@@ -64,6 +76,10 @@ public sealed class PreResetSequenceLevelTests
     [InlineData("41", "", 1)]
     [InlineData("41", "right", 12.5)] // After the slide, which waits for the camera too.
     [InlineData("13", "right", 11.1)]
+    [InlineData("54", "", 1.5)]
+    [InlineData("54", "right", 10.5)]
+    [InlineData("60", "", 4)]
+    [InlineData("60", "right", 18.25)]
     public void TheQuestionWaitsForTheCamera(string level, string answers, double setsOff) =>
         LevelTimes.CheckWaitsForTheCamera(level, answers, setsOff);
 
@@ -146,6 +162,16 @@ public sealed class PreResetSequenceLevelTests
         Assert.Equal(Level37Gameplay.LooseRestagePosition, flat.Position);
     }
 
+    /// <summary>The bookmark's slot in his book takes the trigger, which a hidden bookmark of its own would not.</summary>
+    [Fact]
+    public void TheLibrarysBookmarkComesOutOfHisBookOnTheWrongCard()
+    {
+        using var player = new Player(new() { Level = "37" }).Play("wrong");
+        var slot = Scenes.Find<Level37Gameplay>()!.prankSequenceList[0].propsList[2].propObject;
+
+        Assert.True(Assert.Single(slot.FindAllInChildren<Prop>(includeInactive: true)).Owner.IsActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData("wrong,revive")]
     [InlineData("right,wrong,revive")]
@@ -157,6 +183,17 @@ public sealed class PreResetSequenceLevelTests
         Assert.Equal(1, player.Question?.Step);
         Assert.False(props[3].propObject.IsActive || props[4].propObject.IsActive);
         Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+    }
+
+    [Fact]
+    public void TheSupermarketTrolleyStandsOnTheFloor()
+    {
+        using var player = new Player(new() { Level = "44" });
+        player.RunUntil(() => player.Question is not null);
+        var trolley = Scenes.Find<Victim>()!.Body.SelfAndDescendants().Single(part => part.Name == "Trolley");
+
+        // He leans on it a little, which tips it by a few centimetres.
+        Assert.Equal(0, trolley.Position.Y, 0.15f);
     }
 
     /// <summary>The coupon's recorded world place is slid to as a local x: its parent stands at the world's origin, so they agree.</summary>
@@ -197,5 +234,64 @@ public sealed class PreResetSequenceLevelTests
         Assert.Equal(1, player.Question?.Step);
         Assert.False(samples[1].propObject.IsActive || samples[2].propObject.IsActive);
         Assert.Equal(Posture.Standing, Scenes.Find<Victim>()!.Posture);
+    }
+
+    [Fact]
+    public void ThePlaygroundTurnsHisBucketOutThreeSecondsInWhetherOrNotTheQuestionIsUp()
+    {
+        using var player = new Player(new() { Level = "54" });
+        List<AnimatorMessage> sent = [];
+        Animator.Sent += message =>
+        {
+            if (message.Kind == ParameterKind.Trigger) sent.Add(message);
+        };
+        player.RunUntil(() => player.Journal.All<LevelEvent.Started>().Count > 0);
+        var script = Scenes.Find<Level54Gameplay>()!;
+        string waiting = script.animationKeyList[Level54Gameplay.Waiting];
+
+        player.Run(2.9f);
+        Assert.DoesNotContain(sent, message => message.Name == waiting);
+        player.Run(0.2f);
+        Assert.Equal([script.playerAnimatorReference, script.propsAnimator],
+            sent.Where(message => message.Name == waiting).Select(message => message.Animator));
+    }
+
+    [Theory]
+    [InlineData("wrong,revive")]
+    [InlineData("right,wrong,revive")]
+    [InlineData("wrong,revive,wrong,revive")]
+    public void ThePlaygroundRevivesWithHimOnTheSeesawTheCrabGoneAndTheGlueWiped(string answers)
+    {
+        using var player = new Player(new() { Level = "54" }).Play(answers);
+        var sequences = Scenes.Find<Level54Gameplay>()!.prankSequenceList;
+        var child = Scenes.Find<Victim>()!;
+
+        Assert.Equal(1, player.Question?.Step);
+        Assert.Equal(0, sequences[1].propsList[0].propObject.Get<GlueVisual>().animateddistance);
+        Assert.False(sequences[0].propsList[1].propObject.IsActive || sequences[0].propsList[2].propObject.IsActive);
+        Assert.Equal(Posture.Sitting, child.Posture);
+        Assert.Equal("Beam", child.Root.Parent?.Name);
+    }
+
+    [Theory]
+    [InlineData("right", true)]
+    [InlineData("right,wrong", false)]
+    [InlineData("wrong,revive", true)]
+    [InlineData("right,wrong,revive", true)]
+    public void TheSundaeKeepsHimCryingUntilTheCushionAndTheReviveStartsHimAgain(string answers, bool crying)
+    {
+        using var player = new Player(new() { Level = "60" }).Play(answers);
+        if (answers == "right") player.RunUntil(() => player.Question?.Step == 1);
+        var script = Scenes.Find<Level60Gameplay>()!;
+        var tears = script.animTrigger.particleSystemList;
+
+        Assert.Equal(crying, tears[Level54AnimTrigger.CryingLeft].IsPlaying);
+        Assert.Equal(crying, tears[Level54AnimTrigger.CryingRight].IsPlaying);
+        if (answers.EndsWith("revive"))
+        {
+            Assert.Equal(1, player.Question?.Step);
+            Assert.False(script.prankSequenceList[1].propsList[1].propObject.IsActive);
+            Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+        }
     }
 }

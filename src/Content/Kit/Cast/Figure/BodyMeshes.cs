@@ -48,13 +48,16 @@ static class BodyMeshes
         (Shapes.Cylinder(0.2f, 0.045f, 0.02f), Matrix4x4.CreateScale(1, 1, 1.68f) * At(0, 0.0225f - AnkleHeight, 0.06f)),
         (Shapes.Egg(0.17f, 0.12f, 0.15f), At(0, -0.042f, 0.145f)));
 
-    /// <summary>Several shapes as one, to be drawn in one go.</summary>
+    /// <summary>Several shapes as one, to be drawn in one go. Its coarser copy welds theirs.</summary>
     public static Mesh Weld(params IEnumerable<(Mesh Mesh, Matrix4x4 Pose)> parts)
     {
+        List<(Mesh Mesh, Matrix4x4 Pose)> welded = [.. parts];
         List<Vertex> vertices = [];
         List<int> indices = [];
-        foreach (var (mesh, pose) in parts)
+        float facet = 0;
+        foreach (var (mesh, pose) in welded)
         {
+            facet = MathF.Max(facet, mesh.Facet * MathF.Max(pose.X.Length(), MathF.Max(pose.Y.Length(), pose.Z.Length())));
             Matrix4x4.Invert(pose, out var inverse);
             var forNormals = Matrix4x4.Transpose(inverse);
             foreach (int index in mesh.Indices) indices.Add(index + vertices.Count);
@@ -64,7 +67,12 @@ static class BodyMeshes
                 vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, pose), Normal = normal });
             }
         }
-        return new([.. vertices], [.. indices]);
+        return new([.. vertices], [.. indices], facet, () =>
+        {
+            if (!welded.Exists(part => part.Mesh.Coarser is not null)) return null;
+            var coarse = Weld(welded.Select(part => (part.Mesh.Coarser ?? part.Mesh, part.Pose)));
+            return coarse.TriangleCount < indices.Count / 3 ? coarse : null;
+        });
     }
 
     public static Matrix4x4 At(float x, float y, float z) => Matrix4x4.CreateTranslation(x, y, z);

@@ -275,16 +275,30 @@ public static partial class Props
     /// A salon's hood dryer on a stand, with a red turbo dial. Its "Hood" tips down over a seated head once the dryer is made a
     /// quarter bigger; the middle of the hood is 1.15 above its origin.
     /// </summary>
+    /// <summary>
+    /// A salon hood dryer: a five-footed stand, and on its arm a big hood that opens down towards the sitter, with vents, a dial
+    /// and a bolt on its side.
+    /// </summary>
     public static Prop TurboDryer(SceneObject? parent) => Prop.Make(parent, m =>
     {
-        m.Cylinder(Steel, 0.45f, 0.04f).At(0, 0.02f, 0);
-        m.Rod(Steel, 0.05f, new(0, 0.04f, 0), new(0, 1, 0));
-        var hood = m.AddChild("Hood", new(0, 1, 0));
-        hood.Egg(Pink, 0.5f, 0.42f, 0.5f).At(0, 0.15f, -0.12f);
-        hood.Torus(White, 0.46f, 0.04f).At(0, 0.03f, -0.12f).Turned(x: -20);
-        hood.Disc(Red, 0.12f, 0.03f).At(0.2f, 0.22f, 0.02f).Turned(z: 70);
-        hood.Cone(Yellow, 0.05f, 0.07f).At(0.24f, 0.22f, 0.02f).Turned(z: -20);
-    }).Pictured(10);
+        foreach (var foot in m.Around(5)) foot.Rod(Steel, 0.035f, new(0, 0.05f, 0), new(0, 0.04f, 0.26f)).Flush();
+        foreach (var wheel in m.Around(5)) wheel.Ball(Charcoal, 0.06f).At(0, 0.03f, 0.26f);
+        m.Cylinder(Steel, 0.1f, 0.08f).At(0, 0.05f, 0);
+        m.Rod(Steel, 0.07f, new(0, 0.08f, 0), new(0, 0.8f, 0));
+        m.Rod(Steel, 0.05f, new(0, 0.8f, 0), new(0, 0.94f, 0.16f));
+        m.Box(White, 0.16f, 0.2f, 0.1f, 0.03f).At(0, 0.58f, -0.04f);
+        m.Disc(Red, 0.07f, 0.02f).At(0, 0.61f, -0.1f).Turned(x: 90);
+        m.Disc(Mint, 0.05f, 0.02f).At(0, 0.53f, -0.1f).Turned(x: 90);
+        var hood = m.AddChild("Hood", new(0, 0.92f, 0));
+        var shell = hood.AddChild("Shell", new(0, 0.12f, -0.1f)).Turned(x: 50);
+        shell.Lathe(Pink, [new(0.33f, 0), new(0.33f, 0.08f), new(0.3f, 0.2f), new(0.22f, 0.3f), new(0.1f, 0.36f), new(0.01f, 0.37f)], 0.02f);
+        shell.Disc(Charcoal, 0.58f, 0.02f).At(0, 0.015f, 0);
+        shell.Torus(White, 0.64f, 0.05f).At(0, 0.01f, 0);
+        foreach (var vent in shell.Around(5, 36)) vent.Box(White, 0.06f, 0.02f, 0.12f, 0.008f).At(0, 0.3f, 0.16f).Turned(x: 30);
+        hood.Disc(Red, 0.13f, 0.04f).At(0.31f, 0.2f, -0.05f).Turned(z: 80);
+        hood.Cone(Yellow, 0.05f, 0.07f).At(0.34f, 0.2f, -0.05f).Turned(z: -10);
+        Emblems.Bolt(Yellow)(hood.AddChild("Bolt", new(-0.3f, 0.22f, -0.06f)).Turned(y: -80));
+    }).Pictured(-12, spin: 30);
 
     /// <summary>A square chair cushion, buttoned in the middle.</summary>
     public static Prop Cushion(SceneObject? parent, Color? cloth = null) => Prop.Make(parent, m =>

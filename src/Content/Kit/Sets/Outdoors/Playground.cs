@@ -14,7 +14,7 @@ public sealed class Playground : Outdoors
     public static readonly ImmutableArray<Scheme> Schemes =
     [
         new("Swings", 0xF6E3C8, 0xF2DDAE, Red, Yellow, Sky),
-        new("Seesaw", 0xE8F1FF, 0xEBD9B4, Blue, Orange, Mint),
+        new("Seesaw", 0xE8F1FF, 0xEBD9B4, Orange, Mint, Blue),
         new("Climbing frame", 0xFFF1D6, 0xE9D4A8, Violet, Lime, Pink),
     ];
 
