@@ -70,10 +70,12 @@ public sealed class Level69 : TweenLevelScene
             firstSuccess: IsPricked(cactusMat),
             firstFailure: WipesAndGoesOn(),
             restage: new(Acts.PutAt(facingUs).Then(SearchesPockets).At(0, () => rain.Stop()),
+                // The door he let himself in by is shut again and his hall dark, or he could not be locked out.
                 Clip.Together(cactusMat.Rests(false), welcomeMat.Rests(false), gum.Owner.Moves(gum.Owner.LocalPosition),
-                    cloud.Moves(cloud.LocalPosition),
+                    cloud.Moves(cloud.LocalPosition), porch.Door.Leaf.Owner.Turns(porch.Door.Leaf.Owner.LocalEulerAngles),
+                    hallLight.Hides(),
                     gum.Model.Moves(gum.Model.LocalPosition))),
-            secondSuccess: IsLockedOut(rain),
+            secondSuccess: IsLockedOut(cloud, rain),
             secondFailure: GoesIn(hisKey, gum, hallLight, cloud, rain));
         return new Level69Gameplay
         {
@@ -185,8 +187,10 @@ public sealed class Level69 : TweenLevelScene
         .At(0.4f, Effects.MusicNotes(victim.Mouth).Scaled(0.5f).EmitsFor(1.5f));
 
     /// <summary>No key in his pockets, a locked door, and then the rain: he sits down on the mat to sulk.</summary>
-    Act IsLockedOut(ParticleSystem rain)
+    Act IsLockedOut(SceneObject cloud, ParticleSystem rain)
     {
+        // It finds him where he sulks, on his side of the mat.
+        var overHim = cloud.LocalPosition + new Vector3(-0.4f, 0, 0);
         const float Rains = 5, SitsDown = 7.5f, Dries = 15;
         var rattles = porch.Door.Leaf.Owner.Rattles(1.2f, 3);
         return Acts.Shrug.Feeling(Curious).Then(Acts.WalkTo(onTheMat).For(0.4f)).Then(Acts.Tug(porch.Door.Knob).For(1.4f))
@@ -194,7 +198,7 @@ public sealed class Level69 : TweenLevelScene
             .Then(Acts.WalkTo(facingUs).For(0.4f)).Then(Acts.ShakeFist.For(0.6f).Feeling(Angry))
             .Then(Acts.Peer(0, -30).Feeling(Shocked).For(0.9f)).Then(Acts.Shiver.For(SitsDown - Rains - 0.9f))
             .Then(Acts.SitOnFloor).Then(Acts.Sulk.Feeling(Sad))
-            .At(1.2f, rattles).At(Rains + 0.05f, () => rain.Play()).At(Rains + 0.3f, () => victim.Skin.SetMat(Soaked))
+            .At(0, cloud.Moves(overHim)).At(1.2f, rattles).At(Rains + 0.05f, () => rain.Play()).At(Rains + 0.3f, () => victim.Skin.SetMat(Soaked))
             .At(Dries, Effects.Poof(victim.Crown, Palette.Steel).Scaled(0.8f).Plays()).At(Dries, () => rain.Stop())
             .At(Dries + 1.2f, Effects.Tears(victim.Face).Scaled(0.6f).Plays());
     }

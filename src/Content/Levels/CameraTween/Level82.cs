@@ -70,9 +70,9 @@ public sealed class Level82 : TweenLevelScene
     {
         var ring = ground.Hoop.Aim;
         var both = Subject.Of(victim, ring.Position + Vector3.Up * 0.3f);
-        show.Film(stage.Medium(both, yaw: 20, pitch: 10));
+        show.Film(stage.Close(both, yaw: 20, pitch: 10));
         show.Film(stage.Close(victim, yaw: -10, pitch: 8));
-        show.Film(stage.Medium(both, yaw: 10, pitch: 12));
+        show.Film(stage.Close(both, yaw: 10, pitch: 12));
         show.Film(stage.Close(victim, yaw: 12, pitch: 10));
         show.Film(stage.Close(Subject.Of(victim, ring.Position + Vector3.Up * 0.6f), yaw: -18, pitch: 6));
         show.Film(stage.Medium(Subject.Of(victim, ring.Position + Vector3.Up * 1.2f), yaw: 28, pitch: 6));

@@ -33,7 +33,7 @@ public sealed class Level87 : TweenLevelScene
         var head = victim.Crown.Position + Vector3.Up * 0.25f;
         show.Film(stage.Medium(Subject.Of(victim, head, copier.Root, copier.Inside), yaw: 8, pitch: 10));
         show.Film(stage.Medium(Subject.Of(office.Chair.Seat.Owner.Position + Vector3.Up * 1.6f, office.Chair.Seat, mug,
-            overTheMug.Position + Vector3.Up * 0.8f, atTheCopier), yaw: 30, pitch: 10));
+            overTheMug.Position + Vector3.Up * 0.8f, atTheCopier, office.Root.TransformPoint(new(-1.45f, 0.9f, 0.75f))), yaw: 30, pitch: 10));
 
         var dropper = Props.HiccupDrops(overTheMug).Resized(0.8f).Turned(z: 150).Hidden();
         var sugar = Props.Sugar(overTheMug).Resized(0.8f).Turned(z: 130).Hidden();

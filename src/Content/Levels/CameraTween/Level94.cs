@@ -8,7 +8,7 @@ namespace Gigglewick.Content.Levels;
 /// <summary>
 /// The bowling lane. A bungee from the post to his belt yanks him back up the lane as he bowls; a bottle of water only refreshes
 /// him, and he bowls a strike. Then glue in the ball's holes takes him down the lane with it into the pins; a basketball in its
-/// place bounces clean over them.
+/// place bounces clean over them and all the way back to his feet.
 /// </summary>
 public sealed class Level94 : TweenLevelScene
 {
@@ -76,7 +76,8 @@ public sealed class Level94 : TweenLevelScene
         show.On(FAIL_2, BouncesOver(basketBall));
         // The script slides the copy of the ball off the rack and leaves it there; a revive puts it back behind the real one.
         var backOnTheRack = fakeBall.Moves(fakeBall.LocalPosition);
-        show.On(RESET, new(Acts.PutAt(alley.AtFoulLine).Then(Aims), Clip.Together(alley.Pins.Select(pin => pin.Rests())).With(backOnTheRack)));
+        show.On(RESET, new(Acts.PutAt(alley.AtFoulLine).Then(Aims), Clip.Together(alley.Pins.Select(pin => pin.Rests())).With(backOnTheRack)
+            .With(bouncing.Owner.Hides()).With(bouncing.Model.Moves(Vector3.Zero))));
         return script;
     }
 
@@ -173,8 +174,10 @@ public sealed class Level94 : TweenLevelScene
         var toPins = overTheLine.InverseTransformPoint(alley.Pins[0].Owner.Position) with { Y = 0 };
         var hops = bouncing.Model.Arcs(toPins * 0.3f, 0.5f, 0.5f).Then(bouncing.Model.Arcs(toPins * 0.6f, 0.6f, 0.5f))
             .Then(bouncing.Model.Arcs(toPins * 0.9f, 0.5f, 0.4f)).Then(bouncing.Model.Arcs(toPins * 1.4f, 1.1f, Over - Lets - 1.4f + 0.8f));
+        // It sails clean over the pins, comes off the back wall and bounces all the way back to his feet.
+        var back = bouncing.Model.Arcs(new(0.45f, 0, 0.35f), 1.3f, 1.3f).Then(bouncing.Model.Arcs(new(0.6f, 0, 0.4f), 0.2f, 0.4f));
         var bounces = Clip.Together(basketBall.Owner.Hides(), bouncing.Owner.Shows(), Clip.Call(Effects.Dust(overTheLine).Plays()))
-            .Then(hops).Then(bouncing.Owner.Hides());
+            .Then(hops).Then(back);
         return new(act, bounces.After(Lets + 0.7f));
     }
 }
