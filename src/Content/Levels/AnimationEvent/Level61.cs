@@ -64,7 +64,7 @@ public sealed class Level61 : LevelScene
             show.On(SecondSuccess, FlippedIn(net, splash));
             show.On(SecondFailure, Misaimed(seaweed, splash));
 
-            // A restage leaves the pond as a won first prank does: the goldfish gone and the piranha circling.
+            // A restage takes the goldfish out of the pond, as a won first prank does.
             var props = stage.Stagehand().On(show.Key(FirstSuccess), Clip.Together(box.Rests(), seaweed.Rests(shown: false),
                 Clip.Call(() => pondFish.Owner.SetActive(false))));
             foreach (int key in (int[])[FirstFailure, SecondSuccess]) props.On(show.Key(key), Clip.Empty);
@@ -155,12 +155,7 @@ public sealed class Level61 : LevelScene
             var up = fish.Owner.InverseTransformPoint(face + new Vector3(0, -0.03f, -0.1f));
             leaper.Animate(idle: Clip.InTurn(fish.Model.Arcs(up, height: 0.3f, 0.35f), fish.Shakes(BiteSeconds, 20),
                 fish.Model.Arcs(Vector3.Zero, height: 0.5f, 0.5f), Clip.Call(Effects.Splash(leaper, Palette.Water).Scaled(0.7f).For(0.6f).Plays()),
-                Clip.Call(() =>
-                {
-                    // Back in the water it circles again, as it does in the pond of the second question after a revive.
-                    fish.Owner.SetActive(false);
-                    lurker.SetActive(true);
-                })));
+                Clip.Call(() => fish.Owner.SetActive(false))));
             show.Prop(1, 5, leaper.SetActive(false), Effects.Splash(leaper, Palette.Water).Scaled(0.7f).For(0.6f));
             show.Prop(1, 6, lurker);
             return (leaper, lurker);
