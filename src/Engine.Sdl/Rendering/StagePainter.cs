@@ -34,8 +34,10 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
         device.Shaders.SetView(uniforms, Bending(view, ref uniforms));
         device.Tally?.Begin("solid");
         stage.Draw(solid, ShaderFeatures.None);
+        HandOver();
         device.Tally?.Begin("outlines");
         stage.Draw(solid, ShaderFeatures.Outline);
+        HandOver();
         device.Tally?.Begin("see-through and effects");
         DrawBlended(stage, view, target.Height);
         device.Tally?.End();
@@ -105,6 +107,16 @@ sealed class StagePainter(GpuDevice device, int shadowSize) : IDisposable
         {
             if (view.Layers.Contains(mask.Owner.Layer)) masks.Add(mask);
         }
+    }
+
+    /// <summary>
+    /// A software driver sets up triangles on this thread and shades them on its others, but only once they are handed over, which
+    /// otherwise happens when the picture is read. Handed over pass by pass, the solid pass is shaded while the outlines and the
+    /// rest are set up.
+    /// </summary>
+    void HandOver()
+    {
+        if (device.IsSoftware) gl.Flush();
     }
 
     /// <summary>Each part in view gets the coarsest copy of its mesh that looks the same there, after the shadows chose theirs.</summary>

@@ -17,6 +17,8 @@ public sealed class Level65 : LevelScene
     {
         const int Soaked = 1;
 
+        static readonly Vector3 WaveMachineSpot = new(1.9f, 0, 1.9f);
+
         /// <summary>At his feet, aimed past him at his towel.</summary>
         static readonly Vector3 FanSpot = new(1.35f, 0, 0.7f);
 
@@ -57,7 +59,7 @@ public sealed class Level65 : LevelScene
                 vCams = FrameShots(),
                 Sec1RightAct = Squeezes(glue),
                 Sec1WrongAct = Ties(),
-                Sec2RightAct = show.Glide(Props.WaveMachine(stage.Set).Resized(1.3f).At(beach.Root.TransformPoint(new(1.9f, 0, 1.9f))),
+                Sec2RightAct = show.Glide(Props.WaveMachine(stage.Set).Resized(1.3f).At(beach.Root.TransformPoint(WaveMachineSpot)),
                     from: Vector3.Left * 2, seconds: 0.6f, Clip.Empty),
                 Sec2WrongAct = show.Glide(Props.DeskFan(stage.Set).Resized(1.5f).At(beach.Root.TransformPoint(FanSpot)).Turned(y: 90),
                     from: Vector3.Right * 2, seconds: 0.6f, Clip.Empty),
@@ -91,7 +93,7 @@ public sealed class Level65 : LevelScene
                 passage: stage.Medium(Subject.Of(victim, byTheSea.Position), yaw: -10, pitch: 6),
                 second: new(
                     Question: stage.Close(seaside, yaw: 12, pitch: 6),
-                    RightProp: stage.Close(seaside, yaw: -22, pitch: 10),
+                    RightProp: stage.Close(Subject.Of(seaside, beach.Root.TransformPoint(WaveMachineSpot + Vector3.Up * 0.7f)), yaw: -22, pitch: 10),
                     WrongProp: stage.Close(Subject.Of(seaside, towel, beach.Root.TransformPoint(FanSpot)), yaw: 24, pitch: 10),
                     Outcome: stage.Close(Subject.Of(seaside, towel), yaw: 6, pitch: 8)));
         }

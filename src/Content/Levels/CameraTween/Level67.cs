@@ -43,7 +43,8 @@ public sealed class Level67 : TweenLevelScene
         balloons.SetParent(stage.Set, keepWorldPose: true);
         balloons.LocalScale = Vector3.Zero;
         balloons.SetActive(false);
-        var ink = Props.Ink(stage.Set).Resized(1.2f).Owner;
+        var inkBottle = Props.Ink(stage.Set).Resized(1.2f);
+        var ink = inkBottle.Owner;
         ink.Position = hatOnTable.Position + Vector3.Up * 0.45f;
         ink.LocalScale = Vector3.Zero;
         ink.SetActive(false);
@@ -62,6 +63,7 @@ public sealed class Level67 : TweenLevelScene
 
         // What the hand pops in comes and goes in a puff.
         var overTheHat = hatOnTable.AddChild("Over the hat", new(0, 0.45f, 0));
+        stage.OnAnswer(0, Correctness.RIGHT, inkBottle.Handled(1.1f).After(0.5f));
         stage.OnAnswer(0, Correctness.RIGHT, Clip.Call(Effects.Poof(overTheHat, Palette.White).Scaled(0.35f).Plays()).After(0.5f)
             .Then(Clip.Call(Effects.Poof(overTheHat, Palette.Navy).Scaled(0.4f).Plays()).After(1.1f)));
         stage.OnAnswer(0, Correctness.WRONG, Clip.Call(Effects.Poof(overTheHat, Palette.Gold).Scaled(0.5f).Plays()).After(0.5f));

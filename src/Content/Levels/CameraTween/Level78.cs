@@ -191,6 +191,8 @@ public sealed class Level78 : TweenLevelScene
         var holder = new SceneObject("Talc", ledge).At(EraserAt + 0.12f, 0.4f, -0.05f);
         var talc = Props.Talc(holder).Resized(1.3f);
         holder.LocalScale = Vector3.Zero;
+        // The hand holds it while the script grows it, tips it over the eraser, pours and takes it away.
+        stage.OnAnswer(1, Correctness.RIGHT, talc.Handled(5));
         return (holder, Effects.Powder(talc.Lid, Palette.White).Scaled(1.2f));
     }
 

@@ -100,8 +100,20 @@ public sealed class Level94 : TweenLevelScene
             .Then(rolling.Owner.Hides()).After(from);
     }
 
-    Clip Strike(float at) => Clip.Together(alley.Pins.Select((pin, i) =>
+    Clip Strike(float at, Prop? flying = null) => Clip.Together(alley.Pins.Where(pin => pin != flying).Select((pin, i) =>
         pin.Tips(i % 2 == 0 ? 90 : -90).With(pin.Model.Moves(new(0.4f + 0.1f * i, 0.05f, (i % 3 - 1) * 0.3f), 0.5f)).After(at)));
+
+    /// <summary>
+    /// The head pin, struck clean, cartwheels all the way back up the lane and clatters down in front of him: the strike that
+    /// happens out of his shot, seen.
+    /// </summary>
+    Clip FliesBack(Prop pin, float at)
+    {
+        const float Flight = 1.1f;
+        var inFrontOfHim = pin.Owner.InverseTransformPoint(alley.AtFoulLine.TransformPoint(new(0.15f, 0.02f, 0.75f)));
+        return pin.Model.Arcs(inFrontOfHim, 1.4f, Flight).With(pin.Pivot.Spins(new(0, 0, 1080), Flight))
+            .Then(pin.Tips(90).With(Clip.Call(Effects.Dust(alley.AtFoulLine).Plays()))).After(at);
+    }
 
     Skit IsYanked(Prop hisBall, SceneObject cord)
     {
@@ -120,7 +132,8 @@ public sealed class Level94 : TweenLevelScene
         var act = Acts.Drink.For(2.2f).Feeling(Happy).At(Drinks, Effects.Sparkles(victim.Mouth).Scaled(0.4f).Plays())
             .Then(Act.Pose(0.4f, p => p.Face(Happy).Hand(0.3f, 1.05f, 0.35f, Grip))).Then(Bowls).Then(Acts.Cheer.For(2))
             .Then(Aims.Feeling(Smug)).At(2.4f, bottle.Owner.Hides());
-        return new(act, Rolls(hisBall, Bowls_ + 0.7f, 1.4f).With(Strike(Bowls_ + 2.1f)));
+        var headPin = alley.Pins[0];
+        return new(act, Rolls(hisBall, Bowls_ + 0.7f, 1.4f).With(Strike(Bowls_ + 2.1f, headPin)).With(FliesBack(headPin, Bowls_ + 2.1f)));
     }
 
     /// <summary>The hand brings him a bottle of water.</summary>

@@ -213,7 +213,8 @@ public sealed class Level18 : LevelScene
         var foams = lather.Shows().With(lather.Scales(0).To(Vector3.One, 0.6f, Ease.OutBack));
         var washes = Acts.Reach(shower.Handle.Owner).Mirrored.For(0.3f).Then(Acts.WashHair).At(0.5f, lather.Scales(0, 0.6f));
 
-        var beside = room.Root.Point("Beside the shower", ShowerAt - 1.3f, 0.08f, 0.7f).Turned(y: Placing.ToRight);
+        // Near enough to the shower that its shot has him from the moment it opens.
+        var beside = room.Root.Point("Beside the shower", ShowerAt - 0.8f, 0.08f, 0.7f).Turned(y: Placing.ToRight);
         victim.On("transition", Acts.PutAt(beside).Then(Acts.WalkTo(tray).For(1)).Then(Acts.Dance)
                 .At(TapOff - 0.4f, Acts.Reach(shower.Handle.Owner).Mirrored.For(0.4f).Hold(0.2f).Then(Acts.WashHair))
                 .At(0, lather.Hides()).At(TapOff, spray.Stops()).At(TapOff + 0.3f, foams))

@@ -22,6 +22,7 @@ public sealed class Level48A : LevelScene
     Victim victim = null!;
     Chair bench = null!;
     SceneObject leg = null!;
+    ParticleSystem spill = null!;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
     {
@@ -34,6 +35,8 @@ public sealed class Level48A : LevelScene
         var atLeg = gym.Gym.Root.Point("At the leg", leg.Position.X, 0.2f, leg.Position.Z - 0.25f);
         var (plainFan, giantFan, fanFollower) = Fans();
 
+        spill = Effects.Splash(gym.Gym.Root.Point("Spilt", gym.Bucket.Owner.LocalPosition.X - 0.35f, 0.05f,
+            gym.Bucket.Owner.LocalPosition.Z), Palette.Water).Scaled(1.3f);
         var atBench = stage.Close(Subject.Of(beforeBench.Position + Vector3.Up * 1.75f, leg, bench.Seat.Owner), yaw: -14, pitch: 16);
         var blownOut = stage.Medium(Subject.Of(victim, gym.Gym.Door.Top, gym.Gym.Door.Before), yaw: -8, pitch: 10);
         var script = gym.Script(new Level_48A
@@ -47,8 +50,7 @@ public sealed class Level48A : LevelScene
             zoom3Pos = atBench.Origin,
             zoom3Focus = atBench.Focus,
             screwParticle = Effects.Sparks(atLeg, Palette.Yellow).Scaled(0.45f),
-            bucketParticle = Effects.Splash(gym.Gym.Root.Point("Spilt", gym.Bucket.Owner.LocalPosition.X - 0.35f, 0.05f,
-                gym.Bucket.Owner.LocalPosition.Z), Palette.Water).Scaled(1.3f),
+            bucketParticle = spill,
             tornedoParticle = Effects.Dust(atLeg, Palette.Sky.Lighter(0.4f)).Scaled(2.2f).For(4),
             ScrewHolder = Works(Props.Screwdriver(gym.Gym.Root), atLeg, "screw"),
             wrenchHolder = Works(Props.Wrench(gym.Gym.Root), atLeg, "wrench", whisked: true),
@@ -95,6 +97,14 @@ public sealed class Level48A : LevelScene
         return gym.Gym.Root.AddChild(tool.Owner.Name + " holder").Animate(fade: 0).On(trigger, clip);
     }
 
+    /// <summary>The bucket spills what the first phase left in it: water, pink paint or grey cement.</summary>
+    void SpillsWhatIsInIt()
+    {
+        var inIt = gym.Water.OwnMaterial.GetColor(MaterialProperties.Color);
+        foreach (var drops in spill.Owner.FindAllInChildren<ParticleSystem>(includeInactive: true))
+            drops.Color = drops == spill ? inIt : inIt.Lighter(0.3f);
+    }
+
     void DirectBench(SceneObject beforeBench)
     {
         var root = bench.Root;
@@ -103,7 +113,7 @@ public sealed class Level48A : LevelScene
         var tips = gym.Bucket.Pivot.Turns(new(0, 0, 85), 0.35f, Ease.OutBounce);
         var back = root.Turns(Vector3.Zero, 0.01f).With(leg.Moves(legHome, 0.01f)).With(gym.Bucket.Pivot.Turns(Vector3.Zero, 0.01f));
         gym.BucketMoves.On("idle3", back).On("common3", Clip.Empty)
-            .On("success3", Clip.Call(stage.Jolt).After(Gives).With(drops, at: Gives).With(tips, at: Knocks))
+            .On("success3", Clip.Call(SpillsWhatIsInIt).Then(Clip.Call(stage.Jolt).After(Gives)).With(drops, at: Gives).With(tips, at: Knocks))
             .On("fail3", Clip.Empty);
 
         var rests = Acts.WalkTo(bench.Seat).Then(Acts.Sit(bench.Seat)).Then(Act.Cycle(2, (p, b) => p.Face(Pleased).Lean(-10).Head(-10, 10 * b.Swing())

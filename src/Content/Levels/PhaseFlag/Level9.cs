@@ -118,6 +118,13 @@ public sealed class Level9 : LevelScene
         var drips = Effects.Drip(victim.Face, Paint).For(5);
         var corridor = office.Root.Spot("Out of sight", 2.7f, -0.1f, Placing.ToLeft);
 
+        // Where the paint got him, the bucket and the spill stay; he comes back washed, his towel round his neck.
+        var spill = Props.Splat(office.Root, Paint).Resized(1.6f).At(office.Root.InverseTransformPoint(Chair.Seat.Owner.Position)
+            .WithY(0.01f) + new Vector3(0.35f, 0, -0.35f)).Hidden();
+        var setAside = Props.Pail(office.Root, Palette.Steel, Paint, "PaintBucket").Resized(1.15f)
+            .At(office.Root.InverseTransformPoint(onHisBreak.Position) + new Vector3(0.55f, 0, 0.45f)).Hidden();
+        var towel = Props.Towel(victim.Chest, Palette.White).Resized(1.3f).At(0.12f, 0.16f, -0.02f).Turned(0, 90, -25).Hidden();
+
         // This is held at its first frame through the second question, so all that it puts in place is there from the start.
         var daydreams = Act.Pose(0, p => p.Face(Pleased).Head(-10, 15, 8).HandsOnHips().Hand(0.34f, 1.1f, 0.34f, Grip));
         var fetchesADrink = Acts.PutAt(onHisBreak).Then(daydreams).Hold(0.3f).Then(Acts.Carry.For(0.2f))
@@ -131,10 +138,11 @@ public sealed class Level9 : LevelScene
             .On("success1", EnjoysTheBreeze
                 .At(0.55f, Acts.Realise(-25))
                 .At(1, Acts.BeBonked.At(0.65f, Acts.BeSplashed).Then(Acts.LookAtHand).Then(Acts.Rage))
-                .At(1, hat.Owner.Shows().With(hat.Squashes())).At(1, stage.Jolt).At(1, drips.Plays()))
+                .At(1, hat.Owner.Shows().With(hat.Squashes())).At(1, stage.Jolt).At(1, drips.Plays())
+                .At(2.2f, spill.Owner.Shows().With(spill.Model.Scales(0).To(Vector3.One, 1.2f))))
             // The wrong card: he ducks under the desk for his pen just as the popper fires, and the fan blows it all past him.
             .On("fail1", Acts.Peer(down: 45).Feeling(Curious).For(1.6f).Then(Types))
-            .On("transition1", StormsOff(pulledOutSeat, corridor))
+            .On("transition1", StormsOff(pulledOutSeat, corridor).At(StormedOff, towel.Owner.Shows().With(setAside.Owner.Shows())))
             .On("transition2", fetchesADrink)
             .On("common2", Acts.Drink.At(1.25f, Acts.Sit(Chair).Feeling(Pleased)))
             .On("success2", HitsTheFloor(cup))
@@ -144,6 +152,9 @@ public sealed class Level9 : LevelScene
     static Act EnjoysTheBreeze => Acts.Bask(1.4f);
 
     Poser Seated(Poser p) => p.Become(p.Stance.On(Chair, p.Model));
+
+    /// <summary>From his cue to storm off, when he is out of sight.</summary>
+    const float StormedOff = 4;
 
     static Act StormsOff(Seat pulledOut, SceneObject exit) =>
         Act.Pose(RollingBack, p => p.Become(p.Stance.On(pulledOut, p.Model)).Feet(0, 0.12f, 0.1f))

@@ -162,6 +162,16 @@ public sealed class PreResetSequenceLevelTests
         Assert.Equal(Level37Gameplay.LooseRestagePosition, flat.Position);
     }
 
+    /// <summary>The bookmark's slot in his book takes the trigger, which a hidden bookmark of its own would not.</summary>
+    [Fact]
+    public void TheLibrarysBookmarkComesOutOfHisBookOnTheWrongCard()
+    {
+        using var player = new Player(new() { Level = "37" }).Play("wrong");
+        var slot = Scenes.Find<Level37Gameplay>()!.prankSequenceList[0].propsList[2].propObject;
+
+        Assert.True(Assert.Single(slot.FindAllInChildren<Prop>(includeInactive: true)).Owner.IsActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData("wrong,revive")]
     [InlineData("right,wrong,revive")]
@@ -173,6 +183,17 @@ public sealed class PreResetSequenceLevelTests
         Assert.Equal(1, player.Question?.Step);
         Assert.False(props[3].propObject.IsActive || props[4].propObject.IsActive);
         Assert.Equal(Posture.Sitting, Scenes.Find<Victim>()!.Posture);
+    }
+
+    [Fact]
+    public void TheSupermarketTrolleyStandsOnTheFloor()
+    {
+        using var player = new Player(new() { Level = "44" });
+        player.RunUntil(() => player.Question is not null);
+        var trolley = Scenes.Find<Victim>()!.Body.SelfAndDescendants().Single(part => part.Name == "Trolley");
+
+        // He leans on it a little, which tips it by a few centimetres.
+        Assert.Equal(0, trolley.Position.Y, 0.15f);
     }
 
     /// <summary>The coupon's recorded world place is slid to as a local x: its parent stands at the world's origin, so they agree.</summary>
