@@ -64,7 +64,9 @@ public sealed class Level61 : LevelScene
             show.On(SecondSuccess, FlippedIn(net, splash));
             show.On(SecondFailure, Misaimed(seaweed, splash));
 
-            var props = stage.Stagehand().On(show.Key(FirstSuccess), Clip.Together(box.Rests(), seaweed.Rests(shown: false)));
+            // A restage takes the goldfish out of the pond, as a won first prank does.
+            var props = stage.Stagehand().On(show.Key(FirstSuccess), Clip.Together(box.Rests(), seaweed.Rests(shown: false),
+                Clip.Call(() => pondFish.Owner.SetActive(false))));
             foreach (int key in (int[])[FirstFailure, SecondSuccess]) props.On(show.Key(key), Clip.Empty);
             // Flung at him by the hand as he looks round, it sails over his head into the pond.
             props.On(show.Key(SecondFailure), seaweed.Flies(
