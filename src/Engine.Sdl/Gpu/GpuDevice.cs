@@ -66,6 +66,7 @@ sealed class GpuDevice
         if (isShadow) return;
         if (surface.Pattern is { } pattern) Bind(ShaderLibrary.PatternUnit, pattern, surface.Repeats ? repeating : clamping);
         if (surface.Mask is { } mask) Bind(ShaderLibrary.MaskUnit, mask, repeating);
+        if (surface.Underlay is { } underlay) Bind(ShaderLibrary.UnderlayUnit, underlay, repeating);
     }
 
     /// <inheritdoc cref="ResourceCache{TSource, TCopy}.EndFrame"/>

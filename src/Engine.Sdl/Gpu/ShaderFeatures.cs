@@ -17,4 +17,7 @@ enum ShaderFeatures
 
     /// <summary>Leaves out what is less than half opaque, for drawing sprite masks.</summary>
     Cutout = 512,
+
+    /// <summary>A second coat under the overlay, with a mask of its own.</summary>
+    Underlay = 1024,
 }

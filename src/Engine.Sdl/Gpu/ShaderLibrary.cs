@@ -5,7 +5,7 @@ namespace Gigglewick.Engine.Sdl;
 /// <summary>The shader's variants, each compiled when it is first needed.</summary>
 sealed class ShaderLibrary(GL gl)
 {
-    public const int PatternUnit = 0, MaskUnit = 1, ShadowUnit = 2;
+    public const int PatternUnit = 0, MaskUnit = 1, ShadowUnit = 2, UnderlayUnit = 3;
 
     readonly Dictionary<ShaderFeatures, Variant> variants = [];
     Variant? current;
@@ -51,6 +51,7 @@ sealed class ShaderLibrary(GL gl)
         gl.Uniform1(gl.GetUniformLocation(program, "Pattern"), PatternUnit);
         gl.Uniform1(gl.GetUniformLocation(program, "Mask"), MaskUnit);
         gl.Uniform1(gl.GetUniformLocation(program, "Shadows"), ShadowUnit);
+        gl.Uniform1(gl.GetUniformLocation(program, "UnderlayMask"), UnderlayUnit);
         return new(program, gl.GetUniformLocation(program, "View"), gl.GetUniformLocation(program, "Surface"));
     }
 

@@ -8,8 +8,17 @@ struct SurfaceUniforms
     public Vector4 BaseColor, PatternColor, UvScale, Overlay, RoomTint, Emission, LampColor, Lamp, WipeColor, Wipe;
     public float OutlineWidth, OverlayScale, GroundOpacity, PatternFade;
 
-    /// <summary>x: how glossy the overlay is where it covers; y: 1 where it darkens what is under it instead of covering it.</summary>
+    /// <summary>
+    /// x: how glossy the overlay is where it covers; y: above 0 where it soaks what is under it instead of covering it, as deeply
+    /// as it says (1 for cloth).
+    /// </summary>
     public Vector4 OverlayFinish;
+
+    /// <summary>The underlay's colour, with its strength as w.</summary>
+    public Vector4 Underlay;
+
+    /// <summary>x: the underlay's scale, as <see cref="OverlayScale"/>; y: how glossy it is where it covers.</summary>
+    public Vector4 UnderlayFinish;
 
     /// <summary>For vertices that are already in world space and carry their own colours.</summary>
     public static SurfaceUniforms Neutral => new()

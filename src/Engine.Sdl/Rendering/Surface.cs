@@ -7,11 +7,14 @@ struct Surface
 {
     const float WipeStart = -5, WipeEnd = 5;
 
+    /// <summary>How deeply a soaking darkens skin, where cloth is 1.</summary>
+    const float FleshSoaks = 0.3f;
+
     static readonly Texture WholeMask = Texture.Solid(Engine.Color.White);
 
     public SurfaceUniforms Uniforms;
     public ShaderFeatures Features;
-    public SKImage? Pattern, Mask;
+    public SKImage? Pattern, Mask, Underlay;
     public bool Repeats, IsTwoSided, IsTransparent;
 
     /// <summary>Lit, solid, and coloured by its vertices.</summary>
@@ -35,7 +38,8 @@ struct Surface
         if (!material.Transparent) surface.Uniforms.BaseColor.W = 1;
 
         surface.ReadPattern(material, part?.Region ?? SkinRegion.None, part?.ShowThrough ?? 0);
-        surface.ReadOverlay(material, part?.Zone ?? BodyZones.All);
+        surface.ReadOverlay(material, part?.Zone ?? BodyZones.All, part?.Region ?? SkinRegion.None);
+        surface.ReadUnderlay(material, part?.Zone ?? BodyZones.All);
         surface.ReadGlow(material);
         if (part is not null) surface.ReadWipe(material, part.Mesh.Bounds);
         if (renderer is SpriteRenderer { Sprite: { } sprite }) surface.ReadSprite(sprite.Texture);
@@ -85,18 +89,32 @@ struct Surface
         Uniforms.PatternFade = regional is null ? 0 : Scalar.Clamp01(showThrough);
     }
 
-    void ReadOverlay(Material material, BodyZones zone)
+    void ReadOverlay(Material material, BodyZones zone, SkinRegion region)
     {
-        float strength = Scalar.Clamp01(material.GetFloat(MaskStrength));
-        var texture = material.GetTexture(OverlayTexture) ?? WholeMask;
-        var mask = texture as OverlayMask;
-        if (strength == 0 || !material.Has(OverlayColor) || (zone & (mask?.Zones ?? BodyZones.All)) == 0) return;
-
+        if (Coat(material, OverlayTexture, OverlayColor, MaskStrength, zone) is not var (mask, color, scale)) return;
         Features |= ShaderFeatures.Overlay;
-        Mask = texture.Image;
-        Uniforms.Overlay = material.GetVector(OverlayColor) with { W = strength };
-        Uniforms.OverlayScale = 1 / (mask?.Size ?? OverlayMask.DefaultSize);
-        Uniforms.OverlayFinish = new(material.GetFloat(OverlayGloss), material.GetFloat(OverlaySoaks), 0, 0);
+        (Mask, Uniforms.Overlay, Uniforms.OverlayScale) = (mask, color, scale);
+        // Skin is not cloth: a soaking barely darkens it, and only shines on it.
+        float soaks = material.GetFloat(OverlaySoaks) > 0 ? region == SkinRegion.Flesh ? FleshSoaks : 1 : 0;
+        Uniforms.OverlayFinish = new(material.GetFloat(OverlayGloss), soaks, 0, 0);
+    }
+
+    void ReadUnderlay(Material material, BodyZones zone)
+    {
+        if (Coat(material, UnderlayTexture, UnderlayColor, UnderlayStrength, zone) is not var (mask, color, scale)) return;
+        Features |= ShaderFeatures.Underlay;
+        (Underlay, Uniforms.Underlay) = (mask, color);
+        Uniforms.UnderlayFinish = new(scale, material.GetFloat(UnderlayGloss), 0, 0);
+    }
+
+    /// <summary>The mask, colour and strength, and scale of a coat that shows on this zone; null where it shows nowhere.</summary>
+    static (SKImage Mask, Vector4 Color, float Scale)? Coat(Material material, string texture, string color, string strength, BodyZones zone)
+    {
+        float shown = Scalar.Clamp01(material.GetFloat(strength));
+        var pattern = material.GetTexture(texture) ?? WholeMask;
+        var mask = pattern as OverlayMask;
+        if (shown == 0 || !material.Has(color) || (zone & (mask?.Zones ?? BodyZones.All)) == 0) return null;
+        return (pattern.Image, material.GetVector(color) with { W = shown }, 1 / (mask?.Size ?? OverlayMask.DefaultSize));
     }
 
     void ReadGlow(Material material)

@@ -19,7 +19,7 @@ uniform vec4 View[20];
 #define BendCurvature   View[18].w
 #define ShadowTint      View[19].rgb
 
-uniform vec4 Surface[19];
+uniform vec4 Surface[21];
 #define Model           mat4(Surface[0], Surface[1], Surface[2], Surface[3])
 #define NormalModel     mat3(Surface[4].xyz, Surface[5].xyz, Surface[6].xyz)
 #define BaseColor       Surface[7]
@@ -40,12 +40,15 @@ uniform vec4 Surface[19];
 #define PatternFade     Surface[17].w
 #define OverlayGloss    Surface[18].x
 #define OverlaySoaks    Surface[18].y
+#define Underlay        Surface[19]
+#define UnderlayScale   Surface[20].x
+#define UnderlayGloss   Surface[20].y
 
 VARYING vec4 color;
 #ifdef TEXTURED
 VARYING vec2 uv;
 #endif
-#if defined(OVERLAY) || defined(WIPE)
+#if defined(OVERLAY) || defined(UNDERLAY) || defined(WIPE)
 VARYING vec3 meshPosition;
 VARYING vec3 meshNormal;
 #endif

@@ -10,21 +10,40 @@ out vec4 pixel;
 
 const vec3 OutlineTone = vec3(0.42, 0.34, 0.44);
 
-#ifdef OVERLAY
-float maskCover()
+#ifdef UNDERLAY
+uniform sampler2D UnderlayMask;
+#endif
+
+#if defined(OVERLAY) || defined(UNDERLAY)
+float maskCover(sampler2D mask, float scale)
 {
-    vec3 at = meshPosition * OverlayScale * vec3(1.0, -1.0, 1.0) + 0.5;
+    vec3 at = meshPosition * scale * vec3(1.0, -1.0, 1.0) + 0.5;
     // The view from the front is favoured, so that a face shows the mask much as it was painted.
     vec3 facing = meshNormal * meshNormal * vec3(1.0, 1.0, 1.8);
     facing *= facing;
     facing *= facing;
     facing *= facing;
-    vec3 cover = vec3(texture(Mask, at.zy).r, texture(Mask, at.xz).r, texture(Mask, at.xy).r);
+    vec3 cover = vec3(texture(mask, at.zy).r, texture(mask, at.xz).r, texture(mask, at.xy).r);
     return dot(cover, facing) / (facing.x + facing.y + facing.z);
 }
 #endif
 
+#ifdef OVERLAY
+// The overlay's colour as a tinge: its brightest channel at 1.
+vec3 tinge() { return Overlay.rgb / max(max(Overlay.r, max(Overlay.g, Overlay.b)), 1e-4); }
+
+// Soaked cloth keeps its own hue, only deeper and darker, with a little of the liquid's tinge. Adding to a colour a share of its
+// difference from its own grey keeps the hue, so orange stays orange and never goes brown.
+vec3 soaked(vec3 dry, float depth)
+{
+    float grey = dot(dry, vec3(0.3, 0.59, 0.11));
+    vec3 deeper = max(mix(vec3(grey), dry, 1.0 + 0.45 * depth), 0.0) * (1.0 - 0.3 * depth);
+    return deeper * mix(vec3(1.0), tinge(), 0.18 * depth);
+}
+#endif
+
 float glossiness = 0.0;
+vec3 sheenTint = vec3(1.0);
 
 vec4 surfaceColor()
 {
@@ -39,11 +58,25 @@ vec4 surfaceColor()
     float ripple = sin(meshPosition.z / WipeSoftness * 0.8) * WipeSoftness * 0.6;
     surface = mix(WipeColor, surface, smoothstep(-WipeSoftness, WipeSoftness, meshPosition.x + ripple - WipeEdge));
 #endif
+#ifdef UNDERLAY
+    float coated = maskCover(UnderlayMask, UnderlayScale) * Underlay.a;
+    surface.rgb = mix(surface.rgb, Underlay.rgb, coated);
+    glossiness = coated * UnderlayGloss;
+#endif
 #ifdef OVERLAY
-    float overlaid = maskCover() * Overlay.a;
-    // A soaking darkens cloth and hair in their own colours; anything else covers them.
-    surface.rgb = OverlaySoaks > 0.5 ? surface.rgb * mix(vec3(1.0), 0.4 + 0.32 * Overlay.rgb, overlaid) : mix(surface.rgb, Overlay.rgb, overlaid);
-    glossiness = overlaid * OverlayGloss;
+    float overlaid = maskCover(Mask, OverlayScale) * Overlay.a;
+    // A soaking deepens whatever he wears, paint and all, and its shine is cool; anything else covers it.
+    if (OverlaySoaks > 0.0)
+    {
+        surface.rgb = mix(surface.rgb, soaked(surface.rgb, OverlaySoaks), overlaid);
+        glossiness = max(glossiness, overlaid * OverlayGloss);
+        sheenTint = mix(vec3(1.0), tinge(), 0.3 * overlaid);
+    }
+    else
+    {
+        surface.rgb = mix(surface.rgb, Overlay.rgb, overlaid);
+        glossiness = mix(glossiness, OverlayGloss, overlaid);
+    }
 #endif
     return surface * color;
 }
@@ -88,7 +121,7 @@ void main()
     {
         float facing = max(dot(normal, Halfway), 0.0);
         float sheen = pow(facing, 12.0) * 0.35 + pow(facing, 90.0) * 0.9;
-        shown += glossiness * sheen * (0.35 + 0.65 * lit);
+        shown += glossiness * sheen * (0.35 + 0.65 * lit) * sheenTint;
     }
 #endif
 

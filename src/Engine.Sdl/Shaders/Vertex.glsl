@@ -28,7 +28,7 @@ void main()
     vec2 scaled = inUvAndSurface.xy * UvScale.xy + inUvAndSurface.zw * UvScale.zw;
     uv = vec2(scaled.x, 1.0 - scaled.y);
 #endif
-#if defined(OVERLAY) || defined(WIPE)
+#if defined(OVERLAY) || defined(UNDERLAY) || defined(WIPE)
     meshPosition = inPosition;
     meshNormal = inNormal;
 #endif

@@ -27,8 +27,18 @@ public static class MaterialProperties
     /// <summary>How much the overlay shines where it covers, from 0 for a dry stain to 1 for wet paint.</summary>
     public const string OverlayGloss = "_OverlayGloss";
 
-    /// <summary>1 where the overlay darkens the surface by its colour, as water does cloth, instead of covering it.</summary>
+    /// <summary>
+    /// 1 where the overlay soaks the surface, as water does cloth, instead of covering it: the cloth keeps its own hue, deeper and
+    /// darker, tinged a little by the overlay's colour, and skin only a little darker. It shows over the underlay too.
+    /// </summary>
     public const string OverlaySoaks = "_OverlaySoaks";
+
+    /// <summary>
+    /// A second coat beneath the overlay, read as the overlay is, such as the paint that a soaking lies on. It covers the surface
+    /// and never soaks; a mask strength of 0 or a missing colour leaves it out.
+    /// </summary>
+    public const string UnderlayTexture = "_TexUnderlay", UnderlayColor = "_UnderlayColor", UnderlayStrength = "_UnderlayStrength",
+        UnderlayGloss = "_UnderlayGloss";
 
     /// <summary>The room tint, which multiplies the daylight: dark blue for night, white for none.</summary>
     public const string LitColor = "_LitColor";

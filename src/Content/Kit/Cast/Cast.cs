@@ -24,6 +24,7 @@ public static class Cast
             disableTextureLoading = ownClothes,
         });
         figure.Root.Add(new LookTrims(figure));
+        figure.Root.Add(new SoakedCoat(figure));
         return figure.Model.Add(figure);
     }
 }

@@ -4,7 +4,8 @@ namespace Gigglewick.Content.Kit;
 /// <param name="Pattern">Where it covers; null for everywhere.</param>
 /// <param name="Strength">The mask strength that it starts with.</param>
 /// <param name="Gloss">How much it shines: 0 for soot or dye, about 1 for wet paint.</param>
-/// <param name="Soaks">It darkens what it covers by its colour, as water does, instead of covering it.</param>
+/// <param name="Soaks">It soaks what it covers, as water does cloth, instead of covering it: deeper and darker in its own hue, tinged a
+/// little by the look's colour, with the look worn before it still showing beneath.</param>
 /// <param name="Trim">What goes with it on and about him while he wears it; see <see cref="LookTrims"/>.</param>
 public sealed record Look(
     Color Color, Texture? Pattern = null, BodyZones Zones = BodyZones.All, float Strength = 1, float Gloss = 0, Trim Trim = Trim.None,

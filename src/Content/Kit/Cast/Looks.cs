@@ -7,8 +7,8 @@ public static class Looks
 {
     const int Size = 256;
 
-    /// <summary>His hair and clothes, where a soaking shows.</summary>
-    const BodyZones Clothed = BodyZones.All & ~(BodyZones.Face | BodyZones.Arms | BodyZones.Hands);
+    /// <summary>His hair and clothes, sleeves and all, where a soaking shows; on his bare arms it only shines.</summary>
+    const BodyZones Clothed = BodyZones.All & ~(BodyZones.Face | BodyZones.Hands);
 
     static readonly Texture Splat = Mask(0, (canvas, ink) =>
     {
@@ -91,7 +91,10 @@ public static class Looks
 
     public static Look Plain => new(Color.White, Strength: 0);
 
-    /// <summary>Darker, shining cloth and hair, drips falling, and a puddle spreading where he stands.</summary>
+    /// <summary>
+    /// Cloth and hair in their own colours, only deeper and darker, shining with a cool sheen, drips falling, and a puddle spreading
+    /// where he stands. Paint or anything else that he wore before it stays on under it, wet too.
+    /// </summary>
     public static Look Wet => Known(new(Palette.Water, Soaking, Clothed, Gloss: 1, Trim: Trim.Drips | Trim.Puddle, Soaks: true));
 
     public static Look Dirty => new(Color.Hex(0x7D5230), Mud, Gloss: 0.25f);
