@@ -37,7 +37,7 @@ vec3 tinge() { return Overlay.rgb / max(max(Overlay.r, max(Overlay.g, Overlay.b)
 vec3 soaked(vec3 dry, float depth)
 {
     float grey = dot(dry, vec3(0.3, 0.59, 0.11));
-    vec3 deeper = max(mix(vec3(grey), dry, 1.0 + 0.45 * depth), 0.0) * (1.0 - 0.3 * depth);
+    vec3 deeper = max(mix(vec3(grey), dry, 1.0 + 0.45 * depth), 0.0) * (1.0 - 0.34 * depth);
     return deeper * mix(vec3(1.0), tinge(), 0.18 * depth);
 }
 #endif
