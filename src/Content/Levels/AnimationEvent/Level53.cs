@@ -83,7 +83,10 @@ public sealed class Level53 : LevelScene
             return level;
         }
 
-        /// <summary>Target 0 is he and his bike, seen from the outcome stations; the questions and the screws have pairs of their own.</summary>
+        /// <summary>
+        /// Target 0 is he and his bike, seen from the outcome stations; the questions, the screws and the dropped bell have pairs of
+        /// their own.
+        /// </summary>
         CameraCotrollerVadrin Stations()
         {
             var crown = rider.Crown.Position + Vector3.Up * 0.1f;
@@ -94,8 +97,11 @@ public sealed class Level53 : LevelScene
             var screws = stage.Close(Subject.Of(bike, chain), yaw: 10, pitch: 18);
             var secondQuestion = stage.Medium(him, yaw: 10, pitch: 14);
             var rocket = stage.Wide(Subject.Of(him, lampTop.Position + new Vector3(0.8f, 0.8f, 0), street.Lamp.Root), yaw: -6, pitch: 8);
+            // Close enough to see the bell drop off and his laugh.
+            var bellGone = stage.Close(Subject.Of(crown, kerb, bike, kerb.Position + Vector3.Left * 0.6f), yaw: 14, pitch: 12);
             stage.OpenOn(stage.Wide(him, yaw: 8));
-            return show.Stations(targets: [ride, question, screws, secondQuestion], stations: [ride, question, screws, rocket]);
+            return show.Stations(targets: [ride, question, screws, secondQuestion, bellGone],
+                stations: [ride, question, screws, rocket, bellGone]);
         }
 
         SceneObject Pours(string name, Prop can, Color liquid)

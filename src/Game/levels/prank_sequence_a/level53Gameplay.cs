@@ -12,6 +12,9 @@ public sealed class level53Gameplay : StationLevel
     // Tool props.
     public const int WrongOil = 0, RightOil = 1, Screws = 2, Rocket = 3;
 
+    /// <summary>The camera's target and station, both, for him laughing at his bike once the bell has dropped off.</summary>
+    public const int BellGone = 4;
+
     public required Animator envAnimator;
     public required Level53AnimationEvents levelAnimEvents;
 
@@ -91,7 +94,7 @@ public sealed class level53Gameplay : StationLevel
         yield return Wait.Seconds(0.5f);
         ToolTrigger(Screws, ScrewAppear);
         yield return Wait.Seconds(4);
-        StationMove(0, 0, 0.1f);
+        StationMove(BellGone, BellGone, 0.1f);
         yield return Wait.Seconds(0.5f);
         Choose(PhaseTwo, right: false);
         yield return Wait.Seconds(8);
