@@ -84,8 +84,8 @@ public sealed class Level53 : LevelScene
         }
 
         /// <summary>
-        /// Target 0 is he and his bike, seen from the outcome stations; the questions, the screws and the dropped bell have pairs of
-        /// their own.
+        /// Target 0 is he and his bike, seen from the outcome stations; the questions, the screws, the kerb and the lamppost have pairs
+        /// of their own.
         /// </summary>
         CameraCotrollerVadrin Stations()
         {
@@ -97,11 +97,13 @@ public sealed class Level53 : LevelScene
             var screws = stage.Close(Subject.Of(bike, chain), yaw: 10, pitch: 18);
             var secondQuestion = stage.Medium(him, yaw: 10, pitch: 14);
             var rocket = stage.Wide(Subject.Of(him, lampTop.Position + new Vector3(0.8f, 0.8f, 0), street.Lamp.Root), yaw: -6, pitch: 8);
-            // Close enough to see the bell drop off and his laugh.
-            var bellGone = stage.Close(Subject.Of(crown, kerb, bike, kerb.Position + Vector3.Left * 0.6f), yaw: 14, pitch: 12);
+            // Close enough to hear the chain squeak, or to see the bell drop off and him laugh; and then up the lamppost with him.
+            var atTheKerb = stage.Close(Subject.Of(crown, kerb, bike, kerb.Position + Vector3.Left * 0.6f), yaw: 14, pitch: 12);
+            var upTheLamp = stage.Close(Subject.Of(lampTop.Position + Vector3.Up * 1.1f, lampTop.Position + Vector3.Down * 1.4f,
+                lampTop.Position + Vector3.Left * 0.8f, lampTop.Position + Vector3.Right * 0.8f), yaw: -6, pitch: 4);
             stage.OpenOn(stage.Wide(him, yaw: 8));
-            return show.Stations(targets: [ride, question, screws, secondQuestion, bellGone],
-                stations: [ride, question, screws, rocket, bellGone]);
+            return show.Stations(targets: [ride, question, screws, secondQuestion, atTheKerb, upTheLamp],
+                stations: [ride, question, screws, rocket, atTheKerb, upTheLamp]);
         }
 
         SceneObject Pours(string name, Prop can, Color liquid)
