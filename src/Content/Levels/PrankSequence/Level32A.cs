@@ -18,8 +18,10 @@ public sealed class Level32A : LevelScene
         public Level_32A Direct()
         {
             StageTheOffice();
+            // The lifts stand out from the wall where the office keeps its door, a chest of drawers and a plant.
+            Office.ClearAround(Stage.Set.Spot("Between the lifts", (LiftX + NextLiftX) / 2, Room.Back - 0.4f), 1.4f);
             var (mine, next) = (Lift(LiftX), Lift(NextLiftX));
-            ClearTheLifts();
+            Furniture.Plant(Office.Dressing, Palette.Red).At(LiftX + 0.95f, 0, Room.Back - 0.25f);
             var waiting = Stage.Set.Spot("At the lift", LiftX + 0.78f, Room.Back - Kit.Lift.Depth - 0.45f, Placing.ToLeft + 20);
             var inside = mine.Inside;
             var top = mine.Roof;
@@ -62,15 +64,5 @@ public sealed class Level32A : LevelScene
         }
 
         Lift Lift(float x) => Furniture.Lift(Office.Root, Palette.Steel, Palette.Violet.Lighter(0.35f), Shaft).At(x, 0, Room.Back);
-
-        /// <summary>The lifts stand out from the wall where the office keeps a chest of drawers and a plant.</summary>
-        void ClearTheLifts()
-        {
-            foreach (var piece in Office.Dressing.Children)
-            {
-                if (piece.Name == "Drawers" && piece.LocalPosition.X < NextLiftX) piece.SetActive(false);
-                if (piece.Name == "Plant" && MathF.Abs(piece.LocalPosition.X - (LiftX + 0.55f)) < 0.3f) piece.At(-1.3f, 0, 1.25f);
-            }
-        }
     }
 }
