@@ -91,7 +91,7 @@ public sealed class Level12 : LevelScene
             var shaker = Props.PepperShaker(null).Resized(1.6f);
             shaker.Model.Turned(z: 160);
             var over = soup.Top.AddChild("Over the soup", new(0.22f, 0.35f, -0.12f));
-            var flakes = Effects.Sifting(shaker.Nozzle, Palette.Red).Hitting(soup.Top).For(1.6f);
+            var flakes = Effects.Sifting(shaker.Nozzle, Palette.Red).Scaled(0.4f).Hitting(soup.Top).For(1.6f);
             var shakes = shaker.Owner.Turns(new(0, 0, 25), 0.15f).Then(shaker.Owner.Turns(Vector3.Zero, 0.15f)).Repeat(5);
             var tool = show.Tool("Chili flakes", shaker, over, Clip.Call(flakes.Plays()).With(shakes));
 
@@ -115,7 +115,7 @@ public sealed class Level12 : LevelScene
             var shaker = Props.SaltShaker(null).Resized(1.6f);
             shaker.Model.Turned(z: 160);
             var over = soup.Top.AddChild("Salt over the soup", new(0.22f, 0.35f, -0.12f));
-            var grains = Effects.Sifting(shaker.Nozzle, Palette.White).Hitting(soup.Top).For(1.6f);
+            var grains = Effects.Sifting(shaker.Nozzle, Palette.White).Scaled(0.4f).Hitting(soup.Top).For(1.6f);
             var shakes = shaker.Owner.Turns(new(0, 0, 25), 0.15f).Then(shaker.Owner.Turns(Vector3.Zero, 0.15f)).Repeat(5);
             return show.Tool("Salt", shaker, over, Clip.Call(grains.Plays()).With(shakes));
         }
