@@ -44,10 +44,11 @@ public sealed class Level32A : LevelScene
             Show.On(SecondAftermath, Acts.Spit.Feeling(Disgusted).Then(Acts.StandUp));
             Show.On(ThirdReady, Acts.WalkTo(waiting).Feeling(Grumpy).Then(Acts.Press(mine.Button)).Then(Acts.Wait(0.5f)).Then(Acts.Idle)
                 .At(0, mine.Opens));
-            // He goes up through the hatch in the car's ceiling and out of the one in the shaft's roof, which fly open ahead of him.
-            Show.On(ThirdSuccess, Acts.WalkTo(inside).For(0.6f).Feeling(Happy).At(0.6f, rising.Moves(Vector3.Up * (Shaft - 1), 1, Ease.OutQuad))
-                .At(0.7f, mine.Hatch.Opening.To(1, 0.15f, Ease.OutBack)).At(0.9f, mine.RoofHatch.Opening.To(1, 0.15f, Ease.OutBack))
-                .Then(Acts.BeLaunched(onto: top, height: Shaft, flight: 1)).Then(Acts.BeFlattened.Feeling(Dizzy)));
+            // He goes up through the hatch in the car's ceiling and out of the one in the shaft's roof, which fly open ahead of him,
+            // and the camera rises with him.
+            var shotUp = Acts.BeLaunched(onto: top, height: Shaft, flight: 0.5f).At(0, rising.Moves(Vector3.Up * (Shaft - 1), 0.6f, Ease.OutQuad))
+                .At(0.12f, mine.Hatch.Opening.To(1, 0.12f, Ease.OutBack)).At(0.3f, mine.RoofHatch.Opening.To(1, 0.12f, Ease.OutBack));
+            Show.On(ThirdSuccess, Acts.WalkTo(inside).For(0.6f).Feeling(Happy).Then(shotUp).Then(Acts.BeFlattened.Feeling(Dizzy)));
             Show.On(ThirdFailure, Acts.WalkTo(inside).For(0.8f).Feeling(Happy).Then(Acts.Turn(180)).Then(Acts.Wave)
                 .At(1.6f, mine.Closes).At(0, mine.Opens));
             return new()
