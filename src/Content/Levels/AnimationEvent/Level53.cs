@@ -92,7 +92,7 @@ public sealed class Level53 : LevelScene
             var crown = rider.Crown.Position + Vector3.Up * 0.1f;
             // The framings lean left of the kerb: the look point trails its target a little to the right.
             var him = Subject.Of(crown, kerb, bike, kerb.Position + Vector3.Left * 0.7f);
-            var ride = stage.Medium(Subject.Of(him, hedge, inTheHedge), yaw: 35, pitch: 12);
+            var ride = stage.Close(Subject.Of(him, hedge, inTheHedge), yaw: 35, pitch: 12);
             var question = stage.Medium(him, yaw: -8, pitch: 14);
             var screws = stage.Close(Subject.Of(bike, chain), yaw: 10, pitch: 18);
             var secondQuestion = stage.Medium(him, yaw: 10, pitch: 14);
