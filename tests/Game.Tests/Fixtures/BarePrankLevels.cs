@@ -341,7 +341,7 @@ public static class BarePrankLevels
         envAnimator = Animated("Street"),
         levelAnimEvents = new SceneObject("Events").Add(new Level53AnimationEvents()),
         toolAnimsObj = ToolProps(stage),
-        camControlerVadrin = Stations(stage, targets: 4, stations: 4),
+        camControlerVadrin = Stations(stage, targets: 6, stations: 6),
         ParticleElectric = Effect("Sparks"),
         ParticleFire = Effect("Fire"),
         ParticleSmoke = Effect("Smoke"),

@@ -92,6 +92,48 @@ public sealed class SetTests : IDisposable
         Assert.All(Furniture.All, piece => Assert.InRange(stage.Close(piece.Build(stage.Set)).Focus.LocalPosition.Z, 1, 25));
     }
 
+    [Fact]
+    public void ALiftsDoorsMeetAcrossItsDoorwayAndOpenIntoItsFrameClearOfHim()
+    {
+        var lift = Furniture.Lift(stage.Set, Palette.Steel, Palette.Gold);
+        const float Half = Lift.Width / 2;
+        var frontOfTheFrame = lift.Root.FindAllInChildren<MeshRenderer>().Min(shape => shape.Bounds.Min.Z);
+
+        var shut = lift.Doors.Select(Drawn).OrderBy(door => door.Center.X).ToArray();
+        Assert.Equal(-Half, shut[0].Min.X, 0.03f);
+        Assert.Equal(Half, shut[1].Max.X, 0.03f);
+        Assert.InRange(shut[1].Min.X - shut[0].Max.X, 0, 0.03f);
+
+        new SceneObject("Opener").Animate(lift.Opens);
+        world.Run(lift.Opens.Length + 0.1f);
+        var doorway = Bounds.Around(new(0, 1, -Lift.Depth / 2), new(Lift.Width - 0.1f, 1.8f, Lift.Depth));
+        Assert.All(lift.Doors.Select(Drawn), door =>
+        {
+            Assert.False(door.Intersects(doorway), $"an open door at {door} stands in the doorway");
+            Assert.True(door.Min.Z > frontOfTheFrame, "an open door stands out in front of the frame");
+        });
+
+        new SceneObject("Closer").Animate(lift.Closes);
+        world.Run(lift.Closes.Length + 0.1f);
+        Assert.All(lift.Doors.Select(Drawn).OrderBy(door => door.Center.X).Zip(shut), pair => Near.Equal(pair.Second.Min, pair.First.Min, 0.01f));
+
+        static Bounds Drawn(SceneObject door) =>
+            door.FindAllInChildren<MeshRenderer>().Aggregate(Bounds.Empty, (all, shape) => all.Including(shape.Bounds));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3.5f)]
+    public void WhatLandsOnALiftsRoofLandsOnTheTopOfItsFrameOrOfItsShaft(float shaft)
+    {
+        var lift = Furniture.Lift(stage.Set, Palette.Steel, Palette.Gold, shaft);
+        float top = lift.Root.FindAllInChildren<MeshRenderer>().Where(shape => !shape.Owner.Path.Contains("hatch", StringComparison.OrdinalIgnoreCase))
+            .Max(shape => shape.Bounds.Max.Y);
+
+        Assert.Equal(top, lift.Roof.Position.Y, 0.03f);
+        Assert.InRange(lift.Roof.Position.Y, MathF.Max(shaft, Lift.Height + 0.3f), MathF.Max(shaft, Lift.Height + 0.3f) + 0.2f);
+    }
+
     /// <summary>What his legs and trunk take up.</summary>
     static Bounds SpaceAt(SceneObject spot) => Bounds.Around(spot.Position + Vector3.Up, new(0.4f, 1.7f, 0.4f));
 

@@ -107,6 +107,7 @@ public static partial class Furniture
         (nameof(Ladder), on => Ladder(on, Yellow)),
         (nameof(Goal), on => Goal(on)),
         (nameof(Photocopier), on => Photocopier(on, Blue)),
+        (nameof(Lift), on => Lift(on, Steel, Gold)),
         (nameof(ParadeFloat), on => ParadeFloat(on, Pink, Yellow)),
         (nameof(GolfHole), on => GolfHole(on, Leaf, White, Red)),
         (nameof(Hoop), on => Hoop(on, Blue)),

@@ -86,6 +86,61 @@ public static partial class Furniture
         return new(copier, lid, tray, copier.Point("Top", 0, Height - 0.08f, 0));
     }
 
+    /// <summary>
+    /// A lift that stands out from a wall, its origin on the wall at the middle of its foot: a deep frame round a car with its own
+    /// colour on the walls, a handrail, a lamp and a hatch in the ceiling, a floor indicator over the doors and a call button.
+    /// </summary>
+    /// <param name="shaft">The height of the top of its shaft, which rises from the frame with a hatch of its own in its roof; left
+    /// out, there is none and its roof is the frame's.</param>
+    public static Lift Lift(SceneObject parent, Color frame, Color car, float shaft = 0)
+    {
+        const float W = Kit.Lift.Width, H = Kit.Lift.Height, D = Kit.Lift.Depth, Jamb = 0.2f, Head = 0.32f, Hatch = 0.48f;
+        var lift = Start(parent, "Lift");
+        foreach (int side in Sides)
+        {
+            lift.Block(frame, Jamb, H + Head, D, rounding: 0.03f).Moved(side * (W + Jamb) / 2, -D / 2);
+            lift.Block(car.Lighter(0.15f), 0.02f, H, D - 0.16f).Moved(side * (W / 2 - 0.01f), -D / 2 + 0.04f).Flush();
+        }
+        lift.Block(frame, W + 2 * Jamb, Head, 0.14f, H).Moved(z: -D + 0.07f);
+        float roof = MathF.Max(H + Head + 0.06f, shaft);
+        if (roof > H + Head + 0.06f) lift.Block(frame.Darker(0.06f), W + 2 * Jamb, roof - H - Head - 0.06f, D, H + Head).Moved(z: -D / 2);
+        lift.Block(frame.Darker(0.1f), W + 2 * Jamb + 0.06f, 0.06f, D + 0.04f, roof - 0.06f).Moved(z: -D / 2);
+        lift.Block(car, W, H, 0.06f).Moved(z: -0.09f);
+        lift.Block(car.Darker(0.2f), W, 0.03f, D - 0.12f).Moved(z: -D / 2 - 0.02f);
+        lift.Rod(frame.Lighter(0.25f), 0.04f, new(-W / 2 + 0.1f, 0.95f, -0.16f), new(W / 2 - 0.1f, 0.95f, -0.16f));
+
+        // The ceiling: a rim round the hatch, and the lamp in front of it.
+        float hatchZ = -D / 2 + 0.05f, rim = (W - Hatch) / 2;
+        foreach (int side in Sides) lift.Block(car.Darker(0.08f), rim, 0.04f, D - 0.12f, H - 0.04f).Moved(side * (W - rim) / 2, -D / 2 - 0.02f);
+        lift.Block(car.Darker(0.08f), Hatch, 0.04f, 0.06f, H - 0.04f).Moved(z: -0.12f);
+        lift.Block(Palette.Cream, Hatch, 0.04f, D - 0.18f - Hatch, H - 0.05f).Moved(z: hatchZ - Hatch / 2 - (D - 0.18f - Hatch) / 2);
+        var hatch = MovingPart.Hinged(lift, "Hatch", new(0, H - 0.02f, hatchZ + Hatch / 2), new(-100, 0, 0));
+        hatch.Owner.Box(car.Darker(0.25f), Hatch - 0.02f, 0.03f, Hatch - 0.02f, 0.01f).At(0, 0, -Hatch / 2);
+
+        var doors = new List<SceneObject>();
+        for (int i = 0; i < 2; i++)
+        {
+            var door = lift.AddChild("Door", Kit.Lift.Shut(i));
+            door.Block(frame.Lighter(0.2f), W / 2 - 0.01f, H - 0.01f, 0.04f, rounding: 0.01f);
+            door.Block(frame.Lighter(0.32f), 0.03f, H - 0.3f, 0.05f, 0.15f, 0.01f).Moved(-(i * 2 - 1) * (W / 4 - 0.03f)).Flush();
+            doors.Add(door);
+        }
+
+        var indicator = lift.Point("Indicator", 0, H + Head / 2, -D - 0.01f);
+        indicator.Box(Palette.Charcoal, 0.36f, 0.14f, 0.03f, 0.02f);
+        indicator.Cone(Palette.Yellow, 0.09f, 0.07f).At(0, -0.03f, -0.02f).Flush();
+        var button = lift.Point("Button", W / 2 + Jamb / 2, Physique.DoorHandleHeight + 0.12f, -D - 0.01f);
+        button.Box(frame.Lighter(0.3f), 0.1f, 0.18f, 0.02f, 0.01f);
+        button.Disc(Palette.Orange, 0.06f, 0.025f).At(0, 0.03f, -0.01f);
+        var roofHatch = MovingPart.Hinged(lift, "Roof hatch", new(0, roof + 0.005f, -D / 2 + Hatch / 2), new(-110, 0, 0));
+        roofHatch.Owner.Box(frame.Darker(0.25f), Hatch, 0.02f, Hatch, 0.01f).At(0, 0, -Hatch / 2);
+        return new(lift, doors, button, lift.Point("Floor", 0, 0.03f, -D / 2), lift.Spot("In the lift", 0, -D / 2 + 0.05f), hatch)
+        {
+            Roof = lift.Point("Roof", 0, roof + 0.02f, -D / 2),
+            RoofHatch = roofHatch,
+        };
+    }
+
     /// <summary>A whiteboard for a wall, with a ledge along its foot for markers and the eraser.</summary>
     public static Whiteboard Whiteboard(SceneObject parent, Color frame, float width = 1.8f, float height = 1)
     {

@@ -50,7 +50,8 @@ public sealed class Level12 : LevelScene
         {
             FrameShots();
             var (chili, salt) = (Chili(), Salt());
-            var (mints, coffee) = (Mints(), Coffee());
+            var coffee = Coffee();
+            var mints = Mints(coffee);
             diner.On(level12Gameplay.DoneFirst, Acts.SitUp.Then(Acts.WipeFace.For(1.5f)).Feeling(Grumpy).Then(Acts.Feel(Grumpy)));
             diner.On(Skip, Acts.Sit(room.Chair.Seat).Then(Slurps));
             diner.On(ResetTwoTrigger, Acts.Sit(room.Chair.Seat).At(0, () => diner.Skin.SetMat(0)).Then(Slurps));
@@ -77,7 +78,9 @@ public sealed class Level12 : LevelScene
             var crown = diner.Crown.Position + Vector3.Up * 0.1f;
             var counter = Subject.Of(crown, soup, soda, sugar);
             stage.OpenOn(stage.Wide(Subject.Of(diner, soup), yaw: 12));
-            show.Stops(0, stage.Medium(counter, yaw: 10, pitch: 10), stage.Close(Subject.Of(crown, soup, sugar), yaw: -8, pitch: 16),
+            // The shaker is held over the soup by the prankster's hand, which reaches in from the right.
+            var shakerHand = soup.Top.Position + new Vector3(0.6f, 0.45f, -0.12f);
+            show.Stops(0, stage.Medium(counter, yaw: 10, pitch: 10), stage.Close(Subject.Of(crown, soup, sugar, shakerHand), yaw: -8, pitch: 16),
                 stage.Close(Subject.Of(crown, crown + Vector3.Right * 0.5f, soup, sugar, soup.Top.Position + Vector3.Left * 1.1f), yaw: -4, pitch: 10));
             show.Stops(1, stage.Medium(counter, yaw: -10, pitch: 10), stage.Close(Subject.Of(crown, soup, soda), yaw: 10, pitch: 16),
                 stage.Close(Subject.Of(crown + Vector3.Up * 0.3f, soda, soup), yaw: 14, pitch: 8));
@@ -88,7 +91,7 @@ public sealed class Level12 : LevelScene
             var shaker = Props.PepperShaker(null).Resized(1.6f);
             shaker.Model.Turned(z: 160);
             var over = soup.Top.AddChild("Over the soup", new(0.22f, 0.35f, -0.12f));
-            var flakes = Effects.Sifting(shaker.Nozzle, Palette.Red).Hitting(soup.Top).For(1.6f);
+            var flakes = Effects.Sifting(shaker.Nozzle, Palette.Red).Scaled(0.4f).Hitting(soup.Top).For(1.6f);
             var shakes = shaker.Owner.Turns(new(0, 0, 25), 0.15f).Then(shaker.Owner.Turns(Vector3.Zero, 0.15f)).Repeat(5);
             var tool = show.Tool("Chili flakes", shaker, over, Clip.Call(flakes.Plays()).With(shakes));
 
@@ -112,12 +115,12 @@ public sealed class Level12 : LevelScene
             var shaker = Props.SaltShaker(null).Resized(1.6f);
             shaker.Model.Turned(z: 160);
             var over = soup.Top.AddChild("Salt over the soup", new(0.22f, 0.35f, -0.12f));
-            var grains = Effects.Sifting(shaker.Nozzle, Palette.White).Hitting(soup.Top).For(1.6f);
+            var grains = Effects.Sifting(shaker.Nozzle, Palette.White).Scaled(0.4f).Hitting(soup.Top).For(1.6f);
             var shakes = shaker.Owner.Turns(new(0, 0, 25), 0.15f).Then(shaker.Owner.Turns(Vector3.Zero, 0.15f)).Repeat(5);
             return show.Tool("Salt", shaker, over, Clip.Call(grains.Plays()).With(shakes));
         }
 
-        ToolAppearanceVadrin Mints()
+        ToolAppearanceVadrin Mints(ToolAppearanceVadrin coffee)
         {
             var tube = Props.Candy(null).Resized(1.4f);
             var over = soda.Top.AddChild("Over the bottle", new(0, 0.3f, 0));
@@ -131,8 +134,9 @@ public sealed class Level12 : LevelScene
             show.Choice(1, Acts.LookAt(soda.Owner).Feeling(Curious).Then(soaked.For(2.2f)).Then(Acts.ShakeDry.For(1.5f)).Then(Acts.Sulk)
                 .At(0.5f, events.MentosParticlePlay).At(0.5f, events.ToolAnimSucTwo).At(1.3f, () => diner.Skin.SetMat(2))
                 .At(2.7f, events.MentosParticleStop),
-                Acts.Drink.Feeling(Happy).Then(Acts.LowerHand).Then(Acts.Cheer.For(2)).Then(Acts.Dance).At(0.1f, events.ToolAnimFailTwo)
-                    .At(0, cup.Owner.Shows()).At(2.1f, cup.PopsOut()));
+                Acts.Reach(Mark.GripOf(coffee.tool.FindInChildren<Prop>()!)).Then(Acts.Drink.Feeling(Happy)).Then(Acts.LowerHand)
+                    .Then(Acts.Cheer.For(2)).Then(Acts.Dance).At(0.1f, events.ToolAnimFailTwo)
+                    .At(0.6f, AnimationEventShow.Taken(coffee)).At(0.6f, cup.Owner.Shows()).At(2.7f, cup.PopsOut()));
             props.On("SucTwo", soda.Shakes(0.6f));
             return tool;
         }
@@ -140,8 +144,9 @@ public sealed class Level12 : LevelScene
         ToolAppearanceVadrin Coffee()
         {
             var mug = Props.CoffeeMug(null).Resized(1.3f);
-            var beside = soup.Top.AddChild("Beside the soup", new(0.22f, 0, -0.15f));
-            return show.Tool("Coffee", mug, beside, mug.Hops(0.15f).With(Clip.Call(Effects.Steam(mug.Top).Scaled(0.5f).For(2).Plays())));
+            var beside = room.Plate.Parent!.AddChild("Beside the soup", room.Plate.LocalPosition + new Vector3(0.26f, 0, -0.2f));
+            return show.Tool("Coffee", mug, beside, mug.Hops(0.15f).With(Clip.Call(Effects.Steam(mug.Top).Scaled(0.5f).For(2).Plays())),
+                stands: true);
         }
     }
 }

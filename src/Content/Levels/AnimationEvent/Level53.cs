@@ -83,19 +83,27 @@ public sealed class Level53 : LevelScene
             return level;
         }
 
-        /// <summary>Target 0 is he and his bike, seen from the outcome stations; the questions and the screws have pairs of their own.</summary>
+        /// <summary>
+        /// Target 0 is he and his bike, seen from the outcome stations; the questions, the screws, the kerb and the lamppost have pairs
+        /// of their own.
+        /// </summary>
         CameraCotrollerVadrin Stations()
         {
             var crown = rider.Crown.Position + Vector3.Up * 0.1f;
             // The framings lean left of the kerb: the look point trails its target a little to the right.
             var him = Subject.Of(crown, kerb, bike, kerb.Position + Vector3.Left * 0.7f);
-            var ride = stage.Medium(Subject.Of(him, hedge, inTheHedge), yaw: 35, pitch: 12);
+            var ride = stage.Close(Subject.Of(him, hedge, inTheHedge), yaw: 35, pitch: 12);
             var question = stage.Medium(him, yaw: -8, pitch: 14);
             var screws = stage.Close(Subject.Of(bike, chain), yaw: 10, pitch: 18);
             var secondQuestion = stage.Medium(him, yaw: 10, pitch: 14);
             var rocket = stage.Wide(Subject.Of(him, lampTop.Position + new Vector3(0.8f, 0.8f, 0), street.Lamp.Root), yaw: -6, pitch: 8);
+            // Close enough to hear the chain squeak, or to see the bell drop off and him laugh; and then up the lamppost with him.
+            var atTheKerb = stage.Close(Subject.Of(crown, kerb, bike, kerb.Position + Vector3.Left * 0.6f), yaw: 14, pitch: 12);
+            var upTheLamp = stage.Close(Subject.Of(lampTop.Position + Vector3.Up * 1.1f, lampTop.Position + Vector3.Down * 1.4f,
+                lampTop.Position + Vector3.Left * 0.8f, lampTop.Position + Vector3.Right * 0.8f), yaw: -6, pitch: 4);
             stage.OpenOn(stage.Wide(him, yaw: 8));
-            return show.Stations(targets: [ride, question, screws, secondQuestion], stations: [ride, question, screws, rocket]);
+            return show.Stations(targets: [ride, question, screws, secondQuestion, atTheKerb, upTheLamp],
+                stations: [ride, question, screws, rocket, atTheKerb, upTheLamp]);
         }
 
         SceneObject Pours(string name, Prop can, Color liquid)

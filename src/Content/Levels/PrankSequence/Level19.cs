@@ -72,7 +72,9 @@ public sealed class Level19 : LevelScene
             var action = stage.Close(Subject.Of(lifting, crown + Vector3.Up * 0.5f), yaw: -8, pitch: 6);
             show.Stops(0, opening, question, action);
             var atShaker = stage.Close(Subject.Of(benchTop, benchTop.Position + Vector3.Up * 0.6f, crown), yaw: -12, pitch: 18);
-            show.Stops(1, question, atShaker, atShaker, atShaker, stage.Close(Subject.Of(crown, benchTop.Position, post.Position), yaw: -14, pitch: 6));
+            // He is close while he dances up to his shake and drinks it, so that its outcome reads.
+            var upperBody = Subject.Of(crown, benchTop.Position, benchTop.Position + Vector3.Up * 0.5f, post.Position + Vector3.Up * 0.6f);
+            show.Stops(1, question, atShaker, stage.Close(upperBody, yaw: -4, pitch: 10), atShaker, stage.Close(upperBody, yaw: -14, pitch: 6));
         }
 
         /// <summary>Swaps the bar in his hands for one on the floor in front of him.</summary>

@@ -21,6 +21,7 @@ public sealed class Level_19_GameManager : GameManagerLevel
     CameraPosStruct ActionStop => Stop(PhaseOne, 2);
     CameraPosStruct SecondQuestionStop => Stop(PhaseTwo, 0);
     CameraPosStruct PrankStop => Stop(PhaseTwo, 1);
+    CameraPosStruct ShakeStop => Stop(PhaseTwo, 2);
     CameraPosStruct EndStop => Stop(PhaseTwo, 4);
 
     PropsClass Leader => Prop(PhaseOne, 0);
@@ -108,7 +109,7 @@ public sealed class Level_19_GameManager : GameManagerLevel
         SecondRight.propsParticle[Arrival].Play();
         yield return Wait.Seconds(3);
 
-        ActionStop.Focus();
+        ShakeStop.Focus();
         yield return Wait.Seconds(2);
         PlayCharacterAnimation(Key(SecondApproach));
         PlayThirdAnimation(Key(SecondSet));
@@ -133,7 +134,7 @@ public sealed class Level_19_GameManager : GameManagerLevel
         SecondWrong.propsParticle[Arrival].Play();
         yield return Wait.Seconds(3);
 
-        ActionStop.Focus();
+        ShakeStop.Focus();
         yield return Wait.Seconds(2);
         PlayCharacterAnimation(Key(SecondApproach));
         PlayThirdAnimation(Key(SecondSet));

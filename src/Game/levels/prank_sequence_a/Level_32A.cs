@@ -72,10 +72,11 @@ public sealed class Level_32A : TacksAndGlueLevel
 
         ThirdFollowStop.Follow();
         PlayCharacterAnimation(Key(ThirdSuccess));
-        yield return Wait.Seconds(1);
+        // The office shakes as he lands on top of the shaft.
+        yield return Wait.Seconds(1.3f);
         camShake.ShowCameraShake(ShakeSeconds, ShakeSpeed, t_RepetativeShake: false);
         ThirdRight.propsParticle[2].Play();
-        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(2.7f);
         ReportPhaseCompletion(3, isFinalPhase: true);
     }
 

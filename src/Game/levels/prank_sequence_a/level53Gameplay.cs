@@ -12,6 +12,9 @@ public sealed class level53Gameplay : StationLevel
     // Tool props.
     public const int WrongOil = 0, RightOil = 1, Screws = 2, Rocket = 3;
 
+    // Camera targets and stations that come in pairs: he close by his bike at the kerb, and up the lamppost.
+    public const int AtTheKerb = 4, UpTheLamp = 5;
+
     public required Animator envAnimator;
     public required Level53AnimationEvents levelAnimEvents;
 
@@ -66,7 +69,8 @@ public sealed class level53Gameplay : StationLevel
     {
         ToolTrigger(WrongOil, OilWaterAppear);
         yield return Wait.Seconds(3.5f);
-        StationMove(0, 0, 0.1f);
+        // The chain only squeaks, and he never leaves the kerb.
+        StationMove(AtTheKerb, AtTheKerb, 0.1f);
         yield return Wait.Seconds(1);
         Choose(PhaseOne, right: false);
         yield return Wait.Seconds(7);
@@ -80,7 +84,9 @@ public sealed class level53Gameplay : StationLevel
         StationMove(0, 3, 0.2f);
         yield return Wait.Seconds(0.5f);
         Choose(PhaseTwo, right: true);
-        yield return Wait.Seconds(9);
+        yield return Wait.Seconds(2.5f);
+        StationMove(UpTheLamp, UpTheLamp, 0.1f);
+        yield return Wait.Seconds(6.5f);
         ReportPhaseCompletion(2, isFinalPhase: true);
     }
 
@@ -91,7 +97,7 @@ public sealed class level53Gameplay : StationLevel
         yield return Wait.Seconds(0.5f);
         ToolTrigger(Screws, ScrewAppear);
         yield return Wait.Seconds(4);
-        StationMove(0, 0, 0.1f);
+        StationMove(AtTheKerb, AtTheKerb, 0.1f);
         yield return Wait.Seconds(0.5f);
         Choose(PhaseTwo, right: false);
         yield return Wait.Seconds(8);
