@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Reflection;
 using System.Runtime;
+using System.Runtime.CompilerServices;
+using Gigglewick.Content.Kit;
 using Gigglewick.Content.Screens;
 using Gigglewick.Engine.Sdl;
 using Gigglewick.Game.Core;
@@ -13,13 +15,15 @@ static class DesktopGame
 {
     const string LaunchProfile = "launch.cache";
 
-    public static string UsualDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Gigglewick");
+    /// <summary>The scenes and the rest that the game's assemblies define. It needs nothing from the command line.</summary>
+    public static ContentCatalog ReadContent() =>
+        new ContentCatalog().With(Assembly.Load("Gigglewick.Game"), Assembly.Load("Gigglewick.Content"));
 
+    /// <param name="content">On its way from <see cref="ReadContent"/>.</param>
     /// <returns>The program's exit code.</returns>
-    public static int Run(string dataFolder, Flavour flavour, bool verbose)
+    public static int Run(GameCommandLine given, Task<ContentCatalog> content)
     {
+        string dataFolder = given.DataFolder;
         using var owner = DataFolderLock.Take(dataFolder);
         if (owner is null)
         {
@@ -34,9 +38,9 @@ static class DesktopGame
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(LaunchProfile);
 
-        var log = new ConsoleLog(Console.Error, verbose);
+        var log = new ConsoleLog(Console.Error, given.Verbose);
         // Opening the window is mostly waiting for the driver, so meanwhile the world is made and launched.
-        var launching = Task.Run(() => GameWindow.Launch(PrepareWorld(dataFolder, flavour, log)));
+        var launching = Task.Run(() => GameWindow.Launch(PrepareWorld(dataFolder, given.Flavour, log, content)));
         GameWindow? window = null;
         try
         {
@@ -62,12 +66,14 @@ static class DesktopGame
         }
     }
 
-    static World PrepareWorld(string dataFolder, Flavour flavour, ConsoleLog log)
+    static World PrepareWorld(string dataFolder, Flavour flavour, ConsoleLog log, Task<ContentCatalog> content)
     {
         var saves = Task.Run(() => SqlitePreferenceStore.Open(dataFolder, problem => log.Write(new(LogLevel.Error, problem))));
+        // Setting up the kit's sounds took the first launch hook some 20 ms, and this thread would otherwise wait for the content.
+        RuntimeHelpers.RunClassConstructor(typeof(Sounds).TypeHandle);
         var world = new World(new()
         {
-            Content = new ContentCatalog().With(Assembly.Load("Gigglewick.Game"), Assembly.Load("Gigglewick.Content")),
+            Content = content.Result,
             Preferences = saves.Result,
             DataFolder = dataFolder,
             Seed = Random.Shared.Next(),

@@ -85,7 +85,7 @@ public sealed class ProgramTests : IDisposable
     {
         patience.CancelAfter(TimeSpan.FromMinutes(4));
         var (first, window) = await OpenGameWindow();
-        var before = Directory.EnumerateFiles(saves.Path).Order().ToList();
+        var before = SavedFiles();
         // The message box names itself in UTF-8 only, which xdotool's search by name passes over.
         var windows = (await Xdotool("search", "--class", "")).Split('\n');
 
@@ -100,7 +100,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal("", (await second.StandardError.ReadToEndAsync(patience.Token)).Trim());
         await second.WaitForExitAsync(patience.Token);
         Assert.Equal(1, second.ExitCode);
-        Assert.Equal(before, Directory.EnumerateFiles(saves.Path).Order());
+        Assert.Equal(before, SavedFiles());
 
         await WinLevel1(first, window);
         Start("kill", $"{first.Id}");
@@ -170,6 +170,9 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(reason, Assert.Single(ours));
         Assert.Equal(1, game.ExitCode);
     }
+
+    /// <summary>Leaves out the startup profile, which the running copy writes once it is ready, whenever that is.</summary>
+    List<string> SavedFiles() => Directory.EnumerateFiles(saves.Path).Where(file => Path.GetFileName(file) != "launch.cache").Order().ToList();
 
     /// <returns>The game, once its launch screen has given way to the first scene, and the window's id.</returns>
     async Task<(Process Game, string Window)> OpenGameWindow()

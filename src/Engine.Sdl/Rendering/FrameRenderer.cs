@@ -11,12 +11,12 @@ sealed class FrameRenderer : IDisplay
     const int WarmUpSize = 64;
 
     readonly GlWindow window;
-    readonly StagePainter painter;
     readonly PropPhotographer photographer;
     readonly UILayer ui = new();
-    readonly int samples;
+    readonly int samples, shadowSize;
     readonly bool isOnScreen;
     readonly List<Camera> cameras = [];
+    StagePainter? painter;
     RenderTarget? sampled, picture;
     Scene? lastScene;
 
@@ -30,7 +30,7 @@ sealed class FrameRenderer : IDisplay
         Stage = new(Device);
         bool isPolished = polished ?? !Device.IsSoftware;
         samples = isPolished ? 4 : 0;
-        painter = new(Device, isPolished ? ShadowMap.FineSize : ShadowMap.CoarseSize);
+        shadowSize = isPolished ? ShadowMap.FineSize : ShadowMap.CoarseSize;
         photographer = new(Device, window.MakeCurrent, ui.ForgetState);
     }
 
@@ -44,6 +44,9 @@ sealed class FrameRenderer : IDisplay
     /// only the game's one renderer does it.
     /// </summary>
     public bool SparesMemory { get; set; }
+
+    /// <summary>Made when first needed: the splash shows no camera, and making it held up the first picture by some 8 ms.</summary>
+    StagePainter Painter => painter ??= new(Device, shadowSize);
 
     /// <summary>Offers screenshots and prop pictures to the current world.</summary>
     public void Serve()
@@ -59,6 +62,13 @@ sealed class FrameRenderer : IDisplay
         Device.ResetState();
         using var practice = new RenderTarget(Device.Gl, WarmUpSize, WarmUpSize);
         ui.WarmUp(practice);
+    }
+
+    /// <summary>Gets ready to draw cameras too, which the first picture may not have needed.</summary>
+    public void WarmUpStage()
+    {
+        window.MakeCurrent();
+        _ = Painter;
     }
 
     /// <summary>
@@ -127,7 +137,7 @@ sealed class FrameRenderer : IDisplay
         }
         foreach (var camera in cameras)
         {
-            RenderPipeline.RenderCamera(camera, () => painter.Draw(Stage, View.Of(camera), target, camera.Background?.WithAlpha(1), OutlineWidth));
+            RenderPipeline.RenderCamera(camera, () => Painter.Draw(Stage, View.Of(camera), target, camera.Background?.WithAlpha(1), OutlineWidth));
         }
     }
 

@@ -76,6 +76,8 @@ public sealed unsafe class GameWindow : IDisposable
         Present();
         if (!isLaunchScreenShown) Log.Info(ReadyMessage);
         Log.Info(FirstSceneMessage);
+        // Left until the first scene was shown, which had no use for it, and made before a scene with a camera needs it.
+        renderer.WarmUpStage();
         // The sound server can take a while to answer, and nothing is heard before the first frame anyway.
         openingSound = Task.Run(SdlAudioDevice.Open);
         shown?.Invoke();

@@ -22,23 +22,16 @@ public sealed record ContentCatalog
 
     /// <summary>
     /// Adds every definition in the assemblies that has a parameterless constructor, each assembly over the ones before it.
-    /// Their types are read side by side, since reading a large assembly's types is a good part of a launch.
+    /// Their types are read side by side, since reading a large assembly's types is a good part of a launch, and so are the
+    /// definitions made to learn their names.
     /// </summary>
     public ContentCatalog With(params Assembly[] assemblies)
     {
-        var reading = Array.ConvertAll(assemblies, assembly => Task.Run(() => DefinitionsIn(assembly)));
-        return reading.SelectMany(types => types.Result).Aggregate(this, (catalog, type) => catalog.With(type));
+        var reading = Array.ConvertAll(assemblies, assembly => Task.Run(() => EntriesIn(assembly)));
+        return reading.SelectMany(entries => entries.Result).Aggregate(this, (catalog, add) => add(catalog));
     }
 
-    public ContentCatalog WithScene(Func<SceneDefinition> create)
-    {
-        var sample = create();
-        return this with
-        {
-            Scenes = Scenes.SetItem(sample.Name, create),
-            BuildIndices = sample.BuildIndex is { } index ? BuildIndices.SetItem(index, sample.Name) : BuildIndices,
-        };
-    }
+    public ContentCatalog WithScene(Func<SceneDefinition> create) => WithScene(create(), create);
 
     public ContentCatalog WithScene(string name, Action build, int? buildIndex = null) =>
         WithScene(() => new InlineScene(name, buildIndex, build));
@@ -60,28 +53,60 @@ public sealed record ContentCatalog
 
     internal List<LaunchHook> CreateLaunchHooks() => [.. LaunchHooks.Select(create => create())];
 
-    ContentCatalog With(Type type)
+    ContentCatalog WithScene(SceneDefinition sample, Func<SceneDefinition> create) => this with
     {
-        if (Is<SceneDefinition>()) return WithScene(New<SceneDefinition>);
-        if (Is<Template>()) return WithTemplate(New<Template>().Name, () => New<Template>().Build());
+        Scenes = Scenes.SetItem(sample.Name, create),
+        BuildIndices = sample.BuildIndex is { } index ? BuildIndices.SetItem(index, sample.Name) : BuildIndices,
+    };
+
+    /// <summary>Side by side too, since making the first of each kind of definition loads its code.</summary>
+    static List<Func<ContentCatalog, ContentCatalog>> EntriesIn(Assembly assembly)
+    {
+        var types = DefinitionsIn(assembly);
+        var entries = new Func<ContentCatalog, ContentCatalog>[types.Count];
+        Parallel.For(0, types.Count, i => entries[i] = Entry(types[i]));
+        return [.. entries];
+    }
+
+    /// <summary>What adding a type does to a catalog. The definitions that tell their own names are made at once.</summary>
+    static Func<ContentCatalog, ContentCatalog> Entry(Type type)
+    {
+        if (Is<SceneDefinition>())
+        {
+            var sample = New<SceneDefinition>();
+            return catalog => catalog.WithScene(sample, New<SceneDefinition>);
+        }
+        if (Is<Template>())
+        {
+            string name = New<Template>().Name;
+            return catalog => catalog.WithTemplate(name, () => New<Template>().Build());
+        }
         if (Is<TemplateLibrary>())
-            return New<TemplateLibrary>().Templates.Aggregate(this, (catalog, entry) => catalog.WithTemplate(entry.Key, entry.Value));
-        if (Is<AssetDefinition>()) return WithAsset(New<AssetDefinition>().Key, () => New<AssetDefinition>().Create());
-        return Is<LaunchHook>() ? WithLaunchHook(New<LaunchHook>) : this;
+        {
+            var templates = New<TemplateLibrary>().Templates.ToList();
+            return catalog => templates.Aggregate(catalog, (inner, entry) => inner.WithTemplate(entry.Key, entry.Value));
+        }
+        if (Is<AssetDefinition>())
+        {
+            string key = New<AssetDefinition>().Key;
+            return catalog => catalog.WithAsset(key, () => New<AssetDefinition>().Create());
+        }
+        return Is<LaunchHook>() ? catalog => catalog.WithLaunchHook(New<LaunchHook>) : catalog => catalog;
 
         bool Is<T>() => type.IsAssignableTo(typeof(T));
 
         T New<T>() => (T)Activator.CreateInstance(type)!;
     }
 
-    static List<Type> DefinitionsIn(Assembly assembly) => [.. assembly.GetTypes()
+    static readonly ImmutableArray<Type> DefinitionKinds =
+        [typeof(SceneDefinition), typeof(Template), typeof(TemplateLibrary), typeof(AssetDefinition), typeof(LaunchHook)];
+
+    static List<Type> DefinitionsIn(Assembly assembly) => [.. (DerivedTypes.In(assembly, DefinitionKinds) ?? [.. assembly.GetTypes()])
         .Where(type => IsDefinition(type) && !type.IsAbstract && !type.ContainsGenericParameters && type.GetConstructor([]) is not null)
         .OrderBy(type => type.FullName, StringComparer.Ordinal)];
 
     /// <summary>Asked first: most of an assembly's types are none, and looking for a constructor costs far more.</summary>
-    static bool IsDefinition(Type type) =>
-        type.IsSubclassOf(typeof(SceneDefinition)) || type.IsSubclassOf(typeof(Template)) || type.IsSubclassOf(typeof(TemplateLibrary))
-        || type.IsSubclassOf(typeof(AssetDefinition)) || type.IsSubclassOf(typeof(LaunchHook));
+    static bool IsDefinition(Type type) => DefinitionKinds.Any(type.IsSubclassOf);
 
     sealed class InlineScene(string name, int? buildIndex, Action build) : SceneDefinition
     {
