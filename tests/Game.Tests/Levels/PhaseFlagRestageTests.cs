@@ -42,6 +42,31 @@ public sealed class PhaseFlagRestageTests
     }
 
     [Fact]
+    public void Level31sHornSendsTheCatBoltingWhileHeMowsOnUnhandedAndAReplayPutsCatAndHornBack()
+    {
+        using var player = new Player(new() { Level = "31" }).Play("right");
+        var spot = Scenes.Find<LevelThirtyOneA>()!.catHolder.Owner;
+        var (cat, horn) = (spot.FindChild("Cat")!, spot.FindChild("AirHorn")!);
+        var home = cat.Position;
+        bool handOnTheMower = false;
+
+        player.Plan(Move.Wrong);
+        player.RunUntil(() =>
+        {
+            handOnTheMower |= PrankstersHand.Current?.Holding?.Owner.Name == "LawnMower";
+            return player.Journal["report"].Count == 2;
+        });
+        Assert.True(Vector3.Distance(home, cat.Position) > 2, $"the cat is still {Vector3.Distance(home, cat.Position)} m from its place");
+        Assert.True(horn.IsActiveInHierarchy);
+        Assert.False(handOnTheMower);
+
+        player.Play("revive");
+        Assert.Equal(1, player.Question?.Step);
+        Assert.True(Vector3.Distance(home, cat.Position) < 0.01f);
+        Assert.False(horn.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void Level43StandsStillFromItsFirstQuestionUntilASecondAfterTheAnswerIsTakenUp()
     {
         using var player = new Player(new() { Level = "43" }).Play("");

@@ -130,7 +130,7 @@ public sealed class PhaseFlagTimesTests
     [InlineData("29A", "right,wrong,revive", Until.Question, 1)]
     [InlineData("29A", "right,right,right", Until.Report, 25)]
     [InlineData("29A", "right,right,wrong", Until.Report, 22.5)]
-    [InlineData("29A", "right,right,wrong,revive", Until.Question, 2.45)]
+    [InlineData("29A", "right,right,wrong,revive", Until.Question, 2.3)]
     public void Times(string level, string answers, Until until, double seconds) => LevelTimes.Check(level, answers, until, seconds);
 
     /// <summary>

@@ -197,8 +197,10 @@ sealed class BowlingBag
         var lugs = Acts.PickUp(Closed.Owner).Then(heavy.For(SetsOff - 1.1f)).Then(Acts.WalkTo(AtTheLane).For(Lands - SetsOff - 0.5f))
             .Then(heavy.For(0.5f)).Then(squashed).Feeling(Straining)
             .At(Lands - 0.2f, BallDropsOnHisFoot()).At(Lands, stage.Jolt);
+        // Humming, he gets only halfway to the lane, where the camera waits for him, not out at its edge.
+        var halfway = Alley.Root.Spot("Halfway to the lane", -1.8f, -0.5f, Placing.ToLeft - 20);
         var strolls = Acts.LookAt(Closed.Part("Handle")).For(1).Then(Acts.PickUp(Closed.Owner))
-            .Then(Acts.Gloat.For(SetsOff - 2.1f)).Then(Acts.WalkTo(AtTheLane)).Then(Acts.Gloat).Feeling(Happy)
+            .Then(Acts.Gloat.For(SetsOff - 2.1f)).Then(Acts.WalkTo(halfway)).Then(Acts.Gloat).Feeling(Happy)
             .At(2.5f, Effects.MusicNotes(Victim.Crown).Scaled(0.8f).For(6).Plays());
         Victim.On("idle1", Acts.PutAt(Packing).Then(Packs))
             .On("success1", bitten)

@@ -57,7 +57,8 @@ public sealed class Level29A : LevelScene
             yaw: -30, pitch: 18);
         var foulHead = alley.AtFoulLine.Position + Vector3.Up * 1.8f;
         var bowling = stage.Medium(Subject.Of(foulHead, alley.AtFoulLine, onTheRack, alley.Pins[0]), yaw: DownTheLane + 22, pitch: 12);
-        var blueHands = stage.Medium(Subject.Of(foulHead, alley.AtFoulLine), yaw: DownTheLane + 180 + 30, pitch: 8);
+        // Turned well off the line down the lane, so that the camera swinging round from behind him goes by him and not through him.
+        var blueHands = stage.Medium(Subject.Of(foulHead, alley.AtFoulLine), yaw: DownTheLane + 240, pitch: 8);
         var hands = stage.Close(Subject.Of(foulHead + Vector3.Up * 0.35f, alley.AtFoulLine.Position + Vector3.Up * 0.9f),
             yaw: DownTheLane + 180 + 20, pitch: 4);
         stops.Stops(0, question, bowling, blueHands, hands);

@@ -10,6 +10,9 @@ public sealed class Level31 : LevelScene
 {
     const float Boo = 4.6f, Mows = 3, Chewed = 4, Horn = 3;
 
+    /// <summary>From the horn's arrival by the cat to its blast: the script cues him three seconds on, and blasts three after that.</summary>
+    const float HornBlast = 6;
+
     /// <summary>When, after the card, the script puts the ghost away.</summary>
     const float GhostGoes = 5;
     const string Whistles = "whistles";
@@ -17,7 +20,7 @@ public sealed class Level31 : LevelScene
     Stage stage = null!;
     Driveway drive = null!;
     Victim victim = null!;
-    Prop mower = null!;
+    Prop mower = null!, horn = null!;
     SceneObject atGarage = null!, lawnStart = null!, lawnEnd = null!, catSpot = null!;
 
     protected override PrankLevelBehaviour Direct(Stage stage)
@@ -29,7 +32,8 @@ public sealed class Level31 : LevelScene
         lawnStart = drive.Root.Spot("Lawn start", 3.6f, 0.9f, Placing.ToFront);
         lawnEnd = drive.Root.Spot("Lawn end", 3.6f, -0.3f, Placing.ToFront);
         catSpot = drive.Root.Spot("The cat", 3.6f, -1.6f, Placing.ToBack);
-        mower = Props.LawnMower(drive.Root).At(1.7f, 0, 3.5f);
+        // He pushes it himself: the prankster's hand keeps off it as it rolls over the lawn.
+        mower = Props.LawnMower(drive.Root).At(1.7f, 0, 3.5f).Unhanded();
         victim = Cast.Victim(stage).StandAt(atGarage).Idle(Acts.LookAbout.Feeling(Happy));
         var focus = victim.FocusForCamera(1.1f);
 
@@ -64,7 +68,7 @@ public sealed class Level31 : LevelScene
             zoomMowerPos3 = chewing.Origin,
             grassCuttiingParticle = Effects.Debris(mower.Nozzle, Palette.Leaf).Aimed(Vector3.Right).Scaled(0.5f).Every(0.25f),
             bloodSplash = Effects.Debris(lawnEnd.Point("Burst", 0, 0.5f, -0.7f), Palette.Pink).Scaled(1.4f),
-            loudSound = Effects.SoundRings(mower.Top).Scaled(1.3f).For(2),
+            loudSound = Effects.SoundRings(horn.Owner).At(0, 0.3f, 0).Scaled(1.3f).For(2),
             thoughtBubbleParticle = Effects.Question(victim.Crown).For(2.5f),
             ghostInsert = ghost,
             glueInsert = glue,
@@ -101,19 +105,25 @@ public sealed class Level31 : LevelScene
 
     Animator Cat()
     {
-        var cat = Props.Cat(catSpot).Resized(1.5f);
+        // It runs about on its own feet, never carried.
+        var cat = Props.Cat(catSpot).Resized(1.5f).Unhanded();
         var yarn = Props.Yarn(catSpot).At(-1.2f, 0, 0.3f).Hidden();
+        horn = Props.AirHorn(catSpot).At(-0.6f, 0, 0.2f).Hidden();
         var toMower = catSpot.InverseTransformPoint(lawnEnd.TransformPoint(new(0, 0, -0.5f)));
         var chasesIt = yarn.SlidesIn(new(-0.8f, 0, 0), 0.6f).Then(cat.Owner.Turns(new(0, 90, 0), 0.3f))
             .Then(Clip.Together(yarn.Owner.Moves(toMower, Mows + Chewed - 1.5f), cat.Owner.Moves(toMower - new Vector3(0, 0, 0.5f),
                 Mows + Chewed - 1.5f)));
-        var scared = cat.Owner.Arcs(cat.Owner.LocalPosition, height: 1.2f, seconds: 0.6f).With(cat.Shakes(0.6f, 30)).After(Horn)
-            .Then(cat.Owner.Moves(new(3, 0, 1.5f), 0.8f, Ease.InQuad));
+        // Blasted by the horn, it leaps clean over the mower past his side, where the camera on him sees it, and bolts off.
+        var pastHim = catSpot.InverseTransformPoint(lawnEnd.TransformPoint(new(-0.9f, 0, 0.2f)));
+        var away = catSpot.InverseTransformPoint(lawnEnd.TransformPoint(new(-2.6f, 0, 2.2f)));
+        var scared = cat.Owner.Arcs(pastHim, height: 1.4f, seconds: 0.7f).With(cat.Shakes(0.7f, 30))
+            .Then(cat.Owner.Moves(away, 0.8f, Ease.InQuad));
         return catSpot.Animate(fade: 0)
-            .On("default", cat.Owner.Moves(Vector3.Zero, 0.01f).With(cat.Owner.Turns(Vector3.Zero, 0.01f)).With(yarn.Owner.Hides()))
+            .On("default", cat.Owner.Moves(Vector3.Zero, 0.01f).With(cat.Owner.Turns(Vector3.Zero, 0.01f)).With(yarn.Owner.Hides())
+                .With(horn.Owner.Hides()))
             .On("bal", chasesIt)
-            .On("air", Props.AirHorn(catSpot).At(-0.6f, 0, 0.2f).Hidden().PopsIn().Then(Clip.Empty.Hold(1)))
-            .On("success2", Clip.Empty).On("fail2", scared);
+            .On("air", horn.PopsIn().Then(Clip.Empty.Hold(1)).With(scared, at: HornBlast))
+            .On("success2", Clip.Empty);
     }
 
     void DirectVictim()

@@ -183,6 +183,8 @@ sealed class Porch
             .At(hit + 1.3f, Act.Cycle(1.4f, (p, b) => p.Face(Dizzy).Head(0, 0, 10 * b.Swing())));
         var walksThrough = backInside.At(hit - 0.6f, Acts.WalkTo(Step).For(1.2f).Then(Acts.Phone.Feeling(Happy)));
         var getsReady = Acts.Phone.For(1.2f).Then(Acts.Wave.For(1.2f)).Then(Acts.LookAbout.For(1)).Feeling(Happy);
-        Victim.On(goesBackIn, backInside).On(GetsReady, getsReady).On("success2", bounces).On("fail2", walksThrough);
+        // Between the two doorbells he goes back in through the opening door, rather than vanishing from the step.
+        var goesIn = Acts.WalkTo(Inside).For(1.1f).At(0, can.Owner.Hides()).Then(Acts.Phone.Feeling(Happy));
+        Victim.On(goesBackIn, goesIn).On(GetsReady, getsReady).On("success2", bounces).On("fail2", walksThrough);
     }
 }

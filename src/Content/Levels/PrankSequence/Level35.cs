@@ -38,7 +38,7 @@ public sealed class Level35 : LevelScene
             byLilo = stage.Set.Spot("By his lilo", 1.0f, 1.0f, Placing.ToFront - 20);
             afloat = beach.Afloat;
             walker = stage.Set.AddChild("Walker").At(start.LocalPosition);
-            builder = Cast.Victim(stage, Looks.Wet.Faded).StandAt(start).Idle(Acts.LookAbout.Then(Acts.Wait(1)).Loop().Feeling(Happy));
+            builder = Cast.Victim(stage, Looks.Wet).StandAt(start).Idle(Acts.LookAbout.Then(Acts.Wait(1)).Loop().Feeling(Happy));
             var hat = builder.Crown.Model("Sunhat").At(0, -0.05f, 0);
             hat.Cylinder(Palette.Yellow, 0.8f, 0.03f);
             hat.Ball(Palette.Yellow, 0.5f).Scaled(1, 0.55f, 1).At(0, 0.06f, 0);

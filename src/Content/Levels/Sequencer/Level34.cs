@@ -119,7 +119,8 @@ public sealed class Level34 : LevelScene
 
         Cues NewCues() => new()
         {
-            playerToonOverlay = star.Overlay(),
+            // The flush of the nip is on his face only, so the soaking of the balloon stays on his clothes.
+            playerToonOverlay = star.Overlay(over: star.Head),
             textureForColorMask = new OverlayMask(null, BodyZones.Face),
             colorOnColorMask = Looks.RedFaced.Color.WithAlpha(0.6f),
             durationForAppearing = 1,

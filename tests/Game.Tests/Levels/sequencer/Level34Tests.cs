@@ -1,4 +1,5 @@
 using Gigglewick.Content.Kit;
+using static Gigglewick.Engine.Graphics.MaterialProperties;
 
 namespace Gigglewick.Game.Tests;
 
@@ -11,6 +12,34 @@ public sealed class Level34Tests
     [InlineData("right,right", Until.Report, 8.8)]
     [InlineData("right,wrong", Until.Report, 5.3)]
     public void Times(string answers, Until until, double seconds) => LevelTimes.Check("34", answers, until, seconds);
+
+    [Fact]
+    public void TheNipFlushesHisFaceAndTheBalloonsSoakingStaysOnHisClothes()
+    {
+        using var player = new Player(new() { Level = "34" }).Play("right");
+        var victim = Scenes.Find<Victim>()!;
+        var face = Scenes.Find<IAnimationEventForLevel34Prank>()!.playerToonOverlay.arrayOfRenderer;
+        var clothes = victim.Root.FindAllInChildren<MeshRenderer>().FindAll(part => part.IsSkin && !face.Contains(part));
+        Assert.NotEmpty(face);
+        Assert.NotEmpty(clothes);
+        Assert.All(clothes, part => Assert.Equal(1, part.SharedMaterial.GetFloat(OverlaySoaks)));
+
+        float flush = 0;
+        player.Plan(Move.Right);
+        player.RunUntil(() =>
+        {
+            flush = MathF.Max(flush, face.Max(part => part.SharedMaterial.GetFloat(MaskStrength)));
+            return player.Journal["report"].Count == 2;
+        });
+
+        Assert.True(flush > 0.5f, $"his face flushed only to {flush}");
+        Assert.All(face, part => Assert.Equal(0, part.SharedMaterial.GetFloat(OverlaySoaks)));
+        Assert.All(clothes, part =>
+        {
+            Assert.Equal(1, part.SharedMaterial.GetFloat(OverlaySoaks));
+            Assert.True(part.SharedMaterial.GetFloat(MaskStrength) > 0.5f);
+        });
+    }
 
     [Theory]
     [InlineData("wrong,revive")]

@@ -36,8 +36,14 @@ public sealed class ToonCharacterOverlayController : Component
         }
     }
 
+    /// <summary>A plain coat of the colour: it neither soaks nor shines, whatever look the parts wore before.</summary>
     public void ShowColorMask(Texture? mask, Color color, float strength)
     {
+        foreach (var part in arrayOfRenderer)
+        {
+            part.OwnMaterial.SetFloat(OverlaySoaks, 0);
+            part.OwnMaterial.SetFloat(OverlayGloss, 0);
+        }
         ChangeOverlayMaskTexture(mask);
         ChangeMaskColor(color);
         ChangeMaskStrength(strength);
