@@ -96,8 +96,9 @@ public sealed class Level72 : TweenLevelScene
 
     /// <summary>Turns the steaks with his tongs and hums, his figure standing guard. Loops.</summary>
     static Act Grills => Act.Cycle(1.6f, (p, b) => p
-        .Face(Happy).Lean(14).Head(14, 10 * b.Swing()).Gaze(0, 25).Hand(0.22f, 1.02f + 0.05f * b.Pulse(2), 0.42f, Grip)
-        .OtherHand(0.4f, 0.95f, 0.1f), blend: 0.35f);
+        .Face(Happy).Lean(14 + 3 * b.Pulse(2)).Head(14, 16 * b.Swing()).Gaze(0, 25).Crouch(0.03f * b.Pulse(2))
+        .Hand(0.22f + 0.05f * b.Swing(), 1.02f + 0.12f * b.Lift(2), 0.42f, Grip)
+        .OtherHand(0.4f, 0.95f + 0.04f * b.Swing(), 0.1f), blend: 0.35f);
 
     Skit Chars(Prop motorOil, Prop fan, Prop phone, ParticleSystem bagFire)
     {

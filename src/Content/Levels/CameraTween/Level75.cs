@@ -122,11 +122,12 @@ public sealed class Level75 : TweenLevelScene
         return new(act, props);
     }
 
-    /// <summary>He reaches for the door, spots the glue, wags a finger at it, and sends the car away on its own.</summary>
+    /// <summary>He reaches for the door, spots the glue, wags a finger at it, sends the car away on its own and waves it off.</summary>
     Act SendsItOff() =>
         Acts.Peer(turn: 10, down: 20).Then(Acts.Realise()).Then(Act.Cycle(0.5f, (p, b) => p.Face(Smug).Head(0, 10 * b.Swing())
                 .HandAtHead(0.3f + 0.08f * b.Swing(), 1.55f, 0.25f, Point)).For(1.6f))
-            .Then(Act.Pose(0.4f, p => p.Face(Smug).Hand(0.35f, 1.25f, 0.45f, Point))).Then(Acts.Gloat.For(2.6f))
+            .Then(Act.Pose(0.4f, p => p.Face(Smug).Hand(0.35f, 1.25f, 0.45f, Point))).Then(Acts.Wave.For(1.6f).Feeling(Smug))
+            .Then(Acts.Gloat.For(1))
             .Then(Acts.Laugh.For(1.2f)).Then(Acts.Gloat);
 
     /// <summary>The hand slips a spring under him, and it flings him head first into the bin.</summary>

@@ -182,7 +182,9 @@ public sealed class Level81 : LevelScene
                 .Then(Acts.BeShocked.For(Lands - Bounces)).Then(Acts.BeBonked).Then(blind.For(2.7f)).Then(Tugs.For(1.8f))
                 .Then(Acts.SitOnFloor).Then(Acts.Sulk)
                 .At(0, Pours(false)).At(Bounces, trampoline.Squashes(0.5f)).At(Bounces, flight).At(Lands, stage.Jolt)
-                .At(Lands, Effects.ImpactStars(hat).Scaled(0.6f).Plays());
+                .At(Lands, Effects.ImpactStars(hat).Scaled(0.6f).Plays())
+                // He lets go of his can in fright, so that his hands are free for the pumpkin.
+                .At(Bounces, () => can.Holder = null).At(Bounces, can.Flies(new(0.3f, 0, 0.6f), 0.5f, 0.6f));
         }
 
         Action Pours(bool on) => on ? () => rose.Play() : () => rose.Stop();

@@ -59,8 +59,9 @@ public sealed class Level83 : LevelScene
         VirtualCamera[] FrameShots()
         {
             var path = Subject.Of(victim, trap.Position, pastIt.Position);
+            // The hand's work at the fountain is shown whole: the wrench on the valve, the lemon on the basin, and his face.
             var drink = victim.Preview(Acts.PutAt(park.AtFountain),
-                () => (Subject.Of(victim, park.Fountain), Subject.Of(victim.Head, park.Fountain.Spout)));
+                () => (Subject.Of(victim, park.Fountain), Subject.Of(victim.Head, park.Fountain.Spout, park.Fountain.Handle.Owner)));
             var lying = park.AtFountain.Position + new Vector3(-1.6f, 0, 0);
             var fallen = trap.Position + Vector3.Right * 1.9f;
             var cameras = CameraTemplateShow.Cameras(

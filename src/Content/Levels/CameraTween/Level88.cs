@@ -108,7 +108,7 @@ public sealed class Level88 : TweenLevelScene
     (SceneObject Can, ParticleSystem Mist) SprayCan()
     {
         var head = victim.Preview(Acts.Sleep, () => victim.Head.Position);
-        var holder = new SceneObject("Itch spray", stage.Set) { Position = head + new Vector3(-0.5f, -0.3f, -0.45f) };
+        var holder = new SceneObject("Itch spray", stage.Set) { Position = head + new Vector3(-0.5f, -0.6f, -0.45f) };
         var can = Props.ItchSpray(holder).Resized(0.9f).Turned(x: -25, y: 30);
         holder.LocalScale = Vector3.Zero;
         HandSqueezes(stage, can, 1, Correctness.RIGHT);

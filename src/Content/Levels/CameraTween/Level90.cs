@@ -45,7 +45,7 @@ public sealed class Level90 : TweenLevelScene
         var show = new CameraHandlerShow(stage, victim);
         var head = victim.Crown.Position + Vector3.Up * 0.25f;
         show.Film(stage.Medium(Subject.Of(victim, head, hole.Cup, hole.Flag), yaw: -8, pitch: 16));
-        show.Film(stage.Medium(Subject.Of(victim, head, hole.Cup), yaw: 22, pitch: 12));
+        show.Film(stage.Medium(Subject.Of(victim, head, hole.Cup), yaw: 60, pitch: 12));
         var floored = hole.Tee.TransformPoint(new(0, 0, -2));
         show.Film(stage.Medium(Subject.Of(floored, floored + Vector3.Up * 0.7f, hole.Tee.Position), yaw: 10, pitch: 30));
 

@@ -129,7 +129,7 @@ public sealed class Level99 : TweenLevelScene
     Act OverThePool() => Acts.WalkTo(tip).For(0.9f).Then(Acts.Jump(height: 0.3f))
         .Then(Acts.BeFlungOnto(pool.Deckchair, height: 2.2f, flight: 1.3f).Feeling(Shocked)).Then(Acts.BeDizzy.For(2))
         .Then(Acts.Realise()).Then(Lazes)
-        .At(2.75f, show.Raises(Lands));
+        .At(0.9f + 1.2f + 1.3f, show.Raises(Lands));
 
     /// <summary>The back of the unscrewed deckchair slams down on his head and he is folded flat.</summary>
     Act FoldedUp() => Acts.BeShocked.Then(Acts.BeFlattened).Then(Acts.Cry).At(0.35f, show.Raises(Head));

@@ -63,8 +63,9 @@ public sealed class Level73 : LevelScene
             phaseOneFailureCam = show.Camera(stage.Close(Subject.Of(baker.Head, bakery.Sack), yaw: 22, pitch: 8)),
             phaseTwoQuestionCam = show.Camera(stage.Close(Subject.Of(baker.Head, bakery.Bowl), yaw: -8, pitch: 12)),
             phaseTwoTransitionCam = show.Camera(stage.Medium(Subject.Of(baker, bakery.Bowl), yaw: 6, pitch: 10)),
-            phaseTwoSuccessCam = show.Camera(stage.Wide(Subject.Of(baker, bowlTop.Position + Vector3.Up * 1.4f), yaw: -14, pitch: 6),
-                blend: 1),
+            // The swollen dough from side to side, and his waving hands above it.
+            phaseTwoSuccessCam = show.Camera(stage.Medium(Subject.Of(baker, bowlTop.Position + Vector3.Up * 1.4f,
+                bowlTop.Position + Vector3.Right * 1.3f, bowlTop.Position - Vector3.Right * 1.3f), yaw: -14, pitch: 16), blend: 1),
             phaseTwoResetCam = show.Camera(stage.Medium(Subject.Of(baker, bakery.Bowl), yaw: -4, pitch: 8)),
         };
         show.Camera(onHim, opening: true);

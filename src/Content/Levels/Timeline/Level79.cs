@@ -73,8 +73,8 @@ public sealed class Level79 : LevelScene
             phaseTwoTransitionCam = show.Camera(stage.Medium(Subject.Of(chair.Root, chair.Back, lever, standing + Vector3.Up * 1.8f), yaw: 10,
                 pitch: 8)),
             phaseTwoSuccessCam = show.Camera(stage.Medium(Subject.Of(chair.Root.Position + new Vector3(0, 1.1f, 0),
-                chair.Root.Position + new Vector3(0, 0.1f, 1.3f), chair.Root.Position + new Vector3(0.6f, 0, -0.4f),
-                chair.Root.Position + new Vector3(-0.6f, 0, -0.4f)), yaw: -80, pitch: 6), blend: 0.6f),
+                chair.Root.Position + new Vector3(0, 0.1f, 1.9f), chair.Root.Position + new Vector3(0.6f, 0, -0.4f),
+                chair.Root.Position + new Vector3(-0.6f, 0, -0.4f)), yaw: -70, pitch: 24), blend: 0.6f),
             phaseTwoResetCam = show.Camera(stage.Medium(Subject.Of(standing, standing + Vector3.Up * 1.9f), yaw: -4, pitch: 8)),
         };
     }

@@ -113,6 +113,20 @@ public sealed class Level62Tests
         Assert.All(script.particlesToReset, spray => Assert.False(spray.IsPlaying));
     }
 
+    [Theory]
+    [InlineData("right,right")]
+    [InlineData("wrong,revive,right")]
+    public void WithThePumpkinOnHisHeadHisWateringCanLiesOnTheGrass(string answers)
+    {
+        using var player = new Player(new() { Level = "81" }).Play(answers);
+        var victim = Scenes.Find<Victim>()!;
+        var can = victim.Root.Parent!.FindAllInChildren<Prop>().Single(prop => prop.Owner.Name == nameof(Props.WateringCan));
+
+        // His hands are up at the pumpkin; a can still in one of them would hang in the air beside him.
+        Assert.False(can.Owner.IsWithin(victim.Body));
+        Assert.InRange(can.Model.Position.Y - victim.Root.Position.Y, -0.05f, 0.1f);
+    }
+
     // The flags of earlier outcomes stay raised, and must not choose his act.
     [Theory]
     [InlineData("right,right", "Seq2 won")]

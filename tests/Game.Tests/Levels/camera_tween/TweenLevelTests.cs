@@ -341,6 +341,22 @@ public sealed class TweenLevelTests
     }
 
     [Fact]
+    public void TheStarsOverTheDeckchairComeAsHeLandsInIt()
+    {
+        using var player = new Player(new() { Level = "99" }).Play();
+        var script = Scenes.Find<Level99Gameplay>()!;
+        var victim = Scenes.Find<Victim>()!;
+        Vector3? landed = null;
+        script.groundHitAE += () => landed = victim.Body.Position;
+        player.Plan(Move.Right);
+        player.RunUntil(() => landed is not null);
+        player.Run(1);
+
+        // Where he is when the stars and the jolt come is where he sits once he has settled, not somewhere over the pool.
+        Assert.InRange(Vector3.Distance(landed!.Value, victim.Body.Position), 0, 0.25f);
+    }
+
+    [Fact]
     public void ThePoolHasItsOilBottlesAnimatorBeforeTheFirstCardIsChosen()
     {
         using var player = new Player(new() { Level = "99" }).Play();
