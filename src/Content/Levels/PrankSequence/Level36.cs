@@ -124,7 +124,7 @@ public sealed class Level36 : LevelScene
         /// <summary>The right first card: a spring on the door flings it open with a bang, and the sunglasses come down on him.</summary>
         void Spring()
         {
-            var spring = Props.Spring(shop.Door.Root.AddChild("Spring at the hinge", new(-Door.Width / 2 + 0.12f, 1.95f, -0.12f)))
+            var spring = Props.Spring(shop.Door.Root.AddChild("Spring by the latch", new(Door.Width / 2 - 0.16f, 1.95f, -0.12f)))
                 .Resized(0.7f).Turned(z: 90);
             var bang = Effects.ImpactStars(shop.Door.Top).Scaled(0.8f);
             var dust = Effects.Dust(mark).Scaled(0.8f);
