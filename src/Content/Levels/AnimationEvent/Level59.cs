@@ -116,9 +116,9 @@ public sealed class Level59 : LevelScene
             var tv = stage.Close(Subject.Of(screen, crown), yaw: -24, pitch: 10);
             stage.OpenOn(stage.Wide(him, yaw: 8));
             return show.Stations(targets: [centre, question, question, secondQuestion, tv],
-                stations: [stage.Wide(him, yaw: 8), question, secondQuestion, stage.Medium(him, yaw: 14, pitch: 12),
+                stations: [stage.Medium(him, yaw: 8), question, secondQuestion, stage.Medium(him, yaw: 14, pitch: 12),
                     stage.Close(him, yaw: 4, pitch: 8), stage.Medium(Subject.Of(him, screen, powerStrip.Owner), yaw: -6, pitch: 12),
-                    stage.Medium(Subject.Of(him, screen), yaw: -10), stage.Wide(Subject.Of(him, screen, powerStrip.Owner), yaw: 10, pitch: 16)]);
+                    stage.Medium(Subject.Of(him, screen), yaw: -10), stage.Medium(Subject.Of(him, screen, powerStrip.Owner), yaw: 10, pitch: 16)]);
         }
 
         /// <summary>The snack slides in on a plate onto the little table at his side.</summary>

@@ -124,7 +124,7 @@ public sealed class Level36 : LevelScene
         /// <summary>The right first card: a spring on the door flings it open with a bang, and the sunglasses come down on him.</summary>
         void Spring()
         {
-            var spring = Props.Spring(shop.Door.Root.AddChild("Spring at the hinge", new(-Door.Width / 2 + 0.12f, 1.95f, -0.12f)))
+            var spring = Props.Spring(shop.Door.Root.AddChild("Spring by the latch", new(Door.Width / 2 - 0.16f, 1.95f, -0.12f)))
                 .Resized(0.7f).Turned(z: 90);
             var bang = Effects.ImpactStars(shop.Door.Top).Scaled(0.8f);
             var dust = Effects.Dust(mark).Scaled(0.8f);
@@ -204,7 +204,7 @@ public sealed class Level36 : LevelScene
             var at = stage.Set.AddChild("Cat's place", mark.Position + new Vector3(0.7f, 0, -0.75f));
             var cat = Props.Cat(at).Resized(1.7f).At(1.4f, 0, 0);
             cat.Pivot.Turned(y: -90);
-            var bow = Props.Ribbon(cat.Model).Resized(0.6f).At(0, 0.25f, 0.15f);
+            var bow = Props.Ribbon(cat.Model).Resized(0.9f).At(0, 0.3f, -0.12f);
             bow.Owner.SetActive(true);
             cat.Owner.Animate(fade: 0, idle: cat.Model.Moves(new(-1.4f, 0, 0), 1.2f, Ease.OutCubic).Then(cat.Hops(0.08f).Repeat(3)))
                 .On(Run, cat.Model.Moves(new(-4.5f, 0, 0), 2.2f, Ease.InQuad))

@@ -12,6 +12,9 @@ namespace Gigglewick.Content.Levels;
 public sealed class Level37 : LevelScene
 {
     /// <summary>Where the set stands, so that the armchair's cushion and the low table are at the script's fixed height.</summary>
+    /// <summary>How far the plump cushion stands above the seat, which the flat one rides at.</summary>
+    const float FlatCushionLift = 0.09f;
+
     static readonly Vector3 SetPlace = LooseRestagePosition - new Vector3(-0.26f, Library.LowTableHeight, -0.27f);
 
     protected override PrankLevelBehaviour Direct(Stage stage) => new QuietLibrary(stage.Placed(SetPlace)).Direct();
@@ -80,7 +83,9 @@ public sealed class Level37 : LevelScene
         {
             var shaker = Props.SneezingPowder(library.TopShelf.AddChild("Shaker", new(0, 0.1f, -0.25f))).Resized(1.3f);
             var puff = Effects.Powder(shaker.Nozzle, Palette.Violet).Scaled(0.7f);
-            shaker.Model.Animate(Clip.Pause(0.6f).Then(shaker.Pivot.Turns(new(0, 0, 150), 0.4f, Ease.OutBack)).Then(shaker.Shakes(2.5f, 18)));
+            shaker.Model.Animate(Clip.Pause(0.6f).Then(shaker.Pivot.Turns(new(0, 0, 150), 0.4f, Ease.OutBack)).Then(shaker.Shakes(2.5f, 18))
+            // Once the powder has run out it rocks back upright on the bookcase, not to hang tipped over the room.
+            .Then(Clip.Pause(5.2f)).Then(shaker.Pivot.Turns(Vector3.Zero, 0.5f, Ease.OutBack)));
             show.SlidingProp(0, 1, shaker, side: -1, puff, Effects.Poof(shaker.Nozzle, Palette.Violet).Scaled(0.5f));
 
             var dust = stage.Set.AddChild("Dust over his head", library.BeforeTheBooks.Position + new Vector3(0, 1.9f, 0));
@@ -165,6 +170,13 @@ public sealed class Level37 : LevelScene
             var flat = Props.Cushion(stage.Set, Palette.Violet).Resized(1.1f);
             flat.Model.LocalScale = new(1, 0.35f, 1);
             flat.Owner.Position = LooseRestagePosition;
+            // It lies on two books as high as the plump cushion, so that it slides across onto the cushion, not into it.
+            flat.Model.LocalPosition = new(0, FlatCushionLift, 0);
+            var books = stage.Set.AddChild("Books under the cushion");
+            books.Position = LooseRestagePosition;
+            books.Model("Lower book").Box(Palette.Blue, 0.32f, FlatCushionLift / 2, 0.25f, 0.01f).At(0, FlatCushionLift / 4, 0);
+            books.Model("Upper book").Box(Palette.Yellow, 0.29f, FlatCushionLift / 2, 0.23f, 0.01f).At(0.01f, FlatCushionLift * 3 / 4, 0)
+                .Turned(y: 6);
             var loose = show.Prop(1, 5, flat);
             loose.finalPos = LooseRestagePosition with { X = seat.Position.X };
             var wheeze = Effects.Poof(seat, Palette.Violet.Lighter(0.4f)).Scaled(0.2f);

@@ -67,12 +67,12 @@ public sealed class Level50 : LevelScene
         onThePuddle = stage.Set.Spot("On the puddle", 2.12f, -1.22f, Placing.ToBack + 40);
         inTheBin = stage.Set.Point("In the bin", 1.3f, 0.32f, -1.3f).Turned(y: Placing.ToFront + 40);
         atTheStove = stage.Set.Spot("In front of the stove", 2.4f, -0.95f, Placing.ToBack);
-        wiping = kitchen.Stove.Root.Point("Wiped", 0, Physique.CounterHeight + 0.1f, -0.15f);
+        wiping = kitchen.Stove.Root.Point("Wiped", 0.3f, Physique.CounterHeight + 0.1f, -0.15f);
         bin = kitchen.Bin;
         bin.Root.Position = new(1.3f, 0, -1.3f);
         puddle = Props.GreasePuddle(onThePuddle).Resized(1.4f).At(0, 0.005f, 0).Hidden();
         oil = Props.OilBottle(stage.Set).Resized(1.2f).PoisedOver(onThePuddle.Position, height: 0.3f).Hidden();
-        sponge = Props.Sponge(kitchen.Stove.Root).At(0.2f, Physique.CounterHeight + 0.1f, -0.2f).Hidden();
+        sponge = Props.Sponge(kitchen.Stove.Root).Resized(1.4f).At(0.2f, Physique.CounterHeight + 0.1f, -0.2f).Hidden();
 
         atBlender = stage.Close(Subject.Of(cook.Head, blender, fan.Part("Head")), yaw: -12, pitch: 14);
         onFan = stage.Medium(Subject.Of(fan.Part("Head"), cook.Head, blender), yaw: 14, pitch: 10);
@@ -148,7 +148,7 @@ public sealed class Level50 : LevelScene
         var act = Acts.WalkTo(atTheStove).For(1.4f).Feeling(Grumpy).Then(Acts.PickUp(sponge.Owner).Feeling(Smug))
             .Then(Acts.Wipe(wiping).Feeling(Smug).For(2.4f)).Then(Acts.Gloat)
             .At(2.6f, Effects.Sparkles(wiping).Scaled(0.6f).EmitsFor(2));
-        return new Take(6.4f, act).Shot(0.8f, stage.Medium(Subject.Of(atTheStove.Position + Vector3.Up * 1.75f, atTheStove.Position, wiping), yaw: 50, pitch: 12), blend: 0.8f);
+        return new Take(6.4f, act).Shot(0.8f, stage.Medium(Subject.Of(atTheStove.Position + Vector3.Up * 1.75f, atTheStove.Position, wiping), yaw: -60, pitch: 12), blend: 0.8f);
     }
 
     /// <summary>The fan's own blades give way to the turbo, which a revive finds there too.</summary>

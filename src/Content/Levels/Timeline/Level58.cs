@@ -167,7 +167,11 @@ public sealed class Level58 : LevelScene
             .At(Loops, () => secondSwing.SetTrigger(Loop))
             .At(Thrown, () => swinger.Root.SetParent(stage.Set))
             .At(Lands, Effects.Debris(ground.InTheTree, Palette.Leaf).Scaled(1.1f).Plays()).At(Lands, stage.Jolt);
-        return new Take(Lands + 2.4f, act).Shot(0, onSecond, blend: 0.3f).Shot(Loops, toTheTree, blend: 0.8f);
+        // Once he is stuck, the camera goes in on him panicking in the branches.
+        var stuck = ground.InTheTree.Position;
+        var inTheTree = stage.Close(Subject.Of(stuck + new Vector3(-0.7f, -0.2f, 0), stuck + new Vector3(0.7f, 1.8f, 0)), yaw: -6, pitch: 6);
+        return new Take(Lands + 2.4f, act).Shot(0, onSecond, blend: 0.3f).Shot(Loops, toTheTree, blend: 0.8f)
+            .Shot(Lands + 0.4f, inTheTree, blend: 0.8f);
     }
 
     // The wrong card: a balloon on the chain lifts him an inch, and he shrugs.

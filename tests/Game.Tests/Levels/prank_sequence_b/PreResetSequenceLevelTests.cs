@@ -162,6 +162,23 @@ public sealed class PreResetSequenceLevelTests
         Assert.Equal(Level37Gameplay.LooseRestagePosition, flat.Position);
     }
 
+    /// <summary>The flat cushion slides across at the plump one's height, so that he sits on it lying on top, not sunk into it.</summary>
+    [Theory]
+    [InlineData("right,wrong")]
+    [InlineData("wrong,revive,wrong")]
+    public void TheLibrarysFlatCushionEndsUpOnThePlumpOne(string answers)
+    {
+        using var player = new Player(new() { Level = "37" }).Play(answers);
+        var props = Scenes.Find<Level37Gameplay>()!.prankSequenceList[1].propsList;
+        var (plump, flat) = (Extent(props[0].propObject), Extent(props[5].propObject));
+
+        Assert.InRange(flat.Min.Y, plump.Max.Y - 0.03f, plump.Max.Y + 0.05f);
+        Assert.True(flat.Intersects(plump with { Max = plump.Max + Vector3.Up * 0.05f }), $"{flat} is not over {plump}");
+
+        static Bounds Extent(SceneObject owner) =>
+            owner.FindAllInChildren<Renderer>().Aggregate(Bounds.Empty, (all, part) => all.Including(part.Bounds));
+    }
+
     /// <summary>The bookmark's slot in his book takes the trigger, which a hidden bookmark of its own would not.</summary>
     [Fact]
     public void TheLibrarysBookmarkComesOutOfHisBookOnTheWrongCard()
